@@ -1,0 +1,2 @@
+namespace BetTerminal;
+internal static class AssemblyMarker { }
