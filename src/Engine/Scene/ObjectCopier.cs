@@ -1,0 +1,133 @@
+using System.Collections;
+using System.Reflection;
+
+namespace Engine;
+
+/// <summary>Template objects, components and transforms mapped to their copies during one copy.</summary>
+public sealed class CopyMap
+{
+    private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
+
+    internal void Add(object original, object copy) => _map[original] = copy;
+
+    /// <summary>The copy of an object of the template's subtree, or the value itself when it lies outside.</summary>
+    public T Map<T>(T value) where T : class => value != null && _map.TryGetValue(value, out var c) ? (T)c : value!;
+}
+
+/// <summary>
+/// Copies a template subtree: objects, transforms and components field by field. References that
+/// point into the template's subtree (objects, components, transforms, and lists or arrays of
+/// them) are pointed at the copies; other references are shared, and components renew what must
+/// not be shared in <see cref="Component.OnCopied"/>.
+/// </summary>
+internal static class ObjectCopier
+{
+    private static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+
+    public static SceneObject Copy(SceneObject template, SceneObject? parent, int index)
+    {
+        if (template.IsDestroyed) throw new InvalidOperationException($"cannot copy the destroyed object '{template.Name}'");
+        var world = template.World;
+        var map = new CopyMap();
+        var components = new List<(Component Original, Component Copy)>();
+
+        // Built inactive so that nothing wakes before every reference is in place.
+        var root = new SceneObject(template.Name + "(Clone)", parent, world);
+        root.SetActive(false);
+        if (parent != null && index >= 0) root.SetSiblingIndex(index);
+        CopyInto(template, root, map, components, world);
+
+        foreach (var (original, copy) in components) RemapFields(copy, map);
+        foreach (var (_, copy) in components)
+            world.Guard(copy, "OnCopied", c => c.OnCopied(map));
+
+        root.SetActive(template.ActiveSelf);
+        return root;
+    }
+
+    private static void CopyInto(SceneObject source, SceneObject target, CopyMap map, List<(Component, Component)> components, World world)
+    {
+        map.Add(source, target);
+        map.Add(source.Transform, target.Transform);
+        target.Tag = source.Tag;
+        target.Layer = source.Layer;
+        var st = source.Transform;
+        var tt = target.Transform;
+        tt.LocalPosition = st.LocalPosition;
+        tt.LocalEulerAngles = st.LocalEulerAngles;
+        tt.LocalScale = st.LocalScale;
+        tt.AnchorMin = st.AnchorMin;
+        tt.AnchorMax = st.AnchorMax;
+        tt.Pivot = st.Pivot;
+        tt.SizeDelta = st.SizeDelta;
+
+        foreach (var comp in source._components)
+        {
+            if (comp.IsDestroyed) continue;
+            var copy = comp.CloneForCopy();
+            map.Add(comp, copy);
+            target.AddComponentUnwoken(copy);
+            components.Add((comp, copy));
+        }
+        foreach (var child in source._children)
+        {
+            if (child.IsDestroyed) continue;
+            var c = new SceneObject(child.Name, target, world);
+            if (!child.ActiveSelf) c.SetActive(false);
+            CopyInto(child, c, map, components, world);
+        }
+    }
+
+    private static void RemapFields(Component copy, CopyMap map)
+    {
+        foreach (var f in FieldsOf(copy.GetType()))
+        {
+            var value = f.GetValue(copy);
+            if (value == null) continue;
+            switch (value)
+            {
+                case SceneObject or Component or Transform:
+                    f.SetValue(copy, map.Map(value));
+                    break;
+                case Array array:
+                    var newArray = (Array)array.Clone();
+                    for (int i = 0; i < newArray.Length; i++)
+                        if (newArray.GetValue(i) is { } item) newArray.SetValue(map.Map(item), i);
+                    f.SetValue(copy, newArray);
+                    break;
+                case IList list:
+                    var newList = (IList)Activator.CreateInstance(value.GetType())!;
+                    foreach (var item in list) newList.Add(item == null ? null : map.Map(item));
+                    f.SetValue(copy, newList);
+                    break;
+            }
+        }
+    }
+
+    /// <summary>Fields of the component's own classes that can hold engine references.</summary>
+    private static FieldInfo[] FieldsOf(Type type)
+    {
+        lock (FieldCache)
+        {
+            if (FieldCache.TryGetValue(type, out var cached)) return cached;
+            var list = new List<FieldInfo>();
+            for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
+            {
+                foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
+                    if (IsEngineReference(f.FieldType)) list.Add(f);
+            }
+            return FieldCache[type] = list.ToArray();
+        }
+    }
+
+    private static bool IsEngineReference(Type t)
+    {
+        if (IsEngineType(t)) return true;
+        if (t.IsArray) return IsEngineType(t.GetElementType()!);
+        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>)) return IsEngineType(t.GetGenericArguments()[0]);
+        return false;
+    }
+
+    private static bool IsEngineType(Type t) =>
+        typeof(SceneObject).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t) || typeof(Transform).IsAssignableFrom(t);
+}

@@ -1,0 +1,204 @@
+namespace Engine;
+
+/// <summary>A loaded scene: its name, build index and top-level objects.</summary>
+public sealed class Scene
+{
+    internal readonly List<SceneObject> _roots = new();
+
+    internal Scene(string name, int buildIndex)
+    {
+        Name = name;
+        BuildIndex = buildIndex;
+    }
+
+    public string Name { get; }
+    public int BuildIndex { get; }
+    /// <summary>Objects of a live scene can be active; a scene being built or staged is not live yet.</summary>
+    public bool IsLive { get; internal set; }
+    public bool IsLoaded { get; internal set; }
+    public IReadOnlyList<SceneObject> RootObjects => _roots;
+}
+
+/// <summary>The progress of an asynchronous scene load: 0..1, done once the new scene is active.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(string sceneName, int frames)
+    {
+        SceneName = sceneName;
+        TotalFrames = Math.Max(1, frames);
+    }
+
+    public string SceneName { get; }
+    internal int TotalFrames { get; }
+    internal int FramesDone { get; set; }
+    public float Progress { get; internal set; }
+    public bool IsDone { get; internal set; }
+    /// <summary>While false the load stops at 0.9 and waits, as engines do.</summary>
+    public bool AllowSceneActivation { get; set; } = true;
+    public event Action<SceneLoad>? Completed;
+    internal void RaiseCompleted() => Completed?.Invoke(this);
+}
+
+/// <summary>
+/// Scenes registered by name with the code that builds them. A whole-scene load takes effect at
+/// the end of the frame it was asked in: the old scene's objects are destroyed (the persistent set
+/// stays), the builder runs, then every active object of the new scene wakes.
+/// </summary>
+public sealed class SceneManager
+{
+    private readonly World _world;
+    private readonly List<(string Name, Action<Scene> Build)> _registered = new();
+    private readonly Scene _persistent;
+    private Scene _active;
+    private Scene? _building;
+    private string? _pendingLoad;
+    private SceneLoad? _asyncLoad;
+
+    internal SceneManager(World world)
+    {
+        _world = world;
+        _persistent = new Scene("DontDestroyOnLoad", -1) { IsLive = true, IsLoaded = true };
+        _active = new Scene("", -1) { IsLive = true, IsLoaded = true };
+    }
+
+    /// <summary>Frames an asynchronous load takes to reach 0.9, so progress bars move.</summary>
+    public int AsyncLoadFrames { get; set; } = 6;
+
+    public Scene ActiveScene => _active;
+    public string ActiveSceneName => _active.Name;
+    public Scene PersistentScene => _persistent;
+    internal bool IsBuilding => _building != null;
+    internal Scene CreationScene => _building ?? _active;
+    public bool IsLoadPending => _pendingLoad != null || _asyncLoad != null;
+
+    public event Action<Scene>? SceneLoaded;
+
+    public void Register(string name, Action<Scene> build)
+    {
+        if (_registered.Any(r => r.Name == name)) throw new InvalidOperationException($"scene '{name}' is registered already");
+        _registered.Add((name, build));
+    }
+
+    public bool IsRegistered(string name) => _registered.Any(r => r.Name == name);
+    public int SceneCount => _registered.Count;
+    public string SceneNameAt(int buildIndex) => _registered[buildIndex].Name;
+
+    /// <summary>Asks for a whole-scene load at the end of this frame.</summary>
+    public void LoadScene(string name)
+    {
+        if (!IsRegistered(name)) throw new ArgumentException($"no scene named '{name}'", nameof(name));
+        _pendingLoad = name;
+    }
+
+    public void LoadScene(int buildIndex)
+    {
+        if ((uint)buildIndex >= (uint)_registered.Count) throw new ArgumentOutOfRangeException(nameof(buildIndex));
+        _pendingLoad = _registered[buildIndex].Name;
+    }
+
+    public SceneLoad LoadSceneAsync(string name)
+    {
+        if (!IsRegistered(name)) throw new ArgumentException($"no scene named '{name}'", nameof(name));
+        _asyncLoad = new SceneLoad(name, AsyncLoadFrames);
+        return _asyncLoad;
+    }
+
+    internal void MakePersistent(SceneObject obj)
+    {
+        var root = obj;
+        while (root.Parent != null) root = root.Parent;
+        if (root._scene == _persistent) return;
+        root._scene?._roots.Remove(root);
+        root._scene = _persistent;
+        _persistent._roots.Add(root);
+    }
+
+    /// <summary>Steps an asynchronous load; called once a frame.</summary>
+    internal void StepAsync()
+    {
+        var load = _asyncLoad;
+        if (load == null || load.IsDone) return;
+        if (load.FramesDone < load.TotalFrames) load.FramesDone++;
+        load.Progress = 0.9f * load.FramesDone / load.TotalFrames;
+        if (load.FramesDone >= load.TotalFrames && load.AllowSceneActivation) _pendingLoad ??= load.SceneName;
+    }
+
+    /// <summary>Performs a load asked for during the frame; called at the end of the frame.</summary>
+    internal void ApplyPendingLoad()
+    {
+        if (_pendingLoad == null) return;
+        var name = _pendingLoad;
+        _pendingLoad = null;
+        var index = _registered.FindIndex(r => r.Name == name);
+        var build = _registered[index].Build;
+
+        var old = _active;
+        old.IsLive = false;
+        old.IsLoaded = false;
+        foreach (var root in old._roots.ToArray()) root.DestroyNow();
+        old._roots.Clear();
+
+        var scene = new Scene(name, index) { IsLoaded = true };
+        _active = scene;
+        _building = scene;
+        try
+        {
+            build(scene);
+        }
+        catch (Exception e)
+        {
+            _world.ReportError(null, $"building scene '{name}'", e);
+        }
+        finally
+        {
+            _building = null;
+        }
+        scene.IsLive = true;
+        foreach (var root in scene._roots.ToArray()) root.UpdateActiveState();
+
+        var load = _asyncLoad;
+        if (load != null && load.SceneName == name)
+        {
+            _asyncLoad = null;
+            load.Progress = 1f;
+            load.IsDone = true;
+            load.RaiseCompleted();
+        }
+        SceneLoaded?.Invoke(scene);
+    }
+
+    internal SceneObject? FindByName(string name, bool includeInactive)
+    {
+        return Search(_active._roots) ?? Search(_persistent._roots);
+
+        SceneObject? Search(List<SceneObject> roots)
+        {
+            foreach (var r in roots)
+            {
+                if (r.IsDestroyed || (!includeInactive && !r.ActiveInHierarchy)) continue;
+                if (r.Name == name) return r;
+                var d = r.FindDescendant(name, includeInactive);
+                if (d != null) return d;
+            }
+            return null;
+        }
+    }
+
+    internal List<SceneObject> FindAllWithTag(string tag)
+    {
+        var list = new List<SceneObject>();
+        foreach (var r in _active._roots) Collect(r);
+        foreach (var r in _persistent._roots) Collect(r);
+        return list;
+
+        void Collect(SceneObject o)
+        {
+            if (o.IsDestroyed || !o.ActiveInHierarchy) return;
+            if (o.Tag == tag) list.Add(o);
+            foreach (var c in o.Children) Collect(c);
+        }
+    }
+
+    /// <summary>Every root of the active scene and the persistent set, for passes over the whole tree.</summary>
+    public IEnumerable<SceneObject> AllRoots() => _active._roots.Concat(_persistent._roots);
+}

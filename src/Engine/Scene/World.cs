@@ -1,0 +1,401 @@
+namespace Engine;
+
+/// <summary>
+/// A pass of the frame loop that is not a component: the event system, tweens, animators, the
+/// widget renderer. Systems run in ascending <see cref="Order"/> at each hook.
+/// </summary>
+public interface IFrameSystem
+{
+    int Order { get; }
+    /// <summary>After input is read and starts have run, before the components' steps.</summary>
+    void BeforeStep(World world) { }
+    /// <summary>After the steps, the delayed calls and the routines.</summary>
+    void AfterStep(World world) { }
+    /// <summary>After the late steps.</summary>
+    void AfterLateStep(World world) { }
+    void Render(World world, IRenderer renderer) { }
+    void EndOfFrame(World world) { }
+}
+
+/// <summary>An error caught inside a component or routine; the frame loop goes on.</summary>
+public sealed record EngineError(string Where, string? ObjectName, Exception Exception);
+
+/// <summary>
+/// The running engine: clocks, input, platform services, scenes and the frame loop. One world is
+/// current at a time (<see cref="Current"/>); tests create a fresh one per test.
+/// </summary>
+public sealed class World
+{
+    private static World? _current;
+
+    /// <summary>The world that components and scene objects belong to.</summary>
+    public static World Current => _current ?? throw new InvalidOperationException("no engine world: call World.Create first");
+    public static bool HasCurrent => _current != null;
+
+    private readonly PhaseList _step = new(0), _late = new(1), _fixed = new(2), _gui = new(3);
+    private readonly List<Component> _startQueue = new();
+    private readonly List<SceneObject> _detachQueue = new();
+    private readonly List<InvokeEntry> _invokes = new();
+    private readonly List<IFrameSystem> _systems = new();
+    private readonly List<EngineError> _errors = new();
+    private ImmediateGui? _gui_pass;
+
+    internal readonly List<Routine> Routines = new();
+
+    private World(IPlatform platform, IRandomSource random)
+    {
+        Platform = platform;
+        Random = random;
+        Time = new GameTime();
+        Input = new InputState();
+        Scenes = new SceneManager(this);
+    }
+
+    /// <summary>Creates a fresh world and makes it current. Whatever the previous one held is gone.</summary>
+    public static World Create(IPlatform? platform = null, IRandomSource? random = null)
+    {
+        _current = new World(platform ?? new HeadlessPlatform(), random ?? new SystemRandomSource());
+        return _current;
+    }
+
+    public GameTime Time { get; }
+    public InputState Input { get; }
+    public IPlatform Platform { get; set; }
+    public IRandomSource Random { get; set; }
+    public SceneManager Scenes { get; }
+    public bool InFrame { get; private set; }
+
+    /// <summary>Errors caught in components and routines, oldest first (the last 200).</summary>
+    public IReadOnlyList<EngineError> Errors => _errors;
+    public event Action<EngineError>? ErrorReported;
+    /// <summary>When set, caught errors are also written to standard error.</summary>
+    public bool LogErrorsToConsole { get; set; } = true;
+
+    // ---------------------------------------------------------------- systems
+
+    public void AddSystem(IFrameSystem system)
+    {
+        if (_systems.Contains(system)) return;
+        _systems.Add(system);
+        _systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+    }
+
+    public T? GetSystem<T>() where T : class, IFrameSystem
+    {
+        foreach (var s in _systems) if (s is T t) return t;
+        return null;
+    }
+
+    public T GetOrAddSystem<T>(Func<T> create) where T : class, IFrameSystem
+    {
+        var s = GetSystem<T>();
+        if (s != null) return s;
+        s = create();
+        AddSystem(s);
+        return s;
+    }
+
+    // ---------------------------------------------------------------- the frame
+
+    /// <summary>
+    /// Runs one whole frame: clocks, input, starts, fixed steps, steps, delayed calls, routines, late
+    /// steps, drawing through <paramref name="renderer"/> (when given), then the end of the frame:
+    /// end-of-frame routines, detaching destroyed objects and any scene load asked for.
+    /// </summary>
+    public void Frame(float deltaSeconds, IRenderer? renderer = null)
+    {
+        InFrame = true;
+        try
+        {
+            Time.Advance(deltaSeconds);
+            Input.BeginFrame();
+            Scenes.StepAsync();
+            RunStarts();
+            RunFixedSteps();
+            foreach (var s in _systems) GuardSystem(s, "BeforeStep", static (sys, w) => sys.BeforeStep(w));
+            RunPhase(_step, "Step", static c => c.Step());
+            RunInvokes();
+            RunRoutines(endOfFrame: false);
+            foreach (var s in _systems) GuardSystem(s, "AfterStep", static (sys, w) => sys.AfterStep(w));
+            RunPhase(_late, "LateStep", static c => c.LateStep());
+            foreach (var s in _systems) GuardSystem(s, "AfterLateStep", static (sys, w) => sys.AfterLateStep(w));
+            if (renderer != null) Render(renderer);
+            RunRoutines(endOfFrame: true);
+            foreach (var s in _systems) GuardSystem(s, "EndOfFrame", static (sys, w) => sys.EndOfFrame(w));
+            DetachDestroyed();
+            Scenes.ApplyPendingLoad();
+        }
+        finally
+        {
+            InFrame = false;
+        }
+    }
+
+    private void Render(IRenderer renderer)
+    {
+        foreach (var s in _systems)
+        {
+            try { s.Render(this, renderer); }
+            catch (Exception e) { ReportError(null, s.GetType().Name + ".Render", e); }
+        }
+        if (_gui.Count > 0)
+        {
+            _gui_pass ??= new ImmediateGui();
+            _gui_pass.Begin(this, renderer);
+            RunPhase(_gui, "OnGui", c => c.OnGui(_gui_pass));
+        }
+    }
+
+    private void RunStarts()
+    {
+        // Starts may enable further components; those start in this same pass.
+        for (int i = 0; i < _startQueue.Count; i++)
+        {
+            var c = _startQueue[i];
+            if (c._started || !c._enabledState || c.IsDestroyed) continue;
+            c._started = true;
+            Guard(c, "Start", static x => x.Start());
+        }
+        _startQueue.Clear();
+    }
+
+    private void RunFixedSteps()
+    {
+        if (_fixed.Count == 0)
+        {
+            Time.FixedTime = Time.Time;
+            return;
+        }
+        int steps = 0;
+        while (Time.FixedTime + Time.FixedDeltaTime <= Time.Time && steps < Time.MaxFixedStepsPerFrame)
+        {
+            Time.FixedTime += Time.FixedDeltaTime;
+            RunPhase(_fixed, "FixedStep", static c => c.FixedStep());
+            steps++;
+        }
+        if (steps == Time.MaxFixedStepsPerFrame) Time.FixedTime = Time.Time;
+    }
+
+    private void RunPhase(PhaseList list, string name, Action<Component> call)
+    {
+        list.Iterating = true;
+        int count = list.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var c = list.Items[i];
+            if (c == null || !c._started && list.Slot != 3) continue;
+            Guard(c, name, call);
+        }
+        list.Iterating = false;
+        list.Compact();
+    }
+
+    private void RunRoutines(bool endOfFrame)
+    {
+        int count = Routines.Count;
+        bool any = false;
+        for (int i = 0; i < count; i++)
+        {
+            var r = Routines[i];
+            if (r.IsFinished) { any = true; continue; }
+            if (r.IsReady(this, endOfFrame)) r.Advance(this);
+            if (r.IsFinished) any = true;
+        }
+        if (any) Routines.RemoveAll(static r => r.IsFinished);
+    }
+
+    private void RunInvokes()
+    {
+        if (_invokes.Count == 0) return;
+        int count = _invokes.Count;
+        for (int i = 0; i < count; i++)
+        {
+            var e = _invokes[i];
+            if (e.Cancelled) continue;
+            if (e.Host.IsDestroyed) { e.Cancelled = true; continue; }
+            if (Time.FrameCount <= e.Frame || Time.Time < e.Due) continue;
+            if (e.Rate > 0)
+            {
+                e.Due += e.Rate;
+                e.Frame = Time.FrameCount;
+            }
+            else
+            {
+                e.Cancelled = true;
+            }
+            try { e.Action(); }
+            catch (Exception ex) { ReportError(e.Host, "Invoke " + (e.Name ?? ""), ex); }
+        }
+        _invokes.RemoveAll(static e => e.Cancelled);
+    }
+
+    private void DetachDestroyed()
+    {
+        if (_detachQueue.Count == 0) return;
+        foreach (var o in _detachQueue) o.Detach();
+        _detachQueue.Clear();
+    }
+
+    // ---------------------------------------------------------------- bookkeeping for components
+
+    internal void Register(Component c)
+    {
+        if (!c._started) _startQueue.Add(c);
+        var p = c._phases;
+        if ((p & PhaseFlags.Step) != 0) _step.Add(c);
+        if ((p & PhaseFlags.LateStep) != 0) _late.Add(c);
+        if ((p & PhaseFlags.FixedStep) != 0) _fixed.Add(c);
+        if ((p & PhaseFlags.Gui) != 0) _gui.Add(c);
+    }
+
+    internal void Unregister(Component c)
+    {
+        _step.Remove(c);
+        _late.Remove(c);
+        _fixed.Remove(c);
+        _gui.Remove(c);
+    }
+
+    internal void QueueDetach(SceneObject o) => _detachQueue.Add(o);
+
+    internal void AddInvoke(Component host, Action action, float delay, float rate, string? name) =>
+        _invokes.Add(new InvokeEntry(host, action, Time.Time + Math.Max(0, delay), Time.FrameCount, rate, name));
+
+    internal void CancelInvokes(Component host, string? name = null)
+    {
+        foreach (var e in _invokes)
+            if (e.Host == host && (name == null || e.Name == name)) e.Cancelled = true;
+    }
+
+    internal bool IsInvoking(Component host, string name) =>
+        _invokes.Any(e => !e.Cancelled && e.Host == host && e.Name == name);
+
+    internal void Guard(Component c, string where, Action<Component> call)
+    {
+        try { call(c); }
+        catch (Exception e) { ReportError(c, where, e); }
+    }
+
+    private void GuardSystem(IFrameSystem s, string where, Action<IFrameSystem, World> call)
+    {
+        try { call(s, this); }
+        catch (Exception e) { ReportError(null, s.GetType().Name + "." + where, e); }
+    }
+
+    public void ReportError(Component? c, string where, Exception e)
+    {
+        var err = new EngineError(where, c?.SceneObjectOrNull?.Name, e);
+        if (_errors.Count >= 200) _errors.RemoveAt(0);
+        _errors.Add(err);
+        if (LogErrorsToConsole) Console.Error.WriteLine($"[engine] {c?.GetType().Name}.{where} on '{err.ObjectName}': {e}");
+        ErrorReported?.Invoke(err);
+    }
+
+    public void ClearErrors() => _errors.Clear();
+
+    /// <summary>Every live component of a type in the active scene and the persistent set.</summary>
+    public List<T> FindAll<T>(bool includeInactive = false) where T : class
+    {
+        var list = new List<T>();
+        foreach (var root in Scenes.AllRoots())
+            list.AddRange(root.GetComponentsInChildren<T>(includeInactive));
+        return list;
+    }
+
+    public T? FindFirst<T>(bool includeInactive = false) where T : class
+    {
+        foreach (var root in Scenes.AllRoots())
+        {
+            var c = root.GetComponentInChildren<T>(includeInactive);
+            if (c != null) return c;
+        }
+        return null;
+    }
+
+    private sealed class InvokeEntry(Component host, Action action, double due, int frame, float rate, string? name)
+    {
+        public Component Host { get; } = host;
+        public Action Action { get; } = action;
+        public double Due { get; set; } = due;
+        public int Frame { get; set; } = frame;
+        public float Rate { get; } = rate;
+        public string? Name { get; } = name;
+        public bool Cancelled { get; set; }
+    }
+}
+
+/// <summary>
+/// Components of one per-frame phase, in registration order. Removal during a pass leaves a hole
+/// that is closed after the pass, so the pass neither skips nor repeats anyone.
+/// </summary>
+internal sealed class PhaseList(int slot)
+{
+    public Component?[] Items = new Component?[64];
+    public int Count;
+    public bool Iterating;
+    public int Slot { get; } = slot;
+    private bool _holes;
+
+    public void Add(Component c)
+    {
+        if (c._phaseSlots[Slot] >= 0) return;
+        if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
+        c._phaseSlots[Slot] = Count;
+        Items[Count++] = c;
+    }
+
+    public void Remove(Component c)
+    {
+        int i = c._phaseSlots[Slot];
+        if (i < 0) return;
+        Items[i] = null;
+        c._phaseSlots[Slot] = -1;
+        _holes = true;
+        if (!Iterating) Compact();
+    }
+
+    public void Compact()
+    {
+        if (!_holes) return;
+        int w = 0;
+        for (int r = 0; r < Count; r++)
+        {
+            var c = Items[r];
+            if (c == null) continue;
+            Items[w] = c;
+            c._phaseSlots[Slot] = w;
+            w++;
+        }
+        for (int i = w; i < Count; i++) Items[i] = null;
+        Count = w;
+        _holes = false;
+    }
+}
+
+/// <summary>The immediate drawing pass: labels and boxes in the top-left, y-down reference space, and this frame's keys.</summary>
+public sealed class ImmediateGui
+{
+    private World? _world;
+    public IRenderer Renderer { get; private set; } = null!;
+
+    internal void Begin(World world, IRenderer renderer)
+    {
+        _world = world;
+        Renderer = renderer;
+    }
+
+    public float FontSize { get; set; } = 16;
+    public Color TextColor { get; set; } = Color.White;
+
+    public void Label(RectF rect, string text)
+    {
+        Renderer.PushClip(rect);
+        Renderer.Text(text, rect.Min, FontSize, TextColor);
+        Renderer.PopClip();
+    }
+
+    public void Box(RectF rect, Color color) => Renderer.FillRect(rect, color);
+
+    /// <summary>A key that went down this frame, as the immediate pass's key events report it.</summary>
+    public bool KeyDown(Key key) => _world?.Input.GetKeyDown(key) == true;
+}

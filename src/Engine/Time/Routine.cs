@@ -1,0 +1,156 @@
+using System.Collections;
+
+namespace Engine;
+
+/// <summary>
+/// A timed routine: an iterator hosted by a component, resumed by the frame loop when its current
+/// wait is over. Yield <c>null</c> (next frame), a <see cref="Wait"/>, another routine (waits for it
+/// to end) or a nested iterator (runs it in place). It stops when its host object is deactivated or
+/// destroyed, not when only the host component is disabled.
+/// </summary>
+public sealed class Routine
+{
+    private readonly Stack<IEnumerator> _stack = new();
+    private WaitKind _wait;
+    private double _waitUntil;
+    private int _waitFrame;
+    private Func<bool>? _predicate;
+    private bool _predicateValue;
+    private Routine? _waitRoutine;
+
+    internal Routine(Component host, IEnumerator body, string? name)
+    {
+        Host = host;
+        Name = name;
+        _stack.Push(body);
+    }
+
+    public Component Host { get; }
+    public string? Name { get; internal set; }
+    public bool IsFinished { get; private set; }
+    internal bool WaitsForEndOfFrame => _wait == WaitKind.EndOfFrame;
+
+    internal void Stop()
+    {
+        if (IsFinished) return;
+        IsFinished = true;
+        _stack.Clear();
+        _predicate = null;
+        _waitRoutine = null;
+    }
+
+    /// <summary>Whether the current wait is over in this routine phase of the frame.</summary>
+    internal bool IsReady(World world, bool endOfFrame)
+    {
+        if (IsFinished) return false;
+        var t = world.Time;
+        switch (_wait)
+        {
+            case WaitKind.EndOfFrame: return endOfFrame;
+            case WaitKind.NextFrame: return !endOfFrame && t.FrameCount > _waitFrame;
+            case WaitKind.Seconds: return !endOfFrame && t.FrameCount > _waitFrame && t.Time >= _waitUntil;
+            case WaitKind.RealSeconds: return !endOfFrame && t.FrameCount > _waitFrame && t.RealtimeSinceStartup >= _waitUntil;
+            case WaitKind.Until: return !endOfFrame && t.FrameCount > _waitFrame && _predicate!() == _predicateValue;
+            case WaitKind.Routine: return !endOfFrame && _waitRoutine!.IsFinished && t.FrameCount > _waitFrame;
+            default: return false;
+        }
+    }
+
+    internal void Advance(World world)
+    {
+        while (!IsFinished && _stack.Count > 0)
+        {
+            var top = _stack.Peek();
+            bool moved;
+            try
+            {
+                moved = top.MoveNext();
+            }
+            catch (Exception e)
+            {
+                world.ReportError(Host, Name ?? "routine", e);
+                Finish();
+                return;
+            }
+            if (IsFinished) return; // stopped from inside its own body
+            if (!moved)
+            {
+                _stack.Pop();
+                continue;
+            }
+            if (BeginWait(world, top.Current)) return;
+        }
+        Finish();
+    }
+
+    private void Finish()
+    {
+        if (IsFinished) return;
+        Stop();
+        Host.RoutineFinished(this);
+    }
+
+    /// <summary>Sets up the wait for a yielded value; false when the value runs in place (nested iterator).</summary>
+    private bool BeginWait(World world, object? yielded)
+    {
+        var t = world.Time;
+        _waitFrame = t.FrameCount;
+        switch (yielded)
+        {
+            case null:
+                _wait = WaitKind.NextFrame;
+                return true;
+            case Wait w:
+                _wait = w.Kind;
+                switch (w.Kind)
+                {
+                    case WaitKind.Seconds: _waitUntil = t.Time + w.Duration; break;
+                    case WaitKind.RealSeconds: _waitUntil = t.RealtimeSinceStartup + w.Duration; break;
+                    case WaitKind.Until: _predicate = w.Predicate; _predicateValue = w.PredicateValue; break;
+                }
+                return true;
+            case Routine r:
+                _wait = WaitKind.Routine;
+                _waitRoutine = r;
+                return true;
+            case IEnumerator nested:
+                _stack.Push(nested);
+                return false;
+            default:
+                _wait = WaitKind.NextFrame;
+                return true;
+        }
+    }
+}
+
+internal enum WaitKind { NextFrame, EndOfFrame, Seconds, RealSeconds, Until, Routine }
+
+/// <summary>What a routine can wait for. Measured against the clock, so repeated waits do not drift.</summary>
+public sealed class Wait
+{
+    internal WaitKind Kind { get; }
+    internal float Duration { get; }
+    internal Func<bool>? Predicate { get; }
+    internal bool PredicateValue { get; }
+
+    private Wait(WaitKind kind, float seconds = 0, Func<bool>? predicate = null, bool predicateValue = true)
+    {
+        Kind = kind;
+        Duration = seconds;
+        Predicate = predicate;
+        PredicateValue = predicateValue;
+    }
+
+    /// <summary>The next frame (the same as yielding null).</summary>
+    public static readonly Wait? NextFrame = null;
+    /// <summary>The end of this frame, after drawing.</summary>
+    public static readonly Wait EndOfFrame = new(WaitKind.EndOfFrame);
+
+    /// <summary>N seconds on the game clock (scaled by the time scale); at least one frame.</summary>
+    public static Wait Seconds(float seconds) => new(WaitKind.Seconds, seconds);
+    /// <summary>N seconds of real time (not scaled); at least one frame.</summary>
+    public static Wait RealSeconds(float seconds) => new(WaitKind.RealSeconds, seconds);
+    /// <summary>Until the condition holds, checked once a frame from the next frame on.</summary>
+    public static Wait Until(Func<bool> condition) => new(WaitKind.Until, predicate: condition);
+    public static Wait While(Func<bool> condition) => new(WaitKind.Until, predicate: condition, predicateValue: false);
+}
