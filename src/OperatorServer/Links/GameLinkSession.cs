@@ -83,8 +83,9 @@ internal sealed class GameLinkSession(Socket socket, ServerContext context)
         if (!outcome.Accepted)
         {
             Context.Log($"game link {Peer}: login of \"{record.UserId}\" refused with {outcome.Code}");
+            // A refusal clears no demand for a new password and names no terminal.
             UserInfo? known = Context.Users.Find(record.UserId);
-            return new Reply(GameTranType.Login, LoginBodies.LoginReply(known?.TerminalKind ?? 'W', false, 0), outcome.Code);
+            return new Reply(GameTranType.Login, LoginBodies.LoginReply(known?.TerminalKind ?? 'W', true, 0), outcome.Code);
         }
         UserInfo user = outcome.User!;
         User = user;
