@@ -65,7 +65,6 @@ public sealed class OperatorHost : IDisposable
             }
             (_game, _db) = (game, db);
         }
-        _context.Log($"listening: game link on {GamePort}, record-database link on {DbPort}");
     }
 
     public void Stop()

@@ -5,7 +5,7 @@ using OperatorServer.Wire;
 
 namespace OperatorServer;
 
-/// <summary>The state that every session of both links shares; each piece guards itself.</summary>
+/// <summary>The state that every session of both links shares; each part of it guards itself.</summary>
 internal sealed class ServerContext
 {
     private readonly object _tranLock = new();

@@ -52,7 +52,16 @@ internal sealed class LinkListener
             {
                 return;
             }
-            LinkSession session = _newSession(socket);
+            LinkSession session;
+            try
+            {
+                session = _newSession(socket);
+            }
+            catch (Exception e) when (e is SocketException or ObjectDisposedException)
+            {
+                socket.Dispose(); // gone before its session could start
+                continue;
+            }
             _context.Log($"{Link} link: connection from {socket.RemoteEndPoint}");
             var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             Task run = Task.Run(async () =>

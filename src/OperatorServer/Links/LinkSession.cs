@@ -56,6 +56,11 @@ internal abstract class LinkSession
         {
             // The peer went away or Stop closed the socket.
         }
+        catch (Exception e)
+        {
+            // A fault of the server's own: it ends this connection only, and says why.
+            Context.Log($"{Link} link {Peer}: connection closed after an internal error: {e}");
+        }
         finally
         {
             Close();

@@ -132,4 +132,97 @@ public sealed class ServerLinkTests : IDisposable
         link.SendGame(15, []);
         Assert.Equal((15, (ushort)0), (link.ReadGameReply() is var k ? (k.Type, k.DataSize) : default));
     }
+    [Fact]
+    public void Control_spoils_or_stalls_game_link_replies()
+    {
+        OperatorHost host = Start();
+        host.Control.SendMalformedNext(LinkKind.Game, MalformedReply.ShortBody);
+        RawLink.GameReply shortLogin = GameLogin(host, "demo", "demo").Reply;
+        Assert.Equal((3, (ushort)2), (shortLogin.Type, shortLogin.DataSize));
+
+        host.Control.SendMalformedNext(LinkKind.Game, MalformedReply.TruncatedBody);
+        RawLink link = Connect(host.GamePort);
+        link.ReadGameReply();
+        link.SendGame(3, TerminalRecords.GameLogin("demo", "demo"));
+        byte[] header = link.ReadExact(24);
+        RawLink.Add(header.AsSpan(0, 8), BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(8)), -1);
+        Assert.Equal(8, BinaryPrimitives.ReadUInt16LittleEndian(header.AsSpan(2)));
+        link.ReadExact(4);
+        link.ReadTimeout = TimeSpan.FromMilliseconds(300);
+        Assert.True(link.Silent());
+
+        host.Control.SetStalled(LinkKind.Game, true);
+        RawLink stalled = Connect(host.GamePort);
+        stalled.ReadTimeout = TimeSpan.FromMilliseconds(300);
+        Assert.True(stalled.Silent()); // not even a welcome
+    }
+
+    [Fact]
+    public void Stop_closes_open_connections_and_returns_promptly()
+    {
+        OperatorHost host = Start();
+        RawLink game = GameLogin(host, "demo", "demo").Link;
+        RawLink db = DbLogin(host);
+        host.Control.SetStalled(LinkKind.Db, true);
+        RawLink silent = Connect(host.DbPort);
+        Assert.True(SpinWait.SpinUntil(() => host.OpenConnections(LinkKind.Db) == 2, TimeSpan.FromSeconds(2)));
+
+        var watch = Stopwatch.StartNew();
+        host.Stop();
+        Assert.True(watch.Elapsed < TimeSpan.FromSeconds(1), $"Stop took {watch.Elapsed}");
+        Assert.True(game.ClosedByPeer());
+        Assert.True(db.ClosedByPeer());
+        Assert.True(silent.ClosedByPeer());
+        Assert.Equal(0, host.OpenConnections(LinkKind.Game));
+    }
+
+    [Fact]
+    public void Executable_prints_its_free_ports_serves_and_stops_on_sigterm()
+    {
+        string dll = Path.Combine(AppContext.BaseDirectory, "OperatorServer.dll");
+        var start = new ProcessStartInfo("dotnet", [dll, "--game-port", "0", "--db-port", "0", "--seed", "3", "--quiet"])
+        {
+            RedirectStandardOutput = true,
+        };
+        using Process server = Process.Start(start)!;
+        try
+        {
+            int Port(string prefix)
+            {
+                string? line = server.StandardOutput.ReadLine();
+                Assert.StartsWith(prefix, line);
+                return int.Parse(line![prefix.Length..]);
+            }
+            int gamePort = Port("game port "), dbPort = Port("db port ");
+            Assert.NotEqual(0, dbPort);
+            using (RawLink link = RawLink.Connect(gamePort))
+                Assert.Equal(1, link.ReadGameReply().Type);
+
+            Process.Start("kill", ["-TERM", server.Id.ToString()])!.WaitForExit();
+            Assert.True(server.WaitForExit(5000));
+            Assert.Equal(0, server.ExitCode);
+        }
+        finally
+        {
+            if (!server.HasExited)
+                server.Kill();
+        }
+    }
+
+    [Theory]
+    [InlineData(new[] { "--game-port", "9751", "--db-port", "9752", "--seed", "7" }, 9751, 9752, 7)]
+    [InlineData(new string[0], 9751, 9752, 1)]
+    public void Command_line_sets_ports_and_seed(string[] args, int gamePort, int dbPort, int seed)
+    {
+        ServerSettings s = Program.Parse(args);
+        Assert.Equal((gamePort, dbPort, seed), (s.GamePort, s.DbPort, s.Seed));
+    }
+
+    [Theory]
+    [InlineData("--game-port", "70000")]
+    [InlineData("--seed", "x")]
+    [InlineData("--db-port")]
+    [InlineData("--bogus")]
+    public void Command_line_refuses_what_it_cannot_use(params string[] args) =>
+        Assert.Throws<FormatException>(() => Program.Parse(args));
 }
