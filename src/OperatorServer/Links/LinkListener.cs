@@ -62,7 +62,7 @@ internal sealed class LinkListener
                 socket.Dispose(); // gone before its session could start
                 continue;
             }
-            _context.Log($"{Link} link: connection from {socket.RemoteEndPoint}");
+            _context.Log($"{Link} link: connection from {session.Peer}");
             var started = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
             Task run = Task.Run(async () =>
             {

@@ -30,7 +30,7 @@ internal abstract class LinkSession
 
     public LinkKind Link { get; }
 
-    protected string Peer { get; }
+    public string Peer { get; }
 
     public async Task RunAsync(CancellationToken stop)
     {
