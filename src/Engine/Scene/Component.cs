@@ -99,12 +99,12 @@ public abstract class Component
 
     internal void OnObjectActivated()
     {
-        if (IsDestroyed) return;
+        if (IsDestroyed || !_sceneObject!.ActiveInHierarchy) return;
         if (!_awake)
         {
             _awake = true;
             World.Guard(this, "Wake", static c => c.Wake());
-            if (IsDestroyed) return;
+            if (IsDestroyed || !_sceneObject!.ActiveInHierarchy) return;
         }
         if (_enabled && !_enabledState) DoEnable();
     }

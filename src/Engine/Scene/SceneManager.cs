@@ -154,7 +154,7 @@ public sealed class SceneManager
             _building = null;
         }
         scene.IsLive = true;
-        foreach (var root in scene._roots.ToArray()) root.UpdateActiveState();
+        SceneObject.UpdateActiveState(scene._roots.ToArray());
 
         var load = _asyncLoad;
         if (load != null && load.SceneName == name)
