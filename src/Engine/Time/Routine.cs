@@ -50,9 +50,24 @@ public sealed class Routine
             case WaitKind.NextFrame: return !endOfFrame && t.FrameCount > _waitFrame;
             case WaitKind.Seconds: return !endOfFrame && t.FrameCount > _waitFrame && t.Time >= _waitUntil;
             case WaitKind.RealSeconds: return !endOfFrame && t.FrameCount > _waitFrame && t.RealtimeSinceStartup >= _waitUntil;
-            case WaitKind.Until: return !endOfFrame && t.FrameCount > _waitFrame && _predicate!() == _predicateValue;
+            case WaitKind.Until: return !endOfFrame && t.FrameCount > _waitFrame && ConditionMet(world);
             case WaitKind.Routine: return !endOfFrame && _waitRoutine!.IsFinished && t.FrameCount > _waitFrame;
             default: return false;
+        }
+    }
+
+    // A condition that throws ends its routine like an exception in the body does.
+    private bool ConditionMet(World world)
+    {
+        try
+        {
+            return _predicate!() == _predicateValue;
+        }
+        catch (Exception e)
+        {
+            world.ReportError(Host, (Name ?? "routine") + " wait condition", e);
+            Finish();
+            return false;
         }
     }
 
