@@ -56,6 +56,10 @@ public sealed class Routine
         }
     }
 
+    /// <summary>Waiting for a routine that ended in this frame, after this routine was looked at.</summary>
+    internal bool ResumesAfterRoutine(World world) =>
+        !IsFinished && _wait == WaitKind.Routine && _waitRoutine!.IsFinished && world.Time.FrameCount > _waitFrame;
+
     // A condition that throws ends its routine like an exception in the body does.
     private bool ConditionMet(World world)
     {
