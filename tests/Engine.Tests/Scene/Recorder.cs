@@ -11,7 +11,10 @@ internal sealed class Recorder(List<string> log) : Component
     public Action<Recorder>? AtWake, AtEnable, AtStart, AtStep;
     public bool LogFrames { get; set; } = true;
 
-    private void Write(string call) => log.Add($"{Name}.{call}");
+    // A delegate, not the list itself: copies of a recorder write to the same log.
+    private readonly Action<string> _log = log.Add;
+
+    private void Write(string call) => _log($"{Name}.{call}");
 
     protected internal override void Wake() { Write("wake"); AtWake?.Invoke(this); }
     protected internal override void OnEnable() { Write("enable"); AtEnable?.Invoke(this); }
