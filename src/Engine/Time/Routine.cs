@@ -13,6 +13,8 @@ public sealed class Routine
     private readonly Stack<IEnumerator> _stack = new();
     private WaitKind _wait;
     private double _waitUntil;
+    private WaitKind _resumedFrom;
+    private double _resumedDue;
     private int _waitFrame;
     private Func<bool>? _predicate;
     private bool _predicateValue;
@@ -77,6 +79,8 @@ public sealed class Routine
 
     internal void Advance(World world)
     {
+        _resumedFrom = _wait;
+        _resumedDue = _waitUntil;
         while (!IsFinished && _stack.Count > 0)
         {
             var top = _stack.Peek();
@@ -109,6 +113,14 @@ public sealed class Routine
         Host.RoutineFinished(this);
     }
 
+    /// <summary>
+    /// Where a wait on a clock starts: now, or, right after a wait on the same clock that fell due
+    /// within this frame, at that wait's due time. A loop of 1-second waits then ticks on the
+    /// whole seconds whatever the frame lengths, instead of losing part of a frame each time.
+    /// </summary>
+    private double WaitStart(WaitKind kind, double now, float frameDelta) =>
+        _resumedFrom == kind && _resumedDue <= now && _resumedDue > now - frameDelta ? _resumedDue : now;
+
     /// <summary>Sets up the wait for a yielded value; false when the value runs in place (nested iterator).</summary>
     private bool BeginWait(World world, object? yielded)
     {
@@ -123,8 +135,8 @@ public sealed class Routine
                 _wait = w.Kind;
                 switch (w.Kind)
                 {
-                    case WaitKind.Seconds: _waitUntil = t.Time + w.Duration; break;
-                    case WaitKind.RealSeconds: _waitUntil = t.RealtimeSinceStartup + w.Duration; break;
+                    case WaitKind.Seconds: _waitUntil = WaitStart(w.Kind, t.Time, t.DeltaTime) + w.Duration; break;
+                    case WaitKind.RealSeconds: _waitUntil = WaitStart(w.Kind, t.RealtimeSinceStartup, t.UnscaledDeltaTime) + w.Duration; break;
                     case WaitKind.Until: _predicate = w.Predicate; _predicateValue = w.PredicateValue; break;
                 }
                 return true;
@@ -144,7 +156,10 @@ public sealed class Routine
 
 internal enum WaitKind { NextFrame, EndOfFrame, Seconds, RealSeconds, Until, Routine }
 
-/// <summary>What a routine can wait for. Measured against the clock, so repeated waits do not drift.</summary>
+/// <summary>
+/// What a routine can wait for. Measured against the clock, and a wait that follows another on the
+/// same clock starts where that one fell due, so repeated waits do not drift.
+/// </summary>
 public sealed class Wait
 {
     internal WaitKind Kind { get; }
