@@ -229,23 +229,47 @@ public class RoutineTests
     }
 
     [Theory]
-    [InlineData(1 / 30f)]
-    [InlineData(1 / 29.97f)]
-    public void A_one_second_wait_loop_does_not_drift_over_a_hundred_seconds(float frameSeconds)
+    [InlineData(1 / 30f, 0f, false)]
+    [InlineData(1 / 29.97f, 0f, false)]
+    [InlineData(1 / 30f, 0.005f, false)] // a real window's frames vary by a few milliseconds
+    [InlineData(1 / 30f, 0.005f, true)]
+    [InlineData(0.07f, 0f, false)]
+    public void A_one_second_wait_loop_does_not_drift_over_a_hundred_seconds(float frameSeconds, float jitter, bool realTime)
     {
-        _host.FrameSeconds = frameSeconds;
         int ticks = 0;
         IEnumerator KeepAlive()
         {
             while (true)
             {
-                yield return Wait.Seconds(1);
+                yield return realTime ? Wait.RealSeconds(1) : Wait.Seconds(1);
                 ticks++;
             }
         }
         _routines.StartRoutine(KeepAlive());
-        _host.StepSeconds(100);
+        var random = new Random(1);
+        while (_host.World.Time.Time < 100)
+        {
+            _host.FrameSeconds = frameSeconds + (float)(random.NextDouble() * 2 - 1) * jitter;
+            _host.Step();
+        }
         Assert.InRange(ticks, 99, 101);
+    }
+
+    [Fact]
+    public void A_wait_after_a_run_of_waits_shorter_than_a_frame_still_lasts_its_whole_time()
+    {
+        IEnumerator Loader(List<int> marks)
+        {
+            for (int i = 0; i < 30; i++) yield return Wait.Seconds(0.01f);
+            marks.Add(Frame);
+            yield return Wait.Seconds(2);
+            marks.Add(Frame);
+        }
+        var marks = new List<int>();
+        int started = Frame;
+        _routines.StartRoutine(Loader(marks));
+        _host.Step(120);
+        Assert.Equal(new[] { started + 30, started + 90 }, marks);
     }
 
     [Fact]
