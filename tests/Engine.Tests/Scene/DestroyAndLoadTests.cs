@@ -240,4 +240,34 @@ public class DestroyAndLoadTests
         Assert.Equal(1f, load.Progress);
         Assert.Equal("Matka", _host.World.Scenes.ActiveSceneName);
     }
+
+    [Theory]
+    [InlineData(false)] // the whole-scene load is asked for frames after the asynchronous one
+    [InlineData(true)]  // both in the same frame, the asynchronous one last
+    public void The_latest_scene_request_wins(bool sameFrame)
+    {
+        RegisterScenes();
+        _host.LoadScene("Login");
+        var scenes = _host.World.Scenes;
+
+        if (sameFrame)
+        {
+            scenes.LoadScene("Matka");
+            var load = scenes.LoadSceneAsync("FOUR_DIGIT");
+            _host.Step();
+            Assert.Equal("Login", scenes.ActiveSceneName);
+            Assert.True(_host.StepUntil(() => load.IsDone, 100));
+            Assert.Equal("FOUR_DIGIT", scenes.ActiveSceneName);
+        }
+        else
+        {
+            var abandoned = scenes.LoadSceneAsync("FOUR_DIGIT");
+            _host.Step(2);
+            scenes.LoadScene(0);
+            _host.Step(30);
+            Assert.Equal("Login", scenes.ActiveSceneName);
+            Assert.False(abandoned.IsDone);
+            Assert.False(scenes.IsLoadPending);
+        }
+    }
 }
