@@ -356,12 +356,16 @@ public sealed class SceneObject
         return (T)copy._components[i];
     }
 
-    /// <summary>Dead at once (out of every lookup, references read as gone); detached at the end of the frame.</summary>
+    /// <summary>
+    /// Dead and detached at once: out of every lookup and of its parent's children (a child count
+    /// taken right after no longer sees it), and every reference to it reads as gone. Loops that
+    /// destroy children walk a copy of the list or run backwards.
+    /// </summary>
     public static void Destroy(SceneObject? obj)
     {
         if (obj == null || obj.IsDestroyed) return;
         obj.DestroyNow();
-        obj.World.QueueDetach(obj);
+        obj.Detach();
     }
 
     public static void Destroy(Component? component) => component?.DestroySelf();

@@ -11,7 +11,7 @@ public class DestroyAndLoadTests
     private static Component? _liveInstance;
 
     [Fact]
-    public void A_destroyed_object_is_gone_at_once_and_detached_at_the_end_of_the_frame()
+    public void A_destroyed_object_is_gone_and_detached_at_once()
     {
         var box = new SceneObject("MsgBox(Clone)");
         var panel = new SceneObject("Panel", box);
@@ -37,21 +37,18 @@ public class DestroyAndLoadTests
         var fresh = new SceneObject("MsgBox(Clone)");
         Assert.Same(fresh, SceneObject.FindByName("MsgBox(Clone)"));
 
-        _host.Step();
         Assert.DoesNotContain(box, _host.World.Scenes.ActiveScene.RootObjects);
         Assert.Null(box.Scene);
     }
 
     [Fact]
-    public void Destroying_every_child_but_the_first_in_a_forward_loop_removes_them_all_by_the_next_frame()
+    public void Destroying_children_drops_them_from_the_child_count_in_the_same_frame()
     {
         var list = new SceneObject("Container");
         foreach (var n in new[] { "Template", "Row1", "Row2", "Row3" }) new SceneObject(n, list);
         _host.Step();
 
-        for (int i = 1; i < list.ChildCount; i++) SceneObject.Destroy(list.GetChild(i));
-        Assert.Null(list.Find("Row2"));
-        _host.Step();
+        for (int i = list.ChildCount - 1; i >= 1; i--) SceneObject.Destroy(list.GetChild(i));
 
         Assert.Equal(new[] { "Template" }, list.Children.Select(c => c.Name));
         Assert.Equal(1, list.ChildCount);
