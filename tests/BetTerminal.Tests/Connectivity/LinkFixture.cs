@@ -1,0 +1,63 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Tests.Connectivity;
+
+/// <summary>
+/// A headless world with the connectivity object (both links, the server canvas and the
+/// server-error box template), the session state reset, and short waits.
+/// </summary>
+public sealed class LinkFixture : IDisposable
+{
+    public const string DeviceId = "abcd0123456789XYZW";
+
+    public LinkFixture()
+    {
+        LinkTestState.Reset();
+        LinkSettings.ReplyTimeout = TimeSpan.FromSeconds(1);
+        LinkSettings.ConnectTimeout = TimeSpan.FromSeconds(2);
+        LinkLog.Sink = Log.Add;
+
+        Host = new HeadlessHost();
+        Platform.UtcNow = new DateTime(2026, 3, 5, 10, 0, 0, DateTimeKind.Utc);
+        Canvas = new SceneObject(Client.ServerCanvasName);
+        var connectivity = new SceneObject("Connectivity", Canvas);
+        Client = connectivity.AddComponent<Client>();
+        Zolt = connectivity.AddComponent<ZOLT>();
+        ServerBox = new SceneObject("ServerBox");
+        new SceneObject("Panel", ServerBox);
+        ServerBox.SetActive(false);
+        Client.objServerBox = ServerBox;
+        ServerBoxText.Setter = (panel, text) => BoxTexts.Add((panel.Name, text));
+        Host.Step();
+
+        Globals.IP = "127.0.0.1";
+        Globals.m_gameIndex = 2;
+        AndroidUtil.AndroidId = DeviceId;
+    }
+
+    public HeadlessHost Host { get; }
+    public HeadlessPlatform Platform => Host.Platform!;
+    public SceneObject Canvas { get; }
+    public SceneObject ServerBox { get; }
+    public Client Client { get; }
+    public ZOLT Zolt { get; }
+    public List<string> Log { get; } = new();
+    public List<(string Panel, string Text)> BoxTexts { get; } = new();
+
+    public void UseGamePeer(ScriptedPeer peer) => Globals.ServerPort = peer.Port;
+    public void UseZoltPeer(ScriptedPeer peer) => Globals.ZOLTPort = peer.Port;
+
+    /// <summary>Copies of the server-error box under the server canvas.</summary>
+    public int ServerBoxesShown => Canvas.Children.Count(c => c.Name == "ServerBox(Clone)");
+
+    public void Dispose()
+    {
+        Client.clientSocket?.Dispose();
+        Zolt.clientSocket?.Dispose();
+        LinkSettings.ResetToDefaults();
+        LinkLog.Sink = null;
+        ServerBoxText.Setter = null;
+    }
+}
