@@ -32,13 +32,20 @@ public partial class Client : Component
         if (objServerBox is null) return;
         var canvas = SceneObject.FindByName(ServerCanvasName);
         var box = SceneObject.Instantiate(objServerBox, canvas);
-        if (box.ChildCount > 0) ServerBoxText.Set(box.GetChild(0), text);
+        if (box.ChildCount == 0) return;
+        var label = box.GetChild(0).GetComponentInChildren<ITextTarget>(includeInactive: true);
+        if (label is not null) label.text = text;
     }
 
-    private static void ShowMessage(string text) => MessageBox.Show(text);
+    /// <summary>Where the links show a message; the shared message box.</summary>
+    public static Action<string>? MessageSink { get; set; }
 
-    private static void ShowUpdatePopup() => MobilepopUp.MessageBoxIObj1?.MsgPopup();
+    /// <summary>Opens the pop-up that asks for the current app when the server's version differs.</summary>
+    public static Action? UpdatePopupSink { get; set; }
 
-    private static double RealtimeSinceStartup() =>
-        World.HasCurrent ? World.Current.Time.RealtimeSinceStartup : 0;
+    private static void ShowMessage(string text) => MessageSink?.Invoke(text);
+
+    private static void ShowUpdatePopup() => UpdatePopupSink?.Invoke();
+
+    private static double RealtimeSinceStartup() => Globals.RealtimeSinceStartup();
 }

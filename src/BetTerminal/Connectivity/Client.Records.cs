@@ -37,8 +37,8 @@ public partial class Client
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
     public struct chgpw_str1
     {
-        public WireBytes15 usrid;
-        public WireBytes8 oldpassword;
-        public WireBytes8 newpassword;
+        public Bytes15 usrid;
+        public Bytes8 oldpassword;
+        public Bytes8 newpassword;
     }
 }

@@ -34,7 +34,7 @@ public partial class ZOLT
                 items.Add(ToMenuItem(reply.Record<zolt_menu_item>()));
             menus.Add(new Globals.game_menu
             {
-                menu_name = WireText.TrimWhite(WireText.Ascii(head.menu_name)),
+                menu_name = WireText.AsciiTrimmed(head.menu_name),
                 menuitems = items,
             });
         }
@@ -57,7 +57,7 @@ public partial class ZOLT
 
     private static Globals.game_menu_item ToMenuItem(in zolt_menu_item wire) => new()
     {
-        lt_code = ((ReadOnlySpan<byte>)wire.lt_code).ToArray(),
+        lt_code = wire.lt_code,
         lt_type = wire.lt_type,
         dr_type = wire.dr_type,
         isrolling = wire.isrolling,
@@ -81,9 +81,8 @@ public partial class ZOLT
         request.Int16((short)obj_menuitems.Count);
         foreach (var item in obj_menuitems)
         {
-            var code = item.lt_code ?? [];
-            if (code.Length < 5) throw new ZoltQueryException("A menu entry has a game code shorter than 5 bytes");
-            request.Bytes(code.AsSpan(0, 5), "a game code");
+            var code = item.lt_code;
+            request.Bytes(code, "a game code");
         }
         var reply = new ZoltReply(Exchange(request, "game catalogue", request.Filled), "game catalogue");
 
@@ -165,7 +164,7 @@ public partial class ZOLT
             // but blanks and zero bytes.
             if (IsBlank(levels.Slice(4 * d, 3))) continue;
             var text = WireText.Ascii(texts.Slice(SeriesTextWidth * d, SeriesTextChars));
-            Globals.GetGameSeriesList.Add(WireText.TrimWhite(text));
+            Globals.GetGameSeriesList.Add(text.Trim());
         }
 
         Globals.SetGameSeriesList = new List<string>();

@@ -26,7 +26,7 @@ public partial class ZOLT
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
     public struct zolt_menu
     {
-        public WireBytes30 menu_name;
+        public Bytes30 menu_name;
         public short nDetail;
     }
 
@@ -34,7 +34,7 @@ public partial class ZOLT
     [StructLayout(LayoutKind.Sequential, Pack = 4)]
     public struct zolt_menu_item
     {
-        public WireBytes5 lt_code;
+        public Bytes5 lt_code;
         public byte lt_type;
         public byte dr_type;
         public byte isrolling;

@@ -1,6 +1,5 @@
 using System.Buffers.Binary;
 using System.Runtime.CompilerServices;
-using System.Text;
 
 namespace BetTerminal.Connectivity;
 
@@ -93,25 +92,3 @@ internal ref struct ZoltReply
 
 /// <summary>A record-database query that failed: its exchange, its request or its reply.</summary>
 public sealed class ZoltQueryException(string message, Exception? inner = null) : Exception(message, inner);
-
-internal static class WireText
-{
-    /// <summary>One character per byte; zero bytes stay as NUL characters.</summary>
-    public static string Ascii(ReadOnlySpan<byte> bytes)
-    {
-        var chars = new char[bytes.Length];
-        for (int i = 0; i < bytes.Length; i++) chars[i] = (char)bytes[i];
-        return new string(chars);
-    }
-
-    public static string Utf8(ReadOnlySpan<byte> bytes) => Encoding.UTF8.GetString(bytes);
-
-    /// <summary>Trims white space at both ends but never NUL characters.</summary>
-    public static string TrimWhite(string s)
-    {
-        int a = 0, b = s.Length;
-        while (a < b && s[a] != '\0' && char.IsWhiteSpace(s[a])) a++;
-        while (b > a && s[b - 1] != '\0' && char.IsWhiteSpace(s[b - 1])) b--;
-        return s[a..b];
-    }
-}

@@ -26,10 +26,11 @@ public sealed class LinkFixture : IDisposable
         Client = connectivity.AddComponent<Client>();
         Zolt = connectivity.AddComponent<ZOLT>();
         ServerBox = new SceneObject("ServerBox");
-        new SceneObject("Panel", ServerBox);
+        new SceneObject("Panel", ServerBox).AddComponent<Label>();
         ServerBox.SetActive(false);
         Client.objServerBox = ServerBox;
-        ServerBoxText.Setter = (panel, text) => BoxTexts.Add((panel.Name, text));
+        Client.MessageSink = Messages.Add;
+        Client.UpdatePopupSink = () => UpdatePopups++;
         Host.Step();
 
         Globals.IP = "127.0.0.1";
@@ -44,13 +45,18 @@ public sealed class LinkFixture : IDisposable
     public Client Client { get; }
     public ZOLT Zolt { get; }
     public List<string> Log { get; } = new();
-    public List<(string Panel, string Text)> BoxTexts { get; } = new();
+    public List<string> Messages { get; } = new();
+    public int UpdatePopups { get; private set; }
+
+    /// <summary>The texts of the server-error boxes shown, in order.</summary>
+    public List<string> ServerBoxTexts => Canvas.Children
+        .Where(c => c.Name == "ServerBox(Clone)")
+        .Select(c => c.GetChild(0).GetComponent<Label>()!.text)
+        .ToList();
 
     public void UseGamePeer(ScriptedPeer peer) => Globals.ServerPort = peer.Port;
     public void UseZoltPeer(ScriptedPeer peer) => Globals.ZOLTPort = peer.Port;
 
-    /// <summary>Copies of the server-error box under the server canvas.</summary>
-    public int ServerBoxesShown => Canvas.Children.Count(c => c.Name == "ServerBox(Clone)");
 
     public void Dispose()
     {
@@ -58,6 +64,12 @@ public sealed class LinkFixture : IDisposable
         Zolt.clientSocket?.Dispose();
         LinkSettings.ResetToDefaults();
         LinkLog.Sink = null;
-        ServerBoxText.Setter = null;
+        Client.MessageSink = null;
+        Client.UpdatePopupSink = null;
+    }
+
+    public sealed class Label : Component, ITextTarget
+    {
+        public string text { get; set; } = "";
     }
 }

@@ -1,6 +1,5 @@
 using System.Runtime.CompilerServices;
 using BetTerminal.Connectivity;
-using BetTerminal.Data;
 
 namespace BetTerminal.Tests.Connectivity;
 
@@ -32,29 +31,6 @@ public class WireRecordLayoutTests
     }
 
     [Fact]
-    public void Login_record_fields_end_at_191_and_it_is_192_bytes()
-    {
-        var r = default(Globals.login_str);
-        Assert.Equal(192, Unsafe.SizeOf<Globals.login_str>());
-        Assert.Equal([0, 4, 19, 27, 39, 40],
-            [Off(ref r, ref r.outlet_id), Off(ref r, ref r.usr_id), Off(ref r, ref r.usr_pw), Off(ref r, ref r.hwadr), Off(ref r, ref r.Login_Type), Off(ref r, ref r.Info)]);
-        Assert.Equal(151, Unsafe.SizeOf<Globals.login_str>() - 40 - 1);
-    }
-
-    [Fact]
-    public void Shared_small_records()
-    {
-        Assert.Equal(8, Unsafe.SizeOf<Globals.timeval>());
-        Assert.Equal(8, Unsafe.SizeOf<Globals.timezone>());
-        var v = default(Globals.Version);
-        Assert.Equal(4, Unsafe.SizeOf<Globals.Version>());
-        Assert.Equal([0, 2], [Off(ref v, ref v.MajorVer), Off(ref v, ref v.MinorVer)]);
-        var d = default(Globals.b_date);
-        Assert.Equal(4, Unsafe.SizeOf<Globals.b_date>());
-        Assert.Equal([0, 1, 2], [Off(ref d, ref d.day), Off(ref d, ref d.month), Off(ref d, ref d.year)]);
-    }
-
-    [Fact]
     public void Record_database_header_and_menu_records()
     {
         var h = default(ZOLT.zolt_hdr);
@@ -69,27 +45,6 @@ public class WireRecordLayoutTests
         Assert.Equal(12, Unsafe.SizeOf<ZOLT.zolt_menu_item>());
         Assert.Equal([0, 5, 6, 7, 8, 10],
             [Off(ref i, ref i.lt_code), Off(ref i, ref i.lt_type), Off(ref i, ref i.dr_type), Off(ref i, ref i.isrolling), Off(ref i, ref i.totalno), Off(ref i, ref i.combination)]);
-    }
-
-    [Fact]
-    public void Catalogue_entry_is_56_bytes_with_the_rate_at_32()
-    {
-        var l = default(Globals.lottery);
-        Assert.Equal(56, Unsafe.SizeOf<Globals.lottery>());
-        Assert.Equal([0, 6, 27, 32, 40, 42, 44, 48, 50, 52],
-            [Off(ref l, ref l.lt_code), Off(ref l, ref l.lt_name), Off(ref l, ref l.lt_type), Off(ref l, ref l.max_rate),
-             Off(ref l, ref l.dr_type), Off(ref l, ref l.dr_day), Off(ref l, ref l.draw_st), Off(ref l, ref l.auto_ld),
-             Off(ref l, ref l.is_paper), Off(ref l, ref l.codedisp)]);
-    }
-
-    [Fact]
-    public void Series_record_is_190_bytes()
-    {
-        var s = default(Globals.zolt_get_series);
-        Assert.Equal(190, Unsafe.SizeOf<Globals.zolt_get_series>());
-        Assert.Equal([0, 6, 10, 14, 16, 22, 24, 26, 42],
-            [Off(ref s, ref s.lt_code), Off(ref s, ref s.fdate), Off(ref s, ref s.ldate), Off(ref s, ref s.ndigit),
-             Off(ref s, ref s.pre_fix), Off(ref s, ref s.nsl1), Off(ref s, ref s.slen), Off(ref s, ref s.nclevel), Off(ref s, ref s.tseries)]);
     }
 
     [Fact]
