@@ -17,13 +17,13 @@ public static class LinkSettings
     public static TimeSpan ConnectTimeout { get; set; } = TimeSpan.FromSeconds(30);
 
     /// <summary>Per-position offset of the password-field transform.</summary>
-    public static int PasswordOffset { get; set; } = 3;
+    public static int PasswordOffset { get; set; } = 5;
 
     /// <summary>Byte that stands for a transformed byte that would come out as zero.</summary>
-    public static byte PasswordZeroSubstitute { get; set; } = 0x7E;
+    public static byte PasswordZeroSubstitute { get; set; } = 0xFF;
 
     /// <summary>The six-byte tag that opens the record-database login body (twice).</summary>
-    public static string ZoltLoginTag { get; set; } = "ZLOGIN";
+    public static string ZoltLoginTag { get; set; } = "ZOLT01";
 
     /// <summary>
     /// Upper bound of one record-database reply, all parts together. A server that keeps announcing
@@ -53,9 +53,9 @@ public static class LinkSettings
     {
         ReplyTimeout = TimeSpan.FromSeconds(30);
         ConnectTimeout = TimeSpan.FromSeconds(30);
-        PasswordOffset = 3;
-        PasswordZeroSubstitute = 0x7E;
-        ZoltLoginTag = "ZLOGIN";
+        PasswordOffset = 5;
+        PasswordZeroSubstitute = 0xFF;
+        ZoltLoginTag = "ZOLT01";
         MaxZoltReplyBytes = 8 * 1024 * 1024;
         SocketFactory = SystemTcpSocketFactory.Instance;
         DeviceClock = PlatformClock;

@@ -11,14 +11,15 @@ internal static class LoginFields
     public const int HardwareSkip = 4;
 
     /// <summary>
-    /// The game link's password field: the password's bytes, then (when shorter than 8) one zero
+    /// The game link's password field (a password that is not ASCII cannot be carried and leaves it
+    /// zero, as one too long does): the password's bytes, then (when shorter than 8) one zero
     /// byte and "0" digits; a password longer than 8 bytes leaves the field zero.
     /// </summary>
     public static void GamePassword(string password, Span<byte> field)
     {
         field.Clear();
-        int n = Encoding.ASCII.GetByteCount(password);
-        if (n > PasswordWidth) return;
+        int n = password.Length;
+        if (n > PasswordWidth || !Ascii.IsValid(password)) return;
         Encoding.ASCII.GetBytes(password, field);
         if (n < PasswordWidth) field[(n + 1)..].Fill((byte)'0');
     }
@@ -27,8 +28,8 @@ internal static class LoginFields
     public static void ZoltPassword(string password, Span<byte> field)
     {
         field.Clear();
-        int n = Encoding.ASCII.GetByteCount(password);
-        if (n > PasswordWidth) return;
+        int n = password.Length;
+        if (n > PasswordWidth || !Ascii.IsValid(password)) return;
         Encoding.ASCII.GetBytes(password, field);
         field[n..].Fill((byte)'0');
     }
@@ -37,8 +38,8 @@ internal static class LoginFields
     public static void UserName(string name, Span<byte> field)
     {
         field.Clear();
-        int n = Encoding.ASCII.GetByteCount(name);
-        if (n > field.Length) return;
+        int n = name.Length;
+        if (n > field.Length || !Ascii.IsValid(name)) return;
         Encoding.ASCII.GetBytes(name, field);
         field[n..].Fill((byte)' ');
     }

@@ -79,7 +79,7 @@ public class GameLoginTests : IDisposable
         var expected = new byte[192];
         BinaryPrimitives.WriteUInt32LittleEndian(expected, 0x01020304);
         Encoding.ASCII.GetBytes("demo           ").CopyTo(expected, 4);
-        Convert.FromHexString("5E60626466003334").CopyTo(expected, 19); // "abcde", NUL, "00", transformed
+        Convert.FromHexString("5C5E606264003132").CopyTo(expected, 19); // "abcde", NUL, "00", transformed
         Encoding.ASCII.GetBytes("0123456789XY").CopyTo(expected, 27);
         expected[39] = (byte)'E';
         Array.Fill(expected, (byte)' ', 40, 150);

@@ -25,20 +25,20 @@ public class LoginFieldTests : IDisposable
     public void Transform_shifts_by_position_less_the_offset_and_keeps_zero_bytes_zero()
     {
         var plain = Convert.FromHexString("6162636465003030");
-        // P = 3: b + i - 3; the zero byte at 5 stays, the seven others change.
-        Assert.Equal("5E6062646600" + "3334", Hex(Client.Encrypt(plain)));
+        // P = 5: b + i - 5; the zero byte at 5 stays, the seven others change.
+        Assert.Equal("5C5E60626400" + "3132", Hex(Client.Encrypt(plain)));
     }
 
     [Fact]
     public void Transform_never_yields_zero_for_a_non_zero_byte()
     {
-        // b + i - 3 = 0 for b = 3, 2, 1 at positions 0, 1, 2.
-        Assert.Equal("7E7E7E0000000000", Hex(Client.Encrypt([3, 2, 1, 0, 0, 0, 0, 0])));
+        // b + i - 5 = 0 for b = 5 - i at positions 0 to 4.
+        Assert.Equal("FFFFFFFFFF000000", Hex(Client.Encrypt([5, 4, 3, 2, 1, 0, 0, 0])));
     }
 
     [Theory]
-    [InlineData(0, 1)]    // 1 + 0 - 3 < 0
-    [InlineData(7, 0xFF)] // 255 + 7 - 3 > 255
+    [InlineData(0, 1)]    // 1 + 0 - 5 < 0
+    [InlineData(7, 0xFF)] // 255 + 7 - 5 > 255
     public void Transform_results_outside_a_byte_fail(int position, int value)
     {
         var plain = new byte[8];
