@@ -19,6 +19,12 @@ public static partial class Globals
     public static int doublebetCountLimit = 1000;
     public static bool isbetplace = true;
 
+    /// <summary>The game scene that the loading scene opens.</summary>
+    public static string LevelName = "";
+
+    /// <summary>A diagnostic text that the roulette screen shows.</summary>
+    public static string TestingText = "";
+
     /// <summary>The stake input with focus on the digit-wheel screens.</summary>
     public static object? currentInputField = null;
 }

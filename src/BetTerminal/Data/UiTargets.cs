@@ -17,3 +17,9 @@ public interface IColorTarget
 {
     Engine.Color color { get; set; }
 }
+
+/// <summary>A control that reports clicks (the message box's covering button).</summary>
+public interface IClickSource
+{
+    void AddClickListener(Action listener);
+}
