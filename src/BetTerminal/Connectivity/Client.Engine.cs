@@ -1,5 +1,6 @@
 using System.Collections;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Connectivity;
@@ -37,15 +38,9 @@ public partial class Client : Component
         if (label is not null) label.text = text;
     }
 
-    /// <summary>Where the links show a message; the shared message box.</summary>
-    public static Action<string>? MessageSink { get; set; }
+    private static void ShowMessage(string text) => MessageBox.Show(text);
 
-    /// <summary>Opens the pop-up that asks for the current app when the server's version differs.</summary>
-    public static Action? UpdatePopupSink { get; set; }
-
-    private static void ShowMessage(string text) => MessageSink?.Invoke(text);
-
-    private static void ShowUpdatePopup() => UpdatePopupSink?.Invoke();
+    private static void ShowUpdatePopup() => MobilepopUp.MessageBoxIObj1?.MsgPopup();
 
     private static double RealtimeSinceStartup() => Globals.RealtimeSinceStartup();
 }

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Tests.Connectivity;
@@ -29,8 +30,12 @@ public sealed class LinkFixture : IDisposable
         new SceneObject("Panel", ServerBox).AddComponent<Label>();
         ServerBox.SetActive(false);
         Client.objServerBox = ServerBox;
-        Client.MessageSink = Messages.Add;
-        Client.UpdatePopupSink = () => UpdatePopups++;
+        var holder = new SceneObject("MessageBoxHolder").AddComponent<MessageBox>();
+        holder.messageBox = MessageBox.BuildTemplate(holder.SceneObject);
+        holder.messageBox.SetActive(false);
+        var popup = new SceneObject("MobilePopUp").AddComponent<MobilepopUp>();
+        popup.m_mobilePopUp = new SceneObject("Window", popup.SceneObject);
+        popup.m_mobilePopUp.SetActive(false);
         Host.Step();
 
         Globals.IP = "127.0.0.1";
@@ -45,8 +50,12 @@ public sealed class LinkFixture : IDisposable
     public Client Client { get; }
     public ZOLT Zolt { get; }
     public List<string> Log { get; } = new();
-    public List<string> Messages { get; } = new();
-    public int UpdatePopups { get; private set; }
+    /// <summary>The text of the open message box, if one is open.</summary>
+    public List<string> Messages => SceneObject.Exists(MessageBox.instance)
+        ? [MessageBox.instance.GetComponent<MsgBoxScript>()!.Message]
+        : [];
+
+    public int UpdatePopups => MobilepopUp.MessageBoxIObj1?.m_mobilePopUp?.ActiveSelf == true ? 1 : 0;
 
     /// <summary>The texts of the server-error boxes shown, in order.</summary>
     public List<string> ServerBoxTexts => Canvas.Children
@@ -64,8 +73,6 @@ public sealed class LinkFixture : IDisposable
         Zolt.clientSocket?.Dispose();
         LinkSettings.ResetToDefaults();
         LinkLog.Sink = null;
-        Client.MessageSink = null;
-        Client.UpdatePopupSink = null;
     }
 
     public sealed class Label : Component, ITextTarget
