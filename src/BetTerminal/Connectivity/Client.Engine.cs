@@ -33,6 +33,7 @@ public partial class Client : Component
         if (objServerBox is null) return;
         var canvas = SceneObject.FindByName(ServerCanvasName);
         var box = SceneObject.Instantiate(objServerBox, canvas);
+        box.SetActive(true); // the template itself may be kept inactive
         if (box.ChildCount == 0) return;
         var label = box.GetChild(0).GetComponentInChildren<ITextTarget>(includeInactive: true);
         if (label is not null) label.text = text;

@@ -1,3 +1,5 @@
+using Engine;
+
 namespace BetTerminal.Connectivity;
 
 /// <summary>
@@ -6,8 +8,18 @@ namespace BetTerminal.Connectivity;
 /// </summary>
 public static class LinkLog
 {
-    /// <summary>Where the lines go; the engine's debug log when the terminal runs, a test's list in tests.</summary>
+    /// <summary>Where the lines go instead of the standard error stream; tests collect them here.</summary>
     public static Action<string>? Sink { get; set; }
 
-    public static void Write(string line) => Sink?.Invoke(line);
+    /// <summary>Writes a line while the platform's debug log is switched on.</summary>
+    public static void Write(string line)
+    {
+        if (Sink is { } sink)
+        {
+            sink(line);
+            return;
+        }
+        if (World.HasCurrent && World.Current.Platform.DebugLogEnabled)
+            Console.Error.WriteLine(line);
+    }
 }

@@ -96,6 +96,7 @@ public class GameLinkFrameTests : IDisposable
 
         Assert.Equal(Client.ReadFailedText, Globals.Server_Error);
         Assert.Equal([Client.ReadFailedText], _f.ServerBoxTexts);
+        Assert.True(_f.Canvas.Children.Single(c => c.Name == "ServerBox(Clone)").ActiveSelf);
         Assert.False(_f.Client.boolConnected);
         _f.Host.Step();
         Assert.False(Globals.isLoggedIn);
