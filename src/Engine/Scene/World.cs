@@ -201,7 +201,26 @@ public sealed class World
             if (r.IsReady(this, endOfFrame)) r.Advance(this);
             if (r.IsFinished) any = true;
         }
+        if (any && !endOfFrame) ResumeWaitersOfEndedRoutines();
         if (any) Routines.RemoveAll(static r => r.IsFinished);
+    }
+
+    // A routine that waits for another resumes in the frame that one ends, even when it came first
+    // in the pass. Each resumes at most once: it then waits anew from this frame.
+    private void ResumeWaitersOfEndedRoutines()
+    {
+        bool resumed;
+        do
+        {
+            resumed = false;
+            for (int i = 0; i < Routines.Count; i++)
+            {
+                var r = Routines[i];
+                if (!r.ResumesAfterRoutine(this)) continue;
+                r.Advance(this);
+                resumed = true;
+            }
+        } while (resumed);
     }
 
     private void RunInvokes()
