@@ -1,0 +1,97 @@
+using Engine;
+
+namespace BetTerminal.Data;
+
+/// <summary>
+/// The start-up reader of the first scene: takes the profile index into the session state on every
+/// wake and, once per run, copies the profile's host, ports and report link and creates the
+/// connectivity object that carries the server links for the rest of the run.
+/// </summary>
+public class FileReader : Component
+{
+    public const string ConnectivityCopyName = "CanvasServer(Clone)";
+
+    /// <summary>The profile index set by the first scene's builder; the build's index unless a scene says otherwise.</summary>
+    public int m_id = ServerProfiles.BuildProfileIndex;
+
+    /// <summary>Whether the on-screen keyboard is visible.</summary>
+    public int mkeyVal;
+
+    /// <summary>Template of the connectivity object (named "CanvasServer").</summary>
+    public SceneObject? objConnectivity;
+
+    public List<string> fileLines = new();
+
+    public static FileReader? m_fileReader;
+
+    protected override void Wake()
+    {
+        m_fileReader = this;
+        Globals.m_gameIndex = DeploymentSettings.Current.ProfileIndex ?? m_id;
+        if (Globals.fileread) return;
+        Globals.fileread = true;
+
+        if (SceneObject.FindByName(ConnectivityCopyName) == null && objConnectivity != null)
+        {
+            var copy = SceneObject.Instantiate(objConnectivity);
+            // The links live from the first scene to the end of the run.
+            SceneObject.DontDestroyOnLoad(copy);
+            if (!copy.ActiveSelf) copy.SetActive(true);
+        }
+
+        Globals.isMobile = false;
+
+        var profile = Globals.CurrentProfile;
+        if (profile == null) return;
+        var settings = DeploymentSettings.Current;
+        Globals.IP = settings.Host ?? profile.ip;
+        Globals.ServerPort = settings.GamePort ?? profile.server_port;
+        Globals.ZOLTPort = settings.DbPort ?? profile.zolt_port;
+        Globals.ReportLink = settings.ReportLink ?? profile.reportLink;
+
+        if (Globals.IP == Globals.socketList[1].ip)
+            MarkProductionHost(SceneObject.FindByName("TextIP"));
+    }
+
+    /// <summary>Turns the host label green when the terminal talks to the production server.</summary>
+    private static void MarkProductionHost(SceneObject? label)
+    {
+        if (label?.GetComponentInChildren<IColorTarget>() is { } target) target.color = new Color(0, 1, 0, 1);
+    }
+
+    /// <summary>Reads a whole text file into <see cref="fileLines"/>, split at line feeds.</summary>
+    public void ReadFilePC(string filename)
+    {
+        fileLines = new List<string>(File.ReadAllText(filename).Split('\n'));
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_fileReader == this) m_fileReader = null;
+    }
+
+    internal static void ResetForTests() => m_fileReader = null;
+}
+
+/// <summary>
+/// Marks its object to survive scene loads and draws the frame-rate label. It also sets the roulette's
+/// pause factor, at start already so that a run without a drawing pass has it too.
+/// </summary>
+public class DontDestroyScript : Component
+{
+    public const float WaitFactor = 0.7f;
+
+    protected override void Start()
+    {
+        SceneObject.DontDestroyOnLoad(SceneObject);
+        Globals.WaitMultipler = WaitFactor;
+    }
+
+    protected override void OnGui(ImmediateGui gui)
+    {
+        float smooth = Time.SmoothDeltaTime;
+        string fps = smooth > 0 ? (1f / smooth).ToString(System.Globalization.CultureInfo.InvariantCulture) : "0";
+        gui.Label(new RectF(0, 0, 100, 100), fps);
+        Globals.WaitMultipler = WaitFactor;
+    }
+}

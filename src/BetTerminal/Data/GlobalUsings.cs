@@ -1,0 +1,2 @@
+// The session state is reached from every screen and both links.
+global using BetTerminal.Data;

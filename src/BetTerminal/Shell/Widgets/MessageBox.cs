@@ -1,0 +1,141 @@
+using System.Collections;
+using Engine;
+
+namespace BetTerminal.Shell.Widgets;
+
+/// <summary>
+/// The shared message box: one box on screen at a time, showing one text, gone 2 seconds after it
+/// appeared or at once when clicked. A second message while a box is open replaces its text.
+/// </summary>
+public class MessageBox : Component
+{
+    public const string TemplateName = "MsgBox";
+    public const string BoxName = "MsgBox(Clone)";
+
+    /// <summary>The box template; each box shown is a fresh copy of it.</summary>
+    public SceneObject? messageBox;
+
+    /// <summary>The live holder, replaced by each scene that holds one.</summary>
+    public static MessageBox? MessageBoxIObj;
+
+    /// <summary>The box most recently created from the template.</summary>
+    public static SceneObject? instance;
+
+    protected override void Start() => MessageBoxIObj = this;
+
+    protected override void OnDestroy()
+    {
+        if (MessageBoxIObj == this) MessageBoxIObj = null;
+    }
+
+    /// <summary>Shows a message in the box, opening one when none is open.</summary>
+    public static void Show(string message) => ShowBox(message, transaction: false);
+
+    /// <summary>As <see cref="Show"/>, but a box opened for it carries the sale decoration.</summary>
+    public static void ShowTransactionMsg(string message) => ShowBox(message, transaction: true);
+
+    private static void ShowBox(string message, bool transaction)
+    {
+        if (!World.HasCurrent) return;
+        var open = SceneObject.FindByName(BoxName);
+        if (open != null)
+        {
+            instance = open;
+        }
+        else
+        {
+            // A scene without a holder has nowhere to show the box; the caller's text stays in its own state.
+            if (!Exists(MessageBoxIObj) || MessageBoxIObj!.messageBox is not { } template || template.IsDestroyed) return;
+            instance = SceneObject.Instantiate(template);
+            if (transaction && instance.ChildCount > 0 && instance.GetChild(0).ChildCount > 0)
+                instance.GetChild(0).GetChild(0).SetActive(true);
+        }
+        instance.GetComponent<MsgBoxScript>()?.SetMessage(message ?? "");
+    }
+
+    /// <summary>
+    /// Builds a box template under <paramref name="parent"/>: a root named "MsgBox" with its script, and the
+    /// sale decoration (inactive) as the first child of its first child.
+    /// </summary>
+    public static SceneObject BuildTemplate(SceneObject? parent = null)
+    {
+        var root = new SceneObject(TemplateName, parent);
+        root.AddComponent<MsgBoxScript>();
+        var frame = new SceneObject("Frame", root);
+        var decoration = new SceneObject("TransactionDecoration", frame);
+        decoration.SetActive(false);
+        _ = new SceneObject("MessageText", frame);
+        return root;
+    }
+
+    internal static void ResetForTests()
+    {
+        MessageBoxIObj = null;
+        instance = null;
+        MobilepopUp.MessageBoxIObj1 = null;
+    }
+}
+
+/// <summary>The component on the box template: its text, its 2-second life and its close-on-click.</summary>
+public class MsgBoxScript : Component
+{
+    public const float LifeSeconds = 2f;
+
+    /// <summary>Where the message is written.</summary>
+    public ITextTarget? messageText;
+
+    /// <summary>A second text element of the template; nothing writes it.</summary>
+    public ITextTarget? m_tranText;
+
+    /// <summary>The message shown (kept also when no text element is attached).</summary>
+    public string Message { get; private set; } = "";
+
+    public void SetMessage(string message)
+    {
+        Message = message;
+        if (messageText != null) messageText.text = message;
+    }
+
+    protected override void Start()
+    {
+        StartRoutine(Life());
+        BindClose();
+    }
+
+    private IEnumerator Life()
+    {
+        yield return Wait.Seconds(LifeSeconds);
+        if (SceneObject.FindByName(MessageBox.BoxName) != null) SceneObject.Destroy(SceneObject);
+    }
+
+    /// <summary>A click anywhere on the box closes it: the root's button calls <see cref="CloseButtonClick"/>.</summary>
+    private void BindClose()
+    {
+        GetComponent<IClickSource>()?.AddClickListener(CloseButtonClick);
+    }
+
+    /// <summary>Destroys the box at once.</summary>
+    public void CloseButtonClick() => SceneObject.Destroy(SceneObject);
+}
+
+/// <summary>The pop-up that sends users of the mobile app to the download page of the current app.</summary>
+public class MobilepopUp : Component
+{
+    public const string DownloadPage = "https://download.operator.example/terminal-app";
+
+    /// <summary>The pop-up window, inactive until shown.</summary>
+    public SceneObject? m_mobilePopUp;
+
+    public static MobilepopUp? MessageBoxIObj1;
+
+    protected override void Start() => MessageBoxIObj1 = this;
+
+    protected override void OnDestroy()
+    {
+        if (MessageBoxIObj1 == this) MessageBoxIObj1 = null;
+    }
+
+    public void MsgPopup() => m_mobilePopUp?.SetActive(true);
+
+    public void OpenUrl() => World.Platform.OpenUrl(DownloadPage);
+}

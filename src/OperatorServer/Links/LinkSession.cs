@@ -1,0 +1,151 @@
+using System.Net.Sockets;
+using OperatorServer.Control;
+using OperatorServer.Wire;
+
+namespace OperatorServer.Links;
+
+/// <summary>
+/// One connection of one link. Reads a request, answers it, reads the next; a peer that closes or
+/// sends a frame that cannot be read ends the session and nothing else. Writes go through one lock
+/// so that pushes from other threads never interleave with a reply.
+/// </summary>
+internal abstract class LinkSession
+{
+    private readonly Socket _socket;
+    private readonly NetworkStream _stream;
+    private readonly SemaphoreSlim _writeLock = new(1, 1);
+    private int _closed;
+
+    protected LinkSession(Socket socket, ServerContext context, LinkKind link)
+    {
+        _socket = socket;
+        _socket.NoDelay = true;
+        _stream = new NetworkStream(socket, ownsSocket: true);
+        Context = context;
+        Link = link;
+        Peer = socket.RemoteEndPoint?.ToString() ?? "?";
+    }
+
+    protected ServerContext Context { get; }
+
+    public LinkKind Link { get; }
+
+    public string Peer { get; }
+
+    public async Task RunAsync(CancellationToken stop)
+    {
+        try
+        {
+            // A stalled link takes the connection without a welcome; its requests go unanswered too.
+            if (!Context.Control.IsStalled(Link) && !await GreetAsync(stop).ConfigureAwait(false))
+                return;
+            while (!stop.IsCancellationRequested)
+            {
+                if (!await ServeOneAsync(stop).ConfigureAwait(false))
+                    break;
+            }
+        }
+        catch (OperationCanceledException) when (stop.IsCancellationRequested)
+        {
+        }
+        catch (MalformedFrameException e)
+        {
+            Context.Log($"{Link} link {Peer}: malformed request, connection closed: {e.Message}");
+        }
+        catch (Exception e) when (e is IOException or SocketException or ObjectDisposedException or EndOfStreamException)
+        {
+            // The peer went away or Stop closed the socket.
+        }
+        catch (Exception e)
+        {
+            // A fault of the server's own: it ends this connection only, and says why.
+            Context.Log($"{Link} link {Peer}: connection closed after an internal error: {e}");
+        }
+        finally
+        {
+            Close();
+        }
+    }
+
+    /// <summary>Sends what the link sends on connecting; false ends the session.</summary>
+    protected abstract Task<bool> GreetAsync(CancellationToken stop);
+
+    /// <summary>Reads and answers one request; false ends the session (the peer closed between frames).</summary>
+    protected abstract Task<bool> ServeOneAsync(CancellationToken stop);
+
+    /// <summary>Closes the connection; safe to call from any thread, more than once.</summary>
+    public void Close()
+    {
+        if (Interlocked.Exchange(ref _closed, 1) != 0)
+            return;
+        try { _socket.Shutdown(SocketShutdown.Both); } catch (Exception e) when (e is SocketException or ObjectDisposedException) { }
+        _stream.Dispose();
+    }
+
+    /// <summary>
+    /// Fills <paramref name="buffer"/>. False when the peer closed before its first byte (a clean end
+    /// between frames); a close in the middle of a frame is an error.
+    /// </summary>
+    protected async Task<bool> ReadExactAsync(Memory<byte> buffer, CancellationToken stop)
+    {
+        int read = 0;
+        while (read < buffer.Length)
+        {
+            int n = await _stream.ReadAsync(buffer[read..], stop).ConfigureAwait(false);
+            if (n == 0)
+            {
+                if (read == 0)
+                    return false;
+                throw new EndOfStreamException($"the peer closed after {read} of {buffer.Length} bytes");
+            }
+            read += n;
+        }
+        return true;
+    }
+
+    protected async Task SendAsync(IEnumerable<byte[]> frames, CancellationToken stop)
+    {
+        await _writeLock.WaitAsync(stop).ConfigureAwait(false);
+        try
+        {
+            foreach (byte[] frame in frames)
+                await _stream.WriteAsync(frame, stop).ConfigureAwait(false);
+            await _stream.FlushAsync(stop).ConfigureAwait(false);
+        }
+        finally
+        {
+            _writeLock.Release();
+        }
+    }
+
+    protected Task SendAsync(byte[] frame, CancellationToken stop) => SendAsync([frame], stop);
+
+    protected abstract ReplyFramer Framer { get; }
+
+    /// <summary>
+    /// Sends a reply as the control surface lets it go: whole, held back, or spoilt. Keep-alive
+    /// replies are held back only while the whole link is stalled and are never spoilt, so that a
+    /// test's one-shot switch meets the request it was meant for.
+    /// </summary>
+    protected Task DeliverAsync(Reply reply, CancellationToken stop)
+    {
+        ReplyFate fate = reply.KeepAlive
+            ? new ReplyFate(Context.Control.IsStalled(Link), null)
+            : Context.Control.TakeReplyFate(Link);
+        if (fate.Withhold)
+        {
+            Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} held back");
+            return Task.CompletedTask;
+        }
+        int key = Context.Clock.FrameKey;
+        if (fate.Malformed is { } kind)
+        {
+            Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} sent spoilt ({kind})");
+            return SendAsync(Framer.Spoilt(reply, kind, key), stop);
+        }
+        return SendAsync(Framer.Frames(reply, key), stop);
+    }
+
+    protected void Record(ushort tranType, ushort? queryCode, ReadOnlySpan<byte> body, bool secret) =>
+        Context.Control.Requests.Add(new ReceivedRequest(Link, tranType, queryCode, secret ? [] : body.ToArray(), secret));
+}

@@ -1,0 +1,64 @@
+using OperatorServer.Control;
+using OperatorServer.Wire;
+
+namespace OperatorServer.Links;
+
+/// <summary>A reply before it is framed: type, plain body, and (game link) the transaction number.</summary>
+internal sealed record Reply(ushort TranType, byte[] Body, int SrvTrno = 0, bool KeepAlive = false);
+
+/// <summary>Framing of replies, the spoilt forms that the control surface asks for included.</summary>
+internal abstract class ReplyFramer
+{
+    /// <summary>The frames of a well-formed reply.</summary>
+    public abstract IReadOnlyList<byte[]> Frames(Reply reply, int key);
+
+    /// <summary>A header alone, announcing <paramref name="announced"/> body bytes.</summary>
+    public abstract byte[] Header(Reply reply, ushort announced, int key);
+
+    public IReadOnlyList<byte[]> Spoilt(Reply reply, MalformedReply kind, int key)
+    {
+        switch (kind)
+        {
+            case MalformedReply.ShortBody:
+                return Frames(reply with { Body = reply.Body[..Math.Min(2, reply.Body.Length)] }, key);
+            case MalformedReply.OversizedLength:
+                return [Header(reply, ushort.MaxValue, key)];
+            default:
+            {
+                // Announce the whole body (or 8 bytes when there is none) and send half of it.
+                ushort announced = (ushort)Math.Clamp(reply.Body.Length == 0 ? 8 : reply.Body.Length, 1, ushort.MaxValue);
+                byte[] half = reply.Body[..(Math.Min(reply.Body.Length, announced) / 2)];
+                Scrambler.Scramble(half, key);
+                return [Header(reply, announced, key), half];
+            }
+        }
+    }
+}
+
+internal sealed class GameReplyFramer : ReplyFramer
+{
+    public static readonly GameReplyFramer Instance = new();
+
+    public override IReadOnlyList<byte[]> Frames(Reply reply, int key) =>
+        [GameFrame.EncodeReply(reply.TranType, reply.Body, key, reply.SrvTrno)];
+
+    public override byte[] Header(Reply reply, ushort announced, int key)
+    {
+        var header = new byte[GameReplyHeader.Size];
+        new GameReplyHeader(new GameRequestHeader(reply.TranType, announced, 0, key), reply.SrvTrno).Encode(header);
+        return header;
+    }
+}
+
+internal sealed class DbReplyFramer(int partSize) : ReplyFramer
+{
+    public override IReadOnlyList<byte[]> Frames(Reply reply, int key) =>
+        DbFrame.EncodeReply(reply.TranType, reply.Body, partSize, key);
+
+    public override byte[] Header(Reply reply, ushort announced, int key)
+    {
+        var header = new byte[DbHeader.Size];
+        new DbHeader(reply.TranType, announced, 0, key).Encode(header);
+        return header;
+    }
+}

@@ -1,0 +1,79 @@
+namespace OperatorServer;
+
+/// <summary>One user that may log in, with the terminal and the account that come with the login.</summary>
+public sealed record UserSettings
+{
+    public required string Name { get; init; }
+
+    /// <summary>1 to 8 printable ASCII characters: the most that the login fields can carry.</summary>
+    public required string Password { get; init; }
+
+    public required uint TerminalNumber { get; init; }
+
+    /// <summary>First letter of the login reply: "R" makes the terminal print tickets, "W" does not.</summary>
+    public char TerminalKind { get; init; } = 'W';
+
+    /// <summary>The server demands a new password at the next login.</summary>
+    public bool MustChangePassword { get; init; }
+
+    /// <summary>A login code (-2 to -10) with which every login of this user is refused; 0 for none.</summary>
+    public int RefusalCode { get; init; }
+
+    /// <summary>The money that the account may still stake.</summary>
+    public double Balance { get; init; } = 10_000;
+
+    /// <summary>The account's credit limit (the terminal's maximum debit).</summary>
+    public double CreditLimit { get; init; } = 10_000;
+}
+
+/// <summary>
+/// Everything that a deployment of the server may set. The defaults are those of local play: the
+/// demo users, the version the loopback profile expects, and the constants shared with the terminal.
+/// </summary>
+public sealed record ServerSettings
+{
+    /// <summary>Game-transaction link port; 0 picks a free one.</summary>
+    public int GamePort { get; init; } = 9751;
+
+    /// <summary>Record-database link port; 0 picks a free one.</summary>
+    public int DbPort { get; init; } = 9752;
+
+    /// <summary>Seeds everything the server chooses (transaction numbers, and later results).</summary>
+    public int Seed { get; init; } = 1;
+
+    public short MajorVersion { get; init; } = 16;
+
+    public short MinorVersion { get; init; } = 18;
+
+    /// <summary>The server's zone as minutes west of UTC; null takes the local zone of the clock.</summary>
+    public int? ZoneMinutesWest { get; init; }
+
+    /// <summary>Position offset of the game link's password-field transform (shared with the terminal).</summary>
+    public int PasswordOffset { get; init; } = 5;
+
+    /// <summary>Byte that stands for a transform result of 0 (shared with the terminal).</summary>
+    public byte PasswordSubstitute { get; init; } = 0xFF;
+
+    /// <summary>The six ASCII bytes that open the record-database login, twice (shared with the terminal).</summary>
+    public string DbLoginTag { get; init; } = "ZOLT01";
+
+    /// <summary>Largest body of one part of a record-database reply; longer replies go in several parts.</summary>
+    public int ReplyPartSize { get; init; } = 1000;
+
+    /// <summary>How long Stop waits for the sessions to end after their sockets are closed.</summary>
+    public TimeSpan StopTimeout { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>Where the server writes its one-line notes (connections, logins, refusals); never a secret.</summary>
+    public Action<string>? Log { get; init; }
+
+    public IReadOnlyList<UserSettings> Users { get; init; } = DefaultUsers;
+
+    public static IReadOnlyList<UserSettings> DefaultUsers { get; } =
+    [
+        new UserSettings { Name = "demo", Password = "demo", TerminalNumber = 1001 },
+        new UserSettings { Name = "agent", Password = "agent", TerminalNumber = 1002, TerminalKind = 'R',
+            Balance = 50_000, CreditLimit = 50_000 },
+        new UserSettings { Name = "newuser", Password = "start", TerminalNumber = 1003, MustChangePassword = true },
+        new UserSettings { Name = "blocked", Password = "blocked", TerminalNumber = 1004, RefusalCode = -8 },
+    ];
+}
