@@ -1,4 +1,6 @@
 using System.Globalization;
+using Engine;
+using BetTerminal.Data;
 
 namespace BetTerminal.Desktop;
 
@@ -12,6 +14,8 @@ public sealed record DesktopOptions
     public string? Host { get; init; }
     public int? GamePort { get; init; }
     public int? DbPort { get; init; }
+    /// <summary>An http or https address that replaces the profile's report link.</summary>
+    public string? ReportLink { get; init; }
     public string? ScreenshotPath { get; init; }
     /// <summary>Frames to draw before exiting; with a screenshot path and no count, <see cref="DefaultScreenshotFrames"/>.</summary>
     public int? Frames { get; init; }
@@ -27,6 +31,7 @@ public sealed record DesktopOptions
           --host H           server host name or address, instead of the profile's
           --game-port N      game-transaction port, instead of the profile's
           --db-port N        record-database port, instead of the profile's
+          --report-link URL  report page address (http or https), instead of the profile's
           --screenshot PATH  save a PNG of the picture (1280x720) after the frames drawn, then exit
           --frames N         draw N frames, then exit (30 with --screenshot when not given)
           --help             show this text
@@ -52,7 +57,7 @@ public sealed record DesktopOptions
                 o = o with { Help = true };
                 continue;
             }
-            if (arg is not ("--profile" or "--host" or "--game-port" or "--db-port" or "--screenshot" or "--frames"))
+            if (arg is not ("--profile" or "--host" or "--game-port" or "--db-port" or "--report-link" or "--screenshot" or "--frames"))
             {
                 error = $"unknown option '{args[i]}'";
                 return null;
@@ -81,6 +86,10 @@ public sealed record DesktopOptions
                     if (!TryInt(value, 1, 65535, out var dp)) { error = $"--db-port must be 1 to 65535, not '{value}'"; return null; }
                     o = o with { DbPort = dp };
                     break;
+                case "--report-link":
+                    if (!UrlPolicy.IsWebAddress(value)) { error = "--report-link needs an http or https address"; return null; }
+                    o = o with { ReportLink = value };
+                    break;
                 case "--screenshot":
                     if (string.IsNullOrWhiteSpace(value)) { error = "--screenshot needs a file path"; return null; }
                     o = o with { ScreenshotPath = value };
@@ -93,6 +102,16 @@ public sealed record DesktopOptions
         }
         return o;
     }
+
+    /// <summary>The deployment overrides, as the terminal reads them.</summary>
+    public DeploymentSettings ToDeploymentSettings() => new()
+    {
+        ProfileIndex = Profile,
+        Host = Host,
+        GamePort = GamePort,
+        DbPort = DbPort,
+        ReportLink = ReportLink,
+    };
 
     /// <summary>How many frames to draw before exiting; null to run until the window closes.</summary>
     public int? FramesToRun => Frames ?? (ScreenshotPath != null ? DefaultScreenshotFrames : null);

@@ -1,3 +1,4 @@
+using BetTerminal.Data;
 using Engine;
 using Engine.Raylib;
 
@@ -30,6 +31,7 @@ public static class Program
 
     private static int Run(DesktopOptions options)
     {
+        DeploymentSettings.Current = options.ToDeploymentSettings();
         var world = World.Create(new DesktopPlatform());
         StartupScenes.Register(world.Scenes);
         using var host = new RaylibHost(world);

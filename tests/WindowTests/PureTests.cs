@@ -54,9 +54,10 @@ public class DesktopOptionsTests
     public void Deployment_overrides_and_the_screenshot_run_are_read()
     {
         var o = DesktopOptions.Parse(new[] { "--profile", "2", "--host", "10.0.0.7", "--game-port=9751", "--db-port", "9752",
-            "--screenshot", "/tmp/s.png" }, out var error)!;
+            "--report-link", "https://reports.example/t?id=", "--screenshot", "/tmp/s.png" }, out var error)!;
         Assert.Equal("", error);
-        Assert.Equal((2, "10.0.0.7", 9751, 9752), (o.Profile!.Value, o.Host, o.GamePort!.Value, o.DbPort!.Value));
+        var d = o.ToDeploymentSettings();
+        Assert.Equal((2, "10.0.0.7", 9751, 9752, "https://reports.example/t?id="), (d.ProfileIndex!.Value, d.Host, d.GamePort!.Value, d.DbPort!.Value, d.ReportLink));
         Assert.Equal(DesktopOptions.DefaultScreenshotFrames, o.FramesToRun);
         Assert.Equal(5, DesktopOptions.Parse(new[] { "--frames", "5" }, out _)!.FramesToRun);
         Assert.Null(DesktopOptions.Parse(Array.Empty<string>(), out _)!.FramesToRun);
@@ -73,6 +74,7 @@ public class DesktopOptionsTests
     [InlineData("--frames", "0")]
     [InlineData("--host", "bad host;rm")]
     [InlineData("--host", "")]
+    [InlineData("--report-link", "file:///etc/passwd")]
     [InlineData("--port", "1")]
     [InlineData("--frames")]
     public void Mistakes_are_refused_with_a_reason(params string[] args)
