@@ -151,6 +151,32 @@ public class WindowDrawingTests(WindowFixture window)
         int right = pic.RightmostDiffering(new RectF(700, 300, 400, 34), Background);
         Assert.InRange(right, 700 + width - 6, 700 + width + 1);
 
+        // A ladder of sizes and faces, for the eye (artifacts/window/text-sizes.png) and for a check
+        // that every size draws.
+        var sizes = new[] { 12, 14, 16, 20, 24, 32, 44, 56, 72 };
+        var ladder = window.Capture("text-sizes", r =>
+        {
+            r.FillRect(new RectF(0, 0, 1280, 720), Background);
+            float y = 8;
+            foreach (var size in sizes)
+            {
+                float x = 10;
+                foreach (var (text, style, colour) in new[] { ($"{size}px ₹1,250.00 ♠♥♦♣ ✓ ", FontStyle.Normal, Color.White),
+                             ("Bold €£¥ → ", FontStyle.Bold, Gold), ("Mono 0123", FontStyle.Mono, Cyan) })
+                {
+                    r.Text(text, new Vector2(x, y), size, colour, style);
+                    x += r.MeasureText(text, size, style).X;
+                }
+                y += size * 1.25f;
+            }
+        });
+        float top = 8;
+        foreach (var size in sizes)
+        {
+            Assert.True(ladder.CountDiffering(new RectF(10, top, 400, size), Background) > size * 8, $"nothing drawn at {size} px");
+            top += size * 1.25f;
+        }
+
         // A rupee sign that failed to load would be drawn as '?'.
         int differ = 0;
         for (int y = 0; y < 56; y++)
@@ -205,9 +231,23 @@ public class WindowDrawingTests(WindowFixture window)
     }
 
     [WindowFact]
+    public void The_platform_clipboard_is_the_systems()
+    {
+        var text = window.Run(() =>
+        {
+            window.World.Platform.ClipboardText = "Ticket 0042 ₹10";
+            return RL.GetClipboardText_();
+        });
+        Assert.Equal("Ticket 0042 ₹10", text);
+        Assert.Equal("Ticket 0042 ₹10", window.Run(() => window.World.Platform.ClipboardText));
+    }
+
+    [WindowFact]
     public void Sources_play_through_raylib_when_its_audio_device_is_up()
     {
         var (ready, backend) = window.Run(() => (window.Host.AudioReady, AudioSystem.Of(window.World).Backend));
+        // On Linux the fixture routes sound to ALSA's null device, so the device path always runs there.
+        Assert.True(ready || !OperatingSystem.IsLinux(), "raylib's audio did not come up on ALSA's null device");
         if (!ready)
         {
             Assert.IsType<SilentAudioBackend>(backend);

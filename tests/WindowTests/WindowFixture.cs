@@ -47,7 +47,8 @@ public sealed class WindowFixture : IDisposable
         _thread.Start();
         Run(() =>
         {
-            World = World.Create(new HeadlessPlatform());
+            var data = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"window-tests-{Environment.ProcessId}")).FullName;
+            World = World.Create(new DesktopPlatform(data));
             World.Scenes.Register("Probe", _ => Probe = new SceneObject("Probe").AddComponent<DrawProbe>());
             Host = new RaylibHost(World, new RaylibHostOptions { Title = "window tests" });
             Host.Open();
