@@ -47,6 +47,13 @@ public sealed unsafe class RaylibAudioBackend : IAudioBackend
 
     private long _starts;
 
+    public RaylibAudioBackend()
+    {
+        // Streams are fed once a frame; at 30 frames a second raylib's default buffer (a 30th of a
+        // second) runs dry at the first late frame. A larger one makes loops skip-free.
+        RL.SetAudioStreamBufferSizeDefault(4096);
+    }
+
     public bool IsAudible => true;
 
     public float MasterVolume

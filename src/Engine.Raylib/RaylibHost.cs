@@ -227,21 +227,6 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    /// <summary>The colour of one pixel of the last drawn picture (for tests; slow).</summary>
-    public Engine.Color ReadPixel(int x, int y)
-    {
-        var image = RL.LoadImageFromTexture(_picture.Texture);
-        try
-        {
-            var c = RL.GetImageColor(image, x, ReferenceHeight - 1 - y);
-            return Engine.Color.FromBytes(c.R, c.G, c.B, c.A);
-        }
-        finally
-        {
-            RL.UnloadImage(image);
-        }
-    }
-
     // ---------------------------------------------------------------- input
 
     private void FeedInput()
