@@ -40,6 +40,7 @@ public sealed class RaylibHost : IDisposable
     private string? _screenshotPath;
     private double _lastFrame;
     private bool _audioOpened;
+    private int _appliedFps;
 
     public RaylibHost(World world, RaylibHostOptions? options = null)
     {
@@ -99,8 +100,8 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(320, 180);
         // Escape belongs to the terminal's screens, not to closing the window.
         RL.SetExitKey(KeyboardKey.Null);
-        RL.SetTargetFPS(Options.TargetFps);
         World.Time.TargetFrameRate = Options.TargetFps;
+        ApplyFrameRate();
 
         _picture = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
@@ -177,6 +178,7 @@ public sealed class RaylibHost : IDisposable
 
         Letterbox = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), ReferenceWidth, ReferenceHeight);
         FeedInput();
+        ApplyFrameRate();
 
         RL.BeginTextureMode(_picture);
         RL.ClearBackground(ToRl(ClearColor));
@@ -199,6 +201,15 @@ public sealed class RaylibHost : IDisposable
             new Rectangle(lb.X, lb.Y, lb.Width, lb.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
         RL.EndDrawing();
         FramesDrawn++;
+    }
+
+    /// <summary>Screens set the world's target frame rate; the window follows (0 or less: unlimited).</summary>
+    private void ApplyFrameRate()
+    {
+        int fps = World.Time.TargetFrameRate;
+        if (fps == _appliedFps) return;
+        _appliedFps = fps;
+        RL.SetTargetFPS(Math.Max(0, fps));
     }
 
     private static Raylib_cs.Color ToRl(Engine.Color c)
