@@ -112,7 +112,7 @@ public static class WidgetFactory
         text.FontSize = 18;
         text.Alignment = TextAnchor.MiddleLeft;
         text.Color = Color.White;
-        text.RaycastTarget = false;
+        // The label takes clicks too, as on the platform: the whole toggle is its hit area.
         t.TargetGraphic = bgImg;
         t.Graphic = checkImg;
         t.SetIsOnWithoutNotify(isOn);
