@@ -212,7 +212,8 @@ public sealed class ScrollRect : UiBehaviour, IBeginDragHandler, IDragHandler, I
     public void OnBeginDrag(PointerEventData e)
     {
         if (e.Button != PointerButton.Left || !IsActiveAndEnabled || Content == null) return;
-        _dragStartPointer = e.Position;
+        // From where the press was, so the content stays under the finger past the drag threshold.
+        _dragStartPointer = e.PressPosition;
         _dragStartContent = Content.AnchoredPosition;
         _dragging = true;
     }
