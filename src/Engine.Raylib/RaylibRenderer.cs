@@ -221,7 +221,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         RlTexture tex;
         fixed (byte* p = texture.Pixels)
         {
-            var image = new Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
+            var image = new Raylib_cs.Image { Data = p, Width = texture.Width, Height = texture.Height, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
             tex = RL.LoadTextureFromImage(image);
         }
         RL.SetTextureFilter(tex, TextureFilter.Bilinear);
