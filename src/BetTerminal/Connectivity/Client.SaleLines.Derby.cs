@@ -39,6 +39,7 @@ public partial class Client
 
     private static void DerbyCartLines(SaleWriter w)
     {
+        Span<byte> h = stackalloc byte[3];
         foreach (var row in DerbyMainScript.cartList)
         {
             if (row.myQuantity == 0) continue;
@@ -55,7 +56,6 @@ public partial class Client
             };
             if (row.myBets.Count < horses)
                 throw new SaleAbandonedException($"The race bet \"{row.myplayOption}\" needs {horses} horses");
-            Span<byte> h = stackalloc byte[3];
             for (int i = 0; i < horses; i++)
             {
                 int number = row.myBets[i];

@@ -113,9 +113,9 @@ public partial class Client
             {
                 var lines = LinesOf(lttype, screen);
                 writer.CountLines = CountsTowardLimit(lttype);
+                Span<byte> drawTime = stackalloc byte[6];
                 for (int g = 0; g < header.ndetl; g++)
                 {
-                    Span<byte> drawTime = stackalloc byte[6];
                     GroupDrawTime(timed, advance, g, currentDraw, drawTime);
                     WriteGroup(writer, game.lt_code, drawTime, lines);
                 }
