@@ -14,7 +14,7 @@ internal static class ZoltAsk
             foreach (var reply in replies)
             {
                 requests.Add(c.ReadRequest().Body);
-                c.Send(ServerFrames.Zolt(ZOLT.ZOLT_TRAN, reply));
+                c.Send(InParts(reply));
             }
             c.WaitForClose();
         });
@@ -29,6 +29,24 @@ internal static class ZoltAsk
             peer.Finish();
         }
         lock (requests) return requests.ToList();
+    }
+
+    /// <summary>Most bytes of one reply part: the frame's length field is 16 bits.</summary>
+    public const int PartSize = 60_000;
+
+    /// <summary>A reply as the server sends one too long for a frame: parts that announce a next part.</summary>
+    public static byte[] InParts(byte[] reply)
+    {
+        var frames = new List<byte>();
+        int at = 0;
+        do
+        {
+            int n = Math.Min(PartSize, reply.Length - at);
+            bool more = at + n < reply.Length;
+            frames.AddRange(ServerFrames.Zolt(ZOLT.ZOLT_TRAN, reply[at..(at + n)], isContinue: (byte)(more ? 1 : 0)));
+            at += n;
+        } while (at < reply.Length);
+        return frames.ToArray();
     }
 
     public static byte[] One(ZOLT zolt, Action query, byte[] reply) => Assert.Single(Run(zolt, query, reply));
