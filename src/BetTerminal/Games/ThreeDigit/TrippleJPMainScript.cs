@@ -14,6 +14,9 @@ public class TrippleJPMainScript : Component
     public static int[] trippleBet = new int[1000];
 
     public static bool boolAnimover = true;
+
+    /// <summary>The open game's draw kind, written by the stake-level screen.</summary>
+    public static string drtype = "";
     public static int totalSingleBetWin, totalDoubleBetWin, totalTripleBetWin;
 
     public List<SceneObject> singleBetButtons = new();

@@ -1,0 +1,324 @@
+using System.Globalization;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.ThreeDigit;
+
+/// <summary>
+/// A button that stakes a whole line of ten numbers with one press: a column (same last digit) or a row
+/// (same tens digit) of the two-digit grid, or of the three-digit pane on show. A right press, or any press
+/// in remove mode, clears the line.
+/// </summary>
+public abstract class LineBetScript : Component, IPointerDownHandler
+{
+    public const string NoEnoughBalanceText = "No enough balance";
+    public const string UpperLimitRichedText = "Upper Limit riched At ";
+
+    /// <summary>The line, 0-9, from the object name.</summary>
+    public int index = -1;
+    /// <summary>How many numbers of the line hold a stake, counted afresh at each press.</summary>
+    public int bCount;
+
+    protected abstract bool Triple { get; }
+    /// <summary>The line's numbers in ascending order.</summary>
+    protected abstract int Number(int k);
+
+    private int[] Table => Triple ? TripleMainScript.trippleBet : TripleMainScript.doubleBet;
+    private string KindTag => Triple ? TripleMainScript.TrippleTag : TripleMainScript.DoubleTag;
+    private float Lower => Triple ? Globals.m_trippleMinLimit : Globals.m_trippleDoubleMinLimit;
+    private float Upper => Triple ? Globals.m_trippleMaxLimit : Globals.m_trippleDoubleMaxLimit;
+
+    protected override void Wake() => index = ReadLine(Name);
+
+    /// <summary>The object name without its leading letters of "Button", read as a whole number.</summary>
+    public static int ReadLine(string name)
+    {
+        int i = 0;
+        while (i < name.Length && "Button".Contains(name[i])) i++;
+        return int.TryParse(name.AsSpan(i), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
+    }
+
+    /// <summary>The amount for each number: the chip, or the lower limit when chip plus the first number's stake would not reach it.</summary>
+    public int CheckBetLimit()
+    {
+        int first = Table[Number(0)];
+        if (Lower > TripleMainScript.chipSelected + first)
+        {
+            MessageBox.Show(NumberButtonScript.LowerLimitText + TripleMainScript.Number(Lower));
+            return (int)Lower;
+        }
+        return TripleMainScript.chipSelected;
+    }
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        if (!Globals.boolInteractable || TripleMainScript.AutoPlayRunning)
+        {
+            MessageBox.Show(NumberButtonScript.NoMoreBetsAllowedText);
+            return;
+        }
+        if (index is < 0 or > 9) return;
+        var table = Table;
+        bool remove = Exists(TripleMainScript.mainScript) && TripleMainScript.mainScript.RemoveMode;
+        if (e.Button != PointerButton.Left || remove)
+        {
+            ClearLine(table);
+            Refresh();
+            return;
+        }
+        if (TripleMainScript.chipSelected == 0)
+        {
+            NumberButtonScript.Kept(NumberButtonScript.SelectChipText);
+            return;
+        }
+        PlaceLine(table);
+        Refresh();
+    }
+
+    private void ClearLine(int[] table)
+    {
+        bCount = 0;
+        for (int k = 0; k < 10; k++) if (table[Number(k)] != 0) bCount++;
+        if (bCount == 0) return;
+        Globals.betCount -= bCount;
+        TripleMainScript.mainScript?.PlayChip();
+        var record = new Globals.TripleUndo();
+        for (int k = 0; k < 10; k++)
+        {
+            int n = Number(k), s = table[n];
+            if (s == 0) continue;
+            record.prevButtonTag.Add(KindTag);
+            record.prevButtonIndices.Add(n);
+            record.prevBets.Add(-s);
+            TripleMainScript.TotalBet -= s;
+            table[n] = 0;
+        }
+        TripleMainScript.Push(record);
+    }
+
+    private void PlaceLine(int[] table)
+    {
+        int amount = CheckBetLimit();
+        if (TripleMainScript.FreeBalance < 10.0 * amount)
+        {
+            NumberButtonScript.Kept(NoEnoughBalanceText);
+            return;
+        }
+        int empty = 0;
+        for (int k = 0; k < 10; k++)
+        {
+            int n = Number(k);
+            // Every number of the line is held to the limit that one press on it obeys.
+            if (table[n] + (long)amount > Upper)
+            {
+                MessageBox.Show(UpperLimitRichedText + n.ToString(CultureInfo.InvariantCulture));
+                return;
+            }
+            if (table[n] == 0) empty++;
+        }
+        TripleMainScript.mainScript?.PlayChip();
+        if (Globals.betCount + empty > Globals.betCountLimit)
+        {
+            NumberButtonScript.Kept(NumberButtonScript.BetLimitText);
+            return;
+        }
+        Globals.betCount += empty;
+        var record = new Globals.TripleUndo();
+        for (int k = 0; k < 10; k++)
+        {
+            int n = Number(k);
+            table[n] += amount;
+            TripleMainScript.TotalBet += amount;
+            record.prevButtonTag.Add(KindTag);
+            record.prevButtonIndices.Add(n);
+            record.prevBets.Add(amount);
+        }
+        TripleMainScript.Push(record);
+    }
+
+    private void Refresh()
+    {
+        if (!Triple)
+        {
+            foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) if (Exists(b)) b.GUIUpdate();
+            return;
+        }
+        for (int k = 0; k < 10; k++)
+        {
+            var b = TripleMainScript.m_trippleBUtScript[Number(k) % 100];
+            if (Exists(b)) b.GUIUpdate();
+        }
+    }
+}
+
+/// <summary>A column of the two-digit grid: index, index + 10, ..., index + 90.</summary>
+public sealed class DoubleHorizontalBetScript : LineBetScript
+{
+    protected override bool Triple => false;
+    protected override int Number(int k) => index + 10 * k;
+}
+
+/// <summary>A row of the two-digit grid: 10 x index to 10 x index + 9.</summary>
+public sealed class DoubleVerticalBetScript : LineBetScript
+{
+    protected override bool Triple => false;
+    protected override int Number(int k) => 10 * index + k;
+}
+
+/// <summary>A column of the three-digit pane on show.</summary>
+public sealed class TrippleHorizontalBetScript : LineBetScript
+{
+    protected override bool Triple => true;
+    protected override int Number(int k) => TrippleBetButtonScript.paneSelected + index + 10 * k;
+}
+
+/// <summary>A row of the three-digit pane on show.</summary>
+public sealed class TrippleVerticalBetScript : LineBetScript
+{
+    protected override bool Triple => true;
+    protected override int Number(int k) => TrippleBetButtonScript.paneSelected + 10 * index + k;
+}
+
+/// <summary>
+/// A lucky pick: replaces every stake of its kind with the chosen amount on a count of random distinct
+/// numbers; the count is part of the button's object name.
+/// </summary>
+public abstract class LuckyPickScript : Component, IPointerDownHandler
+{
+    public AudioClip? m_clip;
+    public int bCount;
+
+    protected abstract bool Triple { get; }
+    /// <summary>The count of numbers to draw.</summary>
+    protected abstract int Count { get; }
+
+    private int[] Table => Triple ? TripleMainScript.trippleBet : TripleMainScript.doubleBet;
+    private string KindTag => Triple ? TripleMainScript.TrippleTag : TripleMainScript.DoubleTag;
+    private float Lower => Triple ? Globals.m_trippleMinLimit : Globals.m_trippleDoubleMinLimit;
+    private float Upper => Triple ? Globals.m_trippleMaxLimit : Globals.m_trippleDoubleMaxLimit;
+
+    public int CheckBetLimit()
+    {
+        if (Lower > TripleMainScript.chipSelected)
+        {
+            MessageBox.Show(NumberButtonScript.LowerLimitText + TripleMainScript.Number(Lower));
+            return (int)Lower;
+        }
+        return TripleMainScript.chipSelected;
+    }
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        if (!Globals.boolInteractable || TripleMainScript.AutoPlayRunning)
+        {
+            MessageBox.Show(NumberButtonScript.NoMoreBetsAllowedText);
+            return;
+        }
+        if (TripleMainScript.chipSelected == 0)
+        {
+            NumberButtonScript.Kept(NumberButtonScript.SelectChipText);
+            return;
+        }
+        bool remove = Exists(TripleMainScript.mainScript) && TripleMainScript.mainScript.RemoveMode;
+        if (e.Button != PointerButton.Left || remove) return;
+        var table = Table;
+        int n = Count;
+        if (n < 1 || n > table.Length) return;
+
+        long replaced = 0;
+        bCount = 0;
+        foreach (int s in table)
+        {
+            replaced += s;
+            if (s != 0) bCount++;
+        }
+        if (Triple) TripleMainScript.mainScript?.PlayChip();
+        int amount = CheckBetLimit();
+        // Each drawn number gets the amount as its stake: one above the maximum would only be refused at the sale.
+        if (amount > Upper)
+        {
+            NumberButtonScript.Kept(NumberButtonScript.UpperLimitText + TripleMainScript.Number(Upper));
+            return;
+        }
+        if (TripleMainScript.FreeBalance + replaced < (double)n * amount)
+        {
+            MessageBox.Show(TripleMainScript.LowPointsText);
+            Globals.Server_Error = Triple ? TripleMainScript.LowPointsText : LineBetScript.NoEnoughBalanceText;
+            return;
+        }
+        if (Globals.betCount + n - bCount > Globals.betCountLimit)
+        {
+            NumberButtonScript.Kept(NumberButtonScript.BetLimitText);
+            return;
+        }
+
+        TripleMainScript.TotalBet -= replaced;
+        var record = new Globals.TripleUndo();
+        for (int i = 0; i < table.Length; i++)
+        {
+            int s = table[i];
+            if (s == 0) continue;
+            record.prevButtonTag.Add(KindTag);
+            record.prevButtonIndices.Add(i);
+            record.prevBets.Add(-s);
+            Globals.betCount--;
+            table[i] = 0;
+        }
+        var source = TripleMainScript.mainScript?.audioSource;
+        if (source != null && m_clip != null) source.PlayOneShot(m_clip);
+        foreach (int number in Tarvik.Math.ZRandom.GenerateRandom(n, 0, table.Length))
+        {
+            Globals.betCount++;
+            table[number] = amount;
+            TripleMainScript.TotalBet += amount;
+            record.prevButtonTag.Add(KindTag);
+            record.prevButtonIndices.Add(number);
+            record.prevBets.Add(amount);
+        }
+        TripleMainScript.Push(record);
+        if (Triple) TripleMainScript.RefreshTripleButtons();
+        else foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) if (Exists(b)) b.GUIUpdate();
+    }
+}
+
+/// <summary>The two-digit lucky pick; its whole object name is its count.</summary>
+public sealed class DoubleBetLuckyPickScript : LuckyPickScript
+{
+    public int currentButton;
+    public static int currentDoubleBet;
+
+    protected override void Wake() =>
+        currentButton = int.TryParse(Name, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : 0;
+
+    protected override bool Triple => false;
+    protected override int Count => currentButton;
+}
+
+/// <summary>The three-digit lucky pick; its count follows the letters of "Button" in its object name.</summary>
+public sealed class TrippleBetLuckyPickScript : LuckyPickScript
+{
+    public int index;
+    public string indexName = "";
+    public static int currentTrippleBet;
+
+    protected override void Wake()
+    {
+        index = Math.Max(0, LineBetScript.ReadLine(Name));
+        indexName = index.ToString(CultureInfo.InvariantCulture);
+    }
+
+    protected override bool Triple => true;
+    protected override int Count => index;
+}
+
+/// <summary>A pane toggle ("Toggle0" to "Toggle9"): shows the hundred numbers of its pane on the three-digit grid.</summary>
+public sealed class TripplePaneSelectedScript : Component, IPointerDownHandler
+{
+    public void OnPointerDown(PointerEventData e)
+    {
+        if (e.Button != PointerButton.Left || !Globals.boolInteractable) return;
+        if (Name.Length == 7 && Name.StartsWith("Toggle", StringComparison.Ordinal) && char.IsAsciiDigit(Name[6]))
+            TrippleBetButtonScript.paneSelected = (Name[6] - '0') * 100;
+        TripleMainScript.RefreshTripleButtons();
+    }
+}

@@ -1,0 +1,402 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.ThreeDigit;
+
+// One betting round: the limit check and sale, the last bet, the double-up, undo and the clears.
+public partial class TripleMainScript
+{
+    public const string NoLastBetText = "No last bet is available.";
+    public const string LowPointsText = "Low Points";
+    public const string NoMoreBetsText = "No More Bets Please";
+    public const string MinimumLimitText = "Minimum BetLimit ";
+    public const string MaximumLimitText = "Maximum BetLimit ";
+
+    /// <summary>Pushes one undo record of the action's entries.</summary>
+    public static void AddToTripleUndo(string[] prevButtonTags, int[] currentButton, int[] bet)
+    {
+        var record = new Globals.TripleUndo();
+        record.prevButtonTag.AddRange(prevButtonTags);
+        record.prevButtonIndices.AddRange(currentButton);
+        record.prevBets.AddRange(bet);
+        Globals.tripleUndoStack.Push(record);
+    }
+
+    internal static void Push(Globals.TripleUndo record) => Globals.tripleUndoStack.Push(record);
+
+    /// <summary>
+    /// Checks every stake against its kind's limits and sells the board. A stake below its minimum is
+    /// refused with the minimum, one above its maximum with the maximum; the board stays as it is then.
+    /// </summary>
+    public void Play()
+    {
+        if (!WithinLimits(singleBet, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit)
+            || !WithinLimits(doubleBet, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit)
+            || !WithinLimits(trippleBet, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit))
+            return;
+
+        UIInteractable = false;
+        SetOn(clearButton, false);
+        SetOn(undoButton, false);
+        RemoveOff();
+        if (Globals.currentInputField is InputField field && !field.IsDestroyed)
+        {
+            field.SceneObject.SetActive(false);
+            field.SetTextWithoutNotify("");
+        }
+
+        Client.clientObj?.Submit_Data(SceneObject);
+
+        SetOn(m_lastBetButton, false);
+        SetOn(PlayButton, false);
+        SetOn(history, false);
+        SetOn(info, false);
+        Show(m_lastBetButton, true);
+        Show(m_doubleUpButton, false);
+        SetOn(autoButton, false);
+        if (RemoveMode) m_removeToggle!.IsOn = false;
+
+        templastbet = StakeTablesAny();
+        if (!templastbet) return;
+        totalLastBet = 0;
+        isLastBetPresent = true;
+        totalLastBet += CopyInto(singleBet, lsingleBet);
+        totalLastBet += CopyInto(doubleBet, ldoubleBet);
+        totalLastBet += CopyInto(trippleBet, ltrippleBet);
+    }
+
+    private static bool StakeTablesAny() =>
+        Array.Exists(singleBet, static s => s != 0) || Array.Exists(doubleBet, static s => s != 0) || Array.Exists(trippleBet, static s => s != 0);
+
+    private static int CopyInto(int[] from, int[] to)
+    {
+        int sum = 0;
+        for (int i = 0; i < from.Length && i < to.Length; i++)
+        {
+            to[i] = from[i];
+            sum += from[i];
+        }
+        return sum;
+    }
+
+    private bool WithinLimits(int[] stakes, float min, float max)
+    {
+        foreach (int s in stakes)
+        {
+            if (s == 0) continue;
+            if (s < min)
+            {
+                Refuse(MinimumLimitText + Number(min));
+                return false;
+            }
+            if (s > max)
+            {
+                Refuse(MaximumLimitText + Number(max));
+                return false;
+            }
+            templastbet = true;
+        }
+        return true;
+    }
+
+    private static void Refuse(string text) => MessageBox.Show(text);
+
+    private static void Kept(string text)
+    {
+        Globals.Server_Error = text;
+        MessageBox.Show(text);
+    }
+
+    /// <summary>Places the stakes of the last sale again.</summary>
+    public void OnClickLastBet()
+    {
+        OnToggleClickScript.togleClick = false;
+        if (!Globals.boolInteractable) return;
+        if (Balance < totalLastBet)
+        {
+            MessageBox.Show(LowPointsText);
+            return;
+        }
+        if (!isLastBetPresent)
+        {
+            Kept(NoLastBetText);
+            return;
+        }
+        ClearBets();
+        bool manual = AutoPlayIdle;
+        if (manual)
+        {
+            SetOn(undoButton, true);
+            if (m_removeToggle != null) m_removeToggle.Interactable = true;
+            Show(m_doubleUpButton, true);
+            Show(m_lastBetButton, false);
+        }
+        var record = new Globals.TripleUndo();
+        Repeat(lsingleBet, singleBet, SingleTag, record, static n => SingleBetButtonScript.Button(n)?.GUIUpdate());
+        Repeat(ldoubleBet, doubleBet, DoubleTag, record, static n => DoubleBetButtonsScript.Button(n)?.GUIUpdate());
+        Repeat(ltrippleBet, trippleBet, TrippleTag, record, null);
+        if (manual && record.prevButtonIndices.Count > 0)
+        {
+            Show(m_doubleUpButton, true);
+            SetOn(m_doubleUpButton, true);
+            SetOn(m_lastBetButton, false);
+            Show(m_lastBetButton, false);
+            Push(record);
+        }
+        RefreshTripleButtons();
+    }
+
+    private static void Repeat(int[] last, int[] live, string tag, Globals.TripleUndo record, Action<int>? redraw)
+    {
+        for (int i = 0; i < last.Length && i < live.Length; i++)
+        {
+            if (last[i] == 0) continue;
+            live[i] = last[i];
+            TotalBet += last[i];
+            Globals.betCount++;
+            redraw?.Invoke(i);
+            record.prevButtonTag.Add(tag);
+            record.prevButtonIndices.Add(i);
+            record.prevBets.Add(last[i]);
+        }
+    }
+
+    /// <summary>Doubles every stake that is also part of the last bet.</summary>
+    public void DoubleBet()
+    {
+        OnToggleClickScript.togleClick = false;
+        if (!Globals.boolInteractable) return;
+        if (IsTimed && Globals.timeRemaining <= TimeSpan.FromSeconds(5))
+        {
+            MessageBox.Show(NoMoreBetsText);
+            return;
+        }
+        if (!UIInteractable) return;
+        int m1 = Max(singleBet), m2 = Max(doubleBet), m3 = Max(trippleBet);
+        int m = Math.Max(m1, Math.Max(m2, m3));
+        if (Balance < 2.0 * TotalBet)
+        {
+            Kept(LowPointsText);
+            return;
+        }
+        if (2f * m1 > Globals.m_trippleSingleMaxLimit || 2f * m2 > Globals.m_trippleDoubleMaxLimit || 2f * m3 > Globals.m_trippleMaxLimit)
+        {
+            string kind = m == m1 ? "SingleBet" : m == m2 ? "DoubleBet" : "TrippleBet";
+            Kept("You Reached UpperLimt On " + kind);
+            return;
+        }
+        var record = new Globals.TripleUndo();
+        Double(singleBet, lsingleBet, SingleTag, record, static n => SingleBetButtonScript.Button(n)?.GUIUpdate());
+        Double(doubleBet, ldoubleBet, DoubleTag, record, static n => DoubleBetButtonsScript.Button(n)?.GUIUpdate());
+        Double(trippleBet, ltrippleBet, TrippleTag, record, null);
+        if (record.prevButtonIndices.Count > 0) Push(record);
+        RefreshTripleButtons();
+    }
+
+    private static void Double(int[] live, int[] last, string tag, Globals.TripleUndo record, Action<int>? redraw)
+    {
+        for (int i = 0; i < live.Length; i++)
+        {
+            int s = live[i];
+            if (s == 0 || i >= last.Length || last[i] == 0) continue;
+            TotalBet += s;
+            record.prevButtonTag.Add(tag);
+            record.prevButtonIndices.Add(i);
+            record.prevBets.Add(s);
+            live[i] = 2 * s;
+            redraw?.Invoke(i);
+        }
+    }
+
+    private static int Max(int[] table)
+    {
+        int m = 0;
+        foreach (int v in table) if (v > m) m = v;
+        return m;
+    }
+
+    /// <summary>Takes the last action back.</summary>
+    public void Undone()
+    {
+        if (!Globals.boolInteractable || Globals.tripleUndoStack.Count == 0) return;
+        var record = Globals.tripleUndoStack.Pop();
+        if (Globals.tripleUndoStack.Count == 0)
+        {
+            SetOn(undoButton, false);
+            RemoveOff();
+            SetOn(m_doubleUpButton, false);
+            Show(m_doubleUpButton, false);
+            Show(m_lastBetButton, true);
+            SetOn(m_lastBetButton, isLastBetPresent);
+        }
+        int n = Math.Min(record.prevButtonIndices.Count, Math.Min(record.prevButtonTag.Count, record.prevBets.Count));
+        for (int k = 0; k < n; k++)
+        {
+            int index = record.prevButtonIndices[k];
+            int points = record.prevBets[k];
+            switch (record.prevButtonTag[k])
+            {
+                case SingleTag:
+                    if (!UndoEntry(singleBet, index, points)) continue;
+                    SingleBetButtonScript.Button(index)?.GUIUpdate();
+                    break;
+                case DoubleTag:
+                    if (!UndoEntry(doubleBet, index, points)) continue;
+                    DoubleBetButtonsScript.Button(index)?.GUIUpdate();
+                    break;
+                case TrippleTag:
+                    if (!UndoEntry(trippleBet, index, points)) continue;
+                    var b = m_trippleBUtScript[index % 100];
+                    if (Exists(b)) b.GUIUpdate();
+                    break;
+            }
+        }
+    }
+
+    private static bool UndoEntry(int[] table, int n, int points)
+    {
+        if ((uint)n >= (uint)table.Length) return false;
+        if (table[n] == 0) Globals.betCount++;
+        table[n] -= points;
+        TotalBet -= points;
+        if (table[n] == 0) Globals.betCount--;
+        return true;
+    }
+
+    /// <summary>Clears the last digits; bound to its clear button, which passes itself.</summary>
+    public void SingleBetReset(SceneObject? pressed) => KindReset(pressed, 0);
+
+    public void DoubleBetReset(SceneObject? pressed) => KindReset(pressed, 1);
+
+    public void TripleBetReset(SceneObject? pressed) => KindReset(pressed, 2);
+
+    private void KindReset(SceneObject? pressed, int kind)
+    {
+        OnToggleClickScript.togleClick = false;
+        if (!Globals.boolInteractable) return;
+        if (pressed != null && AutoPlayRunning) return;
+        var (table, tag, count) = kind switch
+        {
+            0 => (singleBet, SingleTag, Math.Min(singleBetButtons.Count, singleBet.Length)),
+            1 => (doubleBet, DoubleTag, Math.Min(doubleBetButtons.Count, doubleBet.Length)),
+            _ => (trippleBet, TrippleTag, trippleBet.Length),
+        };
+        var record = new Globals.TripleUndo();
+        for (int i = 0; i < count; i++)
+        {
+            int s = table[i];
+            if (s <= 0) continue;
+            record.prevButtonTag.Add(tag);
+            record.prevButtonIndices.Add(i);
+            record.prevBets.Add(-s);
+            TotalBet -= s;
+            table[i] = 0;
+            Globals.betCount--;
+            if (kind == 0) SingleBetButtonScript.Button(i)?.GUIUpdate();
+            else if (kind == 1) DoubleBetButtonsScript.Button(i)?.GUIUpdate();
+        }
+        if (TotalBet <= 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf)
+        {
+            SetOn(m_doubleUpButton, false);
+            Show(m_doubleUpButton, false);
+            Show(m_lastBetButton, true);
+            SetOn(m_lastBetButton, true);
+        }
+        Push(record);
+        // A cleared pane would go on showing its stakes until something else redrew it.
+        if (kind == 2) RefreshTripleButtons();
+        if (winno < 0) return;
+        switch (kind)
+        {
+            case 0: ResetMarker(SingleBetButtonScript.Button(winno % 10), 0); break;
+            case 1: ResetMarker(DoubleBetButtonsScript.Button(winno % 100), 1); break;
+            default:
+                var b = m_trippleBUtScript[winno % 100];
+                if (Exists(b) && SceneObject.Exists(b.m_win))
+                {
+                    ResetMarker(b, 2);
+                    RefreshTripleButtons();
+                }
+                break;
+        }
+    }
+
+    private void ResetMarker(NumberButtonScript? b, int kind)
+    {
+        if (!Exists(b) || !SceneObject.Exists(b.m_win)) return;
+        b.m_win.SetActive(false);
+        b.m_win.Transform.LocalPosition = winPos[kind];
+        var image = b.StakeImage;
+        if (image != null) image.Enabled = false;
+    }
+
+    /// <summary>Empties the board and, between auto-play turns or without auto play, opens it again.</summary>
+    public void ClearBets()
+    {
+        if (!Globals.boolInteractable) return;
+        SingleBetReset(null);
+        DoubleBetReset(null);
+        TripleBetReset(null);
+        totalSingleBet = totalDoubleBet = totalTripleBet = 0;
+        Globals.betCount = 0;
+        TotalBet = 0;
+        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        Globals.totalWin = 0;
+        Globals.m_winObj.Clear();
+
+        var auto = AutoSpinControler.thisObj;
+        if (Exists(auto) && auto.spin == 0)
+        {
+            Show(m_doubleUpButton, false);
+            Show(m_lastBetButton, true);
+            SetOn(m_lastBetButton, isLastBetPresent);
+            SetOn(info, !auto.flag);
+            SetOn(history, !auto.flag);
+            SetOn(autoButton, true);
+            SetOn(m_autoButton, true);
+            Globals.tripleUndoStack.Clear();
+            UIInteractable = true;
+            var wheels = WheelRotationScript.wheelRotationScript;
+            if (Exists(wheels))
+            {
+                SetOn(wheels.m_exitButton, true);
+                SetOn(wheels.autoInputField, true);
+            }
+            RemoveOff();
+        }
+        if (Exists(auto)) auto.loop = false;
+    }
+
+    /// <summary>The remove toggle changed: the buttons show their remove state, or the toggle drops back on an empty board.</summary>
+    public void RemoveBet()
+    {
+        if (TotalBet == 0)
+        {
+            if (RemoveMode) m_removeToggle!.IsOn = false;
+            return;
+        }
+        RefreshAllButtons();
+    }
+
+    internal static void RefreshAllButtons()
+    {
+        foreach (var b in SingleBetButtonScript.m_singleBUtScript) if (Exists(b)) b.GUIUpdate();
+        foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) if (Exists(b)) b.GUIUpdate();
+        RefreshTripleButtons();
+    }
+
+    /// <summary>Every three-digit button of the scene redraws (and so registers its position).</summary>
+    internal static void RefreshTripleButtons()
+    {
+        var s = mainScript;
+        if (!Exists(s)) return;
+        foreach (var o in s.trippleBetButtons)
+        {
+            if (!SceneObject.Exists(o)) continue;
+            o.GetComponent<TrippleBetButtonScript>()?.GUIUpdate();
+        }
+    }
+
+    public bool isLastBetAvailable() => isLastBetPresent;
+}

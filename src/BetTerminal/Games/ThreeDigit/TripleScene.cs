@@ -1,0 +1,329 @@
+using System.Numerics;
+using BetTerminal.Art;
+using BetTerminal.Shell.Widgets;
+using Engine;
+using static BetTerminal.Games.ThreeDigit.UiKit;
+using C = BetTerminal.Art.WheelGameColours;
+
+namespace BetTerminal.Games.ThreeDigit;
+
+/// <summary>
+/// The Videvu dezeru scene, built in code: the stake-level screen over the game's canvas, which holds the
+/// three wheels, the result list, the sliding stake panels, the chips and controls, the auto-play window;
+/// the info window with its history, payout and rules pages; the bet-detail canvas and the message box.
+/// </summary>
+public static partial class TripleScene
+{
+    /// <summary>The scene's name, under which the lobby loads it.</summary>
+    public const string SceneName = "Triple";
+
+    public const float TopBarHeight = 56, BottomBarTop = 620;
+    public const float DrawerWidth = 880, TabWidth = 46;
+
+    /// <summary>Registers the scene (the shell's registration calls this once per run).</summary>
+    public static void Register(SceneManager scenes)
+    {
+        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
+    }
+
+    public static void Build(Scene scene)
+    {
+        var game = BuildGameCanvas(out var screen);
+        BuildInfoWindow(screen);
+        BuildDetailCanvas();
+        BuildMessageBox();
+        BuildLevelScreen(game);
+    }
+
+    // ------------------------------------------------------------ the game canvas
+
+    private static SceneObject BuildGameCanvas(out TripleMainScript screen)
+    {
+        var canvas = WidgetFactory.Canvas("GameCanvas", 0);
+        var root = canvas.SceneObject;
+        root.SetActive(false);
+        screen = root.AddComponent<TripleMainScript>();
+        screen.screenCanvas = canvas;
+        screen.audioSource = root.AddComponent<AudioSource>();
+        screen.m_clip = WheelGameSounds.Chip;
+        screen.win = WheelGameSounds.Win;
+        screen.clipUnder15 = WheelGameSounds.Under15;
+        screen.clipUnder5 = WheelGameSounds.Under5;
+        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+        screen.resultColors = (Color[])C.ResultDigits.Clone();
+
+        var table = Fill(root, "Table");
+        table.AddComponent<Image>().Color = C.Felt;
+        Box(table, "FeltGlow", 120, 70, 900, 520, C.FeltLight.MultiplyAlpha(0.35f), 260);
+        Box(table, "FeltInner", 220, 120, 700, 420, C.FeltLight.MultiplyAlpha(0.25f), 210);
+
+        BuildWheels(root, screen);
+        BuildResultList(root, screen);
+        BuildTopBar(root, screen);
+        BuildBottomBar(root, screen);
+        BuildDrawers(root, screen);
+        var block = Node(root, "ScreenBlock", 0, TopBarHeight, 1010, 720 - TopBarHeight);
+        var blockImage = block.AddComponent<Image>();
+        blockImage.Color = Color.Clear;
+        block.SetActive(false);
+        screen.m_screenBlock = block;
+        BuildAutoPlay(root, screen);
+        return root;
+    }
+
+    private static void BuildTopBar(SceneObject root, TripleMainScript screen)
+    {
+        var bar = Box(root, "TopBar", 0, 0, 1280, TopBarHeight, C.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, TopBarHeight - 3, 1280, 3, C.Gold);
+        Label(bar, "Title", "VIDEVU DEZERU", 18, 4, 260, 30, 26, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(bar, "Subtitle", "three wheels  ·  000 - 999", 18, 32, 260, 20, 14, C.Muted, TextAnchor.MiddleLeft);
+
+        screen.info = UiKit.Button(bar, "InfoButton", "RULES", 290, 10, 80, 36, C.ButtonGrey, 15);
+        screen.history = UiKit.Button(bar, "HistoryButton", "HISTORY", 378, 10, 96, 36, C.ButtonGrey, 15);
+
+        var countdown = Frame(bar, "CountDownTimer", 488, 5, 170, 46, C.Backdrop, 8, raycast: false).SceneObject;
+        Label(countdown, "Caption", "NEXT DRAW", 0, 2, 170, 14, 11, C.Muted);
+        screen.countDownText = Label(countdown, "CountDown", "--:--", 0, 14, 170, 32, 28, CountdownStart, TextAnchor.MiddleCenter, FontStyle.Bold | FontStyle.Mono);
+        screen.objCountdownTimer = countdown;
+
+        var clock = Node(bar, "ServerTime", 668, 8, 230, 40);
+        var clockText = clock.AddComponent<Text>();
+        clockText.FontSize = 15;
+        clockText.Color = C.Ivory;
+        clockText.Alignment = TextAnchor.MiddleCenter;
+        clockText.RaycastTarget = false;
+        screen.objServerTime = clock;
+
+        screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 8, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
+        var balance = Frame(bar, "BalanceBox", 1036, 5, 148, 46, C.Backdrop, 8, raycast: false).SceneObject;
+        Label(balance, "Caption", "BALANCE", 0, 2, 148, 14, 11, C.Muted);
+        screen.balanceText = Label(balance, "Balance", "", 0, 14, 148, 32, 22, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        screen.m_exitButton = UiKit.Button(bar, "ExitButton", "EXIT", 1194, 10, 76, 36, C.ButtonRed, 16, screen.ExitToMenu);
+    }
+
+    private static readonly Color CountdownStart = new(0, 1, 0, 1);
+
+    private static void BuildBottomBar(SceneObject root, TripleMainScript screen)
+    {
+        var bar = Box(root, "BottomBar", 0, BottomBarTop, 1280, 720 - BottomBarTop, C.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, 0, 1280, 3, C.Gold);
+
+        var chips = Node(bar, "Chips", 10, 10, 570, 86);
+        var group = chips.AddComponent<ToggleGroup>();
+        string[] names = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
+        for (int i = 0; i < names.Length; i++)
+        {
+            int value = ChipsToggleScript.ValueOf(names[i]);
+            var chip = Centered(chips, names[i], 32 + i * 63, 40, 58, 58);
+            var img = chip.AddComponent<Image>();
+            img.Sprite = ChipArt.Chip(value);
+            var ring = Fill(chip, "Selected");
+            ring.Transform.LocalScale = new Vector3(1.16f, 1.16f, 1);
+            var ringGraphic = ring.AddComponent<Ring>();
+            ringGraphic.Color = C.GoldPale;
+            ringGraphic.Thickness = 3.5f;
+            ringGraphic.RaycastTarget = false;
+            var toggle = chip.AddComponent<Toggle>();
+            toggle.TargetGraphic = img;
+            toggle.Graphic = ringGraphic;
+            toggle.Colors = new ColorBlock(Color.White, new Color(1.1f, 1.1f, 1.1f), new Color(0.85f, 0.85f, 0.85f), Color.White, new Color(0.6f, 0.6f, 0.6f));
+            toggle.SetIsOnWithoutNotify(names[i] == "Toggle0");
+            toggle.Group = group;
+            chip.AddComponent<AudioSource>();
+            chip.AddComponent<ChipsToggleScript>().clip = WheelGameSounds.Chip;
+        }
+
+        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 12, 92, 38, C.ButtonGrey, C.ButtonRed, 14);
+        remove.Graphic!.Color = C.ButtonRed;
+        remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
+        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
+        screen.m_removeToggle = remove;
+        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 56, 92, 38, C.ButtonBlue, 15);
+        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 12, 92, 38, C.ButtonBlue, 15, screen.ClearBets);
+        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 56, 92, 38, C.ButtonBlue, 14);
+        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 56, 92, 38, C.ButtonGreen, 14, screen.DoubleBet);
+        up.SceneObject.SetActive(false);
+        screen.m_doubleUpButton = up;
+        var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 792, 12, 86, 82, C.ButtonGrey, 15);
+        screen.autoButton = auto;
+        screen.m_autoButton = auto;
+
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 12, 114, 82, C.ButtonGreen, 24, screen.Play);
+        screen.objPlay = play.SceneObject;
+
+        var totals = Frame(bar, "TotalBetBox", 1010, 10, 128, 82, C.Backdrop, 8, raycast: false).SceneObject;
+        Label(totals, "Caption", "TOTAL BET", 0, 6, 128, 16, 12, C.Muted);
+        screen.totalPlayText = Label(totals, "TotalBet", "", 0, 26, 128, 46, 26, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var win = Frame(bar, "WinBox", 1146, 10, 126, 82, C.Backdrop, 8, raycast: false);
+        win.Frame = C.GoldPale;
+        Label(win.SceneObject, "Caption", "WIN", 0, 6, 126, 16, 12, C.Muted);
+        screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 26, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        screen.m_downObj = win.SceneObject;
+    }
+
+    private static void BuildAutoPlay(SceneObject root, TripleMainScript screen)
+    {
+        var holder = Node(root, "AutoPlay", 0, 0, 1280, 720);
+        var auto = holder.AddComponent<AutoSpinControler>();
+        var window = Frame(holder, "AutoPlayWindow", 770, 430, 240, 182, C.Panel, 12).SceneObject;
+        Label(window, "Title", "AUTO PLAY", 0, 8, 240, 24, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(window, "Hint", "turns with the same stake", 0, 32, 240, 18, 12, C.Muted);
+        var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
+        Place(count.SceneObject, 60, 56, 120, 36);
+        count.CharacterLimit = 4;
+        auto.count = count;
+        auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        auto.start = UiKit.Button(window, "Start", "START", 16, 104, 100, 36, C.ButtonGreen, 16);
+        auto.stop = UiKit.Button(window, "Stop", "STOP", 16, 104, 100, 36, C.ButtonRed, 16);
+        auto.stop.SceneObject.SetActive(false);
+        UiKit.Button(window, "Close", "CLOSE", 124, 104, 100, 36, C.ButtonGrey, 16, auto.OnClickClose);
+        Label(window, "Note", "stops when the balance runs low", 0, 148, 240, 24, 11, C.Muted);
+        window.SetActive(false);
+        auto.window = window;
+        auto.auto = screen.autoButton;
+        screen.autoButton!.OnClick.AddPersistentListener(auto.OnClickAuto);
+    }
+
+    // ------------------------------------------------------------ wheels and results
+
+    private static readonly (Color A, Color B, Color Accent)[] WheelLooks =
+    {
+        (Color.FromBytes(150, 24, 36), Color.FromBytes(26, 18, 24), Color.FromBytes(226, 92, 80)),
+        (Color.FromBytes(20, 82, 150), Color.FromBytes(16, 24, 40), Color.FromBytes(92, 170, 240)),
+        (Color.FromBytes(176, 124, 18), Color.FromBytes(34, 26, 10), Color.FromBytes(240, 200, 90)),
+    };
+
+    private static void BuildWheels(SceneObject root, TripleMainScript screen)
+    {
+        const float Size = 236, Cy = 290;
+        float[] cx = { 250, 500, 750 };
+        var set = Node(root, "Wheels", 0, 0, 1000, 620);
+        var wheels = set.AddComponent<WheelRotationScript>();
+        wheels.audioSource = set.AddComponent<AudioSource>();
+        wheels.clipSpindle = WheelGameSounds.Spin;
+        screen.wheelRotationScript = wheels;
+        string[] captions = { "HUNDREDS", "TENS", "UNITS" };
+
+        for (int k = 0; k < 3; k++)
+        {
+            Box(set, "Plinth" + (k + 1), cx[k] - 112, Cy + 130, 224, 30, C.Backdrop.MultiplyAlpha(0.7f), 12);
+            Label(set, "Caption" + (k + 1), captions[k], cx[k] - 112, Cy + 130, 224, 30, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
+            var wheel = Centered(set, "Wheel" + (k + 1), cx[k], Cy, Size, Size);
+            var face = wheel.AddComponent<WheelFace>();
+            face.SegmentA = WheelLooks[k].A;
+            face.SegmentB = WheelLooks[k].B;
+            face.Accent = WheelLooks[k].Accent;
+            face.RaycastTarget = false;
+            var labels = new Text?[10];
+            for (int i = 0; i < 10; i++)
+            {
+                var l = Centered(wheel, "L" + i, Size / 2, Size / 2, 44, 40);
+                l.Transform.AnchorMin = l.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
+                var t = l.AddComponent<Text>();
+                t.Content = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+                t.FontSize = 30;
+                t.FontStyle = FontStyle.Bold;
+                t.Color = C.Ivory;
+                t.Alignment = TextAnchor.MiddleCenter;
+                t.RaycastTarget = false;
+                labels[i] = t;
+            }
+            face.SetLabels(labels);
+            var pointer = Centered(set, "Pointer" + (k + 1), cx[k], Cy - Size / 2 - 4, 40, 40);
+            pointer.AddComponent<WheelPointer>().Color = C.Gold;
+            if (k == 0) { wheels.wheel1 = wheel; wheels.wheel1Text = labels; }
+            else if (k == 1) { wheels.wheel2 = wheel; wheels.wheel2Text = labels; }
+            else { wheels.wheel3 = wheel; wheels.wheel3Text = labels; }
+        }
+
+        var spin = new AnimationClip("Spin", 6f);
+        spin.AddCurve("Wheel1", SpinSetter, new Keyframe(0, 0), new Keyframe(4.0f, 1, Ease.OutCubic));
+        spin.AddCurve("Wheel2", SpinSetter, new Keyframe(0, 0), new Keyframe(4.8f, 1, Ease.OutCubic));
+        spin.AddCurve("Wheel3", SpinSetter, new Keyframe(0, 0), new Keyframe(5.6f, 1, Ease.OutCubic));
+        spin.AddEvent(0f, "PlayWheelAudio");
+        spin.AddEvent(6f, "showresult");
+        var animator = set.AddComponent<Animator>();
+        animator.AddState("Idle", null);
+        animator.AddState("Spin", spin);
+        animator.AddTransition(null, "Spin", AnimatorCondition.Trigger("Play")).CanTransitionToSelf = true;
+        wheels.WheelAnimator = animator;
+
+        // The result animation: the three digits rise over the wheels and settle, then hand over to the win display.
+        var banner = Centered(set, "ResultBanner", 500, Cy, 560, 200);
+        var group = banner.AddComponent<CanvasGroup>();
+        group.Alpha = 0;
+        group.BlocksRaycasts = false;
+        var plate = Fill(banner, "Plate").AddComponent<FramedPanel>();
+        plate.Color = C.Backdrop.MultiplyAlpha(0.92f);
+        plate.Frame = C.Gold;
+        plate.FrameWidth = 3;
+        plate.Radius = 24;
+        plate.RaycastTarget = false;
+        Label(banner, "Caption", "RESULT", 0, 8, 560, 30, 20, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        for (int i = 0; i < 3; i++)
+        {
+            var digit = Frame(banner, "Digit" + i, 100 + i * 130, 44, 110, 140, C.Bar, 16, raycast: false);
+            digit.Frame = C.ResultDigits[i];
+            digit.FrameWidth = 3;
+            wheels.resultText[i] = FillLabel(digit.SceneObject, "Text", "0", 110, C.ResultDigits[i], FontStyle.Bold);
+        }
+        var show = new AnimationClip("Show", 3.2f);
+        show.AnimateAlpha(new Keyframe(0, 0), new Keyframe(0.35f, 1), new Keyframe(2.9f, 1), new Keyframe(3.2f, 0));
+        show.AnimateScale(new Keyframe(0, 0.5f), new Keyframe(0.45f, 1.12f, Ease.OutCubic), new Keyframe(0.7f, 1f, Ease.InOutSine));
+        show.AddEvent(3.2f, "TripleResultAnimEnd");
+        var resultAnimator = banner.AddComponent<Animator>();
+        resultAnimator.AddState("Hidden", null);
+        resultAnimator.AddState("Show", show);
+        resultAnimator.AddTransition(null, "Show", AnimatorCondition.Trigger("Play")).CanTransitionToSelf = true;
+        banner.AddComponent<TripleResultAnimScript>();
+        wheels.ResultAnimator = resultAnimator;
+
+        // Under the wheels: the draw the bets go to and the last sale's transaction.
+        var strip = Frame(set, "DrawStrip", 140, 470, 720, 56, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
+        screen.txttranid = Label(strip, "TranID", "", 16, 0, 260, 56, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", 300, 0, 404, 56, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+    }
+
+    private static void SpinSetter(SceneObject o, float v) => o.GetComponent<WheelFace>()?.SetSpinProgress(v);
+
+    private static void BuildResultList(SceneObject root, TripleMainScript screen)
+    {
+        var panel = Frame(root, "ResultPanel", 1014, TopBarHeight + 12, 256, 540, C.Panel, 12, raycast: false).SceneObject;
+        Label(panel, "Title", "RESULTS", 0, 6, 256, 28, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var list = Node(panel, "ResultList", 8, 38, 240, 494);
+        var layout = list.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 4;
+        layout.ChildControlWidth = true;
+        layout.ChildForceExpandWidth = true;
+        var header = new SceneObject("Header", list);
+        header.AddComponent<LayoutElement>().PreferredHeight = 18;
+        Label(header, "Number", "NUMBER", 0, 0, 100, 18, 11, C.Muted);
+        Label(header, "Ending", "ENDING", 100, 0, 56, 18, 11, C.Muted);
+        Label(header, "Digit", "DIGIT", 156, 0, 40, 18, 11, C.Muted);
+        Label(header, "Time", "DRAW", 196, 0, 44, 18, 11, C.Muted);
+        screen.objListParent = list;
+
+        // The row template: three groups (the number, its ending, its last digit), each with its digits.
+        var row = new SceneObject("ResultRow", panel);
+        row.Transform.SizeDelta = new Vector2(240, 36);
+        row.AddComponent<LayoutElement>().PreferredHeight = 36;
+        var bg = row.AddComponent<Image>();
+        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
+        bg.CornerRadius = 8;
+        bg.RaycastTarget = false;
+        DigitGroup(row, "Number", 4, 3, 30, 28);
+        DigitGroup(row, "Ending", 104, 2, 22, 20);
+        DigitGroup(row, "Digit", 160, 1, 22, 20);
+        Label(row, "Time", "", 196, 0, 44, 36, 12, C.Muted);
+        row.SetActive(false);
+        screen.resultRowTemplate = row;
+    }
+
+    private static void DigitGroup(SceneObject row, string name, float x, int digits, float width, float size)
+    {
+        var group = Node(row, name, x, 0, digits * width, 36);
+        var holder = Fill(group, "Digits");
+        for (int i = 0; i < digits; i++)
+            Label(holder, "D" + i, "0", i * width, 0, width, 36, size, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold | FontStyle.Mono);
+    }
+}

@@ -1,0 +1,415 @@
+using System.Collections;
+using BetTerminal.Data;
+using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Reports;
+
+/// <summary>
+/// What a game gives the bet-history panel: its row loader (bound to the live screen when the panel is
+/// set up) and what the panel switches on the game's screen when it opens and closes. A game without an
+/// entry loads no rows and is closed by hiding the panel.
+/// </summary>
+public sealed class HistoryGameSide
+{
+    /// <summary>Draws the rows [start, end) of <see cref="Globals.listHistory"/>.</summary>
+    public History.LoadHistory? Loader { get; init; }
+    /// <summary>The screen switch when the panel opens (main canvas off, history canvas on).</summary>
+    public Action? Opened { get; init; }
+    /// <summary>Closes the panel for the game; none hides the panel root.</summary>
+    public Action<SceneObject?>? Closed { get; init; }
+    /// <summary>The loader runs at the end of the frame in which the last page is asked for.</summary>
+    public bool LoadsAtEndOfFrame { get; init; }
+}
+
+/// <summary>
+/// The bet-history panel of the casino-style games: the open game's tickets from
+/// <see cref="Globals.listHistory"/>, one page at a time. The panel owns paging, the page label, the
+/// headings and the clearing of rows; the rows are drawn by the open game's row loader, bound by the game's
+/// letter when the panel is set up.
+/// </summary>
+public class History : Component
+{
+    public const string NoHistoryText = "No History ";
+    public const string NoRecordText = "No Record";
+    public const string RowName = "HistoryElement(Clone)";
+    public const string RowRcName = "HistoryElementRC(Clone)";
+
+    /// <summary>The row loader: panel root, first index (inclusive), end index (exclusive).</summary>
+    public delegate void LoadHistory(SceneObject tempHistory, int startHistoryindex, int endHistoryindex);
+
+    /// <summary>The games that draw into the panel, by game-type letter; each entry reads the live screen.</summary>
+    public static readonly Dictionary<char, Func<HistoryGameSide?>> Sides = new()
+    {
+        ['C'] = TrippleSide,
+    };
+
+    /// <summary>Letters whose list container is "Panel/PanelHistoryList" directly under the root.</summary>
+    public const string WheelLetters = "CPE";
+
+    public static History? m_history;
+
+    public SceneObject? objHistory;
+    public SceneObject? M_timerHisBack, m_spinHisBack;
+    public int pageno, totalpg;
+    public LoadHistory? loadHistoryFunction;
+    public int startHistoryindex, endHistoryindex;
+    public int recordesOn1Page = 10;
+    public Text? page;
+
+    private HistoryGameSide? _side;
+
+    protected override void Wake()
+    {
+        m_history = this;
+        Bind();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (m_history == this) m_history = null;
+    }
+
+    private static char Letter() => Globals.CurrentGameLetter();
+
+    private void Bind()
+    {
+        _side = Sides.TryGetValue(Letter(), out var side) ? side() : null;
+        loadHistoryFunction = _side?.Loader;
+    }
+
+    private int PerPage => recordesOn1Page > 0 ? recordesOn1Page : 1;
+
+    /// <summary>Opens the panel on the last page.</summary>
+    public void OpenHistory()
+    {
+        if (_side == null) Bind();
+        startHistoryindex = endHistoryindex = 0;
+        char letter = Letter();
+        bool timed = Globals.CurrentDrawKind() == 'F';
+        if (M_timerHisBack != null && m_spinHisBack != null)
+        {
+            M_timerHisBack.SetActive(timed);
+            m_spinHisBack.SetActive(!timed);
+            if (letter == 'O')
+            {
+                var shown = timed ? M_timerHisBack : m_spinHisBack;
+                var text = shown.ChildCount > 0 ? shown.GetChild(0).GetComponent<Text>() : null;
+                if (text != null) text.Content = timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
+            }
+        }
+        if (!Globals.boolInteractable) return;
+        int n = Globals.listHistory.Count;
+        if (n == 0)
+        {
+            MessageBox.Show(NoHistoryText);
+            return;
+        }
+        int r = PerPage;
+        totalpg = n / r + (n % r != 0 ? 1 : 0);
+        pageno = totalpg;
+
+        if (_side?.Opened is { } opened) opened();
+        else if (SceneObject.Exists(objHistory) && !objHistory.ActiveSelf) objHistory.SetActive(true);
+
+        if (SceneObject.Exists(objHistory))
+        {
+            bool rolling = Globals.isrolling != 0;
+            if (WheelLetters.Contains(letter))
+            {
+                SetActive("Panel", true);
+                SetActive("Scrollbar", true);
+                SetActive("HistoryElementRCBG", rolling);
+                SetActive("HistoryElementBG", !rolling);
+                SetActive("HistoryElementMobBG", false);
+                SetActive("HistoryElementRCMobBG", false);
+            }
+            else
+            {
+                SetActive("Back/HeadingPanelRC", rolling);
+                SetActive("Back/HeadingPanel", !rolling);
+            }
+        }
+        endpg();
+    }
+
+    private void SetActive(string path, bool on) => objHistory?.Find(path)?.SetActive(on);
+
+    /// <summary>The list container of the open game's rows.</summary>
+    public SceneObject? Container() =>
+        objHistory?.Find(WheelLetters.Contains(Letter()) ? "Panel/PanelHistoryList" : "Back/Panel/PanelHistoryList");
+
+    /// <summary>Removes the rows (the copies of the row templates) directly under a container.</summary>
+    public static void DestoyAllRows(SceneObject? container)
+    {
+        if (!SceneObject.Exists(container)) return;
+        for (int i = container.ChildCount - 1; i >= 0; i--)
+        {
+            var c = container.GetChild(i);
+            if (c.Name is RowName or RowRcName) SceneObject.Destroy(c);
+        }
+    }
+
+    public void endpg()
+    {
+        int n = Globals.listHistory.Count, r = PerPage;
+        if (n == 0 || endHistoryindex >= n)
+        {
+            MessageBox.Show(NoRecordText);
+            return;
+        }
+        if (n > r)
+        {
+            startHistoryindex = n % r == 0 ? n - r : r * (n / r);
+            endHistoryindex = n;
+        }
+        else
+        {
+            startHistoryindex = 0;
+            endHistoryindex = n;
+        }
+        pageno = totalpg;
+        Load(atEndOfFrame: _side?.LoadsAtEndOfFrame == true);
+    }
+
+    public void prevpg()
+    {
+        if (startHistoryindex == 0)
+        {
+            MessageBox.Show(NoRecordText);
+            return;
+        }
+        int oldStart = startHistoryindex;
+        startHistoryindex = Math.Max(0, oldStart - PerPage);
+        endHistoryindex = oldStart;
+        pageno--;
+        Load(atEndOfFrame: false);
+    }
+
+    public void nextpg()
+    {
+        int n = Globals.listHistory.Count, r = PerPage;
+        if (endHistoryindex == n)
+        {
+            MessageBox.Show(NoRecordText);
+            return;
+        }
+        if (n < r)
+        {
+            startHistoryindex = 0;
+            endHistoryindex = n;
+        }
+        else
+        {
+            int oldEnd = endHistoryindex;
+            startHistoryindex = oldEnd;
+            endHistoryindex = Math.Min(oldEnd + r, n);
+        }
+        pageno++;
+        Load(atEndOfFrame: false);
+    }
+
+    public void homepg()
+    {
+        int n = Globals.listHistory.Count;
+        if (n == 0 || startHistoryindex == 0)
+        {
+            MessageBox.Show(NoRecordText);
+            return;
+        }
+        startHistoryindex = 0;
+        endHistoryindex = Math.Min(PerPage, n);
+        pageno = 1;
+        Load(atEndOfFrame: false);
+    }
+
+    private void Load(bool atEndOfFrame)
+    {
+        DestoyAllRows(Container());
+        if (page != null) page.Content = pageno + "/" + totalpg;
+        var root = objHistory ?? SceneObject;
+        if (atEndOfFrame) StartRoutine(LoadHistoryRoutine(root, startHistoryindex, endHistoryindex));
+        else loadHistoryFunction?.Invoke(root, startHistoryindex, endHistoryindex);
+    }
+
+    /// <summary>Calls the loader with the range fixed now, at the end of this frame.</summary>
+    public IEnumerator LoadHistoryRoutine(SceneObject tempHistory, int start, int end)
+    {
+        yield return Wait.EndOfFrame;
+        loadHistoryFunction?.Invoke(tempHistory, start, end);
+    }
+
+    /// <summary>Closes the panel and gives the screen back to the game.</summary>
+    public void CloseButtonClick()
+    {
+        if (Globals.GetSceneName() == "ARoulette")
+        {
+            var camera = Games.Roulette.CameraScript.cameraScriptObj;
+            if (Exists(camera) && SceneObject.Exists(camera.objTopMiddleCamera)) camera.objTopMiddleCamera.SetActive(true);
+        }
+        startHistoryindex = endHistoryindex = 0;
+        if (_side?.Closed is { } closed) closed(objHistory);
+        else if (SceneObject.Exists(objHistory)) objHistory.SetActive(false);
+    }
+
+    private static HistoryGameSide? TrippleSide()
+    {
+        var screen = TripleMainScript.mainScript;
+        if (!Exists(screen)) return null;
+        return new HistoryGameSide
+        {
+            Loader = screen.LoadHistory,
+            Closed = _ =>
+            {
+                if (SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+                screen.HistoryClose();
+            },
+        };
+    }
+}
+
+/// <summary>The bet-history panel of the second look: the same paging, all rows loaded at once when it opens.</summary>
+public class HistoryDravolinte : Component
+{
+    public static HistoryDravolinte? dv_history;
+
+    /// <summary>Letters bound to the ordinary loader in the second look.</summary>
+    public const string OrdinaryLetters = "CDIKRT";
+
+    public SceneObject? objHistory;
+    public int pageno, totalpg;
+    public History.LoadHistory? loadHistoryFunction, loadHistoryDVFunction;
+    public int startHistoryindex, endHistoryindex;
+    public int recordesOn1Page = 10;
+    public Text? page;
+
+    /// <summary>Second-look loaders by letter (the card table's own loader).</summary>
+    public static readonly Dictionary<char, Func<History.LoadHistory?>> SecondLookLoaders = new();
+
+    protected override void Wake()
+    {
+        dv_history = this;
+        char letter = Globals.CurrentGameLetter();
+        if (OrdinaryLetters.Contains(letter) && History.Sides.TryGetValue(letter, out var side))
+            loadHistoryFunction = side()?.Loader;
+        if (SecondLookLoaders.TryGetValue(letter, out var dv)) loadHistoryDVFunction = dv();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (dv_history == this) dv_history = null;
+    }
+
+    private int PerPage => recordesOn1Page > 0 ? recordesOn1Page : 1;
+
+    private SceneObject? Container() => objHistory?.Find("Panel/PanelHistoryList");
+
+    public void OpenHistory()
+    {
+        if (!Globals.boolInteractable) return;
+        int n = Globals.listHistory.Count;
+        if (n == 0)
+        {
+            MessageBox.Show(History.NoHistoryText);
+            return;
+        }
+        if (SceneObject.Exists(objHistory))
+        {
+            objHistory.SetActive(true);
+            objHistory.Find("Panel")?.SetActive(true);
+            objHistory.Find("Scrollbar")?.SetActive(true);
+        }
+        DestoyAllRows(Container());
+        startHistoryindex = 0;
+        endHistoryindex = n;
+        totalpg = n / PerPage + (n % PerPage != 0 ? 1 : 0);
+        pageno = totalpg;
+        if (SceneObject.Exists(objHistory)) loadHistoryDVFunction?.Invoke(objHistory, 0, n);
+    }
+
+    public static void DestoyAllRows(SceneObject? container) => History.DestoyAllRows(container);
+
+    public void endpg()
+    {
+        int n = Globals.listHistory.Count, r = PerPage;
+        if (n == 0)
+        {
+            MessageBox.Show(History.NoRecordText);
+            return;
+        }
+        startHistoryindex = n > r ? (n % r == 0 ? n - r : r * (n / r)) : 0;
+        endHistoryindex = n;
+        pageno = totalpg;
+        Load();
+    }
+
+    public void prevpg()
+    {
+        if (startHistoryindex == 0)
+        {
+            MessageBox.Show(History.NoRecordText);
+            return;
+        }
+        int oldStart = startHistoryindex;
+        startHistoryindex = Math.Max(0, oldStart - PerPage);
+        endHistoryindex = oldStart;
+        pageno--;
+        Load();
+    }
+
+    public void nextpg()
+    {
+        int n = Globals.listHistory.Count, r = PerPage;
+        if (endHistoryindex == n)
+        {
+            MessageBox.Show(History.NoRecordText);
+            return;
+        }
+        if (n < r) { startHistoryindex = 0; endHistoryindex = n; }
+        else { startHistoryindex = endHistoryindex; endHistoryindex = Math.Min(startHistoryindex + r, n); }
+        pageno++;
+        Load();
+    }
+
+    public void homepg()
+    {
+        int n = Globals.listHistory.Count;
+        if (n == 0)
+        {
+            MessageBox.Show(History.NoRecordText);
+            return;
+        }
+        startHistoryindex = 0;
+        endHistoryindex = Math.Min(PerPage, n);
+        pageno = 1;
+        Load();
+    }
+
+    private void Load()
+    {
+        DestoyAllRows(Container());
+        if (page != null) page.Content = pageno + "/" + totalpg;
+        if (SceneObject.Exists(objHistory)) loadHistoryFunction?.Invoke(objHistory, startHistoryindex, endHistoryindex);
+    }
+
+    public void CloseButtonClick()
+    {
+        startHistoryindex = endHistoryindex = 0;
+        if (Globals.CurrentGameLetter() == 'C')
+        {
+            var screen = TripleMainScript.mainScript;
+            if (Exists(screen) && SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+            return;
+        }
+        if (SceneObject.Exists(objHistory)) objHistory.SetActive(false);
+    }
+}
+
+/// <summary>A small dialog with a close button and a close-and-quit button.</summary>
+public class HistoryDialogScript : Component
+{
+    public void CloseButtonClick() => SceneObject.Destroy(SceneObject);
+
+    public void CloseAndQuit() => World.Platform.Quit();
+}

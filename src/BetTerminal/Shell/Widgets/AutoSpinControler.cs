@@ -1,0 +1,239 @@
+using System.Collections;
+using System.Globalization;
+using BetTerminal.Games.ThreeDigit;
+using Engine;
+
+namespace BetTerminal.Shell.Widgets;
+
+/// <summary>
+/// The auto-play window of the casino-style screens: the player stakes once, types a number of turns and
+/// starts; each turn plays the same stake again until the count runs out, the balance is too low, a sale is
+/// refused or the player stops. It binds the open game's clear, play, last bet and last-bet test by the
+/// game's letter, and locks the game's controls while it runs. The game ends each turn with its clear,
+/// which sets <see cref="loop"/> false.
+/// </summary>
+public class AutoSpinControler : Component
+{
+    public const string PlaceBetText = "Please Place a Bet";
+    public const string LowBalanceText = "Low Balance";
+    public const string BadCountText = "Please Enter the valid Auto Play Count";
+
+    public delegate void autoDelegate();
+    public delegate bool isLastBetAvailable();
+
+    public Button? auto;
+    public SceneObject? window;
+    public Button? start, stop;
+    public InputField? count;
+    public Text? countDown;
+
+    /// <summary>Turns still to run, the current one included; 0 when auto play is off.</summary>
+    public int spin;
+    /// <summary>True while the running routine waits for the current turn to end.</summary>
+    public bool loop;
+    /// <summary>True while the window is open.</summary>
+    public bool flag;
+    public float bet;
+
+    public Button? spinButton, clearButton, m_doubleUp, undoButton, historyButton, infoButton, lastBetButton;
+    public Toggle? deleteBetToggle;
+
+    public static autoDelegate? playObj, clearObj, lastbetObj;
+    public static isLastBetAvailable? LastBetAvailableObj;
+    public static AutoSpinControler? thisObj;
+
+    private int _tempspin;
+
+    protected override void Start()
+    {
+        thisObj = this;
+        spin = 0;
+        loop = false;
+        flag = false;
+        bet = 0;
+        start?.OnClick.AddListener(OnClickAutostart);
+        stop?.OnClick.AddListener(OnClickAutoStop);
+        Bind();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (thisObj == this) thisObj = null;
+    }
+
+    /// <summary>Binds the four operations and takes the controls of the open game, by its letter.</summary>
+    private void Bind()
+    {
+        playObj = null;
+        clearObj = null;
+        lastbetObj = null;
+        LastBetAvailableObj = null;
+        switch (Globals.CurrentGameLetter())
+        {
+            case 'C' when Exists(TripleMainScript.mainScript):
+                var s = TripleMainScript.mainScript!;
+                clearObj = s.ClearBets;
+                playObj = s.Play;
+                lastbetObj = s.OnClickLastBet;
+                LastBetAvailableObj = s.isLastBetAvailable;
+                spinButton = s.objPlay?.GetComponent<Button>();
+                clearButton = s.clearButton;
+                m_doubleUp = s.m_doubleUpButton;
+                undoButton = s.undoButton;
+                deleteBetToggle = s.m_removeToggle;
+                historyButton = s.history;
+                infoButton = s.info;
+                lastBetButton = s.m_lastBetButton;
+                break;
+        }
+    }
+
+    private static char DrawKind() => Globals.CurrentDrawKind();
+
+    private static void SetInteractable(Selectable? s, bool value)
+    {
+        if (s != null) s.Interactable = value;
+    }
+
+    /// <summary>Opens the window when it is closed, closes it when it is open.</summary>
+    public void OnClickAuto()
+    {
+        if (flag)
+        {
+            window?.SetActive(false);
+            flag = false;
+            if (lastBetButton != null) lastBetButton.Interactable = LastBetAvailableObj?.Invoke() == true;
+            SetInteractable(spinButton, Globals.totalBet > 0);
+            SetInteractable(historyButton, true);
+            SetInteractable(infoButton, true);
+            return;
+        }
+        window?.SetActive(true);
+        flag = true;
+        char kind = DrawKind();
+        if (kind == 'O' || (Globals.CurrentGameLetter() == 'X' && kind == 'F'))
+        {
+            SetInteractable(historyButton, false);
+            SetInteractable(infoButton, false);
+            SetInteractable(spinButton, false);
+        }
+        else
+        {
+            SetInteractable(historyButton, true);
+        }
+        if (count != null && count.IsActiveAndEnabled) count.ActivateInputField();
+    }
+
+    /// <summary>The window's close button: closes it only while no auto play runs.</summary>
+    public void OnClickClose()
+    {
+        if (spin == 0) OnClickAuto();
+    }
+
+    public void OnClickAutoClose()
+    {
+        window?.SetActive(false);
+        flag = false;
+    }
+
+    public void OnClickAutostart()
+    {
+        if (Globals.totalBet == 0)
+        {
+            MessageBox.Show(PlaceBetText);
+            return;
+        }
+        bet = Globals.totalBet;
+        if (Globals.userMoney < bet)
+        {
+            MessageBox.Show(LowBalanceText);
+            return;
+        }
+        if (!int.TryParse(count?.Text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) || n <= 0)
+        {
+            spin = 0;
+            MessageBox.Show(BadCountText);
+            return;
+        }
+        spin = n;
+        SetInteractable(auto, false);
+        if (stop != null) { stop.SceneObject.SetActive(true); stop.Interactable = true; }
+        start?.SceneObject.SetActive(false);
+        count?.SceneObject.SetActive(false);
+        if (Globals.CurrentGameLetter() != 'X') SetInteractable(historyButton, DrawKind() != 'O');
+        SetInteractable(lastBetButton, false);
+        SetInteractable(spinButton, false);
+        SetInteractable(clearButton, false);
+        SetInteractable(m_doubleUp, false);
+        SetInteractable(undoButton, false);
+        if (deleteBetToggle != null)
+        {
+            deleteBetToggle.Interactable = false;
+            deleteBetToggle.IsOn = false;
+        }
+        StartRoutine(AutoPlay());
+    }
+
+    public void OnClickAutoStop()
+    {
+        spin = 0;
+        if (start != null) { start.SceneObject.SetActive(true); start.Interactable = false; }
+        if (stop != null) { stop.SceneObject.SetActive(false); stop.Interactable = false; }
+        if (Globals.boolInteractable) loop = false;
+    }
+
+    /// <summary>Stops auto play and gives the window's controls back at once.</summary>
+    public void reset()
+    {
+        spin = 0;
+        if (start != null) { start.SceneObject.SetActive(true); start.Interactable = true; }
+        stop?.SceneObject.SetActive(false);
+        SetInteractable(auto, true);
+        count?.SceneObject.SetActive(true);
+        loop = false;
+    }
+
+    private IEnumerator AutoPlay()
+    {
+        char letter = Globals.CurrentGameLetter();
+        char kind = DrawKind();
+        if (countDown != null) countDown.Content = " ";
+        _tempspin = spin;
+        while (spin > 0)
+        {
+            if (stop != null) stop.Interactable = true;
+            if (countDown != null) countDown.Content = spin.ToString(CultureInfo.InvariantCulture);
+            if (Globals.userMoney < bet)
+            {
+                MessageBox.Show(LowBalanceText);
+                OnClickAutoStop();
+                break;
+            }
+            loop = true;
+            if (kind == 'O' || letter == 'X') playObj?.Invoke();
+            while (loop)
+            {
+                if (stop != null) stop.Interactable = true;
+                yield return Wait.Seconds(1);
+            }
+            if (spin == 0 || Globals.ecount > 0) break;
+            if (Globals.userMoney < bet)
+            {
+                MessageBox.Show(LowBalanceText);
+                OnClickAutoStop();
+                break;
+            }
+            spin--;
+            _tempspin--;
+            if (spin != 0) lastbetObj?.Invoke();
+        }
+        OnClickAutoStop();
+        if (count != null) count.Text = _tempspin.ToString(CultureInfo.InvariantCulture);
+        bet = 0;
+        if (start != null) start.Interactable = true;
+        SetInteractable(auto, true);
+        count?.SceneObject.SetActive(true);
+        clearObj?.Invoke();
+        if (countDown != null) countDown.Content = "";
+    }
+}
