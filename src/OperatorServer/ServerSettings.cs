@@ -24,6 +24,12 @@ public sealed record UserSettings
 
     /// <summary>The account's credit limit (the terminal's maximum debit).</summary>
     public double CreditLimit { get; init; } = 10_000;
+
+    /// <summary>
+    /// Wins are credited by the server as soon as the draw falls; when false (a printing terminal
+    /// whose player takes the ticket away) they wait until the ticket is claimed.
+    /// </summary>
+    public bool AutoCredit { get; init; } = true;
 }
 
 /// <summary>
@@ -72,7 +78,7 @@ public sealed record ServerSettings
     [
         new UserSettings { Name = "demo", Password = "demo", TerminalNumber = 1001 },
         new UserSettings { Name = "agent", Password = "agent", TerminalNumber = 1002, TerminalKind = 'R',
-            Balance = 50_000, CreditLimit = 50_000 },
+            Balance = 50_000, CreditLimit = 50_000, AutoCredit = false },
         new UserSettings { Name = "newuser", Password = "start", TerminalNumber = 1003, MustChangePassword = true },
         new UserSettings { Name = "blocked", Password = "blocked", TerminalNumber = 1004, RefusalCode = -8 },
     ];
