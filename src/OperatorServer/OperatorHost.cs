@@ -64,6 +64,7 @@ public sealed class OperatorHost : IDisposable
                 throw;
             }
             (_game, _db) = (game, db);
+            _context.Scheduler.Start();
         }
     }
 
@@ -77,6 +78,7 @@ public sealed class OperatorHost : IDisposable
         }
         if (game is null || db is null)
             return;
+        _context.Scheduler.Dispose();
         TimeSpan wait = _context.Settings.StopTimeout;
         var both = new[] { Task.Run(() => game.Stop(wait)), Task.Run(() => db.Stop(wait)) };
         Task.WaitAll(both, wait + TimeSpan.FromSeconds(1));

@@ -25,8 +25,8 @@ internal sealed record Credit(uint Terminal, int Ticket, double Amount, char Kin
     public const char Winning = '3', Commission = '4';
 }
 
-/// <summary>How a claim of a ticket's win ended.</summary>
-internal sealed record ClaimOutcome(short Error, double Amount, Payment? Earlier)
+/// <summary>How a claim of a ticket's win ended: the payment made now, or the code and (already paid) the earlier payment.</summary>
+internal sealed record ClaimOutcome(short Error, double Amount, Payment? Payment)
 {
     public static ClaimOutcome Refused(short error) => new(error, 0, null);
 }
@@ -161,12 +161,16 @@ public sealed class Ledger
     /// refund, or the code that says why not (already cancelled, or its draw closed). Null when the
     /// terminal has sold nothing.
     /// </summary>
-    internal IReadOnlyList<(int Ticket, double Amount)>? CancelLast(uint terminal, DateTime at, Func<TicketSnapshot, bool> closed)
+    internal IReadOnlyList<(int Ticket, double Amount)>? CancelLast(uint terminal, DateTime at, Func<TicketSnapshot, bool> closed,
+        int mostPerDay, out bool limitReached)
     {
         lock (_lock)
         {
             Account a = Get(terminal);
-            if (a.Sales.Count == 0)
+            DateOnly day = DateOnly.FromDateTime(at);
+            limitReached = _journal.Count(m => m.Terminal == terminal && m.Kind == MovementKind.Cancel && DateOnly.FromDateTime(m.At) == day)
+                >= mostPerDay;
+            if (a.Sales.Count == 0 || limitReached)
                 return null;
             var entries = new List<(int, double)>();
             foreach (Ticket t in a.Sales[^1].Tickets)
@@ -209,7 +213,7 @@ public sealed class Ledger
             t.Paid = new Payment(nextNumber(), now, t.Win, Claimed: true);
             a.TranBal = Money.Round(a.TranBal - t.Win);
             _journal.Add(new Movement(terminal, at, MovementKind.Win, t.Game.Code, t.Game.Name, t.Win, t.Number));
-            return new ClaimOutcome(0, t.Win, null);
+            return new ClaimOutcome(0, t.Win, t.Paid);
         }
     }
 
