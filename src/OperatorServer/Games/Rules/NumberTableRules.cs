@@ -167,7 +167,7 @@ public sealed class FourDigitRules : GameRules
 /// <summary>
 /// Up/Down, two dice. The bet code is the number kind x 36 + value (kinds 1 and 2 with a leading
 /// "0"), kinds by the terminal's bet boxes:
-/// 1 both dice show the value (1-6); 2 both dice show the same face (value 0); 3 total 2-6;
+/// 1 both dice show the value (1-6); 2 both dice show the same face (any value); 3 total 2-6;
 /// 4 total 8-12; 5 odd total; 6 even total (value 0 for 3 to 6); 7 the two faces a below b in
 /// either order (value 6(a-1) + b-1); 8 the total (value 2-12); 9 at least one die shows the
 /// value (1-6).
@@ -183,14 +183,16 @@ public sealed class UpDownRules : GameRules
     public override BetLine? Interpret(RawLine line, GameDefinition game)
     {
         string code = line.Pattern.TrimEnd();
-        if (code.Length is < 2 or > 3 || !Digits(code, 0, code.Length))
+        if (code.Length is < 3 or > 4 || !Digits(code, 0, code.Length))
             return null;
         int c = Number(code, 0, code.Length);
         int kind = c / 36, value = c % 36;
+        // Kinds 1 and 2 carry a leading "0" (so a number of 100 and more fills the code and loses its blank).
+        bool leadingZero = code[0] == '0' && (code.Length == 4 || c < 100);
         bool valid = kind switch
         {
-            1 => code.Length == 3 && code[0] == '0' && value is >= 1 and <= 6,
-            2 => code.Length == 3 && code[0] == '0' && value == 0,
+            1 => leadingZero && value is >= 1 and <= 6,
+            2 => leadingZero,
             3 or 4 or 5 or 6 => code.Length == 3 && value == 0,
             7 => code.Length == 3 && value / 6 < value % 6,
             8 => code.Length == 3 && value is >= 2 and <= 12,
