@@ -24,6 +24,15 @@ internal sealed class DrawEngine(ServerContext context)
     private readonly ConcurrentDictionary<string, ConcurrentQueue<GameOutcome>> _forced = new(StringComparer.Ordinal);
     private readonly ConcurrentDictionary<string, long> _sequence = new(StringComparer.Ordinal);
 
+    /// <summary>
+    /// Runs a booking so that no draw is settled meanwhile: a timed draw is claimed before it is
+    /// settled, so a booking that finds its draw unclaimed here is settled with it.
+    /// </summary>
+    public T Exclusive<T>(Func<T> booking)
+    {
+        lock (_drawLock) return booking();
+    }
+
     /// <summary>The next draw of the game (for the scratch card: the next card sold) takes this outcome.</summary>
     public void Force(GameDefinition game, string text)
     {

@@ -103,12 +103,22 @@ internal sealed class SaleDesk(ServerContext context)
             return Refuse(user, SaleError.InvalidRequestSize, "reply too long");
 
         var drafts = planned.Select(p => Draft(p)).ToList();
-        var booked = context.Ledger.Book(user.TerminalNumber, drafts, context.NextTransaction, now,
-            (tickets, tranBal) => SaleReply.Encode(today, tranBal, tickets.Select((t, g) => new SaleReplyGroup(t.Game.Code,
-                planned[g].DrawTime, t.Lines.Select(l => Line(t.Number, l)).ToList())).ToList()),
-            out short balanceError);
+        short bookingError = 0;
+        var booked = context.Draws.Exclusive(() =>
+        {
+            // A draw may have fallen since the checks above; its tickets are settled already.
+            if (planned.Any(p => p.DrawAt is { } at && context.Results.Drawn(p.Game.Code, at)))
+            {
+                bookingError = SaleError.AlreadyResult;
+                return null;
+            }
+            return context.Ledger.Book(user.TerminalNumber, drafts, context.NextTransaction, now,
+                (tickets, tranBal) => SaleReply.Encode(today, tranBal, tickets.Select((t, g) => new SaleReplyGroup(t.Game.Code,
+                    planned[g].DrawTime, t.Lines.Select(l => Line(t.Number, l)).ToList())).ToList()),
+                out bookingError);
+        });
         if (booked is not { } done)
-            return Refuse(user, balanceError, "balance");
+            return Refuse(user, bookingError, "balance or draw");
         context.Log($"game link: sale {done.Number} of terminal {user.TerminalNumber}, {done.Tickets.Count} ticket(s)");
         return new Handled(new Reply(GameTranType.SaleTran, done.Reply, done.Number, SendCount: 1), AfterSale(user, done.Tickets));
     }
