@@ -78,10 +78,11 @@ public sealed class OperatorHost : IDisposable
         }
         if (game is null || db is null)
             return;
-        _context.Scheduler.Dispose();
         TimeSpan wait = _context.Settings.StopTimeout;
         var both = new[] { Task.Run(() => game.Stop(wait)), Task.Run(() => db.Stop(wait)) };
         Task.WaitAll(both, wait + TimeSpan.FromSeconds(1));
+        // With every connection closed a draw still under way has nobody to wait for.
+        _context.Scheduler.Dispose();
         _context.Log("stopped");
     }
 

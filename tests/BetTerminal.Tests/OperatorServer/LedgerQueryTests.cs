@@ -177,4 +177,17 @@ public sealed class LedgerQueryTests : IDisposable
         Assert.Equal(5, Count(five));
         Assert.Equal(sold.AsEnumerable().Reverse().Take(5), Enumerable.Range(0, 5).Select(i => (int)BitConverter.ToUInt32(five, 2 + 20 * i)));
     }
+
+    [Fact]
+    public void A_statement_holds_at_most_the_day_s_latest_250_tickets_in_parts()
+    {
+        Terminal t = _server.Login();
+        var sold = Enumerable.Range(0, 251).Select(_ => t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 1)))).SrvTrno).ToList();
+        t.Db.SendDb(56, TerminalRecords.Query(19, Date(Loopback.Today), [(byte)'A'], new byte[14]));
+        List<RawLink.DbPart> parts = t.Db.ReadDbReply();
+        Assert.True(parts.Count > 1);
+        byte[] st = parts.SelectMany(p => p.Body).ToArray();
+        Assert.Equal(250, Count(st));
+        Assert.Equal((sold[1], sold[^1]), ((int)BitConverter.ToUInt32(st, 2), (int)BitConverter.ToUInt32(st, 2 + 249 * 1640)));
+    }
 }
