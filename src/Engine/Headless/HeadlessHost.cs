@@ -31,6 +31,8 @@ public sealed class HeadlessHost
     /// <summary>Runs frames until at least this much game-clock time has passed.</summary>
     public void StepSeconds(double seconds)
     {
+        if (World.Time.TimeScale <= 0 && seconds > 0)
+            throw new InvalidOperationException("the game clock is stopped (time scale 0): step frames instead");
         var end = World.Time.Time + seconds - 1e-9;
         int guard = 0;
         do

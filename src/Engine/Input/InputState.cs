@@ -75,7 +75,16 @@ public sealed class InputState
     /// <summary>Types each character (and presses the keys for Tab and Return), as a keyboard would.</summary>
     public void Type(string text)
     {
-        foreach (var c in text) TypeChar(c);
+        for (int i = 0; i < text.Length; i++)
+        {
+            switch (text[i])
+            {
+                case '\r' when i + 1 < text.Length && text[i + 1] == '\n': break;
+                case '\r' or '\n': Press(Key.Return); break;
+                case '\t': Press(Key.Tab); break;
+                default: TypeChar(text[i]); break;
+            }
+        }
     }
 
     /// <summary>Moves the pointer, presses in the next frame and releases in the frame after.</summary>

@@ -50,7 +50,9 @@ public abstract class Component
             if (_enabled == value) return;
             _enabled = value;
             if (_sceneObject == null || IsDestroyed || !_awake || !_sceneObject.ActiveInHierarchy) return;
-            if (value) DoEnable(); else DoDisable();
+            // Set during its own wake, the flag only decides whether the enable that follows runs.
+            if (value && !_enabledState) DoEnable();
+            else if (!value && _enabledState) DoDisable();
         }
     }
 
@@ -97,7 +99,7 @@ public abstract class Component
 
     internal void OnObjectActivated()
     {
-        if (IsDestroyed) return;
+        if (IsDestroyed || !_sceneObject!.ActiveInHierarchy) return;
         if (!_awake)
         {
             _awake = true;

@@ -17,8 +17,8 @@ public sealed class CopyMap
 /// <summary>
 /// Copies a template subtree: objects, transforms and components field by field. References that
 /// point into the template's subtree (objects, components, transforms, and lists or arrays of
-/// them) are pointed at the copies; other references are shared, and components renew what must
-/// not be shared in <see cref="Component.OnCopied"/>.
+/// them) are pointed at the copies; lists and arrays are copied; other references are shared,
+/// and components renew what must not be shared in <see cref="Component.OnCopied"/>.
 /// </summary>
 internal static class ObjectCopier
 {
@@ -91,20 +91,24 @@ internal static class ObjectCopier
                     break;
                 case Array array:
                     var newArray = (Array)array.Clone();
-                    for (int i = 0; i < newArray.Length; i++)
-                        if (newArray.GetValue(i) is { } item) newArray.SetValue(map.Map(item), i);
+                    if (IsEngineType(array.GetType().GetElementType()!))
+                        for (int i = 0; i < newArray.Length; i++)
+                            if (newArray.GetValue(i) is { } item) newArray.SetValue(map.Map(item), i);
                     f.SetValue(copy, newArray);
                     break;
-                case IList list:
-                    var newList = (IList)Activator.CreateInstance(value.GetType())!;
+                case IList list when IsEngineType(f.FieldType.GetGenericArguments()[0]):
+                    var newList = (IList)Activator.CreateInstance(f.FieldType)!;
                     foreach (var item in list) newList.Add(item == null ? null : map.Map(item));
                     f.SetValue(copy, newList);
+                    break;
+                case IList:
+                    f.SetValue(copy, Activator.CreateInstance(f.FieldType, value));
                     break;
             }
         }
     }
 
-    /// <summary>Fields of the component's own classes that can hold engine references.</summary>
+    /// <summary>Fields of the component's own classes that hold engine references, lists or arrays.</summary>
     private static FieldInfo[] FieldsOf(Type type)
     {
         lock (FieldCache)
@@ -114,19 +118,16 @@ internal static class ObjectCopier
             for (var t = type; t != null && t != typeof(Component); t = t.BaseType)
             {
                 foreach (var f in t.GetFields(BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly))
-                    if (IsEngineReference(f.FieldType)) list.Add(f);
+                    if (IsCopiedField(f.FieldType)) list.Add(f);
             }
             return FieldCache[type] = list.ToArray();
         }
     }
 
-    private static bool IsEngineReference(Type t)
-    {
-        if (IsEngineType(t)) return true;
-        if (t.IsArray) return IsEngineType(t.GetElementType()!);
-        if (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>)) return IsEngineType(t.GetGenericArguments()[0]);
-        return false;
-    }
+    // Lists and arrays of any kind are copied (shallowly), as a template's data is: a copy that adds
+    // to its list must not change the template's.
+    private static bool IsCopiedField(Type t) =>
+        IsEngineType(t) || t.IsArray || (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>));
 
     private static bool IsEngineType(Type t) =>
         typeof(SceneObject).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t) || typeof(Transform).IsAssignableFrom(t);

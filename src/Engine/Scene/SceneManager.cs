@@ -83,22 +83,28 @@ public sealed class SceneManager
     public int SceneCount => _registered.Count;
     public string SceneNameAt(int buildIndex) => _registered[buildIndex].Name;
 
-    /// <summary>Asks for a whole-scene load at the end of this frame.</summary>
+    /// <summary>
+    /// Asks for a whole-scene load at the end of this frame. The latest request wins: it replaces
+    /// an asynchronous load still under way, which then never completes.
+    /// </summary>
     public void LoadScene(string name)
     {
         if (!IsRegistered(name)) throw new ArgumentException($"no scene named '{name}'", nameof(name));
         _pendingLoad = name;
+        _asyncLoad = null;
     }
 
     public void LoadScene(int buildIndex)
     {
         if ((uint)buildIndex >= (uint)_registered.Count) throw new ArgumentOutOfRangeException(nameof(buildIndex));
-        _pendingLoad = _registered[buildIndex].Name;
+        LoadScene(_registered[buildIndex].Name);
     }
 
+    /// <summary>Starts a load that completes over a few frames; it replaces any load asked for before.</summary>
     public SceneLoad LoadSceneAsync(string name)
     {
         if (!IsRegistered(name)) throw new ArgumentException($"no scene named '{name}'", nameof(name));
+        _pendingLoad = null;
         _asyncLoad = new SceneLoad(name, AsyncLoadFrames);
         return _asyncLoad;
     }
@@ -129,7 +135,9 @@ public sealed class SceneManager
         if (_pendingLoad == null) return;
         var name = _pendingLoad;
         _pendingLoad = null;
-        var index = _registered.FindIndex(r => r.Name == name);
+        // A loop, not a lambda: a captured local would cost an allocation on every frame's call.
+        int index = 0;
+        while (_registered[index].Name != name) index++;
         var build = _registered[index].Build;
 
         var old = _active;
@@ -154,7 +162,7 @@ public sealed class SceneManager
             _building = null;
         }
         scene.IsLive = true;
-        foreach (var root in scene._roots.ToArray()) root.UpdateActiveState();
+        SceneObject.UpdateActiveState(scene._roots.ToArray());
 
         var load = _asyncLoad;
         if (load != null && load.SceneName == name)

@@ -183,24 +183,49 @@ public sealed class SceneObject
     /// <summary>Brings the cached active state of this subtree in line, calling the lifecycle as it changes.</summary>
     internal void UpdateActiveState()
     {
+        List<SceneObject>? activated = null, deactivated = null;
+        CollectActiveChanges(ref activated, ref deactivated);
+        NotifyActiveChanges(activated, deactivated);
+    }
+
+    /// <summary>The same for several subtrees at once (the roots of a freshly loaded scene).</summary>
+    internal static void UpdateActiveState(IEnumerable<SceneObject> roots)
+    {
+        List<SceneObject>? activated = null, deactivated = null;
+        foreach (var root in roots) root.CollectActiveChanges(ref activated, ref deactivated);
+        NotifyActiveChanges(activated, deactivated);
+    }
+
+    // The whole subtree takes its new state before any callback runs, so that a wake or an enable
+    // sees its children, and the rest of a loaded scene, as active already.
+    private void CollectActiveChanges(ref List<SceneObject>? activated, ref List<SceneObject>? deactivated)
+    {
         bool now = ComputeActiveInHierarchy();
-        if (now == _activeInHierarchy)
-        {
-            // The subtree's state can still differ below (a child re-parented under us).
-            foreach (var c in _children.ToArray()) c.UpdateActiveState();
-            return;
-        }
+        bool changed = now != _activeInHierarchy;
         _activeInHierarchy = now;
-        if (now)
-        {
-            foreach (var comp in _components.ToArray()) comp.OnObjectActivated();
-            foreach (var c in _children.ToArray()) c.UpdateActiveState();
-        }
-        else
-        {
-            foreach (var c in _children.ToArray()) c.UpdateActiveState();
-            foreach (var comp in _components.ToArray()) comp.OnObjectDeactivated();
-        }
+        if (changed && now) (activated ??= new List<SceneObject>()).Add(this);
+        foreach (var c in _children) c.CollectActiveChanges(ref activated, ref deactivated);
+        if (changed && !now) (deactivated ??= new List<SceneObject>()).Add(this);
+    }
+
+    // Deactivation runs children first, activation parents first. A callback can change the state
+    // of objects further on; those are skipped here, their own change having notified them.
+    private static void NotifyActiveChanges(List<SceneObject>? activated, List<SceneObject>? deactivated)
+    {
+        if (deactivated != null)
+            foreach (var o in deactivated)
+                foreach (var comp in o._components.ToArray())
+                {
+                    if (o._activeInHierarchy) break;
+                    comp.OnObjectDeactivated();
+                }
+        if (activated != null)
+            foreach (var o in activated)
+                foreach (var comp in o._components.ToArray())
+                {
+                    if (!o._activeInHierarchy) break;
+                    comp.OnObjectActivated();
+                }
     }
 
     // ---------------------------------------------------------------- components
@@ -331,12 +356,16 @@ public sealed class SceneObject
         return (T)copy._components[i];
     }
 
-    /// <summary>Dead at once (out of every lookup, references read as gone); detached at the end of the frame.</summary>
+    /// <summary>
+    /// Dead and detached at once: out of every lookup and of its parent's children (a child count
+    /// taken right after no longer sees it), and every reference to it reads as gone. Loops that
+    /// destroy children walk a copy of the list or run backwards.
+    /// </summary>
     public static void Destroy(SceneObject? obj)
     {
         if (obj == null || obj.IsDestroyed) return;
         obj.DestroyNow();
-        obj.World.QueueDetach(obj);
+        obj.Detach();
     }
 
     public static void Destroy(Component? component) => component?.DestroySelf();

@@ -59,10 +59,25 @@ public sealed class Transform
     }
 
     /// <summary>
+    /// Set by a root canvas on its own transform: such a rect covers the whole reference space
+    /// whatever its fields say, as a screen canvas does.
+    /// </summary>
+    internal bool DrivenFullScreen;
+
+    /// <summary>
     /// The rect in the parent's space (y up), given the parent's rect. The local scale scales the
     /// rect about its pivot.
     /// </summary>
     public RectF ComputeRect(RectF parent)
+    {
+        var r = ComputeUnscaledRect(parent);
+        float px = r.X + r.Width * Pivot.X, py = r.Y + r.Height * Pivot.Y;
+        return new RectF(px - r.Width * Pivot.X * LocalScale.X, py - r.Height * Pivot.Y * LocalScale.Y,
+            r.Width * LocalScale.X, r.Height * LocalScale.Y);
+    }
+
+    /// <summary>The rect in the parent's space before this object's own scale; children anchor to it.</summary>
+    public RectF ComputeUnscaledRect(RectF parent)
     {
         float ax0 = parent.X + parent.Width * AnchorMin.X;
         float ay0 = parent.Y + parent.Height * AnchorMin.Y;
@@ -71,12 +86,49 @@ public sealed class Transform
         float w = (ax1 - ax0) + SizeDelta.X;
         float h = (ay1 - ay0) + SizeDelta.Y;
         // The reference point of the anchors, interpolated by the pivot, is where the pivot sits.
-        float refX = ax0 + (ax1 - ax0) * Pivot.X;
-        float refY = ay0 + (ay1 - ay0) * Pivot.Y;
-        float px = refX + LocalPosition.X;
-        float py = refY + LocalPosition.Y;
-        float sx = LocalScale.X, sy = LocalScale.Y;
-        return new RectF(px - w * Pivot.X * sx, py - h * Pivot.Y * sy, w * sx, h * sy);
+        float px = ax0 + (ax1 - ax0) * Pivot.X + LocalPosition.X;
+        float py = ay0 + (ay1 - ay0) * Pivot.Y + LocalPosition.Y;
+        return new RectF(px - w * Pivot.X, py - h * Pivot.Y, w, h);
+    }
+
+    /// <summary>
+    /// This object's unscaled rect in its parent's frame, and the mapping of its own frame (where
+    /// its children live) to reference space: world = scale * local + offset. Scales of all the
+    /// parents multiply, so a child of a scaled widget grows with it.
+    /// </summary>
+    internal void GetFrame(out RectF local, out Vector2 scale, out Vector2 offset)
+    {
+        if (DrivenFullScreen)
+        {
+            local = ReferenceRect;
+            scale = Vector2.One;
+            offset = Vector2.Zero;
+            return;
+        }
+        RectF parentRect = ReferenceRect;
+        Vector2 ps = Vector2.One, po = Vector2.Zero;
+        Parent?.GetFrame(out parentRect, out ps, out po);
+        local = ComputeUnscaledRect(parentRect);
+        ChildFrame(local, ps, po, out scale, out offset);
+    }
+
+    /// <summary>The frame mapping of this object given its unscaled rect and its parent's mapping.</summary>
+    internal void ChildFrame(RectF local, Vector2 parentScale, Vector2 parentOffset, out Vector2 scale, out Vector2 offset)
+    {
+        var s = new Vector2(LocalScale.X, LocalScale.Y);
+        var pivot = new Vector2(local.X + local.Width * Pivot.X, local.Y + local.Height * Pivot.Y);
+        scale = parentScale * s;
+        offset = parentScale * (pivot - s * pivot) + parentOffset;
+    }
+
+    /// <summary>Maps a rect of a frame to reference space, keeping the width and height positive.</summary>
+    internal static RectF MapRect(RectF r, Vector2 scale, Vector2 offset)
+    {
+        float x = r.X * scale.X + offset.X, y = r.Y * scale.Y + offset.Y;
+        float w = r.Width * scale.X, h = r.Height * scale.Y;
+        if (w < 0) { x += w; w = -w; }
+        if (h < 0) { y += h; h = -h; }
+        return new RectF(x, y, w, h);
     }
 
     /// <summary>The rect in reference space with y up, through the whole parent chain.</summary>
@@ -84,8 +136,19 @@ public sealed class Transform
     {
         get
         {
-            var parent = Parent;
-            return ComputeRect(parent == null ? ReferenceRect : parent.WorldRect);
+            GetFrame(out var local, out var scale, out var offset);
+            return DrivenFullScreen ? ReferenceRect : MapRect(local, scale, offset);
+        }
+    }
+
+    /// <summary>Where the pivot sits in reference space (y up); what moving "to an object's position" aims at.</summary>
+    public Vector2 WorldPivot
+    {
+        get
+        {
+            GetFrame(out var local, out var scale, out var offset);
+            var p = new Vector2(local.X + local.Width * Pivot.X, local.Y + local.Height * Pivot.Y);
+            return p * scale + offset;
         }
     }
 

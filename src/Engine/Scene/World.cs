@@ -34,7 +34,6 @@ public sealed class World
 
     private readonly PhaseList _step = new(0), _late = new(1), _fixed = new(2), _gui = new(3);
     private readonly List<Component> _startQueue = new();
-    private readonly List<SceneObject> _detachQueue = new();
     private readonly List<InvokeEntry> _invokes = new();
     private readonly List<IFrameSystem> _systems = new();
     private readonly List<EngineError> _errors = new();
@@ -100,7 +99,7 @@ public sealed class World
     /// <summary>
     /// Runs one whole frame: clocks, input, starts, fixed steps, steps, delayed calls, routines, late
     /// steps, drawing through <paramref name="renderer"/> (when given), then the end of the frame:
-    /// end-of-frame routines, detaching destroyed objects and any scene load asked for.
+    /// end-of-frame routines and any scene load asked for.
     /// </summary>
     public void Frame(float deltaSeconds, IRenderer? renderer = null)
     {
@@ -122,7 +121,6 @@ public sealed class World
             if (renderer != null) Render(renderer);
             RunRoutines(endOfFrame: true);
             foreach (var s in _systems) GuardSystem(s, "EndOfFrame", static (sys, w) => sys.EndOfFrame(w));
-            DetachDestroyed();
             Scenes.ApplyPendingLoad();
         }
         finally
@@ -159,21 +157,14 @@ public sealed class World
         _startQueue.Clear();
     }
 
+    /// <summary>
+    /// One fixed step per frame that moves the game clock. Screens test "the key went down this
+    /// frame" inside it; several steps in one frame would see the same key press twice.
+    /// </summary>
     private void RunFixedSteps()
     {
-        if (_fixed.Count == 0)
-        {
-            Time.FixedTime = Time.Time;
-            return;
-        }
-        int steps = 0;
-        while (Time.FixedTime + Time.FixedDeltaTime <= Time.Time && steps < Time.MaxFixedStepsPerFrame)
-        {
-            Time.FixedTime += Time.FixedDeltaTime;
-            RunPhase(_fixed, "FixedStep", static c => c.FixedStep());
-            steps++;
-        }
-        if (steps == Time.MaxFixedStepsPerFrame) Time.FixedTime = Time.Time;
+        if (_fixed.Count == 0 || Time.DeltaTime <= 0) return;
+        RunPhase(_fixed, "FixedStep", static c => c.FixedStep());
     }
 
     private void RunPhase(PhaseList list, string name, Action<Component> call)
@@ -201,7 +192,26 @@ public sealed class World
             if (r.IsReady(this, endOfFrame)) r.Advance(this);
             if (r.IsFinished) any = true;
         }
+        if (any && !endOfFrame) ResumeWaitersOfEndedRoutines();
         if (any) Routines.RemoveAll(static r => r.IsFinished);
+    }
+
+    // A routine that waits for another resumes in the frame that one ends, even when it came first
+    // in the pass. Each resumes at most once: it then waits anew from this frame.
+    private void ResumeWaitersOfEndedRoutines()
+    {
+        bool resumed;
+        do
+        {
+            resumed = false;
+            for (int i = 0; i < Routines.Count; i++)
+            {
+                var r = Routines[i];
+                if (!r.ResumesAfterRoutine(this)) continue;
+                r.Advance(this);
+                resumed = true;
+            }
+        } while (resumed);
     }
 
     private void RunInvokes()
@@ -229,13 +239,6 @@ public sealed class World
         _invokes.RemoveAll(static e => e.Cancelled);
     }
 
-    private void DetachDestroyed()
-    {
-        if (_detachQueue.Count == 0) return;
-        foreach (var o in _detachQueue) o.Detach();
-        _detachQueue.Clear();
-    }
-
     // ---------------------------------------------------------------- bookkeeping for components
 
     internal void Register(Component c)
@@ -255,8 +258,6 @@ public sealed class World
         _fixed.Remove(c);
         _gui.Remove(c);
     }
-
-    internal void QueueDetach(SceneObject o) => _detachQueue.Add(o);
 
     internal void AddInvoke(Component host, Action action, float delay, float rate, string? name) =>
         _invokes.Add(new InvokeEntry(host, action, Time.Time + Math.Max(0, delay), Time.FrameCount, rate, name));

@@ -29,10 +29,6 @@ public sealed class GameTime
     }
 
     public int TargetFrameRate { get; set; } = 30;
-    public float FixedDeltaTime { get; set; } = 0.02f;
-    /// <summary>At most this many fixed steps run in one frame, so a long stall cannot snowball.</summary>
-    public int MaxFixedStepsPerFrame { get; set; } = 8;
-    internal double FixedTime { get; set; }
 
     internal void Advance(float realDelta)
     {

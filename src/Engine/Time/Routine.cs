@@ -13,6 +13,8 @@ public sealed class Routine
     private readonly Stack<IEnumerator> _stack = new();
     private WaitKind _wait;
     private double _waitUntil;
+    private WaitKind _resumedFrom;
+    private double _resumedDue;
     private int _waitFrame;
     private Func<bool>? _predicate;
     private bool _predicateValue;
@@ -50,14 +52,35 @@ public sealed class Routine
             case WaitKind.NextFrame: return !endOfFrame && t.FrameCount > _waitFrame;
             case WaitKind.Seconds: return !endOfFrame && t.FrameCount > _waitFrame && t.Time >= _waitUntil;
             case WaitKind.RealSeconds: return !endOfFrame && t.FrameCount > _waitFrame && t.RealtimeSinceStartup >= _waitUntil;
-            case WaitKind.Until: return !endOfFrame && t.FrameCount > _waitFrame && _predicate!() == _predicateValue;
+            case WaitKind.Until: return !endOfFrame && t.FrameCount > _waitFrame && ConditionMet(world);
             case WaitKind.Routine: return !endOfFrame && _waitRoutine!.IsFinished && t.FrameCount > _waitFrame;
             default: return false;
         }
     }
 
+    /// <summary>Waiting for a routine that ended in this frame, after this routine was looked at.</summary>
+    internal bool ResumesAfterRoutine(World world) =>
+        !IsFinished && _wait == WaitKind.Routine && _waitRoutine!.IsFinished && world.Time.FrameCount > _waitFrame;
+
+    // A condition that throws ends its routine like an exception in the body does.
+    private bool ConditionMet(World world)
+    {
+        try
+        {
+            return _predicate!() == _predicateValue;
+        }
+        catch (Exception e)
+        {
+            world.ReportError(Host, (Name ?? "routine") + " wait condition", e);
+            Finish();
+            return false;
+        }
+    }
+
     internal void Advance(World world)
     {
+        _resumedFrom = _wait;
+        _resumedDue = _waitUntil;
         while (!IsFinished && _stack.Count > 0)
         {
             var top = _stack.Peek();
@@ -90,6 +113,14 @@ public sealed class Routine
         Host.RoutineFinished(this);
     }
 
+    /// <summary>
+    /// Where a wait on a clock starts: now, or, right after a wait on the same clock that fell due
+    /// within this frame, at that wait's due time. A loop of 1-second waits then ticks on the
+    /// whole seconds whatever the frame lengths, instead of losing part of a frame each time.
+    /// </summary>
+    private double WaitStart(WaitKind kind, double now, float frameDelta) =>
+        _resumedFrom == kind && _resumedDue <= now && _resumedDue > now - frameDelta ? _resumedDue : now;
+
     /// <summary>Sets up the wait for a yielded value; false when the value runs in place (nested iterator).</summary>
     private bool BeginWait(World world, object? yielded)
     {
@@ -104,8 +135,8 @@ public sealed class Routine
                 _wait = w.Kind;
                 switch (w.Kind)
                 {
-                    case WaitKind.Seconds: _waitUntil = t.Time + w.Duration; break;
-                    case WaitKind.RealSeconds: _waitUntil = t.RealtimeSinceStartup + w.Duration; break;
+                    case WaitKind.Seconds: _waitUntil = WaitStart(w.Kind, t.Time, t.DeltaTime) + w.Duration; break;
+                    case WaitKind.RealSeconds: _waitUntil = WaitStart(w.Kind, t.RealtimeSinceStartup, t.UnscaledDeltaTime) + w.Duration; break;
                     case WaitKind.Until: _predicate = w.Predicate; _predicateValue = w.PredicateValue; break;
                 }
                 return true;
@@ -125,7 +156,10 @@ public sealed class Routine
 
 internal enum WaitKind { NextFrame, EndOfFrame, Seconds, RealSeconds, Until, Routine }
 
-/// <summary>What a routine can wait for. Measured against the clock, so repeated waits do not drift.</summary>
+/// <summary>
+/// What a routine can wait for. Measured against the clock, and a wait that follows another on the
+/// same clock starts where that one fell due, so repeated waits do not drift.
+/// </summary>
 public sealed class Wait
 {
     internal WaitKind Kind { get; }

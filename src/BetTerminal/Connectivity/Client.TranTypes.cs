@@ -1,0 +1,56 @@
+namespace BetTerminal.Connectivity;
+
+public partial class Client
+{
+    public const ushort WELCOME = 1;
+    public const ushort WELCOME_VERNO = 2;
+    public const ushort LOGIN = 3;
+    public const ushort LOGOUT = 4;
+    public const ushort CHG_USER = 5;
+    public const ushort CHG_PW = 6;
+    public const ushort ADD_USER = 7;
+    public const ushort CHG_USRLVL = 8;
+    public const ushort REMOVE_JOBQ = 9;
+    public const ushort ERROR_MSG = 10;
+    public const ushort ONLINE_STATUS = 11;
+    public const ushort TERMBLOCK_SETTING = 12;
+    public const ushort IMMD_TERMBLOCK = 13;
+    public const ushort LAST_RESULT = 14;
+    public const ushort NONE_REQUEST = 15;
+    public const ushort ALL_RESULT = 16;
+    public const ushort OTH_CHG_PW = 17;
+    public const ushort TABLE_LIMIT = 100;
+    public const ushort SALETRAN = 128;
+    public const ushort AUTO_CRWINNING = 133;
+    public const ushort REC_PAY_TRAN = 138;
+    public const ushort REC_PAY_DEL_TRAN = 139;
+    public const ushort SET_LIMIT_BYSVR = 141;
+    public const ushort SET_ONLN_AMT = 151;
+    public const ushort IMMD_BALANCE_AMT = 152;
+    public const ushort TERMINAL = 158;
+    public const ushort TICKET_CANCEL = 167;
+    public const ushort MLIMIT_SETTING = 169;
+    public const ushort SET_LIMIT_BYSVR4S = 170;
+    public const ushort MTERMBLOCK_SETTING = 172;
+    public const ushort IMMD_MTERMBLOCK4S = 173;
+    public const ushort CRWINNING2 = 177;
+    public const ushort MSG_INFO = 186;
+    public const ushort MSG_ENTRY = 187;
+    public const ushort CUSTOMER_ONLINE_RATE = 195;
+    public const ushort CHG_TERMINAL = 197;
+    public const ushort SET_AREA = 198;
+    public const ushort TERM_SETTING = 208;
+    public const ushort NREC_PAY_TRAN = 209;
+    public const ushort WEB_TERMINAL = 212;
+    public const ushort NLIMIT_SETTING = 213;
+    public const ushort NMLIMIT_SETTING = 214;
+    public const ushort BET_STARTSTOP = 215;
+    public const ushort SET_PLAYER_LEVEL = 216;
+    public const ushort SET_LEVEL_LIMIT = 217;
+    public const ushort DRRESULT = 218;
+    public const ushort RESULT_ENTRY = 219;
+    public const ushort BROADCAST_RESULT = 220;
+    public const ushort SPIN_RESULT_ENTRY = 221;
+    public const ushort BROADCAST_BET_STARTSTOP = 222;
+    public const ushort WEB_TRAN_TYPE = 225;
+}

@@ -1,0 +1,275 @@
+using System.Buffers;
+using System.Buffers.Binary;
+using System.Runtime.CompilerServices;
+using System.Security.Cryptography;
+using System.Text;
+using BetTerminal.Data;
+using Engine.Platform.Net;
+
+namespace BetTerminal.Connectivity;
+
+public partial class ZOLT
+{
+    private const int LoginBodySize = 211;
+
+    public ITcpClientSocket? clientSocket;
+
+    /// <summary>Opens the connection and consumes the server's welcome frame.</summary>
+    public bool CnC()
+    {
+        try
+        {
+            clientSocket?.Dispose();
+            clientSocket = LinkSettings.SocketFactory.Create();
+            clientSocket.ReceiveBufferSize = WelcomeReceiveBufferSize;
+            clientSocket.ReadTimeout = LinkSettings.ReplyTimeout;
+            clientSocket.Connect(Globals.IP, Globals.ZOLTPort, LinkSettings.ConnectTimeout);
+            if (!clientSocket.CanRead)
+            {
+                ZOLTDisconnect();
+                return false;
+            }
+
+            var deadline = Deadline.After(LinkSettings.ReplyTimeout);
+            Span<byte> header = stackalloc byte[HEADER_SIZE];
+            clientSocket.ReadExactly(header, deadline);
+            var hdr = UnscrambleHeader(header);
+            var body = new byte[hdr.len];
+            clientSocket.ReadExactly(body, deadline);
+            FrameScrambler.UnscrambleBody(body, hdr.encrypt);
+
+            int n = Math.Min(Globals.Welcome_String_Local.Length, body.Length);
+            var text = new char[n];
+            for (int i = 0; i < n; i++) text[i] = (char)body[i];
+            Globals.Welcome_String_Server = new string(text);
+            return true;
+        }
+        catch (Exception e)
+        {
+            Client.DebugLog(e.Message);
+            Globals.Server_Error = e is TcpReadTimeoutException or TcpPeerClosedException ? Client.ReadFailedText : e.Message;
+            ZOLTDisconnect();
+            return false;
+        }
+    }
+
+    /// <summary>Connects and logs in on the record-database link.</summary>
+    public bool ConnectToZOLT()
+    {
+        if (!CnC()) return false;
+        if (Globals.Welcome_String_Server != Globals.Welcome_String_Local) return false;
+        Globals.MOBILE_DEBUG("MATCH ZOLT  WELCOME STRING");
+
+        var body = new byte[LoginBodySize];
+        try
+        {
+            if (!TryBuildLoginBody(body)) return false;
+            Globals.MOBILE_DEBUG("MATCH WRITE ");
+            WriteData(body, LoginBodySize, ZOLT_LOGIN);
+        }
+        finally
+        {
+            CryptographicOperations.ZeroMemory(body);
+        }
+        return ReadData();
+    }
+
+    private static bool TryBuildLoginBody(Span<byte> body)
+    {
+        var tag = LinkSettings.ZoltLoginTag;
+        if (tag.Length != 6)
+            throw new InvalidOperationException("The record-database login tag must be six characters");
+        Encoding.ASCII.GetBytes(tag, body[..6]);
+        BinaryPrimitives.WriteInt32LittleEndian(body.Slice(6, 4), unchecked((int)Client.GetN_Sec()));
+        Encoding.ASCII.GetBytes(tag, body.Slice(10, 6));
+
+        var rec = default(Globals.login_str);
+        try
+        {
+            rec.outlet_id = Globals.machine;
+            LoginFields.UserName(Globals.UserName, rec.usr_id);
+            LoginFields.ZoltPassword(Globals.UserPassword, rec.usr_pw);
+            LoginFields.Hardware(AndroidUtil.AndroidId, rec.hwadr);
+            rec.Login_Type = Client.LoginTypeOfProfile();
+            LoginFields.Info(rec.Info);
+            WireRecord.Write(body.Slice(16, Unsafe.SizeOf<Globals.login_str>()), rec);
+        }
+        catch (LoginFieldException e)
+        {
+            Client.DebugLog(e.Message);
+            Globals.Server_Error = e.Message;
+            return false;
+        }
+        finally
+        {
+            ((Span<byte>)rec.usr_pw).Clear();
+        }
+        BinaryPrimitives.WriteInt16LittleEndian(body.Slice(208, 2), 1);
+        return true;
+    }
+
+    /// <summary>Sends one frame whose body is the first <paramref name="size"/> bytes of <paramref name="data"/>.</summary>
+    public void WriteData(byte[]? data, ushort size, ushort trantype)
+    {
+        NullRequest.zoltTimeOut = 0;
+        byte[]? frame = null;
+        try
+        {
+            frame = Encrypt_ClintBF(new zolt_client_bf
+            {
+                hdr = new zolt_hdr
+                {
+                    tran_type = trantype,
+                    len = size,
+                    iscontinue = 0,
+                    encrypt = LinkSettings.DeviceUtcSeconds(),
+                },
+                buffer = data,
+            });
+            (clientSocket ?? throw new InvalidOperationException("The record-database link is not open"))
+                .Write(frame.AsSpan(0, HEADER_SIZE + size));
+        }
+        catch (Exception e)
+        {
+            Client.DebugLog(e.Message);
+        }
+        finally
+        {
+            if (frame is not null) CryptographicOperations.ZeroMemory(frame);
+        }
+    }
+
+    /// <summary>
+    /// Reads one whole reply, all its parts, into <c>Globals::DataBytes</c>, within
+    /// <see cref="LinkSettings.ReplyTimeout"/>. A reply that does not come in time, or breaks off,
+    /// closes the link: a late part would otherwise pass for the answer to the next query.
+    /// </summary>
+    public bool ReadData()
+    {
+        Globals.DataBytes = [];
+        var socket = clientSocket;
+        if (socket is null || !socket.CanRead)
+        {
+            Globals.Server_Error = Client.ReadFailedText;
+            ZOLTDisconnect();
+            return false;
+        }
+
+        var reply = new ArrayBufferWriter<byte>();
+        try
+        {
+            var deadline = Deadline.After(LinkSettings.ReplyTimeout);
+            Span<byte> header = stackalloc byte[HEADER_SIZE];
+            while (true)
+            {
+                socket.ReadExactly(header, deadline);
+                var hdr = UnscrambleHeader(header);
+                if (hdr.len > 0)
+                {
+                    if (hdr.tran_type != ZOLT_LOGIN && reply.WrittenCount + hdr.len > LinkSettings.MaxZoltReplyBytes)
+                        throw new WireFormatException(
+                            $"The server's reply grows past {LinkSettings.MaxZoltReplyBytes} bytes");
+                    var body = new byte[hdr.len];
+                    socket.ReadExactly(body, deadline);
+                    FrameScrambler.UnscrambleBody(body, hdr.encrypt);
+                    if (hdr.tran_type != ZOLT_LOGIN)
+                    {
+                        reply.Write(body);
+                    }
+                    else if (hdr.len < 2 || BinaryPrimitives.ReadInt16LittleEndian(body) != 0)
+                    {
+                        Globals.Server_Error = LoginFailedText;
+                        return false;
+                    }
+                }
+                if (hdr.iscontinue != 1) break;
+            }
+            Globals.DataBytes = reply.WrittenSpan.ToArray();
+            return true;
+        }
+        catch (Exception e)
+        {
+            Client.DebugLog("Zolt ReadData Exception");
+            bool lost = e is TcpReadTimeoutException or TcpPeerClosedException or IOException;
+            Globals.Server_Error = lost ? Client.ReadFailedText : e.Message;
+            Client.DebugLog(e.StackTrace ?? "");
+            // A malformed part leaves the stream where the next one would be read out of step.
+            ZOLTDisconnect();
+            return false;
+        }
+    }
+
+    /// <summary>One query exchange: the reply data, or null when the read failed.</summary>
+    public byte[]? Get_USRRCD(byte[] buffer, ushort size)
+    {
+        WriteData(buffer, size, ZOLT_TRAN);
+        return ReadData() ? Globals.DataBytes : null;
+    }
+
+    public byte[]? MyFunction(byte[] reqBuffer) => Get_USRRCD(reqBuffer, checked((ushort)reqBuffer.Length));
+
+    /// <summary>The empty keep-alive frame; nothing is read for it.</summary>
+    public void Send_Null_Request() => WriteData(null, 0, ZOLT_NONEREQ);
+
+    public void ZOLTDisconnect()
+    {
+        try
+        {
+            clientSocket?.Close();
+        }
+        catch (Exception e)
+        {
+            Client.DebugLog(e.Message);
+        }
+    }
+
+    /// <summary>The frame as sent, scrambled, at the start of an array of len + 1024 bytes.</summary>
+    public static byte[] Encrypt_ClintBF(zolt_client_bf cltbf)
+    {
+        int size = cltbf.hdr.len;
+        var output = new byte[size + BUFFSIZE];
+        WireRecord.Write(output, cltbf.hdr);
+        output.AsSpan(5, 3).Clear();
+        FrameScrambler.ScrambleHeader(output.AsSpan(0, HEADER_SIZE), cltbf.hdr.encrypt);
+        if (size > 0)
+        {
+            var source = cltbf.buffer ?? throw new ArgumentException("A body was announced but none given", nameof(cltbf));
+            if (source.Length < size) throw new ArgumentException($"The body has fewer than {size} bytes", nameof(cltbf));
+            var body = output.AsSpan(HEADER_SIZE, size);
+            source.AsSpan(0, size).CopyTo(body);
+            FrameScrambler.ScrambleBody(body, cltbf.hdr.encrypt);
+        }
+        return output;
+    }
+
+    /// <summary>The 12 header bytes as read, unscrambled, at the start of a 1024-byte array.</summary>
+    public static byte[] Decrypt_ClientHeader(byte[] header)
+    {
+        if (header.Length < HEADER_SIZE) throw new WireFormatException($"A header needs {HEADER_SIZE} bytes, {header.Length} given");
+        var output = new byte[BUFFSIZE];
+        header.AsSpan(0, HEADER_SIZE).CopyTo(output);
+        FrameScrambler.UnscrambleHeader(output.AsSpan(0, HEADER_SIZE));
+        return output;
+    }
+
+    /// <summary>The first <c>len</c> bytes of <paramref name="buffer"/> unscrambled, exactly <c>len</c> long.</summary>
+    public static byte[] Decrypt_DataBuffer(zolt_hdr header, byte[] buffer)
+    {
+        if (buffer.Length < header.len) throw new WireFormatException($"The body announced {header.len} bytes, {buffer.Length} are there");
+        var output = buffer.AsSpan(0, header.len).ToArray();
+        FrameScrambler.UnscrambleBody(output, header.encrypt);
+        return output;
+    }
+
+    private static zolt_hdr UnscrambleHeader(Span<byte> header)
+    {
+        FrameScrambler.UnscrambleHeader(header);
+        return WireRecord.Read<zolt_hdr>(header);
+    }
+
+    public static byte[] StructureToByteArray<T>(T obj) where T : unmanaged => WireRecord.ToBytes(obj);
+
+    public static T ByteArrayToStructure<T>(ReadOnlySpan<byte> bytes) where T : unmanaged => WireRecord.Read<T>(bytes);
+
+    public static string Get_HDR_Time(byte[] arr) => Client.HdrTime(arr);
+}

@@ -1,0 +1,245 @@
+using System.Diagnostics;
+using System.Globalization;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// The system's TTF faces as fontconfig names them ("sans", "sans:bold", "mono", "mono:bold"),
+/// each loaded lazily at a few pixel sizes with every character the screens can show, drawn with
+/// bilinear filtering from the nearest size at or above the one asked for. Raylib's built-in font
+/// stands in for a face that cannot be found or loaded.
+/// </summary>
+public sealed class FontLibrary : IDisposable
+{
+    /// <summary>Sizes atlases are made at; a text is drawn from the smallest one not below its size.</summary>
+    public static readonly int[] AtlasSizes = { 14, 18, 24, 32, 44, 60, 80 };
+
+    /// <summary>The raylib log level to return to after loading a font quietly.</summary>
+    internal static TraceLogLevel LogLevel { get; set; } = TraceLogLevel.Warning;
+
+    private readonly Dictionary<FontStyle, Face> _faces = new();
+    private readonly Func<string, string?> _resolve;
+
+    /// <param name="resolve">Finds the font file for a fontconfig pattern; fc-match by default.</param>
+    public FontLibrary(Func<string, string?>? resolve = null) => _resolve = resolve ?? FontConfig.Match;
+
+    /// <summary>Everything the screens draw: Latin-1 and Latin Extended-A, punctuation, currency
+    /// signs, arrows, maths, box drawing, blocks, shapes, card suits, stars, ballot boxes, checks.</summary>
+    public static int[] WantedCodepoints { get; } = BuildWanted();
+
+    private static int[] BuildWanted()
+    {
+        var list = new List<int>();
+        void Range(int from, int to) { for (int c = from; c <= to; c++) list.Add(c); }
+        Range(0x20, 0x7E);
+        Range(0xA0, 0x17F);
+        Range(0x2010, 0x2027);
+        Range(0x2030, 0x203A);
+        Range(0x20A0, 0x20BF);   // ₹ € ₨ ₩ ...
+        Range(0x2116, 0x2116);   // №
+        Range(0x2122, 0x2122);   // ™
+        Range(0x2190, 0x21FF);   // arrows
+        Range(0x2212, 0x2212);   // minus
+        Range(0x221E, 0x221E);   // infinity
+        Range(0x2500, 0x25FF);   // box drawing, blocks, geometric shapes
+        Range(0x2605, 0x2606);   // stars
+        Range(0x2610, 0x2612);   // ballot boxes
+        Range(0x2660, 0x2667);   // card suits
+        Range(0x2713, 0x2718);   // check and cross marks
+        return list.ToArray();
+    }
+
+    /// <summary>The font file used for a style, or null when raylib's built-in font stands in.</summary>
+    public string? FileFor(FontStyle style) => GetFace(style).File;
+
+    /// <summary>The loaded font and glyph advances for text of this style and pixel size.</summary>
+    public SizedFont Get(FontStyle style, float size) => GetFace(style).Get(size);
+
+    private Face GetFace(FontStyle style)
+    {
+        style &= FontStyle.Bold | FontStyle.Mono;
+        if (_faces.TryGetValue(style, out var face)) return face;
+        string pattern = ((style & FontStyle.Mono) != 0 ? "mono" : "sans") + ((style & FontStyle.Bold) != 0 ? ":bold" : "");
+        string? file = _resolve(pattern);
+        if (file != null && !IsLoadable(file)) file = null;
+        face = new Face(file);
+        _faces[style] = face;
+        return face;
+    }
+
+    private static bool IsLoadable(string file) =>
+        File.Exists(file) && (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
+
+    public void Dispose()
+    {
+        foreach (var f in _faces.Values) f.Dispose();
+        _faces.Clear();
+    }
+
+    private sealed class Face(string? file) : IDisposable
+    {
+        private readonly SizedFont?[] _sizes = new SizedFont?[AtlasSizes.Length];
+        private SizedFont? _builtIn;
+        private int[]? _codepoints;
+        public string? File { get; private set; } = file;
+
+        public SizedFont Get(float size)
+        {
+            if (File == null) return _builtIn ??= SizedFont.BuiltIn();
+            int i = 0;
+            while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < size - 0.5f) i++;
+            if (_sizes[i] is { } f) return f;
+            _codepoints ??= FontConfig.Supported(File, WantedCodepoints);
+            var loaded = SizedFont.Load(File, AtlasSizes[i], _codepoints);
+            if (loaded == null)
+            {
+                // A file that will not load is given up for good; the built-in font stands in.
+                File = null;
+                return _builtIn ??= SizedFont.BuiltIn();
+            }
+            return _sizes[i] = loaded;
+        }
+
+        public void Dispose()
+        {
+            foreach (var f in _sizes) f?.Unload();
+            Array.Clear(_sizes);
+        }
+    }
+}
+
+/// <summary>One raylib font atlas at one pixel size, with the advances of its glyphs for measuring.</summary>
+public sealed class SizedFont
+{
+    private readonly Dictionary<int, float> _advance = new();
+    private float _fallbackAdvance;
+    private readonly bool _owned;
+
+    private SizedFont(Font font, bool owned, bool builtIn)
+    {
+        Font = font;
+        _owned = owned;
+        IsBuiltIn = builtIn;
+    }
+
+    public Font Font { get; }
+    public int BaseSize => Font.BaseSize;
+    public bool IsBuiltIn { get; }
+
+    /// <summary>Space between glyphs at a size: none for TTF faces; raylib's own rule for the built-in font.</summary>
+    public float Spacing(float size) => IsBuiltIn ? MathF.Max(1, size / 10) : 0;
+
+    internal static SizedFont? Load(string file, int size, int[] codepoints)
+    {
+        // Box-drawing glyphs are taller than the em and raylib warns once for each: keep it quiet.
+        RL.SetTraceLogLevel(TraceLogLevel.Error);
+        Font font;
+        try { font = RL.LoadFontEx(file, size, codepoints, codepoints.Length); }
+        finally { RL.SetTraceLogLevel(FontLibrary.LogLevel); }
+        if (!RL.IsFontValid(font) || font.Texture.Id == 0) return null;
+        RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var f = new SizedFont(font, owned: true, builtIn: false);
+        f.ReadAdvances();
+        return f;
+    }
+
+    internal static SizedFont BuiltIn()
+    {
+        var f = new SizedFont(RL.GetFontDefault(), owned: false, builtIn: true);
+        f.ReadAdvances();
+        return f;
+    }
+
+    private unsafe void ReadAdvances()
+    {
+        for (int i = 0; i < Font.GlyphCount; i++)
+        {
+            var g = Font.Glyphs[i];
+            float adv = g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[i].Width;
+            _advance[g.Value] = adv;
+            if (g.Value == '?') _fallbackAdvance = adv;
+        }
+    }
+
+    /// <summary>Whether the atlas holds this character (others draw as '?').</summary>
+    public bool Has(int codepoint) => _advance.ContainsKey(codepoint);
+
+    /// <summary>Width of a line of codepoints at a size, as raylib lays it out.</summary>
+    public float Measure(ReadOnlySpan<int> codepoints, float size)
+    {
+        if (codepoints.Length == 0) return 0;
+        float scale = size / BaseSize;
+        float w = 0;
+        foreach (var c in codepoints) w += _advance.TryGetValue(c, out var a) ? a : _fallbackAdvance;
+        return w * scale + Spacing(size) * (codepoints.Length - 1);
+    }
+
+    internal void Unload()
+    {
+        if (_owned) RL.UnloadFont(Font);
+    }
+}
+
+/// <summary>Asks fontconfig for font files and the characters they hold.</summary>
+public static class FontConfig
+{
+    /// <summary>The file fontconfig picks for a pattern such as "sans:bold"; null without fontconfig.</summary>
+    public static string? Match(string pattern)
+    {
+        var output = Run("fc-match", "-f", "%{file}", pattern);
+        return string.IsNullOrWhiteSpace(output) ? null : output.Trim();
+    }
+
+    /// <summary>The wanted codepoints that the file holds; all of them when fontconfig cannot say.</summary>
+    public static int[] Supported(string file, int[] wanted)
+    {
+        var charset = Run("fc-query", "-f", "%{charset}", file);
+        if (string.IsNullOrWhiteSpace(charset)) return wanted;
+        var ranges = ParseCharset(charset);
+        if (ranges.Count == 0) return wanted;
+        var result = wanted.Where(c => ranges.Any(r => c >= r.From && c <= r.To)).ToArray();
+        // Raylib draws a missing glyph as '?', so keep it even if the charset left it out.
+        return result.Contains('?') ? result : result.Append('?').ToArray();
+    }
+
+    /// <summary>Reads fontconfig's charset text: hexadecimal codepoints and ranges ("20-7e a0 ...").</summary>
+    public static List<(int From, int To)> ParseCharset(string text)
+    {
+        var list = new List<(int, int)>();
+        foreach (var part in text.Split((char[]?)null, StringSplitOptions.RemoveEmptyEntries))
+        {
+            var dash = part.IndexOf('-');
+            var a = dash < 0 ? part : part[..dash];
+            var b = dash < 0 ? part : part[(dash + 1)..];
+            if (int.TryParse(a, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var from) &&
+                int.TryParse(b, NumberStyles.HexNumber, CultureInfo.InvariantCulture, out var to) && from <= to)
+                list.Add((from, to));
+        }
+        return list;
+    }
+
+    private static string? Run(string program, params string[] args)
+    {
+        try
+        {
+            var psi = new ProcessStartInfo(program) { UseShellExecute = false, RedirectStandardOutput = true, RedirectStandardError = true };
+            foreach (var a in args) psi.ArgumentList.Add(a);
+            using var p = Process.Start(psi);
+            if (p == null) return null;
+            var output = p.StandardOutput.ReadToEndAsync();
+            _ = p.StandardError.ReadToEndAsync();
+            if (!p.WaitForExit(5000))
+            {
+                try { p.Kill(); } catch (InvalidOperationException) { }
+                return null;
+            }
+            return p.ExitCode == 0 && output.Wait(1000) ? output.Result : null;
+        }
+        catch (Exception e) when (e is System.ComponentModel.Win32Exception or InvalidOperationException or IOException)
+        {
+            return null;
+        }
+    }
+}

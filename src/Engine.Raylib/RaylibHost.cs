@@ -1,0 +1,349 @@
+using System.Diagnostics;
+using System.Numerics;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>How the window is opened.</summary>
+public sealed record RaylibHostOptions
+{
+    public string Title { get; init; } = "Betting terminal";
+    public int WindowWidth { get; init; } = 1280;
+    public int WindowHeight { get; init; } = 720;
+    public int TargetFps { get; init; } = 30;
+    /// <summary>Open the audio device and play through it when it is ready.</summary>
+    public bool Audio { get; init; } = true;
+    /// <summary>Start with the window hidden (tests that only read pixels).</summary>
+    public bool Hidden { get; init; }
+    /// <summary>Raylib's own log lines at this level and above reach standard error.</summary>
+    public TraceLogLevel LogLevel { get; init; } = TraceLogLevel.Warning;
+}
+
+/// <summary>
+/// The desktop window: runs a world frame by frame, drawing it into a picture of the reference
+/// size (1280x720) that is scaled, letterboxed, onto a resizable window. Feeds raylib's keyboard,
+/// text, mouse and touch input to the world in reference coordinates, plays its audio, wires the
+/// system clipboard, and saves the picture as a PNG on request. Everything raylib does happens on
+/// the thread that calls <see cref="Open"/>.
+/// </summary>
+public sealed class RaylibHost : IDisposable
+{
+    public const int ReferenceWidth = 1280;
+    public const int ReferenceHeight = 720;
+
+    private readonly Stopwatch _clock = new();
+    private readonly HashSet<Key> _fedDown = new();
+    private readonly Dictionary<int, Vector2> _touches = new();
+    private readonly List<Touch> _touchList = new();
+    private RenderTexture2D _picture;
+    private string? _screenshotPath;
+    private double _lastFrame;
+    private bool _audioOpened;
+    private int _appliedFps;
+
+    public RaylibHost(World world, RaylibHostOptions? options = null)
+    {
+        World = world;
+        Options = options ?? new RaylibHostOptions();
+    }
+
+    public World World { get; }
+    public RaylibHostOptions Options { get; }
+    public RaylibRenderer Renderer { get; private set; } = null!;
+    public FontLibrary Fonts { get; private set; } = null!;
+    public bool IsOpen { get; private set; }
+    /// <summary>True once raylib's audio device came up and sources play through it.</summary>
+    public bool AudioReady { get; private set; }
+    /// <summary>The background drawn under the world each frame.</summary>
+    public Engine.Color ClearColor { get; set; } = Engine.Color.Black;
+    /// <summary>Where the picture sits in the window this frame.</summary>
+    public Letterbox Letterbox { get; private set; } = Letterbox.Fit(ReferenceWidth, ReferenceHeight, ReferenceWidth, ReferenceHeight);
+    public int FramesDrawn { get; private set; }
+    /// <summary>The last screenshot written, or the error that kept it from being written.</summary>
+    public string? LastScreenshot { get; private set; }
+    public string? LastScreenshotError { get; private set; }
+
+    /// <summary>
+    /// Whether a window can be opened here. Raylib ends the process (no exception) when it finds no
+    /// display, so this must be asked first.
+    /// </summary>
+    public static bool HasDisplay(out string reason)
+    {
+        if (OperatingSystem.IsLinux() || OperatingSystem.IsFreeBSD())
+        {
+            bool x11 = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"));
+            bool wayland = !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY"));
+            if (!x11 && !wayland)
+            {
+                reason = "no display: neither DISPLAY nor WAYLAND_DISPLAY is set (run under a desktop session, or under xvfb-run for a virtual one)";
+                return false;
+            }
+        }
+        reason = "";
+        return true;
+    }
+
+    /// <summary>Opens the window, the picture, the fonts and (when asked and present) the audio device.</summary>
+    public void Open()
+    {
+        if (IsOpen) return;
+        if (!HasDisplay(out var reason)) throw new InvalidOperationException(reason);
+        RL.SetTraceLogLevel(Options.LogLevel);
+        FontLibrary.LogLevel = Options.LogLevel;
+        var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
+        if (Options.Hidden) flags |= ConfigFlags.HiddenWindow;
+        RL.SetConfigFlags(flags);
+        RL.InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
+        if (!RL.IsWindowReady()) throw new InvalidOperationException("the window did not open");
+        IsOpen = true;
+        RL.SetWindowMinSize(320, 180);
+        // Escape belongs to the terminal's screens, not to closing the window.
+        RL.SetExitKey(KeyboardKey.Null);
+        World.Time.TargetFrameRate = Options.TargetFps;
+        ApplyFrameRate();
+
+        _picture = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
+        RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
+        Fonts = new FontLibrary();
+        Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
+
+        if (World.Platform is DesktopPlatform desktop)
+        {
+            desktop.ClipboardGetter = () => RL.GetClipboardText_() ?? "";
+            desktop.ClipboardSetter = text => RL.SetClipboardText(text ?? "");
+        }
+
+        if (Options.Audio && SoundOutputMayExist())
+        {
+            RL.InitAudioDevice();
+            _audioOpened = RL.IsAudioDeviceReady();
+            if (_audioOpened)
+            {
+                AudioSystem.Of(World).Backend = new RaylibAudioBackend();
+                AudioReady = true;
+            }
+        }
+        _clock.Start();
+        _lastFrame = _clock.Elapsed.TotalSeconds;
+    }
+
+    /// <summary>
+    /// False only on a Linux machine that plainly has no sound: no sound card and no sound server.
+    /// Opening the device there only fills standard error with the sound library's complaints.
+    /// </summary>
+    public static bool SoundOutputMayExist()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        try
+        {
+            // An explicit sound server or ALSA configuration may route sound anywhere: trust it.
+            if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER")) ||
+                !string.IsNullOrEmpty(Environment.GetEnvironmentVariable("ALSA_CONFIG_PATH")))
+                return true;
+            var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+            if (!string.IsNullOrEmpty(runtime) &&
+                (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0"))))
+                return true;
+            const string cards = "/proc/asound/cards";
+            if (!File.Exists(cards)) return Directory.Exists("/dev/snd");
+            var text = File.ReadAllText(cards);
+            return !text.Contains("no soundcards", StringComparison.OrdinalIgnoreCase) && text.Trim().Length > 0;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return true;
+        }
+    }
+
+    /// <summary>Saves the next drawn picture (1280x720) as a PNG at <paramref name="path"/>.</summary>
+    public void RequestScreenshot(string path) => _screenshotPath = Path.GetFullPath(path);
+
+    /// <summary>True when the window was asked to close or the world asked to quit.</summary>
+    public bool ShouldClose => IsOpen && (RL.WindowShouldClose() || World.Platform.QuitRequested);
+
+    /// <summary>Runs frames until the window closes, the world quits, or <paramref name="maxFrames"/> ran.</summary>
+    public void Run(int maxFrames = int.MaxValue)
+    {
+        for (int i = 0; i < maxFrames && !ShouldClose; i++) Frame();
+    }
+
+    /// <summary>One whole frame: input, the world's frame drawn into the picture, the picture onto the window.</summary>
+    public void Frame()
+    {
+        if (!IsOpen) throw new InvalidOperationException("the window is not open");
+        double now = _clock.Elapsed.TotalSeconds;
+        float dt = (float)(now - _lastFrame);
+        _lastFrame = now;
+
+        Letterbox = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), ReferenceWidth, ReferenceHeight);
+        FeedInput();
+        ApplyFrameRate();
+
+        RL.BeginTextureMode(_picture);
+        RL.ClearBackground(ToRl(ClearColor));
+        Renderer.BeginFrame();
+        World.Frame(dt, Renderer);
+        Renderer.EndFrame();
+        RL.EndTextureMode();
+
+        if (_screenshotPath != null)
+        {
+            SaveScreenshot(_screenshotPath);
+            _screenshotPath = null;
+        }
+
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        var lb = Letterbox;
+        // Render textures are stored bottom-up: a negative source height turns the picture upright.
+        RL.DrawTexturePro(_picture.Texture, new Rectangle(0, 0, ReferenceWidth, -ReferenceHeight),
+            new Rectangle(lb.X, lb.Y, lb.Width, lb.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
+        RL.EndDrawing();
+        FramesDrawn++;
+    }
+
+    /// <summary>Screens set the world's target frame rate; the window follows (0 or less: unlimited).</summary>
+    private void ApplyFrameRate()
+    {
+        int fps = World.Time.TargetFrameRate;
+        if (fps == _appliedFps) return;
+        _appliedFps = fps;
+        RL.SetTargetFPS(Math.Max(0, fps));
+    }
+
+    private static Raylib_cs.Color ToRl(Engine.Color c)
+    {
+        var (r, g, b, a) = c.ToBytes();
+        return new Raylib_cs.Color(r, g, b, a);
+    }
+
+    private void SaveScreenshot(string path)
+    {
+        LastScreenshotError = null;
+        try
+        {
+            var dir = Path.GetDirectoryName(path);
+            if (!string.IsNullOrEmpty(dir)) Directory.CreateDirectory(dir);
+            var image = RL.LoadImageFromTexture(_picture.Texture);
+            RL.ImageFlipVertical(ref image);
+            bool ok = RL.ExportImage(image, path);
+            RL.UnloadImage(image);
+            if (ok) LastScreenshot = path;
+            else LastScreenshotError = "the picture could not be written to " + path;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            LastScreenshotError = e.Message;
+        }
+    }
+
+    // ---------------------------------------------------------------- input
+
+    private void FeedInput()
+    {
+        var input = World.Input;
+        _fedDown.Clear();
+        foreach (var (key, rk) in KeyMap.All)
+        {
+            if (RL.IsKeyPressed(rk)) { input.KeyDown(key); _fedDown.Add(key); }
+            if (RL.IsKeyReleased(rk)) input.KeyUp(key);
+        }
+        // A key pressed and let go between two frames leaves no state behind, only its place in
+        // raylib's queue of pressed keys: it goes down and up in this one frame.
+        for (int k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed())
+        {
+            var key = KeyMap.FromRaylib((KeyboardKey)k);
+            if (key == Key.None || _fedDown.Contains(key) || RL.IsKeyDown((KeyboardKey)k)) continue;
+            input.KeyDown(key);
+            input.KeyUp(key);
+            _fedDown.Add(key);
+        }
+        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
+        {
+            if (c < 0x20 || c == 0x7F || c > 0x10FFFF || (c >= 0xD800 && c <= 0xDFFF)) continue;
+            foreach (var ch in char.ConvertFromUtf32(c)) input.TypeChar(ch);
+        }
+
+        input.MousePosition = Letterbox.ToPicture(RL.GetMousePosition());
+        for (int b = 0; b < 3; b++)
+        {
+            var mb = (MouseButton)b;
+            if (RL.IsMouseButtonPressed(mb)) input.MouseDown(b);
+            if (RL.IsMouseButtonReleased(mb)) input.MouseUp(b);
+        }
+        float wheel = RL.GetMouseWheelMove();
+        if (wheel != 0) input.Scroll(wheel);
+        FeedTouches(input);
+    }
+
+    private void FeedTouches(InputState input)
+    {
+        int count = Math.Min(RL.GetTouchPointCount(), 2);
+        // On a desktop raylib reports the pressed mouse as one touch; that is the mouse, not a finger.
+        if (count == 1 && RL.IsMouseButtonDown(MouseButton.Left) && Vector2.DistanceSquared(RL.GetTouchPosition(0), RL.GetMousePosition()) < 1)
+            count = 0;
+        if (count == 0 && _touches.Count == 0)
+        {
+            // The frame after the last touch ended, the list empties.
+            if (_touchList.Count > 0)
+            {
+                _touchList.Clear();
+                input.SetTouches(_touchList);
+            }
+            return;
+        }
+
+        _touchList.Clear();
+        var seen = new HashSet<int>();
+        for (int i = 0; i < count; i++)
+        {
+            int id = RL.GetTouchPointId(i);
+            var pos = Letterbox.ToPicture(RL.GetTouchPosition(i));
+            seen.Add(id);
+            if (_touches.TryGetValue(id, out var prev))
+            {
+                var delta = pos - prev;
+                _touchList.Add(new Touch(id, pos, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved));
+            }
+            else
+            {
+                _touchList.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Began));
+            }
+            _touches[id] = pos;
+        }
+        foreach (var (id, pos) in _touches.ToList())
+        {
+            if (seen.Contains(id)) continue;
+            _touchList.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
+            _touches.Remove(id);
+        }
+        input.SetTouches(_touchList);
+    }
+
+    public void Dispose()
+    {
+        if (!IsOpen) return;
+        IsOpen = false;
+        if (World.Platform is DesktopPlatform desktop)
+        {
+            desktop.ClipboardGetter = null;
+            desktop.ClipboardSetter = null;
+        }
+        if (AudioReady)
+        {
+            var audio = AudioSystem.Of(World);
+            audio.Backend = new SilentAudioBackend(() => World.Time.RealtimeSinceStartup);
+            AudioReady = false;
+        }
+        if (_audioOpened)
+        {
+            RL.CloseAudioDevice();
+            _audioOpened = false;
+        }
+        Renderer.Dispose();
+        Fonts.Dispose();
+        RL.UnloadRenderTexture(_picture);
+        RL.CloseWindow();
+    }
+}

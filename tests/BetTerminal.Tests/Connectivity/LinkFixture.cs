@@ -1,0 +1,82 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Tests.Connectivity;
+
+/// <summary>
+/// A headless world with the connectivity object (both links, the server canvas and the
+/// server-error box template), the session state reset, and short waits.
+/// </summary>
+public sealed class LinkFixture : IDisposable
+{
+    public const string DeviceId = "abcd0123456789XYZW";
+
+    public LinkFixture()
+    {
+        LinkTestState.Reset();
+        LinkSettings.ReplyTimeout = TimeSpan.FromSeconds(1);
+        LinkSettings.ConnectTimeout = TimeSpan.FromSeconds(2);
+        LinkLog.Sink = Log.Add;
+
+        Host = new HeadlessHost();
+        Platform.UtcNow = new DateTime(2026, 3, 5, 10, 0, 0, DateTimeKind.Utc);
+        Canvas = new SceneObject(Client.ServerCanvasName);
+        var connectivity = new SceneObject("Connectivity", Canvas);
+        Client = connectivity.AddComponent<Client>();
+        Zolt = connectivity.AddComponent<ZOLT>();
+        ServerBox = new SceneObject("ServerBox");
+        new SceneObject("Panel", ServerBox).AddComponent<Label>();
+        ServerBox.SetActive(false);
+        Client.objServerBox = ServerBox;
+        var holder = new SceneObject("MessageBoxHolder").AddComponent<MessageBox>();
+        holder.messageBox = MessageBox.BuildTemplate(holder.SceneObject);
+        holder.messageBox.SetActive(false);
+        var popup = new SceneObject("MobilePopUp").AddComponent<MobilepopUp>();
+        popup.m_mobilePopUp = new SceneObject("Window", popup.SceneObject);
+        popup.m_mobilePopUp.SetActive(false);
+        Host.Step();
+
+        Globals.IP = "127.0.0.1";
+        Globals.m_gameIndex = 2;
+        AndroidUtil.AndroidId = DeviceId;
+    }
+
+    public HeadlessHost Host { get; }
+    public HeadlessPlatform Platform => Host.Platform!;
+    public SceneObject Canvas { get; }
+    public SceneObject ServerBox { get; }
+    public Client Client { get; }
+    public ZOLT Zolt { get; }
+    public List<string> Log { get; } = new();
+    /// <summary>The text of the open message box, if one is open.</summary>
+    public List<string> Messages => SceneObject.Exists(MessageBox.instance)
+        ? [MessageBox.instance.GetComponent<MsgBoxScript>()!.Message]
+        : [];
+
+    public int UpdatePopups => MobilepopUp.MessageBoxIObj1?.m_mobilePopUp?.ActiveSelf == true ? 1 : 0;
+
+    /// <summary>The texts of the server-error boxes shown, in order.</summary>
+    public List<string> ServerBoxTexts => Canvas.Children
+        .Where(c => c.Name == "ServerBox(Clone)")
+        .Select(c => c.GetChild(0).GetComponent<Label>()!.text)
+        .ToList();
+
+    public void UseGamePeer(ScriptedPeer peer) => Globals.ServerPort = peer.Port;
+    public void UseZoltPeer(ScriptedPeer peer) => Globals.ZOLTPort = peer.Port;
+
+
+    public void Dispose()
+    {
+        Client.clientSocket?.Dispose();
+        Zolt.clientSocket?.Dispose();
+        LinkSettings.ResetToDefaults();
+        LinkLog.Sink = null;
+    }
+
+    public sealed class Label : Component, ITextTarget
+    {
+        public string text { get; set; } = "";
+    }
+}

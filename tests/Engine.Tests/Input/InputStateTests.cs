@@ -1,0 +1,154 @@
+using System.Numerics;
+using Engine;
+
+namespace Engine.Tests.Input;
+
+public class InputStateTests
+{
+    private readonly HeadlessHost _host = new();
+    private InputState Input => _host.Input;
+
+    /// <summary>Down, held and up of a key in the next frame, as "D", "H", "U" or "-".</summary>
+    private string Frame(Key key)
+    {
+        _host.Step();
+        var s = (Input.GetKeyDown(key) ? "D" : "") + (Input.GetKey(key) ? "H" : "") + (Input.GetKeyUp(key) ? "U" : "");
+        return s.Length == 0 ? "-" : s;
+    }
+
+    [Fact]
+    public void A_press_goes_down_in_the_next_frame_and_up_in_the_one_after()
+    {
+        Input.Press(Key.F5);
+        Assert.Equal(new[] { "DH", "U", "-" }, new[] { Frame(Key.F5), Frame(Key.F5), Frame(Key.F5) });
+    }
+
+    [Fact]
+    public void A_held_key_reads_down_once_held_throughout_and_up_once()
+    {
+        Input.KeyDown(Key.Space);
+        var frames = new List<string> { Frame(Key.Space), Frame(Key.Space), Frame(Key.Space) };
+        Input.KeyUp(Key.Space);
+        frames.Add(Frame(Key.Space));
+        frames.Add(Frame(Key.Space));
+        Assert.Equal(new[] { "DH", "H", "H", "U", "-" }, frames);
+    }
+
+    [Fact]
+    public void A_key_that_went_down_and_up_between_two_frames_reads_both_in_the_next()
+    {
+        Input.KeyDown(Key.N);
+        Input.KeyUp(Key.N);
+        Assert.Equal("DU", Frame(Key.N));
+        Assert.Equal("-", Frame(Key.N));
+    }
+
+    [Theory]
+    [InlineData(Key.Return, Key.Return, true)]
+    [InlineData(Key.Return, Key.KeypadEnter, false)]
+    [InlineData(Key.KeypadEnter, Key.Return, false)]
+    [InlineData(Key.KeypadEnter, Key.KeypadEnter, true)]
+    [InlineData(Key.LeftShift, Key.RightShift, false)]
+    [InlineData(Key.RightShift, Key.LeftShift, false)]
+    [InlineData(Key.RightShift, Key.RightShift, true)]
+    [InlineData(Key.Alpha1, Key.Keypad1, false)]
+    public void Keys_that_look_alike_are_told_apart(Key pressed, Key asked, bool down)
+    {
+        Input.Press(pressed);
+        _host.Step();
+        Assert.Equal(down, Input.GetKeyDown(asked));
+        Assert.True(Input.AnyKeyDown);
+    }
+
+    [Fact]
+    public void Typed_characters_arrive_in_order_in_the_next_frame_only()
+    {
+        const string scan = "8901234567890"; // a barcode reader types a burst
+        Input.Type(scan);
+        Input.TypeChar('x');
+        Assert.Empty(Input.TypedCharacters);
+        _host.Step();
+        Assert.Equal(scan + "x", new string(Input.TypedCharacters.ToArray()));
+        _host.Step();
+        Assert.Empty(Input.TypedCharacters);
+    }
+
+    [Fact]
+    public void Typing_a_return_or_a_tab_presses_the_key_instead_of_queueing_a_character()
+    {
+        Input.Type("demo\n");
+        _host.Step();
+        Assert.Equal("demo", new string(Input.TypedCharacters.ToArray()));
+        Assert.True(Input.GetKeyDown(Key.Return));
+
+        Input.Type("\t");
+        _host.Step();
+        Assert.Empty(Input.TypedCharacters);
+        Assert.True(Input.GetKeyDown(Key.Tab));
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    [InlineData(2)]
+    public void A_click_presses_its_button_at_its_position_in_the_next_frame_and_releases_it_in_the_one_after(int button)
+    {
+        Input.Click(new Vector2(640, 360), button);
+        _host.Step();
+        Assert.Equal(new Vector2(640, 360), Input.MousePosition);
+        Assert.True(Input.GetMouseButtonDown(button));
+        Assert.True(Input.GetMouseButton(button));
+        Assert.Equal(0, Enumerable.Range(0, 3).Count(b => b != button && Input.GetMouseButton(b)));
+        _host.Step();
+        Assert.True(Input.GetMouseButtonUp(button));
+        Assert.False(Input.GetMouseButton(button));
+        _host.Step();
+        Assert.False(Input.GetMouseButtonUp(button));
+        Assert.False(Input.GetMouseButtonDown(3));
+        Assert.False(Input.GetMouseButton(-1));
+    }
+
+    [Fact]
+    public void Touches_apply_from_the_next_frame_and_stay_until_replaced()
+    {
+        var two = new[]
+        {
+            new Touch(0, new Vector2(100, 100), new Vector2(-5, 0), TouchPhase.Moved),
+            new Touch(1, new Vector2(300, 100), new Vector2(5, 0), TouchPhase.Moved),
+        };
+        Input.SetTouches(two);
+        Assert.Equal(0, Input.TouchCount);
+        _host.Step();
+        Assert.Equal(two, Input.Touches);
+        _host.Step();
+        Assert.Equal(2, Input.TouchCount);
+        Input.SetTouches(Array.Empty<Touch>());
+        _host.Step();
+        Assert.Equal(0, Input.TouchCount);
+    }
+
+    [Fact]
+    public void The_wheel_sums_its_scrolls_for_one_frame()
+    {
+        Input.Scroll(1);
+        Input.Scroll(2);
+        _host.Step();
+        Assert.Equal(3, Input.MouseWheel);
+        _host.Step();
+        Assert.Equal(0, Input.MouseWheel);
+    }
+
+    [Fact]
+    public void Reset_releases_everything_and_forgets_what_was_pending()
+    {
+        Input.KeyDown(Key.LeftShift);
+        _host.Step();
+        Input.Press(Key.A);
+        Input.TypeChar('a');
+        Input.Reset();
+        _host.Step();
+        Assert.False(Input.GetKey(Key.LeftShift));
+        Assert.False(Input.GetKeyDown(Key.A));
+        Assert.Empty(Input.TypedCharacters);
+    }
+}
