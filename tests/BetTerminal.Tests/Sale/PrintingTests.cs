@@ -2,9 +2,9 @@ using System.Text;
 using BetTerminal.BarcodeScanner;
 using BetTerminal.Connectivity;
 using Engine;
-using static BetTerminal.Tests.Sale.SaleReplyBytes;
+using static BetTerminal.Tests.Selling.SaleReplyBytes;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 public class PrintingTests : IDisposable
 {

@@ -1,7 +1,7 @@
 using BetTerminal.Connectivity;
-using static BetTerminal.Tests.Sale.SaleReplyBytes;
+using static BetTerminal.Tests.Selling.SaleReplyBytes;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 public class TicketTextTests : IDisposable
 {
