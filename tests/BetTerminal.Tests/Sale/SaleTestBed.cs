@@ -4,7 +4,7 @@ using BetTerminal.Games;
 using BetTerminal.Tests.Connectivity;
 using Engine;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 /// <summary>
 /// The links' fixture with a game open: a one-game catalogue, today's draw times, the server clock, the
@@ -21,6 +21,8 @@ public sealed class SaleTestBed : IDisposable
         ResetScreens();
         Link.Host.World.Random = new FixedRandom();
         Link.Host.World.LogErrorsToConsole = false;
+        string spool = Path.Combine(Link.Platform.DataFolder, PrinterService.SpoolFolderName);
+        if (Directory.Exists(spool)) Directory.Delete(spool, recursive: true);
         Globals.machine = Terminal;
         Globals.UserName = "u1";
         Globals.DrawTimeArray = Globals.MakeDrawTimeTable(
