@@ -17,6 +17,12 @@ public class KenoMainScript : Component
     {
         if (mainScript == this) mainScript = null;
     }
+
+    internal static void ResetStatics()
+    {
+        mainScript = null;
+        cartList = new();
+    }
 }
 
 /// <summary>One Keno ticket: the picked numbers (0-79) in pick order and the ticket's stake.</summary>

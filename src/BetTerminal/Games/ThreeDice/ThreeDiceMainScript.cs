@@ -18,6 +18,12 @@ public class ThreeDiceMainScript : Component
         if (mainScript == this) mainScript = null;
     }
 
+    internal static void ResetStatics()
+    {
+        mainScript = null;
+        cartList = new();
+    }
+
     /// <summary>Clears the table: totals to 0 and the cart emptied.</summary>
     public void ClearButtonOnclickHandler()
     {
