@@ -36,7 +36,7 @@ public partial class Client
         if (lttype.Length == 0 || lttype[0] != (char)head.lt_type) return;
         if (!IsOpenGameResult(head, games, game, out int series)) return;
 
-        var result = new BroadcastResult(head, ReadResultDetails(head), drawTime, lttype[0], game.DrawKind, series);
+        var result = new BroadcastResult(head, ReadResultDetails(head, drawTime), drawTime, lttype[0], game.DrawKind, series);
         ReadResultValues(result);
 
         drtype = WireText.Ascii(game.dr_type);
@@ -122,11 +122,13 @@ public partial class Client
         return code.SequenceEqual(expected);
     }
 
-    private ser_drresult_dtls[] ReadResultDetails(in broadcast_reshdr head)
+    private ser_drresult_dtls[] ReadResultDetails(in broadcast_reshdr head, string drawTime)
     {
         int n = head.ndetl;
-        if (n < 0) throw new WireFormatException($"The result broadcast counts {n} result details");
-        NeedBody(ResultHeadSize + (long)n * ResultDetailSize, $"{n} result details");
+        long size = ResultHeadSize + (long)n * ResultDetailSize;
+        if (n < 0 || size > ResultData.chdr.data_size)
+            throw new WireFormatException(RefusalText(head, drawTime,
+                $"{n} result details in a body of {ResultData.chdr.data_size} bytes"));
         var details = new ser_drresult_dtls[n];
         for (int i = 0; i < n; i++)
             details[i] = WireRecord.Read<ser_drresult_dtls>(ResultBuffer.AsSpan(ResultHeadSize + i * ResultDetailSize, ResultDetailSize));
@@ -258,8 +260,10 @@ public partial class Client
         return index;
     }
 
-    private static WireFormatException Malformed(BroadcastResult r, string what) =>
-        new($"The result of {WireText.Ascii(r.Head.lt_code).TrimEnd('\0', ' ')} at {r.DrawTime} is refused: it holds {what}");
+    private static WireFormatException Malformed(BroadcastResult r, string what) => new(RefusalText(r.Head, r.DrawTime, what));
+
+    private static string RefusalText(in broadcast_reshdr head, string drawTime, string what) =>
+        $"The result of {WireText.Ascii(head.lt_code).TrimEnd('\0', ' ')} at {drawTime} is refused: it holds {what}";
 
     /// <summary>"HH:MM:SS" as a time of day.</summary>
     private static bool TryTimeOfDay(string text, out TimeSpan time) =>
