@@ -78,8 +78,21 @@ public partial class Client
             failure = e.Message;
         }
         tarvik(Globals.RAWDATA);
-        if (failure is not null)
-            MessageBox.Show(PrintFailedText + failure + (jobFolder.Length > 0 ? "\nKept in " + jobFolder : ""));
+        if (failure is null) return;
+        string text = PrintFailedText + failure + (jobFolder.Length > 0 ? "\nKept in " + jobFolder : "");
+        MessageBox.Show(text);
+        // The sale's outcome comes after its tickets in the one message box; the failure must stay in view.
+        _printFailures.Add(text);
+    }
+
+    private readonly List<string> _printFailures = new();
+
+    /// <summary>The print failures of the sale reply being handled, shown again after its outcome message.</summary>
+    private void ShowPrintFailures()
+    {
+        if (_printFailures.Count == 0) return;
+        MessageBox.Show(string.Join("\n", _printFailures));
+        _printFailures.Clear();
     }
 
     /// <summary>Prints a list of lines as a raw receipt; its last line is the barcode ("A…" for none).</summary>

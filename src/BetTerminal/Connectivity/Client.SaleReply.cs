@@ -22,15 +22,13 @@ public partial class Client
 
     private const int SaleResultHeaderSize = 20;
 
-    // The roulette screen's table of sold amounts, refreshed from the record-database link after a sale.
-    partial void RefreshRouletteSales();
-
     partial void SubmitDataResponseHandler() => HandleSaleReply();
 
     /// <summary>Handles the sale reply in <see cref="ResultData"/> and <see cref="GameResultBuffer"/>.</summary>
     internal void HandleSaleReply()
     {
         Globals.RAWDATA = "1\n";
+        _printFailures.Clear();
         double openBalance = Globals.userMoney;
         Globals.ecount = 0;
         Globals.SelectedAdvanceDraw.Clear();
@@ -173,12 +171,28 @@ public partial class Client
         }
     }
 
+    /// <summary>The roulette screen's table of sold amounts, from the record-database link after a sale.</summary>
+    private void RefreshRouletteSales()
+    {
+        if (GetComponent<ZOLT>() is not { } zolt) return;
+        try
+        {
+            zolt.Get_Sale();
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            // The sale stands; only the upper-limit check works from older amounts until the next refresh.
+            DebugLog(e.Message);
+        }
+    }
+
     private void SaleReplyTail(int sendCount, int lastQty, int lastTran)
     {
         if (Globals.UserType == 0 && lttype.Contains('R')) RefreshRouletteSales();
         if (Globals.UserType == 1 && Globals.HasCurrentGame)
             WriteSaleResult(GameResultBuffer, Globals.GameList![Globals.CurrentGameNumber].lt_type[0]);
         if (OutcomeShown(sendCount)) MessageBox.ShowTransactionMsg(Globals.Server_Error);
+        ShowPrintFailures();
 
         if (lttype.Contains('X') && Component.Exists(ScratchMainScript.mainScript))
         {

@@ -45,7 +45,7 @@ public partial class Client
     /// The sale body in <paramref name="body"/>, and its length; -1 when the sale is refused, after the
     /// refusal has been reported.
     /// </summary>
-    internal int BuildSale(SceneObject? screen, out byte[] body)
+    public int BuildSale(SceneObject? screen, out byte[] body)
     {
         body = new byte[BUFFSIZE1];
         if (!Globals.HasCurrentGame)

@@ -103,7 +103,7 @@ public class ReceivePollTests : IDisposable
         var matka = new SceneObject("Matka").AddComponent<MatkaMainScript>();
         _f.Host.Step();
         _f.Client.lttype = "M";
-        _game.Send(ServerFrames.Game(Client.SALETRAN, 4711, [5, 6, 7]));
+        _game.Send(ServerFrames.Game(Client.SALETRAN, 4711, [5, 6, 7, .. new byte[17]])); // a sale reply of no groups
 
         _f.Host.Step();
 
@@ -136,7 +136,7 @@ public class ReceivePollTests : IDisposable
         _f.Host.Step();
         _f.Client.lttype = letter;
 
-        _game.Send(ServerFrames.Game(Client.SALETRAN, 12, [1]));
+        _game.Send(ServerFrames.Game(Client.SALETRAN, 12, new byte[20])); // a sale reply of no groups
         _f.Host.Step();
 
         Assert.True(Globals.isDataAvailabel);

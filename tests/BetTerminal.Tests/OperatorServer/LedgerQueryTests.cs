@@ -31,7 +31,7 @@ public sealed class LedgerQueryTests : IDisposable
         Assert.Equal(code.PadRight(5), Ascii(scheme, 0, 5));
         Assert.Equal(16 + 24 * lines, scheme.Length);
         Assert.True(BitConverter.ToDouble(scheme, 8) > 0);
-        Assert.Equal(game.Type == 'I', lines == 0); // Three Dice sells nothing and pays nothing
+        Assert.True(lines > 0);
         for (int k = 0; k < lines; k++)
             Assert.True(BitConverter.ToDouble(scheme, 16 + 24 * k + 16) > 0);
 

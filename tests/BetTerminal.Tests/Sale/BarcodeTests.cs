@@ -1,6 +1,6 @@
 using BetTerminal.BarcodeScanner;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 public class BarcodeTests
 {

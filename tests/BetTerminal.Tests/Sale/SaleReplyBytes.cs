@@ -1,6 +1,6 @@
 using System.Buffers.Binary;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 /// <summary>Sale reply bodies as the server sends them.</summary>
 public static class SaleReplyBytes

@@ -1,8 +1,8 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
-using static BetTerminal.Tests.Sale.SaleReplyBytes;
+using static BetTerminal.Tests.Selling.SaleReplyBytes;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 public class SaleReplyTests : IDisposable
 {

@@ -9,9 +9,9 @@ using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
 using Engine;
-using static BetTerminal.Tests.Sale.SaleBytes;
+using static BetTerminal.Tests.Selling.SaleBytes;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 public class SaleRequestTests : IDisposable
 {
@@ -360,6 +360,15 @@ public class SaleRequestTests : IDisposable
         screen.TableArray[3, 1] = 1;
 
         Assert.Equal(-1, _bed.Client.BuildSale(screen.SceneObject, out _));
+    }
+
+    [Fact]
+    public void A_sale_whose_write_fails_is_not_reported_sent()
+    {
+        _bed.OpenGame('G', 'F');
+        DDTable.DDBetTable[1] = 1;
+
+        Assert.False(_bed.Client.Submit_Data(null)); // no link to write to
     }
 
     [Fact]

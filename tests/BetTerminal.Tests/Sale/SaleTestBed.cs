@@ -4,7 +4,7 @@ using BetTerminal.Games;
 using BetTerminal.Tests.Connectivity;
 using Engine;
 
-namespace BetTerminal.Tests.Sale;
+namespace BetTerminal.Tests.Selling;
 
 /// <summary>
 /// The links' fixture with a game open: a one-game catalogue, today's draw times, the server clock, the
