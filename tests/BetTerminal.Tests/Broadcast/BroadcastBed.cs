@@ -2,7 +2,7 @@ using System.Diagnostics;
 using BetTerminal.Connectivity;
 using BetTerminal.Tests.Connectivity;
 using BetTerminal.Tests.OperatorServerTests;
-using BetTerminal.Tests.Sale;
+using BetTerminal.Tests.Selling;
 using Engine;
 using OperatorServer.Control;
 

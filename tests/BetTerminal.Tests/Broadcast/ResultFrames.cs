@@ -38,7 +38,7 @@ public sealed class PushBed : IDisposable
     public PushBed()
     {
         Link = new LinkFixture();
-        Sale.SaleTestBed.ResetScreens();
+        Selling.SaleTestBed.ResetScreens();
         Host.World.LogErrorsToConsole = false;
         Game = new LivePeer();
         Link.Client.clientSocket = Game.Socket;
@@ -48,7 +48,7 @@ public sealed class PushBed : IDisposable
         Globals.MaxDebitBalance = 1000;
         Globals.isLoggedIn = true;
         Globals.machine = 4711;
-        Sale.SaleTestBed.SetServerNow(Today + new TimeSpan(10, 14, 0));
+        Selling.SaleTestBed.SetServerNow(Today + new TimeSpan(10, 14, 0));
         Host.Step();
     }
 
@@ -88,7 +88,7 @@ public sealed class PushBed : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        Sale.SaleTestBed.ResetScreens();
+        Selling.SaleTestBed.ResetScreens();
         Link.Dispose();
     }
 }
