@@ -53,6 +53,7 @@ internal sealed class BroadcastBed : IDisposable
         int at = Array.FindIndex(games, g => WireText.Ascii(((ReadOnlySpan<byte>)g.lt_code)[..5]).TrimEnd() == code);
         Assert.True(at >= 0, $"{code} is not in its menu's catalogue");
         Globals.CurrentGameNumber = at;
+        Globals.NumberOfButtons = menu.menuitems.First(i => WireText.Ascii(i.lt_code).TrimEnd() == code).combination;
         Globals.DrawTimeArray = Globals.DrawTimesOfGame(at);
         Globals.FOURDIGITLIST = games[at].TypeLetter == 'F'
             ? games.Select(g => int.Parse(WireText.Ascii(((ReadOnlySpan<byte>)g.lt_code)[..4]))).ToList()

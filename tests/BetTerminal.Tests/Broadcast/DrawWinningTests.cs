@@ -88,6 +88,33 @@ public class DrawWinningTests : IDisposable
     }
 
     [Fact]
+    public void A_scratch_draw_lists_the_winning_card_and_asks_its_winning_for_the_row_without_paying_it_twice()
+    {
+        _bed.Open("SC1");
+        var screen = _bed.Screen<Games.Scratch.ScratchMainScript>();
+        _bed.Control.ForceNextResult("SC1", "1");
+        screen.Play();
+        _bed.PollUntil(Client.SALETRAN);
+        int ticket = _bed.Client.trans_id;
+        _bed.PollUntil(Client.AUTO_CRWINNING);
+        double win = _bed.Control.Ticket(ticket)!.Win;
+        Assert.True(win > 0);
+        Assert.Equal(ServerBalance - win, Globals.UserMoney); // the card's reveal holds the credit back
+        Globals.RestartBroadcastReseiver(false);
+        Assert.Equal(ServerBalance, Globals.UserMoney);
+
+        _bed.Control.DrawNow("SC1");
+        _bed.PollUntil(Client.BROADCAST_RESULT);
+
+        var listed = Assert.Single(Globals.DrawResultList);
+        Assert.Equal(" 1", WireText.Ascii(listed.prize_no));
+        Assert.Equal(Globals.get2Decimal(win).ToString(CultureInfo.InvariantCulture), SaleRow(ticket).total_win);
+        Assert.Equal("-", SaleRow(ticket).result);
+        Globals.RestartBroadcastReseiver(false);
+        Assert.Equal(ServerBalance, Globals.UserMoney);
+    }
+
+    [Fact]
     public void The_draw_of_another_game_on_the_same_server_is_dropped()
     {
         _bed.Open("ST1");
