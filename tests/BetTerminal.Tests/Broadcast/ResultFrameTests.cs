@@ -241,6 +241,42 @@ public class ResultFrameTests : IDisposable
         }
     }
 
+    [Theory]
+    [InlineData('F', "101500")]
+    [InlineData('O', "101733")]
+    public void An_American_wheel_result_takes_the_double_zero_and_starts_the_scripted_ball(char kind, string drawTime)
+    {
+        _bed.Open("RA001", 'R', kind);
+        var ball = RouletteTable();
+        var starter = _bed.Screen<StartBallAnimationPosition>();
+        _bed.EnterScene("ARoulette");
+
+        _bed.PushResult(Result("RA001", 'R', drawTime, D("0037")));
+
+        Assert.Equal(37, kind == 'F' ? Globals.valStopRTimer : Globals.valStopRSpin);
+        Assert.NotEqual(-1, starter.StartPocket);
+        Assert.Empty(Armed(ball.NumberTriggers));
+        Assert.Empty(Armed(CameraScript.cameraScriptObj!.arrStartPositions));
+        Assert.Empty(_bed.Link.Messages);
+    }
+
+    [Theory]
+    [InlineData("SoratJP", 7, -1)]
+    [InlineData("SingleTargetJP", -1, 7)]
+    public void A_Didizi_Vavuzov_timed_result_plays_the_picture_board_in_its_picture_scene(string scene, int pictures, int wheel)
+    {
+        _bed.Open("SJ001", 'O');
+        var screen = _bed.Screen<SingleJPMainScript>();
+        var spinner = _bed.Screen<SingleJPRotateWheelScript>();
+        _bed.EnterScene(scene);
+
+        _bed.PushResult(Result("SJ001", 'O', "101500", D("7xy "), D("J2  ")));
+
+        Assert.Equal((pictures, wheel), (screen.AnimatedDigit, spinner.SpinDigit));
+        Assert.Equal((7, 1), (Globals.valST, Globals.valJackpotTimer));
+        Assert.False(Globals.boolInteractable);
+    }
+
     [Fact]
     public void A_roulette_result_of_an_earlier_draw_only_refreshes_the_result_list()
     {

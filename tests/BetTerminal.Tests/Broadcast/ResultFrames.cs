@@ -66,6 +66,14 @@ public sealed class PushBed : IDisposable
         Globals.PrevDrawtime = Today + new TimeSpan(10, 0, 0);
     }
 
+    /// <summary>Makes the named scene the active one, keeping every object made so far.</summary>
+    public void EnterScene(string name)
+    {
+        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
+        Host.World.Scenes.Register(name, _ => { });
+        Host.LoadScene(name);
+    }
+
     public T Screen<T>(string name = "Screen") where T : Component, new()
     {
         var screen = new SceneObject(name).AddComponent<T>();
