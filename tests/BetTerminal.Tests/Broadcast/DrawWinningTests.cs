@@ -77,7 +77,7 @@ public class DrawWinningTests : IDisposable
         Assert.True(win > 0);
         var row = SaleRow(ticket);
         Assert.Equal(Math.Truncate(win).ToString(CultureInfo.InvariantCulture), row.total_win);
-        Assert.Equal([1, 2, 3, 4, .. Enumerable.Range(21, 16)], row.resultArray);
+        Assert.Equal([1, 2, 3, 4, .. Enumerable.Range(21, 16)], row.resultArray!);
         Assert.Equal([1, 2, 3, 4, .. Enumerable.Range(21, 16)], keno.DrawnNumbers);
         Assert.False(Globals.boolInteractable);
         Assert.Equal(afterSale, Globals.UserMoney);

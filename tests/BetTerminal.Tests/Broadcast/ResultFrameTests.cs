@@ -324,7 +324,7 @@ public class ResultFrameTests : IDisposable
         Assert.True(Globals.boolInteractable);
         var row = Assert.Single(Globals.listHistory);
         Assert.Equal(("0", "P", "90"), (row.total_win, row.result, row.close_bal));
-        Assert.Equal([30, 8, 14, 41, -1, 3], row.resultArray);
+        Assert.Equal([30, 8, 14, 41, -1, 3], row.resultArray!);
     }
 
     [Fact]
@@ -337,7 +337,7 @@ public class ResultFrameTests : IDisposable
         _bed.PushResult(Result("KE001", 'K', "101500", D("05  "), D("77  ")));
 
         Assert.Equal("10:15:00", Globals.listHistory[0].play_draw);
-        Assert.Equal([5, 77, .. new int[18]], Globals.listHistory[0].resultArray);
+        Assert.Equal([5, 77, .. new int[18]], Globals.listHistory[0].resultArray!);
         Assert.False(Globals.boolKenoAnimation);
         Assert.True(Globals.boolInteractable);
     }
