@@ -366,6 +366,7 @@ public partial class Client
     private void SettleHistory(BroadcastResult r, Settlement kind)
     {
         var rows = Globals.listHistory;
+        if (kind == Settlement.AndarBahar && rows.Count > 0) Globals.resultAndarBahar = r.Texts[0].ToCharArray();
         var selected = new List<int>();
         for (int i = 0; i < rows.Count; i++)
             if (IsRowOfDraw(rows[i], r)) selected.Add(i);
@@ -382,7 +383,6 @@ public partial class Client
             }
         }
 
-        if (kind == Settlement.AndarBahar) Globals.resultAndarBahar = r.Texts[0].ToCharArray();
         for (int k = 0; k < selected.Count; k++)
         {
             int i = selected[k];
