@@ -16,20 +16,28 @@ public partial class TripleMainScript
 
     private Routine? _colorCount;
 
+    /// <summary>How many of today's results the result list has taken in.</summary>
+    public int ShownResults { get; private set; }
+
     /// <summary>The drawn number of the current draw kind; -1 for a kind without one.</summary>
     public static int GetWinningNumber()
     {
-        if (drtype.Contains('F')) return Globals.valTripleTimer;
-        if (drtype.Contains('O')) return Globals.valTripleSpin;
+        string kind = DrawKindText;
+        if (kind.Contains('F')) return Globals.valTripleTimer;
+        if (kind.Contains('O')) return Globals.valTripleSpin;
         Globals.MOBILE_DEBUG("Triple Result is -1");
         return -1;
     }
 
     public static void SetWinningNumber(int number)
     {
-        if (drtype.Contains('F')) Globals.valTripleTimer = number;
-        else if (drtype.Contains('O')) Globals.valTripleSpin = number;
+        string kind = DrawKindText;
+        if (kind.Contains('F')) Globals.valTripleTimer = number;
+        else if (kind.Contains('O')) Globals.valTripleSpin = number;
     }
+
+    /// <summary>The screen's draw kind; before a screen has set it, the open game's.</summary>
+    private static string DrawKindText => drtype.Length > 0 ? drtype : Globals.CurrentDrawKind() switch { 'F' => "F", 'O' => "O", _ => "" };
 
     /// <summary>The three-digit number of a result record (the last three characters of its result text).</summary>
     public static int ResultNumber(Globals.zolt_getResults result)
@@ -59,6 +67,7 @@ public partial class TripleMainScript
             for (int i = 1 + ShownResultRows; i < objListParent.ChildCount; i++)
                 if (objListParent.GetChild(i).ActiveSelf) objListParent.GetChild(i).SetActive(false);
         }
+        ShownResults = list.Count;
         if (lastres && Exists(wheelRotationScript)) wheelRotationScript.SetWheelNumbers(winners);
     }
 

@@ -276,12 +276,15 @@ public partial class TripleMainScript
         OnToggleClickScript.togleClick = false;
         if (!Globals.boolInteractable) return;
         if (pressed != null && AutoPlayRunning) return;
-        var (table, tag, count) = kind switch
+        // The whole table, also where no button stands for a number: a stake left behind would disagree
+        // with the total and could be sold with the next ticket.
+        var (table, tag) = kind switch
         {
-            0 => (singleBet, SingleTag, Math.Min(singleBetButtons.Count, singleBet.Length)),
-            1 => (doubleBet, DoubleTag, Math.Min(doubleBetButtons.Count, doubleBet.Length)),
-            _ => (trippleBet, TrippleTag, trippleBet.Length),
+            0 => (singleBet, SingleTag),
+            1 => (doubleBet, DoubleTag),
+            _ => (trippleBet, TrippleTag),
         };
+        int count = table.Length;
         var record = new Globals.TripleUndo();
         for (int i = 0; i < count; i++)
         {

@@ -196,8 +196,8 @@ public partial class TripleMainScript : Component
 
         Globals.grandbet = 0;
         Globals.grandwin = 0;
-        Globals.totalBettext = totalPlayText != null ? new LabelTarget(totalPlayText) : null;
-        Globals.balanceText = balanceText != null ? new LabelTarget(balanceText) : null;
+        if (totalPlayText != null) Globals.totalBettext = new LabelTarget(totalPlayText);
+        if (balanceText != null) Globals.balanceText = new LabelTarget(balanceText);
         Globals.UserMoney = Globals.UserMoney;
 
         drtype = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";

@@ -31,6 +31,9 @@ public class WheelRotationScript : Component
     public AudioClip? clipSpindle;
     public AudioSource? audioSource;
 
+    /// <summary>The number the last spin was started for; -1 before any.</summary>
+    public int SpinNumber { get; private set; } = -1;
+
     /// <summary>Turns of the first wheel; each next wheel turns once more.</summary>
     public int Turns = 5;
 
@@ -62,7 +65,8 @@ public class WheelRotationScript : Component
         (TripleMainScript.eventSystem ?? EventSystem.For(World)).SetSelectedGameObject(SceneObject);
 
         int[] before = { ShownDigit(0), ShownDigit(1), ShownDigit(2) };
-        SeparateNumbers(TripleMainScript.GetWinningNumber());
+        SpinNumber = TripleMainScript.GetWinningNumber();
+        SeparateNumbers(SpinNumber);
         SetWheelNumbers(winners);
         PrepareSpin(wheel1, before[0], winners[0], 0);
         PrepareSpin(wheel2, before[1], winners[1], 1);
