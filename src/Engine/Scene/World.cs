@@ -36,6 +36,9 @@ public sealed class World
     private readonly List<Component> _startQueue = new();
     private readonly List<InvokeEntry> _invokes = new();
     private readonly List<IFrameSystem> _systems = new();
+    // The passes walk this copy: a system added by a component during a pass (a canvas or an
+    // animator woken by a click) joins from the next pass on instead of breaking the walk.
+    private IFrameSystem[] _systemPass = Array.Empty<IFrameSystem>();
     private readonly List<EngineError> _errors = new();
     private ImmediateGui? _gui_pass;
 
@@ -77,6 +80,7 @@ public sealed class World
         if (_systems.Contains(system)) return;
         _systems.Add(system);
         _systems.Sort((a, b) => a.Order.CompareTo(b.Order));
+        _systemPass = _systems.ToArray();
     }
 
     public T? GetSystem<T>() where T : class, IFrameSystem
@@ -111,16 +115,16 @@ public sealed class World
             Scenes.StepAsync();
             RunStarts();
             RunFixedSteps();
-            foreach (var s in _systems) GuardSystem(s, "BeforeStep", static (sys, w) => sys.BeforeStep(w));
+            foreach (var s in _systemPass) GuardSystem(s, "BeforeStep", static (sys, w) => sys.BeforeStep(w));
             RunPhase(_step, "Step", static c => c.Step());
             RunInvokes();
             RunRoutines(endOfFrame: false);
-            foreach (var s in _systems) GuardSystem(s, "AfterStep", static (sys, w) => sys.AfterStep(w));
+            foreach (var s in _systemPass) GuardSystem(s, "AfterStep", static (sys, w) => sys.AfterStep(w));
             RunPhase(_late, "LateStep", static c => c.LateStep());
-            foreach (var s in _systems) GuardSystem(s, "AfterLateStep", static (sys, w) => sys.AfterLateStep(w));
+            foreach (var s in _systemPass) GuardSystem(s, "AfterLateStep", static (sys, w) => sys.AfterLateStep(w));
             if (renderer != null) Render(renderer);
             RunRoutines(endOfFrame: true);
-            foreach (var s in _systems) GuardSystem(s, "EndOfFrame", static (sys, w) => sys.EndOfFrame(w));
+            foreach (var s in _systemPass) GuardSystem(s, "EndOfFrame", static (sys, w) => sys.EndOfFrame(w));
             Scenes.ApplyPendingLoad();
         }
         finally
@@ -131,7 +135,7 @@ public sealed class World
 
     private void Render(IRenderer renderer)
     {
-        foreach (var s in _systems)
+        foreach (var s in _systemPass)
         {
             try { s.Render(this, renderer); }
             catch (Exception e) { ReportError(null, s.GetType().Name + ".Render", e); }

@@ -196,6 +196,9 @@ public partial class TripleMainScript : Component
 
         Globals.grandbet = 0;
         Globals.grandwin = 0;
+        // The total's text is points times the price of a point; left alone it would show another
+        // game's price, or nothing at all.
+        Globals.GameMrp = Globals.TripleMrp;
         if (totalPlayText != null) Globals.totalBettext = new LabelTarget(totalPlayText);
         if (balanceText != null) Globals.balanceText = new LabelTarget(balanceText);
         Globals.UserMoney = Globals.UserMoney;

@@ -1,0 +1,82 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Games.ThreeDigit;
+using Engine;
+
+namespace BetTerminal.Tests.ThreeDigit;
+
+/// <summary>Whole rounds against the loopback server on the manual clock: stakes, the sale, the result, the win, the next draw.</summary>
+public sealed class TripleRoundTests : TripleSceneTest
+{
+    private void OpenPanel(string tab)
+    {
+        Ui.Click(tab);
+        Host.StepSeconds(1);
+    }
+
+    private void Stake(string panel, string number, int times = 1)
+    {
+        for (int i = 0; i < times; i++) ClickAt(At(panel, "Body/" + number));
+    }
+
+    [Fact]
+    public void A_timed_round_sells_at_five_seconds_spins_to_the_drawn_number_credits_the_win_and_clears_the_board()
+    {
+        Session.Server.Control.ForceNextResult("TT1", "742");
+        var screen = Enter("TT1");
+        Assert.Equal(new DateTime(2026, 3, 5, 10, 3, 0), Globals.timeLastDraw);
+        double before = Globals.UserMoney;
+
+        OpenPanel("TrippleToggle");
+        ClickAt(At("TripplePanel", "Body/Panes/Toggle7"));
+        Stake("TripplePanel", "42", 5);          // 742 at chip 2: 10 points
+        OpenPanel("DoubleToggle");
+        Stake("DoublePanel", "42");              // 42: 2 points
+        OpenPanel("SingleToggle");
+        Stake("SinglePanel", "3");               // 3: 2 points, loses
+        Assert.Equal((10, 2, 2), (TripleMainScript.trippleBet[742], TripleMainScript.doubleBet[42], TripleMainScript.singleBet[3]));
+        Assert.Equal(14f, Globals.TotalBet);
+        Assert.Equal("14.00", Ui.TextOf("TotalBet"));
+
+        // Six seconds before the draw the panels slide back; at five betting closes and the board is sold.
+        Assert.True(Host.StepUntil(() => TripleMainScript.counter <= 5, 60 * 30));
+        PollUntil(() => Session.Client.trans_id != 0);
+        Assert.True(Session.Client.trans_id != 0, $"no sale: {Message} / {Globals.Server_Error} / {string.Join("; ", Host.World.Errors.Select(e => e.Where + " " + e.Exception.Message))} / total {Globals.TotalBet} counter {TripleMainScript.counter}");
+        Assert.False(Globals.boolInteractable);
+        Assert.False(screen.UIInteractable);
+        Assert.Equal(14, TripleMainScript.totalLastBet);
+        Assert.Equal(Session.Server.Control.Account(TripleSession.User).Balance, Globals.UserMoney);
+        Assert.Equal(before - 14 * Globals.GameMrp, Globals.UserMoney, 2);
+        // The sold stakes stay on the table through the draw.
+        Assert.Equal(10, TripleMainScript.trippleBet[742]);
+
+        // The draw at 10:03:00: the wheels spin to 7, 4, 2 and the result list gains the draw.
+        var wheels = WheelRotationScript.wheelRotationScript!;
+        Assert.True(PollUntil(() => wheels.SpinNumber == 742));
+        Assert.False(TripleMainScript.boolAnimover);
+        Host.StepSeconds(6.5);
+        Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
+        Assert.Equal("742", TripleMainScript.ResultNumber(Globals.DrawResultList[^1]).ToString("000"));
+
+        // 20 seconds on, the result animation ends: the wins are marked and fly, then the board clears.
+        Assert.True(Host.StepUntil(() => TripleMainScript.boolAnimover, 30 * 30));
+        var list = SceneObject.FindByName("ResultList")!;
+        var newest = list.GetChild(1);
+        Assert.Equal("742", string.Concat(Enumerable.Range(0, 3).Select(i => newest.Find("Number/Digits/D" + i)!.GetComponent<Text>()!.Content)));
+        Assert.NotEmpty(Globals.m_winObj);
+        Assert.True(Host.StepUntil(() => TripleMainScript.TotalBet == 0 && Globals.boolInteractable, 10 * 30));
+        Assert.Equal(0, TripleMainScript.trippleBet[742]);
+        Assert.Equal(0, Globals.betCount);
+        Assert.True(screen.UIInteractable);
+
+        var account = Session.Server.Control.Account(TripleSession.User);
+        Assert.True(account.Balance > before, $"the win reached the server balance: {account.Balance} after {before}");
+        Assert.Equal(account.Balance, Globals.UserMoney, 2);
+        Assert.Equal(Globals.ConvertToDisplayMoney(account.Balance), Ui.TextOf("Balance"));
+
+        // The next draw is counted down.
+        Assert.Equal(new DateTime(2026, 3, 5, 10, 6, 0), Globals.timeLastDraw);
+        Host.Step(2);
+        Assert.True(TripleMainScript.counter > 15);
+        Assert.Empty(Host.World.Errors);
+    }
+}
