@@ -11,7 +11,7 @@ namespace WindowTests;
 [Collection(WindowCollection.Name)]
 public sealed class TripleWindowTests(WindowFixture window)
 {
-    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 2, 32);
+    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 2, 36);
 
     [WindowFact]
     public void One_round_is_played_in_the_window_from_the_level_screen_to_the_result()
@@ -33,6 +33,46 @@ public sealed class TripleWindowTests(WindowFixture window)
                 Click(world, "Level1");
                 Frames(3);
                 Assert.NotNull(TripleMainScript.mainScript);
+                Shot("videvu-table");
+
+                Click(world, "TrippleToggle");
+                Frames(25);
+                ClickPath(world, "TripplePanel", "Body/Panes/Toggle7");
+                for (int i = 0; i < 3; i++) ClickPath(world, "TripplePanel", "Body/42");
+                ClickPath(world, "Chips", "Toggle3");
+                ClickPath(world, "TripplePanel", "Body/7");
+                ClickPath(world, "TripplePanel", "Body/TrippleRows/Button5");
+                Assert.Equal(6, TripleMainScript.trippleBet[742]);
+                Assert.Equal(20, TripleMainScript.trippleBet[707]);
+                Shot("videvu-board-with-stakes");
+
+                Click(world, "DoubleToggle");
+                Frames(25);
+                ClickPath(world, "DoublePanel", "Body/42");
+                ClickPath(world, "DoublePanel", "Body/DoubleColumns/Button2");
+                Shot("videvu-two-digit-board");
+                Click(world, "SingleToggle");
+                Frames(25);
+                ClickPath(world, "SinglePanel", "Body/2");
+                Shot("videvu-last-digit-board");
+
+                // Betting closes 5 seconds before 10:03:00 and the board is sold.
+                Until(() => session.Client.trans_id != 0, 40);
+                Shot("videvu-sold");
+                var wheels = WheelRotationScript.wheelRotationScript!;
+                Until(() => wheels.SpinNumber == 742, 20);
+                Frames(45);
+                Shot("videvu-wheels-spinning");
+                Until(() => !wheels.WheelAnimator!.IsInState("Spin") || wheels.WheelAnimator.NormalizedTime >= 1, 10);
+                Frames(10);
+                Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
+                Shot("videvu-wheels-result");
+                Until(() => TripleMainScript.boolAnimover, 30);
+                Frames(40);
+                Shot("videvu-win");
+                Until(() => Globals.boolInteractable && TripleMainScript.TotalBet == 0, 15);
+                Assert.Equal(session.Server.Control.Account(TripleSession.User).Balance, Globals.UserMoney, 2);
+                Shot("videvu-next-draw");
             }
             finally
             {
@@ -42,6 +82,26 @@ public sealed class TripleWindowTests(WindowFixture window)
             }
         });
     }
+
+    private void Until(Func<bool> condition, double seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the round did not get on in " + seconds + " s");
+            window.Host.Frame();
+        }
+    }
+
+    private void ClickPath(World world, string root, string path)
+    {
+        var r = Find(world, root) ?? throw new InvalidOperationException("no " + root);
+        var o = r.Find(path) ?? throw new InvalidOperationException("no " + root + "/" + path);
+        ClickAt(world, o.Transform.ScreenRect.Center);
+    }
+
+    private static SceneObject? Find(World world, string name) =>
+        world.Scenes.ActiveScene.RootObjects.Select(r => r.Name == name ? r : r.FindDescendant(name, includeInactive: false)).FirstOrDefault(x => x != null);
 
     private void Frames(int n)
     {
@@ -59,8 +119,7 @@ public sealed class TripleWindowTests(WindowFixture window)
     /// <summary>Moves the pointer onto the named object and clicks it, over two frames.</summary>
     private void Click(World world, string name, int button = 0)
     {
-        var o = world.Scenes.ActiveScene.RootObjects.Select(r => r.Name == name ? r : r.FindDescendant(name, includeInactive: false))
-            .FirstOrDefault(x => x != null) ?? throw new InvalidOperationException("no " + name);
+        var o = Find(world, name) ?? throw new InvalidOperationException("no " + name);
         ClickAt(world, o.Transform.ScreenRect.Center, button);
     }
 

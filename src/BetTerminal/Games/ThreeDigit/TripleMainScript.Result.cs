@@ -134,8 +134,23 @@ public partial class TripleMainScript
                 MarkWin(tb, trippleBet[t], TrippleMarkerSpeed, 2, alwaysCollect: false);
             }
         }
+        ShowWinBanner(t, e, u);
         m_blink = true;
         StartRoutine(StartBlink());
+    }
+
+    /// <summary>The stakes that won, named over the wheels while the markers blink and fly (the boards are put away then).</summary>
+    private void ShowWinBanner(int t, int e, int u)
+    {
+        if (!SceneObject.Exists(winBanner)) return;
+        var won = new List<string>(3);
+        if (trippleBet[t] > 0) won.Add(NumberButtonScript.Pad3[t]);
+        if (doubleBet[e] > 0) won.Add(NumberButtonScript.Pad2[e]);
+        if (singleBet[u] > 0) won.Add(NumberButtonScript.Pad2[u][1..]);
+        if (won.Count == 0) return;
+        if (winBannerNumbers != null) winBannerNumbers.Content = string.Join("   ★   ", won);
+        if (winBannerAmount != null) winBannerAmount.Content = Globals.totalWin > 0 ? Globals.ConvertToDisplayMoney(Globals.totalWin) : "WIN";
+        winBanner.SetActive(true);
     }
 
     private void MarkWin(NumberButtonScript b, int stake, float speed, int kind, bool alwaysCollect)
@@ -300,6 +315,7 @@ public partial class TripleMainScript
         foreach (var b in SingleBetButtonScript.m_singleBUtScript) HideMarker(b);
         foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) HideMarker(b);
         foreach (var b in m_trippleBUtScript) HideMarker(b);
+        if (SceneObject.Exists(winBanner)) winBanner.SetActive(false);
         ClearBets();
         yield return null;
     }

@@ -359,6 +359,8 @@ public partial class TripleMainScript
             SetOn(autoButton, true);
             SetOn(m_autoButton, true);
             Globals.tripleUndoStack.Clear();
+            // Nothing is left to take back: the undo button goes off with its stack.
+            SetOn(undoButton, false);
             UIInteractable = true;
             var wheels = WheelRotationScript.wheelRotationScript;
             if (Exists(wheels))

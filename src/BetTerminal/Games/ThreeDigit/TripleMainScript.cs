@@ -98,6 +98,10 @@ public partial class TripleMainScript : Component
     /// <summary>Where the markers of winning stakes fly.</summary>
     public SceneObject? m_downObj;
 
+    /// <summary>Shown over the wheels while the wins of a draw are marked: the win and the numbers that won.</summary>
+    public SceneObject? winBanner;
+    public Text? winBannerAmount, winBannerNumbers;
+
     /// <summary>History row templates: plain and with a rolling-commission column.</summary>
     public SceneObject? objElement, m_objElementRc;
 

@@ -54,8 +54,13 @@ public static partial class TripleScene
 
         var table = Fill(root, "Table");
         table.AddComponent<Image>().Color = C.Felt;
-        Box(table, "FeltGlow", 120, 70, 900, 520, C.FeltLight.MultiplyAlpha(0.35f), 260);
-        Box(table, "FeltInner", 220, 120, 700, 420, C.FeltLight.MultiplyAlpha(0.25f), 210);
+        var rim = Frame(table, "FeltRim", 96, 78, 896, 470, C.FeltLight.MultiplyAlpha(0.16f), 220, raycast: false);
+        rim.Frame = C.Gold.MultiplyAlpha(0.45f);
+        rim.FrameWidth = 2;
+        var inner = Frame(table, "FeltInner", 112, 94, 864, 438, C.FeltDark.MultiplyAlpha(0.22f), 206, raycast: false);
+        inner.Frame = C.Gold.MultiplyAlpha(0.18f);
+        inner.FrameWidth = 1;
+        Label(table, "Watermark", "VIDEVU  DEZERU", 112, 548, 864, 40, 22, C.FeltLight, TextAnchor.MiddleCenter, FontStyle.Bold);
 
         BuildWheels(root, screen);
         BuildResultList(root, screen);
@@ -68,6 +73,9 @@ public static partial class TripleScene
         block.SetActive(false);
         screen.m_screenBlock = block;
         BuildAutoPlay(root, screen);
+        // One exit button: the countdown locks it as the screen's, the wheels as theirs.
+        screen.wheelRotationScript!.m_exitButton = screen.m_exitButton;
+        screen.wheelRotationScript.autoInputField = root.Find("AutoPlay/AutoPlayWindow/Count")?.GetComponent<InputField>();
         return root;
     }
 
@@ -278,6 +286,19 @@ public static partial class TripleScene
         banner.AddComponent<TripleResultAnimScript>();
         wheels.ResultAnimator = resultAnimator;
 
+        var winBanner = Centered(set, "WinBanner", 500, Cy, 480, 150);
+        var winPlate = Fill(winBanner, "Plate").AddComponent<FramedPanel>();
+        winPlate.Color = C.Backdrop.MultiplyAlpha(0.93f);
+        winPlate.Frame = C.GoldPale;
+        winPlate.FrameWidth = 4;
+        winPlate.Radius = 22;
+        winPlate.RaycastTarget = false;
+        Label(winBanner, "Caption", "★  WINNER  ★", 0, 10, 480, 30, 22, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        screen.winBannerAmount = Label(winBanner, "Amount", "", 0, 42, 480, 60, 50, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        screen.winBannerNumbers = Label(winBanner, "Numbers", "", 0, 106, 480, 32, 20, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        winBanner.SetActive(false);
+        screen.winBanner = winBanner;
+
         // Under the wheels: the draw the bets go to and the last sale's transaction.
         var strip = Frame(set, "DrawStrip", 140, 470, 720, 56, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
         screen.txttranid = Label(strip, "TranID", "", 16, 0, 260, 56, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
@@ -294,6 +315,7 @@ public static partial class TripleScene
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 4;
         layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
         layout.ChildForceExpandWidth = true;
         var header = new SceneObject("Header", list);
         header.AddComponent<LayoutElement>().PreferredHeight = 18;

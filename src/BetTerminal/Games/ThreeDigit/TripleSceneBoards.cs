@@ -36,19 +36,23 @@ public static partial class TripleScene
         panels.singleText = singleText;
         panels.doubleText = doubleText;
         panels.trippleText = tripleText;
-        var closed = new Vector3(-DrawerWidth, -TopBarHeight, 0);
+        // Closed, only a drawer's tab shows at the left edge; open, its board lies right of the closed tabs.
+        var closed = new Vector3(-(TabColumn + DrawerWidth - 4), -TopBarHeight, 0);
         var open = new Vector3(0, -TopBarHeight, 0);
         panels.interpolationPoints = new[] { closed, open, closed, open, closed, open };
         foreach (var d in new[] { single, dbl, triple }) d.Transform.LocalPosition = closed;
     }
 
+    /// <summary>The strip at the left edge where the tabs of closed drawers wait.</summary>
+    private const float TabColumn = 50;
+
     private static SceneObject Drawer(SceneObject holder, string name, string tabName, string tabLabel, float tabY, ToggleGroup group,
         out Toggle tab, out Text tabText)
     {
-        var drawer = Node(holder, name, 0, TopBarHeight, DrawerWidth + TabWidth, DrawerHeight);
-        var body = Frame(drawer, "Body", 0, 4, DrawerWidth, DrawerHeight - 8, C.FeltDark.MultiplyAlpha(0.98f), 14);
+        var drawer = Node(holder, name, 0, TopBarHeight, TabColumn + DrawerWidth + TabWidth, DrawerHeight);
+        var body = Frame(drawer, "Body", TabColumn, 4, DrawerWidth, DrawerHeight - 8, C.FeltDark.MultiplyAlpha(0.98f), 14);
         body.Frame = C.Gold;
-        tab = Pill(drawer, tabName, tabLabel, DrawerWidth - 4, tabY, TabWidth + 4, 140, C.GoldDark, C.Gold, 15, group);
+        tab = Pill(drawer, tabName, tabLabel, TabColumn + DrawerWidth - 4, tabY, TabWidth + 4, 140, C.GoldDark, C.Gold, 15, group);
         tabText = tab.SceneObject.Find("Label")!.GetComponent<Text>()!;
         tab.SceneObject.AddComponent<OnToggleClickScript>();
         return drawer;
@@ -73,7 +77,7 @@ public static partial class TripleScene
         for (int p = 0; p < 10; p++)
         {
             string label = NumberButtonScript.Pad3[p * 100] + "-" + NumberButtonScript.Pad3[p * 100 + 99];
-            var t = Pill(panes, "Toggle" + p, label, 0, p * CellH + 2, 104, CellH - 4, C.ButtonGrey, C.Gold, 14, group);
+            var t = Pill(panes, "Toggle" + p, label, 0, p * CellH + 2, 104, CellH - 4, C.Muted, C.Gold, 14, group);
             t.SetIsOnWithoutNotify(p == 0);
             t.SceneObject.AddComponent<TripplePaneSelectedScript>();
             screen.m_toglesDesktop[p] = t;

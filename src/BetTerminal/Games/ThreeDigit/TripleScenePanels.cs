@@ -102,6 +102,7 @@ public static partial class TripleScene
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 4;
         layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
         layout.ChildForceExpandWidth = true;
         var mob = Node(panel, "PanelHistoryListMob", 0, 0, 10, 10);
         mob.SetActive(false);
@@ -182,6 +183,7 @@ public static partial class TripleScene
         var layout = lines.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 4;
         layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
         layout.ChildForceExpandWidth = true;
         var columns = Node(body, "Columns", 20, 84, 520, 28);
         Label(columns, "Number", "NUMBER", 0, 0, 200, 28, 13, C.Muted);
