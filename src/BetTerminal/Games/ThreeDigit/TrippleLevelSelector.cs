@@ -53,8 +53,9 @@ public class TrippleLevelSelector : Component
             Write(objTrippleMin[n - 1], Limit(l.ld0, 2));
             Write(objTrippleMax[n - 1], Limit(l.ld1, 2));
         }
+        // A player takes a level's limits, so only levels with a record can be chosen; other users keep theirs.
         for (int i = 0; i < levelButtons.Length; i++)
-            if (levelButtons[i] is { } b) b.Interactable = i < levels;
+            if (levelButtons[i] is { } b) b.Interactable = i < levels || Globals.UserType != 0;
         Write(objBalance, Globals.ConvertToDisplayMoney(Globals.userMoney));
     }
 
