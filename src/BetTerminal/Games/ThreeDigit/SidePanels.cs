@@ -345,9 +345,7 @@ public class TripleHistoryDetailScript : Component, IPointerClickHandler
 
         // A draw not yet held ("-1") or an unreadable result marks no bet as won.
         string result = row.result ?? "";
-        int c = -1;
-        if (result.Length >= 3) int.TryParse(result[..3], NumberStyles.None, CultureInfo.InvariantCulture, out c);
-        else if (result.Length > 0) c = -1;
+        if (!int.TryParse(result[..Math.Min(3, result.Length)], NumberStyles.None, CultureInfo.InvariantCulture, out int c)) c = -1;
         int m = 1;
         if (Globals.CurrentGameLetter() == 'P' && result.Length >= 6 && char.IsAsciiDigit(result[5])) m = result[5] - '0';
 
