@@ -282,10 +282,12 @@ public sealed class Animator : Component
     private bool Take(AnimatorTransition t)
     {
         if (t.HasExitTime && NormalizedTime < t.ExitTime) return false;
-        foreach (var c in t.Conditions)
-            if (!Holds(c)) return false;
-        foreach (var c in t.Conditions)
-            if (c.Mode == ConditionMode.Trigger) _triggers.Remove(c.Parameter);
+        // By index: a foreach over the read-only list would allocate its enumerator on every frame.
+        var conditions = t.Conditions;
+        for (int i = 0; i < conditions.Count; i++)
+            if (!Holds(conditions[i])) return false;
+        for (int i = 0; i < conditions.Count; i++)
+            if (conditions[i].Mode == ConditionMode.Trigger) _triggers.Remove(conditions[i].Parameter);
         Enter(t.To);
         return true;
     }

@@ -384,7 +384,7 @@ public partial class TripleMainScript
         RefreshAllButtons();
     }
 
-    internal static void RefreshAllButtons()
+    public static void RefreshAllButtons()
     {
         foreach (var b in SingleBetButtonScript.m_singleBUtScript) if (Exists(b)) b.GUIUpdate();
         foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) if (Exists(b)) b.GUIUpdate();
