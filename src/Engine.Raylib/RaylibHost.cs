@@ -60,6 +60,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the picture sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit(ReferenceWidth, ReferenceHeight, ReferenceWidth, ReferenceHeight);
     public int FramesDrawn { get; private set; }
+    /// <summary>While set, the world draws through it: it records each frame's commands and draws them in the window.</summary>
+    public RecordingRenderer? Recording { get; private set; }
     /// <summary>The last screenshot written, or the error that kept it from being written.</summary>
     public string? LastScreenshot { get; private set; }
     public string? LastScreenshotError { get; private set; }
@@ -156,6 +158,16 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Keeps a record of what each frame draws (texts with their places, shapes), so that tests of
+    /// the real window can ask what was drawn. Call after <see cref="Open"/>.
+    /// </summary>
+    public RecordingRenderer RecordDrawing()
+    {
+        if (!IsOpen) throw new InvalidOperationException("the window is not open");
+        return Recording ??= new RecordingRenderer(Renderer);
+    }
+
     /// <summary>Saves the next drawn picture (1280x720) as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPath = Path.GetFullPath(path);
 
@@ -183,7 +195,8 @@ public sealed class RaylibHost : IDisposable
         RL.BeginTextureMode(_picture);
         RL.ClearBackground(ToRl(ClearColor));
         Renderer.BeginFrame();
-        World.Frame(dt, Renderer);
+        Recording?.BeginFrame();
+        World.Frame(dt, (IRenderer?)Recording ?? Renderer);
         Renderer.EndFrame();
         RL.EndTextureMode();
 

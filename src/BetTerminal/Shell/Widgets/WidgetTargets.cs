@@ -1,0 +1,71 @@
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Shell.Widgets;
+
+// The session state and the links write labels, switch buttons and listen for clicks through small
+// interfaces, so that they stay free of the widget layer. These adapters sit beside the engine widget
+// on the same object and pass each call on to it; lookups such as "the text target under this object"
+// find them as they would find the widget.
+
+/// <summary>The text of the label on the same object.</summary>
+public sealed class TextTarget : Component, ITextTarget
+{
+    public Text? Label => IsDestroyed ? null : SceneObject.GetComponent<Text>();
+
+    public string text
+    {
+        get => Label?.Content ?? "";
+        set
+        {
+            if (Label is { } label) label.Content = value ?? "";
+        }
+    }
+}
+
+/// <summary>Whether the button (or other control) on the same object can be used, and its clicks.</summary>
+public sealed class ButtonTarget : Component, IInteractableTarget, IClickSource
+{
+    private Selectable? Control => IsDestroyed ? null : SceneObject.GetComponent<Selectable>();
+
+    public bool interactable
+    {
+        get => Control?.Interactable ?? false;
+        set
+        {
+            if (Control is { } c) c.Interactable = value;
+        }
+    }
+
+    public void AddClickListener(Action listener)
+    {
+        if (!IsDestroyed && SceneObject.GetComponent<Button>() is { } button) button.OnClick.AddListener(listener);
+    }
+}
+
+/// <summary>The colour of the graphic (label or image) on the same object.</summary>
+public sealed class ColorTarget : Component, IColorTarget
+{
+    private Graphic? Graphic => IsDestroyed ? null : SceneObject.GetComponent<Graphic>();
+
+    public Color color
+    {
+        get => Graphic?.Color ?? Color.White;
+        set
+        {
+            if (Graphic is { } g) g.Color = value;
+        }
+    }
+}
+
+/// <summary>Gets or adds the adapter of a widget.</summary>
+public static class WidgetTargets
+{
+    public static TextTarget AsTextTarget(this Text label) => Adapter<TextTarget>(label.SceneObject);
+
+    public static ButtonTarget AsButtonTarget(this Selectable control) => Adapter<ButtonTarget>(control.SceneObject);
+
+    public static ColorTarget AsColorTarget(this Graphic graphic) => Adapter<ColorTarget>(graphic.SceneObject);
+
+    private static T Adapter<T>(SceneObject o) where T : Component, new() => o.GetComponent<T>() ?? o.AddComponent<T>();
+}
