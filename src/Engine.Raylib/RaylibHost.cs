@@ -29,6 +29,8 @@ public sealed record RaylibHostOptions
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
     public const int ReferenceWidth = 1280;
     public const int ReferenceHeight = 720;
 
@@ -194,10 +196,15 @@ public sealed class RaylibHost : IDisposable
 
         RL.BeginTextureMode(_picture);
         RL.ClearBackground(ToRl(ClearColor));
+        // Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
+        // shapes lie over it, instead of turning see-through on the window and in screenshots.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
         Renderer.BeginFrame();
         Recording?.BeginFrame();
         World.Frame(dt, (IRenderer?)Recording ?? Renderer);
         Renderer.EndFrame();
+        RL.EndBlendMode();
         RL.EndTextureMode();
 
         if (_screenshotPath != null)

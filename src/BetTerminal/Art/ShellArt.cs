@@ -12,16 +12,22 @@ public static class ShellArt
 {
     private static Color T(Color c, Color tint) => c * tint;
 
-    /// <summary>A raised dark card with a hairline edge and a soft lit top.</summary>
+    /// <summary>A raised dark card with a hairline edge, a soft lit top and a gold rule.</summary>
     public static readonly Sprite Card = Sprite.FromDrawer("Card", (r, rect, tint) =>
     {
         const float radius = 14;
-        r.FillRoundedRect(new RectF(rect.X + 3, rect.Y + 6, rect.Width, rect.Height), radius, T(new Color(0, 0, 0, 0.45f), tint));
+        r.FillRoundedRect(new RectF(rect.X - 2, rect.Y + 4, rect.Width + 4, rect.Height + 6), radius + 2, T(new Color(0, 0, 0, 0.35f), tint));
         r.FillRoundedRect(rect, radius, T(Palette.Panel, tint));
-        r.FillRoundedRect(new RectF(rect.X, rect.Y, rect.Width, MathF.Min(rect.Height, 70)), radius, T(Palette.PanelRaised.WithAlpha(0.55f), tint));
-        r.FillRect(new RectF(rect.X, rect.Y + 40, rect.Width, MathF.Min(rect.Height - 40, 30)), T(Palette.Panel.WithAlpha(0.6f), tint));
+        // A top light that fades in a few steps.
+        float band = MathF.Min(rect.Height * 0.35f, 120);
+        const int steps = 6;
+        for (int i = 0; i < steps; i++)
+        {
+            float h = band * (1 - i / (float)steps);
+            r.FillRoundedRect(new RectF(rect.X + 1, rect.Y + 1, rect.Width - 2, h), radius - 1, T(Palette.PanelRaised.WithAlpha(0.12f), tint));
+        }
         r.StrokeRoundedRect(rect, radius, 1.5f, T(Palette.PanelEdge, tint));
-        r.Line(new Vector2(rect.X + radius, rect.Y + 1.5f), new Vector2(rect.XMax - radius, rect.Y + 1.5f), 1.5f, T(Palette.Gold.WithAlpha(0.55f), tint));
+        r.Line(new Vector2(rect.X + radius + 6, rect.Y + 1.5f), new Vector2(rect.XMax - radius - 6, rect.Y + 1.5f), 2f, T(Palette.Gold.WithAlpha(0.7f), tint));
     });
 
     /// <summary>A flat inset panel (lists, info boxes).</summary>
@@ -101,16 +107,17 @@ public static class ShellArt
     /// <summary>The screen behind the login: night blue, a pool of felt light and a fine gold lattice.</summary>
     public static readonly Sprite Backdrop = Sprite.FromDrawer("Backdrop", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Palette.Night, tint));
+        r.FillRect(rect, T(Palette.NightDeep, tint));
         var c = rect.Center;
-        float max = MathF.Max(rect.Width, rect.Height) * 0.62f;
-        for (int i = 0; i < 9; i++)
+        float max = MathF.Max(rect.Width, rect.Height) * 0.58f;
+        const int rings = 10;
+        for (int i = 0; i < rings; i++)
         {
-            float k = 1 - i / 9f;
-            r.FillCircle(c, max * k, T(Color.Lerp(Palette.Night, Palette.FeltDark, 0.16f + 0.1f * i).WithAlpha(0.55f), tint));
+            float k = 1 - i / (float)rings;
+            r.FillCircle(c, max * k, T(Palette.FeltDark.WithAlpha(0.09f), tint));
         }
-        var line = T(Palette.Gold.WithAlpha(0.045f), tint);
-        for (float x = rect.X - rect.Height; x < rect.XMax; x += 48)
+        var line = T(Palette.Gold.WithAlpha(0.035f), tint);
+        for (float x = rect.X - rect.Height; x < rect.XMax; x += 56)
         {
             r.Line(new Vector2(x, rect.YMax), new Vector2(x + rect.Height, rect.Y), 1, line);
             r.Line(new Vector2(x, rect.Y), new Vector2(x + rect.Height, rect.YMax), 1, line);
@@ -122,11 +129,12 @@ public static class ShellArt
     /// <summary>A plain dark screen for the shell's own scenes (lobby, loading, games not built yet).</summary>
     public static readonly Sprite Room = Sprite.FromDrawer("Room", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Palette.Night, tint));
+        r.FillRect(rect, T(Palette.NightDeep, tint));
         var c = new Vector2(rect.Center.X, rect.Y + rect.Height * 0.6f);
-        float max = rect.Width * 0.55f;
-        for (int i = 0; i < 6; i++)
-            r.FillCircle(c, max * (1 - i / 6f), T(Color.Lerp(Palette.Night, Palette.FeltDark, 0.12f + 0.08f * i).WithAlpha(0.5f), tint));
+        float max = rect.Width * 0.6f;
+        const int rings = 8;
+        for (int i = 0; i < rings; i++)
+            r.FillCircle(c, max * (1 - i / (float)rings), T(Palette.FeltDark.WithAlpha(0.08f), tint));
     });
 
     /// <summary>The emblem: a gold casino chip with eight inlays and a spade-like centre mark.</summary>
@@ -256,6 +264,10 @@ public static class ShellArt
         r.Line(c + new Vector2(-s, 0), c + new Vector2(-s * 0.2f, s * 0.8f), 3, T(Palette.GoldBright, tint));
         r.Line(c + new Vector2(-s * 0.2f, s * 0.8f), c + new Vector2(s * 1.2f, -s * 0.9f), 3, T(Palette.GoldBright, tint));
     });
+
+    /// <summary>The frame laid over a progress bar's fill.</summary>
+    public static readonly Sprite BarFrame = Sprite.FromDrawer("BarFrame", (r, rect, tint) =>
+        r.StrokeRoundedRect(rect, rect.Height / 2, 2, T(Palette.PanelEdge, tint)));
 
     /// <summary>The track of a progress bar.</summary>
     public static readonly Sprite BarTrack = Sprite.FromDrawer("BarTrack", (r, rect, tint) =>

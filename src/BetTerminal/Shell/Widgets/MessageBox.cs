@@ -23,11 +23,34 @@ public class MessageBox : Component
     /// <summary>The box most recently created from the template.</summary>
     public static SceneObject? instance;
 
-    protected override void Start() => MessageBoxIObj = this;
+    /// <summary>
+    /// The holder that stands in for a scene without one of its own: the shell's persistent holder.
+    /// Its boxes still open at the top level of the active scene and go with it.
+    /// </summary>
+    public static MessageBox? Fallback;
+
+    /// <summary>Set on the shell's persistent holder, which never replaces a scene's own.</summary>
+    public bool isFallback;
+
+    protected override void Start()
+    {
+        if (isFallback) Fallback = this;
+        else MessageBoxIObj = this;
+    }
 
     protected override void OnDestroy()
     {
         if (MessageBoxIObj == this) MessageBoxIObj = null;
+        if (Fallback == this) Fallback = null;
+    }
+
+    /// <summary>Adds a holder with its box template (kept inactive under it) to the scene being built.</summary>
+    public static MessageBox AddHolder(SceneObject? parent = null, bool fallback = false)
+    {
+        var holder = new SceneObject("MessageBoxHolder", parent).AddComponent<MessageBox>();
+        holder.messageBox = BuildTemplate(holder.SceneObject);
+        holder.isFallback = fallback;
+        return holder;
     }
 
     /// <summary>Shows a message in the box, opening one when none is open.</summary>
@@ -46,8 +69,10 @@ public class MessageBox : Component
         }
         else
         {
-            // A scene without a holder has nowhere to show the box; the caller's text stays in its own state.
-            if (!Exists(MessageBoxIObj) || MessageBoxIObj!.messageBox is not { } template || template.IsDestroyed) return;
+            // A scene without a holder of its own shows the box through the shell's; without either
+            // there is nowhere to show it, and the caller's text stays in its own state.
+            var holder = Exists(MessageBoxIObj) ? MessageBoxIObj : Exists(Fallback) ? Fallback : null;
+            if (holder?.messageBox is not { } template || template.IsDestroyed) return;
             instance = SceneObject.Instantiate(template);
             if (transaction && instance.ChildCount > 0 && instance.GetChild(0).ChildCount > 0)
                 instance.GetChild(0).GetChild(0).SetActive(true);
@@ -105,6 +130,7 @@ public class MessageBox : Component
     internal static void ResetForTests()
     {
         MessageBoxIObj = null;
+        Fallback = null;
         instance = null;
         MobilepopUp.MessageBoxIObj1 = null;
     }
