@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using BetTerminal.Connectivity;
 using BetTerminal.Data;
 
 namespace BetTerminal.Desktop;
@@ -20,6 +21,9 @@ public sealed record DesktopOptions
     /// <summary>Frames to draw before exiting; with a screenshot path and no count, <see cref="DefaultScreenshotFrames"/>.</summary>
     public int? Frames { get; init; }
     public bool Help { get; init; }
+    /// <summary>The program that prints a raw receipt file (its path is added as the last argument).</summary>
+    public string? PrintCommand { get; init; }
+    public IReadOnlyList<string> PrintArguments { get; init; } = Array.Empty<string>();
 
     public const int ProfileCount = 4;
     public const int DefaultScreenshotFrames = 30;
@@ -34,6 +38,9 @@ public sealed record DesktopOptions
           --report-link URL  report page address (http or https), instead of the profile's
           --screenshot PATH  save a PNG of the picture (1280x720) after the frames drawn, then exit
           --frames N         draw N frames, then exit (30 with --screenshot when not given)
+          --print-command P  program that prints a receipt file (for example lp); without it
+                             receipts stay in the spool folder under the data folder
+          --print-arg A      a fixed argument of the print command (repeatable)
           --help             show this text
         """;
 
@@ -57,7 +64,7 @@ public sealed record DesktopOptions
                 o = o with { Help = true };
                 continue;
             }
-            if (arg is not ("--profile" or "--host" or "--game-port" or "--db-port" or "--report-link" or "--screenshot" or "--frames"))
+            if (arg is not ("--profile" or "--host" or "--game-port" or "--db-port" or "--report-link" or "--screenshot" or "--frames" or "--print-command" or "--print-arg"))
             {
                 error = $"unknown option '{args[i]}'";
                 return null;
@@ -98,6 +105,13 @@ public sealed record DesktopOptions
                     if (!TryInt(value, 1, 1_000_000, out var f)) { error = $"--frames must be 1 to 1000000, not '{value}'"; return null; }
                     o = o with { Frames = f };
                     break;
+                case "--print-command":
+                    if (string.IsNullOrWhiteSpace(value)) { error = "--print-command needs a program"; return null; }
+                    o = o with { PrintCommand = value };
+                    break;
+                case "--print-arg":
+                    o = o with { PrintArguments = [.. o.PrintArguments, value] };
+                    break;
             }
         }
         return o;
@@ -112,6 +126,9 @@ public sealed record DesktopOptions
         DbPort = DbPort,
         ReportLink = ReportLink,
     };
+
+    /// <summary>The printer of this terminal, as the deployment sets it (never a server value).</summary>
+    public PrinterSettings ToPrinterSettings() => new() { Program = PrintCommand, Arguments = PrintArguments.ToList() };
 
     /// <summary>How many frames to draw before exiting; null to run until the window closes.</summary>
     public int? FramesToRun => Frames ?? (ScreenshotPath != null ? DefaultScreenshotFrames : null);

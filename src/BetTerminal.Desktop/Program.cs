@@ -32,6 +32,7 @@ public static class Program
     private static int Run(DesktopOptions options)
     {
         DeploymentSettings.Current = options.ToDeploymentSettings();
+        BetTerminal.Connectivity.PrinterSettings.Current = options.ToPrinterSettings();
         var world = World.Create(new DesktopPlatform());
         StartupScenes.Register(world.Scenes);
         using var host = new RaylibHost(world);

@@ -64,6 +64,7 @@ public sealed class OperatorHost : IDisposable
                 throw;
             }
             (_game, _db) = (game, db);
+            _context.Scheduler.Start();
         }
     }
 
@@ -80,6 +81,8 @@ public sealed class OperatorHost : IDisposable
         TimeSpan wait = _context.Settings.StopTimeout;
         var both = new[] { Task.Run(() => game.Stop(wait)), Task.Run(() => db.Stop(wait)) };
         Task.WaitAll(both, wait + TimeSpan.FromSeconds(1));
+        // With every connection closed a draw still under way has nobody to wait for.
+        _context.Scheduler.Dispose();
         _context.Log("stopped");
     }
 

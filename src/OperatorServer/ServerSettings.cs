@@ -24,6 +24,12 @@ public sealed record UserSettings
 
     /// <summary>The account's credit limit (the terminal's maximum debit).</summary>
     public double CreditLimit { get; init; } = 10_000;
+
+    /// <summary>
+    /// Wins are credited by the server as soon as the draw falls; when false (a printing terminal
+    /// whose player takes the ticket away) they wait until the ticket is claimed.
+    /// </summary>
+    public bool AutoCredit { get; init; } = true;
 }
 
 /// <summary>
@@ -63,6 +69,27 @@ public sealed record ServerSettings
     /// <summary>How long Stop waits for the sessions to end after their sockets are closed.</summary>
     public TimeSpan StopTimeout { get; init; } = TimeSpan.FromSeconds(2);
 
+    /// <summary>How long a push to one terminal may take before its connection counts as lost.</summary>
+    public TimeSpan PushTimeout { get; init; } = TimeSpan.FromSeconds(2);
+
+    /// <summary>How often the draw scheduler looks at the clock.</summary>
+    public TimeSpan SchedulerTick { get; init; } = TimeSpan.FromMilliseconds(200);
+
+    /// <summary>
+    /// The cycle of the table games: betting stays open this long, then closes, and the draw falls
+    /// <see cref="TableDrawDelay"/> later; betting opens again with the result. Null leaves the
+    /// tables to the control surface.
+    /// </summary>
+    public TimeSpan? TableBetting { get; init; } = TimeSpan.FromSeconds(30);
+
+    public TimeSpan TableDrawDelay { get; init; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>The share of a ticket's price that a rolling game pays back as commission once drawn.</summary>
+    public double RollingCommission { get; init; } = 0.01;
+
+    /// <summary>A terminal may cancel at most this many tickets a day.</summary>
+    public int CancelsPerDay { get; init; } = 20;
+
     /// <summary>Where the server writes its one-line notes (connections, logins, refusals); never a secret.</summary>
     public Action<string>? Log { get; init; }
 
@@ -72,7 +99,7 @@ public sealed record ServerSettings
     [
         new UserSettings { Name = "demo", Password = "demo", TerminalNumber = 1001 },
         new UserSettings { Name = "agent", Password = "agent", TerminalNumber = 1002, TerminalKind = 'R',
-            Balance = 50_000, CreditLimit = 50_000 },
+            Balance = 50_000, CreditLimit = 50_000, AutoCredit = false },
         new UserSettings { Name = "newuser", Password = "start", TerminalNumber = 1003, MustChangePassword = true },
         new UserSettings { Name = "blocked", Password = "blocked", TerminalNumber = 1004, RefusalCode = -8 },
     ];

@@ -65,6 +65,15 @@ public class DesktopOptionsTests
         Assert.Equal("terminal.example.com", DesktopOptions.Parse(new[] { "--host", "terminal.example.com" }, out _)!.Host);
     }
 
+    [Fact]
+    public void The_print_command_and_its_fixed_arguments_reach_the_printer_settings()
+    {
+        var p = DesktopOptions.Parse(new[] { "--print-command", "lp", "--print-arg", "-o", "--print-arg=raw" }, out _)!.ToPrinterSettings();
+        Assert.Equal("lp", p.Program);
+        Assert.Equal(new[] { "-o", "raw" }, p.Arguments);
+        Assert.False(DesktopOptions.Parse(Array.Empty<string>(), out _)!.ToPrinterSettings().Configured);
+    }
+
     [Theory]
     [InlineData("--profile", "4")]
     [InlineData("--profile", "-1")]
@@ -77,6 +86,7 @@ public class DesktopOptionsTests
     [InlineData("--report-link", "file:///etc/passwd")]
     [InlineData("--port", "1")]
     [InlineData("--frames")]
+    [InlineData("--print-command", " ")]
     public void Mistakes_are_refused_with_a_reason(params string[] args)
     {
         Assert.Null(DesktopOptions.Parse(args, out var error));

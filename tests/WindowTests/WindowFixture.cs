@@ -50,6 +50,7 @@ public sealed class WindowFixture : IDisposable
             var data = Directory.CreateDirectory(Path.Combine(Path.GetTempPath(), $"window-tests-{Environment.ProcessId}")).FullName;
             World = World.Create(new DesktopPlatform(data));
             World.Scenes.Register("Probe", _ => Probe = new SceneObject("Probe").AddComponent<DrawProbe>());
+            World.Scenes.Register(WidgetGallery.SceneName, WidgetGallery.Build);
             Host = new RaylibHost(World, new RaylibHostOptions { Title = "window tests" });
             Host.Open();
             World.Scenes.LoadScene("Probe");
@@ -107,6 +108,29 @@ public sealed class WindowFixture : IDisposable
                 if (i == frames - 1) Host.RequestScreenshot(path);
                 Host.Frame();
             }
+            Assert.Null(Host.LastScreenshotError);
+            return Picture.Load(path);
+        });
+    }
+
+    /// <summary>
+    /// Loads a registered scene, draws frames, saves the last as a PNG and reads it back; the probe
+    /// scene is loaded again afterwards for the drawing tests.
+    /// </summary>
+    public Picture CaptureScene(string sceneName, string name, int frames = 4)
+    {
+        var path = Path.Combine(ArtifactsFolder, name + ".png");
+        return Run(() =>
+        {
+            World.Scenes.LoadScene(sceneName);
+            Host.Frame();
+            for (int i = 0; i < frames; i++)
+            {
+                if (i == frames - 1) Host.RequestScreenshot(path);
+                Host.Frame();
+            }
+            World.Scenes.LoadScene("Probe");
+            Host.Frame();
             Assert.Null(Host.LastScreenshotError);
             return Picture.Load(path);
         });

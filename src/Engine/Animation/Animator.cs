@@ -79,7 +79,7 @@ public sealed class Animator : Component
     private Dictionary<AnimationClip, SceneObject?[]> _targets = new();
     private AnimatorState? _current;
     private float _time;
-    private bool _enteredThisFrame;
+    private int _enteredFrame = -1;
     private bool _endedRaised;
 
     /// <summary>The state entered when the animator first runs (the first state added, unless set).</summary>
@@ -160,7 +160,9 @@ public sealed class Animator : Component
         _current = s;
         float d = s.Clip?.Duration ?? 0;
         _time = Math.Max(0, normalizedTime) * d;
-        _enteredThisFrame = true;
+        // Entered between frames, the next frame is the one it sits still in.
+        var w = World;
+        _enteredFrame = w.Time.FrameCount + (w.InFrame ? 0 : 1);
         _endedRaised = false;
         var clip = s.Clip;
         if (clip != null)
@@ -208,14 +210,9 @@ public sealed class Animator : Component
         {
             var d = DefaultState != null ? GetState(DefaultState) : null;
             if (d != null) Enter(d);
-            _enteredThisFrame = false;
             return;
         }
-        if (_enteredThisFrame)
-        {
-            _enteredThisFrame = false;
-            return;
-        }
+        if (_enteredFrame == World.Time.FrameCount) return;
         var state = _current;
         var clip = state.Clip;
         float speed = Speed * state.Speed;
@@ -327,7 +324,7 @@ public sealed class Animator : Component
         _triggers = new HashSet<string>(_triggers, StringComparer.Ordinal);
         _targets = new Dictionary<AnimationClip, SceneObject?[]>();
         _current = null;
-        _enteredThisFrame = false;
+        _enteredFrame = -1;
         StateEntered = null;
         StateEnded = null;
     }

@@ -135,7 +135,9 @@ public sealed class SceneManager
         if (_pendingLoad == null) return;
         var name = _pendingLoad;
         _pendingLoad = null;
-        var index = _registered.FindIndex(r => r.Name == name);
+        // A loop, not a lambda: a captured local would cost an allocation on every frame's call.
+        int index = 0;
+        while (_registered[index].Name != name) index++;
         var build = _registered[index].Build;
 
         var old = _active;

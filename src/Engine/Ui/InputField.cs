@@ -51,6 +51,13 @@ public sealed class InputField : Selectable, IPointerClickHandler, IUiDrawHook
     /// <summary>Shown while the text is empty.</summary>
     public Graphic? Placeholder { get; set; }
 
+    /// <summary>The placeholder's text when it is a label (screens keep a cell's number there).</summary>
+    public string PlaceholderText
+    {
+        get => (Placeholder as Text)?.Content ?? "";
+        set { if (Placeholder is Text t) t.Content = value; }
+    }
+
     public UiEvent<string> OnValueChanged { get; private set; } = new();
     public UiEvent<string> OnEndEdit { get; private set; } = new();
     /// <summary>Raised by Return or keypad Enter, before the end of the edit.</summary>

@@ -85,9 +85,15 @@ public sealed class RecyclingList : UiBehaviour
 
     protected internal override void Wake() => ScrollRect ??= GetComponent<ScrollRect>();
 
-    protected internal override void LateStep() => UpdateRows(false);
+    protected internal override void LateStep()
+    {
+        // A scroll rect on the same object runs the list itself, around its clamping.
+        var sr = ScrollRect;
+        if (sr != null && sr.SceneObjectOrNull == SceneObjectOrNull && sr.IsActiveAndEnabled) return;
+        UpdateRows(false);
+    }
 
-    private void UpdateRows(bool force)
+    internal void UpdateRows(bool force)
     {
         var scroll = ScrollRect;
         var content = scroll?.Content;

@@ -192,9 +192,13 @@ public sealed class ScrollRect : UiBehaviour, IBeginDragHandler, IDragHandler, I
 
     protected internal override void LateStep()
     {
-        if (_dragging) return;
-        Clamp();
+        // A recycling list on this object sizes the content first, and follows where clamping put it.
+        var list = GetComponent<RecyclingList>();
+        if (list != null && (!list.IsActiveAndEnabled || list.ScrollRect != this)) list = null;
+        list?.UpdateRows(false);
+        if (!_dragging) Clamp();
         AfterMove();
+        list?.UpdateRows(false);
     }
 
     public void OnScroll(PointerEventData e)

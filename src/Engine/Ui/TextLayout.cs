@@ -238,7 +238,6 @@ internal sealed class TextLayout
                         continue;
                     }
                 }
-                if (t.Space) continue; // a space that starts a styled piece needs no drawing of its own
                 Runs.Add(t);
             }
             y += line.Height;

@@ -39,6 +39,8 @@ public static class WidgetFactory
     {
         var o = new SceneObject(name, parent);
         o.Transform.Stretch();
+        // A panel is its parent's background: a layout group on the parent must not place it as a cell.
+        o.AddComponent<LayoutElement>().IgnoreLayout = true;
         var img = o.AddComponent<Image>();
         img.Color = color ?? PanelColor;
         return img;

@@ -89,7 +89,6 @@ public static class WidgetGallery
             var c = WidgetFactory.Image(strip, "Chip" + i, Vector2.Zero, new Vector2(44, 44), chipColors[i], chip);
             WidgetFactory.Label(c.SceneObject, "Value", (5 * (i + 1)).ToString(System.Globalization.CultureInfo.InvariantCulture), 16);
         }
-        strip.Children[0].GetComponent<Image>()!.RaycastTarget = false;
 
         var vlist = WidgetFactory.Object(canvas, "VerticalGroup", new Vector2(330, 40), new Vector2(220, 200));
         WidgetFactory.Panel(vlist, "ListPanel");

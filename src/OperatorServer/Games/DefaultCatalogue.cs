@@ -21,7 +21,7 @@ public static class DefaultCatalogue
         ];
 
         GameDefinition Timed(string code, string name, char type, int minutes, short combination = 0, short totalNo = 0,
-            double maxRate = 1, byte rolling = 0) => new()
+            double maxRate = 100, byte rolling = 0) => new()
         {
             Code = code, Name = name, Type = type, DrawKind = DrawKind.Timed, MaxRate = maxRate,
             TotalNo = totalNo, Combination = combination, IsRolling = rolling, Levels = levels,
@@ -44,7 +44,7 @@ public static class DefaultCatalogue
             Timed("M", "MATKA", 'M', 15, combination: 230, totalNo: 230),
             Timed("P3", "PICK 3", '4', 15, combination: 1000, totalNo: 1000),
             Timed("D1", "DOUBLE DIGIT", 'G', 15, combination: 100, totalNo: 100),
-            Timed("0000", "4 DIGIT SKILL", 'F', 15, combination: 100, totalNo: 10000),
+            Timed("0000", "4 DIGIT SKILL", 'F', 15, combination: 100, totalNo: 10000, maxRate: 100) with { Skill = true },
             new GameDefinition
             {
                 Code = "JQKA", Name = "12 CARD JOKER", Type = 'J', DrawKind = DrawKind.Timed, Combination = 12,
@@ -67,10 +67,10 @@ public static class DefaultCatalogue
             Timed("TT1", "VIDEVU DEZERU", 'C', 3, combination: 1000, totalNo: 1000),
             Other("TS1", "VIDEVU DEZERU SPIN", 'C', DrawKind.OnDemand, combination: 1000, totalNo: 1000),
             Timed("ST1", "DIZEDA VAVODI", 'A', 2, combination: 10, totalNo: 10),
-            Timed("SC1", "SCRATCH CARD", 'X', 10, combination: 1, totalNo: 1, maxRate: 10),
+            Timed("SC1", "SCRATCH CARD", 'X', 10, combination: 1, totalNo: 1, maxRate: 1_000),
         };
         games.AddRange(fourDigitSeries.Select(code => Timed(code, $"4 DIGIT {code[..2]}-{code[2..]}", 'F', 15,
-            combination: 100, totalNo: 1000, maxRate: 2)));
+            combination: 100, totalNo: 1000)));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>

@@ -1,5 +1,6 @@
 using OperatorServer.Accounts;
 using OperatorServer.Games;
+using OperatorServer.Queries;
 using OperatorServer.Wire;
 
 namespace OperatorServer.Links;
@@ -29,7 +30,16 @@ internal sealed class DbQueries(ServerContext context)
                 DbQuery.GetLevelLimit => CatalogueQueries.LevelLimits(context, ref r),
                 DbQuery.GetSeries => CatalogueQueries.Series(context, ref r),
                 DbQuery.GetMenuCode => CatalogueQueries.MenuCode(context, ref r),
-                // Payout schemes, sales, results, reports, reprints and winnings join here as they are built.
+                DbQuery.GetScheme => SchemeQueries.Scheme(context, ref r),
+                DbQuery.GetScheme2 => SchemeQueries.Skill(context, ref r),
+                DbQuery.GetResults or DbQuery.GetDayResults => ResultQueries.Results(context, ref r),
+                DbQuery.GetSale => ResultQueries.Sold(context, user.TerminalNumber, ref r),
+                DbQuery.GetWinning => ResultQueries.Winnings(context, user.TerminalNumber, ref r),
+                DbQuery.DateSaleReport => AccountQueries.DayReport(context, user.TerminalNumber, ref r),
+                DbQuery.LotteryWiseReport => AccountQueries.GameReport(context, user.TerminalNumber, ref r),
+                DbQuery.GetLastSale => AccountQueries.LastSales(context, user.TerminalNumber, ref r),
+                DbQuery.GetOpenClose => AccountQueries.Statement(context, user.TerminalNumber, ref r),
+                DbQuery.GetPlayDetails => AccountQueries.TicketLines(context, user.TerminalNumber, ref r),
                 _ => Status(Refused),
             };
         }

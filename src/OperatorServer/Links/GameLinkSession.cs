@@ -1,18 +1,22 @@
 using System.Net.Sockets;
 using OperatorServer.Accounts;
 using OperatorServer.Control;
+using OperatorServer.Sales;
 using OperatorServer.Wire;
 
 namespace OperatorServer.Links;
 
 /// <summary>
 /// One terminal's game-transaction link: the welcome, the login, the password change and the
-/// keep-alive; everything else needs a login first.
+/// keep-alive; everything else needs a login first. A logged-in session also takes the pushes
+/// meant for its terminal.
 /// </summary>
 internal sealed class GameLinkSession(Socket socket, ServerContext context)
     : LinkSession(socket, context, LinkKind.Game)
 {
     private readonly byte[] _header = new byte[GameRequestHeader.Size];
+    private readonly SaleDesk _sales = new(context);
+    private readonly TicketDesk _tickets = new(context);
 
     /// <summary>The user logged in on this connection; null until a login is accepted.</summary>
     public UserInfo? User { get; private set; }
@@ -46,33 +50,65 @@ internal sealed class GameLinkSession(Socket socket, ServerContext context)
         bool secret = header.TranType is GameTranType.Login or GameTranType.ChangePassword;
         Record(header.TranType, null, body, secret);
 
-        Reply? reply = Handle(header.TranType, body);
-        if (reply is not null)
-            await DeliverAsync(reply, stop).ConfigureAwait(false);
+        Handled handled = Handle(header.TranType, body);
+        if (handled.Reply is not null)
+            await DeliverAsync(handled.Reply, stop).ConfigureAwait(false);
+        if (handled.After is not null)
+            await handled.After().ConfigureAwait(false);
         return true;
     }
 
-    private Reply? Handle(ushort type, byte[] body)
+    private Handled Handle(ushort type, byte[] body)
     {
         switch (type)
         {
             case GameTranType.Login:
-                return Login(body);
+                return new Handled(Login(body));
             case GameTranType.NoneRequest:
-                return new Reply(GameTranType.NoneRequest, [], 0, KeepAlive: true);
+                return new Handled(new Reply(GameTranType.NoneRequest, [], 0, KeepAlive: true));
         }
-        if (User is null)
+        if (User is not { } user)
         {
             Context.Log($"game link {Peer}: request of type {type} before a login refused");
-            return Failed(type);
+            return new Handled(Failed(type));
         }
         return type switch
         {
-            GameTranType.ChangePassword => ChangePassword(User, body),
-            // Sales, cancellations, claims, reprints and the other requests join here as they are built.
-            _ => Failed(type),
+            GameTranType.ChangePassword => new Handled(ChangePassword(user, body)),
+            GameTranType.SaleTran => _sales.Sell(user, body),
+            GameTranType.TicketCancel => _tickets.Cancel(user),
+            GameTranType.CrWinning2 => _tickets.Claim(user, body),
+            GameTranType.LastResult => _tickets.Reprint(user, body),
+            GameTranType.SetPlayerLevel => GameRequests.StakeLevel(Context, user, body),
+            GameTranType.BetStartStop => GameRequests.StartBetting(Context, body),
+            GameTranType.WebTranType => GameRequests.ReportPage(Context),
+            _ => new Handled(Failed(type)),
         };
     }
+
+    /// <summary>
+    /// Sends a push, bounded by the push time-out. Pushes obey a stalled link (nothing goes out)
+    /// but are never spoilt; a push that cannot be written in time closes the connection.
+    /// </summary>
+    public async Task<bool> PushAsync(Reply reply)
+    {
+        if (IsClosed || Context.Control.IsStalled(LinkKind.Game))
+            return false;
+        using var timeout = new CancellationTokenSource(Context.Settings.PushTimeout);
+        try
+        {
+            await SendAsync(Framer.Frames(reply, Context.Clock.FrameKey), timeout.Token).ConfigureAwait(false);
+            return true;
+        }
+        catch (Exception e) when (e is OperationCanceledException or IOException or SocketException or ObjectDisposedException)
+        {
+            Context.Log($"game link {Peer}: push of type {reply.TranType} failed, connection closed");
+            Close();
+            return false;
+        }
+    }
+
+    protected override void OnClosed() => Context.Sessions.Remove(this);
 
     private Reply Login(byte[] body)
     {
@@ -89,6 +125,10 @@ internal sealed class GameLinkSession(Socket socket, ServerContext context)
         }
         UserInfo user = outcome.User!;
         User = user;
+        Context.Sessions.Add(this);
+        if (IsClosed)
+            Context.Sessions.Remove(this); // closed while logging in: nothing may push to it
+
         Context.Log($"game link {Peer}: \"{user.Name}\" logged in at terminal {user.TerminalNumber}"
             + (user.MustChangePassword ? ", new password demanded" : ""));
         return new Reply(GameTranType.Login,

@@ -78,8 +78,16 @@ internal abstract class LinkSession
     {
         if (Interlocked.Exchange(ref _closed, 1) != 0)
             return;
+        OnClosed();
         try { _socket.Shutdown(SocketShutdown.Both); } catch (Exception e) when (e is SocketException or ObjectDisposedException) { }
         _stream.Dispose();
+    }
+
+    public bool IsClosed => Volatile.Read(ref _closed) != 0;
+
+    /// <summary>Runs once when the connection closes, before the socket goes.</summary>
+    protected virtual void OnClosed()
+    {
     }
 
     /// <summary>

@@ -3,8 +3,11 @@ using OperatorServer.Wire;
 
 namespace OperatorServer.Links;
 
-/// <summary>A reply before it is framed: type, plain body, and (game link) the transaction number.</summary>
-internal sealed record Reply(ushort TranType, byte[] Body, int SrvTrno = 0, bool KeepAlive = false);
+/// <summary>
+/// A reply before it is framed: type, plain body, and on the game link the transaction number and
+/// the send count (1 for a first sale reply, higher for a reprinted one).
+/// </summary>
+internal sealed record Reply(ushort TranType, byte[] Body, int SrvTrno = 0, bool KeepAlive = false, byte SendCount = 0);
 
 /// <summary>Framing of replies, the spoilt forms that the control surface asks for included.</summary>
 internal abstract class ReplyFramer
@@ -40,12 +43,12 @@ internal sealed class GameReplyFramer : ReplyFramer
     public static readonly GameReplyFramer Instance = new();
 
     public override IReadOnlyList<byte[]> Frames(Reply reply, int key) =>
-        [GameFrame.EncodeReply(reply.TranType, reply.Body, key, reply.SrvTrno)];
+        [GameFrame.EncodeReply(reply.TranType, reply.Body, key, reply.SrvTrno, reply.SendCount)];
 
     public override byte[] Header(Reply reply, ushort announced, int key)
     {
         var header = new byte[GameReplyHeader.Size];
-        new GameReplyHeader(new GameRequestHeader(reply.TranType, announced, 0, key), reply.SrvTrno).Encode(header);
+        new GameReplyHeader(new GameRequestHeader(reply.TranType, announced, 0, key), reply.SrvTrno, 0, reply.SendCount).Encode(header);
         return header;
     }
 }

@@ -7,6 +7,7 @@ internal static class LinkTestState
     public static void Reset()
     {
         Globals.ResetForTests();
+        BetTerminal.Games.ScreenState.ResetForTests();
         // The session state's own reset leaves static fields as they are on this runtime; the links'
         // fields are restored here one by one.
         Globals.Server_Error = "";
@@ -46,5 +47,8 @@ internal static class LinkTestState
         NullRequest.zoltTimeOut = 0;
         Client.clientObj = null;
         ZOLT.objZolt = null;
+        ZOLT.saleReport = null;
+        ZOLT.gamewiseSalereport = null;
+        ZOLT.srvtran_Details_ = null;
     }
 }

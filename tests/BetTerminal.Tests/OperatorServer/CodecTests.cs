@@ -123,7 +123,7 @@ public class CodecTests
         byte[] l = lottery.ToArray();
         Assert.Equal(CatalogueWire.LotterySize, l.Length);
         Assert.Equal("SJ1   DIDIZI VAVUZOV       O", System.Text.Encoding.ASCII.GetString(l, 0, 28));
-        Assert.Equal(1.0, BitConverter.ToDouble(l, 32));
+        Assert.Equal(100.0, BitConverter.ToDouble(l, 32)); // the price in hundredths
         Assert.Equal((byte)'F', l[40]);
 
         var head = new WireWriter();

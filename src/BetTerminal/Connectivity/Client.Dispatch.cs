@@ -1,0 +1,196 @@
+using BetTerminal.Data;
+using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.Matka;
+using Engine;
+using Engine.Platform.Net;
+
+namespace BetTerminal.Connectivity;
+
+// The receive poll: one whole frame at most per engine frame, handed to the handler of its type.
+public partial class Client
+{
+    // Handlers of the sale and the result broadcasts, built beside the sale and result code; until
+    // they are, their frames are read and left without effect.
+    partial void SubmitDataResponseHandler();
+    partial void BroadcastResultHandler();
+    partial void auto_crwinning();
+
+    // The sale of the open screen's bets, built with the sale request.
+    partial void SubmitScreenSale(SceneObject? screen, ref bool sold);
+
+    /// <summary>Sells the bets of <paramref name="screen"/> (none for the screens that are not passed); true when the sale went out.</summary>
+    public bool SubmitFromScreen(SceneObject? screen)
+    {
+        bool sold = false;
+        SubmitScreenSale(screen, ref sold);
+        return sold;
+    }
+
+    /// <summary>
+    /// One poll of the game link: reads and handles one frame when one is waiting. False when the
+    /// poll failed: the link is gone, the server refused a request, or the frame or its handler failed.
+    /// </summary>
+    public bool CheckData()
+    {
+        var socket = clientSocket;
+        if (!IsLinkUp(socket))
+        {
+            LostLink(CheckFailedText);
+            return false;
+        }
+        // Nothing waiting is the common case: it costs the socket check and nothing more.
+        if (socket!.Available == 0) return true;
+
+        bool accepted;
+        try
+        {
+            accepted = ReadPolledFrame(Deadline.After(LinkSettings.ReplyTimeout));
+        }
+        catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException or IOException or ObjectDisposedException)
+        {
+            // A frame broken off leaves the stream out of step: nothing read after it could be trusted.
+            DebugLog(e.StackTrace ?? e.Message);
+            LostLink(ReadFailedText);
+            return false;
+        }
+        catch (Exception e)
+        {
+            Fail(e);
+            return false;
+        }
+        if (!accepted)
+        {
+            // A refused request: the user learns of it rather than waiting for an answer that never comes.
+            if (ResultData.chdr.tran_type != NONE_REQUEST) ShowMessage(Globals.Server_Error);
+            return false;
+        }
+
+        try
+        {
+            Dispatch(ResultData.chdr.tran_type);
+            return true;
+        }
+        catch (Exception e)
+        {
+            // The frame stays in ResultData and ResultBuffer (and a sale's in GameResultBuffer) until the next one.
+            Fail(e);
+            return false;
+        }
+    }
+
+    /// <summary>A frame or its handler failed: the user sees why, the engine's error log keeps the error.</summary>
+    private void Fail(Exception e)
+    {
+        DebugLog(e.StackTrace ?? e.Message);
+        Globals.Server_Error = e.Message;
+        if (World.HasCurrent) World.Current.ReportError(this, nameof(CheckData), e);
+        ShowMessage(Globals.Server_Error);
+    }
+
+    /// <summary>
+    /// Reads the waiting frame into <see cref="ResultData"/> and <see cref="ResultBuffer"/>; false for a
+    /// refused request, whose body (if any) is skipped. A refused claim is the exception: its body says
+    /// why, and its handler shows it. Malformed frames are consumed whole and raise
+    /// <see cref="WireFormatException"/>.
+    /// </summary>
+    private bool ReadPolledFrame(Deadline deadline)
+    {
+        var socket = clientSocket!;
+        Span<byte> header = stackalloc byte[SHEADER_SIZE];
+        socket.ReadExactly(header, deadline);
+        NullRequest.counterTime = 0;
+        ResultData = ByteArrayToStructure<sheader>(header);
+        ResultBuffer = Decrypt_ClientHeader(ref ResultData.chdr);
+        int size = ResultData.chdr.data_size;
+
+        if (ResultData.srv_trno == -1 && !(ResultData.chdr.tran_type == CRWINNING2 && size > 0))
+        {
+            if (size > 0) socket.Skip(size, deadline);
+            Globals.Server_Error = systran_err[0]!;
+            return false;
+        }
+        if (size == 0) return true;
+        if (size > BUFFSIZE1)
+        {
+            socket.Skip(size, deadline);
+            throw new WireFormatException(
+                $"The server sent a frame of type {ResultData.chdr.tran_type} with a {size}-byte body; at most {BUFFSIZE1} are allowed");
+        }
+        socket.ReadExactly(ResultBuffer.AsSpan(0, size), deadline);
+        ResultBuffer = Decrypt_DataBuffer(ResultData.chdr, ResultBuffer);
+        return true;
+    }
+
+    /// <summary>
+    /// The connection test of the poll: data waiting means up; otherwise a readable socket with
+    /// nothing to read means the server closed. Never blocks.
+    /// </summary>
+    private static bool IsLinkUp(ITcpClientSocket? socket)
+    {
+        if (socket is null) return false;
+        try
+        {
+            if (!socket.CanRead || !socket.Connected) return false;
+            if (socket.Available > 0) return true;
+            return !socket.PollReadable(TimeSpan.Zero) || socket.Available > 0;
+        }
+        catch (Exception)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>Hands the frame in <see cref="ResultData"/> and <see cref="ResultBuffer"/> to the handler of its type.</summary>
+    private void Dispatch(ushort tranType)
+    {
+        switch (tranType)
+        {
+            case CHG_PW: ResetpasswordHandler(); break;
+            case LAST_RESULT: LastResult(); break;
+            case SALETRAN:
+                // Kept whole for the sale's handlers, whatever frames come after it.
+                GameResultBuffer = ResultBuffer;
+                SubmitDataResponseHandler();
+                RefreshLastTransaction();
+                break;
+            case AUTO_CRWINNING: auto_crwinning(); break;
+            case SET_LIMIT_BYSVR or SET_LIMIT_BYSVR4S: BalanceHandler(); break;
+            case SET_ONLN_AMT: RecPayHandler(); break;
+            case IMMD_BALANCE_AMT: ImmediateBalanceHandler(); break;
+            case TICKET_CANCEL: canCelTicketHandler(); break;
+            case CRWINNING2: WinningAmountClaim(); break;
+            case BET_STARTSTOP: BetsStartStopHandler(); break;
+            case BROADCAST_RESULT or SPIN_RESULT_ENTRY:
+                // Results concern the open game only; with none open they are dropped.
+                if (Globals.CurrentGameNumber != -1) BroadcastResultHandler();
+                break;
+            case BROADCAST_BET_STARTSTOP: BroadcastBetsStartStopHandler(); break;
+            case WEB_TRAN_TYPE: setbrowserReqHandler(); break;
+        }
+    }
+
+    /// <summary>After a sale reply, the screen that shows its last sale shows the new one.</summary>
+    private void RefreshLastTransaction()
+    {
+        string letter = lttype;
+        if (letter.Contains('F')) { if (Live(GameManager4D.objgameManager4D) is { } s) s.GetLastTranWithSale(); }
+        else if (letter.Contains('4')) { if (Live(FB_GameManager.obj_fb_gamemanager) is { } s) s.GetLastTranWithSale(); }
+        else if (letter.Contains('G')) { if (Live(DDGameManager.instance) is { } s) s.GetLastTranWithSale(); }
+        else if (letter.Contains('O')) { if (Live(SingleJPMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
+        else if (letter.Contains('E')) { if (Live(DoubleMainSCript.objDoubleMainSCript) is { } s) s.GetLastTranWithSale(); }
+        else if (letter.Contains('P')) { if (Live(TrippleJPMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
+        else if (letter.Contains('J') || letter.Contains('W')) GAME_PARENT.GET_LAST_TRAN?.Invoke();
+        else if (letter.Contains('M')) { if (Live(MatkaMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
+    }
+
+    private static T? Live<T>(T? screen) where T : Component => Exists(screen) ? screen : null;
+
+    /// <summary>The keep-alive of the game link; the server's answer, if any, is read by the poll and ignored.</summary>
+    public bool Send_Null_Request()
+    {
+        WriteData(null, 0, NONE_REQUEST);
+        return boolConnected;
+    }
+}

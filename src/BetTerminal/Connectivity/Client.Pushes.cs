@@ -1,0 +1,324 @@
+using System.Buffers.Binary;
+using System.Globalization;
+using System.Runtime.CompilerServices;
+using BetTerminal.Data;
+using BetTerminal.Games.Roulette;
+using Engine;
+
+namespace BetTerminal.Connectivity;
+
+// Handlers of the small replies and of the frames that the server pushes. Each reads the frame that the
+// poll stored in ResultData and ResultBuffer; a body shorter than what a handler reads is refused.
+public partial class Client
+{
+    public const string LastCouponNotFoundText = "Last Coupon Not Found  .....";
+    public const string TableClosedText = "Table Closed For Bets!!\nNo More Bets!!";
+    public const string TableOpenText = "Table Open For Bets!!";
+    public const string CannotCancelText = "Ticket Cannot Cancel .... !! ";
+    public const string NoGainText = "No Gain ! Better Luck Next Time !!";
+    public const string ReportPageRefusedText = "The report page could not be opened";
+
+    /// <summary>Refusal code of a ticket that was partly cancelled, or not at all.</summary>
+    private const int PartialCancelCode = -3;
+    private const int CancelEntrySize = 12;
+    private const int HistoryPushKind = SET_LIMIT_BYSVR;
+
+    /// <summary>The reply to a reprint request: only a sale that cannot be found answers here.</summary>
+    public void LastResult()
+    {
+        if (BodyInt16(0) == 0) ShowMessage(LastCouponNotFoundText);
+    }
+
+    /// <summary>A new credit limit: the balance and the current draw's history row follow it.</summary>
+    public void BalanceHandler()
+    {
+        var details = BodyRecord<ollimit_details>();
+        double delta = details.max_dbbal - Globals.MaxDebitBalance;
+        Globals.MaxDebitBalance = details.max_dbbal;
+
+        double opening = Globals.userMoney;
+        if (Globals.boolInteractable) RecomputeBalance();
+        if (Globals.CurrentGameNumber == -1) return;
+
+        string drawTime = CurrentDrawTimeText();
+        int at = FindHistoryRow(drawTime);
+        if (at >= 0)
+        {
+            var row = CopyOf(Globals.listHistory[at]);
+            row.bal_cr_dr = AmountText(Globals.get2Decimal(ParseAmount(row.bal_cr_dr) + delta));
+            row.bal_cr_dr = Signed(ParseAmount(row.bal_cr_dr));
+            calculateHistoryClosingBal(ref row);
+            Globals.listHistory.RemoveAt(at);
+            Globals.listHistory.Insert(at, row);
+            return;
+        }
+        var fresh = NewHistoryRow(drawTime, "0", opening);
+        fresh.rolling_com = "0";
+        fresh.bal_cr_dr = Signed(delta);
+        calculateHistoryClosingBal(ref fresh);
+        Globals.listHistory.Add(fresh);
+    }
+
+    /// <summary>An amount taken online: shown against the balance and in the current draw's history row.</summary>
+    public void RecPayHandler()
+    {
+        Globals.GetLastDraw();
+        double amount = Globals.get2Decimal(BodyRecord<online_dbamt>().amt);
+
+        double opening = Globals.userMoney;
+        if (Globals.boolInteractable)
+            Globals.UserMoney = Globals.get2Decimal(Globals.MaxDebitBalance - Globals.get2Decimal(Globals.tran_bal) - amount);
+        if (Globals.CurrentGameNumber == -1) return;
+
+        string drawTime = Globals.timeLastDraw.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        int at = FindHistoryRow(drawTime);
+        if (at >= 0)
+        {
+            var row = CopyOf(Globals.listHistory[at]);
+            row.bal_cr_dr = AmountText(ParseAmount(row.bal_cr_dr) - amount);
+            row.bal_cr_dr = Signed(ParseAmount(row.bal_cr_dr));
+            calculateHistoryClosingBal(ref row);
+            Globals.listHistory.RemoveAt(at);
+            Globals.listHistory.Insert(at, row);
+            return;
+        }
+        var fresh = NewHistoryRow(drawTime, " ", opening);
+        fresh.bal_cr_dr = amount > 0 ? "-" + AmountText(amount) : "+" + AmountText(-amount);
+        calculateHistoryClosingBal(ref fresh);
+        Globals.listHistory.Add(fresh);
+    }
+
+    /// <summary>The server's new amount against the credit limit.</summary>
+    private void ImmediateBalanceHandler()
+    {
+        Globals.tran_bal = Globals.get2Decimal(BodyDouble(0));
+        if (Globals.boolInteractable) RecomputeBalance();
+    }
+
+    /// <summary>The reply to a cancellation: refunds per ticket, or why nothing was cancelled.</summary>
+    public void canCelTicketHandler()
+    {
+        int n = BodyInt16(0);
+        if (ResultData.srv_trno == 0)
+        {
+            ShowSaleError(n);
+            return;
+        }
+        if (n <= 0) return;
+        NeedBody(2 + (long)n * CancelEntrySize, $"{n} cancelled tickets");
+
+        double refunded = 0, worst = 0;
+        for (int k = 0; k < n; k++)
+        {
+            double amount = BodyDouble(2 + k * CancelEntrySize + 4);
+            if (amount > 0) refunded += amount;
+            else if (amount < worst) worst = amount;
+        }
+
+        if (refunded != 0)
+        {
+            Globals.tran_bal -= Globals.get2Decimal(refunded);
+            if (Globals.boolInteractable) RecomputeBalance();
+            ShowMessage((worst == PartialCancelCode ? "Partially Ticket Succesfully Cancel !!   Amt : " : "Ticket Succesfully Cancel !!   Amt : ")
+                + AmountText(refunded));
+            return;
+        }
+        if (worst == PartialCancelCode)
+        {
+            Globals.Server_Error = CannotCancelText;
+            ShowMessage(Globals.Server_Error);
+        }
+        else if (worst < 0 && worst == Math.Floor(worst) && worst >= int.MinValue)
+        {
+            ShowSaleError((int)worst);
+        }
+    }
+
+    /// <summary>The reply to a winning claim.</summary>
+    public void WinningAmountClaim()
+    {
+        var reply = BodyRecord<crwinning_reshdr2>();
+        if (reply.srv_trno == -1)
+        {
+            int code = unchecked((sbyte)reply.errorno1);
+            if (!TryGetSaleError(code, out var text)) return;
+            Globals.Server_Error = text;
+            string message = text;
+            if (code == PWT_CLAIMED)
+            {
+                uint claimedAt = BinaryPrimitives.ReadUInt32LittleEndian(Body(Unsafe.SizeOf<crwinning_reshdr2>(), 4, "the time of the earlier claim"));
+                DateTime when = Globals.NsecToDT(claimedAt);
+                message = "Ticket Already redeem  Amount " + AmountText(reply.Amt) + " On "
+                    + reply.srv_trno1.ToString(CultureInfo.InvariantCulture) + "\n on Date:"
+                    + when.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture) + " at "
+                    + when.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+            }
+            ShowMessage(message);
+        }
+        else if (reply.Amt > 0)
+        {
+            ShowMessage("Winning Amount Is " + AmountText(reply.Amt));
+            Globals.tran_bal -= Globals.get2Decimal(reply.Amt);
+            if (Globals.boolInteractable) RecomputeBalance();
+        }
+        else
+        {
+            ShowMessage(NoGainText);
+        }
+    }
+
+    /// <summary>The reply to a start of betting.</summary>
+    public void BetsStartStopHandler()
+    {
+        if (BodyInt16(0) == -1 && BodyInt16(2) != ALREADY_BETSTARTED)
+        {
+            Globals.Server_Error = TableClosedText;
+            ShowMessage(Globals.Server_Error);
+            Globals.boolCanPlaceBets = false;
+            return;
+        }
+        Globals.boolCanPlaceBets = true;
+    }
+
+    /// <summary>The server opens or closes betting at a table; only the open game's announcement counts.</summary>
+    public void BroadcastBetsStartStopHandler()
+    {
+        var code = Body(0, 5, "the game code");
+        bool closed = BodyInt16(5) != 0;
+        if (!Globals.HasCurrentGame) return;
+        ReadOnlySpan<byte> open = Globals.GameList![Globals.CurrentGameNumber].lt_code;
+        if (!code.SequenceEqual(open[..5])) return;
+
+        Globals.boolCanPlaceBets = !closed;
+        Globals.Server_Error = closed ? TableClosedText : TableOpenText;
+        ShowMessage(Globals.Server_Error);
+        if (!closed) return;
+        var hud = SceneObject.FindByName(TopLeftCamera.ObjectName);
+        hud?.GetComponent<TopLeftCamera>()?.PlayNoMoreBets();
+    }
+
+    /// <summary>Opens the report page with the value that the server gave for it.</summary>
+    public void setbrowserReqHandler()
+    {
+        if (ResultData.srv_trno < 0)
+        {
+            ShowSaleError(ResultData.srv_trno);
+            return;
+        }
+        uint value = BinaryPrimitives.ReadUInt32LittleEndian(Body(0, 4, "the report value"));
+        string link = Globals.CurrentProfile?.reportLink ?? "";
+        string url = link + Globals.machine.ToString(CultureInfo.InvariantCulture) + "&&nsec="
+            + Uri.EscapeDataString(value.ToString(CultureInfo.InvariantCulture));
+        if (!World.HasCurrent || !World.Current.Platform.OpenUrl(url))
+        {
+            // Only web addresses are opened; a report link that is not one is the deployment's fault.
+            Globals.Server_Error = ReportPageRefusedText;
+            ShowMessage(Globals.Server_Error);
+        }
+    }
+
+    /// <summary>The closing balance of a history row from its opening balance, bet, win, credit or debit and commission.</summary>
+    public static void calculateHistoryClosingBal(ref Globals.history_struct historyObjEl)
+    {
+        double a = ParseAmount(historyObjEl.open_bal);
+        double b = ParseSingle(historyObjEl.total_bet);
+        double c = ParseSingle(historyObjEl.total_win);
+        double d = ParseAmount(historyObjEl.bal_cr_dr);
+        double e = ParseAmount(historyObjEl.rolling_com);
+        historyObjEl.close_bal = AmountText(Globals.get2Decimal(a - b + c + d + e));
+    }
+
+    private static void RecomputeBalance() =>
+        Globals.UserMoney = Globals.get2Decimal(Globals.MaxDebitBalance - Globals.get2Decimal(Globals.tran_bal));
+
+    private static string CurrentDrawTimeText()
+    {
+        Globals.GetLastDraw();
+        return Globals.timeLastDraw.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+    }
+
+    private static int FindHistoryRow(string drawTime)
+    {
+        var list = Globals.listHistory;
+        for (int i = list.Count - 1; i >= 0; i--)
+            if (list[i].play_draw == drawTime) return i;
+        return -1;
+    }
+
+    private static Globals.history_struct NewHistoryRow(string drawTime, string transId, double opening) => new()
+    {
+        trantype = HistoryPushKind,
+        play_draw = drawTime,
+        trans_id = transId,
+        date = Globals.GetServerTime().ToString("d/M/yyyy", CultureInfo.InvariantCulture),
+        open_bal = AmountText(opening),
+        total_bet = "0",
+        total_win = "0",
+        result = "-1",
+    };
+
+    private static Globals.history_struct CopyOf(Globals.history_struct row) => new()
+    {
+        trantype = row.trantype,
+        play_draw = row.play_draw,
+        trans_id = row.trans_id,
+        date = row.date,
+        open_bal = row.open_bal,
+        total_bet = row.total_bet,
+        total_win = row.total_win,
+        close_bal = row.close_bal,
+        result = row.result,
+        nooftupple = row.nooftupple,
+        tupple = row.tupple,
+        nbet = row.nbet,
+        nballs = row.nballs,
+        series = row.series,
+        flag = row.flag,
+        resultArray = row.resultArray,
+        bal_cr_dr = row.bal_cr_dr,
+        rolling_com = row.rolling_com,
+        lt_code = row.lt_code,
+        lt_name = row.lt_name,
+    };
+
+    /// <summary>The text of an amount, with "+" in front when it is positive.</summary>
+    private static string Signed(double v) => (v > 0 ? "+" : "") + AmountText(v);
+
+    /// <summary>An amount in the default number form: no grouping, no trailing zeros, no negative zero.</summary>
+    private static string AmountText(double v) => (v == 0 ? 0.0 : v).ToString(CultureInfo.InvariantCulture);
+
+    /// <summary>A history amount; an absent or unreadable text counts as 0, a leading "+" is accepted.</summary>
+    private static double ParseAmount(string? text) =>
+        double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) ? v : 0;
+
+    private static double ParseSingle(string? text) =>
+        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : 0;
+
+    /// <summary>Shows the sale table's text for a refusal code; a code without a text shows nothing.</summary>
+    private static void ShowSaleError(int code)
+    {
+        if (!TryGetSaleError(code, out var text)) return;
+        Globals.Server_Error = text;
+        ShowMessage(text);
+    }
+
+    private void NeedBody(long bytes, string what)
+    {
+        int size = ResultData.chdr.data_size;
+        if (bytes > size)
+            throw new WireFormatException(
+                $"The server's frame of type {ResultData.chdr.tran_type} holds {size} bytes; {what} need {bytes}");
+    }
+
+    private ReadOnlySpan<byte> Body(int offset, int length, string what)
+    {
+        NeedBody((long)offset + length, what);
+        return ResultBuffer.AsSpan(offset, length);
+    }
+
+    private short BodyInt16(int offset) => BinaryPrimitives.ReadInt16LittleEndian(Body(offset, 2, "a number"));
+
+    private double BodyDouble(int offset) => BinaryPrimitives.ReadDoubleLittleEndian(Body(offset, 8, "an amount"));
+
+    private T BodyRecord<T>() where T : unmanaged => WireRecord.Read<T>(Body(0, Unsafe.SizeOf<T>(), typeof(T).Name));
+}

@@ -1,0 +1,241 @@
+using System.Buffers.Binary;
+using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Connectivity;
+
+// The sale request: the bets of the open game screen, for the current draw or each chosen advance draw.
+public partial class Client
+{
+    public const string DrawTimeOverText = "Draw Time Over, Request Can't be send . . .";
+    public const string NoBetText = "No bet is placed!!";
+    public const string MaxCombinationsText = " Max 1000 Combinations Allowed  ";
+    public const string FourDigitOverflowText = "Max 1000 Combinations Allowed ";
+    public const string SaleTooLargeText = "Too many bets for one ticket, please place fewer bets ";
+    public const string NoDrawTimeText = "No draw time is available for this game ";
+    public const string NoGameText = "No game is open ";
+
+    /// <summary>Most lines of Pick 3, the Joker game and the plain 4-digit game in one sale.</summary>
+    public const int MaxCountedLines = 1000;
+
+    /// <summary>
+    /// A body can hold what the frame has room for after its 12-byte header; a sale is refused before it
+    /// would pass that.
+    /// </summary>
+    public const int SaleBodyLimit = BUFFSIZE1 - CHEADER_SIZE;
+
+    public const string FourDigitScene = "FOUR_DIGIT";
+    public const string FourDigitSkillScene = "HEATSKILL4D";
+
+    /// <summary>
+    /// Builds the sale of the open game from its screen's tables and writes it to the game link. True when
+    /// the request went out; false when it was refused (the reason in <c>Globals::Server_Error</c> or a
+    /// message box) or the write failed. Never waits for the reply.
+    /// </summary>
+    public bool Submit_Data(SceneObject? screen)
+    {
+        int length = BuildSale(screen, out byte[] body);
+        if (length < 0) return false;
+        WriteData(body, (ushort)length, SALETRAN);
+        return boolConnected && !_linkLost;
+    }
+
+    /// <summary>
+    /// The sale body in <paramref name="body"/>, and its length; -1 when the sale is refused, after the
+    /// refusal has been reported.
+    /// </summary>
+    public int BuildSale(SceneObject? screen, out byte[] body)
+    {
+        body = new byte[BUFFSIZE1];
+        if (!Globals.HasCurrentGame)
+        {
+            Globals.Server_Error = NoGameText;
+            return -1;
+        }
+        var game = Globals.GameList![Globals.CurrentGameNumber];
+        drtype = WireText.Ascii(game.dr_type);
+        lttype = WireText.Ascii(game.lt_type);
+
+        var writer = new SaleWriter(body, SaleBodyLimit, World.HasCurrent ? World.Current.Random : FallbackRandom);
+        var header = new sale_header
+        {
+            oletid = Globals.machine,
+            req_time = 0,
+            date = new Globals.b_date(Globals.timeLastDraw),
+            isavail = 0,
+            istimer = 0,
+            ndetl = 1,
+        };
+
+        bool timed = drtype.Length > 0 && drtype[0] == Globals.DRTYPE_TIMER[0];
+        Span<byte> currentDraw = stackalloc byte[6];
+        currentDraw.Fill(SaleWriter.Space);
+        List<string> advance = Globals.SelectedAdvanceDraw;
+        if (timed)
+        {
+            if (advance.Count > 0)
+            {
+                advance.Sort(StringComparer.Ordinal);
+                if (advance.Count > short.MaxValue)
+                {
+                    ShowRefusal(SaleTooLargeText);
+                    return -1;
+                }
+                header.ndetl = (short)advance.Count;
+            }
+            else
+            {
+                if (!lttype.Contains(Globals.LTTYPE_SCRATCH, StringComparison.Ordinal)
+                    && Globals.timeLastDraw <= Globals.GetServerTime())
+                {
+                    MessageBox.Show(DrawTimeOverText);
+                    return -1;
+                }
+                if (!TryCurrentDrawTime(currentDraw))
+                {
+                    Globals.Server_Error = NoDrawTimeText;
+                    return -1;
+                }
+            }
+        }
+
+        bool fourDigit = lttype.Contains(Globals.LTTYPE_4DIGIT, StringComparison.Ordinal);
+        try
+        {
+            writer.Record(header);
+            if (fourDigit)
+            {
+                header.ndetl = WriteFourDigitGroups(writer, game, timed, advance, currentDraw);
+                writer.RecordAt(0, header);
+            }
+            else
+            {
+                var lines = LinesOf(lttype, screen);
+                writer.CountLines = CountsTowardLimit(lttype);
+                Span<byte> drawTime = stackalloc byte[6];
+                for (int g = 0; g < header.ndetl; g++)
+                {
+                    GroupDrawTime(timed, advance, g, currentDraw, drawTime);
+                    WriteGroup(writer, game.lt_code, drawTime, lines);
+                }
+            }
+        }
+        catch (SaleTooLargeException)
+        {
+            if (writer.CountedLines > MaxCountedLines)
+            {
+                Globals.Server_Error = MaxCombinationsText;
+                MessageBox.Show(MaxCombinationsText);
+            }
+            else
+            {
+                ShowRefusal(fourDigit ? FourDigitOverflowText : SaleTooLargeText);
+            }
+            return -1;
+        }
+        catch (SaleAbandonedException e)
+        {
+            // A bet without a wire form: nothing of the sale goes out.
+            Globals.Server_Error = e.Message;
+            DebugLog(e.Message);
+            return -1;
+        }
+
+        if (writer.GroupLines == 0)
+        {
+            Globals.Server_Error = NoBetText;
+            return -1;
+        }
+        if (writer.CountedLines > MaxCountedLines)
+        {
+            Globals.Server_Error = MaxCombinationsText;
+            MessageBox.Show(MaxCombinationsText);
+            return -1;
+        }
+        return writer.Position;
+    }
+
+    private static readonly IRandomSource FallbackRandom = new SystemRandomSource(Environment.TickCount);
+
+    private static void ShowRefusal(string text)
+    {
+        Globals.Server_Error = text;
+        MessageBox.Show(text);
+    }
+
+    /// <summary>Row <c>curDrawIndex</c> of the draw-time table; false when the table has no such row.</summary>
+    private static bool TryCurrentDrawTime(Span<byte> destination)
+    {
+        var table = Globals.DrawTimeArray;
+        int row = Globals.curDrawIndex;
+        if (table is null || table.GetLength(1) < 6 || row < 0 || row >= table.GetLength(0)) return false;
+        for (int c = 0; c < 6; c++) destination[c] = table[row, c];
+        return true;
+    }
+
+    /// <summary>The draw time of group <paramref name="g"/>: its advance draw, the current draw, or six spaces.</summary>
+    private static void GroupDrawTime(bool timed, List<string> advance, int g, ReadOnlySpan<byte> current, Span<byte> destination)
+    {
+        if (!timed || advance.Count == 0)
+        {
+            current.CopyTo(destination);
+            return;
+        }
+        // "HH:mm:ss " without its colons: HHmmss.
+        string entry = advance[g];
+        int n = 0;
+        foreach (char c in entry)
+        {
+            if (c == ':') continue;
+            if (n == 6) break;
+            destination[n++] = c <= 0x7F ? (byte)c : (byte)'?';
+        }
+        if (n < 6) throw new SaleAbandonedException($"The advance draw \"{entry}\" is not a time of day");
+    }
+
+    /// <summary>One draw group: its header, the lines, and the header again with their count.</summary>
+    private static void WriteGroup(SaleWriter writer, ReadOnlySpan<byte> ltCode, ReadOnlySpan<byte> drawTime, Action<SaleWriter>? lines)
+    {
+        int at = writer.Position;
+        var group = new sale_details1();
+        ltCode[..5].CopyTo(group.lt_code);
+        drawTime[..6].CopyTo(group.dr_time);
+        writer.Record(group);
+        writer.GroupLines = 0;
+        lines?.Invoke(writer);
+        group.ndetl = (short)writer.GroupLines;
+        writer.RecordAt(at, group);
+    }
+
+    private static bool CountsTowardLimit(string type) =>
+        type.Contains(Globals.LTTYPE_PICK3, StringComparison.Ordinal)
+        || type.Contains(Globals.LTTYPE_JOKER, StringComparison.Ordinal);
+
+    /// <summary>
+    /// The writer of the game's lines, chosen by the first letter that the game-type text contains, in the
+    /// fixed order of the sale; none for a type that has no lines.
+    /// </summary>
+    private Action<SaleWriter>? LinesOf(string type, SceneObject? screen)
+    {
+        string scene = Globals.GetSceneName();
+        if (type.Contains('R')) return w => RouletteLines(w, screen);
+        if (type.Contains('C')) return TripleLines;
+        if (type.Contains('P')) return TrippleJPLines;
+        if (type.Contains('E')) return DoubleLines;
+        if (type.Contains('K')) return KenoLines;
+        if (type.Contains('4')) return Pick3Lines;
+        if (type.Contains('J')) return JokerLines;
+        if (type.Contains('G')) return DoubleDigitLines;
+        if (type.Contains('D')) return DerbyLines;
+        if (type.Contains('T')) return w => BaccaratLines(w, screen);
+        if (type.Contains('N')) return w => AndarBaharLines(w, screen);
+        if (type.Contains('W')) return UpDownLines;
+        if (type.Contains('M')) return w => MatkaLines(w, screen);
+        if (type.Contains('O')) return SingleJPLines;
+        if (type.Contains('A')) return SingleLines;
+        if (type.Contains('X')) return ScratchLines;
+        if (type.Contains('I')) return ThreeDiceLines;
+        return null;
+    }
+}

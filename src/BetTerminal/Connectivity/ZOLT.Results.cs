@@ -1,0 +1,194 @@
+using System.Globalization;
+using System.Text;
+using BetTerminal.Data;
+using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.Roulette;
+
+namespace BetTerminal.Connectivity;
+
+// Draw results and sold amounts.
+public partial class ZOLT
+{
+    private const int ResultsOffset = 11;
+    private const int ResultSize = 24;
+    private const int KenoNumbersPerDraw = 20;
+    private const int BaccaratCardsPerDraw = 6;
+    private const int SaleEntrySize = 11;
+
+    /// <summary>The open game's results of one date into the result lists of the session state.</summary>
+    public void Get_Results(DateTime ResultDate, bool isDayWiseReport)
+    {
+        var game = CurrentGame();
+        string t = WireText.Utf8(game.lt_type);
+        Globals.DrawResultList.Clear();
+
+        var request = new ZoltRequest(11, isDayWiseReport ? GET_DAYRESULTS : GET_RESULTS);
+        request.Bytes(t.Contains('F') ? SeriesGameCode() : ((ReadOnlySpan<byte>)game.lt_code)[..5], "the game code");
+        request.Record(new Globals.b_date(ResultDate));
+        var reply = new ZoltReply(Exchange(request, "results"), "results");
+
+        int count = ResultCount(ref reply);
+        if (count <= 0) return;
+        bool today = ResultDate.Date == Globals.GetServerTime().Date;
+
+        var keno = new List<int>(KenoNumbersPerDraw);
+        var cards = new List<string>(BaccaratCardsPerDraw);
+        for (int k = 0; k < count; k++)
+        {
+            var record = reply.Record<Globals.zolt_getResults>();
+            if (t.Contains('K'))
+            {
+                string text = WireText.Ascii(record.slno);
+                if (!WireText.TryParseInt(text, out int number))
+                    throw new WireFormatException($"Keno result {k} holds \"{text.TrimEnd('\0')}\", not a number");
+                keno.Add(number);
+                if (keno.Count < KenoNumbersPerDraw) continue;
+                Globals.KenoResultList.Add(new Globals.keno_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = keno });
+                keno = new List<int>(KenoNumbersPerDraw);
+            }
+            else if (t.Contains('T'))
+            {
+                cards.Add(WireText.Ascii(record.slno));
+                if (cards.Count < BaccaratCardsPerDraw) continue;
+                Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = cards });
+                cards = new List<string>(BaccaratCardsPerDraw);
+            }
+            else if (t.Contains('N'))
+            {
+                Globals.AB_ResultList.Add(new Globals.ab_result
+                {
+                    draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(),
+                    ResultArray = [WireText.Ascii(record.slno)],
+                });
+            }
+            else
+            {
+                if (today) Globals.DrawResultList.Add(record);
+                Globals.DrawResultListDayWise.Add(record);
+                Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+            }
+        }
+    }
+
+    /// <summary>Today's results of one scratch-card game code; empty unless the open game is the scratch card.</summary>
+    public List<Globals.zolt_getResults> Get_Results(string lt_code)
+    {
+        string type = CurrentGameType();
+        var request = new ZoltRequest(11, GET_RESULTS);
+        request.Ascii(lt_code.Length > 5 ? lt_code[..5] : lt_code, "the game code");
+        request.Zeros(5 - Math.Min(5, lt_code.Length));
+        request.Record(new Globals.b_date(Globals.GetServerTime()));
+        var reply = new ZoltReply(Exchange(request, "results"), "results");
+
+        var results = new List<Globals.zolt_getResults>();
+        if (!type.Contains('X')) return results;
+        int count = ResultCount(ref reply);
+        for (int k = 0; k < count; k++) results.Add(reply.Record<Globals.zolt_getResults>());
+        return results;
+    }
+
+    /// <summary>The results of every 4-digit series of one date into the 4-digit slots.</summary>
+    public void Get_4digitResults(DateTime ResultDate, bool isDayWiseReport, bool Get10Result)
+    {
+        Globals.DrawResultList.Clear();
+        ushort code = isDayWiseReport ? GET_DAYRESULTS : GET_RESULTS;
+        var date = new Globals.b_date(ResultDate);
+        bool today = ResultDate.Date == Globals.GetServerTime().Date;
+        var slots = Get10Result && today ? Globals.ZOLT_4Digit_GetResults : Globals.FourDigitDrawResultListDayWise;
+        var games = Globals.GameList ?? [];
+
+        Client.DebugLog(DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
+        // The position of a series in the list is the index of its game in the catalogue.
+        for (int i = 0; i < Globals.FOURDIGITLIST.Count; i++)
+        {
+            if (i >= games.Length)
+                throw new ZoltQueryException($"The 4-digit series {i} has no game in the catalogue of {games.Length}");
+            var series = games[i];
+            ReadOnlySpan<byte> seriesCode = ((ReadOnlySpan<byte>)series.lt_code)[..5];
+
+            var request = new ZoltRequest(11, code);
+            request.Bytes(seriesCode, "the game code");
+            request.Record(date);
+            var reply = new ZoltReply(Exchange(request, "4-digit results"), "4-digit results");
+
+            int count = ResultCount(ref reply);
+            var list = new List<Globals.zolt_getResults>(Math.Max(0, count));
+            for (int k = 0; k < count; k++)
+            {
+                var record = reply.Record<Globals.zolt_getResults>();
+                list.Add(record);
+                Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+            }
+
+            int slot = SeriesSlot(seriesCode);
+            if (slot < 0) continue;
+            var entry = new Globals.zolt_4Digit_getResults { date = date, FourDigitDrawResultList = list };
+            seriesCode.CopyTo(entry.lt_code);
+            slots[slot] = entry;
+        }
+        Client.DebugLog(DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
+    }
+
+    /// <summary>The series slot (0-9) of a 4-digit game by the first four characters of its code; -1 for none.</summary>
+    public static int SeriesSlot(ReadOnlySpan<byte> code)
+    {
+        if (code.Length < 4) return -1;
+        string head = Encoding.ASCII.GetString(code[..4]);
+        if (head == "0000") return 0;
+        for (int s = 0; s < 10; s++)
+            if (head == $"{s}0{s}9") return s;
+        return -1;
+    }
+
+    /// <summary>The amounts already sold on each roulette bet slot of the current draw.</summary>
+    public void Get_Sale()
+    {
+        var request = new ZoltRequest(12, GET_SALE);
+        request.Bytes(CurrentGameCode()[..5], "the game code");
+        request.Record(new Globals.b_date(Globals.GetServerTime()));
+        var reply = new ZoltReply(Exchange(request, "sold amounts"), "sold amounts");
+
+        int count = reply.Int16();
+        lttype = CurrentGameType();
+        if (!lttype.Contains('R')) return;
+        if (count < 0) throw new WireFormatException($"The sold amounts reply counts {count} entries");
+        reply.Need((long)count * SaleEntrySize, $"{count} sold amounts");
+        var bets = RouletteManager.RouletteBets;
+        for (int k = 0; k < count; k++)
+        {
+            int slot = SaleNumber(reply.Bytes(4, "a bet slot"), "bet slot", k);
+            int amount = SaleNumber(reply.Bytes(7, "an amount"), "amount", k);
+            if (slot < 0 || slot >= bets.Length)
+                throw new WireFormatException($"Sold amount {k} names bet slot {slot}; the table has slots 0 to {bets.Length - 1}");
+            bets[slot] = amount;
+        }
+    }
+
+    private static int SaleNumber(ReadOnlySpan<byte> field, string what, int entry)
+    {
+        string text = WireText.Utf8(field).Replace(" ", "");
+        if (!WireText.TryParseInt(text, out int v))
+            throw new WireFormatException($"Sold amount {entry} has the {what} \"{text.TrimEnd('\0')}\", not a number");
+        return v;
+    }
+
+    /// <summary>The count at the head of a results reply, and the check that its records are there.</summary>
+    private static int ResultCount(ref ZoltReply reply)
+    {
+        int count = reply.Int16();
+        if (count <= 0) return 0;
+        reply.Offset = Math.Min(ResultsOffset, reply.Length);
+        reply.Need(ResultsOffset - reply.Offset + (long)count * ResultSize, $"{count} results");
+        return count;
+    }
+
+    /// <summary>The code of the 4-digit series that the 4-digit screen shows.</summary>
+    private static byte[] SeriesGameCode()
+    {
+        int i = GameManager4D.ActiveGameSeriesIndx;
+        var games = Globals.GameList;
+        if (games is null || i >= games.Length)
+            throw new ZoltQueryException($"The 4-digit screen shows series {i}, which is not in the catalogue");
+        return ((ReadOnlySpan<byte>)games[i].lt_code)[..5].ToArray();
+    }
+}

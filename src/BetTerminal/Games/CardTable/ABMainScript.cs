@@ -1,0 +1,44 @@
+using Engine;
+
+namespace BetTerminal.Games.CardTable;
+
+/// <summary>
+/// The Andar Bahar screen (letter "N"). The server links reach it through <see cref="mainScriptObj"/>:
+/// the sale reads its bet spots, the sale reply clears it.
+/// </summary>
+public class ABMainScript : Component
+{
+    /// <summary>The live screen; none while it is not open.</summary>
+    public static ABMainScript? mainScriptObj;
+
+    /// <summary>The screen's bet spots; the sale reads the first <c>Globals::NumberOfButtons</c>.</summary>
+    public List<ABMouseEventScript> betButtonsChilds = new();
+
+    protected override void Start() => mainScriptObj = this;
+
+    protected override void OnDestroy()
+    {
+        if (mainScriptObj == this) mainScriptObj = null;
+    }
+
+    internal static void ResetStatics() => mainScriptObj = null;
+
+    /// <summary>Takes every stake off the table and zeroes the totals.</summary>
+    public void Clear()
+    {
+        foreach (var spot in betButtonsChilds) spot.currentBet = 0;
+        Globals.TotalBet = 0;
+        Globals.totalWin = 0;
+    }
+}
+
+/// <summary>One Andar Bahar bet spot: its stake, its bet kind (1-5) and its value within the kind.</summary>
+public class ABMouseEventScript : Component
+{
+    public int currentBet;
+
+    /// <summary>1: a side (value 52 or not); 2: a card rank (Ace 0 to King 12); 3-5: a three-digit code set on the spot.</summary>
+    public int type;
+
+    public int value;
+}

@@ -1,0 +1,41 @@
+using Engine;
+
+namespace BetTerminal.Games.CardTable;
+
+/// <summary>
+/// The Baccarat screen (letter "T"). The server links reach it through <see cref="mainScript"/>: the sale
+/// reads its bet spots, the sale reply resets it.
+/// </summary>
+public class BaccaratMainScript : Component
+{
+    /// <summary>The live screen; none while it is not open.</summary>
+    public static BaccaratMainScript? mainScript;
+
+    /// <summary>The screen's bet spots; the sale reads the first <c>Globals::NumberOfButtons</c>.</summary>
+    public List<BaccaratButtonMouseEvent> BetButtonsChilds = new();
+
+    protected override void Start() => mainScript = this;
+
+    protected override void OnDestroy()
+    {
+        if (mainScript == this) mainScript = null;
+    }
+
+    internal static void ResetStatics() => mainScript = null;
+
+    /// <summary>Takes every stake off the table and zeroes the totals.</summary>
+    public void Reset()
+    {
+        foreach (var spot in BetButtonsChilds) spot.CurrentBet = 0;
+        Globals.TotalBet = 0;
+        Globals.totalWin = 0;
+    }
+}
+
+/// <summary>One Baccarat bet spot: its stake, its bet kind (1-7) and, for the pair kinds 6 and 7, the card rank.</summary>
+public class BaccaratButtonMouseEvent : Component
+{
+    public int CurrentBet;
+    public int type;
+    public int value;
+}

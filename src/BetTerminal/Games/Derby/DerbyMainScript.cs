@@ -1,0 +1,44 @@
+using Engine;
+
+namespace BetTerminal.Games.Derby;
+
+/// <summary>The eight betting schemes of the race.</summary>
+public enum BettingScheme
+{
+    MainScheme = 0,
+    _1st2ndPosition = 1,
+    _2nd3rdPosition = 2,
+    _1st3rdPosition = 3,
+    Sequence = 4,
+    Position = 5,
+    Box = 6,
+    BoxCombinations = 7,
+}
+
+/// <summary>The race betting screen (letter "D"); the sale reads its scheme and its cart.</summary>
+public class DerbyMainScript : Component
+{
+    public static DerbyMainScript? mainScript;
+
+    /// <summary>The scheme being played.</summary>
+    public static BettingScheme CurrentScheme = BettingScheme.MainScheme;
+
+    /// <summary>The rows of the main scheme, in cart order.</summary>
+    public static List<DerbyMyCart> cartList = new();
+
+    protected override void Start() => mainScript = this;
+
+    protected override void OnDestroy()
+    {
+        if (mainScript == this) mainScript = null;
+    }
+
+    internal static void ResetStatics()
+    {
+        mainScript = null;
+        CurrentScheme = BettingScheme.MainScheme;
+        cartList = new();
+        DerbyPlayModeScript.playModeScript = null;
+        DerbyPlayModeScript.ResetTables();
+    }
+}

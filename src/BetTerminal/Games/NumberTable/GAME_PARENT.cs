@@ -1,0 +1,237 @@
+using System.Globalization;
+using BetTerminal.Connectivity;
+using Engine;
+
+namespace BetTerminal.Games.NumberTable;
+
+/// <summary>Base of the 12-card Joker and Up/Down screens.</summary>
+public abstract class GAME_PARENT : Component
+{
+    public static GAME_PARENT? objgameparent;
+
+    /// <summary>The live screen's ticket clear; none when no such screen is open.</summary>
+    public static Action? CLEAR_DATA;
+
+    /// <summary>The live screen's last-transaction refresh, added while it is enabled.</summary>
+    public static Action? GET_LAST_TRAN;
+
+    /// <summary>Raised by the tab bar when another game opens.</summary>
+    public static Action? EXIT;
+
+    public IInputFieldTarget? BarcodeInputFiled;
+    public ITextTarget? LastTran, LastSaleAmt;
+    public SceneObject? advanceDrawCanvas;
+
+    /// <summary>The game-type letter of the screen.</summary>
+    protected abstract char GameLetter { get; }
+
+    protected override void Wake() => objgameparent = this;
+
+    protected override void OnEnable()
+    {
+        CLEAR_DATA = ClearTicket;
+        GET_LAST_TRAN += GetLastTranWithSale;
+        EXIT += Exit;
+        Globals.ACTION_START_ANIMATION += StartAnimtion;
+        Globals.ACTION_ResultPanelDown += PanelDown;
+    }
+
+    protected override void OnDisable()
+    {
+        if (CLEAR_DATA == ClearTicket) CLEAR_DATA = null;
+        GET_LAST_TRAN -= GetLastTranWithSale;
+        EXIT -= Exit;
+        Globals.ACTION_START_ANIMATION -= StartAnimtion;
+        Globals.ACTION_ResultPanelDown -= PanelDown;
+    }
+
+    protected override void Start()
+    {
+        Globals.GetLastDrawForTime();
+        Globals.GetLastDraw();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (objgameparent == this) objgameparent = null;
+    }
+
+    /// <summary>The ticket clear: inputs, barcode field, advance draws, total.</summary>
+    protected virtual void ClearTicket()
+    {
+        Controls.SetText(BarcodeInputFiled, "");
+        Globals.SelectedAdvanceDraw.Clear();
+        Globals.TotalBet = 0;
+        Globals.IsProccessCheck = false;
+    }
+
+    public void GetLastTranWithSale() => LastSaleStrip.Refresh(LastTran, LastSaleAmt);
+
+    public void Exit()
+    {
+        if (Globals.CurrentGameLetter() != GameLetter) return;
+        Globals.IsProccessCheck = false;
+        Globals.RestartBroadcastReseiver(false);
+    }
+
+    public void OnClickedBuy()
+    {
+        Globals.BetPlacedTime = Globals.GetServerTime().ToString("hh:mm:ss tt", CultureInfo.InvariantCulture);
+        Client.clientObj?.SubmitFromScreen(null);
+    }
+
+    public void StartAnimtion(int winNumber) => PlayAnimtion(winNumber);
+
+    public abstract void PlayAnimtion(int result);
+
+    public int PanelDowns { get; private set; }
+
+    public void PanelDown() => PanelDowns++;
+
+    public static void CloseOpenPanels()
+    {
+        Globals.CloseResultCanvas?.Invoke();
+        Globals.CloseAdvanceCanvas?.Invoke();
+        Globals.CloseDaywiseCanvas?.Invoke();
+        Globals.CloseGamewiseCanvas?.Invoke();
+        Globals.CloseReprintCanavas?.Invoke();
+    }
+
+    public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
+
+    public void OnClickedCancleTicket() => Client.clientObj?.CancelTranRequest();
+
+    public void BarcodeInputOnValueChanged(string text)
+    {
+        if (BarcodeClaim.TryTransaction(text, out uint tran)) Client.clientObj?.WinningClaimRequest(tran);
+    }
+
+    public void OnClickedAdvanceDraw() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
+
+    public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
+
+    internal static void ResetStatics()
+    {
+        objgameparent = null;
+        CLEAR_DATA = null;
+        GET_LAST_TRAN = null;
+        EXIT = null;
+        JOKER.JOKER_LIST = new();
+        JOKER.JokerCalucaltltions = null;
+        UpDownGameHolder.UpDown_LIST = new();
+    }
+}
+
+/// <summary>The 12-card Joker screen (letter "J").</summary>
+public class JOKER : GAME_PARENT
+{
+    /// <summary>Stake per card name (the names of the series combinations).</summary>
+    public static Dictionary<string, int> JOKER_LIST = new();
+
+    /// <summary>Raised to make the screen recompute its ticket total.</summary>
+    public static Action? JokerCalucaltltions;
+
+    protected override char GameLetter => 'J';
+
+    public int AnimatedResult { get; private set; } = -1;
+    public int ShownResults { get; private set; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Globals.SHOW_RESULT += ShowReult;
+        JokerCalucaltltions += Recalculate;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Globals.SHOW_RESULT -= ShowReult;
+        JokerCalucaltltions -= Recalculate;
+    }
+
+    protected override void ClearTicket()
+    {
+        JOKER_LIST.Clear();
+        base.ClearTicket();
+    }
+
+    private void Recalculate() => Globals.TotalBet = JOKER_LIST.Values.Sum();
+
+    public void ShowReult(bool lastres)
+    {
+        ShownResults = Math.Min(10, Globals.DrawResultList.Count);
+        Globals.GetLastDraw();
+        Globals.RestartBroadcastReseiver(false);
+    }
+
+    public override void PlayAnimtion(int result) => AnimatedResult = result;
+}
+
+/// <summary>The Up/Down screen (letter "W").</summary>
+public class UpDownGameHolder : GAME_PARENT
+{
+    /// <summary>Stake per bet button, as decimal text.</summary>
+    public static Dictionary<UpDownBetButton, string> UpDown_LIST = new();
+
+    protected override char GameLetter => 'W';
+
+    public int AnimatedResult { get; private set; } = -1;
+    public int ShownResults { get; private set; }
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        Globals.SHOW_RESULT += Show3DigitReult;
+        Globals.CALCULATION += Calaculation;
+    }
+
+    protected override void OnDisable()
+    {
+        base.OnDisable();
+        Globals.SHOW_RESULT -= Show3DigitReult;
+        Globals.CALCULATION -= Calaculation;
+    }
+
+    protected override void ClearTicket()
+    {
+        UpDown_LIST.Clear();
+        base.ClearTicket();
+    }
+
+    public void Calaculation()
+    {
+        int sum = 0;
+        foreach (var stake in UpDown_LIST.Values)
+            if (int.TryParse(stake, NumberStyles.Integer, CultureInfo.InvariantCulture, out int s)) sum += s;
+        Globals.TotalBet = sum;
+    }
+
+    public void Show3DigitReult(bool lastres)
+    {
+        ShownResults = Math.Min(10, Globals.DrawResultList.Count);
+        Globals.RestartBroadcastReseiver(false);
+    }
+
+    public override void PlayAnimtion(int result) => AnimatedResult = result;
+}
+
+/// <summary>An Up/Down bet button: its kind (1-9) and its value within the kind.</summary>
+public class UpDownBetButton : Component, IButtonData
+{
+    public int type;
+    public int value;
+
+    /// <summary>The wire code of the bet.</summary>
+    public int SaleCode => value + 36 * type;
+
+    public void AddOnBet(int bet)
+    {
+        int current = UpDownGameHolder.UpDown_LIST.TryGetValue(this, out var text)
+            && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
+        UpDownGameHolder.UpDown_LIST[this] = (current + bet).ToString(CultureInfo.InvariantCulture);
+        Globals.CALCULATION?.Invoke();
+    }
+
+    public void ButtonClickedActions(int bet) => AddOnBet(bet);
+}

@@ -1,0 +1,47 @@
+using Engine;
+
+namespace BetTerminal.Games.ThreeDice;
+
+/// <summary>The Three Dice screen (letter "I"); the sale reads its cart, the sale reply clears it.</summary>
+public class ThreeDiceMainScript : Component
+{
+    /// <summary>The live screen; none while it is not open.</summary>
+    public static ThreeDiceMainScript? mainScript;
+
+    /// <summary>The bets on the table: one entry per bet box, named by the box's object name.</summary>
+    public static List<TDMyCart> cartList = new();
+
+    protected override void Start() => mainScript = this;
+
+    protected override void OnDestroy()
+    {
+        if (mainScript == this) mainScript = null;
+    }
+
+    internal static void ResetStatics()
+    {
+        mainScript = null;
+        cartList = new();
+    }
+
+    /// <summary>Clears the table: totals to 0 and the cart emptied.</summary>
+    public void ClearButtonOnclickHandler()
+    {
+        Globals.TotalBet = 0;
+        Globals.totalWin = 0;
+        cartList.Clear();
+    }
+}
+
+/// <summary>One bet of the Three Dice table: the bet box's object name and the amount on it.</summary>
+public struct TDMyCart
+{
+    public string myBet;
+    public int myQuantity;
+
+    public TDMyCart(string bet, int quantity)
+    {
+        myBet = bet;
+        myQuantity = quantity;
+    }
+}

@@ -1,0 +1,232 @@
+namespace OperatorServer.Games.Rules;
+
+/// <summary>
+/// The sets of numbers a roulette bet can cover, each with its fixed slot number (0-164): single
+/// numbers are their own slots (37 is the American "00"), then splits, streets and trios,
+/// corners, the five-number bet, six lines, dozens and columns and the snake, and the
+/// eighteen-number bets. Sold amounts are reported per slot.
+/// </summary>
+public static class RouletteSlots
+{
+    public const int Count = 167;
+
+    private static readonly Dictionary<string, int> BySet = Build();
+
+    /// <summary>The slot of a set of numbers (any order), or -1 when no bet covers exactly that set.</summary>
+    public static int Of(IEnumerable<int> numbers)
+    {
+        int[] sorted = numbers.Order().ToArray();
+        if (sorted.Length == 1)
+            return sorted[0] is >= 0 and <= 37 ? sorted[0] : -1;
+        return BySet.TryGetValue(Key(sorted), out int slot) ? slot : -1;
+    }
+
+    private static string Key(IEnumerable<int> sorted) => string.Join('-', sorted);
+
+    private static Dictionary<string, int> Build()
+    {
+        var sets = new List<int[]>();
+        // Two numbers: the zero splits, then along the grid, then the American double-zero splits.
+        var two = new List<int[]> { new[] { 0, 1 }, new[] { 0, 2 }, new[] { 0, 3 } };
+        for (int n = 1; n <= 35; n++)
+        {
+            if (n % 3 != 0) two.Add([n, n + 1]);
+            if (n + 3 <= 36) two.Add([n, n + 3]);
+        }
+        two.AddRange([[0, 37], [2, 37], [3, 37]]);
+        var three = new List<int[]> { new[] { 0, 1, 2 }, new[] { 0, 2, 3 } };
+        for (int n = 1; n <= 34; n += 3) three.Add([n, n + 1, n + 2]);
+        three.AddRange([[0, 2, 37], [2, 3, 37]]);
+        var four = new List<int[]> { new[] { 0, 1, 2, 3 } };
+        for (int n = 1; n <= 32; n++)
+            if (n % 3 != 0) four.Add([n, n + 1, n + 3, n + 4]);
+        var five = new List<int[]> { new[] { 0, 1, 2, 3, 37 } };
+        var six = Enumerable.Range(0, 11).Select(k => Enumerable.Range(3 * k + 1, 6).ToArray()).ToList();
+        var twelve = new List<int[]>
+        {
+            Enumerable.Range(1, 12).ToArray(), Enumerable.Range(13, 12).ToArray(), Enumerable.Range(25, 12).ToArray(),
+            Enumerable.Range(0, 12).Select(i => 1 + 3 * i).ToArray(), Enumerable.Range(0, 12).Select(i => 2 + 3 * i).ToArray(),
+            Enumerable.Range(0, 12).Select(i => 3 + 3 * i).ToArray(), new[] { 1, 5, 9, 12, 14, 16, 19, 23, 27, 30, 32, 34 },
+        };
+        int[] red = [1, 3, 5, 7, 9, 12, 14, 16, 18, 19, 21, 23, 25, 27, 30, 32, 34, 36];
+        var eighteen = new List<int[]>
+        {
+            Enumerable.Range(1, 18).ToArray(), Enumerable.Range(19, 18).ToArray(), red,
+            Enumerable.Range(1, 36).Except(red).ToArray(), Enumerable.Range(0, 18).Select(i => 1 + 2 * i).ToArray(),
+            Enumerable.Range(1, 18).Select(i => 2 * i).ToArray(),
+        };
+        var bySet = new Dictionary<string, int>();
+        int slot = 38;
+        foreach (List<int[]> group in (List<int[]>[])[two, three, four, five, six, twelve, eighteen])
+            foreach (int[] set in group)
+                bySet[Key(set.Order())] = slot++;
+        return bySet;
+    }
+}
+
+/// <summary>
+/// Roulette: a bet line lists the numbers it covers, and must be one of the table's sets; it pays
+/// 36 over the count of its numbers (the American five-number bet 7). European wheels (157 bet
+/// spots) have 0-36; American ones (164) also 37, the "00". Prize lines in the order the terminal
+/// reads them: 18, 12, 6, (5 on the American wheel,) 4, 3, 2 and 1 numbers.
+/// Written result: the pocket, "17", or "00" on the American wheel.
+/// </summary>
+public sealed class RouletteRules : GameRules
+{
+    private static readonly int[] European = [18, 12, 6, 4, 3, 2, 1];
+    private static readonly int[] American = [18, 12, 6, 5, 4, 3, 2, 1];
+
+    public override LineLayout Layout => LineLayout.Numbers;
+
+    private static bool IsAmerican(GameDefinition game) => game.Combination == 164;
+
+    private static int[] Counts(GameDefinition game) => IsAmerican(game) ? American : European;
+
+    private static double Pays(int count) => count == 5 ? 7 : 36.0 / count;
+
+    public override BetLine? Interpret(RawLine line, GameDefinition game)
+    {
+        IReadOnlyList<int> numbers = line.Numbers ?? [];
+        int top = IsAmerican(game) ? 37 : 36;
+        if (numbers.Count == 0 || !Counts(game).Contains(numbers.Count) || numbers.Any(n => n < 0 || n > top)
+            || numbers.Distinct().Count() != numbers.Count)
+            return null;
+        int slot = RouletteSlots.Of(numbers);
+        if (slot < 0)
+            return null;
+        int stake = numbers.Count switch { 1 => 0, 2 => 1, 3 => 2, 4 or 5 => 3, 6 => 4, 12 => 5, _ => 6 };
+        return new BetLine(stake, slot.ToString(System.Globalization.CultureInfo.InvariantCulture).PadRight(4), numbers.ToHashSet());
+    }
+
+    public override GameOutcome Draw(Random random, GameDefinition game) => Outcome(random.Next(IsAmerican(game) ? 38 : 37));
+
+    public override GameOutcome Parse(string text, GameDefinition game)
+    {
+        string t = text.Trim();
+        if (t == "00" && IsAmerican(game))
+            return Outcome(37);
+        return Outcome(ParseNumber(t, 0, IsAmerican(game) ? 37 : 36));
+    }
+
+    private static GameOutcome Outcome(int pocket)
+    {
+        string slno = pocket.ToString(System.Globalization.CultureInfo.InvariantCulture).PadRight(4);
+        return new GameOutcome([ResultDetail.Value(slno)], [ResultDetail.Value(slno)], pocket == 37 ? "00" : slno.Trim(), pocket);
+    }
+
+    public override double Factor(BetLine bet, GameOutcome outcome, PayoutScheme scheme)
+    {
+        var numbers = (HashSet<int>)bet.Key;
+        if (!numbers.Contains((int)outcome.Value))
+            return 0;
+        int line = Array.IndexOf(scheme.Lines.Count == American.Length ? American : European, numbers.Count);
+        return line < 0 ? 0 : Line(scheme, line);
+    }
+
+    public override PayoutScheme Scheme(GameDefinition game) => PayoutScheme.Of(1, Counts(game).Select(Pays).ToArray());
+}
+
+/// <summary>
+/// Keno: 20 numbers of 1-80 are drawn; a ticket picks 1 to 10 numbers and pays by how many of
+/// them were drawn and how many it picked, from the pay table (prize lines carry the matched
+/// count as their row and the picked count as their column). Written result: 20 numbers.
+/// </summary>
+public sealed class KenoRules : GameRules
+{
+    public const int Drawn = 20, Highest = 80, MostPicks = 10;
+
+    // Picked count -> factor per matched count (index 0 = one matched).
+    private static readonly double[][] Pays =
+    [
+        [3],
+        [0, 12],
+        [0, 1, 40],
+        [0, 1, 5, 100],
+        [0, 0, 2, 15, 500],
+        [0, 0, 1, 5, 60, 1_500],
+        [0, 0, 0, 2, 15, 200, 5_000],
+        [0, 0, 0, 0, 10, 50, 1_000, 10_000],
+        [0, 0, 0, 0, 5, 25, 200, 4_000, 20_000],
+        [0, 0, 0, 0, 2, 20, 80, 500, 5_000, 50_000],
+    ];
+
+    public override LineLayout Layout => LineLayout.Numbers;
+
+    public override BetLine? Interpret(RawLine line, GameDefinition game)
+    {
+        IReadOnlyList<int> numbers = line.Numbers ?? [];
+        if (numbers.Count is 0 or > MostPicks || numbers.Any(n => n is < 1 or > Highest) || numbers.Distinct().Count() != numbers.Count)
+            return null;
+        return new BetLine(0, numbers.Count.ToString(System.Globalization.CultureInfo.InvariantCulture).PadRight(4), numbers.ToHashSet());
+    }
+
+    public override GameOutcome Draw(Random random, GameDefinition game)
+    {
+        var pool = Enumerable.Range(1, Highest).ToArray();
+        random.Shuffle(pool);
+        return Outcome(pool[..Drawn]);
+    }
+
+    public override GameOutcome Parse(string text, GameDefinition game)
+    {
+        IReadOnlyList<int> numbers = ParseNumbers(text);
+        if (numbers.Count != Drawn || numbers.Any(n => n is < 1 or > Highest) || numbers.Distinct().Count() != Drawn)
+            throw new ArgumentException($"a Keno result is {Drawn} different numbers from 1 to {Highest}");
+        return Outcome(numbers);
+    }
+
+    private static GameOutcome Outcome(IReadOnlyList<int> numbers)
+    {
+        var details = numbers.Select(n => ResultDetail.Value(N(n, 2) + "  ")).ToList();
+        return new GameOutcome(details, details, string.Join(',', numbers.Select(n => N(n, 2))), numbers.ToHashSet());
+    }
+
+    public override double Factor(BetLine bet, GameOutcome outcome, PayoutScheme scheme)
+    {
+        var picks = (HashSet<int>)bet.Key;
+        int matched = picks.Count(((HashSet<int>)outcome.Value).Contains);
+        if (matched == 0)
+            return 0;
+        string row = matched.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        string column = picks.Count.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        return scheme.Lines.FirstOrDefault(l => l.NRes == row && l.NPrizes == column)?.WinAmt ?? 0;
+    }
+
+    public override PayoutScheme Scheme(GameDefinition game)
+    {
+        var lines = new List<PrizeLine>();
+        for (int picked = 1; picked <= MostPicks; picked++)
+            for (int matched = 1; matched <= picked; matched++)
+                if (Pays[picked - 1][matched - 1] > 0)
+                    lines.Add(new PrizeLine(N(lines.Count + 1, 2), picked.ToString(System.Globalization.CultureInfo.InvariantCulture),
+                        matched.ToString(System.Globalization.CultureInfo.InvariantCulture), Pays[picked - 1][matched - 1]));
+        return new PayoutScheme(1, lines);
+    }
+}
+
+/// <summary>
+/// Three Dice: the terminal has no bet codes for it and sells nothing, so every line is refused;
+/// its draws still fall, three dice 1-6. Written result: "356".
+/// </summary>
+public sealed class ThreeDiceRules : GameRules
+{
+    public override BetLine? Interpret(RawLine line, GameDefinition game) => null;
+
+    public override GameOutcome Draw(Random random, GameDefinition game) =>
+        Outcome($"{random.Next(1, 7)}{random.Next(1, 7)}{random.Next(1, 7)}");
+
+    public override GameOutcome Parse(string text, GameDefinition game)
+    {
+        text = text.Trim();
+        if (text.Length != 3 || text.Any(c => c is < '1' or > '6'))
+            throw new ArgumentException($"\"{text}\" is not three dice");
+        return Outcome(text);
+    }
+
+    private static GameOutcome Outcome(string dice) =>
+        new([ResultDetail.Value("0" + dice)], [ResultDetail.Value("0" + dice)], dice, dice);
+
+    public override double Factor(BetLine bet, GameOutcome outcome, PayoutScheme scheme) => 0;
+
+    public override PayoutScheme Scheme(GameDefinition game) => new(1, []);
+}
