@@ -47,6 +47,8 @@ public static class LoginSceneBuilder
         var links = new SceneObject("Connectivity", root);
         var client = links.AddComponent<Client>();
         links.AddComponent<ZOLT>();
+        links.AddComponent<NullRequest>();
+        links.AddComponent<ServerData>();
         client.objServerBox = BuildServerBox(root);
 
         TabBarBuilder.Build(root);

@@ -106,7 +106,7 @@ public partial class GameSwtichOnTab
         {
             if (Globals.UserType == 0)
             {
-                GameQueries.Get_Sale();
+                Zolt.Get_Sale();
                 Zolt.Get_Level_Limit();
                 Zolt.Get_Player_Level();
             }
@@ -118,8 +118,8 @@ public partial class GameSwtichOnTab
 
         ApplyLevelValues(dt, type, lastRow: 13);
 
-        GameQueries.Get_Payout_Scheme();
-        GameQueries.Get_Payout_Scheme2();
+        Zolt.Get_Payout_Scheme();
+        Zolt.Get_Payout_Scheme2();
         Zolt.Get_Series();
         Zolt.Get_MenuCodeFromZOLT(_menuname);
 
@@ -127,10 +127,10 @@ public partial class GameSwtichOnTab
         {
             Array.Clear(Globals.ZOLT_4Digit_GetResults);
             Array.Clear(Globals.FourDigitDrawResultListDayWise);
-            GameQueries.Get_4digitResults(Globals.GetServerTime(), false, true);
+            Zolt.Get_4digitResults(Globals.GetServerTime(), false, true);
         }
         if (!type.Contains('X') && !type.Contains('F'))
-            GameQueries.Get_Results(Globals.GetServerTime(), false);
+            Zolt.Get_Results(Globals.GetServerTime(), false);
     }
 
     /// <summary>

@@ -42,7 +42,7 @@ public class Loading : Component
             try
             {
                 if (zolt == null) throw new ZoltQueryException("The record-database link is not open");
-                GameQueries.Get_Sale();
+                zolt.Get_Sale();
                 zolt.Get_Level_Limit();
                 zolt.Get_Player_Level();
             }

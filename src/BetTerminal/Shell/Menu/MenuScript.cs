@@ -347,7 +347,7 @@ public class MenuScript : Component
         {
             if (Globals.UserType == 0)
             {
-                GameQueries.Get_Sale();
+                zolt.Get_Sale();
                 zolt.Get_Level_Limit();
                 zolt.Get_Player_Level();
             }
@@ -357,7 +357,7 @@ public class MenuScript : Component
             }
         }
         GameSwtichOnTab.ApplyLevelValues(dt, type, lastRow: 12);
-        GameQueries.Get_Payout_Scheme();
+        zolt.Get_Payout_Scheme();
     }
 
     public void CreateDrawTimeArray(int num) => Globals.DrawTimeArray = Globals.DrawTimesOfGame(num);
