@@ -30,6 +30,16 @@ public static class ShellArt
         r.Line(new Vector2(rect.X + radius + 6, rect.Y + 1.5f), new Vector2(rect.XMax - radius - 6, rect.Y + 1.5f), 2f, T(Palette.Gold.WithAlpha(0.7f), tint));
     });
 
+    /// <summary>The message box: a raised panel framed in gold, so that it stands out over any card.</summary>
+    public static readonly Sprite Notice = Sprite.FromDrawer("Notice", (r, rect, tint) =>
+    {
+        const float radius = 16;
+        r.FillRoundedRect(new RectF(rect.X - 6, rect.Y + 2, rect.Width + 12, rect.Height + 12), radius + 6, T(new Color(0, 0, 0, 0.4f), tint));
+        r.FillRoundedRect(rect, radius, T(Palette.PanelRaised, tint));
+        r.FillRoundedRect(new RectF(rect.X + 2, rect.Y + 2, rect.Width - 4, rect.Height * 0.4f), radius - 2, T(Palette.PanelEdge.WithAlpha(0.25f), tint));
+        r.StrokeRoundedRect(rect, radius, 2.5f, T(Palette.Gold, tint));
+    });
+
     /// <summary>A flat inset panel (lists, info boxes).</summary>
     public static readonly Sprite Inset = Sprite.FromDrawer("Inset", (r, rect, tint) =>
     {

@@ -171,11 +171,11 @@ public static class LoginSceneBuilder
         o.Transform.Stretch();
         o.AddComponent<Canvas>().SortOrder = 20;
         ShellUi.Veil(o);
-        var card = ShellUi.Card(o, "Panel", Vector2.Zero, new Vector2(640, 420)).SceneObject;
-        ShellUi.Label(card, "Title", "TERMS OF PLAY", new Vector2(0, 160), new Vector2(560, 36), 28, bold: true, color: Palette.Gold);
-        var text = ShellUi.Label(card, "Text", TermsText, new Vector2(0, 20), new Vector2(560, 210), 18, TextAnchor.UpperLeft, Palette.TextLight);
+        var card = ShellUi.Card(o, "Panel", Vector2.Zero, new Vector2(640, 350)).SceneObject;
+        ShellUi.Label(card, "Title", "TERMS OF PLAY", new Vector2(0, 132), new Vector2(560, 36), 28, bold: true, color: Palette.Gold);
+        var text = ShellUi.Label(card, "Text", TermsText, new Vector2(0, 22), new Vector2(560, 150), 18, TextAnchor.UpperLeft, Palette.TextLight);
         text.LineSpacing = 1.25f;
-        ShellUi.PrimaryButton(card, "Agree", "I AGREE", new Vector2(0, -150), new Vector2(300, 54), login.Agreement, 22);
+        ShellUi.PrimaryButton(card, "Agree", "I AGREE", new Vector2(0, -122), new Vector2(300, 54), login.Agreement, 22);
         o.SetActive(false);
         return o;
     }

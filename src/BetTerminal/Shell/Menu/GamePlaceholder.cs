@@ -91,7 +91,7 @@ public class GamePlaceholderScreen : Component
         var screen = root.AddComponent<GamePlaceholderScreen>();
         screen.SceneTitle = title;
 
-        var card = ShellUi.Card(root, "Panel", new Vector2(0, -40), new Vector2(760, 380)).SceneObject;
+        var card = ShellUi.Card(root, "Panel", new Vector2(0, -40), new Vector2(760, 360)).SceneObject;
         ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, 130), 64, Color.White);
         ShellUi.Label(card, "Title", title.ToUpperInvariant(), new Vector2(0, 72), new Vector2(700, 44), 34, bold: true, color: Palette.Gold);
         ShellUi.Label(card, "Notice", "This game's screen is not available on this terminal yet.\nEvery other part of the terminal works as usual.",

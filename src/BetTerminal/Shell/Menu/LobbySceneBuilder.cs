@@ -85,6 +85,13 @@ public static class LobbySceneBuilder
         var scroll = WidgetFactory.ScrollView(panel, "MenuScroll", Vector2.Zero, new Vector2(296, 496));
         scroll.SceneObject.Place(ShellUi.BottomCentre, ShellUi.BottomCentre, new Vector2(0, 12), new Vector2(296, 496));
         scroll.SceneObject.GetComponent<Image>()!.Color = new Color(0, 0, 0, 0);
+        var bar = scroll.VerticalScrollbar!;
+        bar.SceneObject.GetComponent<Image>()!.Color = Palette.NightDeep;
+        if (bar.TargetGraphic is Image handle)
+        {
+            handle.Color = Palette.GoldDeep;
+            handle.CornerRadius = 4;
+        }
         var content = scroll.Content!.SceneObject;
         content.Name = MenuScript.PanelListName;
         var layout = content.AddComponent<VerticalLayoutGroup>();

@@ -64,9 +64,9 @@ public static class TabBarBuilder
         MessageBinding.Bind(reset, barObject, nameof(GameSwtichOnTab.OpenresetPasswordCanvas));
         bar.resetButton = reset.SceneObject;
 
-        (header.ClockText, header.DateText) = Chip(strip, "ClockChip", ShellArt.ClockIcon, "SERVER TIME", -298, 176);
-        (header.BalanceText, _) = Chip(strip, "BalanceChip", ShellArt.CoinIcon, "BALANCE", -484, 222);
-        (header.TerminalText, _) = Chip(strip, "TerminalChip", ShellArt.TerminalIcon, "TERMINAL", -716, 168);
+        (header.ClockText, header.DateText) = Chip(strip, "ClockChip", ShellArt.ClockIcon, "SERVER TIME", -298, 190);
+        (header.BalanceText, _) = Chip(strip, "BalanceChip", ShellArt.CoinIcon, "BALANCE", -498, 222);
+        (header.TerminalText, _) = Chip(strip, "TerminalChip", ShellArt.TerminalIcon, "TERMINAL", -730, 160);
         header.BalanceText.Color = Palette.GoldBright;
     }
 
@@ -100,8 +100,8 @@ public static class TabBarBuilder
             .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(40, -4), new Vector2(width - 46, 14));
         var value = ShellUi.Label(chip, "Value", "", Vector2.Zero, new Vector2(width - 46, 22), 19, TextAnchor.MiddleLeft, Palette.TextLight, bold: true);
         value.SceneObject.Place(ShellUi.BottomLeft, ShellUi.BottomLeft, new Vector2(40, 3), new Vector2(width - 46, 22));
-        var extra = ShellUi.Label(chip, "Extra", "", Vector2.Zero, new Vector2(90, 22), 11, TextAnchor.MiddleRight, Palette.TextMuted);
-        extra.SceneObject.Place(ShellUi.BottomRight, ShellUi.BottomRight, new Vector2(-12, 4), new Vector2(90, 22));
+        var extra = ShellUi.Label(chip, "Extra", "", Vector2.Zero, new Vector2(90, 14), 10, TextAnchor.MiddleRight, Palette.TextMuted, bold: true);
+        extra.SceneObject.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-14, -4), new Vector2(90, 14));
         return (value, extra);
     }
 

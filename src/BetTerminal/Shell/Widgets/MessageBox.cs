@@ -100,7 +100,7 @@ public class MessageBox : Component
 
         // The panel takes the clicks and hands them up to the root's button; around it the pointer
         // reaches the screen below.
-        var panel = ShellUi.Card(root, "Frame", new Vector2(0, 40), new Vector2(640, 184));
+        var panel = ShellUi.Card(root, "Frame", new Vector2(0, 40), new Vector2(640, 184), ShellArt.Notice);
         var button = root.AddComponent<Button>();
         button.TargetGraphic = panel;
         root.AddComponent<ButtonTarget>();
