@@ -149,7 +149,7 @@ public class LoginScreenTests : IDisposable
         _f.CloseMessage();
         _f.TypeInto("NewPassword", "fresh1");
         _f.Ui.Click("SetPassword");
-        Assert.True(_f.Host.StepUntil(() => !Globals.changePasswd, 60), $"the change was not accepted (message \"{_f.Message}\")");
+        Assert.True(_f.StepUntilServer(() => !Globals.changePasswd), $"the change was not accepted (message \"{_f.Message}\")");
         Assert.Equal(1, PasswordChanges);
         Assert.True(_f.Host.StepUntil(() => GameSwtichOnTab.ActiveGameTab == 1, 5));
         Assert.NotEmpty(_f.Bar.Listtab);

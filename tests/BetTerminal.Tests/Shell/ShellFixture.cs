@@ -82,6 +82,22 @@ public sealed class ShellFixture : IDisposable
         Host.Step();
     }
 
+    /// <summary>
+    /// Runs frames until the condition holds, for what the server sends in its own time (replies that
+    /// arrive through the receive poll): a little real time passes between the frames, 5 s at most.
+    /// </summary>
+    public bool StepUntilServer(Func<bool> condition)
+    {
+        var end = DateTime.UtcNow + TimeSpan.FromSeconds(5);
+        while (DateTime.UtcNow < end)
+        {
+            if (condition()) return true;
+            Host.Step();
+            Thread.Sleep(2);
+        }
+        return condition();
+    }
+
     public void AgreeToTerms()
     {
         Assert.True(Host.StepUntil(() => SceneObject.FindByName("TermsWindow") != null, 10),

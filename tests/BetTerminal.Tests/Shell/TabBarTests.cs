@@ -193,13 +193,13 @@ public class TabBarTests : IDisposable
         _f.TypeInto("OldPassword", "wrong");
         _f.TypeInto("NewPassword", "fresh1");
         _f.Ui.Click("ChangeButton");
-        Assert.True(_f.Host.StepUntil(() => _f.Message == " Invalid Password", 60), $"message \"{_f.Message}\"");
+        Assert.True(_f.StepUntilServer(() => _f.Message == " Invalid Password"), $"message \"{_f.Message}\"");
         Assert.True(canvas.Enabled);
 
         _f.CloseMessage();
         _f.TypeInto("OldPassword", "demo");
         _f.Ui.Click("ChangeButton");
-        Assert.True(_f.Host.StepUntil(() => !canvas.Enabled, 60), $"message \"{_f.Message}\"");
+        Assert.True(_f.StepUntilServer(() => !canvas.Enabled), $"message \"{_f.Message}\"");
         Assert.Equal(GameSwtichOnTab.PasswordChangedText, _f.Message);
 
         // Opening the window again clears the success, so the message waits for a new change.
@@ -211,5 +211,19 @@ public class TabBarTests : IDisposable
         _f.Ui.Click("CancelButton");
         Assert.False(canvas.Enabled);
         Assert.Equal(2, _f.Server.Control.Requests.Snapshot().Count(r => r.Link == LinkKind.Game && r.TranType == Client.CHG_PW));
+    }
+
+    [Fact]
+    public void A_lost_game_link_shows_the_server_box_over_everything_and_ends_the_run()
+    {
+        _f.LogInAndOpenGames();
+        _f.Server.Stop();
+        Assert.True(_f.StepUntilServer(() => SceneObject.FindByName("ServerBox(Clone)") != null), "no server box");
+        var box = SceneObject.FindByName("ServerBox(Clone)")!;
+        Assert.Equal(Globals.Server_Error, box.GetChild(0).GetComponentInChildren<BetTerminal.Data.ITextTarget>()!.text);
+        Assert.NotEqual("", Globals.Server_Error);
+        Assert.Same(SceneObject.FindByName(Client.ServerCanvasName), box.Parent);
+        _f.Host.StepSeconds(2.1);
+        Assert.Equal(1, _f.Platform.QuitCount);
     }
 }

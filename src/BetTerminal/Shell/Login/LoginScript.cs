@@ -193,6 +193,13 @@ public class LoginScript : Component
         World.Platform.Quit();
     }
 
+    /// <summary>Asks the game link for the report page; it opens when the reply arrives.</summary>
+    public void setbrowserReq()
+    {
+        // The request goes out on the game link, which is open only in a session.
+        if (Globals.isLoggedIn) Client.clientObj?.setbrowserReq();
+    }
+
     /// <summary>Hides the terms window.</summary>
     public void Agreement() => termsWindow?.SetActive(false);
 
