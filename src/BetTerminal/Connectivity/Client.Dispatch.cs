@@ -48,7 +48,7 @@ public partial class Client
         {
             accepted = ReadPolledFrame(Deadline.After(LinkSettings.ReplyTimeout));
         }
-        catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException or IOException or ObjectDisposedException)
+        catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException or IOException or System.Net.Sockets.SocketException or ObjectDisposedException)
         {
             // A frame broken off leaves the stream out of step: nothing read after it could be trusted.
             DebugLog(e.StackTrace ?? e.Message);

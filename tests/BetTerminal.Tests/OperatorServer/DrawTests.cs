@@ -69,8 +69,8 @@ public sealed class DrawTests : IDisposable
     public void A_wheel_win_and_a_rolling_commission_are_pushed_after_the_result()
     {
         Terminal t = _server.Login();
-        int wheel = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno;
-        int rolling = t.Sell(Sale(t.Number, Loopback.Today, Group("SJ1", "160200", Line("3   ", 10)))).SrvTrno;
+        int wheel = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno;
+        int rolling = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("SJ1", "160200", Line("3   ", 10)))).SrvTrno;
         _server.Host.Control.ForceNextResult("ST1", "7");
         _server.Host.Control.DrawNow("ST1");
         Assert.Equal(220, t.Game.ReadGameReply().Type);
@@ -95,8 +95,8 @@ public sealed class DrawTests : IDisposable
     public void A_keno_win_is_found_by_the_winnings_query_and_the_new_balance_pushed()
     {
         Terminal t = _server.Login();
-        int ticket = t.Sell(Sale(t.Number, Loopback.Today, Group("K1", "160500", Numbers(10, 1, 2, 3)))).SrvTrno;
-        int other = t.Sell(Sale(t.Number, Loopback.Today, Group("K1", "160500", Numbers(10, 79)))).SrvTrno;
+        int ticket = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("K1", "160500", Numbers(10, 1, 2, 3)))).SrvTrno;
+        int other = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("K1", "160500", Numbers(10, 79)))).SrvTrno;
         byte[] none = t.Query(11, TerminalRecords.I16(1), I32(ticket));
         Assert.Equal(0, BinaryPrimitives.ReadInt16LittleEndian(none)); // not drawn yet
 
@@ -116,7 +116,7 @@ public sealed class DrawTests : IDisposable
         Terminal t = _server.Login();
         Terminal other = _server.Login("agent", "agent");
         _server.Host.Control.ForceNextResult("RS1", "5");
-        RawLink.GameReply sale = t.Sell(Sale(t.Number, Loopback.Today, Group("RS1", "      ", Numbers(10, 5))));
+        RawLink.GameReply sale = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RS1", "      ", Numbers(10, 5))));
         Assert.Equal("      ", SaleReplyView.Read(sale.Body).Groups[0].DrawTime);
         RawLink.GameReply spin = t.Game.ReadGameReply();
         Assert.Equal((221, "RS1  R160000"), (spin.Type, Encoding.ASCII.GetString(spin.Body, 4, 12)));
@@ -130,7 +130,7 @@ public sealed class DrawTests : IDisposable
     public void The_scheduler_draws_when_the_clock_passes_a_draw_time()
     {
         Terminal t = _server.Login();
-        int ticket = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno;
+        int ticket = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno;
         _server.SetLocalTime(16, 1, 59);
         _server.Host.Control.RunScheduler();
         Assert.Equal(OperatorServer.Accounts.TicketState.Open, _server.Host.Control.Ticket(ticket)!.State);
@@ -141,7 +141,7 @@ public sealed class DrawTests : IDisposable
         while (Encoding.ASCII.GetString(result.Body, 4, 3) != "ST1");
         Assert.Equal((220, "160200"), (result.Type, Encoding.ASCII.GetString(result.Body, 10, 6)));
         Assert.Equal(OperatorServer.Accounts.TicketState.Settled, _server.Host.Control.Ticket(ticket)!.State);
-        Assert.Equal(-31, t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno); // drawn already
+        Assert.Equal(-31, t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno); // drawn already
     }
 
     [Fact]
@@ -149,7 +149,7 @@ public sealed class DrawTests : IDisposable
     {
         using var server = new Loopback(new ServerSettings { TableBetting = TimeSpan.FromSeconds(30), TableDrawDelay = TimeSpan.FromSeconds(5) });
         Terminal t = server.Login();
-        int ticket = t.Sell(Sale(t.Number, Loopback.Today, Group("RTB", "      ", Numbers(10, 5)))).SrvTrno;
+        int ticket = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RTB", "      ", Numbers(10, 5)))).SrvTrno;
 
         server.SetLocalTime(16, 0, 30);
         server.Host.Control.RunScheduler();

@@ -56,6 +56,22 @@ public sealed class GameRulesTests
     [InlineData("2D1", "255 ", "41", 17)]
     [InlineData("2D1", "329 ", "55", 4)]
     [InlineData("2D1", "329 ", "15", 3)]
+    // Three Dice: a face once or twice, two faces, a double, a triple, any triple, small and big
+    // (lost on a triple), odd and even, a total.
+    [InlineData("TD1", "1333", "352", 2)]
+    [InlineData("TD1", "1333", "335", 3)]
+    [InlineData("TD1", "1444", "352", 0)]
+    [InlineData("TD1", "2135", "352", 6)]
+    [InlineData("TD1", "D555", "515", 11)]
+    [InlineData("TD1", "T222", "222", 181)]
+    [InlineData("TD1", "A111", "444", 31)]
+    [InlineData("TD1", "S111", "123", 2)]
+    [InlineData("TD1", "S111", "111", 0)]
+    [InlineData("TD1", "B666", "566", 2)]
+    [InlineData("TD1", "O111", "124", 2)]
+    [InlineData("TD1", "E666", "124", 0)]
+    [InlineData("TD1", "M115", "511", 13)]
+    [InlineData("TD1", "M146", "551", 7)]
     // Matka: the akda, and each kind of panna.
     [InlineData("M", "3100", "128", 9.5)]
     [InlineData("M", "3100", "127", 0)]

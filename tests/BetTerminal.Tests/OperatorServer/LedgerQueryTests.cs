@@ -31,7 +31,7 @@ public sealed class LedgerQueryTests : IDisposable
         Assert.Equal(code.PadRight(5), Ascii(scheme, 0, 5));
         Assert.Equal(16 + 24 * lines, scheme.Length);
         Assert.True(BitConverter.ToDouble(scheme, 8) > 0);
-        Assert.Equal(game.Type == 'I', lines == 0); // Three Dice sells nothing and pays nothing
+        Assert.True(lines > 0);
         for (int k = 0; k < lines; k++)
             Assert.True(BitConverter.ToDouble(scheme, 16 + 24 * k + 16) > 0);
 
@@ -107,9 +107,9 @@ public sealed class LedgerQueryTests : IDisposable
         Terminal t = _server.Login();
         byte[] empty = t.Query(7, Code("RT1"), Date(Loopback.Today), [0]);
         Assert.Equal([0, 0], empty);
-        t.Sell(Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(50, 17, 20), Numbers(5, 5))));
-        t.Sell(Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(7, 20, 17))));
-        t.Sell(Sale(t.Number, Loopback.Today, Group("RT1", "160600", Numbers(9, 5)))); // a later draw
+        t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(50, 17, 20), Numbers(5, 5))));
+        t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(7, 20, 17))));
+        t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RT1", "160600", Numbers(9, 5)))); // a later draw
         byte[] sold = t.Query(7, Code("RT1"), Date(Loopback.Today), [0]);
         Assert.Equal(2, Count(sold));
         Assert.Equal("5   5      69  57     ", Ascii(sold, 2, 22));
@@ -119,9 +119,9 @@ public sealed class LedgerQueryTests : IDisposable
     public void Reports_statement_and_ticket_details_follow_the_ledger()
     {
         Terminal t = _server.Login();
-        int a = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno;
-        int b = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160400", Line("2   ", 5), Line("3   ", 5)))).SrvTrno;
-        int c = t.Sell(Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(50, 17, 20)))).SrvTrno;
+        int a = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10)))).SrvTrno;
+        int b = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160400", Line("2   ", 5), Line("3   ", 5)))).SrvTrno;
+        int c = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(50, 17, 20)))).SrvTrno;
         t.Send(167, []); // the roulette ticket is cancelled
         _server.Host.Control.ForceNextResult("ST1", "7");
         _server.Host.Control.DrawNow("ST1");
@@ -167,12 +167,12 @@ public sealed class LedgerQueryTests : IDisposable
         Terminal t = _server.Login();
         byte[] Last(ushort count) => t.Query(16, U32(t.Number), Date(Loopback.Today), TerminalRecords.I16((short)count), new byte[12]);
         Assert.Equal([0, 0], Last(5));
-        int first = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 4)))).SrvTrno;
+        int first = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 4)))).SrvTrno;
         byte[] one = Last(5);
         Assert.Equal([.. TerminalRecords.I16(1), .. U32((uint)first), .. I32((int)Loopback.Start.ToUnixTimeSeconds()),
             .. BitConverter.GetBytes(4.0), 4, 0, 0, 0], one);
 
-        var sold = Enumerable.Range(0, 6).Select(_ => t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 1)))).SrvTrno).ToList();
+        var sold = Enumerable.Range(0, 6).Select(_ => t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 1)))).SrvTrno).ToList();
         byte[] five = Last(5);
         Assert.Equal(5, Count(five));
         Assert.Equal(sold.AsEnumerable().Reverse().Take(5), Enumerable.Range(0, 5).Select(i => (int)BitConverter.ToUInt32(five, 2 + 20 * i)));
@@ -182,7 +182,7 @@ public sealed class LedgerQueryTests : IDisposable
     public void A_statement_holds_at_most_the_day_s_latest_250_tickets_in_parts()
     {
         Terminal t = _server.Login();
-        var sold = Enumerable.Range(0, 251).Select(_ => t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 1)))).SrvTrno).ToList();
+        var sold = Enumerable.Range(0, 251).Select(_ => t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 1)))).SrvTrno).ToList();
         t.Db.SendDb(56, TerminalRecords.Query(19, Date(Loopback.Today), [(byte)'A'], new byte[14]));
         List<RawLink.DbPart> parts = t.Db.ReadDbReply();
         Assert.True(parts.Count > 1);

@@ -44,7 +44,7 @@ public sealed class SaleTests : IDisposable
         string code, string time, byte[][] lines, string?[] slnos, double price)
     {
         Terminal t = _server.Login();
-        RawLink.GameReply reply = t.Sell(Sale(t.Number, Loopback.Today, Group(code, time, lines)));
+        RawLink.GameReply reply = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group(code, time, lines)));
 
         Assert.Equal((128, (byte)1), (reply.Type, reply.SendCount));
         Assert.True(reply.SrvTrno > 0);
@@ -64,7 +64,7 @@ public sealed class SaleTests : IDisposable
     public void A_sale_reply_has_its_table_layout_byte_for_byte()
     {
         Terminal t = _server.Login();
-        RawLink.GameReply reply = t.Sell(Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(50, 17, 20))));
+        RawLink.GameReply reply = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RT1", "160300", Numbers(50, 17, 20))));
         byte[] n = I32(reply.SrvTrno);
         byte[] expected =
         [
@@ -80,7 +80,7 @@ public sealed class SaleTests : IDisposable
     public void Advance_draws_get_a_ticket_each_and_a_scratch_card_its_number()
     {
         Terminal t = _server.Login();
-        RawLink.GameReply reply = t.Sell(Sale(t.Number, Loopback.Today,
+        RawLink.GameReply reply = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today,
             Group("ST1", "160200", L("1   ", 5)), Group("ST1", "160400", L("1   ", 5)), Group("SC1", "161000", Card())));
         SaleReplyView view = SaleReplyView.Read(reply.Body);
         int[] tickets = view.Groups.Select(g => g.Lines[0].Trno).ToArray();
@@ -95,11 +95,11 @@ public sealed class SaleTests : IDisposable
     {
         Terminal t = _server.Login();
         _server.Host.Control.RefuseNextSale(-7);
-        RawLink.GameReply refused = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", L("7   ", 10))));
+        RawLink.GameReply refused = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", L("7   ", 10))));
         Assert.Equal((128, -7, (ushort)0), (refused.Type, refused.SrvTrno, refused.DataSize));
         Assert.Equal(0, _server.Host.Control.Account("demo").TranBal);
 
-        RawLink.GameReply next = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", L("7   ", 10))));
+        RawLink.GameReply next = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", L("7   ", 10))));
         Assert.True(next.SrvTrno > 0);
     }
 
@@ -108,7 +108,7 @@ public sealed class SaleTests : IDisposable
     {
         Terminal t = _server.Login();
         _server.Host.Control.RefuseNextSaleLines(-41, 1);
-        RawLink.GameReply reply = t.Sell(Sale(t.Number, Loopback.Today, Group("TT1", "160300", L("0042", 5), L("1405", 2))));
+        RawLink.GameReply reply = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("TT1", "160300", L("0042", 5), L("1405", 2))));
         Assert.Equal(0, reply.SrvTrno);
         SaleReplyView.Line[] lines = SaleReplyView.Read(reply.Body).Groups[0].Lines.ToArray();
         Assert.Equal([5, -41], lines.Select(l => l.Qty));
@@ -134,23 +134,23 @@ public sealed class SaleTests : IDisposable
     public void A_line_the_game_cannot_take_is_refused_with_its_code(string why, byte[] group, int code)
     {
         Terminal t = _server.Login();
-        RawLink.GameReply reply = t.Sell(Sale(t.Number, Loopback.Today, group));
+        RawLink.GameReply reply = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, group));
         Assert.True(reply.SrvTrno == 0, why);
         Assert.Equal(code, SaleReplyView.Read(reply.Body).Groups[0].Lines[0].Qty);
     }
 
     public static TheoryData<string, Func<uint, byte[]>, int> RefusedSales => new()
     {
-        { "unknown game", n => Sale(n, Loopback.Today, Group("ZZZ", "160200", L("1   ", 1))), -5 },
-        { "draw time not in the table", n => Sale(n, Loopback.Today, Group("ST1", "160100", L("1   ", 1))), -4 },
-        { "draw time passed", n => Sale(n, Loopback.Today, Group("ST1", "155800", L("1   ", 1))), -30 },
-        { "draw three days ahead", n => Sale(n, Loopback.Today.AddDays(3), Group("ST1", "160200", L("1   ", 1))), -4 },
-        { "another terminal", n => Sale(n + 1, Loopback.Today, Group("ST1", "160200", L("1   ", 1))), -44 },
-        { "more than the balance", n => Sale(n, Loopback.Today, Group("ST1", "160200", L("1   ", 500), L("2   ", 500))), 0 },
-        { "a group without lines", n => Sale(n, Loopback.Today, Group("ST1", "160200")), -28 },
-        { "a line cut short", n => Sale(n, Loopback.Today, Group("ST1", "160200", L("1   ", 1)))[..^2], -28 },
-        { "bytes after the last group", n => [.. Sale(n, Loopback.Today, Group("ST1", "160200", L("1   ", 1))), 0], -28 },
-        { "a roulette line of 40 numbers", n => Sale(n, Loopback.Today, Group("RT1", "160300", Numbers(1, Enumerable.Range(0, 40).ToArray()))), -28 },
+        { "unknown game", n => SaleBytes.Sale(n, Loopback.Today, Group("ZZZ", "160200", L("1   ", 1))), -5 },
+        { "draw time not in the table", n => SaleBytes.Sale(n, Loopback.Today, Group("ST1", "160100", L("1   ", 1))), -4 },
+        { "draw time passed", n => SaleBytes.Sale(n, Loopback.Today, Group("ST1", "155800", L("1   ", 1))), -30 },
+        { "draw three days ahead", n => SaleBytes.Sale(n, Loopback.Today.AddDays(3), Group("ST1", "160200", L("1   ", 1))), -4 },
+        { "another terminal", n => SaleBytes.Sale(n + 1, Loopback.Today, Group("ST1", "160200", L("1   ", 1))), -44 },
+        { "more than the balance", n => SaleBytes.Sale(n, Loopback.Today, Group("ST1", "160200", L("1   ", 500), L("2   ", 500))), 0 },
+        { "a group without lines", n => SaleBytes.Sale(n, Loopback.Today, Group("ST1", "160200")), -28 },
+        { "a line cut short", n => SaleBytes.Sale(n, Loopback.Today, Group("ST1", "160200", L("1   ", 1)))[..^2], -28 },
+        { "bytes after the last group", n => [.. SaleBytes.Sale(n, Loopback.Today, Group("ST1", "160200", L("1   ", 1))), 0], -28 },
+        { "a roulette line of 40 numbers", n => SaleBytes.Sale(n, Loopback.Today, Group("RT1", "160300", Numbers(1, Enumerable.Range(0, 40).ToArray()))), -28 },
     };
 
     [Theory]
@@ -166,7 +166,7 @@ public sealed class SaleTests : IDisposable
         RawLink.GameReply reply = t.Sell(sale(t.Number));
         Assert.True(reply.SrvTrno == code, $"{why}: {reply.SrvTrno}");
         Assert.Equal(0, reply.DataSize);
-        Assert.True(t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", L("1   ", 1)))).SrvTrno > 0);
+        Assert.True(t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", L("1   ", 1)))).SrvTrno > 0);
     }
 
     [Theory]
@@ -178,7 +178,7 @@ public sealed class SaleTests : IDisposable
         _server.Host.Control.SetBalance("demo", 10_000);
         Terminal t = _server.Login();
         byte[][] all = Enumerable.Range(0, lines).Select(i => L(code == "P3" ? $"0{i % 1000:D3}" : $"{i % 1000:D3} ", 1)).ToArray();
-        RawLink.GameReply reply = t.Sell(Sale(t.Number, Loopback.Today, Group(code, time, all)));
+        RawLink.GameReply reply = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group(code, time, all)));
         Assert.Equal(accepted, reply.SrvTrno > 0);
         if (!accepted)
             Assert.Equal(-28, reply.SrvTrno);
@@ -190,9 +190,9 @@ public sealed class SaleTests : IDisposable
         Terminal t = _server.Login();
         _server.Host.Control.SetBettingOpen("RTB", false);
         Assert.Equal(222, t.Game.ReadGameReply().Type);
-        Assert.Equal(-38, t.Sell(Sale(t.Number, Loopback.Today, Group("RTB", "      ", Numbers(10, 5)))).SrvTrno);
+        Assert.Equal(-38, t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RTB", "      ", Numbers(10, 5)))).SrvTrno);
         _server.Host.Control.SetBettingOpen("RTB", true);
         t.Game.ReadGameReply();
-        Assert.True(t.Sell(Sale(t.Number, Loopback.Today, Group("RTB", "      ", Numbers(10, 5)))).SrvTrno > 0);
+        Assert.True(t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("RTB", "      ", Numbers(10, 5)))).SrvTrno > 0);
     }
 }

@@ -19,7 +19,7 @@ public sealed class TicketTests : IDisposable
 
     private int SellDigit(Terminal t, char digit, int qty, params string[] times)
     {
-        RawLink.GameReply reply = t.Sell(Sale(t.Number, Loopback.Today, times.Select(time => Group("ST1", time, Line($"{digit}   ", qty))).ToArray()));
+        RawLink.GameReply reply = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, times.Select(time => Group("ST1", time, Line($"{digit}   ", qty))).ToArray()));
         Assert.True(reply.SrvTrno > 0);
         return reply.SrvTrno;
     }
@@ -118,7 +118,7 @@ public sealed class TicketTests : IDisposable
     public void A_reprint_sends_the_sale_again_counted_and_an_unknown_one_is_not_found()
     {
         Terminal t = _server.Login();
-        RawLink.GameReply sale = t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("4   ", 3))));
+        RawLink.GameReply sale = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("4   ", 3))));
         byte[] request = [.. TerminalRecords.I16(128), .. I32(sale.SrvTrno)];
         RawLink.GameReply copy = t.Send(14, request);
         Assert.Equal((128, sale.SrvTrno, (byte)2), (copy.Type, copy.SrvTrno, copy.SendCount));

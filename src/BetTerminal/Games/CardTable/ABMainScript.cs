@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace BetTerminal.Games.CardTable;
@@ -30,6 +31,22 @@ public class ABMainScript : Component
         Globals.TotalBet = 0;
         Globals.totalWin = 0;
     }
+
+    /// <summary>The card indices that the last deal dealt, house card first.</summary>
+    public int[] DealtCards { get; private set; } = [];
+
+    /// <summary>How many draws of the session's list the result strip shows.</summary>
+    public int ShownResults { get; private set; }
+
+    /// <summary>The card-dealing animation for the stored cards of the screen's draw kind.</summary>
+    public IEnumerator ABanimationStart()
+    {
+        DealtCards = (int[])(Globals.CurrentDrawKind() == 'O' ? Globals.AB_SpinResultArray : Globals.AB_TimerResultArray).Clone();
+        yield return null;
+    }
+
+    /// <summary>Appends the draws of the session's list that the strip does not show yet.</summary>
+    public void ResultBar() => ShownResults = Globals.AB_ResultList.Count;
 }
 
 /// <summary>One Andar Bahar bet spot: its stake, its bet kind (1-5) and its value within the kind.</summary>

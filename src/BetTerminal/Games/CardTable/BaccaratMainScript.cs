@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace BetTerminal.Games.CardTable;
@@ -30,6 +31,22 @@ public class BaccaratMainScript : Component
         Globals.TotalBet = 0;
         Globals.totalWin = 0;
     }
+
+    /// <summary>The six card indices that the last deal dealt (player 1, banker 1, ...; -1 for none).</summary>
+    public int[] DealtCards { get; private set; } = [];
+
+    /// <summary>How many draws of the session's list the result strip shows.</summary>
+    public int ShownResults { get; private set; }
+
+    /// <summary>The deal of the stored cards of the screen's draw kind.</summary>
+    public IEnumerator BaccartAnimation()
+    {
+        DealtCards = (int[])(Globals.CurrentDrawKind() == 'O' ? Globals.BaccaratSpinResultArray : Globals.BaccaratTimerResultArray).Clone();
+        yield return null;
+    }
+
+    /// <summary>Appends the draws of the session's list that the strip does not show yet.</summary>
+    public void ResultBar() => ShownResults = Globals.BaccaratResultList.Count;
 }
 
 /// <summary>One Baccarat bet spot: its stake, its bet kind (1-7) and, for the pair kinds 6 and 7, the card rank.</summary>

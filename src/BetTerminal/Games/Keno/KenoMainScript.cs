@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace BetTerminal.Games.Keno;
@@ -16,6 +17,20 @@ public class KenoMainScript : Component
     protected override void OnDestroy()
     {
         if (mainScript == this) mainScript = null;
+    }
+
+    /// <summary>The 20 numbers the last draw animation showed, in draw order.</summary>
+    public int[] DrawnNumbers { get; private set; } = [];
+
+    /// <summary>
+    /// The draw animation, started by the server link on its own object: holds bet input and shows the
+    /// drawn numbers of the screen's draw kind.
+    /// </summary>
+    public IEnumerator StartAnimation()
+    {
+        yield return Wait.Seconds(0.2f);
+        Globals.RestartBroadcastReseiver(true);
+        DrawnNumbers = (int[])(Globals.CurrentDrawKind() == 'O' ? Globals.CurrentSpinResultArray : Globals.CurrentTimerResultArray).Clone();
     }
 
     internal static void ResetStatics()

@@ -147,9 +147,9 @@ public class GameSeriesToggle : Component
 internal static class BarcodeClaim
 {
     /// <summary>
-    /// A barcode text of decimal digits gives its transaction number. The full codec belongs to the
-    /// barcode scanner; the number inputs accept the plain number.
+    /// The transaction number of a scanned ticket barcode, through the ticket barcode codec (which
+    /// accepts a text only when encoding the number gives it back).
     /// </summary>
     public static bool TryTransaction(string? text, out uint tran) =>
-        uint.TryParse(text?.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out tran);
+        BetTerminal.BarcodeScanner.BarcodeGenerator.TryDecode(text?.Trim(), out tran);
 }

@@ -106,6 +106,12 @@ public class DoubleJPWheelRotationScript : Component
     public int InnerDigit { get; private set; } = -1;
     public int Multiplier { get; private set; } = -1;
 
+    /// <summary>
+    /// How many looks the jackpot sphere has: one per jackpot index the server can send. The server link
+    /// refuses a result whose index has none.
+    /// </summary>
+    public int SphereLooks { get; set; } = 10;
+
     protected override void Wake() => wheelRotationScript = this;
 
     protected override void OnDestroy()

@@ -1,3 +1,4 @@
+using System.Collections;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDice;
@@ -16,6 +17,17 @@ public class ThreeDiceMainScript : Component
     protected override void OnDestroy()
     {
         if (mainScript == this) mainScript = null;
+    }
+
+    /// <summary>The faces the last throw showed, first die first.</summary>
+    public int[] ThrownDice { get; private set; } = [];
+
+    /// <summary>The dice throw for the stored result of the screen's draw kind, three dice as one three-digit number.</summary>
+    public IEnumerator AnimationStart()
+    {
+        int result = Globals.CurrentDrawKind() == 'O' ? Globals.valTDSpin : Globals.valTDTimer;
+        ThrownDice = [result / 100 % 10, result / 10 % 10, result % 10];
+        yield return null;
     }
 
     internal static void ResetStatics()

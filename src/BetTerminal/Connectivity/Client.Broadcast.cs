@@ -1,0 +1,434 @@
+using System.Collections;
+using System.Globalization;
+using BetTerminal.Games.NumberTable;
+using Engine;
+
+namespace BetTerminal.Connectivity;
+
+// The result broadcast: the server's result of a draw of the open game, kept in the result lists,
+// handed to the open screen and settled in the history rows. Results of other games are dropped.
+public partial class Client
+{
+    public const int ResultHeadSize = 18;
+    public const int ResultDetailSize = 18;
+
+    /// <summary>The draw time of a history row whose ticket has no draw yet (spin and table draws).</summary>
+    public const string UndrawnTime = "  :  :  ";
+
+    partial void BroadcastResultHandler() => HandleResultBroadcast();
+
+    /// <summary>
+    /// One result broadcast, read from <see cref="ResultBuffer"/>. Everything the server sends is read and
+    /// checked before anything changes, so a result that cannot be shown is refused whole with a
+    /// <see cref="WireFormatException"/> and bet input is never left held by it.
+    /// </summary>
+    internal void HandleResultBroadcast()
+    {
+        var head = BodyRecord<broadcast_reshdr>();
+        string drawTime = WireText.HhMmSs(head.dr_time);
+        Globals.resultdrawtime = drawTime;
+        Globals.resultDrDate = Globals.GetServerTime().ToString("dd/MM/yyyy", CultureInfo.InvariantCulture);
+
+        if (!Globals.HasCurrentGame) return;
+        var games = Globals.GameList!;
+        var game = games[Globals.CurrentGameNumber];
+        lttype = WireText.Ascii(game.lt_type);
+        if (lttype.Length == 0 || lttype[0] != (char)head.lt_type) return;
+        if (!IsOpenGameResult(head, games, game, out int series)) return;
+
+        var result = new BroadcastResult(head, ReadResultDetails(head, drawTime), drawTime, lttype[0], game.DrawKind, series);
+        ReadResultValues(result);
+
+        drtype = WireText.Ascii(game.dr_type);
+        Globals.SelectedAdvanceDraw.Clear();
+        ClearAdvanceDrawBadge();
+
+        switch (result.Letter)
+        {
+            case 'K': KenoResult(result); return;
+            case 'T': BaccaratResult(result); return;
+            case 'N': AndarBaharResult(result); return;
+            case 'X': ScratchResult(result); return;
+        }
+
+        try
+        {
+            HandOver(result);
+        }
+        catch (Exception e) when (e is not WireFormatException)
+        {
+            // A screen that fails to take the result still gets it in its list and history.
+            DebugLog(e.StackTrace ?? e.Message);
+            if (World.HasCurrent) World.Current.ReportError(this, nameof(HandleResultBroadcast), e);
+        }
+
+        ListResult(result);
+        if (result.Letter == 'F') ListSeriesResults(result);
+        EndOfResult(result);
+        SettleHistory(result, Settlement.Draw);
+    }
+
+    /// <summary>Which draw a broadcast carries and what the open game's hand-over read out of it.</summary>
+    private sealed class BroadcastResult(broadcast_reshdr head, ser_drresult_dtls[] details, string drawTime, char letter, char kind, int series)
+    {
+        public broadcast_reshdr Head = head;
+        public readonly ser_drresult_dtls[] Details = details;
+
+        /// <summary>The draw time as "HH:MM:SS".</summary>
+        public readonly string DrawTime = drawTime;
+
+        /// <summary>The open game's type letter and draw kind.</summary>
+        public readonly char Letter = letter;
+        public readonly char Kind = kind;
+
+        /// <summary>The 4-digit series of the result (its position in the menu's series list); 0 for other games.</summary>
+        public readonly int Series = series;
+
+        /// <summary>The result value of the game (a number, a pocket, a digit).</summary>
+        public int Value;
+
+        /// <summary>The jackpot index of the jackpot wheels (the multiplier less one).</summary>
+        public int JackpotIndex;
+
+        /// <summary>Keno's drawn numbers, or the card indices of the card tables (-1 for a card not dealt).</summary>
+        public int[] Numbers = [];
+
+        /// <summary>The card texts of the card tables.</summary>
+        public string[] Texts = [];
+
+        /// <summary>Set by a hand-over when the screen is only to list the result, not to animate it.</summary>
+        public bool RefreshNow;
+
+        public bool Timed => Kind == 'F';
+    }
+
+    /// <summary>
+    /// Whether the result's game code is the open game's; for the 4-digit series also which series it is.
+    /// A code of the series list names its catalogue entry; any other code must be that of the first entry.
+    /// </summary>
+    private static bool IsOpenGameResult(in broadcast_reshdr head, Globals.lottery[] games, in Globals.lottery game, out int series)
+    {
+        series = 0;
+        ReadOnlySpan<byte> code = head.lt_code;
+        ReadOnlySpan<byte> expected = ((ReadOnlySpan<byte>)game.lt_code)[..5];
+        if ((char)game.lt_type[0] == 'F')
+        {
+            int at = WireText.TryParseInt(WireText.Ascii(code), out int numeric) ? Globals.FOURDIGITLIST.IndexOf(numeric) : -1;
+            if (at < 0) at = 0;
+            if (at >= games.Length) return false;
+            series = at;
+            expected = ((ReadOnlySpan<byte>)games[at].lt_code)[..5];
+        }
+        return code.SequenceEqual(expected);
+    }
+
+    private ser_drresult_dtls[] ReadResultDetails(in broadcast_reshdr head, string drawTime)
+    {
+        int n = head.ndetl;
+        long size = ResultHeadSize + (long)n * ResultDetailSize;
+        if (n < 0 || size > ResultData.chdr.data_size)
+            throw new WireFormatException(RefusalText(head, drawTime,
+                $"{n} result details in a body of {ResultData.chdr.data_size} bytes"));
+        var details = new ser_drresult_dtls[n];
+        for (int i = 0; i < n; i++)
+            details[i] = WireRecord.Read<ser_drresult_dtls>(ResultBuffer.AsSpan(ResultHeadSize + i * ResultDetailSize, ResultDetailSize));
+        return details;
+    }
+
+    /// <summary>The result value of a detail: its <c>slno</c> text.</summary>
+    private static string ValueText(in ser_drresult_dtls detail) => WireText.Ascii(detail.slno);
+
+    /// <summary>
+    /// Reads what the open game's hand-over needs out of the details and checks it against what it will
+    /// index: the wheel's pockets, the sphere's looks, the deck, the dice faces, Keno's 80 numbers.
+    /// </summary>
+    private static void ReadResultValues(BroadcastResult r)
+    {
+        var d = r.Details;
+        if (r.Timed && !TryTimeOfDay(r.DrawTime, out _))
+            throw Malformed(r, $"draw time \"{WireText.Ascii(r.Head.dr_time)}\" is not a time of day");
+        switch (r.Letter)
+        {
+            case 'K':
+                if (d.Length > KenoDrawn) throw Malformed(r, $"{d.Length} numbers; a Keno draw has {KenoDrawn}");
+                r.Numbers = new int[KenoDrawn];
+                for (int i = 0; i < d.Length; i++) r.Numbers[i] = Number(r, d[i], 1, KenoHighest, "a Keno number");
+                break;
+            case 'T':
+                if (d.Length != BaccaratCards) throw Malformed(r, $"{d.Length} cards; a Baccarat deal has {BaccaratCards}");
+                r.Texts = d.Select(x => ValueText(x)).ToArray();
+                r.Numbers = r.Texts.Select((t, i) => CardOf(r, t, absentAllowed: i >= 4)).ToArray();
+                break;
+            case 'N':
+                if (d.Length is 0 or > CardsInDeck) throw Malformed(r, $"{d.Length} cards; an Andar Bahar deal has 1 to {CardsInDeck}");
+                r.Texts = d.Select(x => ValueText(x)).ToArray();
+                r.Numbers = r.Texts.Select(t => CardOf(r, t, absentAllowed: false)).ToArray();
+                break;
+            case 'R':
+                bool wide = r.Kind == 'T' || Globals.GetSceneName() == AmericanRouletteScene;
+                r.Value = Number(r, Last(r), 0, wide ? AmericanDoubleZero : 36, "a roulette pocket");
+                break;
+            case 'C': r.Value = Number(r, Last(r), 0, 999, "a three-digit number"); break;
+            case 'D': r.Value = Number(r, Last(r), 0, 999, "a finishing order"); break;
+            case 'M': r.Value = Digits(r, Last(r), 1, 3, '0', '9', "a Matka number"); break;
+            case 'I': r.Value = Digits(r, Last(r), 1, 3, '1', '6', "three dice"); break;
+            case 'A':
+                var single = Last(r);
+                r.Value = r.Kind == 'O' ? Number(r, single, 0, 9, "a digit") : Digits(r, single, 0, 1, '0', '9', "a digit");
+                break;
+            case 'P': JackpotValues(r, Live(Games.ThreeDigit.TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => Number(r, t, 0, 999, "a three-digit number")); break;
+            case 'E': JackpotValues(r, Live(Games.SingleDigit.DoubleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => Number(r, t, 0, 99, "a two-digit number")); break;
+            case 'O': JackpotValues(r, Live(Games.SingleDigit.SingleJPRotateWheelScript.objRatatewheescript)?.SphereLooks, t => Digits(r, t, 0, 1, '0', '9', "a digit")); break;
+            case 'W':
+                if (r.Timed) r.Value = Digits(r, First(r), 1, 2, '1', '6', "two dice");
+                break;
+        }
+    }
+
+    private const int KenoDrawn = 20, KenoHighest = 80, BaccaratCards = 6, CardsInDeck = 52, AmericanDoubleZero = 37;
+    private const string AmericanRouletteScene = "ARoulette";
+
+    /// <summary>
+    /// The jackpot wheels: the details up to the first blank one count the multiplier, the first gives the
+    /// number. The index must have a look of the sphere, and must fit the two characters of the list mark.
+    /// </summary>
+    private static void JackpotValues(BroadcastResult r, int? looks, Func<ser_drresult_dtls, int> value)
+    {
+        int counted = 0;
+        while (counted < r.Details.Length && !StartsBlank(ValueText(r.Details[counted]))) counted++;
+        if (counted == 0) throw Malformed(r, "no result number");
+        r.JackpotIndex = counted - 1;
+        int limit = Math.Min(looks ?? MaxJackpotMark + 1, MaxJackpotMark + 1);
+        if (r.JackpotIndex >= limit)
+            throw Malformed(r, $"jackpot index {r.JackpotIndex}; the jackpot sphere has looks 0 to {limit - 1}");
+        r.Value = value(r.Details[0]);
+    }
+
+    private const int MaxJackpotMark = 99;
+
+    private static bool StartsBlank(string text) => text.Length == 0 || text[0] is ' ' or '\0';
+
+    private static ser_drresult_dtls Last(BroadcastResult r) =>
+        r.Details.Length > 0 ? r.Details[^1] : throw Malformed(r, "no result detail");
+
+    private static ser_drresult_dtls First(BroadcastResult r) =>
+        r.Details.Length > 0 ? r.Details[0] : throw Malformed(r, "no result detail");
+
+    private static int Number(BroadcastResult r, in ser_drresult_dtls detail, int min, int max, string what)
+    {
+        string text = ValueText(detail);
+        if (!WireText.TryParseInt(text, out int v) || v < min || v > max)
+            throw Malformed(r, $"\"{text.TrimEnd('\0')}\" where {what} from {min} to {max} belongs");
+        return v;
+    }
+
+    /// <summary>Characters <paramref name="from"/> to <paramref name="from"/> + <paramref name="count"/> - 1 of the value, each from <paramref name="low"/> to <paramref name="high"/>, as one number.</summary>
+    private static int Digits(BroadcastResult r, in ser_drresult_dtls detail, int from, int count, char low, char high, string what)
+    {
+        string text = ValueText(detail);
+        int v = 0;
+        for (int i = from; i < from + count; i++)
+        {
+            if (i >= text.Length || text[i] < low || text[i] > high)
+                throw Malformed(r, $"\"{text.TrimEnd('\0')}\" where {what} belongs");
+            v = v * 10 + (text[i] - '0');
+        }
+        return v;
+    }
+
+    /// <summary>
+    /// The deck index of a card text (winner letter, suit, rank): clubs 0-12, diamonds 13-25, hearts 26-38,
+    /// spades 39-51, ace first; -1 for a card not dealt (suit and rank blank) where one may be missing.
+    /// </summary>
+    internal static bool TryCardIndex(string text, out int index)
+    {
+        index = -1;
+        if (text.Length < 3) return false;
+        char suit = text[1], rank = text[2];
+        if (suit is ' ' or '\0' && rank is ' ' or '\0') return true;
+        int suitBase = suit switch { 'C' => 0, 'D' => 13, 'H' => 26, 'S' => 39, _ => -1 };
+        int value = rank switch { 'T' => 10, 'J' => 11, 'Q' => 12, 'K' => 13, >= '1' and <= '9' => rank - '0', _ => -1 };
+        if (suitBase < 0 || value < 0) return false;
+        index = suitBase + value - 1;
+        return true;
+    }
+
+    private static int CardOf(BroadcastResult r, string text, bool absentAllowed)
+    {
+        if (!TryCardIndex(text, out int index) || (index < 0 && !absentAllowed))
+            throw Malformed(r, $"\"{text.TrimEnd('\0')}\" where a card of the deck belongs");
+        return index;
+    }
+
+    private static WireFormatException Malformed(BroadcastResult r, string what) => new(RefusalText(r.Head, r.DrawTime, what));
+
+    private static string RefusalText(in broadcast_reshdr head, string drawTime, string what) =>
+        $"The result of {WireText.Ascii(head.lt_code).TrimEnd('\0', ' ')} at {drawTime} is refused: it holds {what}";
+
+    /// <summary>"HH:MM:SS" as a time of day.</summary>
+    private static bool TryTimeOfDay(string text, out TimeSpan time) =>
+        TimeSpan.TryParseExact(text, @"hh\:mm\:ss", CultureInfo.InvariantCulture, out time) && time < TimeSpan.FromDays(1);
+
+    /// <summary>Whether a timed result is for the draw the screen runs: the reference's time of day is the result's.</summary>
+    private static bool IsCurrentDraw(BroadcastResult r, DateTime reference) =>
+        TryTimeOfDay(r.DrawTime, out var t) && reference.TimeOfDay == t;
+
+    /// <summary>Starts a screen's timed routine on the link's object, so that it does not end with the screen component.</summary>
+    private void StartHostedRoutine(IEnumerator routine)
+    {
+        if (!IsDestroyed) StartRoutine(routine);
+    }
+
+    /// <summary>
+    /// Raised when a result has emptied the advance-draw selection; the advance-draw panel answers it
+    /// while it lives by hiding its count badge on the game screen.
+    /// </summary>
+    public static Action? AdvanceDrawSelectionCleared;
+
+    private static void ClearAdvanceDrawBadge() => AdvanceDrawSelectionCleared?.Invoke();
+
+    /// <summary>The entry of the result lists for one detail (or with empty fields when there is none).</summary>
+    private static Globals.zolt_getResults ResultEntry(in broadcast_reshdr head, ser_drresult_dtls? detail)
+    {
+        var entry = new Globals.zolt_getResults { draw_time = head.dr_time };
+        if (detail is { } d)
+        {
+            entry.prize_no = d.prize_no;
+            entry.res_no = d.res_no;
+            entry.slno = d.slno;
+            entry.t_no = d.t_no;
+        }
+        return entry;
+    }
+
+    /// <summary>A new draw time goes into today's result list with the detail that the game lists.</summary>
+    private static void ListResult(BroadcastResult r)
+    {
+        ReadOnlySpan<byte> time = r.Head.dr_time;
+        foreach (var listed in Globals.DrawResultList)
+            if (((ReadOnlySpan<byte>)listed.draw_time).SequenceEqual(time)) return;
+        bool first = r.Letter is 'P' or '4' or 'E' or 'G' or 'J' or 'O' or 'F' or 'W';
+        ser_drresult_dtls? detail = r.Details.Length == 0 ? null : first ? r.Details[0] : r.Details[^1];
+        Globals.DrawResultList.Add(ResultEntry(r.Head, detail));
+    }
+
+    /// <summary>Every detail of a 4-digit result goes to today's list and to its series' list.</summary>
+    private static void ListSeriesResults(BroadcastResult r)
+    {
+        if (r.Details.Length == 0) return;
+        int slot = SeriesSlotOf(WireText.Ascii(r.Head.lt_code).Trim('\0', ' '));
+        foreach (var detail in r.Details)
+        {
+            var entry = ResultEntry(r.Head, detail);
+            Globals.DrawResultList.Add(entry);
+            if (slot >= 0)
+            {
+                var slots = Globals.ZOLT_4Digit_GetResults;
+                slots[slot] ??= NewSeriesSlot(r.Head);
+                slots[slot]!.FourDigitDrawResultList.Add(entry);
+            }
+            if (r.Series == GameManager4D.ActiveGameSeriesIndx && Live(GameManager4D.objgameManager4D) is { } screen)
+                screen.SeriesReult();
+        }
+    }
+
+    /// <summary>The series (0-9) of a 4-digit game code; -1 for a code of no series.</summary>
+    internal static int SeriesSlotOf(string code) => code switch
+    {
+        "0009" or "0000" => 0,
+        "1019" => 1,
+        "2029" => 2,
+        "3039" => 3,
+        "4049" => 4,
+        "5059" => 5,
+        "6069" => 6,
+        "7079" => 7,
+        "8089" => 8,
+        "9099" => 9,
+        _ => -1,
+    };
+
+    private static Globals.zolt_4Digit_getResults NewSeriesSlot(in broadcast_reshdr head)
+    {
+        var slot = new Globals.zolt_4Digit_getResults { date = new Globals.b_date(Globals.GetServerTime()) };
+        ((ReadOnlySpan<byte>)head.lt_code).CopyTo(slot.lt_code);
+        return slot;
+    }
+
+    /// <summary>How the history rows of a draw are settled: the wheel and number games take no winnings.</summary>
+    private enum Settlement { Draw, Keno, Baccarat, AndarBahar, Scratch }
+
+    /// <summary>
+    /// Settles the history rows of the result's draw: its draw time, the running balances and, for the
+    /// games that ask, each ticket's winning. The winnings are all asked before any row changes, so a
+    /// failed query leaves the history as it was.
+    /// </summary>
+    private void SettleHistory(BroadcastResult r, Settlement kind)
+    {
+        var rows = Globals.listHistory;
+        if (kind == Settlement.AndarBahar && rows.Count > 0) Globals.resultAndarBahar = r.Texts[0].ToCharArray();
+        var selected = new List<int>();
+        for (int i = 0; i < rows.Count; i++)
+            if (IsRowOfDraw(rows[i], r)) selected.Add(i);
+        if (selected.Count == 0) return;
+
+        var wins = new double[selected.Count];
+        if (kind != Settlement.Draw)
+        {
+            for (int k = 0; k < selected.Count; k++)
+            {
+                var row = rows[selected[k]];
+                if (row.trantype == SALETRAN && int.TryParse(row.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int ticket))
+                    wins[k] = RecordLink().GetGameWinning(ticket);
+            }
+        }
+
+        for (int k = 0; k < selected.Count; k++)
+        {
+            int i = selected[k];
+            var row = CopyOf(rows[i]);
+            row.play_draw = r.DrawTime;
+            if (i > 0) row.open_bal = rows[i - 1].close_bal;
+            double win = wins[k];
+            switch (kind)
+            {
+                case Settlement.Keno:
+                    row.total_win = Math.Truncate(win).ToString(CultureInfo.InvariantCulture);
+                    row.resultArray = (int[])r.Numbers.Clone();
+                    break;
+                case Settlement.Baccarat:
+                    row.total_win = AmountText(win);
+                    row.result = Globals.winnerBaccarat;
+                    row.resultArray = (int[])r.Numbers.Clone();
+                    break;
+                case Settlement.AndarBahar:
+                    row.total_win = AmountText(Globals.get2Decimal(win));
+                    row.result = r.Texts[0];
+                    row.resultArray = r.Numbers;
+                    break;
+                case Settlement.Scratch:
+                    row.total_win = AmountText(Globals.get2Decimal(win));
+                    row.result = "-";
+                    break;
+            }
+            calculateHistoryClosingBal(ref row);
+            rows[i] = row;
+        }
+    }
+
+    /// <summary>A row of the draw: for timed draws the rows of its draw time, otherwise every row still without a draw.</summary>
+    private static bool IsRowOfDraw(Globals.history_struct row, BroadcastResult r)
+    {
+        string played = row.play_draw ?? "";
+        if (r.Kind is 'T' or 'O') return played.Contains(UndrawnTime, StringComparison.Ordinal);
+        if (r.Kind != 'F') return false;
+        return int.TryParse(played.Replace(":", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out int rowTime)
+            && WireText.TryParseInt(WireText.Ascii(r.Head.dr_time), out int drawTime)
+            && rowTime == drawTime;
+    }
+
+    /// <summary>The record-database link beside this one.</summary>
+    private ZOLT RecordLink() =>
+        (IsDestroyed ? null : GetComponent<ZOLT>()) ?? ZOLT.objZolt
+        ?? throw new InvalidOperationException("The winnings of the draw cannot be asked: the record-database link is not open");
+}

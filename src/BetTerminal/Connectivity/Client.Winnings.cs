@@ -1,0 +1,90 @@
+using System.Globalization;
+
+namespace BetTerminal.Connectivity;
+
+// Winnings and commissions that the server credits by itself after a draw: the balance rises and the
+// credited ticket's row in the open game's history shows the amount.
+public partial class Client
+{
+    public const int CreditHeadSize = 18;
+    public const int CreditDetailSize = 16;
+
+    /// <summary>Kinds of credit: a winning and a rolling commission; other kinds only move the balance.</summary>
+    public const byte CreditWinning = (byte)'3', CreditCommission = (byte)'4';
+
+    partial void auto_crwinning() => HandleAutoCredit();
+
+    /// <summary>
+    /// One credit push, read from <see cref="ResultBuffer"/>. The whole body is checked first: a push
+    /// that announces more credits than it carries is refused and changes nothing.
+    /// </summary>
+    internal void HandleAutoCredit()
+    {
+        var head = BodyRecord<crwinning_reshdr>();
+        int n = head.ndetl;
+        if (n < 0) throw new WireFormatException($"The winning credit counts {n} tickets");
+        NeedBody(CreditHeadSize + (long)n * CreditDetailSize, $"{n} credited tickets");
+        var credits = new crwinning_resdetl[n];
+        for (int i = 0; i < n; i++)
+        {
+            credits[i] = WireRecord.Read<crwinning_resdetl>(ResultBuffer.AsSpan(CreditHeadSize + i * CreditDetailSize, CreditDetailSize));
+            if (!double.IsFinite(credits[i].pwtamt))
+                throw new WireFormatException($"The winning credit of ticket {credits[i].srv_trno} is not an amount");
+        }
+
+        bool rows = Globals.HasCurrentGame && Globals.listHistory.Count > 0 && IsGameOfOpenMenu(head.lt_code);
+        foreach (var credit in credits)
+        {
+            double amount = Globals.get2Decimal(credit.pwtamt);
+            Globals.tran_bal -= amount;
+            if (rows) CreditTicketRows(credit, amount);
+        }
+
+        if (Globals.boolInteractable)
+        {
+            Globals.tran_bal = Globals.get2Decimal(Globals.tran_bal);
+            RecomputeBalance();
+        }
+    }
+
+    /// <summary>
+    /// Whether the credited game is one of the open menu's games, whose tickets the history holds (the
+    /// 4-digit menu sells several series codes on one screen).
+    /// </summary>
+    private static bool IsGameOfOpenMenu(ReadOnlySpan<byte> code)
+    {
+        foreach (var game in Globals.GameList!)
+            if (code.SequenceEqual(((ReadOnlySpan<byte>)game.lt_code)[..5])) return true;
+        return false;
+    }
+
+    /// <summary>Writes the credit into every sale row of its ticket, last to first; the shown win counts it once.</summary>
+    private static void CreditTicketRows(in crwinning_resdetl credit, double amount)
+    {
+        var list = Globals.listHistory;
+        bool credited = false;
+        for (int i = list.Count - 1; i >= 0; i--)
+        {
+            var old = list[i];
+            if (old.trantype != SALETRAN
+                || !uint.TryParse(old.trans_id, NumberStyles.None, CultureInfo.InvariantCulture, out uint ticket)
+                || ticket != credit.srv_trno)
+                continue;
+            var row = CopyOf(old);
+            if (credit.tr_type == CreditWinning)
+            {
+                row.total_win = AmountText(amount);
+                credited = true;
+            }
+            else if (credit.tr_type == CreditCommission)
+            {
+                row.rolling_com = AmountText(Math.Round(credit.pwtamt, MidpointRounding.ToEven));
+            }
+            calculateHistoryClosingBal(ref row);
+            list[i] = row;
+        }
+        if (!credited) return;
+        Globals.totalWin = (float)amount;
+        Globals.grandwin += amount;
+    }
+}
