@@ -43,6 +43,54 @@ public sealed class ButtonTarget : Component, IInteractableTarget, IClickSource
     }
 }
 
+/// <summary>The toggle on the same object: on or off (setting it raises the toggle's event), and usable or not.</summary>
+public sealed class ToggleTarget : Component, Games.IToggleTarget
+{
+    private Toggle? Control => IsDestroyed ? null : SceneObject.GetComponent<Toggle>();
+
+    public bool isOn
+    {
+        get => Control?.IsOn ?? false;
+        set
+        {
+            if (Control is { } t) t.IsOn = value;
+        }
+    }
+
+    public bool interactable
+    {
+        get => Control?.Interactable ?? false;
+        set
+        {
+            if (Control is { } t) t.Interactable = value;
+        }
+    }
+}
+
+/// <summary>The text and the usability of the input field on the same object.</summary>
+public sealed class InputFieldTarget : Component, Games.IInputFieldTarget
+{
+    private InputField? Field => IsDestroyed ? null : SceneObject.GetComponent<InputField>();
+
+    public string text
+    {
+        get => Field?.Text ?? "";
+        set
+        {
+            if (Field is { } f) f.Text = value ?? "";
+        }
+    }
+
+    public bool interactable
+    {
+        get => Field?.Interactable ?? false;
+        set
+        {
+            if (Field is { } f) f.Interactable = value;
+        }
+    }
+}
+
 /// <summary>The colour of the graphic (label or image) on the same object.</summary>
 public sealed class ColorTarget : Component, IColorTarget
 {
@@ -66,6 +114,10 @@ public static class WidgetTargets
     public static ButtonTarget AsButtonTarget(this Selectable control) => Adapter<ButtonTarget>(control.SceneObject);
 
     public static ColorTarget AsColorTarget(this Graphic graphic) => Adapter<ColorTarget>(graphic.SceneObject);
+
+    public static ToggleTarget AsToggleTarget(this Toggle toggle) => Adapter<ToggleTarget>(toggle.SceneObject);
+
+    public static InputFieldTarget AsInputFieldTarget(this InputField field) => Adapter<InputFieldTarget>(field.SceneObject);
 
     private static T Adapter<T>(SceneObject o) where T : Component, new() => o.GetComponent<T>() ?? o.AddComponent<T>();
 }
