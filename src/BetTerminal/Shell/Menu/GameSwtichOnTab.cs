@@ -253,6 +253,14 @@ public partial class GameSwtichOnTab : Component
         resetButton?.SetActive(_b);
     }
 
+    /// <summary>Loads a scene in one step, noting it in the links' debug log. Nothing starts it; a tab's load is the one in <see cref="GameOpen"/>.</summary>
+    public System.Collections.IEnumerator LoadLevelRoutine(string levelName)
+    {
+        Client.DebugLog("LOAD GAME " + levelName);
+        World.Scenes.LoadScene(levelName);
+        yield break;
+    }
+
     private int _lastTab = NoTab;
 
     /// <summary>Leaves the running game for the older lobby, the main scene of the profile.</summary>
