@@ -36,8 +36,8 @@ public static class ShellArt
         const float radius = 16;
         r.FillRoundedRect(new RectF(rect.X - 6, rect.Y + 2, rect.Width + 12, rect.Height + 12), radius + 6, T(new Color(0, 0, 0, 0.4f), tint));
         r.FillRoundedRect(rect, radius, T(Palette.PanelRaised, tint));
-        r.FillRoundedRect(new RectF(rect.X + 2, rect.Y + 2, rect.Width - 4, rect.Height * 0.4f), radius - 2, T(Palette.PanelEdge.WithAlpha(0.25f), tint));
         r.StrokeRoundedRect(rect, radius, 2.5f, T(Palette.Gold, tint));
+        r.Line(new Vector2(rect.X + 40, rect.YMax - 44), new Vector2(rect.XMax - 40, rect.YMax - 44), 1, T(Palette.PanelEdge.WithAlpha(0.8f), tint));
     });
 
     /// <summary>A flat inset panel (lists, info boxes).</summary>
