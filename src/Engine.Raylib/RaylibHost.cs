@@ -29,6 +29,8 @@ public sealed record RaylibHostOptions
 /// </summary>
 public sealed class RaylibHost : IDisposable
 {
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+
     public const int ReferenceWidth = 1280;
     public const int ReferenceHeight = 720;
 
@@ -60,6 +62,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the picture sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit(ReferenceWidth, ReferenceHeight, ReferenceWidth, ReferenceHeight);
     public int FramesDrawn { get; private set; }
+    /// <summary>While set, the world draws through it: it records each frame's commands and draws them in the window.</summary>
+    public RecordingRenderer? Recording { get; private set; }
     /// <summary>The last screenshot written, or the error that kept it from being written.</summary>
     public string? LastScreenshot { get; private set; }
     public string? LastScreenshotError { get; private set; }
@@ -156,6 +160,16 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
+    /// <summary>
+    /// Keeps a record of what each frame draws (texts with their places, shapes), so that tests of
+    /// the real window can ask what was drawn. Call after <see cref="Open"/>.
+    /// </summary>
+    public RecordingRenderer RecordDrawing()
+    {
+        if (!IsOpen) throw new InvalidOperationException("the window is not open");
+        return Recording ??= new RecordingRenderer(Renderer);
+    }
+
     /// <summary>Saves the next drawn picture (1280x720) as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPath = Path.GetFullPath(path);
 
@@ -182,9 +196,15 @@ public sealed class RaylibHost : IDisposable
 
         RL.BeginTextureMode(_picture);
         RL.ClearBackground(ToRl(ClearColor));
+        // Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
+        // shapes lie over it, instead of turning see-through on the window and in screenshots.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
         Renderer.BeginFrame();
-        World.Frame(dt, Renderer);
+        Recording?.BeginFrame();
+        World.Frame(dt, (IRenderer?)Recording ?? Renderer);
         Renderer.EndFrame();
+        RL.EndBlendMode();
         RL.EndTextureMode();
 
         if (_screenshotPath != null)

@@ -90,38 +90,10 @@ public partial class Client
     }
 
     /// <summary>
-    /// Reads the waiting frame into <see cref="ResultData"/> and <see cref="ResultBuffer"/>; false for a
-    /// refused request, whose body (if any) is skipped. A refused claim is the exception: its body says
-    /// why, and its handler shows it. Malformed frames are consumed whole and raise
-    /// <see cref="WireFormatException"/>.
+    /// Reads the waiting frame as <see cref="ReadFrame"/> does, and counts it as traffic for the
+    /// keep-alive. A refused claim keeps its body: it says why, and its handler shows it.
     /// </summary>
-    private bool ReadPolledFrame(Deadline deadline)
-    {
-        var socket = clientSocket!;
-        Span<byte> header = stackalloc byte[SHEADER_SIZE];
-        socket.ReadExactly(header, deadline);
-        NullRequest.counterTime = 0;
-        ResultData = ByteArrayToStructure<sheader>(header);
-        ResultBuffer = Decrypt_ClientHeader(ref ResultData.chdr);
-        int size = ResultData.chdr.data_size;
-
-        if (ResultData.srv_trno == -1 && !(ResultData.chdr.tran_type == CRWINNING2 && size > 0))
-        {
-            if (size > 0) socket.Skip(size, deadline);
-            Globals.Server_Error = systran_err[0]!;
-            return false;
-        }
-        if (size == 0) return true;
-        if (size > BUFFSIZE1)
-        {
-            socket.Skip(size, deadline);
-            throw new WireFormatException(
-                $"The server sent a frame of type {ResultData.chdr.tran_type} with a {size}-byte body; at most {BUFFSIZE1} are allowed");
-        }
-        socket.ReadExactly(ResultBuffer.AsSpan(0, size), deadline);
-        ResultBuffer = Decrypt_DataBuffer(ResultData.chdr, ResultBuffer);
-        return true;
-    }
+    private bool ReadPolledFrame(Deadline deadline) => ReadFrame(deadline, polled: true);
 
     /// <summary>
     /// The connection test of the poll: data waiting means up; otherwise a readable socket with

@@ -129,18 +129,20 @@ public partial class Client
     /// <summary>
     /// Reads the header and body of a frame whose first bytes are waiting, into
     /// <see cref="ResultData"/> and <see cref="ResultBuffer"/>. False for a reply that reports a
-    /// failed request; malformed frames are consumed whole and raise <see cref="WireFormatException"/>.
+    /// failed request (except, in the receive poll, a refused claim, whose body says why);
+    /// malformed frames are consumed whole and raise <see cref="WireFormatException"/>.
     /// </summary>
-    internal bool ReadFrame(Deadline deadline)
+    internal bool ReadFrame(Deadline deadline, bool polled = false)
     {
         var socket = clientSocket!;
         Span<byte> header = stackalloc byte[SHEADER_SIZE];
         socket.ReadExactly(header, deadline);
+        if (polled) NullRequest.counterTime = 0;
         ResultData = ByteArrayToStructure<sheader>(header);
         ResultBuffer = Decrypt_ClientHeader(ref ResultData.chdr);
         int size = ResultData.chdr.data_size;
 
-        if (ResultData.srv_trno == -1)
+        if (ResultData.srv_trno == -1 && !(polled && ResultData.chdr.tran_type == CRWINNING2 && size > 0))
         {
             // Such a reply should carry no body; one that does is skipped so the next frame starts clean.
             if (size > 0) socket.Skip(size, deadline);

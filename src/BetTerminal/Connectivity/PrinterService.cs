@@ -21,31 +21,6 @@ public sealed class PrinterSettings
 
     public bool Configured => !string.IsNullOrWhiteSpace(Program);
 
-    /// <summary>Reads "--print-command PROGRAM" and "--print-arg ARG" (repeatable), also as "--name=value".</summary>
-    public static PrinterSettings Parse(IReadOnlyList<string> args)
-    {
-        var s = new PrinterSettings();
-        for (int i = 0; i < args.Count; i++)
-        {
-            string name = args[i];
-            string? value = null;
-            int eq = name.IndexOf('=');
-            if (name.StartsWith("--", StringComparison.Ordinal) && eq > 0)
-            {
-                value = name[(eq + 1)..];
-                name = name[..eq];
-            }
-            if (name is not ("--print-command" or "--print-arg")) continue;
-            if (value is null)
-            {
-                if (i + 1 >= args.Count) throw new ArgumentException($"{name} needs a value");
-                value = args[++i];
-            }
-            if (name == "--print-command") s.Program = value;
-            else s.Arguments.Add(value);
-        }
-        return s;
-    }
 }
 
 /// <summary>

@@ -16,8 +16,8 @@ public sealed class CopyMap
 
 /// <summary>
 /// Copies a template subtree: objects, transforms and components field by field. References that
-/// point into the template's subtree (objects, components, transforms, and lists or arrays of
-/// them) are pointed at the copies; lists and arrays are copied; other references are shared,
+/// point into the template's subtree (objects, components, transforms, components held through an
+/// interface, and lists or arrays of them) are pointed at the copies; lists and arrays are copied; other references are shared,
 /// and components renew what must not be shared in <see cref="Component.OnCopied"/>.
 /// </summary>
 internal static class ObjectCopier
@@ -84,6 +84,12 @@ internal static class ObjectCopier
         {
             var value = f.GetValue(copy);
             if (value == null) continue;
+            if (f.FieldType.IsInterface)
+            {
+                // A component held through an interface it implements (a label behind a text target).
+                if (value is Component) f.SetValue(copy, map.Map(value));
+                continue;
+            }
             switch (value)
             {
                 case SceneObject or Component or Transform:
@@ -127,7 +133,7 @@ internal static class ObjectCopier
     // Lists and arrays of any kind are copied (shallowly), as a template's data is: a copy that adds
     // to its list must not change the template's.
     private static bool IsCopiedField(Type t) =>
-        IsEngineType(t) || t.IsArray || (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>));
+        IsEngineType(t) || t.IsInterface || t.IsArray || (t.IsGenericType && t.GetGenericTypeDefinition() == typeof(List<>));
 
     private static bool IsEngineType(Type t) =>
         typeof(SceneObject).IsAssignableFrom(t) || typeof(Component).IsAssignableFrom(t) || typeof(Transform).IsAssignableFrom(t);

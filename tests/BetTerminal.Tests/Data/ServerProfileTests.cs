@@ -116,11 +116,10 @@ public class ServerProfileTests : SessionTest
     [Fact]
     public void Deployment_settings_choose_the_profile_and_replace_its_host_and_ports()
     {
-        DeploymentSettings.Current = DeploymentSettings.Parse(new[]
+        DeploymentSettings.Current = new DeploymentSettings
         {
-            "--profile", "0", "--host=10.1.2.3", "--game-port", "19751", "--db-port=19752",
-            "--report-link", "https://reports.example/x?t=", "--unrelated",
-        });
+            ProfileIndex = 0, Host = "10.1.2.3", GamePort = 19751, DbPort = 19752, ReportLink = "https://reports.example/x?t=",
+        };
         RegisterFirstScene();
         Host.LoadScene("Login");
 
@@ -132,16 +131,6 @@ public class ServerProfileTests : SessionTest
         Assert.Equal('E', Globals.CurrentProfile!.LogIn_Type);
         Assert.Equal(ServerProfiles.Loopback, Globals.socketList[0].ip); // the table keeps its values
     }
-
-    [Theory]
-    [InlineData("--game-port", "0")]
-    [InlineData("--db-port", "70000")]
-    [InlineData("--profile", "-1")]
-    [InlineData("--profile", "two")]
-    [InlineData("--report-link", "file:///etc/passwd")]
-    [InlineData("--host", " ")]
-    public void Malformed_deployment_settings_are_refused(string option, string value) =>
-        Assert.Throws<ArgumentException>(() => DeploymentSettings.Parse(new[] { option, value }));
 
     [Fact]
     public void The_frame_rate_keeper_survives_loads_and_sets_the_pause_factor()

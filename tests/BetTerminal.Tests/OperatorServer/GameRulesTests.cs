@@ -29,7 +29,7 @@ public sealed class GameRulesTests
     [InlineData("DJ1", "2 8 ", "18", 9)]
     [InlineData("DJ1", "2 8 ", "81", 0)]
     [InlineData("ST1", "7   ", "7", 9)]
-    [InlineData("SJ1", "3   ", "3x5", 45)]
+    [InlineData("SJ1", "3   ", "3x4", 36)]
     // Pick 3: straight, box by repeated digits, pairs, places.
     [InlineData("P3", "0123", "123", 900)]
     [InlineData("P3", "1123", "312", 150)]

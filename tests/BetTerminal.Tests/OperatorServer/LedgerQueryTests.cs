@@ -95,10 +95,10 @@ public sealed class LedgerQueryTests : IDisposable
     public void Jackpot_results_list_their_multiplier_as_prize_number()
     {
         Terminal t = _server.Login();
-        _server.Host.Control.ForceNextResult("TJ1", "505x5");
+        _server.Host.Control.ForceNextResult("TJ1", "505x4");
         _server.Host.Control.DrawNow("TJ1");
         byte[] r = t.Query(10, Code("TJ1"), Date(Loopback.Today));
-        Assert.Equal((1, "160500 40505"), (Count(r), Ascii(r, 11, 6) + Ascii(r, 17, 2) + Ascii(r, 23, 4)));
+        Assert.Equal((1, "160500 30505"), (Count(r), Ascii(r, 11, 6) + Ascii(r, 17, 2) + Ascii(r, 23, 4)));
     }
 
     [Fact]

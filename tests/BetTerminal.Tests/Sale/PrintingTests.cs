@@ -82,7 +82,7 @@ public class PrintingTests : IDisposable
     [Fact]
     public void The_print_command_gets_the_receipt_as_its_last_argument_without_a_shell()
     {
-        PrinterSettings.Current = PrinterSettings.Parse(["--print-command", "/bin/true", "--print-arg=-o", "--print-arg", "raw", "--other", "x"]);
+        PrinterSettings.Current = new PrinterSettings { Program = "/bin/true", Arguments = ["-o", "raw"] };
 
         Sell();
 

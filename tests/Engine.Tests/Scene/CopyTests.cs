@@ -175,4 +175,36 @@ public class CopyTests
         Assert.Equal("HistoryElement(Clone)", copyRow.Name);
         Assert.NotSame(template, copyRow.SceneObject);
     }
+
+    private interface ICaption
+    {
+        string Caption { get; set; }
+    }
+
+    private sealed class CaptionLabel : Component, ICaption
+    {
+        public string Caption { get; set; } = "";
+    }
+
+    private sealed class Box : Component
+    {
+        public ICaption? Inside;
+        public ICaption? Outside;
+        public IReadOnlyList<int> Numbers = new[] { 1 };
+    }
+
+    [Fact]
+    public void A_component_held_through_an_interface_is_pointed_at_its_copy()
+    {
+        var outside = new SceneObject("Outside").AddComponent<CaptionLabel>();
+        var template = new SceneObject("Box");
+        var box = template.AddComponent<Box>();
+        box.Inside = new SceneObject("Text", template).AddComponent<CaptionLabel>();
+        box.Outside = outside;
+
+        var copy = SceneObject.Instantiate(template).GetComponent<Box>()!;
+        Assert.Same(copy.SceneObject.GetChild(0).GetComponent<CaptionLabel>(), copy.Inside);
+        Assert.Same(outside, copy.Outside);
+        Assert.Same(box.Numbers, copy.Numbers); // an interface that holds no component is left alone
+    }
 }

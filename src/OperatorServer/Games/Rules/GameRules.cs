@@ -158,10 +158,11 @@ public abstract class GameRules
 /// </summary>
 public static class Jackpot
 {
-    public const int MaxMultiplier = 10;
+    // The terminal's jackpot spheres have four looks, one per multiplier 1 to 4.
+    public const int MaxMultiplier = 4;
 
     // Multiplier and its chance in a thousand draws.
-    private static readonly (int Multiplier, int PerMille)[] Table = [(1, 900), (2, 50), (3, 30), (5, 15), (10, 5)];
+    private static readonly (int Multiplier, int PerMille)[] Table = [(1, 880), (2, 70), (3, 35), (4, 15)];
 
     public static int Draw(Random random)
     {

@@ -1,0 +1,224 @@
+using System.Collections;
+using BetTerminal.Connectivity;
+using BetTerminal.Shell.Menu;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Shell.Login;
+
+/// <summary>
+/// The login screen of the first scene: takes a user name and a password, logs in on the game link
+/// and then the record-database link, loads the menus and the balance, and hands over to the tab
+/// bar, or first to the set-password canvas when the server demands a new password.
+/// </summary>
+public class LoginScript : Component
+{
+    public const string EmptyFieldsText = "Enter a UserName and Password";
+    public const string SamePasswordText = "Odd Password and New Password cannot be Same ...";
+    public const string LoginMessage = "Login";
+    public const string ResetPasswordMessage = "ResetPassword";
+    public const string QualityLevel = "Casino";
+
+    public static LoginScript? instance;
+
+    public InputField? USERNAME;
+    public InputField? USERPASSWORD;
+    public SceneObject? objCanvasMenu;
+    /// <summary>The set-password canvas, hidden until the server demands a new password.</summary>
+    public SceneObject? objCanvasSetPassword;
+    public InputField? oldPassword, NewPassword;
+    /// <summary>The user/logout control; its first child shows the terminal number after login.</summary>
+    public SceneObject? m_userIdLogout;
+    public SceneObject? termsWindow;
+    public bool showTermWindow = true;
+    /// <summary>A login runs or has just run: a second press starts no second login.</summary>
+    public bool isLoginPresed;
+
+    private bool SetPasswordShowing => objCanvasSetPassword is { ActiveSelf: true };
+    private bool TermsShowing => termsWindow is { ActiveSelf: true };
+
+    protected override void Wake()
+    {
+        instance = this;
+        Globals.timeLastDraw = Globals.GetServerTime();
+        Globals.PrevDrawtime = Globals.GetServerTime();
+        AndroidUtil.SetAndroidDeviceId();
+    }
+
+    protected override void Start()
+    {
+        // The on-screen keyboard's Enter sends these to the login screen's object.
+        SceneObject.RegisterMessage(LoginMessage, Login);
+        SceneObject.RegisterMessage(ResetPasswordMessage, ResetPassword);
+        World.Platform.QualityLevel = QualityLevel;
+
+        USERNAME = SceneObject.FindByName("USERNAME")?.GetComponentInParent<InputField>() ?? USERNAME;
+        USERPASSWORD = SceneObject.FindByName("PASSWORD")?.GetComponentInParent<InputField>() ?? USERPASSWORD;
+        objCanvasMenu = SceneObject.FindByName("CanvasMenu");
+        objCanvasMenu?.SetActive(false);
+        isLoginPresed = false;
+        USERNAME?.ActivateInputField();
+
+        if (SceneObject.FindByName("TextIP")?.GetComponent<Text>() is { } host && Globals.IP.Length > 0)
+            host.Content = $"SERVER  {Globals.IP} : {Globals.ServerPort}";
+    }
+
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
+
+    protected override void Step()
+    {
+        bool menuHidden = objCanvasMenu == null || !objCanvasMenu.ActiveSelf;
+
+        // The games open only once the terms are agreed to and no new password is demanded.
+        if (menuHidden && Globals.isLoggedIn && !Globals.changePasswd && !TermsShowing)
+        {
+            MenuScript.boolSetupLeftPanel = true;
+            objCanvasSetPassword?.SetActive(false);
+            GameSwtichOnTab.OnGetGameMenu?.Invoke();
+            SceneObject.SetActive(false);
+            return;
+        }
+        if (!SceneObject.ActiveInHierarchy || SetPasswordShowing || TermsShowing) return;
+
+        if (Globals.isLoggedIn)
+        {
+            isLoginPresed = false;
+            MenuScript.boolSetupLeftPanel = true;
+            if (!Globals.changePasswd) GameSwtichOnTab.OnGetGameMenu?.Invoke();
+            else ShowSetPassword();
+        }
+        if (!Globals.isLoggedIn && isLoginPresed) isLoginPresed = false;
+
+        if (Input.GetKeyDown(Key.Return)) Login();
+
+        if (Input.GetKey(Key.Tab))
+        {
+            var target = Input.GetKey(Key.LeftShift) ? USERNAME : USERPASSWORD;
+            if (target != null && !target.IsFocused) target.ActivateInputField();
+        }
+    }
+
+    private void ShowSetPassword()
+    {
+        if (objCanvasSetPassword == null) return;
+        objCanvasSetPassword.SetActive(true);
+        oldPassword?.ActivateInputField();
+    }
+
+    // ---------------------------------------------------------------- operations of the buttons
+
+    /// <summary>Starts a login when both fields are filled.</summary>
+    public void Login()
+    {
+        // A session that is logged in already opens no second set of connections.
+        if (Globals.isLoggedIn) return;
+        if (string.IsNullOrEmpty(USERNAME?.Text) || string.IsNullOrEmpty(USERPASSWORD?.Text))
+        {
+            MessageBox.Show(EmptyFieldsText);
+            return;
+        }
+        if (SceneObject.ActiveInHierarchy) StartRoutine(LoginRoutine());
+    }
+
+    private IEnumerator LoginRoutine()
+    {
+        yield return Wait.EndOfFrame;
+        if (isLoginPresed) yield break;
+        isLoginPresed = true;
+        Globals.UserName = USERNAME!.Text;
+        Globals.UserPassword = USERPASSWORD!.Text;
+        // The login reply only lifts the demand for a new password; each login asks afresh.
+        Globals.changePasswd = true;
+
+        var client = Client.clientObj;
+        if (client == null)
+        {
+            Fail(Client.ConnectFailedText);
+            yield break;
+        }
+        if (!client.ConnectToServer())
+        {
+            Globals.isLoggedIn = false;
+            yield break;
+        }
+
+        var zolt = ZOLT.objZolt;
+        if (zolt == null || !zolt.ConnectToZOLT())
+        {
+            // The record-database link shows nothing itself: say why here.
+            Fail(zolt == null || string.IsNullOrEmpty(Globals.Server_Error) ? ZOLT.LoginFailedText : Globals.Server_Error);
+            yield break;
+        }
+
+        try
+        {
+            // The menus of the last session in this run go first, so a second login lists each once.
+            Globals.MenuItems.Clear();
+            Globals.UserMoney = zolt.Init();
+        }
+        catch (Exception e) when (e is ZoltQueryException or WireFormatException or InvalidOperationException or IOException)
+        {
+            Fail(e.Message);
+            yield break;
+        }
+
+        Globals.isLoggedIn = true;
+        termsWindow?.SetActive(showTermWindow);
+        EventSystem.For(World).SetSelectedGameObject(SceneObject);
+        if (m_userIdLogout is { ChildCount: > 0 } && m_userIdLogout.GetChild(0).GetComponentInChildren<Text>(includeInactive: true) is { } label)
+            label.Content = Globals.machine.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    }
+
+    private static void Fail(string text)
+    {
+        Globals.isLoggedIn = false;
+        Globals.Server_Error = text;
+        MessageBox.Show(text);
+    }
+
+    /// <summary>Empties both fields.</summary>
+    public void Clear()
+    {
+        if (USERNAME != null) USERNAME.Text = "";
+        if (USERPASSWORD != null) USERPASSWORD.Text = "";
+        USERNAME?.ActivateInputField();
+    }
+
+    public void Shutdown()
+    {
+        Globals.isLoggedIn = false;
+        World.Platform.Quit();
+    }
+
+    /// <summary>Asks the game link for the report page; it opens when the reply arrives.</summary>
+    public void setbrowserReq()
+    {
+        // The request goes out on the game link, which is open only in a session.
+        if (Globals.isLoggedIn) Client.clientObj?.setbrowserReq();
+    }
+
+    /// <summary>Hides the terms window.</summary>
+    public void Agreement() => termsWindow?.SetActive(false);
+
+    /// <summary>Sends the demanded new password, when it differs from the old one.</summary>
+    public void ResetPassword()
+    {
+        if (oldPassword == null || NewPassword == null) return;
+        if (oldPassword.Text != NewPassword.Text)
+            Client.clientObj?.Resetpassword(oldPassword.Text, NewPassword.Text);
+        else
+            MessageBox.Show(SamePasswordText);
+    }
+
+    /// <summary>A demanded password change that is not made ends the run.</summary>
+    public void ResetPwdCancle()
+    {
+        Globals.isLoggedIn = false;
+        World.Platform.Quit();
+    }
+
+    internal static void ResetStatics() => instance = null;
+}

@@ -1,0 +1,178 @@
+using System.Numerics;
+using BetTerminal.Art;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Shell.Menu;
+
+/// <summary>
+/// Builds the tab bar with its header and password window: a canvas over every game screen, the
+/// header with user, terminal, balance and clock, the strip of tabs, the tab template, and the
+/// password-change canvas.
+/// </summary>
+public static class TabBarBuilder
+{
+    public const string BarName = "TabBar";
+    public const int SortOrder = 50;
+    public const int PasswordSortOrder = 90;
+    public const float TabWidth = 124, TabMinWidth = 84;
+
+    public static GameSwtichOnTab Build(SceneObject parent)
+    {
+        var barObject = new SceneObject(BarName, parent);
+        barObject.Transform.Stretch();
+        var canvas = barObject.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortOrder = SortOrder;
+        var bar = barObject.AddComponent<GameSwtichOnTab>();
+        barObject.AddComponent<ShortcutsForSwtichGameTab>();
+        var header = barObject.AddComponent<TerminalHeader>();
+        header.BarCanvas = canvas;
+
+        BuildHeader(barObject, bar, header);
+        BuildTabStrip(barObject, bar);
+        BuildPasswordCanvas(barObject, bar);
+
+        var loading = WidgetFactory.Panel(barObject, "LoadingScreen", Palette.Veil);
+        ShellUi.Label(loading.SceneObject, "Text", "Loading ...", Vector2.Zero, new Vector2(400, 60), 30, bold: true, color: Palette.Gold);
+        bar.LoadingScreen = loading.SceneObject;
+        bar.LoadingScreen.SetActive(false);
+        return bar;
+    }
+
+    private static void BuildHeader(SceneObject barObject, GameSwtichOnTab bar, TerminalHeader header)
+    {
+        var strip = new SceneObject("Header", barObject);
+        strip.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(0, ShellLayout.HeaderHeight), new Vector2(0.5f, 1));
+        var bg = strip.AddComponent<Image>();
+        bg.Sprite = ShellArt.HeaderBar;
+        bg.RaycastTarget = true;
+
+        var emblem = ShellUi.Icon(strip, "Emblem", ShellArt.Emblem, Vector2.Zero, 38, Color.White);
+        emblem.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(14, 2), new Vector2(38, 38));
+        var brand = ShellUi.Label(strip, "Brand", "BET TERMINAL", Vector2.Zero, new Vector2(240, 26), 22, TextAnchor.MiddleLeft, Palette.Gold, bold: true);
+        brand.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(62, 9), new Vector2(240, 26));
+        var user = ShellUi.Label(strip, "User", "", Vector2.Zero, new Vector2(240, 18), 13, TextAnchor.MiddleLeft, Palette.TextMuted);
+        user.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(63, -13), new Vector2(240, 18));
+        header.UserText = user;
+
+        var lobby = HeaderButton(strip, "LobbyButton", "ALL GAMES", ShellArt.GridIcon, -12);
+        MessageBinding.Bind(lobby, barObject, nameof(GameSwtichOnTab.OpenLobby));
+        header.LobbyButton = lobby.SceneObject;
+
+        var reset = HeaderButton(strip, "ResetButton", "PASSWORD", ShellArt.KeyIcon, -154);
+        MessageBinding.Bind(reset, barObject, nameof(GameSwtichOnTab.OpenresetPasswordCanvas));
+        bar.resetButton = reset.SceneObject;
+
+        (header.ClockText, header.DateText) = Chip(strip, "ClockChip", ShellArt.ClockIcon, "SERVER TIME", -298, 190);
+        (header.BalanceText, _) = Chip(strip, "BalanceChip", ShellArt.CoinIcon, "BALANCE", -498, 222);
+        (header.TerminalText, _) = Chip(strip, "TerminalChip", ShellArt.TerminalIcon, "TERMINAL", -730, 160);
+        header.BalanceText.Color = Palette.GoldBright;
+    }
+
+    /// <summary>A header button: icon (child 0) and caption (child 1), right-aligned at <paramref name="x"/>.</summary>
+    private static Button HeaderButton(SceneObject strip, string name, string caption, Sprite icon, float x)
+    {
+        var b = ShellUi.SecondaryButton(strip, name, "", Vector2.Zero, new Vector2(132, 36), fontSize: 14);
+        b.SceneObject.Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(x, 0), new Vector2(132, 36));
+        var label = b.SceneObject.Find("Text")!;
+        var i = ShellUi.Icon(b.SceneObject, "Icon", icon, Vector2.Zero, 18, Palette.Gold);
+        i.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(18, 18));
+        i.SceneObject.SetSiblingIndex(0);
+        label.SetSiblingIndex(1);
+        var text = label.GetComponent<Text>()!;
+        text.Content = caption;
+        label.Transform.Stretch(36, 0, 8, 0);
+        text.Alignment = TextAnchor.MiddleLeft;
+        return b;
+    }
+
+    /// <summary>A value chip of the header: icon, a small caption over the value, and an optional second line.</summary>
+    private static (Text Value, Text Extra) Chip(SceneObject strip, string name, Sprite icon, string caption, float x, float width)
+    {
+        var chip = new SceneObject(name, strip).Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(x, 0), new Vector2(width, 40));
+        var bg = chip.AddComponent<Image>();
+        bg.Sprite = ShellArt.InfoChip;
+        bg.RaycastTarget = false;
+        ShellUi.Icon(chip, "Icon", icon, Vector2.Zero, 20, Palette.Gold).SceneObject
+            .Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(20, 20));
+        ShellUi.Label(chip, "Caption", caption, Vector2.Zero, new Vector2(width - 46, 14), 10, TextAnchor.MiddleLeft, Palette.TextMuted, bold: true)
+            .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(40, -4), new Vector2(width - 46, 14));
+        var value = ShellUi.Label(chip, "Value", "", Vector2.Zero, new Vector2(width - 46, 22), 19, TextAnchor.MiddleLeft, Palette.TextLight, bold: true);
+        value.SceneObject.Place(ShellUi.BottomLeft, ShellUi.BottomLeft, new Vector2(40, 3), new Vector2(width - 46, 22));
+        var extra = ShellUi.Label(chip, "Extra", "", Vector2.Zero, new Vector2(90, 14), 10, TextAnchor.MiddleRight, Palette.TextMuted, bold: true);
+        extra.SceneObject.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-14, -4), new Vector2(90, 14));
+        return (value, extra);
+    }
+
+    private static void BuildTabStrip(SceneObject barObject, GameSwtichOnTab bar)
+    {
+        var strip = new SceneObject("TabStrip", barObject);
+        strip.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -ShellLayout.HeaderHeight),
+            new Vector2(0, ShellLayout.TabStripHeight), new Vector2(0.5f, 1));
+        var bg = strip.AddComponent<Image>();
+        bg.Sprite = ShellArt.TabStrip;
+        bg.RaycastTarget = false;
+
+        var line = new SceneObject("HorizontalLine", strip);
+        line.Transform.Stretch(8, 3, 8, 3);
+        line.AddComponent<RectMask>();
+        var layout = line.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 6;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        layout.ChildForceExpandHeight = true;
+        layout.ChildAlignment = TextAnchor.MiddleLeft;
+        bar.HorizontalLine = line;
+
+        // The template: the tab's image and button, a key hint (child 0) and the caption (child 1).
+        var tab = new SceneObject("Tab", barObject);
+        tab.SetActive(false);
+        tab.Transform.Set(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2(TabWidth, 34));
+        var img = tab.AddComponent<Image>();
+        img.Sprite = ShellArt.TabOff;
+        var button = tab.AddComponent<Button>();
+        button.TargetGraphic = img;
+        button.Colors = new ColorBlock(Color.White, new Color(1.15f, 1.15f, 1.15f), new Color(0.8f, 0.8f, 0.8f), Color.White, new Color(0.5f, 0.5f, 0.5f));
+        var element = tab.AddComponent<LayoutElement>();
+        element.MinWidth = TabMinWidth;
+        element.PreferredWidth = TabWidth;
+        var key = ShellUi.Label(tab, "Key", "", Vector2.Zero, new Vector2(16, 16), 10, TextAnchor.MiddleCenter, Palette.TextMuted, bold: true);
+        key.SceneObject.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-4, -2), new Vector2(16, 14));
+        var caption = WidgetFactory.Label(tab, "Caption", "", 14, TextAnchor.MiddleCenter, Palette.TextLight);
+        caption.FontStyle = FontStyle.Bold;
+        caption.SceneObject.Transform.Stretch(6, 2, 6, 2);
+        caption.BestFit = true;
+        caption.MinSize = 10;
+        caption.MaxSize = 14;
+        caption.RichText = true;
+        bar.Tab = tab;
+        bar.OnTabImage = ShellArt.TabOn;
+        bar.OffTabImage = ShellArt.TabOff;
+    }
+
+    private static void BuildPasswordCanvas(SceneObject barObject, GameSwtichOnTab bar)
+    {
+        var o = new SceneObject("ResetPasswordCanvas", barObject);
+        o.Transform.Stretch();
+        var canvas = o.AddComponent<Canvas>();
+        canvas.OverrideSorting = true;
+        canvas.SortOrder = PasswordSortOrder;
+        ShellUi.Veil(o);
+        var card = ShellUi.Card(o, "Panel", new Vector2(0, 10), new Vector2(500, 360)).SceneObject;
+        ShellUi.Icon(card, "Icon", ShellArt.KeyIcon, new Vector2(0, 140), 30, Palette.Gold);
+        ShellUi.Label(card, "Title", "CHANGE PASSWORD", new Vector2(0, 106), new Vector2(440, 34), 26, bold: true, color: Palette.Gold);
+        ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, 66), new Vector2(220, 22), 15, TextAnchor.MiddleLeft, Palette.TextMuted);
+        var old = ShellUi.Field(card, "OldPassword", "Current password", new Vector2(0, 34), new Vector2(420, 46), password: true, characterLimit: 8);
+        ShellUi.Label(card, "NewLabel", "New password (up to 8 characters)", new Vector2(-40, -6), new Vector2(340, 22), 15, TextAnchor.MiddleLeft, Palette.TextMuted);
+        var @new = ShellUi.Field(card, "NewPassword", "New password", new Vector2(0, -38), new Vector2(420, 46), password: true, characterLimit: 8);
+        var change = ShellUi.PrimaryButton(card, "ChangeButton", "CHANGE", new Vector2(-106, -118), new Vector2(200, 50));
+        MessageBinding.Bind(change, barObject, nameof(GameSwtichOnTab.ResetPassword));
+        var cancel = ShellUi.SecondaryButton(card, "CancelButton", "CANCEL", new Vector2(106, -118), new Vector2(200, 50));
+        MessageBinding.Bind(cancel, barObject, nameof(GameSwtichOnTab.ResetPwdCancle));
+        bar.oldPassword = old;
+        bar.NewPassword = @new;
+        bar.ResetPasswordCanvas = canvas;
+        canvas.Enabled = false;
+    }
+}

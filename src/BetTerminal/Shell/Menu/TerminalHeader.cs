@@ -1,0 +1,60 @@
+using System.Globalization;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Shell.Menu;
+
+/// <summary>Heights of the bars the shell lays over every game screen, from the top of the picture.</summary>
+public static class ShellLayout
+{
+    public const float HeaderHeight = 56;
+    public const float TabStripHeight = 40;
+    /// <summary>Game screens keep their own top bar below this line while the tabs show.</summary>
+    public const float TopBarHeight = HeaderHeight + TabStripHeight;
+}
+
+/// <summary>
+/// The header above the tabs: the user, the terminal number, the balance and the server clock, kept
+/// current each frame. The bar shows while a session is logged in, except over the older lobby,
+/// which has a top bar of its own.
+/// </summary>
+public class TerminalHeader : Component
+{
+    public Canvas? BarCanvas;
+    public Text? UserText, TerminalText, BalanceText, ClockText, DateText;
+    public SceneObject? LobbyButton;
+
+    private string _lastBalance = "", _lastClock = "";
+    private uint _lastMachine = uint.MaxValue;
+
+    protected override void LateStep()
+    {
+        string scene = World.Scenes.ActiveSceneName;
+        bool inLobby = SceneNames.MainScenes.Contains(scene);
+        bool show = Globals.isLoggedIn && !inLobby && scene != SceneNames.Login;
+        if (BarCanvas != null && BarCanvas.Enabled != show) BarCanvas.Enabled = show;
+        if (!show) return;
+
+        if (UserText != null) UserText.Content = Globals.UserName.ToUpperInvariant();
+        if (_lastMachine != Globals.machine && TerminalText != null)
+        {
+            _lastMachine = Globals.machine;
+            TerminalText.Content = Globals.machine.ToString(CultureInfo.InvariantCulture);
+        }
+        string balance = double.IsFinite(Globals.UserMoney) ? Globals.UserMoney.ToString("F2", CultureInfo.InvariantCulture) : "";
+        if (balance != _lastBalance && BalanceText != null)
+        {
+            _lastBalance = balance;
+            BalanceText.Content = balance;
+        }
+        var now = Globals.GetServerTime();
+        string clock = now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        if (clock != _lastClock)
+        {
+            _lastClock = clock;
+            if (ClockText != null) ClockText.Content = clock;
+            if (DateText != null) DateText.Content = now.ToString("dd MMM yyyy", CultureInfo.InvariantCulture).ToUpperInvariant();
+        }
+        LobbyButton?.SetActive(World.Scenes.IsRegistered(SceneNames.ProfileMainScene));
+    }
+}
