@@ -15,6 +15,7 @@ public static class StartupScenes
     {
         ShellScenes.Register(scenes);
         // The games' scene builders are registered here, each under its name in SceneNames.
+        BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
         ShellScenes.RegisterPlaceholders(scenes);
     }
 }

@@ -15,7 +15,7 @@ namespace BetTerminal.Games.ThreeDigit;
 public static partial class TripleScene
 {
     /// <summary>The scene's name, under which the lobby loads it.</summary>
-    public const string SceneName = "Triple";
+    public const string SceneName = Shell.Menu.SceneNames.Triple;
 
     public const float TopBarHeight = 56, BottomBarTop = 620;
     public const float DrawerWidth = 880, TabWidth = 46;
