@@ -1,6 +1,8 @@
 using System.Numerics;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Shell;
+using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.ThreeDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
@@ -11,7 +13,7 @@ namespace WindowTests;
 [Collection(WindowCollection.Name)]
 public sealed class TripleWindowTests(WindowFixture window)
 {
-    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 2, 36);
+    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 2, 33);
 
     [WindowFact]
     public void One_round_is_played_in_the_window_from_the_level_screen_to_the_result()
@@ -19,14 +21,25 @@ public sealed class TripleWindowTests(WindowFixture window)
         window.Run(() =>
         {
             var world = window.World;
+            if (!world.Scenes.IsRegistered(SceneNames.Login)) ShellScenes.Register(world.Scenes);
             using var session = new TripleSession(world, ServerStart);
             try
             {
                 world.Time.TimeScale = 1;
                 session.LogIn();
                 session.Server.Control.ForceNextResult("TT1", "742");
-                session.OpenGame("TT1");
-                session.LoadScene();
+
+                // The older lobby: the game's menu, then its timer button.
+                MenuScript.boolSetupLeftPanel = true;
+                world.Scenes.LoadScene(SceneNames.ProfileMainScene);
+                Frames(4);
+                var entry = Find(world, MenuScript.PanelListName)!.Children
+                    .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
+                MenuScript.instance!.MenuItemClick(entry);
+                Frames(2);
+                Shot("videvu-lobby");
+                Click(world, "TT1");
+                Until(() => world.Scenes.ActiveSceneName == TripleScene.SceneName, 10);
                 Frames(3);
                 Shot("videvu-level-screen");
 
@@ -73,9 +86,20 @@ public sealed class TripleWindowTests(WindowFixture window)
                 Until(() => Globals.boolInteractable && TripleMainScript.TotalBet == 0, 15);
                 Assert.Equal(session.Server.Control.Account(TripleSession.User).Balance, Globals.UserMoney, 2);
                 Shot("videvu-next-draw");
+
+                // The info window's history page with the ticket just played, and its bet detail.
+                Click(world, "HistoryButton");
+                Frames(3);
+                Shot("videvu-history");
+                var row = Find(world, "PanelHistoryList")!.Children.First(c => c.Name == "HistoryElement(Clone)");
+                ClickAt(world, row.Find("TotalBet")!.Transform.ScreenRect.Center);
+                Frames(2);
+                Shot("videvu-bet-detail");
             }
             finally
             {
+                Globals.isLoggedIn = false;
+                foreach (var root in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
                 world.Scenes.LoadScene("Probe");
                 window.Host.Frame();
                 Globals.ResetForTests();
