@@ -21,7 +21,12 @@ public sealed class TripleWindowTests(WindowFixture window)
         window.Run(() =>
         {
             var world = window.World;
-            if (!world.Scenes.IsRegistered(SceneNames.Login)) ShellScenes.Register(world.Scenes);
+            if (!world.Scenes.IsRegistered(SceneNames.Login))
+            {
+                ShellScenes.Register(world.Scenes);
+                TripleScene.Register(world.Scenes);
+                ShellScenes.RegisterPlaceholders(world.Scenes);
+            }
             using var session = new TripleSession(world, ServerStart);
             try
             {
