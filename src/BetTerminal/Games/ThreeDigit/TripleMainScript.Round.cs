@@ -46,7 +46,11 @@ public partial class TripleMainScript
             field.SetTextWithoutNotify("");
         }
 
-        Client.clientObj?.Submit_Data(SceneObject);
+        bool sent = Client.clientObj?.Submit_Data(SceneObject) == true;
+        // An on-demand draw follows its sale at once: the stakes stay on the board until the draw's display
+        // has ended, as a timed draw's do, instead of being cleared by the sale's reply before the wheels
+        // turn (a refused sale's reply frees the board again).
+        if (sent && IsOnDemand) Globals.boolInteractable = false;
 
         SetOn(m_lastBetButton, false);
         SetOn(PlayButton, false);

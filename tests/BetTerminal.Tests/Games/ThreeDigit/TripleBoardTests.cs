@@ -135,7 +135,13 @@ public sealed class TripleBoardTests : TripleSceneTest
         Press("DoublePanel", 56, 5);                              // 56: 10 points
         Assert.True(At("BottomBar", "PlayButton").GetComponent<Button>()!.Interactable);
 
-        PlayRound("456");
+        Session.Server.Control.ForceNextResult("TS1", "456");
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0 && !TripleMainScript.boolAnimover));
+        Assert.Equal(10, TripleMainScript.doubleBet[56]);        // the sale's reply leaves the sold stakes for the draw
+        Assert.True(PollUntil(() => TripleMainScript.boolAnimover, 60));
+        Assert.Single(Globals.m_winObj);                          // the winning ending's marker flies
+        Assert.True(PollUntil(() => Globals.boolInteractable && TripleMainScript.TotalBet == 0, 20));
 
         var account = Session.Server.Control.Account(TripleSession.User);
         Assert.Equal(before - 10 * Globals.GameMrp + 10 * Globals.GameMrp * Globals.TDoublePay, account.Balance, 2);
@@ -146,5 +152,36 @@ public sealed class TripleBoardTests : TripleSceneTest
         Assert.False(At("BottomBar", "PlayButton").GetComponent<Button>()!.Interactable);
         Assert.True(At("BottomBar", "LastBetButton").GetComponent<Button>()!.Interactable);
         Assert.Empty(Host.World.Errors);
+    }
+}
+
+/// <summary>The auto-play window with the Videvu dezeru screen: the same stake played for a count of spins.</summary>
+public sealed class TripleAutoPlayTests : TripleSceneTest
+{
+    public TripleAutoPlayTests() => Enter("TS1");
+
+    [Fact]
+    public void Auto_play_repeats_the_stake_for_the_count_and_gives_the_controls_back()
+    {
+        Ui.Click("DoubleToggle");
+        Host.StepSeconds(1);
+        ClickAt(At("DoublePanel", "Body/11"));
+        Ui.Click("AutoButton");
+        Assert.True(SceneObject.FindByName("AutoPlayWindow") != null);
+        Ui.Type("2");
+        Ui.Click("Start");
+        Assert.False(At("BottomBar", "ClearButton").GetComponent<Button>()!.Interactable);
+
+        int tickets = 0, last = 0;
+        Assert.True(PollUntil(() =>
+        {
+            if (Session.Client.trans_id != last) { last = Session.Client.trans_id; tickets++; }
+            return global::BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!.spin == 0 && Ui.TextOf("Count") == "0";
+        }, 60));
+        Assert.Equal(2, tickets);
+        Assert.True(Globals.boolInteractable);
+        Assert.True(Screen.UIInteractable);
+        Assert.Equal(0f, TripleMainScript.TotalBet);
+        Assert.True(At("BottomBar", "LastBetButton").GetComponent<Button>()!.Interactable);
     }
 }
