@@ -17,6 +17,8 @@ public static class ChipArt
     {
         1 => Color.FromBytes(214, 214, 220),
         2 => Color.FromBytes(236, 196, 40),
+        3 => Color.FromBytes(30, 150, 80),
+        4 => Color.FromBytes(130, 60, 180),
         5 => Color.FromBytes(200, 36, 44),
         10 => Color.FromBytes(36, 96, 200),
         20 => Color.FromBytes(30, 150, 80),

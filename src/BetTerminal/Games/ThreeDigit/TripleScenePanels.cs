@@ -312,7 +312,7 @@ public static partial class TripleScene
         selector.m_canvas = new[] { gameCanvas };
 
         Box(back, "Felt", 60, 30, 1160, 660, C.Felt, 30);
-        Box(back, "FeltInner", 80, 50, 1120, 620, C.FeltDark.MultiplyAlpha(0.6f), 24);
+        Box(back, "FeltInner", 80, 50, 1120, 620, C.FeltDark, 24);
         Label(screen, "Title", "VIDEVU DEZERU", 120, 60, 800, 56, 44, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         Label(screen, "Subtitle", "choose your stake level", 120, 116, 800, 30, 20, C.Ivory, TextAnchor.MiddleLeft);
         var balance = Frame(screen, "BalanceBox", 120, 156, 280, 56, C.Backdrop, 10, raycast: false).SceneObject;
