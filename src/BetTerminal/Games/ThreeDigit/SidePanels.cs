@@ -344,7 +344,7 @@ public class TripleHistoryDetailScript : Component, IPointerClickHandler
         if (lines == null || !SceneObject.Exists(objHistoryPopUpElement)) return;
 
         // A draw not yet held ("-1") or an unreadable result marks no bet as won.
-        string result = row.result ?? "";
+        string result = TripleMainScript.RowResult(row) ?? "";
         if (!int.TryParse(result[..Math.Min(3, result.Length)], NumberStyles.None, CultureInfo.InvariantCulture, out int c)) c = -1;
         int m = 1;
         if (Globals.CurrentGameLetter() == 'P' && result.Length >= 6 && char.IsAsciiDigit(result[5])) m = result[5] - '0';

@@ -81,7 +81,7 @@ public partial class TripleMainScript
             int id = int.TryParse(r.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int t) ? t : 0;
             foreach (var cell in new[] { "TotalBet", "TotalWin" })
                 if (row.Find(cell)?.GetComponent<TripleHistoryDetailScript>() is { } detail) detail.TransactionID = id;
-            Cell(row, "Result", ResultCell(r.result));
+            Cell(row, "Result", ResultCell(RowResult(r)));
         }
         var totalBet = SceneObject.FindByNameIncludingInactive("TotalTotalBet")?.GetComponentInChildren<Text>(true);
         if (totalBet != null) totalBet.Content = Globals.grandbet.ToString(CultureInfo.CurrentCulture);
@@ -99,6 +99,28 @@ public partial class TripleMainScript
     /// <summary>The draw's time HHmmss as a number; rows of one draw share it.</summary>
     private static int Key(Globals.history_struct row) =>
         int.TryParse((row.play_draw ?? "").Replace(":", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out int k) ? k : int.MinValue;
+
+    /// <summary>
+    /// The drawn number of a history row's draw: the row's own result when it carries one, else the
+    /// day's result of the row's draw time. The link settles a wheel game's rows without writing a
+    /// result into them, so without the lookup a row would never show what its draw gave.
+    /// </summary>
+    internal static string? RowResult(Globals.history_struct row)
+    {
+        if (int.TryParse(row.result, NumberStyles.Integer, CultureInfo.InvariantCulture, out int own) && own >= 0) return row.result;
+        string key = (row.play_draw ?? "").Replace(":", "").Trim();
+        if (key.Length != 6) return row.result;
+        foreach (var entry in Globals.DrawResultList)
+        {
+            var e = entry;
+            if (WireText.Ascii(e.draw_time) != key) continue;
+            string value = WireText.Ascii(e.slno).Trim();
+            return int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int drawn) && drawn >= 0
+                ? NumberButtonScript.Pad3[drawn % 1000]
+                : row.result;
+        }
+        return row.result;
+    }
 
     internal static string ResultCell(string? result)
     {

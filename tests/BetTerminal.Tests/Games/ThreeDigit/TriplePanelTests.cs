@@ -56,6 +56,22 @@ public sealed class TriplePanelTests : TripleSceneTest
     }
 
     [Fact]
+    public void A_settled_row_without_a_result_of_its_own_shows_the_result_of_its_draw()
+    {
+        var drawn = new Globals.zolt_getResults();
+        WireText.SetAscii(drawn.draw_time, "100600");
+        WireText.SetAscii(drawn.slno, "0123");
+        Globals.DrawResultList.Add(drawn);
+        Globals.listHistory.AddRange(new[]
+        {
+            Row("10:06:00", "4", "70", "60", "-1"),
+            Row("10:09:00", "5", "60", "50", "-1"),
+        });
+        var rows = OpenHistory();
+        Assert.Equal(new[] { "", "123" }, rows.Select(r => Cell(r, "Result")));
+    }
+
+    [Fact]
     public void The_bet_detail_lists_a_tickets_bets_and_the_win_cell_only_the_won_ones()
     {
         Globals.TSinglePay = 9;
