@@ -136,17 +136,7 @@ public abstract class NumberButtonScript : Component, IPointerDownHandler
             GUIUpdate();
             return;
         }
-        if (Stake == 0)
-        {
-            if (Globals.betCount >= Globals.betCountLimit)
-            {
-                Kept(BetLimitText);
-                return;
-            }
-            Globals.betCount++;
-        }
-        TripleMainScript.mainScript?.PlayChip();
-        Add(amount);
+        PlaceChecked(Stake, amount);
     }
 
     private void Add(int amount)
@@ -220,6 +210,12 @@ public abstract class NumberButtonScript : Component, IPointerDownHandler
             Kept(LowerLimitText + TripleMainScript.Number(Lower));
             return;
         }
+        PlaceChecked(stake, amount);
+    }
+
+    /// <summary>Places an amount that passed the limit and balance tests; a first stake on the number takes a place under the cap of numbers.</summary>
+    private void PlaceChecked(long stake, int amount)
+    {
         if (stake == 0)
         {
             if (Globals.betCount >= Globals.betCountLimit)
