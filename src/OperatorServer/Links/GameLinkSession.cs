@@ -63,7 +63,18 @@ internal sealed class GameLinkSession(Socket socket, ServerContext context)
         switch (type)
         {
             case GameTranType.Login:
-                return new Handled(Login(body));
+            {
+                Reply reply = Login(body);
+                // Pushes (draws, balances) may reach the terminal only after its login reply: a frame
+                // before it would be read as the reply.
+                return new Handled(reply, User is null ? null : () =>
+                {
+                    Context.Sessions.Add(this);
+                    if (IsClosed)
+                        Context.Sessions.Remove(this); // closed while logging in: nothing may push to it
+                    return Task.CompletedTask;
+                });
+            }
             case GameTranType.NoneRequest:
                 return new Handled(new Reply(GameTranType.NoneRequest, [], 0, KeepAlive: true));
         }
@@ -125,9 +136,6 @@ internal sealed class GameLinkSession(Socket socket, ServerContext context)
         }
         UserInfo user = outcome.User!;
         User = user;
-        Context.Sessions.Add(this);
-        if (IsClosed)
-            Context.Sessions.Remove(this); // closed while logging in: nothing may push to it
 
         Context.Log($"game link {Peer}: \"{user.Name}\" logged in at terminal {user.TerminalNumber}"
             + (user.MustChangePassword ? ", new password demanded" : ""));

@@ -111,14 +111,20 @@ internal abstract class LinkSession
         return true;
     }
 
-    protected async Task SendAsync(IEnumerable<byte[]> frames, CancellationToken stop)
+    // Set once a reply went out cut short: whatever the connection would send next (a push, a draw)
+    // would fill the missing bytes and turn the spoilt reply into a readable one.
+    private volatile bool _silenced;
+
+    protected async Task SendAsync(IEnumerable<byte[]> frames, CancellationToken stop, bool silenceAfter = false)
     {
         await _writeLock.WaitAsync(stop).ConfigureAwait(false);
         try
         {
+            if (_silenced) return;
             foreach (byte[] frame in frames)
                 await _stream.WriteAsync(frame, stop).ConfigureAwait(false);
             await _stream.FlushAsync(stop).ConfigureAwait(false);
+            if (silenceAfter) _silenced = true;
         }
         finally
         {
@@ -149,7 +155,8 @@ internal abstract class LinkSession
         if (fate.Malformed is { } kind)
         {
             Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} sent spoilt ({kind})");
-            return SendAsync(Framer.Spoilt(reply, kind, key), stop);
+            return SendAsync(Framer.Spoilt(reply, kind, key), stop,
+                silenceAfter: kind is MalformedReply.TruncatedBody or MalformedReply.OversizedLength);
         }
         return SendAsync(Framer.Frames(reply, key), stop);
     }
