@@ -148,7 +148,7 @@ public class TrippleJPWheelRotationScript : Component
     /// How many looks the jackpot sphere has: one per jackpot index the server can send. The server link
     /// refuses a result whose index has none.
     /// </summary>
-    public int SphereLooks { get; set; } = 10;
+    public int SphereLooks { get; set; } = 4;
 
     protected override void Wake() => wheelRotationScript = this;
 
