@@ -156,15 +156,42 @@ public class MenuScript : Component
         SetupLeftPanel();
     }
 
+    // The labels and the texts last formatted for them: this runs every frame, so the labels are looked
+    // up once and a text is formatted again only when its value moves.
+    private Text? _idLabel, _balanceLabel;
+    private ITextTarget? _balanceTarget;
+    private uint? _machineShown;
+    private double? _moneyShown;
+    private string _machineText = "", _moneyText = "";
+
     /// <summary>The terminal number, and the balance in the balance bar (which later changes keep up to date).</summary>
     public void ShowBalance()
     {
-        if (m_userIdLogout is { ChildCount: > 0 } && m_userIdLogout.GetChild(0).GetComponentInChildren<Text>(includeInactive: true) is { } id)
-            id.Content = Globals.machine.ToString(CultureInfo.InvariantCulture);
-        if (objBalanceBar?.GetComponentInChildren<Text>(includeInactive: true) is { } balance)
+        if (!Component.Exists(_idLabel) && m_userIdLogout is { ChildCount: > 0 })
+            _idLabel = m_userIdLogout.GetChild(0).GetComponentInChildren<Text>(includeInactive: true);
+        if (_idLabel != null)
         {
-            Globals.balanceText = balance.AsTextTarget();
-            balance.Content = Globals.ConvertToDisplayMoney(Globals.UserMoney);
+            if (_machineShown != Globals.machine)
+            {
+                _machineText = Globals.machine.ToString(CultureInfo.InvariantCulture);
+                _machineShown = Globals.machine;
+            }
+            if (_idLabel.Content != _machineText) _idLabel.Content = _machineText;
+        }
+        if (!Component.Exists(_balanceLabel))
+        {
+            _balanceLabel = objBalanceBar?.GetComponentInChildren<Text>(includeInactive: true);
+            _balanceTarget = _balanceLabel?.AsTextTarget();
+        }
+        if (_balanceLabel != null)
+        {
+            Globals.balanceText = _balanceTarget;
+            if (_moneyShown != Globals.UserMoney)
+            {
+                _moneyText = Globals.ConvertToDisplayMoney(Globals.UserMoney);
+                _moneyShown = Globals.UserMoney;
+            }
+            if (_balanceLabel.Content != _moneyText) _balanceLabel.Content = _moneyText;
         }
     }
 
