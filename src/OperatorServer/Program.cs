@@ -5,7 +5,7 @@ namespace OperatorServer;
 
 public static class Program
 {
-    private const string Usage = "usage: OperatorServer [--game-port N] [--db-port N] [--seed N] [--quiet]";
+    private const string Usage = "usage: OperatorServer [--game-port N] [--db-port N] [--seed N] [--shop-hours] [--quiet]";
 
     public static int Main(string[] args)
     {
@@ -65,6 +65,7 @@ public static class Program
                 "--game-port" => settings with { GamePort = Number(0, 65535) },
                 "--db-port" => settings with { DbPort = Number(0, 65535) },
                 "--seed" => settings with { Seed = Number(int.MinValue, int.MaxValue) },
+                "--shop-hours" => settings with { ShopHours = true },
                 "--quiet" => settings with { Log = null },
                 _ => throw new FormatException($"unknown option {args[i]}"),
             };

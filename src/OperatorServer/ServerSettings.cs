@@ -47,6 +47,9 @@ public sealed record ServerSettings
     /// <summary>Seeds everything the server chooses (transaction numbers, and later results).</summary>
     public int Seed { get; init; } = 1;
 
+    /// <summary>Timed games draw from 09:00 to 22:00 only, instead of round the clock.</summary>
+    public bool ShopHours { get; init; }
+
     public short MajorVersion { get; init; } = 16;
 
     public short MinorVersion { get; init; } = 18;

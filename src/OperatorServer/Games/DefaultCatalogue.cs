@@ -2,15 +2,21 @@ namespace OperatorServer.Games;
 
 /// <summary>
 /// The catalogue of local play: every game kind the terminal knows, in the menus that its tab bar
-/// and lobby look for, with a day of draws from morning to night for the timed games.
+/// and lobby look for. The timed games draw round the clock, so local play finds a countdown at any
+/// hour; with shop hours they draw from 09:00 to 22:00, as a shop's server would.
 /// </summary>
 public static class DefaultCatalogue
 {
-    private static readonly TimeOnly Opening = new(9, 0);
-    private static readonly TimeOnly Closing = new(22, 0);
+    private static readonly TimeOnly ShopOpening = new(9, 0);
+    private static readonly TimeOnly ShopClosing = new(22, 0);
 
-    public static GameCatalogue Create()
+    public static GameCatalogue Create(bool shopHours = false)
     {
+        IReadOnlyList<TimeOnly> Every(int minutes) => shopHours
+            ? GameCatalogue.Schedule(ShopOpening, ShopClosing, TimeSpan.FromMinutes(minutes))
+            : GameCatalogue.Schedule(TimeOnly.MinValue, TimeOnly.FromTimeSpan(TimeSpan.FromDays(1) - TimeSpan.FromMinutes(minutes)),
+                TimeSpan.FromMinutes(minutes));
+
         IReadOnlyList<StakeLevel> levels =
         [
             StakeLevel.Uniform(1, 500),
@@ -25,7 +31,7 @@ public static class DefaultCatalogue
         {
             Code = code, Name = name, Type = type, DrawKind = DrawKind.Timed, MaxRate = maxRate,
             TotalNo = totalNo, Combination = combination, IsRolling = rolling, Levels = levels,
-            DrawTimes = GameCatalogue.Schedule(Opening, Closing, TimeSpan.FromMinutes(minutes)),
+            DrawTimes = Every(minutes),
         };
 
         GameDefinition Other(string code, string name, char type, DrawKind kind, short combination = 0, short totalNo = 0) => new()
@@ -49,7 +55,7 @@ public static class DefaultCatalogue
             {
                 Code = "JQKA", Name = "12 CARD JOKER", Type = 'J', DrawKind = DrawKind.Timed, Combination = 12,
                 TotalNo = 12, Levels = levels,
-                DrawTimes = GameCatalogue.Schedule(Opening, Closing, TimeSpan.FromMinutes(10)),
+                DrawTimes = Every(10),
                 Series = [new SeriesSlot("001", "JQK"), new SeriesSlot("002", "CDHS")],
             },
             Timed("2D1", "7UP 7DOWN", 'W', 2, combination: 3, totalNo: 12),

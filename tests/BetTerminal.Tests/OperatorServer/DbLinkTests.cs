@@ -113,8 +113,10 @@ public sealed class DbLinkTests : IDisposable
             Assert.Equal(code + "  ", Ascii(reply, at, 6));
             Assert.Equal("FF", $"{(char)reply[at + 27]}{(char)reply[at + 40]}");
             int draws = BinaryPrimitives.ReadInt16LittleEndian(reply.AsSpan(at + 56));
-            Assert.Equal("090000", Ascii(reply, at + 58, 6));
-            Assert.Equal("220000", Ascii(reply, at + 58 + 6 * (draws - 1), 6));
+            // Round the clock, every 15 minutes.
+            Assert.Equal(96, draws);
+            Assert.Equal("000000", Ascii(reply, at + 58, 6));
+            Assert.Equal("234500", Ascii(reply, at + 58 + 6 * (draws - 1), 6));
             at += 56 + 2 + 6 * draws;
         }
         Assert.Equal(reply.Length, at);
