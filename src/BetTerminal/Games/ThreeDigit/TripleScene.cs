@@ -2,8 +2,8 @@ using System.Numerics;
 using BetTerminal.Art;
 using BetTerminal.Shell.Widgets;
 using Engine;
-using static BetTerminal.Games.ThreeDigit.UiKit;
-using C = BetTerminal.Art.WheelGameColours;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
@@ -50,7 +50,7 @@ public static partial class TripleScene
         screen.clipUnder15 = WheelGameSounds.Under15;
         screen.clipUnder5 = WheelGameSounds.Under5;
         screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
-        screen.resultColors = (Color[])C.ResultDigits.Clone();
+        screen.resultColors = C.ResultDigits.ToArray();
 
         var table = Fill(root, "Table");
         table.AddComponent<Image>().Color = C.Felt;

@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
 using Engine;
-using static BetTerminal.Games.ThreeDigit.UiKit;
-using C = BetTerminal.Art.WheelGameColours;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 

@@ -4,8 +4,8 @@ using BetTerminal.Art;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using Engine;
-using static BetTerminal.Games.ThreeDigit.UiKit;
-using C = BetTerminal.Art.WheelGameColours;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
@@ -289,8 +289,7 @@ public static partial class TripleScene
         text.HorizontalOverflow = HorizontalWrapMode.Wrap;
         var view = root.AddComponent<MessageBoxView>();
         view.label = text;
-        var click = root.AddComponent<ButtonClickSource>();
-        click.button = closer;
+        closer.ClickSourceOn(root);
         _ = script;
         box.messageBox = root;
     }

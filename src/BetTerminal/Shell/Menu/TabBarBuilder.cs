@@ -33,8 +33,8 @@ public static class TabBarBuilder
         BuildTabStrip(barObject, bar);
         BuildPasswordCanvas(barObject, bar);
 
-        var loading = WidgetFactory.Panel(barObject, "LoadingScreen", Palette.Veil);
-        ShellUi.Label(loading.SceneObject, "Text", "Loading ...", Vector2.Zero, new Vector2(400, 60), 30, bold: true, color: Palette.Gold);
+        var loading = WidgetFactory.Panel(barObject, "LoadingScreen", Theme.Shell.Veil);
+        ShellUi.Label(loading.SceneObject, "Text", "Loading ...", Vector2.Zero, new Vector2(400, 60), 30, bold: true, color: Theme.Shell.Gold);
         bar.LoadingScreen = loading.SceneObject;
         bar.LoadingScreen.SetActive(false);
         return bar;
@@ -50,9 +50,9 @@ public static class TabBarBuilder
 
         var emblem = ShellUi.Icon(strip, "Emblem", ShellArt.Emblem, Vector2.Zero, 38, Color.White);
         emblem.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(14, 2), new Vector2(38, 38));
-        var brand = ShellUi.Label(strip, "Brand", "BET TERMINAL", Vector2.Zero, new Vector2(240, 26), 22, TextAnchor.MiddleLeft, Palette.Gold, bold: true);
+        var brand = ShellUi.Label(strip, "Brand", "BET TERMINAL", Vector2.Zero, new Vector2(240, 26), 22, TextAnchor.MiddleLeft, Theme.Shell.Gold, bold: true);
         brand.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(62, 9), new Vector2(240, 26));
-        var user = ShellUi.Label(strip, "User", "", Vector2.Zero, new Vector2(240, 18), 13, TextAnchor.MiddleLeft, Palette.TextMuted);
+        var user = ShellUi.Label(strip, "User", "", Vector2.Zero, new Vector2(240, 18), 13, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
         user.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(63, -13), new Vector2(240, 18));
         header.UserText = user;
 
@@ -67,7 +67,7 @@ public static class TabBarBuilder
         (header.ClockText, header.DateText) = Chip(strip, "ClockChip", ShellArt.ClockIcon, "SERVER TIME", -298, 190);
         (header.BalanceText, _) = Chip(strip, "BalanceChip", ShellArt.CoinIcon, "BALANCE", -498, 222);
         (header.TerminalText, _) = Chip(strip, "TerminalChip", ShellArt.TerminalIcon, "TERMINAL", -730, 160);
-        header.BalanceText.Color = Palette.GoldBright;
+        header.BalanceText.Color = Theme.Shell.GoldBright;
     }
 
     /// <summary>A header button: icon (child 0) and caption (child 1), right-aligned at <paramref name="x"/>.</summary>
@@ -76,7 +76,7 @@ public static class TabBarBuilder
         var b = ShellUi.SecondaryButton(strip, name, "", Vector2.Zero, new Vector2(132, 36), fontSize: 14);
         b.SceneObject.Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(x, 0), new Vector2(132, 36));
         var label = b.SceneObject.Find("Text")!;
-        var i = ShellUi.Icon(b.SceneObject, "Icon", icon, Vector2.Zero, 18, Palette.Gold);
+        var i = ShellUi.Icon(b.SceneObject, "Icon", icon, Vector2.Zero, 18, Theme.Shell.Gold);
         i.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(18, 18));
         i.SceneObject.SetSiblingIndex(0);
         label.SetSiblingIndex(1);
@@ -94,13 +94,13 @@ public static class TabBarBuilder
         var bg = chip.AddComponent<Image>();
         bg.Sprite = ShellArt.InfoChip;
         bg.RaycastTarget = false;
-        ShellUi.Icon(chip, "Icon", icon, Vector2.Zero, 20, Palette.Gold).SceneObject
+        ShellUi.Icon(chip, "Icon", icon, Vector2.Zero, 20, Theme.Shell.Gold).SceneObject
             .Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(20, 20));
-        ShellUi.Label(chip, "Caption", caption, Vector2.Zero, new Vector2(width - 46, 14), 10, TextAnchor.MiddleLeft, Palette.TextMuted, bold: true)
+        ShellUi.Label(chip, "Caption", caption, Vector2.Zero, new Vector2(width - 46, 14), 10, TextAnchor.MiddleLeft, Theme.Shell.TextMuted, bold: true)
             .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(40, -4), new Vector2(width - 46, 14));
-        var value = ShellUi.Label(chip, "Value", "", Vector2.Zero, new Vector2(width - 46, 22), 19, TextAnchor.MiddleLeft, Palette.TextLight, bold: true);
+        var value = ShellUi.Label(chip, "Value", "", Vector2.Zero, new Vector2(width - 46, 22), 19, TextAnchor.MiddleLeft, Theme.Shell.TextLight, bold: true);
         value.SceneObject.Place(ShellUi.BottomLeft, ShellUi.BottomLeft, new Vector2(40, 3), new Vector2(width - 46, 22));
-        var extra = ShellUi.Label(chip, "Extra", "", Vector2.Zero, new Vector2(90, 14), 10, TextAnchor.MiddleRight, Palette.TextMuted, bold: true);
+        var extra = ShellUi.Label(chip, "Extra", "", Vector2.Zero, new Vector2(90, 14), 10, TextAnchor.MiddleRight, Theme.Shell.TextMuted, bold: true);
         extra.SceneObject.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-14, -4), new Vector2(90, 14));
         return (value, extra);
     }
@@ -137,9 +137,9 @@ public static class TabBarBuilder
         var element = tab.AddComponent<LayoutElement>();
         element.MinWidth = TabMinWidth;
         element.PreferredWidth = TabWidth;
-        var key = ShellUi.Label(tab, "Key", "", Vector2.Zero, new Vector2(16, 16), 10, TextAnchor.MiddleCenter, Palette.TextMuted, bold: true);
+        var key = ShellUi.Label(tab, "Key", "", Vector2.Zero, new Vector2(16, 16), 10, TextAnchor.MiddleCenter, Theme.Shell.TextMuted, bold: true);
         key.SceneObject.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-4, -2), new Vector2(16, 14));
-        var caption = WidgetFactory.Label(tab, "Caption", "", 14, TextAnchor.MiddleCenter, Palette.TextLight);
+        var caption = WidgetFactory.Label(tab, "Caption", "", 14, TextAnchor.MiddleCenter, Theme.Shell.TextLight);
         caption.FontStyle = FontStyle.Bold;
         caption.SceneObject.Transform.Stretch(6, 2, 6, 2);
         caption.BestFit = true;
@@ -160,11 +160,11 @@ public static class TabBarBuilder
         canvas.SortOrder = PasswordSortOrder;
         ShellUi.Veil(o);
         var card = ShellUi.Card(o, "Panel", new Vector2(0, 10), new Vector2(500, 360)).SceneObject;
-        ShellUi.Icon(card, "Icon", ShellArt.KeyIcon, new Vector2(0, 140), 30, Palette.Gold);
-        ShellUi.Label(card, "Title", "CHANGE PASSWORD", new Vector2(0, 106), new Vector2(440, 34), 26, bold: true, color: Palette.Gold);
-        ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, 66), new Vector2(220, 22), 15, TextAnchor.MiddleLeft, Palette.TextMuted);
+        ShellUi.Icon(card, "Icon", ShellArt.KeyIcon, new Vector2(0, 140), 30, Theme.Shell.Gold);
+        ShellUi.Label(card, "Title", "CHANGE PASSWORD", new Vector2(0, 106), new Vector2(440, 34), 26, bold: true, color: Theme.Shell.Gold);
+        ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, 66), new Vector2(220, 22), 15, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
         var old = ShellUi.Field(card, "OldPassword", "Current password", new Vector2(0, 34), new Vector2(420, 46), password: true, characterLimit: 8);
-        ShellUi.Label(card, "NewLabel", "New password (up to 8 characters)", new Vector2(-40, -6), new Vector2(340, 22), 15, TextAnchor.MiddleLeft, Palette.TextMuted);
+        ShellUi.Label(card, "NewLabel", "New password (up to 8 characters)", new Vector2(-40, -6), new Vector2(340, 22), 15, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
         var @new = ShellUi.Field(card, "NewPassword", "New password", new Vector2(0, -38), new Vector2(420, 46), password: true, characterLimit: 8);
         var change = ShellUi.PrimaryButton(card, "ChangeButton", "CHANGE", new Vector2(-106, -118), new Vector2(200, 50));
         MessageBinding.Bind(change, barObject, nameof(GameSwtichOnTab.ResetPassword));

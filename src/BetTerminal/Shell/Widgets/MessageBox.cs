@@ -111,7 +111,7 @@ public class MessageBox : Component
         var ribbon = decoration.AddComponent<Image>();
         ribbon.Sprite = ShellArt.TicketRibbon;
         ribbon.RaycastTarget = false;
-        var tran = WidgetFactory.Label(decoration, "TranText", "", 16, TextAnchor.MiddleCenter, Palette.GoldBright);
+        var tran = WidgetFactory.Label(decoration, "TranText", "", 16, TextAnchor.MiddleCenter, Theme.Shell.GoldBright);
         tran.FontStyle = FontStyle.Bold;
         tran.SceneObject.Transform.Stretch(34, 0, 8, 0);
 
@@ -119,7 +119,7 @@ public class MessageBox : Component
         message.SceneObject.Transform.Stretch(24, 26, 24, 34);
         message.FontStyle = FontStyle.Bold;
         message.LineSpacing = 1.1f;
-        var hint = ShellUi.Label(panel.SceneObject, "Hint", "Click to close", Vector2.Zero, new Vector2(300, 20), 14, TextAnchor.MiddleCenter, Palette.TextMuted);
+        var hint = ShellUi.Label(panel.SceneObject, "Hint", "Click to close", Vector2.Zero, new Vector2(300, 20), 14, TextAnchor.MiddleCenter, Theme.Shell.TextMuted);
         hint.SceneObject.Place(ShellUi.BottomCentre, ShellUi.BottomCentre, new Vector2(0, 10), new Vector2(300, 20));
 
         script.messageText = message.AsTextTarget();

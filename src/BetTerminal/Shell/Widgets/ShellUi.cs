@@ -40,7 +40,7 @@ public static class ShellUi
     /// <summary>A full-screen veil that takes every click under a modal window.</summary>
     public static Image Veil(SceneObject parent, string name = "Veil")
     {
-        var img = WidgetFactory.Panel(parent, name, Palette.Veil);
+        var img = WidgetFactory.Panel(parent, name, Theme.Shell.Veil);
         img.RaycastTarget = true;
         return img;
     }
@@ -54,14 +54,14 @@ public static class ShellUi
     public static Text Label(SceneObject parent, string name, string text, Vector2 position, Vector2 size,
         float fontSize = 20, TextAnchor alignment = TextAnchor.MiddleCenter, Color? color = null, bool bold = false)
     {
-        var t = WidgetFactory.Text(parent, name, text, position, size, fontSize, alignment, color ?? Palette.TextLight);
+        var t = WidgetFactory.Text(parent, name, text, position, size, fontSize, alignment, color ?? Theme.Shell.TextLight);
         if (bold) t.FontStyle = FontStyle.Bold;
         return t;
     }
 
     public static Image Icon(SceneObject parent, string name, Sprite sprite, Vector2 position, float size, Color? color = null)
     {
-        var img = WidgetFactory.Image(parent, name, position, new Vector2(size, size), color ?? Palette.Gold, sprite);
+        var img = WidgetFactory.Image(parent, name, position, new Vector2(size, size), color ?? Theme.Shell.Gold, sprite);
         img.RaycastTarget = false;
         return img;
     }
@@ -69,17 +69,17 @@ public static class ShellUi
     /// <summary>The main action: a gold button with a dark bold caption.</summary>
     public static Button PrimaryButton(SceneObject parent, string name, string caption, Vector2 position, Vector2 size,
         Action? onClick = null, float fontSize = 22) =>
-        Styled(WidgetFactory.Button(parent, name, caption, position, size, onClick, fontSize), ShellArt.GoldButton, Palette.TextDark);
+        Styled(WidgetFactory.Button(parent, name, caption, position, size, onClick, fontSize), ShellArt.GoldButton, Theme.Shell.TextDark);
 
     /// <summary>A secondary action: slate with a light caption.</summary>
     public static Button SecondaryButton(SceneObject parent, string name, string caption, Vector2 position, Vector2 size,
         Action? onClick = null, float fontSize = 18) =>
-        Styled(WidgetFactory.Button(parent, name, caption, position, size, onClick, fontSize), ShellArt.SlateButton, Palette.TextLight);
+        Styled(WidgetFactory.Button(parent, name, caption, position, size, onClick, fontSize), ShellArt.SlateButton, Theme.Shell.TextLight);
 
     /// <summary>A game choice: felt green with a gold edge and a light caption.</summary>
     public static Button GameButton(SceneObject parent, string name, string caption, Vector2 position, Vector2 size,
         Action? onClick = null, float fontSize = 18) =>
-        Styled(WidgetFactory.Button(parent, name, caption, position, size, onClick, fontSize), ShellArt.FeltButton, Palette.TextLight);
+        Styled(WidgetFactory.Button(parent, name, caption, position, size, onClick, fontSize), ShellArt.FeltButton, Theme.Shell.TextLight);
 
     private static Button Styled(Button b, Sprite sprite, Color captionColor)
     {
@@ -102,13 +102,13 @@ public static class ShellUi
         var f = WidgetFactory.InputField(parent, name, position, size, hint,
             password ? ContentType.Password : ContentType.Standard, fontSize);
         var img = (Image)f.TargetGraphic!;
-        img.Color = Palette.Field;
+        img.Color = Theme.Shell.Field;
         img.CornerRadius = 8;
         f.Colors = new ColorBlock(Color.White, new Color(0.97f, 0.98f, 1f), new Color(0.9f, 0.92f, 0.96f),
             new Color(1f, 0.97f, 0.88f), new Color(0.7f, 0.7f, 0.7f, 0.7f));
-        f.TextComponent!.Color = Palette.FieldText;
-        ((Text)f.Placeholder!).Color = Palette.FieldHint;
-        f.CaretColor = Palette.FieldText;
+        f.TextComponent!.Color = Theme.Shell.FieldText;
+        ((Text)f.Placeholder!).Color = Theme.Shell.FieldHint;
+        f.CaretColor = Theme.Shell.FieldText;
         f.CharacterLimit = characterLimit;
         return f;
     }
