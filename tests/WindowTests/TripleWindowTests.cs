@@ -32,6 +32,11 @@ public sealed class TripleWindowTests(WindowFixture window)
             {
                 world.Time.TimeScale = 1;
                 session.LogIn();
+                // The shell's header and tab strip over the game, as a logged-in terminal shows them.
+                var shell = new SceneObject("ShellBars");
+                shell.Transform.Stretch();
+                TabBarBuilder.Build(shell);
+                SceneObject.DontDestroyOnLoad(shell);
                 session.Server.Control.ForceNextResult("TT1", "742");
 
                 // The older lobby: the game's menu, then its timer button.

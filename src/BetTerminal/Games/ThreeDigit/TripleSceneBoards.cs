@@ -14,15 +14,15 @@ public static partial class TripleScene
 
     private static void BuildDrawers(SceneObject root, TripleMainScript screen)
     {
-        var holder = Node(root, "StakePanels", 0, 0, 1280, 720);
+        var holder = Node(root, "StakePanels", 0, 0, ContentArea.Width, ContentArea.Height);
         var panels = holder.AddComponent<LeftPanelScript>();
         var tabs = holder.AddComponent<ToggleGroup>();
         tabs.AllowSwitchOff = true;
 
         // Drawn bottom to top: the three-digit drawer lies under the two-digit one, which lies under the last-digit one.
-        var triple = Drawer(holder, "TripplePanel", "TrippleToggle", "000\n-\n999", 372, tabs, out var tripleTab, out var tripleText);
-        var dbl = Drawer(holder, "DoublePanel", "DoubleToggle", "00\n-\n99", 218, tabs, out var doubleTab, out var doubleText);
-        var single = Drawer(holder, "SinglePanel", "SingleToggle", "0\n-\n9", 64, tabs, out var singleTab, out var singleText);
+        var triple = Drawer(holder, "TripplePanel", "TrippleToggle", "000\n-\n999", 316, tabs, out var tripleTab, out var tripleText);
+        var dbl = Drawer(holder, "DoublePanel", "DoubleToggle", "00\n-\n99", 176, tabs, out var doubleTab, out var doubleText);
+        var single = Drawer(holder, "SinglePanel", "SingleToggle", "0\n-\n9", 36, tabs, out var singleTab, out var singleText);
         BuildTripleBoard(triple, screen);
         BuildDoubleBoard(dbl, screen);
         BuildSingleBoard(single, screen);
@@ -52,7 +52,7 @@ public static partial class TripleScene
         var drawer = Node(holder, name, 0, TopBarHeight, TabColumn + DrawerWidth + TabWidth, DrawerHeight);
         var body = Frame(drawer, "Body", TabColumn, 4, DrawerWidth, DrawerHeight - 8, C.FeltDark.MultiplyAlpha(0.98f), 14);
         body.Frame = C.Gold;
-        tab = Pill(drawer, tabName, tabLabel, TabColumn + DrawerWidth - 4, tabY, TabWidth + 4, 140, C.GoldDark, C.Gold, 15, group);
+        tab = Pill(drawer, tabName, tabLabel, TabColumn + DrawerWidth - 4, tabY, TabWidth + 4, 132, C.GoldDark, C.Gold, 15, group);
         tabText = tab.SceneObject.Find("Label")!.GetComponent<Text>()!;
         tab.SceneObject.AddComponent<OnToggleClickScript>();
         return drawer;
@@ -60,13 +60,13 @@ public static partial class TripleScene
 
     // ------------------------------------------------------------ three-digit board
 
-    private const float GridX = 128, GridY = 92, Cell = 56, CellH = 44;
+    private const float GridX = 128, GridY = 84, Cell = 56, CellH = 38;
 
     private static void BuildTripleBoard(SceneObject drawer, TripleMainScript screen)
     {
         var body = drawer.Find("Body")!;
         Heading(body, "THREE-DIGIT NUMBERS", "000 - 999", out var limits, out var pays);
-        var clear = UiKit.Button(body, "ClearTripple", "CLEAR 000-999", 700, 12, 160, 34, C.ButtonRed, 14);
+        var clear = UiKit.Button(body, "ClearTripple", "CLEAR 000-999", 700, 8, 160, 32, C.ButtonRed, 14);
         clear.OnClick.AddPersistentListener(() => screen.TripleBetReset(clear.SceneObject));
         pays.Content = "the whole number drawn";
         screen.m_trippleLimitText = limits;
@@ -110,7 +110,7 @@ public static partial class TripleScene
         Heading(body, "TWO-DIGIT ENDINGS", "00 - 99", out var limits, out var pays);
         pays.Content = "the last two digits of the draw";
         screen.m_doubleLimitText = limits;
-        var clear = UiKit.Button(body, "ClearDouble", "CLEAR 00-99", 700, 12, 160, 34, C.ButtonRed, 14);
+        var clear = UiKit.Button(body, "ClearDouble", "CLEAR 00-99", 700, 8, 160, 32, C.ButtonRed, 14);
         clear.OnClick.AddPersistentListener(() => screen.DoubleBetReset(clear.SceneObject));
 
         LineButtons<DoubleHorizontalBetScript, DoubleVerticalBetScript>(body, "DoubleColumns", "DoubleRows");
@@ -140,37 +140,37 @@ public static partial class TripleScene
         Heading(body, "LAST DIGIT", "0 - 9", out var limits, out var pays);
         pays.Content = "the last digit of the draw";
         screen.m_singleLimitText = limits;
-        var clear = UiKit.Button(body, "ClearSingle", "CLEAR 0-9", 700, 12, 160, 34, C.ButtonRed, 14);
+        var clear = UiKit.Button(body, "ClearSingle", "CLEAR 0-9", 700, 8, 160, 32, C.ButtonRed, 14);
         clear.OnClick.AddPersistentListener(() => screen.SingleBetReset(clear.SceneObject));
         for (int d = 0; d < 10; d++)
         {
-            float x = 60 + (d % 5) * 156, y = 110 + (d / 5) * 200;
+            float x = 60 + (d % 5) * 156, y = 70 + (d / 5) * 176;
             var b = NumberCell(body, d.ToString(CultureInfo.InvariantCulture), TripleMainScript.SingleTag, "InputFieldSingle",
-                x, y, 140, 180, d.ToString(CultureInfo.InvariantCulture), 84, C.SingleCell);
+                x, y, 140, 160, d.ToString(CultureInfo.InvariantCulture), 84, C.SingleCell);
             b.AddComponent<SingleBetButtonScript>();
             screen.singleBetButtons.Add(b);
         }
         Label(body, "Hint", "Left click: place the chip   ·   right click: type an amount   ·   REMOVE: take stakes off",
-            0, 512, DrawerWidth, 30, 14, C.Muted);
+            0, 422, DrawerWidth, 28, 14, C.Muted);
     }
 
     private static void Heading(SceneObject body, string title, string range, out Text limits, out Text pays)
     {
-        Label(body, "Title", title, 20, 10, 360, 30, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(body, "Range", range, 20, 40, 360, 22, 16, C.Ivory, TextAnchor.MiddleLeft);
-        pays = Label(body, "Pays", "", 380, 12, 300, 18, 13, C.Muted, TextAnchor.MiddleLeft);
-        limits = Label(body, "Limits", "", 380, 34, 300, 18, 13, C.GoldPale, TextAnchor.MiddleLeft);
+        Label(body, "Title", title, 20, 6, 360, 28, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(body, "Range", range, 20, 32, 150, 18, 15, C.Ivory, TextAnchor.MiddleLeft);
+        pays = Label(body, "Pays", "", 380, 8, 300, 18, 13, C.Muted, TextAnchor.MiddleLeft);
+        limits = Label(body, "Limits", "", 380, 28, 300, 18, 13, C.GoldPale, TextAnchor.MiddleLeft);
     }
 
     /// <summary>Ten column buttons above the grid and ten row buttons to its left, named "Button0" to "Button9".</summary>
     private static void LineButtons<TColumn, TRow>(SceneObject body, string columns, string rows)
         where TColumn : LineBetScript, new() where TRow : LineBetScript, new()
     {
-        var cols = Node(body, columns, GridX + Cell, GridY - 36, 10 * Cell, 34);
+        var cols = Node(body, columns, GridX + Cell, GridY - 34, 10 * Cell, 32);
         var rws = Node(body, rows, GridX, GridY, Cell, 10 * CellH);
         for (int i = 0; i < 10; i++)
         {
-            var c = UiKit.Button(cols, "Button" + i, "▼" + i, i * Cell, 0, Cell - 4, 32, C.LineCell, 14);
+            var c = UiKit.Button(cols, "Button" + i, "▼" + i, i * Cell, 0, Cell - 4, 30, C.LineCell, 14);
             c.SceneObject.AddComponent<TColumn>();
             var r = UiKit.Button(rws, "Button" + i, i + "▶", 0, i * CellH, Cell - 4, CellH - 4, C.LineCell, 14);
             r.SceneObject.AddComponent<TRow>();
