@@ -54,7 +54,7 @@ public static class LoginSceneBuilder
         TabBarBuilder.Build(root);
         MessageBox.AddHolder(root, fallback: true);
 
-        // The frame-rate label of the immediate pass, drawn small and faint in the corner.
+        // The frame-rate label of the immediate pass, drawn small and faint in the corner behind the debug flag.
         var rate = new SceneObject("FrameRate", root);
         rate.AddComponent<QuietGuiText>();
         rate.AddComponent<DontDestroyScript>();
