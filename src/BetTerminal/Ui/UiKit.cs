@@ -34,12 +34,19 @@ public static partial class UiKit
     }
 
     /// <summary>Places <paramref name="o"/> by its top-left corner at (x, y) of its parent's top-left.</summary>
-    public static SceneObject Place(SceneObject o, float x, float y, float w, float h) => Place(o, Anchor.TopLeft, x, y, w, h);
+    public static SceneObject Place(this SceneObject o, float x, float y, float w, float h) => Place(o, Anchor.TopLeft, x, y, w, h);
 
     /// <summary>Places <paramref name="o"/> so that its point <paramref name="anchor"/> lies (x, y) from the same point of its parent.</summary>
-    public static SceneObject Place(SceneObject o, Vector2 anchor, float x, float y, float w, float h)
+    public static SceneObject Place(this SceneObject o, Vector2 anchor, float x, float y, float w, float h)
     {
         o.Transform.Set(anchor, anchor, new Vector2(x, -y), new Vector2(w, h), anchor);
+        return o;
+    }
+
+    /// <summary>Makes <paramref name="o"/> a band across its parent's width, <paramref name="top"/> below its top edge.</summary>
+    public static SceneObject Band(this SceneObject o, float top, float height)
+    {
+        o.Transform.Set(Anchor.TopLeft, Anchor.TopRight, new Vector2(0, -top), new Vector2(0, height), Anchor.TopCentre);
         return o;
     }
 

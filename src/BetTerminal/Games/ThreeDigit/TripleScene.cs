@@ -156,7 +156,7 @@ public static partial class TripleScene
         Label(window, "Title", "AUTO PLAY", 0, 8, 240, 24, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         Label(window, "Hint", "turns with the same stake", 0, 32, 240, 18, 12, C.Muted);
         var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
-        Place(count.SceneObject, 60, 56, 120, 36);
+        count.SceneObject.Place(60, 56, 120, 36);
         count.CharacterLimit = 4;
         auto.count = count;
         auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
