@@ -3,9 +3,11 @@ using Engine;
 namespace BetTerminal.Ui;
 
 /// <summary>
-/// Finds what a game screen draws under the shell's header and tab strip: every shown widget (a graphic
-/// or a control) of the given roots whose rect reaches into <see cref="ContentArea.ShellBars"/>, unless
-/// it lies under a full-screen <see cref="ScreenRoot"/>. Tests run it over each built screen.
+/// Finds what a game screen draws under the shell's header and tab strip: every shown graphic of the
+/// given roots whose rect reaches into <see cref="ContentArea.ShellBars"/>, unless it lies under a
+/// full-screen <see cref="ScreenRoot"/>. Graphics are what is drawn and what takes the pointer (a
+/// control is clicked through its graphic), so a control under the bars is found by its graphic.
+/// Tests run it over each built screen.
 /// </summary>
 public static class LayoutCheck
 {
@@ -21,7 +23,7 @@ public static class LayoutCheck
         if (!o.ActiveInHierarchy) return;
         if (o.GetComponent<ScreenRoot>() is { FullScreen: true }) return;
         if (o.GetComponent<Canvas>() is { Enabled: false }) return;
-        bool shown = o.GetComponent<Graphic>() is { Enabled: true } || o.GetComponent<Selectable>() is { Enabled: true };
+        bool shown = o.GetComponent<Graphic>() is { Enabled: true };
         if (shown)
         {
             var rect = o.Transform.ScreenRect;

@@ -1,3 +1,4 @@
+using BetTerminal.Shell.Menu;
 using BetTerminal.Ui;
 using Engine;
 
@@ -25,5 +26,21 @@ public class LayoutCheckTests
 
         stray.SceneObject.SetActive(false);
         Assert.Empty(LayoutCheck.UnderShellBars(new[] { canvas }));
+    }
+
+    [Theory]
+    [InlineData("placeholder")]
+    [InlineData("idle")]
+    public void The_shells_own_game_screens_lie_in_the_content_area(string screen)
+    {
+        var host = new HeadlessHost();
+        host.World.LogErrorsToConsole = false;
+        host.World.Scenes.Register("S", screen == "idle" ? IdleScreen.BuildScene : GamePlaceholderScreen.Builder("Matka"));
+        host.LoadScene("S");
+        host.Step(2);
+
+        Assert.Empty(LayoutCheck.UnderShellBars(host.World.Scenes.ActiveScene.RootObjects));
+        Assert.True(SceneObject.FindByName("Panel")!.Transform.ScreenRect.Y > ContentArea.Top);
+        Globals.ResetForTests();
     }
 }
