@@ -195,27 +195,7 @@ public static partial class TripleScene
         {
             Box(set, "Plinth" + (k + 1), cx[k] - 112, Cy + 120, 224, 26, C.Backdrop.MultiplyAlpha(0.7f), 12);
             Label(set, "Caption" + (k + 1), captions[k], cx[k] - 112, Cy + 120, 224, 26, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
-            var wheel = Centered(set, "Wheel" + (k + 1), cx[k], Cy, Size, Size);
-            var face = wheel.AddComponent<WheelFace>();
-            face.SegmentA = WheelLooks[k].A;
-            face.SegmentB = WheelLooks[k].B;
-            face.Accent = WheelLooks[k].Accent;
-            face.RaycastTarget = false;
-            var labels = new Text?[10];
-            for (int i = 0; i < 10; i++)
-            {
-                var l = Centered(wheel, "L" + i, Size / 2, Size / 2, 44, 40);
-                l.Transform.AnchorMin = l.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
-                var t = l.AddComponent<Text>();
-                t.Content = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                t.FontSize = 30;
-                t.FontStyle = FontStyle.Bold;
-                t.Color = C.Ivory;
-                t.Alignment = TextAnchor.MiddleCenter;
-                t.RaycastTarget = false;
-                labels[i] = t;
-            }
-            face.SetLabels(labels);
+            var (wheel, labels) = NumberWheel(set, "Wheel" + (k + 1), cx[k], Cy, Size, WheelLooks[k].A, WheelLooks[k].B, WheelLooks[k].Accent);
             var pointer = Centered(set, "Pointer" + (k + 1), cx[k], Cy - Size / 2 - 4, 40, 40);
             pointer.AddComponent<WheelPointer>().Color = C.Gold;
             if (k == 0) { wheels.wheel1 = wheel; wheels.wheel1Text = labels; }
@@ -311,9 +291,9 @@ public static partial class TripleScene
         bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
         bg.CornerRadius = 8;
         bg.RaycastTarget = false;
-        DigitGroup(row, "Number", 4, 3, 30, 26);
-        DigitGroup(row, "Ending", 104, 2, 22, 20);
-        DigitGroup(row, "Digit", 160, 1, 22, 20);
+        Digits(row, "Number", 4, 3, 30, 26, RowHeight);
+        Digits(row, "Ending", 104, 2, 22, 20, RowHeight);
+        Digits(row, "Digit", 160, 1, 22, 20, RowHeight);
         Label(row, "Time", "", 196, 0, 44, RowHeight, 12, C.Muted);
         row.SetActive(false);
         screen.resultRowTemplate = row;
@@ -322,11 +302,4 @@ public static partial class TripleScene
     /// <summary>A result row's height: the list shows its twelve rows in the panel.</summary>
     private const float RowHeight = 30;
 
-    private static void DigitGroup(SceneObject row, string name, float x, int digits, float width, float size)
-    {
-        var group = Node(row, name, x, 0, digits * width, RowHeight);
-        var holder = Fill(group, "Digits");
-        for (int i = 0; i < digits; i++)
-            Label(holder, "D" + i, "0", i * width, 0, width, RowHeight, size, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold | FontStyle.Mono);
-    }
 }

@@ -87,7 +87,7 @@ public static partial class TripleScene
         for (int i = 0; i < 100; i++)
         {
             float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
-            var b = NumberCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.TrippleTag, "InputFieldTriple",
+            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.TrippleTag, "InputFieldTriple",
                 x, y, Cell - 4, CellH - 4, NumberButtonScript.Pad3[i], 16, C.TripleCell);
             b.AddComponent<TrippleBetButtonScript>();
         }
@@ -117,7 +117,7 @@ public static partial class TripleScene
         for (int i = 0; i < 100; i++)
         {
             float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
-            var b = NumberCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.DoubleTag, "InputFieldDouble",
+            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.DoubleTag, "InputFieldDouble",
                 x, y, Cell - 4, CellH - 4, NumberButtonScript.Pad2[i], 18, C.DoubleCell);
             b.AddComponent<DoubleBetButtonsScript>();
         }
@@ -145,7 +145,7 @@ public static partial class TripleScene
         for (int d = 0; d < 10; d++)
         {
             float x = 60 + (d % 5) * 156, y = 70 + (d / 5) * 176;
-            var b = NumberCell(body, d.ToString(CultureInfo.InvariantCulture), TripleMainScript.SingleTag, "InputFieldSingle",
+            var b = BetCell(body, d.ToString(CultureInfo.InvariantCulture), TripleMainScript.SingleTag, "InputFieldSingle",
                 x, y, 140, 160, d.ToString(CultureInfo.InvariantCulture), 84, C.SingleCell);
             b.AddComponent<SingleBetButtonScript>();
             screen.singleBetButtons.Add(b);
@@ -175,77 +175,5 @@ public static partial class TripleScene
             var r = UiKit.Button(rws, "Button" + i, i + "▶", 0, i * CellH, Cell - 4, CellH - 4, C.LineCell, 14);
             r.SceneObject.AddComponent<TRow>();
         }
-    }
-
-    /// <summary>
-    /// A number button: "Text", "Highlight", "Win" (the win marker, its fourth child blinking), "ButtonImage"
-    /// (the stake badge with "BetValue", "ButtonLabel", "ClearButton", "DelOverlay") and the amount field.
-    /// </summary>
-    private static SceneObject NumberCell(SceneObject parent, string name, string tag, string fieldName,
-        float x, float y, float w, float h, string label, float fontSize, Color colour)
-    {
-        var cell = Node(parent, name, x, y, w, h);
-        cell.Tag = tag;
-        var img = cell.AddComponent<Image>();
-        img.Color = colour;
-        img.CornerRadius = MathF.Min(8, h / 4);
-
-        FillLabel(cell, "Text", label, fontSize, C.Ivory, FontStyle.Bold);
-
-        var highlight = Fill(cell, "Highlight");
-        var hl = highlight.AddComponent<Image>();
-        hl.Color = C.GoldPale.MultiplyAlpha(0.25f);
-        hl.CornerRadius = img.CornerRadius;
-        hl.RaycastTarget = false;
-        highlight.SetActive(false);
-
-        var win = Fill(cell, "Win");
-        var coin = win.AddComponent<Disc>();
-        coin.Color = C.Gold;
-        coin.Rim = C.GoldPale;
-        coin.RimWidth = 2;
-        coin.RaycastTarget = false;
-        var ring = Fill(win, "Ring").AddComponent<Ring>();
-        ring.Color = C.WinGlow;
-        ring.RaycastTarget = false;
-        FillLabel(win, "Star", "★", fontSize * 0.9f, C.StakeText, FontStyle.Bold);
-        FillLabel(win, "WinText", "WIN", MathF.Max(9, fontSize * 0.35f), C.StakeText, FontStyle.Bold, TextAnchor.LowerCenter);
-        var glow = Fill(win, "Glow");
-        glow.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
-        var glowDisc = glow.AddComponent<Disc>();
-        glowDisc.Color = C.WinGlow.MultiplyAlpha(0.45f);
-        glowDisc.RaycastTarget = false;
-        win.SetActive(false);
-
-        var badge = Fill(cell, "ButtonImage");
-        var badgeImage = badge.AddComponent<Image>();
-        badgeImage.Color = C.Stake;
-        badgeImage.CornerRadius = img.CornerRadius;
-        badgeImage.RaycastTarget = false;
-        var value = FillLabel(badge, "BetValue", "", fontSize * (fontSize > 40 ? 0.55f : 1f), C.StakeText, FontStyle.Bold);
-        value.Transform.Stretch(0, h * 0.28f, 0, 0);
-        var small = FillLabel(badge, "ButtonLabel", label, MathF.Max(10, fontSize * (fontSize > 40 ? 0.3f : 0.58f)), C.StakeText, FontStyle.Normal, TextAnchor.UpperLeft);
-        small.Transform.Stretch(4, 1, 0, 0);
-        float xs = MathF.Min(18, h * 0.42f);
-        var clear = Node(badge, "ClearButton", w - xs - 1, 1, xs, xs);
-        var clearImage = clear.AddComponent<Image>();
-        clearImage.Color = C.ButtonRed;
-        clearImage.CornerRadius = xs / 2;
-        clear.AddComponent<Button>().TargetGraphic = clearImage;
-        FillLabel(clear, "Text", "×", xs * 0.9f, C.Ivory, FontStyle.Bold);
-        var del = Fill(badge, "DelOverlay");
-        var delImage = del.AddComponent<Image>();
-        delImage.Color = C.Remove;
-        delImage.CornerRadius = img.CornerRadius;
-        delImage.RaycastTarget = false;
-        FillLabel(del, "Text", "−", fontSize, C.Ivory, FontStyle.Bold);
-        del.SetActive(false);
-        badge.SetActive(false);
-
-        var field = WidgetFactory.InputField(cell, fieldName, Vector2.Zero, new Vector2(w, h), "amount", ContentType.IntegerNumber,
-            MathF.Min(18, fontSize));
-        field.SceneObject.Transform.Stretch(-6, -4, -6, -4);
-        field.SceneObject.SetActive(false);
-        return cell;
     }
 }
