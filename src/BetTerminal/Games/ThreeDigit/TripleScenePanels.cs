@@ -277,7 +277,7 @@ public static partial class TripleScene
         root.Transform.Stretch();
         root.AddComponent<Canvas>().SortOrder = 30;
         var script = root.AddComponent<MsgBoxScript>();
-        var frame = Centered(root, "Frame", 640, ContentArea.Top + 120, 620, 130);
+        var frame = Centered(root, "Frame", 640, ContentArea.Top + TopBarHeight + 88, 620, 130);
         var panel = frame.AddComponent<FramedPanel>();
         panel.Color = C.Panel;
         panel.Frame = C.Gold;
