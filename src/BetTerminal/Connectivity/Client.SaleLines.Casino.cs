@@ -12,7 +12,7 @@ public partial class Client
     private static int SpotCount<T>(List<T> spots) => Math.Clamp(Globals.NumberOfButtons, 0, spots.Count);
 
     /// <summary>Every ticket of the cart, as a numbers line of its picks 1 to 80.</summary>
-    private static void KenoLines(SaleWriter w)
+    internal static void KenoLines(SaleWriter w)
     {
         Span<int> numbers = stackalloc int[byte.MaxValue];
         foreach (var ticket in KenoMainScript.cartList)
@@ -25,7 +25,7 @@ public partial class Client
         }
     }
 
-    private static void BaccaratLines(SaleWriter w, SceneObject? screen)
+    internal static void BaccaratLines(SaleWriter w, SceneObject? screen)
     {
         var table = screen?.GetComponent<BaccaratMainScript>();
         if (table is null) return;
@@ -48,7 +48,7 @@ public partial class Client
         }
     }
 
-    private static void AndarBaharLines(SaleWriter w, SceneObject? screen)
+    internal static void AndarBaharLines(SaleWriter w, SceneObject? screen)
     {
         var table = screen?.GetComponent<ABMainScript>();
         if (table is null) return;
@@ -68,7 +68,7 @@ public partial class Client
     }
 
     /// <summary>One line per bet on the table, with the code of its box.</summary>
-    private static void ThreeDiceLines(SaleWriter w)
+    internal static void ThreeDiceLines(SaleWriter w)
     {
         foreach (var bet in ThreeDiceMainScript.cartList)
         {
@@ -79,7 +79,7 @@ public partial class Client
     }
 
     /// <summary>One card per group.</summary>
-    private static void ScratchLines(SaleWriter w) => w.ScratchLine();
+    internal static void ScratchLines(SaleWriter w) => w.ScratchLine();
 
     /// <summary>A code of three digits (0 to 999) and a space.</summary>
     private static void Code3(SaleWriter w, int n, int qty) =>

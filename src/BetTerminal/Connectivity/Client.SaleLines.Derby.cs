@@ -6,7 +6,7 @@ namespace BetTerminal.Connectivity;
 // Bet lines of the horse race. On the wire a horse is one digit: its number less one, "9" for Z.
 public partial class Client
 {
-    private static void DerbyLines(SaleWriter w)
+    internal static void DerbyLines(SaleWriter w)
     {
         switch (DerbyMainScript.CurrentScheme)
         {
@@ -37,7 +37,7 @@ public partial class Client
         }
     }
 
-    private static void DerbyCartLines(SaleWriter w)
+    internal static void DerbyCartLines(SaleWriter w)
     {
         Span<byte> h = stackalloc byte[3];
         foreach (var row in DerbyMainScript.cartList)
@@ -67,7 +67,7 @@ public partial class Client
     }
 
     /// <summary>The five grids of the Next group, all sold together whichever of them is shown.</summary>
-    private static void DerbyNextGroupLines(SaleWriter w)
+    internal static void DerbyNextGroupLines(SaleWriter w)
     {
         var labels = DerbyPlayModeScript._1st2nd3rdPositionText;
         PairGrid(w, DerbyPlayModeScript._1st_2ndPositionInputs, '2', labels);

@@ -7,7 +7,7 @@ namespace BetTerminal.Connectivity;
 public partial class Client
 {
     /// <summary>Straight, box, front pair, split pair, back pair and the three digit places.</summary>
-    private static void Pick3Lines(SaleWriter w)
+    internal static void Pick3Lines(SaleWriter w)
     {
         TableLines(w, FB_GameManager.STRAIGHT_TABLE, (byte)'0');
         TableLines(w, FB_GameManager.BOX_TABLE, (byte)'1');
@@ -45,7 +45,7 @@ public partial class Client
     }
 
     /// <summary>A 10 x 100 table row by row: kind, hundreds digit, the two-digit column.</summary>
-    private static void TableLines(SaleWriter w, int[,] table, byte kind)
+    internal static void TableLines(SaleWriter w, int[,] table, byte kind)
     {
         int rows = Math.Min(table.GetLength(0), 10), cols = Math.Min(table.GetLength(1), 100);
         for (int h = 0; h < rows; h++)
@@ -60,7 +60,7 @@ public partial class Client
     }
 
     /// <summary>The number as two digits and two spaces.</summary>
-    private static void DoubleDigitLines(SaleWriter w)
+    internal static void DoubleDigitLines(SaleWriter w)
     {
         var table = DDTable.DDBetTable;
         for (int n = 0; n < Math.Min(table.Length, 100); n++)
@@ -71,7 +71,7 @@ public partial class Client
     }
 
     /// <summary>The card's position in the game's series list, as two digits and two spaces.</summary>
-    private static void JokerLines(SaleWriter w)
+    internal static void JokerLines(SaleWriter w)
     {
         var series = Globals.SetGameSeriesList;
         foreach (var (name, stake) in JOKER.JOKER_LIST)
@@ -84,7 +84,7 @@ public partial class Client
     }
 
     /// <summary>The code number value + 36 x kind; kinds 1 and 2 with a leading "0".</summary>
-    private static void UpDownLines(SaleWriter w)
+    internal static void UpDownLines(SaleWriter w)
     {
         foreach (var (button, stakeText) in UpDownGameHolder.UpDown_LIST)
         {

@@ -9,14 +9,14 @@ namespace BetTerminal.Connectivity;
 // places that the bet does not fix.
 public partial class Client
 {
-    private static void TripleLines(SaleWriter w)
+    internal static void TripleLines(SaleWriter w)
     {
         var screen = TripleMainScript.mainScript;
         ThreeDigitLines(w, TripleMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
             TripleMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TripleMainScript.trippleBet);
     }
 
-    private static void TrippleJPLines(SaleWriter w)
+    internal static void TrippleJPLines(SaleWriter w)
     {
         var screen = TrippleJPMainScript.mainScript;
         ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
@@ -24,7 +24,7 @@ public partial class Client
     }
 
     /// <summary>Singles "2", RR, d; doubles "1", r, nn; triples "0", nnn.</summary>
-    private static void ThreeDigitLines(SaleWriter w, int[] single, int singles, int[] dbl, int doubles, int[] triple)
+    internal static void ThreeDigitLines(SaleWriter w, int[] single, int singles, int[] dbl, int doubles, int[] triple)
     {
         for (int d = 0, n = Math.Min(singles, single.Length); d < n; d++)
         {
@@ -45,7 +45,7 @@ public partial class Client
     }
 
     /// <summary>Pairs "0", nn, space; first digits "1", d, r, space; second digits "2", r, d, space.</summary>
-    private static void DoubleLines(SaleWriter w)
+    internal static void DoubleLines(SaleWriter w)
     {
         var pairs = DoubleMainSCript.DoubleNumber;
         for (int i = 0, n = Math.Min(DoubleMainSCript.DoubleBetbutton.Count, Math.Min(pairs.Length, 100)); i < n; i++)
@@ -68,14 +68,14 @@ public partial class Client
         }
     }
 
-    private static void SingleJPLines(SaleWriter w) =>
+    internal static void SingleJPLines(SaleWriter w) =>
         DigitLines(w, SingleJPMainScript.singleBet, SingleJPMainScript.mainScript?.singleBetButtons.Count ?? 0);
 
-    private static void SingleLines(SaleWriter w) =>
+    internal static void SingleLines(SaleWriter w) =>
         DigitLines(w, STMainScript.singleBet, STMainScript.mainScript?.singleBetButtons.Count ?? 0);
 
     /// <summary>The digit itself, then three spaces.</summary>
-    private static void DigitLines(SaleWriter w, int[] stakes, int buttons)
+    internal static void DigitLines(SaleWriter w, int[] stakes, int buttons)
     {
         for (int d = 0, n = Math.Min(buttons, Math.Min(stakes.Length, 10)); d < n; d++)
         {
@@ -85,7 +85,7 @@ public partial class Client
     }
 
     /// <summary>Each staked table spot as a numbers line of the numbers it covers.</summary>
-    private static void RouletteLines(SaleWriter w, Engine.SceneObject? screen)
+    internal static void RouletteLines(SaleWriter w, Engine.SceneObject? screen)
     {
         var table = screen?.GetComponent<RouletteMainScript>();
         if (table is null) return;
@@ -101,7 +101,7 @@ public partial class Client
     }
 
     /// <summary>Single digits "3", d, "00"; then the three-digit buttons with their kind in front.</summary>
-    private static void MatkaLines(SaleWriter w, Engine.SceneObject? screen)
+    internal static void MatkaLines(SaleWriter w, Engine.SceneObject? screen)
     {
         var table = screen?.GetComponent<MatkaMainScript>();
         if (table is null) return;
