@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games;
 using BetTerminal.Games.NumberTable;
 
 namespace BetTerminal.Connectivity;
@@ -129,7 +130,7 @@ public partial class Client
                 if (first < 0) continue;
 
                 int gameIndex = skill ? s : SeriesGame(s);
-                if (gameIndex < 0 || gameIndex >= catalogue.Length || catalogue[gameIndex].TypeLetter != 'F')
+                if (gameIndex < 0 || gameIndex >= catalogue.Length || !GameSeams.Of(catalogue[gameIndex].TypeLetter).SellsBySeries)
                     throw new SaleAbandonedException($"Series row {s} has no game of its own");
                 var code = catalogue[gameIndex].lt_code;
 

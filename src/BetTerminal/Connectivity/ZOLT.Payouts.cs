@@ -36,7 +36,7 @@ public partial class ZOLT
         var head = reply.Record<Globals.zolt_win_struct_hdr>();
         lttype = type;
         var lines = new List<Globals.zolt_win_struct_detail>();
-        if (!GameSeams.Of(type).HasPrizeTable) return lines;
+        if (!GameSeams.Of(type).HasCardCodes) return lines;
         int n = Math.Max(0, (int)head.ndetail);
         reply.Need((long)n * PrizeLineSize, $"{n} prize lines");
         Globals.scratchMrp = (float)head.mrp;

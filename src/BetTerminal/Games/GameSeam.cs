@@ -114,13 +114,45 @@ internal abstract class GameSeam
     /// <summary>The scheme's rate per bet and prize lines into the session state's fields of the game.</summary>
     public virtual void StorePayouts(ref ZoltReply reply, float mrp, int lines) { }
 
-    /// <summary>Whether the game has a prize table per game code (the scratch card's).</summary>
-    public virtual bool HasPrizeTable => false;
+    /// <summary>Whether each game code of the game has its own prize table and today's results (the scratch card's).</summary>
+    public virtual bool HasCardCodes => false;
 
     /// <summary>Whether the game has a skill percentage; <see cref="StoreSkill"/> takes it.</summary>
     public virtual bool HasSkill => false;
 
     public virtual void StoreSkill(float fraction) { }
+
+    // ---- Opening the game and its record-database queries ----
+
+    /// <summary>Whether opening the game from a tab asks the sold amounts, level limits and player level.</summary>
+    public virtual bool AsksLevelsOnOpen => true;
+
+    /// <summary>Whether opening the game from the older lobby asks them.</summary>
+    public virtual bool AsksLevelsOnLobbyOpen => AsksLevelsOnOpen;
+
+    /// <summary>The row of the level-values rule that the menu's first entry of this game holds; 0 for none.</summary>
+    public virtual int LevelValuesRow => 0;
+
+    /// <summary>Whether the rule's row holds only for the menu whose code is the opened one.</summary>
+    public virtual bool LevelValuesRowNeedsOpenCode => false;
+
+    /// <summary>Whether the stake level travels with the request that tells the server which game is played.</summary>
+    public virtual bool SendsStakeLevel => false;
+
+    /// <summary>Whether the player level the record-database link reports is kept.</summary>
+    public virtual bool KeepsPlayerLevel => false;
+
+    /// <summary>
+    /// The reader of the game's own result sheet, record by record with its index, for a game that keeps
+    /// its results in lists of its own; none lists them in the day's result lists.
+    /// </summary>
+    public virtual Action<Globals.zolt_getResults, int>? DayResultReader() => null;
+
+    /// <summary>Whether the draw table rolls to today rather than tomorrow after the day's last draw.</summary>
+    public virtual bool StaysOnTodayAfterLastDraw => false;
+
+    /// <summary>Whether the game has chip values of its own.</summary>
+    public virtual bool HasOwnChips => false;
 
     // ---- The history panel ----
 

@@ -60,5 +60,7 @@ internal static class GameSeams
 
         // A type the sale does not know has its outcome kept quiet, as before any game had a seam.
         public override bool ShowsSaleOutcome(bool rule, char drawKind) => false;
+
+        public override bool AsksLevelsOnOpen => false;
     }
 }

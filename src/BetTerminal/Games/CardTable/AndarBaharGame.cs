@@ -79,4 +79,16 @@ internal sealed class AndarBaharGame : GameSeam
             Globals.AB_ABPay += v[5];
         }
     }
+
+    public override int LevelValuesRow => 3;
+
+    /// <summary>The result sheet: each record is one deal's winning card, into the table's own list.</summary>
+    public override Action<Globals.zolt_getResults, int>? DayResultReader() => static (record, _) =>
+        Globals.AB_ResultList.Add(new Globals.ab_result
+        {
+            draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(),
+            ResultArray = [WireText.Ascii(record.slno)],
+        });
+
+    public override bool SendsStakeLevel => true;
 }

@@ -91,4 +91,23 @@ internal sealed class BaccaratGame : GameSeam
     }
 
     public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override int LevelValuesRow => 2;
+
+    public override bool KeepsPlayerLevel => true;
+
+    /// <summary>The result sheet: every six cards are one deal of the table's own list.</summary>
+    public override Action<Globals.zolt_getResults, int>? DayResultReader()
+    {
+        var cards = new List<string>(Cards);
+        return (record, _) =>
+        {
+            cards.Add(WireText.Ascii(record.slno));
+            if (cards.Count < Cards) return;
+            Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = cards });
+            cards = new List<string>(Cards);
+        };
+    }
+
+    public override bool SendsStakeLevel => true;
 }

@@ -55,4 +55,8 @@ internal sealed class DerbyGame : GameSeam
     }
 
     public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override int LevelValuesRow => 7;
+
+    public override bool AsksLevelsOnOpen => false;
 }

@@ -86,4 +86,24 @@ internal sealed class KenoGame : GameSeam
     }
 
     public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override int LevelValuesRow => 5;
+
+    public override bool AsksLevelsOnOpen => false;
+
+    /// <summary>The result sheet: every 20 numbers are one draw of Keno's own list.</summary>
+    public override Action<Globals.zolt_getResults, int>? DayResultReader()
+    {
+        var numbers = new List<int>(Drawn);
+        return (record, k) =>
+        {
+            string text = WireText.Ascii(record.slno);
+            if (!WireText.TryParseInt(text, out int number))
+                throw new WireFormatException($"Keno result {k} holds \"{text.TrimEnd('\0')}\", not a number");
+            numbers.Add(number);
+            if (numbers.Count < Drawn) return;
+            Globals.KenoResultList.Add(new Globals.keno_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = numbers });
+            numbers = new List<int>(Drawn);
+        };
+    }
 }

@@ -65,6 +65,10 @@ internal sealed class MatkaGame : GameSeam
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.MatkaMrp * total);
 
+    public override bool HasOwnChips => true;
+
+    public override int LevelValuesRow => 8;
+
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.MatkaMrp = mrp;
@@ -72,4 +76,6 @@ internal sealed class MatkaGame : GameSeam
         ZOLT.Store(v, 0, ref Globals.MTK_AkdaPay); ZOLT.Store(v, 1, ref Globals.MTK_SPPay);
         ZOLT.Store(v, 2, ref Globals.MTK_DPPay); ZOLT.Store(v, 3, ref Globals.MTK_TriplePay);
     }
+
+    public override bool SendsStakeLevel => true;
 }

@@ -50,4 +50,8 @@ internal sealed class DoubleDigitGame : GameSeam
     public override bool HasSkill => true;
 
     public override void StoreSkill(float fraction) => Globals.Skill_S_per = fraction;
+
+    public override int LevelValuesRow => 13;
+
+    public override bool AsksLevelsOnLobbyOpen => false;
 }

@@ -103,4 +103,15 @@ internal sealed class FourDigitGame : GameSeam
     public override bool HasSkill => true;
 
     public override void StoreSkill(float fraction) => Globals.Skill_4D_per = fraction;
+
+    /// <summary>The series slot (0-9) of a game by the first four characters of its code; -1 for none.</summary>
+    public static int SeriesSlot(ReadOnlySpan<byte> code)
+    {
+        if (code.Length < 4) return -1;
+        string head = System.Text.Encoding.ASCII.GetString(code[..4]);
+        if (head == "0000") return 0;
+        for (int s = 0; s < 10; s++)
+            if (head == $"{s}0{s}9") return s;
+        return -1;
+    }
 }

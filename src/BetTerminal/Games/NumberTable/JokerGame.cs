@@ -65,4 +65,6 @@ internal sealed class JokerGame : GameSeam
     public override bool HasSkill => true;
 
     public override void StoreSkill(float fraction) => Globals.Skill_Joker_per = fraction;
+
+    public override bool AsksLevelsOnLobbyOpen => false;
 }

@@ -54,4 +54,6 @@ internal sealed class UpDownGame : GameSeam
     public override bool HasSkill => true;
 
     public override void StoreSkill(float fraction) => Globals.Skill_UpDown_per = fraction;
+
+    public override bool AsksLevelsOnLobbyOpen => false;
 }

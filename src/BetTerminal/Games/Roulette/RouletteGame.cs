@@ -196,4 +196,12 @@ internal sealed class RouletteGame : GameSeam
     }
 
     public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override int LevelValuesRow => 1;
+
+    public override bool LevelValuesRowNeedsOpenCode => true;
+
+    public override bool KeepsPlayerLevel => true;
+
+    public override bool SendsStakeLevel => true;
 }

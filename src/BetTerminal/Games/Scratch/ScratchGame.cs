@@ -66,7 +66,12 @@ internal sealed class ScratchGame : GameSeam
         for (int k = 0; k < n; k++) Globals.prize.Add(reply.Record<Globals.zolt_win_struct_detail>());
     }
 
-    public override bool HasPrizeTable => true;
+    public override bool HasCardCodes => true;
+
+    // A card is for the day it is bought on.
+    public override bool StaysOnTodayAfterLastDraw => true;
+
+    public override int LevelValuesRow => 11;
 
     public override bool AutoPlayStartsTurns => true;
 }

@@ -77,4 +77,6 @@ internal sealed class DidiziVavuzovGame : GameSeam
         DizedaVavodiGame.StoreOneDigitPayouts(ref reply, mrp, lines);
 
     public override string? HistoryHeading(bool timed) => timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
+
+    public override int LevelValuesRow => 9;
 }

@@ -66,4 +66,6 @@ internal sealed class DizedaVavodiGame : GameSeam
         if (n > 0 || reply.Left >= ZOLT.PrizeLineSize)
             Globals.SinglePay = (float)reply.Record<Globals.zolt_win_struct_detail>().win_amt;
     }
+
+    public override int LevelValuesRow => 9;
 }

@@ -89,4 +89,6 @@ internal sealed class RareduDurevizGame : GameSeam
     }
 
     public override bool HistoryListUnderRoot => true;
+
+    public override int LevelValuesRow => 12;
 }

@@ -54,4 +54,8 @@ internal sealed class ThreeDiceGame : GameSeam
     public override int PricedTotal(long total) => Client.WholePart(Globals.TDMrp * total);
 
     public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override int LevelValuesRow => 4;
+
+    public override bool SendsStakeLevel => true;
 }

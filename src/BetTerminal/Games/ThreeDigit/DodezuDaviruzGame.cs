@@ -69,4 +69,6 @@ internal sealed class DodezuDaviruzGame : GameSeam
         VidevuDezeruGame.StoreThreeDigitPayouts(ref reply, mrp, lines);
 
     public override bool HistoryListUnderRoot => true;
+
+    public override int LevelValuesRow => 10;
 }

@@ -124,4 +124,6 @@ internal sealed class VidevuDezeruGame : GameSeam
         float[] lines = ZOLT.ReadLines(ref reply, n);
         ZOLT.Store(lines, 0, ref Globals.TSinglePay); ZOLT.Store(lines, 1, ref Globals.TDoublePay); ZOLT.Store(lines, 2, ref Globals.TTriplePay);
     }
+
+    public override int LevelValuesRow => 6;
 }
