@@ -26,8 +26,8 @@ public partial class Client
     /// </summary>
     public const int SaleBodyLimit = BUFFSIZE1 - CHEADER_SIZE;
 
-    public const string FourDigitScene = "FOUR_DIGIT";
-    public const string FourDigitSkillScene = "HEATSKILL4D";
+    public const string FourDigitScene = Games.NumberTable.FourDigitGame.Scene;
+    public const string FourDigitSkillScene = Games.NumberTable.FourDigitGame.SkillScene;
 
     /// <summary>
     /// Builds the sale of the open game from its screen's tables and writes it to the game link. True when
@@ -107,7 +107,7 @@ public partial class Client
             writer.Record(header);
             if (series)
             {
-                header.ndetl = WriteFourDigitGroups(writer, game, timed, advance, currentDraw);
+                header.ndetl = seam.WriteSeriesGroups(writer, game, timed, advance, currentDraw);
                 writer.RecordAt(0, header);
             }
             else
@@ -157,6 +157,9 @@ public partial class Client
         return writer.Position;
     }
 
+    /// <summary>The first <c>Globals::NumberOfButtons</c> entries of a screen's spots, never past the last.</summary>
+    internal static int SpotCount<T>(List<T> spots) => Math.Clamp(Globals.NumberOfButtons, 0, spots.Count);
+
     private static readonly IRandomSource FallbackRandom = new SystemRandomSource(Environment.TickCount);
 
     private static void ShowRefusal(string text)
@@ -176,7 +179,7 @@ public partial class Client
     }
 
     /// <summary>The draw time of group <paramref name="g"/>: its advance draw, the current draw, or six spaces.</summary>
-    private static void GroupDrawTime(bool timed, List<string> advance, int g, ReadOnlySpan<byte> current, Span<byte> destination)
+    internal static void GroupDrawTime(bool timed, List<string> advance, int g, ReadOnlySpan<byte> current, Span<byte> destination)
     {
         if (!timed || advance.Count == 0)
         {

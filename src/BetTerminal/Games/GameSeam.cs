@@ -62,8 +62,11 @@ internal abstract class GameSeam
     /// <summary>Whether a timed sale is refused once the current draw's time has passed.</summary>
     public virtual bool RefusesPastDraw => true;
 
-    /// <summary>Whether the sale is one group per series of the menu (written by the link).</summary>
+    /// <summary>Whether the sale is one group per series of the menu, written by <see cref="WriteSeriesGroups"/>.</summary>
     public virtual bool SellsBySeries => false;
+
+    /// <summary>The sale's groups of a game sold by series: for each draw one group per series that holds a bet; their count.</summary>
+    public virtual short WriteSeriesGroups(SaleWriter w, Globals.lottery game, bool timed, List<string> advance, ReadOnlySpan<byte> currentDraw) => 0;
 
     /// <summary>Whether the outcome of a sale is shown in a message, given the link's rule for it.</summary>
     public virtual bool ShowsSaleOutcome(bool rule, char drawKind) => rule;

@@ -53,7 +53,7 @@ internal sealed class AndarBaharGame : GameSeam
         }
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Client.AndarBaharLines(w, screen);
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
     public override void ClearScreen() => Live(ABMainScript.mainScriptObj)?.Clear();
 
@@ -91,4 +91,23 @@ internal sealed class AndarBaharGame : GameSeam
         });
 
     public override bool SendsStakeLevel => true;
+
+    private static void Lines(SaleWriter w, SceneObject? screen)
+    {
+        var table = screen?.GetComponent<ABMainScript>();
+        if (table is null) return;
+        var spots = table.betButtonsChilds;
+        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        {
+            var spot = spots[i];
+            if (spot.currentBet == 0) continue;
+            switch (spot.type)
+            {
+                case 1: BaccaratGame.Code3(w, spot.value == 52 ? 52 : 0, spot.currentBet); break;
+                case 2: w.Line(BaccaratGame.Decimal(104 + spot.value) + " ", spot.currentBet); break;
+                case 3 or 4 or 5: w.Line(BaccaratGame.Decimal(spot.value) + " ", spot.currentBet); break;
+                default: throw new SaleAbandonedException($"An Andar Bahar spot of kind {spot.type} has no bet code");
+            }
+        }
+    }
 }

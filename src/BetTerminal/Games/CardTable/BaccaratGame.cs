@@ -57,7 +57,7 @@ internal sealed class BaccaratGame : GameSeam
             || string.CompareOrdinal(WireText.Ascii(lastListed), WireText.Ascii(r.Head.dr_time)) < 0;
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Client.BaccaratLines(w, screen);
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
     public override void ClearScreen() => Live(BaccaratMainScript.mainScript)?.Reset();
 
@@ -110,4 +110,33 @@ internal sealed class BaccaratGame : GameSeam
     }
 
     public override bool SendsStakeLevel => true;
+
+    private static void Lines(SaleWriter w, SceneObject? screen)
+    {
+        var table = screen?.GetComponent<BaccaratMainScript>();
+        if (table is null) return;
+        var spots = table.BetButtonsChilds;
+        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        {
+            var spot = spots[i];
+            if (spot.CurrentBet == 0) continue;
+            switch (spot.type)
+            {
+                case 1: Code3(w, 0, spot.CurrentBet); break;
+                case 2: Code3(w, 52, spot.CurrentBet); break;
+                case 3: Code3(w, 104, spot.CurrentBet); break;
+                case 4: Code3(w, 156, spot.CurrentBet); break;
+                case 5: Code3(w, 208, spot.CurrentBet); break;
+                case 6: w.Line(Decimal(260 + spot.value) + " ", spot.CurrentBet); break;
+                case 7: w.Line(Decimal(312 + spot.value) + " ", spot.CurrentBet); break;
+                default: throw new SaleAbandonedException($"A Baccarat spot of kind {spot.type} has no bet code");
+            }
+        }
+    }
+
+    /// <summary>A code of three digits (0 to 999) and a space.</summary>
+    internal static void Code3(SaleWriter w, int n, int qty) =>
+        w.Line(SaleWriter.Digit(n / 100), SaleWriter.Digit(n / 10 % 10), SaleWriter.Digit(n % 10), SaleWriter.Space, qty);
+
+    internal static string Decimal(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

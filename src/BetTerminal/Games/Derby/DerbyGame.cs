@@ -5,7 +5,7 @@ using Engine;
 namespace BetTerminal.Games.Derby;
 
 /// <summary>The horse race: a finishing order 000-999, bets on horses by kind.</summary>
-internal sealed class DerbyGame : GameSeam
+internal sealed partial class DerbyGame : GameSeam
 {
     public override char Letter => 'D';
 
@@ -30,7 +30,7 @@ internal sealed class DerbyGame : GameSeam
         Globals.RestartBroadcastReseiver(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.DerbyLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, 2);
 

@@ -43,7 +43,7 @@ internal sealed class KenoGame : GameSeam
         if (screen is not null) link.StartHostedRoutine(screen.StartAnimation());
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.KenoLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => TableScript.ClearCart();
 
@@ -105,5 +105,19 @@ internal sealed class KenoGame : GameSeam
             Globals.KenoResultList.Add(new Globals.keno_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = numbers });
             numbers = new List<int>(Drawn);
         };
+    }
+
+    /// <summary>Every ticket of the cart, as a numbers line of its picks 1 to 80.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        Span<int> numbers = stackalloc int[byte.MaxValue];
+        foreach (var ticket in KenoMainScript.cartList)
+        {
+            var picks = ticket.myBets;
+            if (picks.Count > numbers.Length)
+                throw new SaleAbandonedException($"A Keno ticket holds {picks.Count} numbers");
+            for (int i = 0; i < picks.Count; i++) numbers[i] = picks[i] + 1;
+            w.NumbersLine(ticket.myQuantity, numbers[..picks.Count]);
+        }
     }
 }

@@ -38,7 +38,7 @@ internal sealed class MatkaGame : GameSeam
         if (r.RefreshNow && Live(MatkaMainScript.mainScript) is { } screen) screen.ResultBar(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Client.MatkaLines(w, screen);
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
     public override void ClearScreen() => Live(MatkaMainScript.mainScript)?.ClearBets();
 
@@ -78,4 +78,27 @@ internal sealed class MatkaGame : GameSeam
     }
 
     public override bool SendsStakeLevel => true;
+
+    /// <summary>Single digits "3", d, "00"; then the three-digit buttons with their kind in front.</summary>
+    private static void Lines(SaleWriter w, Engine.SceneObject? screen)
+    {
+        var table = screen?.GetComponent<MatkaMainScript>();
+        if (table is null) return;
+        var labels = MatkaMainScript.buttons;
+        var buttons = table.betButtons;
+        for (int i = 0, n = Math.Min(buttons.Count, 230); i < n; i++)
+        {
+            int bet = buttons[i].bet;
+            if (bet == 0) continue;
+            string label = i < labels.Count ? labels[i] : "";
+            string code = i switch
+            {
+                < 10 => "3" + label + "00",
+                < 130 => "2" + label,
+                < 220 => "1" + label,
+                _ => "0" + label,
+            };
+            w.Line(code, bet);
+        }
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class DoubleDigitGame : GameSeam
         if (r.RefreshNow && Live(DDGameManager.instance) is { } screen) screen.ShowDDReult(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.DoubleDigitLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(DDGameManager.instance)?.OnClickedDDClear();
 
@@ -54,4 +54,15 @@ internal sealed class DoubleDigitGame : GameSeam
     public override int LevelValuesRow => 13;
 
     public override bool AsksLevelsOnLobbyOpen => false;
+
+    /// <summary>The number as two digits and two spaces.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        var table = DDTable.DDBetTable;
+        for (int n = 0; n < Math.Min(table.Length, 100); n++)
+        {
+            if (table[n] == 0) continue;
+            w.Line(SaleWriter.Digit(n / 10), SaleWriter.Digit(n % 10), SaleWriter.Space, SaleWriter.Space, table[n]);
+        }
+    }
 }

@@ -114,4 +114,68 @@ internal sealed class FourDigitGame : GameSeam
             if (head == $"{s}0{s}9") return s;
         return -1;
     }
+
+    /// <summary>
+    /// The 4-digit groups: for each draw, one group per series row that holds a bet, under that series'
+    /// game. Returns the number of groups written.
+    /// </summary>
+    public override short WriteSeriesGroups(SaleWriter w, Globals.lottery game, bool timed, List<string> advance, ReadOnlySpan<byte> currentDraw)
+    {
+        string scene = Globals.GetSceneName();
+        bool skill = scene == SkillScene;
+        if (!skill && scene != Scene) return 0;
+        var screen = GameManager4D.objgameManager4D;
+        if (screen is null) return 0;
+        w.CountLines = !skill;
+
+        var cells = screen.TableArray;
+        int rows = Math.Min(cells.GetLength(0), 10), cols = Math.Min(cells.GetLength(1), 1000);
+        int divisor = (int)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
+        int perTicket = divisor == 0 ? 0 : GameManager4D.Rate / divisor;
+        var catalogue = Globals.GameList!;
+        int draws = timed && advance.Count > 0 ? advance.Count : 1;
+        short groups = 0;
+        Span<byte> drawTime = stackalloc byte[6];
+        for (int d = 0; d < draws; d++)
+        {
+            Client.GroupDrawTime(timed, advance, d, currentDraw, drawTime);
+            for (int s = 0; s < rows; s++)
+            {
+                int first = -1;
+                for (int c = 0; c < cols; c++)
+                {
+                    if (cells[s, c] != 0) { first = c; break; }
+                }
+                if (first < 0) continue;
+
+                int gameIndex = skill ? s : SeriesGame(s);
+                if (gameIndex < 0 || gameIndex >= catalogue.Length || !GameSeams.Of(catalogue[gameIndex].TypeLetter).SellsBySeries)
+                    throw new SaleAbandonedException($"Series row {s} has no game of its own");
+                var code = catalogue[gameIndex].lt_code;
+
+                int at = w.Position;
+                var group = new Client.sale_details1();
+                ((ReadOnlySpan<byte>)code)[..5].CopyTo(group.lt_code);
+                drawTime.CopyTo(group.dr_time);
+                w.Record(group);
+                w.GroupLines = 0;
+                groups++;
+                for (int c = first; c < cols; c++)
+                {
+                    int tickets = cells[s, c];
+                    if (tickets == 0) continue;
+                    w.Line(SaleWriter.Digit(c / 100), SaleWriter.Digit(c / 10 % 10), SaleWriter.Digit(c % 10), SaleWriter.Space, perTicket * tickets);
+                }
+                group.ndetl = (short)w.GroupLines;
+                w.RecordAt(at, group);
+            }
+        }
+        return groups;
+    }
+
+    private static int SeriesGame(int row)
+    {
+        var map = GameSeriesToggle.GameseriesDB;
+        return row < map.Length ? map[row] : -1;
+    }
 }

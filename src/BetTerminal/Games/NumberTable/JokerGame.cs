@@ -26,7 +26,7 @@ internal sealed class JokerGame : GameSeam
         if (r.RefreshNow) Globals.SHOW_RESULT?.Invoke(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.JokerLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override bool CountsTowardLineLimit => true;
 
@@ -67,4 +67,17 @@ internal sealed class JokerGame : GameSeam
     public override void StoreSkill(float fraction) => Globals.Skill_Joker_per = fraction;
 
     public override bool AsksLevelsOnLobbyOpen => false;
+
+    /// <summary>The card's position in the game's series list, as two digits and two spaces.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        var series = Globals.SetGameSeriesList;
+        foreach (var (name, stake) in JOKER.JOKER_LIST)
+        {
+            int at = series.IndexOf(name);
+            if (at < 0) continue;
+            if (at > 99) throw new SaleAbandonedException($"The card \"{name}\" stands beyond the two-digit positions");
+            w.Line(SaleWriter.Digit(at / 10), SaleWriter.Digit(at % 10), SaleWriter.Space, SaleWriter.Space, stake);
+        }
+    }
 }

@@ -24,7 +24,7 @@ internal sealed class Pick3Game : GameSeam
         if (r.RefreshNow && Live(FB_GameManager.obj_fb_gamemanager) is { } screen) screen.Show3DigitReult();
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.Pick3Lines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override bool CountsTowardLineLimit => true;
 
@@ -70,4 +70,57 @@ internal sealed class Pick3Game : GameSeam
     public override bool HasSkill => true;
 
     public override void StoreSkill(float fraction) => Globals.Skill_Pick3_per = fraction;
+
+    /// <summary>Straight, box, front pair, split pair, back pair and the three digit places.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        TableLines(w, FB_GameManager.STRAIGHT_TABLE, (byte)'0');
+        TableLines(w, FB_GameManager.BOX_TABLE, (byte)'1');
+        var fp = FB_GameManager.FPTABLE;
+        for (int n = 0; n < Math.Min(fp.Length, 100); n++)
+        {
+            if (fp[n] == 0) continue;
+            w.Line((byte)'2', SaleWriter.Digit(n / 10), SaleWriter.Digit(n % 10), w.R(), fp[n]);
+        }
+        var sp = FB_GameManager.SPTABLE;
+        for (int n = 0; n < Math.Min(sp.Length, 100); n++)
+        {
+            if (sp[n] == 0) continue;
+            w.Line((byte)'4', SaleWriter.Digit(n / 10), w.R(), SaleWriter.Digit(n % 10), sp[n]);
+        }
+        var bp = FB_GameManager.BPTABLE;
+        for (int n = 0; n < Math.Min(bp.Length, 100); n++)
+        {
+            if (bp[n] == 0) continue;
+            byte r = w.R();
+            w.Line((byte)'3', r, SaleWriter.Digit(n / 10), SaleWriter.Digit(n % 10), bp[n]);
+        }
+        var pos = FB_GameManager.PosTable;
+        for (int p = 0; p < Math.Min(pos.Length, 30); p++)
+        {
+            if (pos[p] == 0) continue;
+            int digit = p % 10;
+            switch (p / 10)
+            {
+                case 0: { var rr = w.RR(); w.Line((byte)'5', SaleWriter.Digit(digit), rr.Tens, rr.Units, pos[p]); break; }
+                case 1: { byte r1 = w.R(); byte r2 = w.R(); w.Line((byte)'6', r1, SaleWriter.Digit(digit), r2, pos[p]); break; }
+                default: { var rr = w.RR(); w.Line((byte)'7', rr.Tens, rr.Units, SaleWriter.Digit(digit), pos[p]); break; }
+            }
+        }
+    }
+
+    /// <summary>A 10 x 100 table row by row: kind, hundreds digit, the two-digit column.</summary>
+    private static void TableLines(SaleWriter w, int[,] table, byte kind)
+    {
+        int rows = Math.Min(table.GetLength(0), 10), cols = Math.Min(table.GetLength(1), 100);
+        for (int h = 0; h < rows; h++)
+        {
+            for (int t = 0; t < cols; t++)
+            {
+                int q = table[h, t];
+                if (q == 0) continue;
+                w.Line(kind, SaleWriter.Digit(h), SaleWriter.Digit(t / 10), SaleWriter.Digit(t % 10), q);
+            }
+        }
+    }
 }

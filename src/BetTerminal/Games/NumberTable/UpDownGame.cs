@@ -1,3 +1,4 @@
+using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
@@ -26,7 +27,7 @@ internal sealed class UpDownGame : GameSeam
 
     public override bool ListsFirstDetail => true;
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.UpDownLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => GAME_PARENT.CLEAR_DATA?.Invoke();
 
@@ -56,4 +57,16 @@ internal sealed class UpDownGame : GameSeam
     public override void StoreSkill(float fraction) => Globals.Skill_UpDown_per = fraction;
 
     public override bool AsksLevelsOnLobbyOpen => false;
+
+    /// <summary>The code number value + 36 x kind; kinds 1 and 2 with a leading "0".</summary>
+    private static void Lines(SaleWriter w)
+    {
+        foreach (var (button, stakeText) in UpDownGameHolder.UpDown_LIST)
+        {
+            if (!int.TryParse(stakeText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int stake))
+                throw new SaleAbandonedException($"The Up/Down stake \"{stakeText}\" is not a whole number");
+            string c = button.SaleCode.ToString(CultureInfo.InvariantCulture);
+            w.Line(button.type is 1 or 2 ? "0" + c + " " : c + " ", stake);
+        }
+    }
 }

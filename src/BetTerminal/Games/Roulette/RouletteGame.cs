@@ -144,7 +144,7 @@ internal sealed class RouletteGame : GameSeam
         if (r.RefreshNow && !Globals.boolAnimRunnig) TopRightCamera.boolShowList = true;
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Client.RouletteLines(w, screen);
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
     public override bool RefreshesSoldAmounts => true;
 
@@ -204,4 +204,20 @@ internal sealed class RouletteGame : GameSeam
     public override bool KeepsPlayerLevel => true;
 
     public override bool SendsStakeLevel => true;
+
+    /// <summary>Each staked table spot as a numbers line of the numbers it covers.</summary>
+    private static void Lines(SaleWriter w, Engine.SceneObject? screen)
+    {
+        var table = screen?.GetComponent<RouletteMainScript>();
+        if (table is null) return;
+        var spots = table.BetButtonsChilds;
+        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        {
+            var spot = spots[i];
+            if (spot.CurrentBet == 0) continue;
+            if (spot.tupple < 0 || spot.tupple > spot.gameObjectArray.Length)
+                throw new SaleAbandonedException($"A roulette spot covers {spot.tupple} numbers but lists {spot.gameObjectArray.Length}");
+            w.NumbersLine(spot.CurrentBet, spot.gameObjectArray.AsSpan(0, spot.tupple));
+        }
+    }
 }

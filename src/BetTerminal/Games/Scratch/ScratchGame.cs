@@ -23,7 +23,7 @@ internal sealed class ScratchGame : GameSeam
         link.SettleHistory(r, Client.Settlement.Scratch);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.ScratchLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     // A card is sold for the day's game, whatever the draw clock says.
     public override bool RefusesPastDraw => false;
@@ -74,4 +74,7 @@ internal sealed class ScratchGame : GameSeam
     public override int LevelValuesRow => 11;
 
     public override bool AutoPlayStartsTurns => true;
+
+    /// <summary>One card per group.</summary>
+    private static void Lines(SaleWriter w) => w.ScratchLine();
 }

@@ -55,7 +55,7 @@ internal sealed class DidiziVavuzovGame : GameSeam
             screen.ShowSingletargetResult(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.SingleJPLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(SingleJPMainScript.mainScript)?.ClearBets();
 
@@ -79,4 +79,7 @@ internal sealed class DidiziVavuzovGame : GameSeam
     public override string? HistoryHeading(bool timed) => timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
 
     public override int LevelValuesRow => 9;
+
+    private static void Lines(SaleWriter w) =>
+        DizedaVavodiGame.DigitLines(w, SingleJPMainScript.singleBet, SingleJPMainScript.mainScript?.singleBetButtons.Count ?? 0);
 }

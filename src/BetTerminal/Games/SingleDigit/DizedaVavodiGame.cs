@@ -42,7 +42,7 @@ internal sealed class DizedaVavodiGame : GameSeam
             screen.ShowSingletargetResult(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.SingleLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(STMainScript.mainScript)?.ClearBets();
 
@@ -68,4 +68,17 @@ internal sealed class DizedaVavodiGame : GameSeam
     }
 
     public override int LevelValuesRow => 9;
+
+    private static void Lines(SaleWriter w) =>
+        DigitLines(w, STMainScript.singleBet, STMainScript.mainScript?.singleBetButtons.Count ?? 0);
+
+    /// <summary>The digit itself, then three spaces.</summary>
+    internal static void DigitLines(SaleWriter w, int[] stakes, int buttons)
+    {
+        for (int d = 0, n = Math.Min(buttons, Math.Min(stakes.Length, 10)); d < n; d++)
+        {
+            if (stakes[d] == 0) continue;
+            w.Line(SaleWriter.Digit(d), SaleWriter.Space, SaleWriter.Space, SaleWriter.Space, stakes[d]);
+        }
+    }
 }

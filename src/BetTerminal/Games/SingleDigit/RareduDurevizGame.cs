@@ -49,7 +49,7 @@ internal sealed class RareduDurevizGame : GameSeam
             screen.ShowDoubleResult(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.DoubleLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(DoubleMainSCript.objDoubleMainSCript)?.ClearBets();
 
@@ -91,4 +91,28 @@ internal sealed class RareduDurevizGame : GameSeam
     public override bool HistoryListUnderRoot => true;
 
     public override int LevelValuesRow => 12;
+
+    /// <summary>Pairs "0", nn, space; first digits "1", d, r, space; second digits "2", r, d, space.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        var pairs = DoubleMainSCript.DoubleNumber;
+        for (int i = 0, n = Math.Min(DoubleMainSCript.DoubleBetbutton.Count, Math.Min(pairs.Length, 100)); i < n; i++)
+        {
+            if (pairs[i] == 0) continue;
+            w.Line((byte)'0', SaleWriter.Digit(i / 10), SaleWriter.Digit(i % 10), SaleWriter.Space, pairs[i]);
+        }
+        var first = DoubleMainSCript.FsingleNumber;
+        for (int d = 0, n = Math.Min(DoubleMainSCript.FsingleBetbutton.Count, Math.Min(first.Length, 10)); d < n; d++)
+        {
+            if (first[d] == 0) continue;
+            w.Line((byte)'1', SaleWriter.Digit(d), w.R(), SaleWriter.Space, first[d]);
+        }
+        var second = DoubleMainSCript.SsingleNumber;
+        for (int d = 0, n = Math.Min(DoubleMainSCript.SsingleBetbutton.Count, Math.Min(second.Length, 10)); d < n; d++)
+        {
+            if (second[d] == 0) continue;
+            byte r = w.R();
+            w.Line((byte)'2', r, SaleWriter.Digit(d), SaleWriter.Space, second[d]);
+        }
+    }
 }

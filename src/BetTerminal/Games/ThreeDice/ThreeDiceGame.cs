@@ -32,7 +32,7 @@ internal sealed class ThreeDiceGame : GameSeam
         if (screen is not null) link.StartHostedRoutine(screen.AnimationStart());
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.ThreeDiceLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(ThreeDiceMainScript.mainScript)?.ClearButtonOnclickHandler();
 
@@ -58,4 +58,15 @@ internal sealed class ThreeDiceGame : GameSeam
     public override int LevelValuesRow => 4;
 
     public override bool SendsStakeLevel => true;
+
+    /// <summary>One line per bet on the table, with the code of its box.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        foreach (var bet in ThreeDiceMainScript.cartList)
+        {
+            string code = TDBetCodes.Of(bet.myBet)
+                ?? throw new SaleAbandonedException($"The Three Dice box \"{bet.myBet}\" has no bet code");
+            w.Line(code, bet.myQuantity);
+        }
+    }
 }

@@ -49,7 +49,7 @@ internal sealed class DodezuDaviruzGame : GameSeam
             screen.ShowTripleResult(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.TrippleJPLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(TrippleJPMainScript.mainScript)?.ClearBets();
 
@@ -71,4 +71,11 @@ internal sealed class DodezuDaviruzGame : GameSeam
     public override bool HistoryListUnderRoot => true;
 
     public override int LevelValuesRow => 10;
+
+    private static void Lines(SaleWriter w)
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
+            TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
+    }
 }

@@ -40,7 +40,7 @@ internal sealed class VidevuDezeruGame : GameSeam
             screen.ShowTripleResult(true);
     }
 
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Client.TripleLines;
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(TripleMainScript.mainScript)?.ClearBets();
 
@@ -126,4 +126,32 @@ internal sealed class VidevuDezeruGame : GameSeam
     }
 
     public override int LevelValuesRow => 6;
+
+    private static void Lines(SaleWriter w)
+    {
+        var screen = TripleMainScript.mainScript;
+        ThreeDigitLines(w, TripleMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
+            TripleMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TripleMainScript.trippleBet);
+    }
+
+    /// <summary>Singles "2", RR, d; doubles "1", r, nn; triples "0", nnn.</summary>
+    internal static void ThreeDigitLines(SaleWriter w, int[] single, int singles, int[] dbl, int doubles, int[] triple)
+    {
+        for (int d = 0, n = Math.Min(singles, single.Length); d < n; d++)
+        {
+            if (single[d] == 0) continue;
+            var rr = w.RR();
+            w.Line((byte)'2', rr.Tens, rr.Units, SaleWriter.Digit(d), single[d]);
+        }
+        for (int i = 0, n = Math.Min(doubles, dbl.Length); i < n; i++)
+        {
+            if (dbl[i] == 0) continue;
+            w.Line((byte)'1', w.R(), SaleWriter.Digit(i / 10 % 10), SaleWriter.Digit(i % 10), dbl[i]);
+        }
+        for (int i = 0, n = Math.Min(triple.Length, 1000); i < n; i++)
+        {
+            if (triple[i] == 0) continue;
+            w.Line((byte)'0', SaleWriter.Digit(i / 100), SaleWriter.Digit(i / 10 % 10), SaleWriter.Digit(i % 10), triple[i]);
+        }
+    }
 }

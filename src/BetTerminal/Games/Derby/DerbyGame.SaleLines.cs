@@ -1,12 +1,12 @@
 using System.Globalization;
-using BetTerminal.Games.Derby;
+using BetTerminal.Connectivity;
 
-namespace BetTerminal.Connectivity;
+namespace BetTerminal.Games.Derby;
 
 // Bet lines of the horse race. On the wire a horse is one digit: its number less one, "9" for Z.
-public partial class Client
+internal sealed partial class DerbyGame
 {
-    internal static void DerbyLines(SaleWriter w)
+    private static void Lines(SaleWriter w)
     {
         switch (DerbyMainScript.CurrentScheme)
         {
@@ -37,7 +37,7 @@ public partial class Client
         }
     }
 
-    internal static void DerbyCartLines(SaleWriter w)
+    private static void DerbyCartLines(SaleWriter w)
     {
         Span<byte> h = stackalloc byte[3];
         foreach (var row in DerbyMainScript.cartList)
@@ -67,7 +67,7 @@ public partial class Client
     }
 
     /// <summary>The five grids of the Next group, all sold together whichever of them is shown.</summary>
-    internal static void DerbyNextGroupLines(SaleWriter w)
+    private static void DerbyNextGroupLines(SaleWriter w)
     {
         var labels = DerbyPlayModeScript._1st2nd3rdPositionText;
         PairGrid(w, DerbyPlayModeScript._1st_2ndPositionInputs, '2', labels);
