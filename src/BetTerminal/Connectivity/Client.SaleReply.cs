@@ -201,7 +201,7 @@ public partial class Client
         return GameSeams.Of(lttype).ShowsSaleOutcome(rule, kind);
     }
 
-    /// <summary>Clears the open game's screen, chosen by the open game's own letter.</summary>
+    /// <summary>Clears the open game's screen, as its seam does.</summary>
     private static void ClearScreen() => GameSeams.Current.ClearScreen();
 
     /// <summary>The sale table's text of a code, or a plain one for a code outside the table.</summary>
