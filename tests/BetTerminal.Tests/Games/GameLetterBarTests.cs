@@ -19,8 +19,6 @@ public sealed partial class GameLetterBarTests
     private static readonly (string File, string Holds, string Why)[] Allowed =
     [
         ("Data/Globals.Constants.cs", "LTTYPE_", "the named letter constants themselves"),
-        ("Shell/Menu/MenuScript.cs", "TabCodes", "the tab bar's fixed list of first game codes"),
-        ("Shell/Menu/MenuScript.cs", "Selected(b)", "the older lobby's fixed table of game buttons (name, draw kind, letter)"),
         ("Shell/Menu/MenuScript.cs", "=> strLevel", "the tab bar's menu names by first game code"),
         ("Shell/Menu/GameSwtichOnTab.cs", "=> strLevel", "the tab bar's menu names by first game code"),
         ("Shell/Menu/GameSwtichOnTab.cs", "=> str7Up", "the tab bar's menu names by first game code"),
@@ -33,6 +31,7 @@ public sealed partial class GameLetterBarTests
     public void No_source_outside_the_games_tests_a_game_letter_or_a_game_code()
     {
         var hits = new List<string>();
+        var used = new HashSet<int>();
         string root = Path.Combine(RepositoryRoot(), "src", "BetTerminal");
         foreach (string path in Directory.EnumerateFiles(root, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
@@ -40,8 +39,16 @@ public sealed partial class GameLetterBarTests
             if (file.StartsWith("Games/", StringComparison.Ordinal) || file.StartsWith("obj/", StringComparison.Ordinal)
                 || file.StartsWith("bin/", StringComparison.Ordinal))
                 continue;
-            hits.AddRange(Scan(File.ReadAllLines(path)).Where(h => !IsAllowed(file, h.Text)).Select(h => $"{file}:{h.Line}: {h.Text.Trim()}"));
+            foreach (var (line, text) in Scan(File.ReadAllLines(path)))
+            {
+                int allowed = Array.FindIndex(Allowed, a => a.File == file && text.Contains(a.Holds, StringComparison.Ordinal));
+                if (allowed >= 0) used.Add(allowed);
+                else hits.Add($"{file}:{line}: {text.Trim()}");
+            }
         }
+        // An entry that no longer allows anything is taken off, so the list only shrinks.
+        var stale = Allowed.Where((_, i) => !used.Contains(i)).Select(a => $"{a.File} \"{a.Holds}\"").ToList();
+        Assert.True(stale.Count == 0, "Allowed entries that match no line any more:\n" + string.Join("\n", stale));
         Assert.True(hits.Count == 0,
             $"{hits.Count} lines outside src/BetTerminal/Games test a game letter or code; move them behind the game's seam:\n"
             + string.Join("\n", hits));
@@ -101,9 +108,6 @@ public sealed partial class GameLetterBarTests
         ];
         Assert.Equal([3], Scan(source).Select(h => h.Line));
     }
-
-    private static bool IsAllowed(string file, string text) =>
-        Allowed.Any(a => a.File == file && text.Contains(a.Holds, StringComparison.Ordinal));
 
     /// <summary>What names a game-type letter: the type fields, the letter helpers and the named constants.</summary>
     [GeneratedRegex(@"lt_?type|letter|gametype|LTTYPE_|\btype\b", RegexOptions.IgnoreCase)]
