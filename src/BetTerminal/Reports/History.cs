@@ -261,7 +261,7 @@ public class HistoryDravolinte : Component
         dv_history = this;
         var game = GameSeams.Current;
         if (game.SecondLookUsesOrdinaryLoader) loadHistoryFunction = game.HistorySide()?.Loader;
-        loadHistoryDVFunction = game.SecondLookLoader();
+        if (game.SecondLookLoader() is { } dv) loadHistoryDVFunction = dv;
     }
 
     protected override void OnDestroy()
