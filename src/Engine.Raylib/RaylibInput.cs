@@ -38,6 +38,10 @@ public sealed class RaylibInput : IInputDevice, IDisposable
     /// <summary>True when every press and release of a mouse button is heard, even both in one batch of events.</summary>
     public bool ReportsButtonEvents { get; }
 
+    /// <summary>Whether the open window hears every button event, and if not, why.</summary>
+    public static bool HearsButtonEvents => GlfwButtonHook.Installed;
+    public static string WhyButtonEventsAreNotHeard => GlfwButtonHook.Why;
+
     /// <summary>
     /// Waits until the next frame is due at <paramref name="framesPerSecond"/> (0 or less: none is
     /// waited for), polling the window system all the while and recording its input in <paramref name="input"/>.
