@@ -1,10 +1,8 @@
-using System.Diagnostics;
 using System.Numerics;
 using System.Runtime.InteropServices;
 using System.Text;
 using Engine;
 using Engine.Raylib;
-using RL = Raylib_cs.Raylib;
 
 namespace WindowTests;
 
@@ -41,6 +39,7 @@ public sealed class KeyLog : Component
 public sealed class QuickInputWindowTests(WindowFixture window)
 {
     private const string SceneName = "QuickInput";
+    private readonly XdotoolUser _user = new(window);
     private int _clicks;
     private KeyLog _keys = null!;
 
@@ -135,38 +134,12 @@ public sealed class QuickInputWindowTests(WindowFixture window)
         });
     }
 
-    private void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) window.Host.Frame();
-    }
+    private void Frames(int n) => _user.Frames(n);
 
-    /// <summary>Runs xdotool with the window's frames going on meanwhile, and frames after it ended until its input was read.</summary>
-    private void Xdotool(string args)
-    {
-        using var p = Process.Start(new ProcessStartInfo("xdotool", args) { UseShellExecute = false, RedirectStandardError = true })
-                      ?? throw new InvalidOperationException("xdotool did not start");
-        var clock = Stopwatch.StartNew();
-        while (!p.HasExited)
-        {
-            if (clock.Elapsed.TotalSeconds > 20) throw new TimeoutException("xdotool " + args + " did not end");
-            window.Host.Frame();
-        }
-        Assert.True(p.ExitCode == 0, "xdotool " + args + ": " + p.StandardError.ReadToEnd());
-        // A burst of keys is read a press and a release a frame: its last keys may still wait.
-        Frames(4);
-        for (int i = 0; i < 120 && window.World.Input.PendingCount > 0; i++) window.Host.Frame();
-        Frames(4);
-    }
+    private void Xdotool(string args) => _user.Do(args);
 
-    private XDisplay.Point ScreenPoint(string name)
-    {
-        var o = SceneObject.FindByName(name) ?? throw new InvalidOperationException($"no object named {name}");
-        var c = o.Transform.ScreenRect.Center;
-        var lb = window.Host.Letterbox;
-        var at = RL.GetWindowPosition();
-        return new XDisplay.Point((int)(at.X + lb.X + c.X * lb.Width / RaylibHost.ReferenceWidth),
-            (int)(at.Y + lb.Y + c.Y * lb.Height / RaylibHost.ReferenceHeight));
-    }
+    private XDisplay.Point ScreenPoint(string name) =>
+        _user.ScreenPoint(SceneObject.FindByName(name) ?? throw new InvalidOperationException($"no object named {name}"));
 }
 
 /// <summary>Pointer events sent through the display's test extension, together where a test needs them in one batch.</summary>
