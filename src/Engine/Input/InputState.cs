@@ -13,6 +13,8 @@ namespace Engine;
 public sealed class InputState
 {
     private static readonly int KeyCount = Enum.GetValues<Key>().Length;
+    /// <summary>Past this many waiting events, a frame takes all of them, so a source that outruns the frames builds no backlog.</summary>
+    public const int MaxWaiting = 512;
 
     private readonly bool[] _held = new bool[KeyCount];
     private readonly bool[] _down = new bool[KeyCount];
@@ -127,7 +129,8 @@ public sealed class InputState
         AnyKeyDown = false;
 
         // What is left after the first event this frame cannot show waits, in order, for the next.
-        while (_pending.Count > 0 && Apply(_pending.Peek())) _pending.Dequeue();
+        bool catchUp = _pending.Count > MaxWaiting;
+        while (_pending.Count > 0 && Apply(_pending.Peek(), catchUp)) _pending.Dequeue();
         foreach (var e in _nextFrame) _pending.Enqueue(e);
         _nextFrame.Clear();
 
@@ -142,7 +145,7 @@ public sealed class InputState
     }
 
     /// <summary>Applies the event to this frame, or returns false when it must wait for the next one.</summary>
-    private bool Apply(InputEvent e)
+    private bool Apply(InputEvent e, bool takeAll)
     {
         switch (e.Kind)
         {
@@ -151,23 +154,23 @@ public sealed class InputState
                 if (!_held[e.Code]) { _held[e.Code] = true; _down[e.Code] = true; AnyKeyDown = true; }
                 break;
             case EventKind.KeyUp:
-                if (_down[e.Code]) return false;
+                if (_down[e.Code] && !takeAll) return false;
                 if (_held[e.Code]) { _held[e.Code] = false; _up[e.Code] = true; }
                 break;
             case EventKind.MouseDown:
                 if ((uint)e.Code >= 3) break;
                 // A widget reads press before release: a new press must not share the frame of a release.
-                if (_mouseUp[e.Code]) return false;
+                if (_mouseUp[e.Code] && !takeAll) return false;
                 if (!_mouseHeld[e.Code]) { _mouseHeld[e.Code] = true; _mouseDown[e.Code] = true; }
                 break;
             case EventKind.MouseUp:
                 if ((uint)e.Code >= 3) break;
-                if (_mouseDown[e.Code]) return false;
+                if (_mouseDown[e.Code] && !takeAll) return false;
                 if (_mouseHeld[e.Code]) { _mouseHeld[e.Code] = false; _mouseUp[e.Code] = true; }
                 break;
             case EventKind.Move:
                 // A press or release is read where it happened: moving on waits for the next frame.
-                if (e.At != MousePosition && ButtonChangedThisFrame()) return false;
+                if (e.At != MousePosition && ButtonChangedThisFrame() && !takeAll) return false;
                 MousePosition = e.At;
                 break;
             case EventKind.Char:

@@ -113,6 +113,23 @@ public class InputStateTests
         Assert.Equal(0, Input.PendingCount);
     }
 
+    [Fact]
+    public void Presses_that_outrun_the_frames_are_taken_together_rather_than_left_to_pile_up()
+    {
+        for (int i = 0; i < InputState.MaxWaiting; i++)
+        {
+            Input.KeyDown(Key.Space);
+            Input.KeyUp(Key.Space);
+        }
+        // The press still reads as down, and the backlog is gone.
+        Assert.Equal("DU", Frame(Key.Space));
+        Assert.Equal(0, Input.PendingCount);
+        // Then a press and a release take their two frames again.
+        Input.KeyDown(Key.Space);
+        Input.KeyUp(Key.Space);
+        Assert.Equal(new[] { "DH", "U" }, new[] { Frame(Key.Space), Frame(Key.Space) });
+    }
+
     [Theory]
     [InlineData(Key.Return, Key.Return, true)]
     [InlineData(Key.Return, Key.KeypadEnter, false)]
