@@ -73,7 +73,7 @@ internal static class GlfwButtonHook
             return true;
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or
-                                      EntryPointNotFoundException or FormatException or ArgumentException)
+                                      EntryPointNotFoundException or FormatException or OverflowException or ArgumentException)
         {
             return Fail(e.Message);
         }
