@@ -71,7 +71,7 @@ public sealed class LinkFixture : IDisposable
     {
         Client.clientSocket?.Dispose();
         Zolt.clientSocket?.Dispose();
-        LinkSettings.ResetToDefaults();
+        TerminalStatics.Reset();
         LinkLog.Sink = null;
     }
 

@@ -9,12 +9,12 @@ public abstract class SessionTest : IDisposable
 
     protected SessionTest(IRandomSource? random = null)
     {
-        Globals.ResetForTests();
+        TerminalStatics.Reset();
         Host = new HeadlessHost(random: random);
         Host.World.LogErrorsToConsole = false;
     }
 
-    public virtual void Dispose() => Globals.ResetForTests();
+    public virtual void Dispose() => TerminalStatics.Reset();
 
     /// <summary>Sets the server clock so that it reads <paramref name="now"/> at this moment.</summary>
     protected static void SetServerNow(DateTime now)

@@ -36,12 +36,6 @@ public sealed class SaleTestBed : IDisposable
 
     public static void ResetScreens()
     {
-        ScreenState.ResetForTests();
-        Games.Keno.KenoMainScript.ResetStatics();
-        Games.ThreeDice.ThreeDiceMainScript.ResetStatics();
-        Games.Derby.DerbyMainScript.ResetStatics();
-        Games.CardTable.ABMainScript.ResetStatics();
-        Games.CardTable.BaccaratMainScript.ResetStatics();
         PrinterSettings.Current = new PrinterSettings();
     }
 

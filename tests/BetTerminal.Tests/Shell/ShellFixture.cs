@@ -17,7 +17,7 @@ public sealed class ShellFixture : IDisposable
     public ShellFixture(ServerSettings? settings = null, Action<SceneManager>? registerGames = null)
     {
         LinkTestState.Reset();
-        ShellState.ResetForTests();
+        TerminalStatics.Reset();
         LinkSettings.ReplyTimeout = TimeSpan.FromSeconds(2);
         LinkSettings.ConnectTimeout = TimeSpan.FromSeconds(2);
 
@@ -114,7 +114,7 @@ public sealed class ShellFixture : IDisposable
         Client.clientObj?.clientSocket?.Dispose();
         ZOLT.objZolt?.clientSocket?.Dispose();
         Server.Dispose();
-        LinkSettings.ResetToDefaults();
-        ShellState.ResetForTests();
+        TerminalStatics.Reset();
+        TerminalStatics.Reset();
     }
 }

@@ -28,8 +28,7 @@ public abstract class TripleSceneTest : IDisposable
     public virtual void Dispose()
     {
         Session.Dispose();
-        Globals.ResetForTests();
-        BetTerminal.Games.ScreenState.ResetForTests();
+        TerminalStatics.Reset();
     }
 
     protected TripleMainScript Screen => TripleMainScript.mainScript ?? throw new InvalidOperationException("the game is not open");

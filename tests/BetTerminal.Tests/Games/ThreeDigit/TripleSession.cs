@@ -22,8 +22,7 @@ public sealed class TripleSession : IDisposable
     public TripleSession(World world, DateTime serverStart, ServerSettings? settings = null)
     {
         _world = world;
-        Globals.ResetForTests();
-        ScreenState.ResetForTests();
+        TerminalStatics.Reset();
         Client.clientObj = null;
         ZOLT.objZolt = null;
         LinkSettings.ReplyTimeout = TimeSpan.FromSeconds(5);
@@ -94,7 +93,7 @@ public sealed class TripleSession : IDisposable
         Client.clientSocket?.Dispose();
         Zolt.clientSocket?.Dispose();
         Server.Dispose();
-        LinkSettings.ResetToDefaults();
+        TerminalStatics.Reset();
     }
 }
 
