@@ -48,15 +48,11 @@ public class TerminalSession : IDisposable
         }
         Server.Start();
 
+        // What the shell's login scene reads to find the server.
         DeploymentSettings.Current = new DeploymentSettings
         {
             ProfileIndex = 2, Host = "127.0.0.1", GamePort = Server.GamePort, DbPort = Server.DbPort,
         };
-        Globals.IP = "127.0.0.1";
-        Globals.ServerPort = Server.GamePort;
-        Globals.ZOLTPort = Server.DbPort;
-        Globals.m_gameIndex = 2;
-        AndroidUtil.AndroidId = DeviceId;
     }
 
     public OperatorHost Server { get; }
@@ -71,11 +67,18 @@ public class TerminalSession : IDisposable
 
     /// <summary>
     /// The connectivity object as the login scene builds it (both links and the server data) in the
-    /// persistent set, and the lobby's scene as a placeholder when no shell scenes are registered.
+    /// persistent set, pointed at the server, and the lobby's scene as a placeholder when no shell
+    /// scenes are registered. Tests that run the shell's own login scene leave this to it.
     /// </summary>
     public void AttachLinks(string lobbyScene = "CasinoGreenMain")
     {
         if (_client != null) return;
+        // What the login scene would have read from the deployment settings and the device.
+        Globals.IP = "127.0.0.1";
+        Globals.ServerPort = Server.GamePort;
+        Globals.ZOLTPort = Server.DbPort;
+        Globals.m_gameIndex = 2;
+        AndroidUtil.AndroidId = DeviceId;
         var canvas = new SceneObject(Client.ServerCanvasName);
         var connectivity = new SceneObject("Connectivity", canvas);
         _client = connectivity.AddComponent<Client>();
