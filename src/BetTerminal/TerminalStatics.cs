@@ -41,10 +41,12 @@ public static class TerminalStatics
     /// </summary>
     internal static readonly IReadOnlyDictionary<string, string> ProcessWide = new Dictionary<string, string>
     {
-        // This type's own record of the initial values and its lock: resetting them would lose the
-        // initial values themselves.
+        // The reset's own machinery: resetting it would lose the initial values themselves, or change
+        // its caches while it walks them.
         [nameof(TerminalStatics) + "." + nameof(s_gate)] = "the lock of the reset",
         [nameof(TerminalStatics) + "." + nameof(s_snapshot)] = "the saved initial values",
+        [nameof(TerminalStatics) + "." + nameof(s_plainStructs)] = "the reset's cache of types that hold no references",
+        [nameof(TerminalStatics) + "." + nameof(s_memberwiseClone)] = "the reset's copier",
         [nameof(TerminalStatics) + "." + nameof(ProcessWide)] = "this list",
     };
 

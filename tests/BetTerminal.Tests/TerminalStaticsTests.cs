@@ -32,44 +32,50 @@ public class TerminalStaticsTests : IDisposable
     public void Every_static_field_of_the_terminal_comes_back_to_its_initial_value_after_a_reset()
     {
         var failures = new List<string>();
-        foreach (var field in TerminalStatics.Fields())
+        try
         {
-            var name = TerminalStatics.NameOf(field);
-            if (field.DeclaringType!.ContainsGenericParameters)
+            foreach (var field in TerminalStatics.Fields())
             {
-                failures.Add($"{name}: a static of a generic type exists once per type argument, which no reset can list; keep it in a non-generic type");
-                continue;
-            }
-            var before = Describe(field.GetValue(null));
-            if (!field.IsInitOnly)
-            {
-                if (!TryDifferent(field.FieldType, field.GetValue(null), out var other))
+                var name = TerminalStatics.NameOf(field);
+                try
                 {
-                    failures.Add($"{name}: no other value of {field.FieldType.Name} to try");
-                    continue;
+                    if (Check(field) is { } failure) failures.Add($"{name}: {failure}");
                 }
-                field.SetValue(null, other);
-                if (Describe(field.GetValue(null)) == before)
+                catch (Exception e)
                 {
-                    failures.Add($"{name}: the value tried reads as the initial one ({before})");
-                    continue;
+                    failures.Add($"{name}: {e.GetType().Name}: {e.Message}");
                 }
             }
-            else
-            {
-                var value = field.GetValue(null);
-                if (value == null || NeedsNoRestore(value.GetType())) continue;
-                if (!TryChangeInPlace(value))
-                {
-                    failures.Add($"{name}: a read-only {value.GetType().Name} whose contents a reset cannot put back");
-                    continue;
-                }
-            }
+        }
+        finally
+        {
             TerminalStatics.Reset();
-            var after = Describe(field.GetValue(null));
-            if (after != before) failures.Add($"{name}: {Short(before)} came back as {Short(after)}");
         }
         Assert.True(failures.Count == 0, "static fields that a reset does not restore:\n" + string.Join("\n", failures));
+    }
+
+    /// <summary>Changes the field, resets, and says what did not come back; null when it did.</summary>
+    private static string? Check(FieldInfo field)
+    {
+        if (field.DeclaringType!.ContainsGenericParameters)
+            return "a static of a generic type exists once per type argument, which no reset can list; keep it in a non-generic type";
+        var before = Describe(field.GetValue(null));
+        if (!field.IsInitOnly)
+        {
+            if (!TryDifferent(field.FieldType, field.GetValue(null), out var other))
+                return $"no other value of {field.FieldType.Name} to try";
+            field.SetValue(null, other);
+            if (Describe(field.GetValue(null)) == before) return $"the value tried reads as the initial one ({Short(before)})";
+        }
+        else
+        {
+            var value = field.GetValue(null);
+            if (value == null || NeedsNoRestore(value.GetType())) return null;
+            if (!TryChangeInPlace(value)) return $"a read-only {value.GetType().Name} whose contents a reset cannot put back";
+        }
+        TerminalStatics.Reset();
+        var after = Describe(field.GetValue(null));
+        return after == before ? null : $"{Short(before)} came back as {Short(after)}";
     }
 
     [Fact]
