@@ -52,6 +52,7 @@ public class TerminalStaticsTests : IDisposable
             TerminalStatics.Reset();
         }
         Assert.True(failures.Count == 0, "static fields that a reset does not restore:\n" + string.Join("\n", failures));
+        Assert.Contains(TerminalStatics.Fields(), f => f.Name.Contains("k__BackingField", StringComparison.Ordinal)); // auto-properties are walked too
     }
 
     /// <summary>Changes the field, resets, and says what did not come back; null when it did.</summary>
