@@ -98,11 +98,7 @@ public static class TerminalStatics
         {
             var copies = new Dictionary<object, object>(ReferenceEqualityComparer.Instance);
             // Read-only objects first: a writable field that shared one at the start shares it again.
-            foreach (var (f, saved) in _inPlace)
-            {
-                var live = f.GetValue(null)!;
-                copies[saved] = live;
-            }
+            foreach (var (f, saved) in _inPlace) copies[saved] = f.GetValue(null)!;
             foreach (var (f, saved) in _inPlace) CopyInto(saved, f.GetValue(null)!, copies);
             foreach (var (f, saved) in _writable) f.SetValue(null, Copy(saved, copies));
         }
@@ -165,16 +161,15 @@ public static class TerminalStatics
     {
         if (saved is Array array)
         {
-            var fresh = (Array)Copy(CopyOf(array), copies)!;
+            // Copied afresh past the map, which sends the saved array to the live one.
+            var fresh = (Array)array.Clone();
+            if (!IsPlain(array.GetType().GetElementType()!)) CopyElements(array, fresh, copies);
             Array.Copy(fresh, (Array)live, fresh.Length);
             return;
         }
         foreach (var f in InstanceFields(saved.GetType()))
             f.SetValue(live, IsPlain(f.FieldType) ? f.GetValue(saved) : Copy(f.GetValue(saved), copies));
     }
-
-    // An array put back in place is copied afresh without touching the map, which maps the saved array to the live one.
-    private static Array CopyOf(Array array) => (Array)array.Clone();
 
     private static void CopyElements(Array source, Array target, Dictionary<object, object> copies)
     {
