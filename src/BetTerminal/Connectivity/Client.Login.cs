@@ -12,6 +12,7 @@ public partial class Client
     public const string ServerOfflineText = "Server is Offline!!\nPlease Try After Sometime!!";
     public const string WelcomeMismatchText = "Server is Offline!!\nPlease Try After sometime!!";
     public const string InvalidLoginText = "Invalid Login ";
+    public const string NewPasswordLengthText = "The new password must have 1 to 8 characters";
 
     // Welcome body after the welcome text: timeval (8), timezone (8), Version (4).
     private const int WelcomeRecordsSize = 20;
@@ -162,7 +163,10 @@ public partial class Client
         }
         catch (LoginFieldException e)
         {
+            // Nothing went out: the user must learn why the login does not start.
             DebugLog(e.Message);
+            Globals.Server_Error = e.Message;
+            ShowMessage(e.Message);
             return false;
         }
         finally
@@ -185,10 +189,11 @@ public partial class Client
     {
         int code = ResultData.srv_trno;
         int size = ResultData.chdr.data_size;
+        // A refusal changes nothing of the terminal, whatever body it carries.
+        if (code < 0) return RefuseLogin(code);
         if (size < LoginReplySize)
         {
-            // A refusal needs no body; an acceptance without its terminal number cannot be taken.
-            if (code < 0) return RefuseLogin(code);
+            // An acceptance without its terminal number cannot be taken.
             Globals.Server_Error = $"The server's login reply holds {size} bytes; {LoginReplySize} are needed";
             ShowMessage(Globals.Server_Error);
             return false;
@@ -208,18 +213,21 @@ public partial class Client
         }
         if (ResultBuffer[1] == (byte)'1') Globals.changePasswd = false;
         Globals.machine = BinaryPrimitives.ReadUInt32LittleEndian(ResultBuffer.AsSpan(3, 4));
-
-        return code >= 0 || RefuseLogin(code);
+        return true;
     }
 
     private static bool RefuseLogin(int code)
     {
-        if (TryGetLoginError(code, out var text))
-        {
-            Globals.Server_Error = text;
-            ShowMessage(text);
-        }
+        ShowLoginError(code);
         return false;
+    }
+
+    /// <summary>The login table's text of a refusal, or a plain one with the code when the table has none.</summary>
+    private static void ShowLoginError(int code)
+    {
+        string text = TryGetLoginError(code, out var known) && known.Trim().Length > 0 ? known : UnknownCodeText(code);
+        Globals.Server_Error = text;
+        ShowMessage(text);
     }
 
     /// <summary>The password-field transform of an 8-byte field, into a new array.</summary>
@@ -233,6 +241,13 @@ public partial class Client
     /// <summary>Sends a password change; the reply comes through the receive poll.</summary>
     public void Resetpassword(string oldpwd, string newpwd)
     {
+        if (string.IsNullOrEmpty(newpwd) || newpwd.Length > LoginFields.PasswordWidth)
+        {
+            // Such a password would go out as an all-zero field.
+            Globals.Server_Error = NewPasswordLengthText;
+            ShowMessage(Globals.Server_Error);
+            return;
+        }
         var rec = default(chgpw_str1);
         var bytes = new byte[Unsafe.SizeOf<chgpw_str1>()];
         Span<byte> plain = stackalloc byte[LoginFields.PasswordWidth];
@@ -244,11 +259,13 @@ public partial class Client
             LoginFields.GamePassword(newpwd, plain);
             LoginFields.Transform(plain, rec.newpassword);
             WireRecord.Write(bytes, rec);
-            WriteData(bytes, (ushort)bytes.Length, CHG_PW);
+            SendOrSay(bytes, (ushort)bytes.Length, CHG_PW);
         }
         catch (LoginFieldException e)
         {
             DebugLog(e.Message);
+            Globals.Server_Error = e.Message;
+            ShowMessage(e.Message);
         }
         finally
         {
@@ -264,11 +281,7 @@ public partial class Client
     {
         if (ResultData.srv_trno < 0)
         {
-            if (TryGetLoginError(ResultData.srv_trno, out var text))
-            {
-                Globals.Server_Error = text;
-                ShowMessage(text);
-            }
+            ShowLoginError(ResultData.srv_trno);
             Globals.PasswordResetSucessfuly = false;
             return;
         }

@@ -23,13 +23,16 @@ public partial class Client
         var head = BodyRecord<crwinning_reshdr>();
         int n = head.ndetl;
         if (n < 0) throw new WireFormatException($"The winning credit counts {n} tickets");
+        if (!IsWireTime(head.dr_time))
+            throw new WireFormatException($"The winning credit's draw time \"{WireText.Ascii(head.dr_time).TrimEnd('\0')}\" is not a time");
         NeedBody(CreditHeadSize + (long)n * CreditDetailSize, $"{n} credited tickets");
         var credits = new crwinning_resdetl[n];
         for (int i = 0; i < n; i++)
         {
             credits[i] = WireRecord.Read<crwinning_resdetl>(ResultBuffer.AsSpan(CreditHeadSize + i * CreditDetailSize, CreditDetailSize));
-            if (!double.IsFinite(credits[i].pwtamt))
-                throw new WireFormatException($"The winning credit of ticket {credits[i].srv_trno} is not an amount");
+            double amount = CheckedAmount(credits[i].pwtamt, $"the winning credit of ticket {credits[i].srv_trno}");
+            if (amount < 0)
+                throw new WireFormatException($"The winning credit of ticket {credits[i].srv_trno} is negative ({amount.ToString(CultureInfo.InvariantCulture)})");
         }
 
         bool rows = Globals.HasCurrentGame && Globals.listHistory.Count > 0 && IsGameOfOpenMenu(head.lt_code);

@@ -135,7 +135,7 @@ public class GameLinkRequestTests : IDisposable
         { "the partial code alone", 1, Cat(I16(1), I32(0), F64(-3)), [Client.CannotCancelText], 200 },
         { "an entry of 0", 1, Cat(I16(1), I32(0), F64(0)), [], 200 },
         { "an error code in the count", 0, I16(-27), [" Cancellation limit exceeds "], 200 },
-        { "a code without a text", 0, I16(-99), [], 200 },
+        { "a code without a text shows the code", 0, I16(-99), [Client.UnknownCodeText(-99)], 200 },
         { "no tickets", 1, I16(0), [], 200 },
     };
 
