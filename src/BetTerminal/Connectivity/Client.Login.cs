@@ -21,6 +21,13 @@ public partial class Client
     /// <summary>The whole game-link login: connect, welcome, version check, login record and reply.</summary>
     public bool ConnectToServer()
     {
+        if (Globals.CurrentProfile is null)
+        {
+            // Without a profile there is no server to ask: say so rather than fail at the connect.
+            Globals.Server_Error = NoServerProfileText(Globals.m_gameIndex);
+            ShowMessage(Globals.Server_Error);
+            return false;
+        }
         if (!CnC()) return false;
 
         if (Globals.Welcome_String_Server != Globals.Welcome_String_Local)
@@ -45,6 +52,9 @@ public partial class Client
         if (!ReadData()) return false;
         return TakeLoginReply();
     }
+
+    public static string NoServerProfileText(int index) =>
+        "There is no server profile " + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "; the login cannot start";
 
     private static int LoginRecordSize => Unsafe.SizeOf<Globals.login_str>();
 
@@ -180,7 +190,7 @@ public partial class Client
         var profiles = Globals.socketList;
         int index = Globals.m_gameIndex;
         if (index < 0 || index >= profiles.Length)
-            throw new LoginFieldException($"There is no server profile {index}");
+            throw new LoginFieldException(NoServerProfileText(index));
         return (byte)profiles[index].LogIn_Type;
     }
 

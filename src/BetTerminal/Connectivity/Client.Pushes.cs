@@ -210,7 +210,8 @@ public partial class Client
             return;
         }
         uint value = BinaryPrimitives.ReadUInt32LittleEndian(Body(0, 4, "the report value"));
-        string link = Globals.CurrentProfile?.reportLink ?? "";
+        // The deployment's address (--report-link) is kept at start-up in place of the profile's.
+        string link = Globals.ReportLink.Length > 0 ? Globals.ReportLink : Globals.CurrentProfile?.reportLink ?? "";
         string url = link + Globals.machine.ToString(CultureInfo.InvariantCulture) + "&&nsec="
             + Uri.EscapeDataString(value.ToString(CultureInfo.InvariantCulture));
         if (!World.HasCurrent || !World.Current.Platform.OpenUrl(url))

@@ -15,12 +15,15 @@ public partial class ZOLT
     private const int BaccaratCardsPerDraw = 6;
     private const int SaleEntrySize = 11;
 
-    /// <summary>The open game's results of one date into the result lists of the session state.</summary>
+    /// <summary>
+    /// The open game's results of one date into the result lists of the session state. The lists hold
+    /// the results of the last date asked for: a reply read whole replaces them, so opening a game
+    /// again never lists its results twice; a failed or malformed reply leaves them as they were.
+    /// </summary>
     public void Get_Results(DateTime ResultDate, bool isDayWiseReport)
     {
         var game = CurrentGame();
         string t = WireText.Utf8(game.lt_type);
-        Globals.DrawResultList.Clear();
 
         var request = new ZoltRequest(11, isDayWiseReport ? GET_DAYRESULTS : GET_RESULTS);
         request.Bytes(t.Contains('F') ? SeriesGameCode() : ((ReadOnlySpan<byte>)game.lt_code)[..5], "the game code");
@@ -28,9 +31,14 @@ public partial class ZOLT
         var reply = new ZoltReply(Exchange(request, "results"), "results");
 
         int count = ResultCount(ref reply);
-        if (count <= 0) return;
         bool today = ResultDate.Date == Globals.GetServerTime().Date;
 
+        var drawn = new List<Globals.zolt_getResults>();
+        var dayWise = new List<Globals.zolt_getResults>();
+        var times = new List<string>();
+        var kenoDraws = new List<Globals.keno_result>();
+        var baccaratDraws = new List<Globals.baccarat_result>();
+        var abDraws = new List<Globals.ab_result>();
         var keno = new List<int>(KenoNumbersPerDraw);
         var cards = new List<string>(BaccaratCardsPerDraw);
         for (int k = 0; k < count; k++)
@@ -43,19 +51,19 @@ public partial class ZOLT
                     throw new WireFormatException($"Keno result {k} holds \"{text.TrimEnd('\0')}\", not a number");
                 keno.Add(number);
                 if (keno.Count < KenoNumbersPerDraw) continue;
-                Globals.KenoResultList.Add(new Globals.keno_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = keno });
+                kenoDraws.Add(new Globals.keno_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = keno });
                 keno = new List<int>(KenoNumbersPerDraw);
             }
             else if (t.Contains('T'))
             {
                 cards.Add(WireText.Ascii(record.slno));
                 if (cards.Count < BaccaratCardsPerDraw) continue;
-                Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = cards });
+                baccaratDraws.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = cards });
                 cards = new List<string>(BaccaratCardsPerDraw);
             }
             else if (t.Contains('N'))
             {
-                Globals.AB_ResultList.Add(new Globals.ab_result
+                abDraws.Add(new Globals.ab_result
                 {
                     draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(),
                     ResultArray = [WireText.Ascii(record.slno)],
@@ -63,11 +71,25 @@ public partial class ZOLT
             }
             else
             {
-                if (today) Globals.DrawResultList.Add(record);
-                Globals.DrawResultListDayWise.Add(record);
-                Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+                string time = Client.HdrTime(record.draw_time)[..5];
+                if (today) drawn.Add(record);
+                dayWise.Add(record);
+                times.Add(time);
             }
         }
+
+        Replace(Globals.DrawResultList, drawn);
+        Replace(Globals.DrawResultListDayWise, dayWise);
+        Replace(Globals.AllDrawTime, times);
+        Replace(Globals.KenoResultList, kenoDraws);
+        Replace(Globals.BaccaratResultList, baccaratDraws);
+        Replace(Globals.AB_ResultList, abDraws);
+    }
+
+    private static void Replace<T>(List<T> list, List<T> content)
+    {
+        list.Clear();
+        list.AddRange(content);
     }
 
     /// <summary>Today's results of one scratch-card game code; empty unless the open game is the scratch card.</summary>

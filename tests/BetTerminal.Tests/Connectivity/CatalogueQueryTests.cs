@@ -82,13 +82,30 @@ public class CatalogueQueryTests : IDisposable
         Assert.Equal(3765.43, Globals.tran_bal);
     }
 
-    [Fact]
-    public void Init_with_no_menus_keeps_the_menus_and_sets_the_balance()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-4)]
+    public void A_catalogue_without_menus_stops_the_login_with_its_reason_and_changes_nothing(short count)
     {
         Globals.MenuItems.Add(new Globals.game_menu("Kept", new()));
-        Ask(Cat(I16(0), I16(0), F64(10), F64(20)), () => _f.Zolt.Init());
+        double money = Globals.UserMoney;
+        var e = Assert.Throws<ZoltQueryException>(() => Ask(Cat(I16(count), I16(0), F64(10), F64(20)), () => _f.Zolt.Init()));
+        Assert.Equal(ZOLT.NoMenusText, e.Message);
         Assert.Equal("Kept", Assert.Single(Globals.MenuItems).menu_name);
-        Assert.Equal(10, Globals.UserMoney);
+        Assert.Equal(money, Globals.UserMoney);
+    }
+
+    [Theory]
+    [InlineData(double.NaN, 20)]
+    [InlineData(10, double.PositiveInfinity)]
+    [InlineData(1e15, 20)]
+    [InlineData(10, -1e308)]
+    public void A_login_balance_that_is_no_amount_is_refused(double balance, double limit)
+    {
+        double money = Globals.UserMoney;
+        Assert.Throws<WireFormatException>(() => Ask(Cat(I16(1), Menu("One", ("AAAAA", 'K', 'F')), I16(0), F64(balance), F64(limit)), () => _f.Zolt.Init()));
+        Assert.Equal(money, Globals.UserMoney);
+        Assert.Empty(Globals.MenuItems);
     }
 
     [Fact]
