@@ -39,6 +39,7 @@ public sealed class RaylibHost : IDisposable
     private readonly Dictionary<int, Vector2> _touches = new();
     private readonly List<Touch> _touchList = new();
     private RenderTexture2D _picture;
+    private WaitingOverlay? _waiting;
     private string? _screenshotPath;
     private double _lastFrame;
     private bool _audioOpened;
@@ -109,6 +110,7 @@ public sealed class RaylibHost : IDisposable
 
         _picture = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
+        _waiting = new WaitingOverlay(this, _picture);
         Fonts = new FontLibrary();
         Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
 
@@ -361,6 +363,7 @@ public sealed class RaylibHost : IDisposable
             RL.CloseAudioDevice();
             _audioOpened = false;
         }
+        _waiting?.Dispose();
         Renderer.Dispose();
         Fonts.Dispose();
         RL.UnloadRenderTexture(_picture);
