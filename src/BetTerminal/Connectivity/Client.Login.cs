@@ -29,7 +29,14 @@ public partial class Client
             return false;
         }
         if (!CnC()) return false;
+        if (LogIn()) return true;
+        // A login that did not get through leaves no connection open behind it.
+        CloseSocket();
+        return false;
+    }
 
+    private bool LogIn()
+    {
         if (Globals.Welcome_String_Server != Globals.Welcome_String_Local)
         {
             Globals.Server_Error = WelcomeMismatchText;
@@ -102,6 +109,7 @@ public partial class Client
             {
                 Globals.Server_Error = ServerOfflineText;
                 ShowMessage(Globals.Server_Error);
+                CloseSocket();
                 return false;
             }
 
@@ -123,11 +131,12 @@ public partial class Client
                 return true;
 
             ShowUpdatePopup();
+            CloseSocket();
             return false;
         }
         catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException)
         {
-            DebugLog(e.StackTrace ?? e.Message);
+            DebugLog(e.Message);
             Globals.Server_Error = ReadFailedText;
             ShowMessage(Globals.Server_Error);
             CloseSocket();
@@ -135,9 +144,10 @@ public partial class Client
         }
         catch (Exception e)
         {
-            DebugLog(e.StackTrace ?? e.Message);
+            DebugLog(e.Message);
             Globals.Server_Error = e.Message;
             ShowMessage(Globals.Server_Error);
+            CloseSocket();
             return false;
         }
     }
@@ -159,6 +169,7 @@ public partial class Client
         var rec = default(Globals.login_str);
         try
         {
+            CheckCarried(Globals.UserName, Globals.UserPassword);
             rec.outlet_id = Globals.machine;
             LoginFields.UserName(Globals.UserName, rec.usr_id);
             Span<byte> plain = stackalloc byte[LoginFields.PasswordWidth];
@@ -183,6 +194,21 @@ public partial class Client
         {
             ((Span<byte>)rec.usr_pw).Clear();
         }
+    }
+
+    public const string UserNameNotCarriedText = "The user name can have at most 15 characters, of the plain Latin alphabet, digits and signs";
+    public const string PasswordNotCarriedText = "The password can have at most 8 characters, of the plain Latin alphabet, digits and signs";
+
+    /// <summary>
+    /// A name or password that the login record cannot carry would go out as an empty field and be
+    /// answered as a wrong login: the user is told what is wrong instead, and nothing is sent.
+    /// </summary>
+    private static void CheckCarried(string name, string password)
+    {
+        if (name.Length > LoginFields.UserWidth || !System.Text.Ascii.IsValid(name))
+            throw new LoginFieldException(UserNameNotCarriedText);
+        if (password.Length > LoginFields.PasswordWidth || !System.Text.Ascii.IsValid(password))
+            throw new LoginFieldException(PasswordNotCarriedText);
     }
 
     internal static byte LoginTypeOfProfile()

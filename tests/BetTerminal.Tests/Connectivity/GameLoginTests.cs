@@ -223,6 +223,22 @@ public class GameLoginTests : IDisposable
         Assert.Empty(_seen);
     }
 
+    [Theory]
+    [InlineData("Jürgen€ñ", "abcde", Client.UserNameNotCarriedText)]
+    [InlineData("a-sixteen-chars!", "abcde", Client.UserNameNotCarriedText)]
+    [InlineData("demo", "nine-char", Client.PasswordNotCarriedText)]
+    [InlineData("demo", "pässe", Client.PasswordNotCarriedText)]
+    public void A_name_or_password_the_record_cannot_carry_is_refused_before_anything_is_sent(string name, string password, string said)
+    {
+        Globals.UserName = name;
+        Globals.UserPassword = password;
+        using var peer = Server(Welcome(), Reply('W', '1', 1, 1));
+        Assert.False(_f.Client.ConnectToServer());
+        Assert.Equal([said], _f.Messages);
+        Assert.Empty(_seen);
+        Assert.False(_f.Client.clientSocket!.CanRead); // the connection is not left open
+    }
+
     [Fact]
     public void Neither_password_nor_login_record_reaches_the_logs()
     {
