@@ -226,8 +226,9 @@ public partial class Client
     public static void calculateHistoryClosingBal(ref Globals.history_struct historyObjEl)
     {
         double a = ParseAmount(historyObjEl.open_bal);
-        double b = ParseSingle(historyObjEl.total_bet);
-        double c = ParseSingle(historyObjEl.total_win);
+        // Read as the amounts they are: a 32-bit reading would lose cents beyond about 100,000.
+        double b = ParseAmount(historyObjEl.total_bet);
+        double c = ParseAmount(historyObjEl.total_win);
         double d = ParseAmount(historyObjEl.bal_cr_dr);
         double e = ParseAmount(historyObjEl.rolling_com);
         historyObjEl.close_bal = AmountText(Globals.get2Decimal(a - b + c + d + e));
@@ -295,9 +296,6 @@ public partial class Client
     /// <summary>A history amount; an absent or unreadable text counts as 0, a leading "+" is accepted.</summary>
     private static double ParseAmount(string? text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) ? v : 0;
-
-    private static double ParseSingle(string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : 0;
 
     /// <summary>Shows the sale table's text for a refusal code, or a plain one with the code.</summary>
     private static void ShowSaleError(int code)

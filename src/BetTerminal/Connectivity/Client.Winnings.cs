@@ -36,11 +36,23 @@ public partial class Client
         }
 
         bool rows = Globals.HasCurrentGame && Globals.listHistory.Count > 0 && IsGameOfOpenMenu(head.lt_code);
+        double won = 0;
+        bool anyWin = false;
         foreach (var credit in credits)
         {
             double amount = Globals.get2Decimal(credit.pwtamt);
             Globals.tran_bal -= amount;
-            if (rows) CreditTicketRows(credit, amount);
+            if (rows && CreditTicketRows(credit, amount))
+            {
+                won += amount;
+                anyWin = true;
+            }
+        }
+        // The shown win is the push's winnings together, not the last ticket's alone.
+        if (anyWin)
+        {
+            Globals.totalWin = (float)won;
+            Globals.grandwin += won;
         }
 
         if (Globals.boolInteractable)
@@ -61,8 +73,8 @@ public partial class Client
         return false;
     }
 
-    /// <summary>Writes the credit into every sale row of its ticket, last to first; the shown win counts it once.</summary>
-    private static void CreditTicketRows(in crwinning_resdetl credit, double amount)
+    /// <summary>Writes the credit into every sale row of its ticket, last to first; true when it was a winning.</summary>
+    private static bool CreditTicketRows(in crwinning_resdetl credit, double amount)
     {
         var list = Globals.listHistory;
         bool credited = false;
@@ -86,8 +98,6 @@ public partial class Client
             calculateHistoryClosingBal(ref row);
             list[i] = row;
         }
-        if (!credited) return;
-        Globals.totalWin = (float)amount;
-        Globals.grandwin += amount;
+        return credited;
     }
 }

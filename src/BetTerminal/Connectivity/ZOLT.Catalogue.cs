@@ -211,14 +211,15 @@ public partial class ZOLT
         var request = new ZoltRequest(8, GET_PLAYER_LEVEL);
         request.Bytes(CurrentGameCode(), "the game code");
         var reply = new ZoltReply(Exchange(request, "player level"), "player level");
+        lttype = CurrentGameType();
+        // Only the games that take the level lose it on a failure; the others keep the level they run at.
+        if (!lttype.Contains('R') && !lttype.Contains('T')) return;
         if (reply.Int16() != 0)
         {
             Globals.currentGameLevel = -1;
             return;
         }
         string text = WireText.Utf8(reply.Bytes(2, "the level"));
-        lttype = CurrentGameType();
-        if (!lttype.Contains('R') && !lttype.Contains('T')) return;
         if (!short.TryParse(text.TrimEnd('\0').Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out short level))
             throw new WireFormatException($"The player level reply holds \"{text.TrimEnd('\0')}\", not a level number");
         Globals.currentGameLevel = level;

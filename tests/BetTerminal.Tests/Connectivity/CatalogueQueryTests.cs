@@ -281,7 +281,8 @@ public class CatalogueQueryTests : IDisposable
     [InlineData('R', 0, "3\0", 3)]
     [InlineData('T', 0, " 2", 2)]
     [InlineData('K', 0, "4\0", 5)]  // not taken for Keno
-    [InlineData('K', 1, "4\0", -1)] // a failure sets -1 whatever the game
+    [InlineData('K', 1, "4\0", 5)]  // a failure leaves the level of a game that does not take it
+    [InlineData('R', 1, "4\0", -1)] // and marks it unknown for one that does
     public void Player_level(char type, short status, string level, short expected)
     {
         OpenGame("GAME01", type);
