@@ -71,6 +71,14 @@ public class GameHelpersTests : SessionTest
     public void No_lucky_pick_for_no_count(int count) => Assert.Empty(Globals.LuckyPick(count, 1));
 
     [Fact]
+    public void The_debug_text_keeps_only_its_newest_part()
+    {
+        for (int i = 0; i < 20_000; i++) Globals.MOBILE_DEBUG("pick " + i);
+        Assert.True(Globals.str.Length <= Globals.DebugTextLimit);
+        Assert.EndsWith("pick 19999   ----  ", Globals.str.ToString());
+    }
+
+    [Fact]
     public void A_lucky_pick_larger_than_the_range_ends_with_every_number() =>
         Assert.Equal(100, Globals.LuckyPick(150, 1).Count);
 
