@@ -259,10 +259,10 @@ public partial class ZOLT
         }
         catch (Exception e)
         {
-            Client.DebugLog("Zolt ReadData Exception");
             bool lost = e is TcpReadTimeoutException or TcpPeerClosedException or IOException;
             Globals.Server_Error = lost ? Client.ReadFailedText : e.Message;
-            Client.DebugLog(e.StackTrace ?? "");
+            // One line per refused reply: a server sending garbage must not grow the log by stack traces.
+            Client.DebugLog($"Refused record-database reply, {reply.WrittenCount} bytes read: {e.Message}");
             // A malformed part leaves the stream where the next one would be read out of step.
             ZOLTDisconnect();
             return false;
