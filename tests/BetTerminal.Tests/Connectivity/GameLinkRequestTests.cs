@@ -169,6 +169,7 @@ public class GameLinkRequestTests : IDisposable
     {
         { "already claimed", ClaimReply(-20, -1, 75.5, 998877, 1_772_725_545u), "Ticket Already redeem  Amount 75.5 On 998877\n on Date:05/03/2026 at 15:45:45", 200 },
         { "not of this terminal", ClaimReply(-22, -1, 0), " Ticket is not of this terminal ", 200 },
+        { "a code no table names shows the code", ClaimReply(-99, -1, 0), Client.UnknownCodeText(-99), 200 },
         { "a win", ClaimReply(0, 5001, 120.255), "Winning Amount Is 120.255", 79.75 },
         { "no win", ClaimReply(0, 5001, 0), Client.NoGainText, 200 },
     };
