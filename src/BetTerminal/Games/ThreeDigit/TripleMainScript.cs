@@ -190,6 +190,9 @@ public partial class TripleMainScript : Component
     protected override void Start()
     {
         if (Client.clientObj is { } link) link.trans_id = 0;
+        // A new visit starts with an empty board and free input, whatever the last one left in flight.
+        EmptyStakeTables();
+        Globals.boolInteractable = true;
         eventSystem = EventSystem.For(World);
         SetOn(PlayButton, false);
         SetOn(undoButton, false);
@@ -264,7 +267,26 @@ public partial class TripleMainScript : Component
 
     protected override void OnDestroy()
     {
-        if (mainScript == this) mainScript = null;
+        if (mainScript != this) return;
+        mainScript = null;
+        // Left by EXIT, a tab or the lobby while a sold round waited for its draw: its stakes are sold and
+        // must not go out again with the next visit's sale, and its hold must not lock the next screen.
+        EmptyStakeTables();
+        if (DrawAwaited || !boolAnimover) Globals.boolInteractable = true;
+        boolAnimover = true;
+    }
+
+    /// <summary>The stake tables, the total, the count and the undo stack emptied, without touching any control.</summary>
+    private static void EmptyStakeTables()
+    {
+        Array.Clear(singleBet);
+        Array.Clear(doubleBet);
+        Array.Clear(trippleBet);
+        totalSingleBet = totalDoubleBet = totalTripleBet = 0;
+        // The field, not the property: the total's label may already be gone with its scene.
+        Globals.totalBet = 0;
+        Globals.betCount = 0;
+        Globals.tripleUndoStack.Clear();
     }
 
     /// <summary>The level limits in the limit texts, or the defaults 1 to 5000 when the screen shows none.</summary>
@@ -297,9 +319,10 @@ public partial class TripleMainScript : Component
     private static int NameNumber(SceneObject o) =>
         int.TryParse(o.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : int.MaxValue;
 
-    /// <summary>The server clock, date and time apart by two blanks; rewritten when its second changes.</summary>
+    /// <summary>The awaited sale's reply is watched; the server clock, date and time apart by two blanks, is rewritten when its second changes.</summary>
     protected override void Step()
     {
+        WatchSale();
         if (!SceneObject.Exists(objServerTime)) return;
         var now = Globals.GetServerTime();
         long second = now.Ticks / TimeSpan.TicksPerSecond;
