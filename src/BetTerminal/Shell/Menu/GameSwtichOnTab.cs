@@ -54,6 +54,8 @@ public partial class GameSwtichOnTab : Component
     /// <summary>The password-change button, shown and hidden with the tabs.</summary>
     public SceneObject? resetButton;
     public SceneObject? LoadingScreen;
+    /// <summary>The ticket scan field; it hides itself when it starts and is shown once a session has its tabs.</summary>
+    public SceneObject? ScanField;
     public ZOLT? zolt;
     public string menuname = "";
 
@@ -180,6 +182,7 @@ public partial class GameSwtichOnTab : Component
             MessageBox.Show(NoMenuText);
             return;
         }
+        if (SceneObject.Exists(ScanField)) ScanField.SetActive(true);
         if (Listtab.Count == 0) return;
         swtichGame(1);
         resetButton?.SetActive(true);
