@@ -15,7 +15,7 @@ public class MenuScript : Component
 {
     public const string PanelListName = "PanelList";
 
-    /// <summary>Set by the login screen: rebuild the menu list once.</summary>
+    /// <summary>Rebuild the menu list at the next step: set by the login screen and by every visit of the lobby.</summary>
     public static bool boolSetupLeftPanel;
 
     public static SceneObject? objRouletteTable, objRouletteTimer, objRouletteSpin;
@@ -146,6 +146,9 @@ public class MenuScript : Component
         objGamesMain?.SetActive(false);
         raycastimg?.SetActive(false);
         ShowBalance();
+        // The list belongs to the scene, which every visit builds anew: it is filled on each one, not
+        // only on the first after login.
+        if (Globals.MenuItems.Count > 0) boolSetupLeftPanel = true;
     }
 
     protected override void Step()
@@ -231,20 +234,28 @@ public class MenuScript : Component
     public void MenuItemClick(SceneObject obj)
     {
         foreach (var b in Buttons) b.Get()?.SetActive(false);
+        // The 4-digit series belong to the menu clicked last: rebuilt per click, never appended to.
+        Globals.FOURDIGITLIST.Clear();
         string? clicked = obj.GetComponentInChildren<Text>(includeInactive: true)?.Content;
         foreach (var menu in Globals.MenuItems.ToArray())
         {
             if (menu.menu_name != clicked) continue;
             objGamesMain?.SetActive(true);
             var zolt = SceneObject.FindByName("Connectivity")?.GetComponent<ZOLT>() ?? ZOLT.objZolt;
+            // A catalogue the server refuses changes nothing: the last menu's games must not be shown,
+            // nor opened, under this one.
+            Globals.GameList = null;
             try
             {
                 if (zolt == null) throw new ZoltQueryException("The record-database link is not open");
                 zolt.Get_Games(menu.menu_name, menu.menuitems);
+                if (Globals.GameList is not { Length: > 0 })
+                    throw new ZoltQueryException($"No games of \"{menu.menu_name.Trim()}\" are on offer now");
             }
             catch (Exception e) when (e is ZoltQueryException or WireFormatException or InvalidOperationException or IOException)
             {
                 foreach (var b in Buttons) b.Get()?.SetActive(false);
+                Globals.GameList = null;
                 MessageBox.Show(e.Message);
                 return;
             }
