@@ -133,7 +133,7 @@ public class BarcodeScanning : Component
     /// <summary>The reader's end key, or the field left: what the field holds is the whole scan.</summary>
     private void ScanEnded(InputField field)
     {
-        if (field.Text.Length > 0) Complete(field);
+        if (field.Text.Length > 0 && field.Text != "N") Complete(field);
     }
 
     /// <summary>A complete scan: its ticket is claimed, or it is refused with a message; the field is emptied either way.</summary>

@@ -126,11 +126,14 @@ public partial class GameSwtichOnTab : Component
 
     protected override void Step()
     {
-        if (ResetPasswordCanvas is { Enabled: true } && Globals.PasswordResetSucessfuly)
+        if (ResetPasswordCanvas is not { Enabled: true }) return;
+        if (Globals.PasswordResetSucessfuly)
         {
             MessageBox.Show(PasswordChangedText);
             CloseResetPasswordCanvas();
+            return;
         }
+        FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ResetPwdCancle);
     }
 
     /// <summary>The scene field of the tab that a menu's first game code gives, or none for a code without a tab.</summary>
@@ -320,7 +323,9 @@ public partial class GameSwtichOnTab : Component
     public void ResetPassword()
     {
         if (oldPassword == null || NewPassword == null) return;
-        Client.clientObj?.Resetpassword(oldPassword.Text, NewPassword.Text);
+        // Refused here (empty, too long, not carried by the record) with the reason; the second field
+        // takes the typing again.
+        if (!Login.ChangePasswordScript.SendChange(oldPassword.Text, NewPassword.Text)) NewPassword.ActivateInputField();
     }
 
     /// <summary>Closes the canvas; the fields keep their text until it opens again.</summary>
