@@ -299,9 +299,12 @@ public partial class TripleMainScript : Component
             if (m_trippleLimitText != null) m_trippleLimitText.Content = LimitText(Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit);
             return;
         }
-        Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = 1;
-        Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = 5000;
+        Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = DefaultMinLimit;
+        Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = DefaultMaxLimit;
     }
+
+    /// <summary>The stake range of a screen without the server's level limits.</summary>
+    public const float DefaultMinLimit = 1, DefaultMaxLimit = 5000;
 
     private static string LimitText(float min, float max) => "Min : " + Number(min) + "\t Max : " + Number(max);
 

@@ -396,6 +396,10 @@ public class MenuScript : Component
         }
         GameSwtichOnTab.ApplyLevelValues(dt, type, lastRow: 12);
         zolt.Get_Payout_Scheme();
+        // The result list still holds the game opened before (a tab's); a game opens with its own earlier
+        // results only, as a tab's opening fetches them.
+        Globals.DrawResultList.Clear();
+        if (!type.Contains('X') && !type.Contains('F')) zolt.Get_Results(Globals.GetServerTime(), false);
     }
 
     public void CreateDrawTimeArray(int num) => Globals.DrawTimeArray = Globals.DrawTimesOfGame(num);
