@@ -130,6 +130,17 @@ public class ShellFormTests : IDisposable
     }
 
     [Fact]
+    public void A_login_that_cannot_be_built_here_says_why()
+    {
+        AndroidUtil.AndroidId = "short";                       // no usable device identifier
+        _f.LogInByKeys("demo", "demo");
+        _f.Host.Step(2);
+        Assert.Equal(LoginScript.LocalLoginFailedText, _f.Message);
+        Assert.False(Globals.isLoggedIn);
+        Assert.Equal(0, GameLogins);
+    }
+
+    [Fact]
     public void Escape_in_the_login_form_empties_it()
     {
         _f.TypeInto("USERNAME", "demo");

@@ -289,7 +289,7 @@ public partial class TripleMainScript : Component
         Globals.tripleUndoStack.Clear();
     }
 
-    /// <summary>The level limits in the limit texts, or the defaults 1 to 5000 when the screen shows none.</summary>
+    /// <summary>The level limits in the limit texts; without texts, the defaults 1 to 5000 only where no limits were set.</summary>
     private void ShowLimits()
     {
         if (m_singleLimitText != null)
@@ -299,6 +299,8 @@ public partial class TripleMainScript : Component
             if (m_trippleLimitText != null) m_trippleLimitText.Content = LimitText(Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit);
             return;
         }
+        // A screen without limit texts keeps the level's limits that the server gave.
+        if (Globals.m_trippleSingleMaxLimit > 0 || Globals.m_trippleDoubleMaxLimit > 0 || Globals.m_trippleMaxLimit > 0) return;
         Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = DefaultMinLimit;
         Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = DefaultMaxLimit;
     }

@@ -178,11 +178,10 @@ public class TripleResultAnimScript : Component
         var screen = TripleMainScript.mainScript;
         if (!Exists(screen)) return;
         screen.ShowTripleResult(false);
-        screen.ShoWin();
-        if (Globals.m_winObj.Count > 0) screen.PlayClip(screen.win);
+        // The listed result corrects the number before the wins are marked, so that the marks, the
+        // wheels and the list show one number.
         var list = Globals.DrawResultList;
-        if (list.Count == 0) return;
-        int last = TripleMainScript.ResultNumber(list[^1]);
+        int last = list.Count > 0 ? TripleMainScript.ResultNumber(list[^1]) : -1;
         if (last >= 0 && TripleMainScript.GetWinningNumber() != last)
         {
             TripleMainScript.SetWinningNumber(last);
@@ -190,5 +189,7 @@ public class TripleResultAnimScript : Component
             var wheels = WheelRotationScript.wheelRotationScript;
             if (Exists(wheels)) wheels.SetWheelNumbers(WheelRotationScript.winners);
         }
+        screen.ShoWin();
+        if (Globals.m_winObj.Count > 0) screen.PlayClip(screen.win);
     }
 }

@@ -15,6 +15,7 @@ public class LoginScript : Component
 {
     public const string EmptyFieldsText = "Enter a UserName and Password";
     public const string SamePasswordText = ChangePasswordScript.SamePasswordText;
+    public const string LocalLoginFailedText = "This terminal cannot log in: its device identifier or its server settings are missing";
     public const string UserNameCharactersText = "A user name takes letters, digits and the signs of the keyboard only, at most 15";
 
     /// <summary>The longest user name the login record carries.</summary>
@@ -165,9 +166,14 @@ public class LoginScript : Component
             Fail(Client.ConnectFailedText);
             yield break;
         }
+        Globals.Server_Error = "";
         if (!client.ConnectToServer())
         {
             Globals.isLoggedIn = false;
+            // The link says why when the server or the connection refused; a login that could not even be
+            // built here (no usable device identifier, no server profile) is said here.
+            if (!SceneObject.Exists(MessageBox.instance))
+                Fail(string.IsNullOrWhiteSpace(Globals.Server_Error) ? LocalLoginFailedText : Globals.Server_Error);
             yield break;
         }
 

@@ -270,7 +270,11 @@ public class MenuScript : Component
         {
             var game = games[j];
             string d = WireText.Utf8(game.dr_type), l = WireText.Utf8(game.lt_type);
-            int n = j < menu.menuitems.Count ? menu.menuitems[j].totalno : -1;
+            // The menu's own entry of this game, by its code: a catalogue in another order must not give
+            // a roulette game another wheel's number count.
+            string gameCode = GameSwtichOnTab.CodeText(game.lt_code);
+            int item = menu.menuitems.FindIndex(m => GameSwtichOnTab.CodeText(m.lt_code) == gameCode);
+            int n = item >= 0 ? menu.menuitems[item].totalno : j < menu.menuitems.Count ? menu.menuitems[j].totalno : -1;
             foreach (var b in Buttons)
             {
                 if (b.Select == null || !d.Contains(b.DrawKind) || !l.Contains(b.Type)) continue;
