@@ -110,6 +110,7 @@ public partial class TripleMainScript
     /// <summary>Marks the drawn number on the board and collects the markers of the winning stakes.</summary>
     public void ShoWin()
     {
+        _winsShowing = true;
         if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Globals.totalWin);
         winno = IsTimed ? Globals.valTripleTimer : IsOnDemand ? Globals.valTripleSpin : -1;
         if (winno < 0)
@@ -319,6 +320,7 @@ public partial class TripleMainScript
         if (SceneObject.Exists(winBanner)) winBanner.SetActive(false);
         ClearBets();
         RefreshAllButtons();
+        _winsShowing = false;
         yield return null;
     }
 

@@ -328,6 +328,7 @@ public partial class TripleMainScript : Component
     protected override void Step()
     {
         WatchSale();
+        WatchOverdueResult();
         if (!SceneObject.Exists(objServerTime)) return;
         var now = Globals.GetServerTime();
         long second = now.Ticks / TimeSpan.TicksPerSecond;
