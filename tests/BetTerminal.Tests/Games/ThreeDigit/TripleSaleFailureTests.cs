@@ -154,6 +154,23 @@ public sealed class TripleSaleFailureTests : TripleSceneTest
     }
 
     [Fact]
+    public void A_new_round_shows_a_stake_on_the_last_winning_number_as_any_other()
+    {
+        Open("SingleToggle");
+        Press("SinglePanel", "3");
+        PlayToTheEnd("123");                                       // digit 3 wins
+        Host.StepSeconds(1);
+
+        Press("SinglePanel", "3");
+        var cell = At("SinglePanel", "Body/3");
+        Assert.True(cell.Find("ButtonImage")!.ActiveSelf);
+        Assert.True(cell.Find("ButtonImage")!.GetComponent<Image>()!.Enabled);
+        Assert.True(cell.Find("ButtonImage/ButtonLabel")!.GetComponent<Text>()!.Enabled);
+        Assert.False(cell.Find("Win")!.ActiveSelf);
+        Assert.Equal("2", cell.Find("ButtonImage/BetValue")!.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
     public void A_refused_sale_shows_no_win_banner_at_the_draw()
     {
         Open("SingleToggle");
