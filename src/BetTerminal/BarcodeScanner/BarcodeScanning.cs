@@ -91,9 +91,11 @@ public class BarcodeScanning : Component
         if (field.Text.Length > 0 && (Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.KeypadEnter))) Complete(field);
     }
 
-    /// <summary>Whether the set-password screen is up; while it is, its fields keep the keystrokes.</summary>
+    /// <summary>Whether a password screen is up; while it is, its fields keep the keystrokes.</summary>
     private static bool SetPasswordShown()
     {
+        // The tab bar's password window too: a password may hold an "N".
+        if (Shell.Menu.GameSwtichOnTab._gameSwtichOnTab?.ResetPasswordCanvas is { Enabled: true }) return true;
         var screen = SceneObject.FindByName(SetPasswordCanvasName);
         return screen is not null && screen.GetComponent<Canvas>() is { Enabled: true };
     }
