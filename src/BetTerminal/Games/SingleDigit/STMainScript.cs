@@ -1,124 +1,171 @@
-using BetTerminal.Connectivity;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
 
-/// <summary>The Dizeda Vavodi screen (letter "A"): stakes on the digits 0-9.</summary>
-public class STMainScript : Component
+/// <summary>
+/// The Dizeda Vavodi screen (letter "A"): stakes on the digits 0-9, sold when timed betting closes or
+/// when Play is pressed in on-demand draws; the server's digit turns the one wheel and a stake on it is
+/// marked and paid. Opened from the older lobby through its stake-level screen.
+/// </summary>
+public class STMainScript : DigitScreen
 {
     public static STMainScript? mainScript;
 
-    /// <summary>Stake per digit; 0 for none.</summary>
+    /// <summary>Stake per digit; 0 for none. Read by the sale.</summary>
     public static int[] singleBet = new int[10];
-
-    /// <summary>The digit buttons; their count is how many entries of the table a sale reads.</summary>
-    public List<SceneObject> singleBetButtons = new();
-
-    public SceneObject? objPlay;
-    public IInteractableTarget? clearButton, m_doubleUpButton, undoButton, history, info, m_lastBetButton;
-    public IToggleTarget? m_removeToggle;
-
-    /// <summary>The level's lower and upper stake; 0 binds nothing.</summary>
-    public float lowerLimit, upperLimit;
-
-    public bool boardLocked;
-
-    private int[]? _lastBet;
-
-    protected override void Start()
+    /// <summary>The stakes of the last sale and their sum.</summary>
+    public static int[] lsingleBet = new int[10];
+    public static int totalLastBet;
+    public static bool isLastBetPresent;
+    public static int chipSelected;
+    public static string drtype = "";
+    public static bool boolTripleUIInteractable = true;
+    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed.</summary>
+    public static bool boolSubmitVal
     {
-        mainScript = this;
-        Globals.GetLastDrawForTime();
-        Globals.GetLastDraw();
+        get => SubmitTyped;
+        set => SubmitTyped = value;
     }
 
-    protected override void OnDestroy()
+    /// <summary>Background of every strip element but the newest.</summary>
+    public Color resSprite = BetTerminal.Ui.Theme.Wheels.PanelLight;
+
+    internal override int[] Stakes => singleBet;
+    internal override int[] LastStakes => lsingleBet;
+    internal override int TotalLastBet { get => totalLastBet; set => totalLastBet = value; }
+    internal override bool LastBetPresent { get => isLastBetPresent; set => isLastBetPresent = value; }
+    internal override int Chip { get => chipSelected; set => chipSelected = value; }
+    internal override string DrawKind { get => drtype; set => drtype = value; }
+    internal override bool BoardInteractable { get => boolTripleUIInteractable; set => boolTripleUIInteractable = value; }
+
+    internal override int DrawnDigit
     {
-        if (mainScript == this) mainScript = null;
+        get => GetWinningNumber();
+        set => SetWinningNumber(value);
     }
 
-    public void Play()
+    protected override bool SellsAtClose => true;
+    protected override int StartChip => 5;
+
+    protected override void Register() => mainScript = this;
+    protected override bool IsLive => mainScript == this;
+    protected override void Unregister() => mainScript = null;
+
+    internal override DigitButton? ButtonOf(int digit) => STBetButtons.Button(digit);
+
+    protected override void TimedSetUp()
     {
-        if (!StakeTables.WithinLimits(singleBet, lowerLimit, upperLimit)) return;
-        boardLocked = true;
-        if (StakeTables.Sum(singleBet) > 0) Client.clientObj?.SubmitFromScreen(SceneObject);
-        _lastBet = (int[])singleBet.Clone();
+        // An ordinary player's timed board sells itself at the close.
+        if (Globals.UserType == 0) Controls.SetActive(objPlay, false);
     }
 
-    public void ClearBets()
+    /// <summary>The drawn digit of the draw kind; -1 (with a trace) for a kind without one.</summary>
+    public static int GetWinningNumber()
     {
-        if (!Globals.boolInteractable) return;
-        Array.Clear(singleBet);
-        Globals.betCount = 0;
-        Globals.TotalBet = 0;
-        Globals.TotalWin = 0;
-        Globals.tripleUndoStack.Clear();
-        Controls.SetOn(m_removeToggle, false);
-        boardLocked = false;
-        Controls.SetInteractable(m_lastBetButton, isLastBetAvailable());
+        string kind = DrawKindText;
+        if (kind.Contains('F')) return Globals.valSTTimer;
+        if (kind.Contains('O')) return Globals.valSTSpin;
+        Globals.MOBILE_DEBUG("Triple Result is -1");
+        return -1;
     }
 
-    public void OnClickLastBet()
+    public static void SetWinningNumber(int n)
     {
-        if (!isLastBetAvailable())
+        string kind = DrawKindText;
+        if (kind.Contains('F')) Globals.valSTTimer = n;
+        else if (kind.Contains('O')) Globals.valSTSpin = n;
+    }
+
+    private static string DrawKindText => drtype.Length > 0 ? drtype : Globals.CurrentDrawKind() switch { 'F' => "F", 'O' => "O", _ => "" };
+
+    protected override void ClearDrawnValues()
+    {
+        Globals.valSTTimer = 0;
+        Globals.valSTSpin = 0;
+    }
+
+    protected override void RoundEnded()
+    {
+        if (Exists(STRotateWheelScript.objRatatewheescript)) STRotateWheelScript.objRatatewheescript.ResetAnim();
+    }
+
+    /// <summary>
+    /// The strip gains the results it does not show yet, the newest right after its heading (each
+    /// element shows the drawn digit; all but the newest take the older look); with
+    /// <paramref name="lastres"/> the wheel is labelled for the newest result.
+    /// </summary>
+    public override void ShowSingletargetResult(bool lastres)
+    {
+        var list = Globals.DrawResultList;
+        if (list.Count == 0) return;
+        if (SceneObject.Exists(objListParent) && SceneObject.Exists(objPrefabElement))
         {
-            Shell.Widgets.MessageBox.Show("No last bet is available.");
-            return;
+            int r = list.Count, c = objListParent.ChildCount;
+            int n = NewResults(r, c);
+            for (int i = 0; i < n; i++)
+            {
+                int index = c == 1 ? i : r - n + i;
+                if ((uint)index >= (uint)r) continue;
+                var e = SceneObject.Instantiate(objPrefabElement, objListParent, 1);
+                e.SetActive(true);
+                int digit = ResultDigit(list[index]);
+                if (e.ChildCount > 0 && e.GetChild(0).GetComponent<Text>() is { } t) t.Content = digit < 0 ? "-" : Pad(digit);
+                if (objListParent.ChildCount > 2 && objListParent.GetChild(2).GetComponent<Image>() is { } older) older.Color = resSprite;
+            }
+            // The strip shows the newest results that fit; older ones stay, hidden.
+            for (int i = 1 + ShownStrip; i < objListParent.ChildCount; i++)
+                if (objListParent.GetChild(i).ActiveSelf) objListParent.GetChild(i).SetActive(false);
         }
-        _lastBet!.CopyTo(singleBet, 0);
-        Globals.TotalBet = StakeTables.Sum(singleBet);
+        ShownResults = list.Count;
+        int last = ResultDigit(list[^1]);
+        LatestShown = last < 0 ? "" : Pad(last);
+        if (lastres && last >= 0 && Exists(STRotateWheelScript.objRatatewheescript))
+            STRotateWheelScript.objRatatewheescript.SetWheelNumbers(last);
     }
 
-    public bool isLastBetAvailable() => _lastBet is not null && StakeTables.Any(_lastBet);
+    /// <summary>Strip elements kept drawn.</summary>
+    public const int ShownStrip = 12;
 
-    public void ShowSingletargetResult(bool lastres)
-    {
-        ShownResults = Globals.DrawResultList.Count;
-        if (lastres && ShownResults > 0) LatestShown = ResultText.Latest(1);
-    }
-
-    public int ShownResults { get; private set; }
-    public string LatestShown { get; private set; } = "";
-
-    internal static void ResetStatics()
-    {
-        mainScript = null;
-        singleBet = new int[10];
-    }
+    internal static string Pad(int digit) => ((char)('0' + digit % 10)).ToString();
 }
 
-/// <summary>The Dizeda Vavodi wheel.</summary>
-public class STRotateWheelScript : Component
+/// <summary>A digit button of the Dizeda Vavodi board (tag "SingleBetButton").</summary>
+public class STBetButtons : DigitButton
 {
-    public static STRotateWheelScript? objRatatewheescript;
+    /// <summary>The button of each digit, filled as the buttons wake.</summary>
+    public static STBetButtons?[] m_singleBUtScript = new STBetButtons?[10];
 
-    /// <summary>True while the wheel is being reset.</summary>
-    public bool resetAnimFlag;
+    protected override DigitScreen? Screen => Exists(STMainScript.mainScript) ? STMainScript.mainScript : null;
 
-    public int SpinDigit { get; private set; } = -1;
-
-    protected override void Wake() => objRatatewheescript = this;
-
-    protected override void OnDestroy()
+    protected override void Register()
     {
-        if (objRatatewheescript == this) objRatatewheescript = null;
+        if ((uint)currentButton < 10) m_singleBUtScript[currentButton] = this;
     }
 
-    public void play()
-    {
-        SpinDigit = Globals.CurrentDrawKind() == 'O' ? Globals.valSTSpin : Globals.valSTTimer;
-        Globals.boolAnimRunnig = true;
-    }
+    internal static STBetButtons? Button(int digit) =>
+        (uint)digit < 10 && Exists(m_singleBUtScript[digit]) ? m_singleBUtScript[digit] : null;
 }
 
-/// <summary>The stake-level screen of Dizeda Vavodi.</summary>
-public class STLevelselector : Component
+/// <summary>A chip of the Dizeda Vavodi screen; its object's name chooses the points of one click.</summary>
+public class STChipsScript : Component, IPointerDownHandler, IPointerEnterHandler
 {
-    public bool SwitchedToGame { get; private set; }
+    public AudioClip? clip;
 
-    public void SwitchToGame()
+    public static int ValueOf(string name) => name switch
     {
-        Client.clientObj?.Set_Player_Level_Request();
-        SwitchedToGame = Globals.isDataAvailabel;
+        "Toggle00" => 1, "Toggle0" => 2, "Toggle1" => 5, "Toggle2" => 10, "Toggle3" => 20,
+        "Toggle4" => 30, "Toggle5" => 40, "Toggle6" => 50, "Toggle7" => 75, _ => 0,
+    };
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        if (e.Button != PointerButton.Left) return;
+        int v = ValueOf(Name);
+        if (v > 0) STMainScript.chipSelected = v;
+    }
+
+    public void OnPointerEnter(PointerEventData e)
+    {
+        if (clip != null && GetComponent<AudioSource>() is { } a) a.PlayOneShot(clip);
     }
 }

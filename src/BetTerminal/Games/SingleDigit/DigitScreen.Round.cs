@@ -1,0 +1,498 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.SingleDigit;
+
+// One betting round of the one-digit screens: placing and removing stakes (checked where they are
+// placed), the sale, the last bet, double-up, undo and the clears.
+public abstract partial class DigitScreen
+{
+    public const string NoMoreBetsAllowedText = "No More Bets Allowed";
+    public const string SelectChipText = "Please select a chip";
+    public const string LowerLimitText = "Lower Limit is ";
+    public const string UpperLimitText = "You Reached to ";
+    public const string BetLimitText = "Bet Limit reached";
+    public const string NoBalanceText = "No enough balance";
+    public const string LowBalanceText = "Low Balance";
+    public const string NoLastBetText = "No last bet is available.";
+    public const string NoMoreBetsText = "No More Bets Please";
+    public const string UpperLimitReachedText = "Upper Limit Reached ";
+    public const string MinimumLimitText = "Minimum BetLimit ";
+    public const string MaximumLimitText = "Maximum BetLimit ";
+    public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
+    public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
+
+    internal static float Lower => Globals.SingleLowerLimitValue;
+    internal static float Upper => Globals.SingleUpperLimitValue;
+
+    /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
+    internal static void Kept(string text)
+    {
+        Globals.Server_Error = text;
+        MessageBox.Show(text);
+    }
+
+    /// <summary>The checks of a click on the board: betting closed, removal mode, no chip. False stops the click.</summary>
+    internal bool ClickAllowed(int digit, bool left, out bool removed)
+    {
+        removed = false;
+        if (!Globals.boolInteractable)
+        {
+            MessageBox.Show(NoMoreBetsAllowedText);
+            return false;
+        }
+        if (RemoveMode)
+        {
+            ClearBet(digit);
+            removed = true;
+            return false;
+        }
+        if (Chip == 0)
+        {
+            Kept(SelectChipText);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>The amount one chip places on a digit: the chip, or the lower limit when the chip would not reach it.</summary>
+    internal int CheckBetLimit(int digit)
+    {
+        if (Chip + Stakes[digit] < Lower)
+        {
+            MessageBox.Show(LowerLimitText + Number(Lower));
+            return (int)Lower;
+        }
+        return Chip;
+    }
+
+    /// <summary>
+    /// One chip on a digit, checked against the balance, the upper limit (the amount placed counts, which
+    /// may be the lower limit) and the bet count; true when placed. The undo record is the caller's.
+    /// </summary>
+    internal bool PlaceChip(int digit, out int amount)
+    {
+        amount = 0;
+        if ((uint)digit >= (uint)Stakes.Length) return false;
+        int a = CheckBetLimit(digit);
+        if (FreeBalance < a)
+        {
+            Kept(NoBalanceText);
+            return false;
+        }
+        if (Upper > 0 && Stakes[digit] + a > Upper)
+        {
+            Kept(UpperLimitText + Number(Upper));
+            return false;
+        }
+        if (Stakes[digit] == 0)
+        {
+            if (Globals.betCount >= Globals.betCountLimit)
+            {
+                Kept(BetLimitText);
+                return false;
+            }
+            Globals.betCount++;
+        }
+        PlayClip(m_clip);
+        Stakes[digit] += a;
+        TotalBet += a;
+        amount = a;
+        ButtonOf(digit)?.GUIUpdate();
+        return true;
+    }
+
+    /// <summary>A left click on a digit: one chip, one undo step.</summary>
+    public void PlaceOnDigit(int digit)
+    {
+        if (!ClickAllowed(digit, true, out _)) return;
+        if (PlaceChip(digit, out int a)) Push(DigitTag, digit, a);
+    }
+
+    /// <summary>
+    /// A right click takes one chip off; a stake left between 0 and the lower limit would be refused at the
+    /// sale, so it is refused here ("Lower Limit is "): clear or undo empties such a stake.
+    /// </summary>
+    public void MinusBet(int digit)
+    {
+        if (!ClickAllowed(digit, false, out _)) return;
+        int stake = Stakes[digit];
+        if (stake < Chip || stake == 0) return;
+        int left = stake - Chip;
+        if (left != 0 && left < Lower)
+        {
+            Kept(LowerLimitText + Number(Lower));
+            return;
+        }
+        PlayClip(m_clip);
+        Push(DigitTag, digit, -Chip);
+        Stakes[digit] = left;
+        TotalBet -= Chip;
+        if (left == 0) Globals.betCount--;
+        ButtonOf(digit)?.GUIUpdate();
+    }
+
+    /// <summary>The digit's stake removed as one undo step (removal-mode click or its clear button).</summary>
+    public void ClearBet(int digit)
+    {
+        // A closed board keeps its stakes: they are sold or cleared by the draw.
+        if (!Globals.boolInteractable || (uint)digit >= (uint)Stakes.Length) return;
+        int stake = Stakes[digit];
+        Push(DigitTag, digit, -stake);
+        if (stake != 0) Globals.betCount--;
+        TotalBet -= stake;
+        Stakes[digit] = 0;
+        if (m_doubleUpButton != null && m_doubleUpButton.Interactable && TotalBet == 0) DoubleUpOff();
+        ButtonOf(digit)?.GUIUpdate();
+    }
+
+    /// <summary>
+    /// A typed amount confirmed with Enter: a whole number placed on the digit when it keeps to the limits
+    /// and the balance (an empty digit is checked as well; the sale would refuse it otherwise).
+    /// </summary>
+    public bool PlaceTyped(int digit, string text)
+    {
+        if (!Globals.boolInteractable || (uint)digit >= (uint)Stakes.Length) return false;
+        if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int b) || b <= 0)
+            return false;
+        if (FreeBalance < b)
+        {
+            Kept(NoBalanceText);
+            return false;
+        }
+        if (Upper > 0 && Stakes[digit] + b > Upper)
+        {
+            Kept(UpperLimitText + Number(Upper));
+            return false;
+        }
+        if (Stakes[digit] + b < Lower)
+        {
+            Kept(LowerLimitText + Number(Lower));
+            return false;
+        }
+        if (Stakes[digit] == 0)
+        {
+            if (Globals.betCount >= Globals.betCountLimit)
+            {
+                Kept(BetLimitText);
+                return false;
+            }
+            Globals.betCount++;
+        }
+        Stakes[digit] += b;
+        TotalBet += b;
+        Push(DigitTag, digit, b);
+        ButtonOf(digit)?.GUIUpdate();
+        return true;
+    }
+
+    internal static void Push(string tag, int digit, int points)
+    {
+        var r = new Globals.TripleUndo();
+        r.prevButtonTag.Add(tag);
+        r.prevButtonIndices.Add(digit);
+        r.prevBets.Add(points);
+        Globals.tripleUndoStack.Push(r);
+    }
+
+    // ------------------------------------------------------------ the sale
+
+    /// <summary>
+    /// Checks the stakes against the level's limits and sells the board. A stake outside them is refused
+    /// with the crossed limit and the board stays open as it is (it cannot happen through the buttons,
+    /// which check where they place).
+    /// </summary>
+    public virtual void Play()
+    {
+        for (int d = 0; d < Stakes.Length; d++)
+        {
+            int s = Stakes[d];
+            if (s == 0) continue;
+            if (s < Lower) { MessageBox.Show(MinimumLimitText + Number(Lower)); templastbet = false; return; }
+            if (Upper > 0 && s > Upper) { MessageBox.Show(MaximumLimitText + Number(Upper)); templastbet = false; return; }
+        }
+        templastbet = false;
+        UIInteractable = false;
+        SetOn(clearButton, false);
+        SetOn(undoButton, false);
+        RemoveOff();
+        if (Globals.currentInputField is InputField field && !field.IsDestroyed)
+        {
+            field.SceneObject.SetActive(false);
+            field.SetTextWithoutNotify("");
+        }
+        Globals.currentInputField = null;
+
+        bool staked = Globals.TotalBet > 0;
+        if (staked)
+        {
+            var link = Client.clientObj;
+            Globals.ecount = 0;
+            Globals.Server_Error = "";
+            if (link != null) link.trans_id = 0;
+            if (link?.Submit_Data(SceneObject) != true)
+            {
+                SaleNotSent();
+                return;
+            }
+            templastbet = true;
+            if (IsOnDemand)
+            {
+                // The on-demand draw follows at once; the stakes stay until its display has ended.
+                Globals.boolInteractable = false;
+                _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
+                DrawAwaited = true;
+            }
+        }
+        SetOn(m_lastBetButton, false);
+        SetOn(PlayButton, false);
+        SetOn(history, false);
+        SetOn(info, false);
+        Show(m_lastBetButton, true);
+        Show(m_doubleUpButton, false);
+        if (RemoveMode) m_removeToggle!.IsOn = false;
+        AfterPlay(staked);
+        if (!templastbet)
+        {
+            // Nothing went out: an on-demand board has no draw to wait for and opens again at once.
+            if (IsOnDemand) UIInteractable = true;
+            return;
+        }
+        TotalLastBet = 0;
+        LastBetPresent = true;
+        for (int d = 0; d < Stakes.Length; d++)
+        {
+            LastStakes[d] = Stakes[d];
+            TotalLastBet += Stakes[d];
+        }
+    }
+
+    protected virtual void AfterPlay(bool staked) { }
+
+    private double _saleReplyDue = -1;
+
+    /// <summary>True from an on-demand sale until its draw starts the wheel, or until it is refused or lost.</summary>
+    internal bool DrawAwaited { get; private set; }
+
+    /// <summary>The awaited draw has come: the sale can no longer be lost.</summary>
+    internal void DrawStarted()
+    {
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+    }
+
+    /// <summary>An on-demand sale's reply: a refusal frees the board, none in time counts as lost, never as sold.</summary>
+    internal void WatchSale()
+    {
+        if (_saleReplyDue < 0) return;
+        if (Globals.ecount != 0)
+        {
+            _saleReplyDue = -1;
+            DrawAwaited = false;
+            templastbet = false;
+            Globals.boolInteractable = true;
+            ClearBets();
+            return;
+        }
+        if (Client.clientObj is { trans_id: not 0 })
+        {
+            _saleReplyDue = -1;
+            return;
+        }
+        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+        Globals.Server_Error = SaleReplyLostText;
+        Globals.boolInteractable = true;
+        DropUnsoldBoard();
+        MessageBox.Show(SaleReplyLostText);
+    }
+
+    private void SaleNotSent()
+    {
+        string reason = Globals.Server_Error;
+        if (string.IsNullOrWhiteSpace(reason))
+        {
+            reason = SaleNotSentText;
+            Globals.Server_Error = reason;
+        }
+        DropUnsoldBoard();
+        if (!SceneObject.Exists(MessageBox.instance)) MessageBox.Show(reason);
+    }
+
+    /// <summary>A board that was not sold is emptied and counted as refused; a hold of a timed closing stays.</summary>
+    private void DropUnsoldBoard()
+    {
+        templastbet = false;
+        Globals.ecount++;
+        bool held = !Globals.boolInteractable;
+        Globals.boolInteractable = true;
+        ClearBets();
+        Globals.boolInteractable = !held;
+        if (!held) UIInteractable = true;
+    }
+
+    // ------------------------------------------------------------ last bet, double-up, undo
+
+    public void OnClickLastBet()
+    {
+        if (!Globals.boolInteractable) return;
+        if (Globals.userMoney < TotalLastBet)
+        {
+            MessageBox.Show(LowBalanceText);
+            return;
+        }
+        if (!LastBetPresent)
+        {
+            Kept(NoLastBetText);
+            return;
+        }
+        ClearBets();
+        var r = new Globals.TripleUndo();
+        for (int d = 0; d < Stakes.Length; d++)
+        {
+            int s = LastStakes[d];
+            if (s == 0) continue;
+            Stakes[d] = s;
+            TotalBet += s;
+            Globals.betCount++;
+            ButtonOf(d)?.GUIUpdate();
+            r.prevButtonTag.Add(DigitTag);
+            r.prevButtonIndices.Add(d);
+            r.prevBets.Add(s);
+        }
+        if (r.prevBets.Count == 0) return;
+        SetOn(undoButton, true);
+        if (m_removeToggle != null && !m_removeToggle.IsDestroyed) m_removeToggle.Interactable = true;
+        Show(m_doubleUpButton, true);
+        SetOn(m_doubleUpButton, true);
+        SetOn(m_lastBetButton, false);
+        Show(m_lastBetButton, false);
+        Globals.tripleUndoStack.Push(r);
+    }
+
+    public bool isLastBetAvailable() => LastBetPresent;
+
+    public void DoubleBet()
+    {
+        if (!Globals.boolInteractable) return;
+        if (IsTimed && Globals.timeRemaining.TotalSeconds <= 5)
+        {
+            MessageBox.Show(NoMoreBetsText);
+            return;
+        }
+        if (!UIInteractable) return;
+        int m = 0;
+        foreach (int s in Stakes) m = Math.Max(m, s);
+        if (Globals.userMoney < 2 * TotalBet)
+        {
+            Kept(LowBalanceText);
+            return;
+        }
+        if (Upper > 0 && Upper < 2 * m)
+        {
+            Kept(UpperLimitReachedText);
+            return;
+        }
+        var r = new Globals.TripleUndo();
+        for (int d = 0; d < Stakes.Length; d++)
+        {
+            int s = Stakes[d];
+            if (s == 0 || LastStakes[d] == 0) continue;
+            TotalBet += s;
+            r.prevButtonTag.Add(DigitTag);
+            r.prevButtonIndices.Add(d);
+            r.prevBets.Add(s);
+            Stakes[d] = 2 * s;
+            ButtonOf(d)?.GUIUpdate();
+        }
+        if (r.prevBets.Count > 0) Globals.tripleUndoStack.Push(r);
+    }
+
+    /// <summary>Takes back the newest action, one record.</summary>
+    public virtual void Undone()
+    {
+        if (!Globals.boolInteractable || Globals.tripleUndoStack.Count == 0) return;
+        var r = Globals.tripleUndoStack.Pop();
+        if (Globals.tripleUndoStack.Count == 0)
+        {
+            SetOn(undoButton, false);
+            RemoveOff();
+            DoubleUpOff();
+        }
+        UndoRecord(r);
+    }
+
+    internal void UndoRecord(Globals.TripleUndo r)
+    {
+        for (int i = 0; i < r.prevButtonIndices.Count && i < r.prevBets.Count; i++)
+        {
+            int d = r.prevButtonIndices[i];
+            if ((uint)d >= (uint)Stakes.Length) continue;
+            if (Stakes[d] == 0) Globals.betCount++;
+            Stakes[d] -= r.prevBets[i];
+            TotalBet -= r.prevBets[i];
+            if (Stakes[d] == 0) Globals.betCount--;
+            ButtonOf(d)?.GUIUpdate();
+        }
+    }
+
+    private void DoubleUpOff()
+    {
+        SetOn(m_doubleUpButton, false);
+        Show(m_doubleUpButton, false);
+        Show(m_lastBetButton, true);
+        SetOn(m_lastBetButton, LastBetPresent);
+    }
+
+    /// <summary>Every stake removed as one undoable action (also an empty one).</summary>
+    public void SingleBetReset(Button? pressed = null)
+    {
+        if (!Globals.boolInteractable) return;
+        var r = new Globals.TripleUndo();
+        for (int d = 0; d < Stakes.Length; d++)
+        {
+            int s = Stakes[d];
+            if (s <= 0) continue;
+            r.prevButtonTag.Add(DigitTag);
+            r.prevButtonIndices.Add(d);
+            r.prevBets.Add(-s);
+            TotalBet -= s;
+            Stakes[d] = 0;
+            Globals.betCount--;
+            ButtonOf(d)?.GUIUpdate();
+        }
+        if (TotalBet == 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf) DoubleUpOff();
+        Globals.tripleUndoStack.Push(r);
+        HideWinMarks();
+    }
+
+    public void ClearPressed() => SingleBetReset(clearButton);
+
+    /// <summary>The end of a draw's betting: the board emptied and opened.</summary>
+    public virtual void ClearBets()
+    {
+        if (!Globals.boolInteractable) return;
+        SingleBetReset();
+        Globals.betCount = 0;
+        TotalBet = 0;
+        Globals.totalWin = 0;
+        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        Globals.m_winObj.Clear();
+        Show(m_doubleUpButton, false);
+        Show(m_lastBetButton, true);
+        SetOn(m_lastBetButton, LastBetPresent);
+        SetOn(info, true);
+        SetOn(history, true);
+        SetOn(homeButton, true);
+        SetOn(undoButton, false);
+        for (int d = 0; d < 10; d++) if (ButtonOf(d) is { } b) b.SetInteractable(true);
+        Globals.tripleUndoStack.Clear();
+        UIInteractable = true;
+        RemoveOff();
+        AfterClear();
+    }
+
+    protected virtual void AfterClear() { }
+}

@@ -1,0 +1,146 @@
+using BetTerminal.Art;
+using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Shell.Widgets;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.SingleDigit.Scene;
+
+/// <summary>
+/// The pieces the one- and two-digit wheel scenes build alike: the message box, the info window, the
+/// stake-level screen and a digit wheel with its pointer and result box.
+/// </summary>
+public static class DigitSceneParts
+{
+    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+
+    /// <summary>The scene's message box: a framed text under the top bar that a click closes.</summary>
+    public static void MessageBoxTemplate()
+    {
+        var holder = new SceneObject("MessageBoxHolder");
+        var box = holder.AddComponent<MessageBox>();
+        var templates = new SceneObject("Templates", holder);
+        templates.SetActive(false);
+        var root = new SceneObject(MessageBox.TemplateName, templates);
+        root.Transform.Stretch();
+        root.AddComponent<Canvas>().SortOrder = 30;
+        root.AddComponent<MsgBoxScript>();
+        var frame = Centered(root, "Frame", 640, ContentArea.Top + TopBarHeight + 88, 620, 130);
+        var panel = frame.AddComponent<FramedPanel>();
+        panel.Color = C.Panel;
+        panel.Frame = C.Gold;
+        panel.FrameWidth = 3;
+        panel.Radius = 16;
+        var closer = frame.AddComponent<Button>();
+        closer.TargetGraphic = panel;
+        var decoration = Node(frame, "TransactionDecoration", 0, -18, 620, 30);
+        Box(decoration, "Ribbon", 230, 0, 160, 30, C.Gold, 12);
+        Label(decoration, "Text", "TICKET", 230, 0, 160, 30, 15, C.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
+        decoration.SetActive(false);
+        var text = Label(frame, "MessageText", "", 20, 14, 580, 102, 24, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        text.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        var view = root.AddComponent<MessageBoxView>();
+        view.label = text;
+        closer.ClickSourceOn(root);
+        box.messageBox = root;
+    }
+
+    /// <summary>
+    /// The info window over the game: its pages (rules and payout) switched by tabs, closed by CLOSE.
+    /// Hidden until the RULES button opens it.
+    /// </summary>
+    public static SceneObject InfoWindow(SceneObject root, string title, (string Tab, string Text)[] pages, Action close)
+    {
+        var window = Node(root, "InfoWindow", 0, 0, ContentArea.Width, ContentArea.Height);
+        window.AddComponent<Image>().Color = Theme.Shell.Veil;
+        var panel = TitledPanel(window, "Panel", title, 190, 40, 900, 520).SceneObject;
+        var bodies = new List<SceneObject>();
+        var group = panel.AddComponent<ToggleGroup>();
+        for (int i = 0; i < pages.Length; i++)
+        {
+            var body = Node(panel, "Page" + i, 30, 100, 840, 400);
+            var text = Label(body, "Text", pages[i].Text, 0, 0, 840, 400, 19, C.Ivory, TextAnchor.UpperLeft);
+            text.HorizontalOverflow = HorizontalWrapMode.Wrap;
+            body.SetActive(i == 0);
+            bodies.Add(body);
+            var tab = Pill(panel, "Tab" + i, pages[i].Tab, 30 + i * 150, 44, 140, 40, C.ButtonGrey, C.ButtonBlue, 16);
+            tab.Group = group;
+            tab.SetIsOnWithoutNotify(i == 0);
+            int k = i;
+            tab.OnValueChanged.AddPersistentListener(on => { if (on) for (int j = 0; j < bodies.Count; j++) bodies[j].SetActive(j == k); });
+        }
+        UiKit.Button(panel, "CloseInfo", "CLOSE", 760, 44, 110, 40, C.ButtonRed, 16, close);
+        window.SetActive(false);
+        return window;
+    }
+
+    /// <summary>
+    /// A stake-level screen of one limit pair per level over the game's canvas: "LSBalance", the cells
+    /// "Min1".."Max5", the level buttons "Level1".."Level5" and the draw-kind picture (the first child of
+    /// the screen's first child).
+    /// </summary>
+    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color accent) where T : STLevelselector, new()
+    {
+        var canvas = WidgetFactory.Canvas("LevelCanvas", 10).SceneObject;
+        var screen = ScreenRoot.Create(canvas, "LevelScreen").SceneObject;
+        var back = Fill(screen, "Backdrop");
+        back.AddComponent<Image>().Color = C.Backdrop;
+        var kind = Node(back, "DrawKind", 1080, 22, 100, 100);
+        var kindImage = kind.AddComponent<Image>();
+        kindImage.PreserveAspect = true;
+        kindImage.RaycastTarget = false;
+        Box(back, "Felt", 60, 130, 1160, ContentArea.Height - 140, C.Felt, 30);
+        var selector = screen.AddComponent<T>();
+        selector.arrSprite = new[] { DrawKindArt.Table, DrawKindArt.Timed, DrawKindArt.OnDemand };
+        selector.m_canvas = new[] { gameCanvas };
+        Label(screen, "Title", title, 120, 32, 600, 48, 40, accent, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(screen, "Subtitle", "choose your stake level", 120, 80, 600, 26, 20, C.Ivory, TextAnchor.MiddleLeft);
+        var balance = Frame(screen, "BalanceBox", 760, 44, 280, 56, C.Backdrop, 10, raycast: false).SceneObject;
+        Label(balance, "Caption", "BALANCE", 14, 0, 100, 56, 14, C.Muted, TextAnchor.MiddleLeft);
+        Label(balance, "LSBalance", "", 110, 0, 160, 56, 24, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+
+        const float RowPitch = 66, RowHeight = 56, FirstRow = 50;
+        var table = Frame(screen, "LevelTable", 220, 146, 840, FirstRow + STLevelselector.MaxLevels * RowPitch + 4, C.Panel, 14, raycast: false).SceneObject;
+        string[] heads = { "LEVEL", "MINIMUM", "MAXIMUM", "" };
+        float[] xs = { 30, 230, 450, 660 };
+        for (int i = 0; i < heads.Length; i++)
+            Label(table, "Head" + i, heads[i], xs[i], 10, 200, 28, 16, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Action[] plays = { selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5 };
+        for (int n = 1; n <= STLevelselector.MaxLevels; n++)
+        {
+            float y = FirstRow + (n - 1) * RowPitch;
+            Box(table, "RowBg" + n, 10, y, 820, RowHeight, C.PanelLight.MultiplyAlpha(n % 2 == 0 ? 0.5f : 0.25f), 10);
+            var chip = Centered(table, "LevelChip" + n, 70, y + RowHeight / 2, 46, 46);
+            var chipImage = chip.AddComponent<Image>();
+            chipImage.Sprite = ChipArt.Chip(n);
+            chipImage.RaycastTarget = false;
+            Label(table, "Min" + n, "—", xs[1], y, 180, RowHeight, 24, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Max" + n, "—", xs[2], y, 180, RowHeight, 24, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            selector.m_plays[n - 1] = UiKit.Button(table, "Level" + n, "PLAY", xs[3], y + 7, 140, 42, C.ButtonGreen, 18, plays[n - 1]);
+        }
+        UiKit.Button(screen, "BackButton", "◀  LOBBY", 120, ContentArea.Height - 60, 160, 38, C.ButtonGrey, 16, selector.BackToMenu);
+        return selector;
+    }
+
+    /// <summary>A digit wheel with its pointer and a result box under it; returns the wheel's object and labels.</summary>
+    public static (SceneObject Wheel, Text?[] Labels) Wheel(SceneObject parent, string name, float cx, float cy, float size,
+        Color a, Color b, Color accent, float fontSize = 34)
+    {
+        var (wheel, labels) = NumberWheel(parent, name, cx, cy, size, a, b, accent, fontSize);
+        var pointer = Centered(parent, name + "Pointer", cx, cy - size / 2 - 6, 46, 46);
+        pointer.AddComponent<WheelPointer>().Color = C.Gold;
+        return (wheel, labels);
+    }
+
+    /// <summary>A framed box with a caption over a big centred value (result, total, win).</summary>
+    public static (SceneObject Box, Text Value) ValueBox(SceneObject parent, string name, string caption, float x, float y, float w, float h,
+        float size, Color valueColor, Color? frame = null)
+    {
+        var box = Frame(parent, name, x, y, w, h, C.Backdrop, 10, raycast: false);
+        if (frame is { } f) { box.Frame = f; box.FrameWidth = 2; }
+        Label(box.SceneObject, "Caption", caption, 0, 4, w, 16, 12, C.Muted);
+        var value = Label(box.SceneObject, "Value", "", 0, 20, w, h - 24, size, valueColor, TextAnchor.MiddleCenter, FontStyle.Bold);
+        return (box.SceneObject, value);
+    }
+}

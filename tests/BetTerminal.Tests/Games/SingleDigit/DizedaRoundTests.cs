@@ -1,0 +1,52 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Games.SingleDigit;
+using Engine;
+
+namespace BetTerminal.Tests.SingleDigit;
+
+/// <summary>Whole Dizeda Vavodi rounds against the loopback server on the manual clock.</summary>
+public sealed class DizedaRoundTests : DizedaSceneTest
+{
+    [Fact]
+    public void A_timed_round_sells_at_the_close_stops_the_wheel_on_the_drawn_digit_credits_the_win_once_and_clears_the_board()
+    {
+        Session.Server.Control.ForceNextResult("ST1", "7");
+        var screen = Enter();
+        Assert.Equal(new DateTime(2026, 3, 5, 10, 4, 0), Globals.timeLastDraw);
+        double before = Globals.UserMoney;
+        float lower = Globals.SingleLowerLimitValue;
+
+        Digit(7);
+        Digit(7);
+        Digit(3);
+        int seven = STMainScript.singleBet[7], three = STMainScript.singleBet[3];
+        Assert.True(seven >= 10 && three >= 5, $"stakes {seven} {three} at lower limit {lower}");
+        Assert.Equal(seven + three, Globals.TotalBet);
+
+        Assert.True(Host.StepUntil(() => screen.Counter <= 5, 60 * 30));
+        PollUntil(() => Session.Client.trans_id != 0);
+        Assert.True(Session.Client.trans_id != 0, $"no sale: {Message} / {Globals.Server_Error}");
+        Assert.False(Globals.boolInteractable);
+        Assert.Equal(seven + three, STMainScript.totalLastBet);
+        Assert.Equal(before - (seven + three) * Globals.SingleMrp, Globals.UserMoney, 2);
+
+        var wheel = STRotateWheelScript.objRatatewheescript!;
+        Assert.True(PollUntil(() => wheel.SpinDigit == 7));
+        Host.StepSeconds(DigitWheel.SpinSeconds + 0.5);
+        Assert.Equal("7", wheel.DigitAtPointerText());
+        Assert.Equal("7", screen.LatestShown);
+        Assert.NotEmpty(Globals.m_winObj);
+
+        Assert.True(Host.StepUntil(() => Globals.boolInteractable && Globals.TotalBet == 0, 12 * 30));
+        Assert.Equal(0, STMainScript.singleBet[7]);
+        Assert.Equal(0, Globals.betCount);
+        Assert.True(screen.UIInteractable);
+        PollUntil(() => false, 0.5);
+        var account = Session.Server.Control.Account(WheelGameSession.User);
+        Assert.True(account.Balance > before - (seven + three) * Globals.SingleMrp, "the win reached the server balance");
+        Assert.Equal(account.Balance, Globals.UserMoney, 2);
+        Assert.Equal(new DateTime(2026, 3, 5, 10, 6, 0), Globals.timeLastDraw);
+        Host.Step(2);
+        Assert.True(screen.Counter > 15);
+    }
+}
