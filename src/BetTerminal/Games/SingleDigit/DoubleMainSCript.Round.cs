@@ -1,0 +1,432 @@
+using System.Collections;
+using BetTerminal.Connectivity;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.SingleDigit;
+
+// One Raredu Dureviz round: the sale, the last bet, double-up, undo, the per-kind clears, the clear of the
+// board, the countdown with its closing, and a closed draw whose result never comes.
+public partial class DoubleMainSCript
+{
+    public const string LowPointsText = "Low Points";
+    public const string NoLastBetText = "No last bet is available.";
+    public const string NoMoreBetsText = "No More Bets Please";
+    public const string UpperOnFirstText = "You Reached UpperLimt On UpperSingleBet";
+    public const string UpperOnSecondText = "You Reached UpperLimt On LowerSingleBet";
+    public const string UpperOnPairText = "You Reached UpperLimt On DoubleBet";
+    public const string ResultOverdueText = DigitScreen.ResultOverdueText;
+    public const double ResultWaitSeconds = DigitScreen.ResultWaitSeconds;
+
+    internal static int[] TableOf(string tag) => tag switch
+    {
+        DoubleTag => DoubleNumber,
+        FsingleTag => FsingleNumber,
+        SsingleTag => SsingleNumber,
+        _ => Array.Empty<int>(),
+    };
+
+    internal static void Redraw(string tag, int n)
+    {
+        switch (tag)
+        {
+            case DoubleTag: if ((uint)n < 100 && Exists(m_DoubleJPBetbuttonScript[n])) m_DoubleJPBetbuttonScript[n]!.GUIUpdate(); break;
+            case FsingleTag: DoubleJPFsingleBetbuttonScript.Button(n)?.GUIUpdate(); break;
+            case SsingleTag: DoubleJPSsingleBetbuttonScript.Button(n)?.GUIUpdate(); break;
+        }
+    }
+
+    internal void RedrawAll()
+    {
+        for (int i = 0; i < 100; i++) Redraw(DoubleTag, i);
+        for (int i = 0; i < 10; i++) { Redraw(FsingleTag, i); Redraw(SsingleTag, i); }
+    }
+
+    /// <summary>Sells the board (the stakes were checked where they were placed).</summary>
+    public void Play()
+    {
+        templastbet = false;
+        UIInteractable = false;
+        On(Exitbutton, false);
+        On(plusButton, false);
+        On(minusButton, false);
+        On(zoomOnButton, false);
+        On(zoomOffButton, false);
+        FamiliesOff();
+        if (Exists(NumberTableZoom.ObjnumberTableZoom) && NumberTableZoom.ObjnumberTableZoom.Zoom) NumberTableZoom.ObjnumberTableZoom.ZoomFalse();
+        templastbet = StakeTables.Any(FsingleNumber) || StakeTables.Any(SsingleNumber) || StakeTables.Any(DoubleNumber);
+        var link = Client.clientObj;
+        Globals.ecount = 0;
+        Globals.Server_Error = "";
+        if (link != null) link.trans_id = 0;
+        bool sent = link?.Submit_Data(SceneObject) == true;
+        On(clearButton, false);
+        On(undobutton, false);
+        On(lastBetButton, false);
+        On(objPlay, false);
+        On(hisotryButton, false);
+        Controls.SetActive(lastBetButton, true);
+        Controls.SetActive(doubleUpButton, false);
+        if (!sent)
+        {
+            // Nothing went out (an empty board, or a refusal the link has said): the board opens again.
+            templastbet = false;
+            if (Globals.boolInteractable) UIInteractable = true;
+            On(Exitbutton, true);
+            ModeButtonsOn();
+            return;
+        }
+        if (IsOnDemand)
+        {
+            Globals.boolInteractable = false;
+            _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
+            DrawAwaited = true;
+        }
+        if (!templastbet) return;
+        totallastbet = 0;
+        isLastBetPresent = true;
+        totallastbet += Copy(FsingleNumber, lFsingleNumber) + Copy(SsingleNumber, lSsingleNumber) + Copy(DoubleNumber, lDoubleNumber);
+    }
+
+    private static int Copy(int[] from, int[] to)
+    {
+        int sum = 0;
+        for (int i = 0; i < from.Length && i < to.Length; i++) { to[i] = from[i]; sum += from[i]; }
+        return sum;
+    }
+
+    private double _saleReplyDue = -1;
+    internal bool DrawAwaited { get; private set; }
+
+    internal void DrawStarted()
+    {
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+    }
+
+    /// <summary>An on-demand sale's reply: a refusal frees the board, none in time counts as lost.</summary>
+    private void WatchSale()
+    {
+        if (_saleReplyDue < 0) return;
+        if (Globals.ecount != 0)
+        {
+            _saleReplyDue = -1;
+            DrawAwaited = false;
+            templastbet = false;
+            Globals.boolInteractable = true;
+            ClearBets();
+            return;
+        }
+        if (Client.clientObj is { trans_id: not 0 })
+        {
+            _saleReplyDue = -1;
+            return;
+        }
+        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+        Globals.Server_Error = DigitScreen.SaleReplyLostText;
+        Globals.boolInteractable = true;
+        ClearBets();
+        MessageBox.Show(DigitScreen.SaleReplyLostText);
+    }
+
+    public void OnClickLastBet()
+    {
+        if (!Globals.boolInteractable) return;
+        if (Balance < totallastbet)
+        {
+            MessageBox.Show(LowPointsText);
+            return;
+        }
+        if (!isLastBetPresent)
+        {
+            Globals.Server_Error = NoLastBetText;
+            MessageBox.Show(NoLastBetText);
+            return;
+        }
+        ClearBets();
+        On(undobutton, true);
+        Controls.SetActive(doubleUpButton, true);
+        Controls.SetActive(lastBetButton, false);
+        var r = new Globals.DoubleUndo();
+        Repeat(lFsingleNumber, FsingleNumber, FsingleTag, r);
+        Repeat(lSsingleNumber, SsingleNumber, SsingleTag, r);
+        Repeat(lDoubleNumber, DoubleNumber, DoubleTag, r);
+        if (r.prevBets.Count == 0) return;
+        Controls.SetActive(doubleUpButton, true);
+        On(doubleUpButton, true);
+        On(lastBetButton, false);
+        Controls.SetActive(lastBetButton, false);
+        Globals.DoubleUndoStack.Push(r);
+    }
+
+    private static void Repeat(int[] last, int[] live, string tag, Globals.DoubleUndo r)
+    {
+        for (int i = 0; i < last.Length && i < live.Length; i++)
+        {
+            if (last[i] == 0) continue;
+            live[i] = last[i];
+            TotalBet += last[i];
+            Globals.doublebetCount++;
+            Redraw(tag, i);
+            r.prevButtonTag.Add(tag);
+            r.prevButtonIndices.Add(i);
+            r.prevBets.Add(last[i]);
+        }
+    }
+
+    /// <summary>Doubles the stakes that the last bet holds too; one that would pass its kind's maximum refuses the whole action, naming that kind.</summary>
+    public void DoubleBet()
+    {
+        if (!Globals.boolInteractable) return;
+        if (IsTimed && Globals.timeRemaining.TotalSeconds <= 5)
+        {
+            MessageBox.Show(NoMoreBetsText);
+            return;
+        }
+        if (!UIInteractable) return;
+        int m1 = Max(FsingleNumber), m2 = Max(SsingleNumber), m3 = Max(DoubleNumber);
+        if (Balance < 2 * TotalBet)
+        {
+            Globals.Server_Error = LowPointsText;
+            MessageBox.Show(LowPointsText);
+            return;
+        }
+        string? over = 2 * m1 > Globals.m_doubleFSingleMaxLimit ? UpperOnFirstText
+            : 2 * m2 > Globals.m_doubleSSingleMaxLimit ? UpperOnSecondText
+            : 2 * m3 > Globals.m_doubleDoubleMaxLimit ? UpperOnPairText : null;
+        if (over != null)
+        {
+            Globals.Server_Error = over;
+            MessageBox.Show(over);
+            return;
+        }
+        var r = new Globals.DoubleUndo();
+        Twice(FsingleNumber, lFsingleNumber, FsingleTag, r);
+        Twice(SsingleNumber, lSsingleNumber, SsingleTag, r);
+        Twice(DoubleNumber, lDoubleNumber, DoubleTag, r);
+        if (r.prevBets.Count > 0) Globals.DoubleUndoStack.Push(r);
+    }
+
+    private static int Max(int[] t)
+    {
+        int m = 0;
+        foreach (int v in t) m = Math.Max(m, v);
+        return m;
+    }
+
+    private static void Twice(int[] live, int[] last, string tag, Globals.DoubleUndo r)
+    {
+        for (int i = 0; i < live.Length; i++)
+        {
+            int s = live[i];
+            if (s == 0 || last[i] == 0) continue;
+            TotalBet += s;
+            r.prevButtonTag.Add(tag);
+            r.prevButtonIndices.Add(i);
+            r.prevBets.Add(s);
+            live[i] = 2 * s;
+            Redraw(tag, i);
+        }
+    }
+
+    public void Undone()
+    {
+        if (!Globals.boolInteractable || Globals.DoubleUndoStack.Count == 0) return;
+        var r = Globals.DoubleUndoStack.Pop();
+        if (Globals.DoubleUndoStack.Count == 0)
+        {
+            On(undobutton, false);
+            On(doubleUpButton, false);
+            Controls.SetActive(doubleUpButton, false);
+            Controls.SetActive(lastBetButton, true);
+            On(lastBetButton, isLastBetPresent);
+        }
+        for (int i = 0; i < r.prevButtonIndices.Count && i < r.prevBets.Count && i < r.prevButtonTag.Count; i++)
+        {
+            var t = TableOf(r.prevButtonTag[i]);
+            int n = r.prevButtonIndices[i];
+            if ((uint)n >= (uint)t.Length) continue;
+            if (t[n] == 0) Globals.doublebetCount++;
+            t[n] -= r.prevBets[i];
+            TotalBet -= r.prevBets[i];
+            Redraw(r.prevButtonTag[i], n);
+            if (t[n] == 0) Globals.doublebetCount--;
+        }
+    }
+
+    public void FsingleBetReset(Button? pressed = null) => Reset(FsingleTag, FsingleBetbutton.Count);
+    public void SsingleBetReset(Button? pressed = null) => Reset(SsingleTag, SsingleBetbutton.Count);
+    public void DoubleBetReset(Button? pressed = null) => Reset(DoubleTag, DoubleBetbutton.Count);
+
+    /// <summary>The clear button: the three kinds at once, three undo records.</summary>
+    public void ClearPressed()
+    {
+        FsingleBetReset();
+        SsingleBetReset();
+        DoubleBetReset();
+    }
+
+    private void Reset(string tag, int buttons)
+    {
+        if (!Globals.boolInteractable) return;
+        var t = TableOf(tag);
+        var r = new Globals.DoubleUndo();
+        for (int i = 0; i < buttons && i < t.Length; i++)
+        {
+            if (t[i] <= 0) continue;
+            r.prevButtonTag.Add(tag);
+            r.prevButtonIndices.Add(i);
+            r.prevBets.Add(-t[i]);
+            TotalBet -= t[i];
+            t[i] = 0;
+            Globals.doublebetCount--;
+            Redraw(tag, i);
+        }
+        if (TotalBet == 0 && SceneObject.Exists(doubleUpButton) && doubleUpButton.ActiveSelf)
+        {
+            On(doubleUpButton, false);
+            Controls.SetActive(doubleUpButton, false);
+            Controls.SetActive(lastBetButton, true);
+            On(lastBetButton, true);
+        }
+        Globals.DoubleUndoStack.Push(r);
+        int w = ((winno % 100) + 100) % 100;
+        var marker = tag switch
+        {
+            FsingleTag => DoubleJPFsingleBetbuttonScript.Button(w / 10)?.m_win,
+            SsingleTag => DoubleJPSsingleBetbuttonScript.Button(w % 10)?.m_win,
+            _ => Exists(m_DoubleJPBetbuttonScript[w]) ? m_DoubleJPBetbuttonScript[w]!.m_win : null,
+        };
+        Controls.SetActive(marker, false);
+    }
+
+    /// <summary>The board emptied and opened (nothing while bet input is held).</summary>
+    public void ClearBets()
+    {
+        if (!Globals.boolInteractable) return;
+        FsingleBetReset();
+        SsingleBetReset();
+        DoubleBetReset();
+        Controls.SetActive(MaskImage, false);
+        Globals.SelectedAdvanceDraw.Clear();
+        Globals.doublebetCount = 0;
+        TotalBet = 0;
+        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        Globals.totalWin = 0;
+        Globals.m_winObj.Clear();
+        Globals.DoubleUndoStack.Clear();
+        Controls.SetActive(doubleUpButton, false);
+        Controls.SetActive(lastBetButton, true);
+        On(lastBetButton, isLastBetPresent);
+        On(Exitbutton, true);
+        On(hisotryButton, true);
+        Controls.SetActive(WinPopup, false);
+        UIInteractable = true;
+        ModeButtonsOn();
+        On(Resultbtn, true);
+        On(Reportbtn, true);
+        FamiliesOff();
+        On(undobutton, false);
+    }
+
+    private void ModeButtonsOn()
+    {
+        On(plusButton, true);
+        On(minusButton, true);
+        On(zoomOnButton, true);
+        On(zoomOffButton, true);
+    }
+
+    // ------------------------------------------------------------ the countdown
+
+    private IEnumerator Countdown()
+    {
+        while (true)
+        {
+            yield return Wait.EndOfFrame;
+            if (CountdownStep()) yield break;
+        }
+    }
+
+    internal bool CountdownStep()
+    {
+        var remaining = Globals.timeLastDraw - Globals.GetServerTime();
+        Globals.timeRemaining = remaining;
+        int t = (int)remaining.TotalSeconds;
+        var text = SceneObject.Exists(objCountdownTimer) && objCountdownTimer.ChildCount > 0 ? objCountdownTimer.GetChild(0).GetComponent<Text>() : null;
+        if (text != null) text.Content = Globals.GetRemainingTime() ?? "";
+        counter = t;
+        if (t > 5 && boolclipUnder5 && Globals.boolInteractable)
+        {
+            UIInteractable = true;
+            On(hisotryButton, true);
+        }
+        if (t <= 5 && boolclipUnder5) CloseBetting();
+        if (text != null) text.Color = t <= 5 ? DigitScreen.CountdownRed : t <= 15 ? DigitScreen.CountdownYellow : DigitScreen.CountdownGreen;
+        if (t > 0) return false;
+        boolclipUnder5 = true;
+        return true;
+    }
+
+    private void CloseBetting()
+    {
+        Controls.SetActive(MaskImage, true);
+        if (Exists(NumberTableZoom.ObjnumberTableZoom) && NumberTableZoom.ObjnumberTableZoom.Zoom) NumberTableZoom.ObjnumberTableZoom.ZoomFalse();
+        Globals.boolInteractable = false;
+        UIInteractable = false;
+        On(plusButton, false);
+        On(minusButton, false);
+        On(zoomOnButton, false);
+        On(zoomOffButton, false);
+        Controls.SetActive(Reportpopup, false);
+        On(Resultbtn, false);
+        On(Reportbtn, false);
+        On(hisotryButton, false);
+        On(lastBetButton, false);
+        On(Exitbutton, false);
+        if (historyCanvas != null && !historyCanvas.IsDestroyed && historyCanvas.Enabled)
+        {
+            historyCanvas.Enabled = false;
+            HistoryClose();
+        }
+        boolclipUnder5 = false;
+        StartRoutine(ClosingSounds());
+    }
+
+    private IEnumerator ClosingSounds()
+    {
+        PlaySound(s => s.NoMoreBetSound);
+        for (countUner5 = 0; countUner5 < 5; countUner5++)
+        {
+            PlaySound(s => s.Timer);
+            yield return Wait.Seconds(1);
+        }
+        countUner5 = 0;
+    }
+
+    /// <summary>
+    /// A closed timed draw holds the board until its result is shown; one whose result never comes opens
+    /// again after a bounded wait, with a message, and the countdown runs for the next draw.
+    /// </summary>
+    private void WatchOverdueResult()
+    {
+        if (!IsTimed || Globals.boolInteractable || !boolAnimover || _showing || counter > 0) return;
+        if ((Globals.GetServerTime() - Globals.timeLastDraw).TotalSeconds < ResultWaitSeconds) return;
+        Globals.Server_Error = ResultOverdueText;
+        MessageBox.Show(ResultOverdueText);
+        try
+        {
+            Globals.GetLastDraw();
+        }
+        catch (DrawScheduleException e)
+        {
+            World.ReportError(this, nameof(WatchOverdueResult), e);
+        }
+        Globals.RestartBroadcastReseiver(false);
+        ClearBets();
+        counter = 1000;
+        StartRoutine("Countdown");
+    }
+}
