@@ -17,6 +17,7 @@ public static class StartupScenes
         // The games' scene builders are registered here, each under its name in SceneNames.
         BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
         BetTerminal.Games.SingleDigit.Scene.SingleTargetScene.Register(scenes);
+        BetTerminal.Games.SingleDigit.Scene.DoubleJPScene.Register(scenes);
         ShellScenes.RegisterPlaceholders(scenes);
     }
 }

@@ -16,6 +16,8 @@ public sealed class WheelGameSession : TerminalSession
 
     public static readonly GameUnderTest Dizeda = new("DIZEDA VAVODI", SingleTargetScene.SceneName, SingleTargetScene.Register);
 
+    public static readonly GameUnderTest Raredu = new("RAREDU DUREVIZ", DoubleJPScene.SceneName, DoubleJPScene.Register);
+
     public WheelGameSession(World world, DateTime serverStart, ServerSettings? settings = null)
         : base(world, settings, serverStart)
     {
@@ -26,5 +28,6 @@ public sealed class WheelGameSession : TerminalSession
     public static void RegisterAll(SceneManager scenes)
     {
         SingleTargetScene.Register(scenes);
+        DoubleJPScene.Register(scenes);
     }
 }

@@ -1,0 +1,32 @@
+using BetTerminal.Games.SingleDigit;
+using BetTerminal.Tests.Testing;
+using OperatorServer;
+
+namespace BetTerminal.Tests.SingleDigit;
+
+/// <summary>A headless world on the manual clock with the loopback server, logged in, Raredu Dureviz ready to open from its tab.</summary>
+public abstract class RareduSceneTest : GameSceneTest<WheelGameSession>
+{
+    /// <summary>Three minutes between draws: 10:06:00 is the next draw, 50 seconds away.</summary>
+    public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 5, 10);
+
+    protected RareduSceneTest(ServerSettings? settings = null, DateTime? start = null)
+        : base(WheelGameSession.Raredu, world => new WheelGameSession(world, start ?? ServerStart, settings)) { }
+
+    protected static DoubleMainSCript Screen => DoubleMainSCript.objDoubleMainSCript ?? throw new InvalidOperationException("the game is not open");
+
+    /// <summary>Opens the game as its tab would, loads its scene and takes a stake level on the screen's level choice.</summary>
+    protected DoubleMainSCript Enter(int level = 1, string code = "DJ1")
+    {
+        OpenGame(code);
+        Ui.Click("Level" + level);
+        Host.Step(2);
+        return Screen;
+    }
+
+    protected void Pair(int n) => ClickAt(At("Pairs", n.ToString("00", System.Globalization.CultureInfo.InvariantCulture)));
+    protected void Open(int d) => ClickAt(At("Open", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    protected void Close(int d) => ClickAt(At("Close", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    protected void Column(int d) => ClickAt(At("Columns", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    protected void Row(int d) => ClickAt(At("Rows", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+}
