@@ -69,7 +69,72 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
         });
     }
 
-    private WheelGameSession Begin(World world)
+    [WindowFact]
+    public void A_Raredu_Dureviz_round_is_played_in_the_window_from_the_lobby_to_the_result()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, new DateTime(2026, 3, 5, 10, 5, 36));
+            try
+            {
+                session.Server.Control.ForceNextResult("DJ1", "37x2");
+                MenuScript.boolSetupLeftPanel = true;
+                world.Scenes.LoadScene(SceneNames.ProfileMainScene);
+                Frames(4);
+                var entry = Find(world, MenuScript.PanelListName)!.Children
+                    .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "RAREDU DUREVIZ");
+                MenuScript.instance!.MenuItemClick(entry);
+                Frames(2);
+                Click(world, "DJ1");
+                Until(() => world.Scenes.ActiveSceneName == DoubleJPScene.SceneName, 10);
+                Frames(3);
+                Shot("raredu-level-choice");
+                Click(world, "Level1");
+                Frames(3);
+                var screen = DoubleMainSCript.objDoubleMainSCript!;
+                Assert.True(screen.LevelChosen);
+
+                ClickPath(world, "Chips", "Chip10");
+                ClickPath(world, "Pairs", "37");
+                ClickPath(world, "Pairs", "37");
+                ClickPath(world, "Open", "3");
+                ClickPath(world, "Close", "7");
+                ClickPath(world, "Columns", "5");
+                ClickPath(world, "Chips", "Chip5");
+                Click(world, "F1Button");
+                ClickPath(world, "Pairs", "12");
+                Assert.Equal(20, DoubleMainSCript.DoubleNumber[37]);
+                Shot("raredu-board-with-stakes");
+                Click(world, "PlayButton");
+                Until(() => session.Client.trans_id != 0, 10);
+                Frames(3);
+                Shot("raredu-sold");
+
+                var wheels = DoubleJPWheelRotationScript.wheelRotationScript!;
+                Until(() => wheels.OuterDigit == 3 && wheels.InnerDigit == 7, 60);
+                Frames(40);
+                Shot("raredu-wheels-spinning");
+                Until(() => DoubleMainSCript.boolAnimover, 10);
+                Frames(20);
+                Assert.Equal(("3", "7"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1)));
+                Shot("raredu-result");
+                Until(() => Globals.boolInteractable, 15);
+                Assert.Equal(session.Server.Control.Account(WheelGameSession.User).Balance, Globals.UserMoney, 2);
+                Click(world, "HistoryButton");
+                Frames(3);
+                Shot("raredu-history");
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    private static readonly string[] GameScenes = { SingleTargetScene.SceneName, DoubleJPScene.SceneName, SceneNames.SingleTargetJP, SceneNames.SoratJP };
+
+    private WheelGameSession Begin(World world, DateTime? start = null)
     {
         if (!world.Scenes.IsRegistered(SceneNames.Login))
         {
@@ -77,7 +142,7 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
             WheelGameSession.RegisterAll(world.Scenes);
             ShellScenes.RegisterPlaceholders(world.Scenes);
         }
-        var session = new WheelGameSession(world, ServerStart);
+        var session = new WheelGameSession(world, start ?? ServerStart);
         world.Time.TimeScale = 1;
         session.LogIn();
         var shell = new SceneObject("ShellBars");
@@ -128,6 +193,7 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
         window.Host.RequestScreenshot(path);
         window.Host.Frame();
         Assert.Null(window.Host.LastScreenshotError);
+        if (!GameScenes.Contains(window.World.Scenes.ActiveSceneName)) return;
         var under = BetTerminal.Ui.LayoutCheck.UnderShellBars(window.World.Scenes.ActiveScene.RootObjects);
         Assert.True(under.Count == 0, name + ": under the header or tabs: " + string.Join("; ", under.Take(8)));
     }

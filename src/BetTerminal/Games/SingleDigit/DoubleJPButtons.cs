@@ -402,6 +402,8 @@ public abstract class FamilyButton : Component, IPointerClickHandler
     public Sprite? OnLook, OffLook;
     public bool IsOn { get; private set; }
 
+    private Color? _onColour;
+
     protected abstract FamilyButton? Other { get; }
 
     public void OnPointerClick(PointerEventData e)
@@ -430,7 +432,9 @@ public abstract class FamilyButton : Component, IPointerClickHandler
         {
             var look = on ? OnLook : OffLook;
             if (look != null) i.Sprite = look;
-            i.Color = on ? Color.White : new Color(0.75f, 0.75f, 0.75f, 1);
+            _onColour ??= i.Color;
+            var c = _onColour.Value;
+            i.Color = on ? new Color(MathF.Min(1, c.R * 1.6f + 0.15f), MathF.Min(1, c.G * 1.6f + 0.1f), MathF.Min(1, c.B * 1.6f + 0.15f), 1) : c;
         }
     }
 }

@@ -112,6 +112,8 @@ public partial class DoubleMainSCript
         Mark(second, (winno % 10).ToString(CultureInfo.InvariantCulture), printing);
         Mark(pair, winno.ToString("00", CultureInfo.InvariantCulture), printing);
         Controls.SetActive(WheelWinimg, true);
+        // The drawn pair shows on the table; the board stays locked under the screen's block.
+        Controls.SetActive(MaskImage, false);
         if (Globals.totalWin > 0)
         {
             Controls.SetActive(WinPopup, true);

@@ -61,6 +61,7 @@ public static class DoubleJPScene
         block.AddComponent<Image>().Color = Color.Clear;
         block.SetActive(false);
         screen.m_screenBlock = block;
+        BuildWinPopup(root, screen);
         BuildLevelPanel(root, screen);
         BuildHistory(screen);
         DigitSceneParts.MessageBoxTemplate();
@@ -125,6 +126,10 @@ public static class DoubleJPScene
         screen.WheelWinimg = panel.SceneObject;
         screen.txttranid = Label(set, "TranID", "", 20, Top + 12, 300, 22, 14, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
 
+    }
+
+    private static void BuildWinPopup(SceneObject root, DoubleMainSCript screen)
+    {
         var win = Centered(root, "WinPopup", 500, 290, 440, 170);
         var plate = Fill(win, "Plate").AddComponent<FramedPanel>();
         plate.Color = C.Backdrop.MultiplyAlpha(0.94f);
@@ -139,7 +144,7 @@ public static class DoubleJPScene
         screen.WinPopup = win;
     }
 
-    private const float CellW = 47, CellH = 33, Gap = 3, GridX = 462, GridY = Top + 62;
+    private const float CellW = 45, CellH = 33, Gap = 3, GridX = 462, GridY = Top + 62;
 
     private static void BuildBoard(SceneObject root, DoubleMainSCript screen)
     {
