@@ -18,6 +18,7 @@ public static class StartupScenes
         BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
         BetTerminal.Games.SingleDigit.Scene.SingleTargetScene.Register(scenes);
         BetTerminal.Games.SingleDigit.Scene.DoubleJPScene.Register(scenes);
+        BetTerminal.Games.SingleDigit.Scene.SingleTargetJPScene.Register(scenes);
         ShellScenes.RegisterPlaceholders(scenes);
     }
 }

@@ -387,7 +387,18 @@ public partial class DoubleMainSCript : Component
 
     // ------------------------------------------------------------ side operations
 
-    public void GetLastTranWithSale() => LastSaleStrip.Refresh(LastTran, LastSaleAmt);
+    /// <summary>The last-transaction strip; a failed query keeps its texts (the link has said why).</summary>
+    public void GetLastTranWithSale()
+    {
+        try
+        {
+            LastSaleStrip.Refresh(LastTran, LastSaleAmt);
+        }
+        catch (ZoltQueryException e)
+        {
+            Client.DebugLog(e.Message);
+        }
+    }
 
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 

@@ -1,165 +1,278 @@
+using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
 
-/// <summary>The Didizi Vavuzov screen (letter "O"): the one-digit wheel with a jackpot multiplier.</summary>
-public class SingleJPMainScript : Component
+/// <summary>
+/// The Didizi Vavuzov screen (letter "O"): the one-digit wheel with a jackpot multiplier, in two scenes
+/// ("SingleTargetJP" with the wheel and the jackpot sphere, "SoratJP" with a board of ten pictures). It
+/// sells only when Play is pressed; it adds the Odd and Even quick bets, the last-transaction strip, cancel
+/// and the advance-draw gate, and leaves without loading a scene (the tab bar loads the next game).
+/// </summary>
+public partial class SingleJPMainScript : DigitScreen
 {
+    public const string PictureScene = Shell.Menu.SceneNames.SoratJP;
+    public const string OddTag = "Odd", EvenTag = "Even";
+
     public static SingleJPMainScript? mainScript;
 
     public static int[] singleBet = new int[10];
+    public static int[] lsingleBet = new int[10];
+    public static int totalLastBet;
+    public static bool isLastBetPresent;
+    public static int chipSelected;
+    /// <summary>Written by the level screen; empty until then.</summary>
+    public static string drtype = "";
+    public static bool boolTripleUIInteractable = true;
+    public static bool boolShowTripleResultList;
 
-    public List<SceneObject> singleBetButtons = new();
+    /// <summary>The active scene's name, taken at set-up.</summary>
+    public string SceneName = "";
 
-    public SceneObject? objPlay;
-    public IInteractableTarget? clearButton, m_doubleUpButton, undoButton, history, info, m_lastBetButton;
-    public IInteractableTarget? m_oddBut, m_evenButt, resultButton, reportButton;
-    public IToggleTarget? m_removeToggle;
-
-    /// <summary>The jackpot sphere.</summary>
-    public SceneObject? Sphere;
-
+    public Button? m_oddBut, m_evenButt, InfoBtn, Resultbtn, Reportbtn;
+    public SceneObject? Sphere, MASK_IMAGE1, ReprintPanel, m_reportPopup, advanceDrawCanvas;
     public ITextTarget? LastTran, LastSaleAmt;
-    public SceneObject? advanceDrawCanvas;
-
+    public Color[] countdownColors = { CountdownRed, CountdownYellow, CountdownGreen };
+    public Sprite?[] ResultSprite = new Sprite?[10];
+    /// <summary>The picture row of "SoratJP", entry 0 the newest: child 0 a text, child 1 an image, child 2 a badge with a text.</summary>
+    public SceneObject?[] ResultArray = Array.Empty<SceneObject?>();
+    public SceneObject? centreRefPos, ResultHighlight;
+    public AudioClip? animClip, resClip, win1;
     public bool Exit;
-    public float lowerLimit, upperLimit;
-    public bool boardLocked;
 
-    private int[]? _lastBet;
+    internal override int[] Stakes => singleBet;
+    internal override int[] LastStakes => lsingleBet;
+    internal override int TotalLastBet { get => totalLastBet; set => totalLastBet = value; }
+    internal override bool LastBetPresent { get => isLastBetPresent; set => isLastBetPresent = value; }
+    internal override int Chip { get => chipSelected; set => chipSelected = value; }
+    internal override string DrawKind { get => drtype; set => drtype = value; }
+    internal override bool BoardInteractable { get => boolTripleUIInteractable; set => boolTripleUIInteractable = value; }
+    internal override int DrawnDigit { get => Globals.valST; set => Globals.valST = value; }
 
-    protected override void Wake() => mainScript = this;
+    protected override bool SellsAtClose => false;
+    protected override int StartChip => IsPictureScene ? 10 : 5;
+    protected override string ClockFormat => "hh:mm:ss tt";
+    protected override bool SkipsBlink => Globals.TempCh == 'R';
+    protected override bool WinClipWithoutMarker => Globals.totalWin > 0;
 
-    protected override void Start()
+    internal bool IsPictureScene => SceneName == PictureScene;
+
+    protected override void Wake()
+    {
+        Controls.SetActive(InfoBtn?.SceneObject, true);
+        mainScript = this;
+    }
+
+    protected override void Register()
     {
         mainScript = this;
-        Globals.GetLastDrawForTime();
-        Globals.GetLastDraw();
+        SceneName = World.Scenes.ActiveSceneName ?? "";
     }
 
-    protected override void OnDestroy()
+    protected override bool IsLive => mainScript == this;
+    protected override void Unregister() => mainScript = null;
+
+    // The level screen wrote the draw kind.
+    protected override void ReadDrawKind() { }
+
+    protected override void BindMore()
     {
-        if (mainScript == this) mainScript = null;
+        InfoBtn?.OnClick.AddListener(OpenInfo);
+        boolShowTripleResultList = true;
     }
 
-    public void Play()
+    protected override void AfterSetUp()
     {
-        if (!StakeTables.WithinLimits(singleBet, lowerLimit, upperLimit)) return;
-        boardLocked = true;
-        Controls.SetInteractable(m_oddBut, false);
-        Controls.SetInteractable(m_evenButt, false);
-        if (StakeTables.Sum(singleBet) > 0) Client.clientObj?.SubmitFromScreen(SceneObject);
-        _lastBet = (int[])singleBet.Clone();
+        GetLastTranWithSale();
+        Shell.Menu.GameSwtichOnTab.OnOffTabs?.Invoke(true);
     }
 
-    public void ClearBets()
+    internal override DigitButton? ButtonOf(int digit) => SingleJPBetButtons.Button(digit);
+
+    /// <summary>The jackpot index of the draw kind; -1 for a kind without one.</summary>
+    public static int GetJackpotNumber() =>
+        drtype.Contains('F') ? Globals.valJackpotTimer : drtype.Contains('O') ? Globals.valJackpotSpin : -1;
+
+    protected override void ClearDrawnValues() => Globals.valST = 0;
+
+    protected override void RoundEnded()
     {
-        if (!Globals.boolInteractable) return;
-        Array.Clear(singleBet);
-        Globals.betCount = 0;
-        Globals.TotalBet = 0;
-        Globals.TotalWin = 0;
-        Globals.tripleUndoStack.Clear();
-        Globals.SelectedAdvanceDraw.Clear();
-        Controls.SetOn(m_removeToggle, false);
-        boardLocked = false;
-        Controls.SetInteractable(m_lastBetButton, isLastBetAvailable());
-        Controls.SetInteractable(resultButton, true);
-        Controls.SetInteractable(reportButton, true);
-        Controls.SetInteractable(m_oddBut, true);
-        Controls.SetInteractable(m_evenButt, true);
+        if (Exists(SingleJPRotateWheelScript.objRatatewheescript)) SingleJPRotateWheelScript.objRatatewheescript.ResetAnim();
     }
 
-    public void OnClickLastBet()
+    protected override void BeforeRoundClear()
     {
-        if (!isLastBetAvailable())
+        if (txttranid != null) txttranid.Content = "";
+    }
+
+    // ------------------------------------------------------------ quick bets
+
+    /// <summary>
+    /// One chip on every odd or every even digit, each placed or refused by itself with its own message.
+    /// The checks of a digit click apply first (betting closed, removal mode, no chip), and the digits it
+    /// placed are one undo step, so one undo takes back this quick bet and nothing else.
+    /// </summary>
+    public void PlaceBetOddOrEven(string type)
+    {
+        int first = type switch { EvenTag => 0, OddTag => 1, _ => -1 };
+        if (first < 0) return;
+        if (!Globals.boolInteractable)
         {
-            Shell.Widgets.MessageBox.Show("No last bet is available.");
+            MessageBox.Show(NoMoreBetsAllowedText);
             return;
         }
-        _lastBet!.CopyTo(singleBet, 0);
-        Globals.TotalBet = StakeTables.Sum(singleBet);
+        if (RemoveMode || Chip == 0)
+        {
+            Kept(RemoveMode ? NoMoreBetsAllowedText : SelectChipText);
+            return;
+        }
+        var r = new Globals.TripleUndo();
+        for (int d = first; d < 10; d += 2)
+        {
+            if (!PlaceChip(d, out int a)) continue;
+            r.prevButtonTag.Add(type);
+            r.prevButtonIndices.Add(d);
+            r.prevBets.Add(a);
+        }
+        if (r.prevBets.Count > 0) Globals.tripleUndoStack.Push(r);
     }
 
-    public bool isLastBetAvailable() => _lastBet is not null && StakeTables.Any(_lastBet);
+    public void PlaceOdd() => PlaceBetOddOrEven(OddTag);
+    public void PlaceEven() => PlaceBetOddOrEven(EvenTag);
 
-    public void GetLastTranWithSale() => LastSaleStrip.Refresh(LastTran, LastSaleAmt);
-
-    public void ExitToMenu()
+    protected override void AfterPlay(bool staked)
     {
-        Shell.Widgets.MessageBox.Show("Loading ...!");
-        Exit = true;
-        Array.Clear(singleBet);
-        Globals.SelectedAdvanceDraw.Clear();
-        Globals.RestartBroadcastReseiver(false);
+        if (!staked) return;
+        SetOn(m_oddBut, false);
+        SetOn(m_evenButt, false);
     }
+
+    protected override void ClosingMore()
+    {
+        Controls.SetActive(MASK_IMAGE1, true);
+        Controls.SetActive(advanceDrawCanvas, false);
+        SetOn(m_oddBut, false);
+        SetOn(m_evenButt, false);
+        Controls.SetActive(m_reportPopup, false);
+        Controls.SetActive(ReprintPanel, false);
+        SetOn(Resultbtn, false);
+        SetOn(Reportbtn, false);
+    }
+
+    protected override void AfterClear()
+    {
+        Globals.SelectedAdvanceDraw.Clear();
+        SetOn(Resultbtn, true);
+        SetOn(Reportbtn, true);
+        SetOn(m_oddBut, true);
+        SetOn(m_evenButt, true);
+        Controls.SetActive(MASK_IMAGE1, false);
+    }
+
+    // ------------------------------------------------------------ the countdown
+
+    protected override string CountdownText()
+    {
+        Globals.GetRemainingTime();
+        var t = Globals.timeRemaining < TimeSpan.Zero ? TimeSpan.Zero : Globals.timeRemaining;
+        return t.Minutes.ToString("00", CultureInfo.InvariantCulture) + ":" + t.Seconds.ToString("00", CultureInfo.InvariantCulture);
+    }
+
+    protected override void ColourCountdown(int t)
+    {
+        if (IsPictureScene || countDownText == null || countdownColors.Length < 3) return;
+        countDownText.Color = t <= 5 ? countdownColors[0] : t > 15 ? countdownColors[2] : countdownColors[1];
+    }
+
+    // ------------------------------------------------------------ side operations
+
+    /// <summary>The last-transaction strip; a failed query keeps its texts (the link has said why).</summary>
+    public void GetLastTranWithSale()
+    {
+        try
+        {
+            LastSaleStrip.Refresh(LastTran, LastSaleAmt);
+        }
+        catch (ZoltQueryException e)
+        {
+            Client.DebugLog(e.Message);
+        }
+    }
+
+    public void SingleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+
+    public void SingleJpReprintTicket()
+    {
+        Controls.SetActive(Sphere, false);
+        Controls.SetActive(ReprintPanel, true);
+    }
+
+    public void SphareEnable() => Controls.SetActive(Sphere, true);
 
     public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 
-    public void SingleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void GameTabOff() => Shell.Menu.GameSwtichOnTab.OnOffTabs?.Invoke(false);
 
-    public void ShowSingletargetResult(bool lastres)
+    /// <summary>Leaves the game before the tab bar loads another one; the stakes go whatever the state.</summary>
+    public override void ExitToMenu()
     {
-        ShownResults = Globals.DrawResultList.Count;
-        if (lastres && ShownResults > 0) LatestShown = ResultText.Latest(1);
+        MessageBox.Show("Loading ...!");
+        Exit = true;
+        ClearAllGlobals();
+        boolShowTripleResultList = false;
+        Globals.SelectedAdvanceDraw.Clear();
+        Globals.RestartBroadcastReseiver(false);
     }
 
-    /// <summary>The picture variant's result animation for the drawn digit.</summary>
-    public void StartAnim(int res) => AnimatedDigit = res;
+    /// <summary>The picture of a digit; none for a value that is not a digit.</summary>
+    public Sprite? GetSprite(int d) => (uint)d < (uint)ResultSprite.Length ? ResultSprite[d] : null;
+}
 
-    public int ShownResults { get; private set; }
-    public string LatestShown { get; private set; } = "";
-    public int AnimatedDigit { get; private set; } = -1;
+/// <summary>A digit button (or a picture of the board) of the Didizi Vavuzov screen.</summary>
+public class SingleJPBetButtons : DigitButton
+{
+    public static SingleJPBetButtons?[] m_singleBUtScript = new SingleJPBetButtons?[10];
 
-    internal static void ResetStatics()
+    protected override DigitScreen? Screen => Exists(SingleJPMainScript.mainScript) ? SingleJPMainScript.mainScript : null;
+
+    protected override void Register()
     {
-        mainScript = null;
-        singleBet = new int[10];
+        if ((uint)currentButton < 10) m_singleBUtScript[currentButton] = this;
+    }
+
+    internal static SingleJPBetButtons? Button(int digit) =>
+        (uint)digit < 10 && Exists(m_singleBUtScript[digit]) ? m_singleBUtScript[digit] : null;
+}
+
+/// <summary>A chip of the Didizi Vavuzov screen; the values depend on the scene.</summary>
+public class SingleJPChipsScript : Component, IPointerDownHandler
+{
+    public AudioClip? clip, coinSelect;
+
+    public static int ValueOf(string name, bool pictures) => name switch
+    {
+        "Toggle00" => 1, "Toggle0" => 2,
+        "Toggle1" => pictures ? 10 : 5, "Toggle2" => pictures ? 50 : 10, "Toggle3" => pictures ? 100 : 25,
+        "Toggle4" => pictures ? 500 : 50, "Toggle5" => pictures ? 1000 : 100, "Toggle6" => 500, "Toggle7" => 1000, _ => 0,
+    };
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        if (e.Button != PointerButton.Left) return;
+        bool pictures = SingleJPMainScript.mainScript?.IsPictureScene == true;
+        int v = ValueOf(Name, pictures);
+        if (v > 0) SingleJPMainScript.chipSelected = v;
+        var c = pictures ? coinSelect : clip;
+        if (c != null && GetComponent<AudioSource>() is { } a) a.PlayOneShot(c);
     }
 }
 
-/// <summary>The Didizi Vavuzov wheel and jackpot sphere.</summary>
-public class SingleJPRotateWheelScript : Component
+/// <summary>The stake-level screen of Didizi Vavuzov: the one-digit level screen, writing this game's draw kind.</summary>
+public class SingleJpLevelSelector : STLevelselector
 {
-    public static SingleJPRotateWheelScript? objRatatewheescript;
-
-    public bool resetAnimFlag;
-
-    public int SpinDigit { get; private set; } = -1;
-    public int Multiplier { get; private set; } = -1;
-
-    /// <summary>
-    /// How many looks the jackpot sphere has: one per jackpot index the server can send. The server link
-    /// refuses a result whose index has none.
-    /// </summary>
-    public int SphereLooks { get; set; } = 4;
-
-    protected override void Wake() => objRatatewheescript = this;
-
-    protected override void OnDestroy()
-    {
-        if (objRatatewheescript == this) objRatatewheescript = null;
-    }
-
-    public void play()
-    {
-        SpinDigit = Globals.valST;
-        Multiplier = Globals.CurrentDrawKind() == 'O' ? Globals.valJackpotSpin : Globals.valJackpotTimer;
-        Globals.boolAnimRunnig = true;
-    }
-}
-
-/// <summary>The stake-level screen of Didizi Vavuzov.</summary>
-public class SingleJpLevelSelector : Component
-{
-    public bool SwitchedToGame { get; private set; }
-
-    public void SwitchToGame()
-    {
-        Client.clientObj?.Set_Player_Level_Request();
-        SwitchedToGame = Globals.isDataAvailabel;
-    }
+    protected override void StoreDrawKind(string kind) => SingleJPMainScript.drtype = kind;
 }

@@ -18,6 +18,9 @@ public sealed class WheelGameSession : TerminalSession
 
     public static readonly GameUnderTest Raredu = new("RAREDU DUREVIZ", DoubleJPScene.SceneName, DoubleJPScene.Register);
 
+    public static readonly GameUnderTest Didizi = new("DIZEDA VAVODI JACKPOT", SingleTargetJPScene.WheelScene, SingleTargetJPScene.Register);
+    public static readonly GameUnderTest DidiziPictures = new("DIZEDA VAVODI JACKPOT", SingleTargetJPScene.PictureScene, SingleTargetJPScene.Register);
+
     public WheelGameSession(World world, DateTime serverStart, ServerSettings? settings = null)
         : base(world, settings, serverStart)
     {
@@ -29,5 +32,6 @@ public sealed class WheelGameSession : TerminalSession
     {
         SingleTargetScene.Register(scenes);
         DoubleJPScene.Register(scenes);
+        SingleTargetJPScene.Register(scenes);
     }
 }

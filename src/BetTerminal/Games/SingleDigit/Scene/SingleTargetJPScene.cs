@@ -1,0 +1,301 @@
+using System.Globalization;
+using System.Numerics;
+using BetTerminal.Art;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.SingleDigit.Scene;
+
+/// <summary>
+/// The two Didizi Vavuzov scenes, built in code on an emerald table: "SingleTargetJP" with the wheel, the
+/// jackpot sphere in its hub and the drawn digit's picture, and "SoratJP" with the board of ten pictures
+/// that hop to the centre. Both have the stake-level screen, the Odd and Even quick bets, the result
+/// strip (or the picture row), the last-transaction strip, the chips and controls and the message box.
+/// </summary>
+public static class SingleTargetJPScene
+{
+    public const string WheelScene = Shell.Menu.SceneNames.SingleTargetJP;
+    public const string PictureScene = Shell.Menu.SceneNames.SoratJP;
+
+    private static readonly Color Emerald = Color.FromBytes(10, 78, 60);
+    private static readonly Color EmeraldDark = Color.FromBytes(4, 40, 32);
+    private static readonly Color Violet = Color.FromBytes(90, 30, 120);
+    private const float Top = DigitSceneParts.TopBarHeight, Bottom = DigitSceneParts.BottomBarTop;
+
+    private static readonly (Color Body, string Text)[] SphereLooks =
+    {
+        (Color.FromBytes(40, 92, 200), "1x"), (Color.FromBytes(22, 150, 86), "2x"),
+        (Color.FromBytes(226, 150, 20), "3x"), (Color.FromBytes(200, 30, 60), "4x"),
+    };
+
+    public static void Register(SceneManager scenes)
+    {
+        if (!scenes.IsRegistered(WheelScene)) scenes.Register(WheelScene, _ => Build(pictures: false));
+        if (!scenes.IsRegistered(PictureScene)) scenes.Register(PictureScene, _ => Build(pictures: true));
+    }
+
+    private static void Build(bool pictures)
+    {
+        var canvas = WidgetFactory.Canvas("GameCanvas", 0);
+        var canvasObject = canvas.SceneObject;
+        canvasObject.SetActive(false);
+        var screen = canvasObject.AddComponent<SingleJPMainScript>();
+        screen.audioSource = canvasObject.AddComponent<AudioSource>();
+        screen.m_clip = WheelGameSounds.Chip;
+        screen.win = WheelGameSounds.Win;
+        screen.win1 = WheelGameSounds.Win;
+        screen.clipUnder15 = WheelGameSounds.Under15;
+        screen.clipUnder5 = WheelGameSounds.Under5;
+        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+        screen.animClip = WheelGameSounds.Chip;
+        screen.resClip = WheelGameSounds.Win;
+        screen.ResultSprite = DigitPictures.All.Cast<Sprite?>().ToArray();
+
+        var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
+        var table = Fill(root, "Table");
+        table.AddComponent<Image>().Color = EmeraldDark;
+        var felt = Frame(table, "Felt", 10, Top + 8, 990, Bottom - Top - 16, Emerald, 26, raycast: false);
+        felt.Frame = C.Gold.MultiplyAlpha(0.5f);
+        felt.FrameWidth = 2;
+        Label(table, "Watermark", pictures ? "DIDIZI  VAVUZOV  ·  PICTURES" : "DIDIZI  VAVUZOV  JACKPOT", 520, 452, 460, 36, 20,
+            Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
+
+        // The wheel component is on both scenes: the picture animation ends in its win display.
+        var set = Node(root, "WheelSet", 0, 0, 500, Bottom);
+        var wheel = set.AddComponent<SingleJPRotateWheelScript>();
+        wheel.audio = set.AddComponent<AudioSource>();
+        wheel.spinClip = WheelGameSounds.Spin;
+        wheel.m_wheelSPrites = DigitPictures.All.Cast<Sprite?>().ToArray();
+        if (pictures) BuildPictureBoard(root, screen);
+        else
+        {
+            BuildWheel(set, screen, wheel);
+            BuildDigits(root, screen);
+        }
+        BuildQuickBets(root, screen, pictures);
+        if (pictures) BuildPictureRow(root, screen);
+        else BuildStrip(root, screen);
+        BuildTopBar(root, screen, pictures);
+        BuildBottomBar(root, screen, pictures);
+        var mask = Node(root, "Mask", 500, Top + 8, 500, Bottom - Top - 16);
+        var maskImage = mask.AddComponent<Image>();
+        maskImage.Color = new Color(0, 0, 0, 0.3f);
+        maskImage.CornerRadius = 20;
+        mask.SetActive(false);
+        screen.MASK_IMAGE1 = mask;
+        var block = Node(root, "ScreenBlock", 0, Top, 1004, Bottom - Top);
+        block.AddComponent<Image>().Color = Color.Clear;
+        block.SetActive(false);
+        screen.m_screenBlock = block;
+        screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIDIZI VAVUZOV", new[]
+        {
+            ("RULES", "Stake on one or more of the digits 0 to 9, or on every odd or every even digit at once. The server draws one digit and a jackpot multiplier.\n\n"
+                + "Press PLAY before betting closes: nothing is sold by itself. Left click places the chip, right click takes one off, REMOVE takes a digit's stake off."),
+            ("PAYOUT", "A stake on the drawn digit wins the game's rate times the multiplier shown on the sphere (1x to 4x)."),
+        }, screen.InfoWindowClose);
+        var payout = screen.InfoWindowPrefab.FindDescendant("Page1", includeInactive: true)!;
+        var card = payout.AddComponent<SingleJPPayoutScript>();
+        for (int m = 1; m <= 4; m++)
+        {
+            Label(payout, "Mult" + m, m + "x", 60 + (m - 1) * 200, 150, 160, 40, 28, SphereLooks[m - 1].Body, TextAnchor.MiddleCenter, FontStyle.Bold);
+            var t = Label(payout, "Pay" + m, "", 60 + (m - 1) * 200, 194, 160, 50, 34, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+            if (m == 1) card.jp1x = t; else if (m == 2) card.jp2x = t; else if (m == 3) card.jp3x = t; else card.jp4x = t;
+        }
+        DigitSceneParts.MessageBoxTemplate();
+        DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
+    }
+
+    private static void BuildWheel(SceneObject set, SingleJPMainScript screen, SingleJPRotateWheelScript wheel)
+    {
+        const float Cx = 250, Cy = 262, Size = 330;
+        Box(set, "Halo", Cx - Size / 2 - 14, Cy - Size / 2 - 14, Size + 28, Size + 28, Color.FromBytes(0, 0, 0, 90), (Size + 28) / 2);
+        var (face, labels) = DigitSceneParts.Wheel(set, "Wheel", Cx, Cy, Size, Color.FromBytes(18, 130, 90), Color.FromBytes(14, 24, 22), C.GoldPale, 38);
+        wheel.wheel = face;
+        wheel.wheelText = labels;
+        var sphere = Centered(set, "Sphere", Cx, Cy, 96, 96);
+        var ball = sphere.AddComponent<Disc>();
+        ball.Rim = C.GoldPale;
+        ball.RimWidth = 3;
+        ball.RaycastTarget = false;
+        var mark = FillLabel(sphere, "Mark", "JP", 28, C.Ivory, FontStyle.Bold);
+        wheel.sphereLook = i =>
+        {
+            bool look = (uint)i < SphereLooks.Length;
+            ball.Color = look ? SphereLooks[i].Body : Color.FromBytes(70, 76, 88);
+            mark.Content = look ? SphereLooks[i].Text : "JP";
+        };
+        wheel.sphereLook(-1);
+        screen.Sphere = sphere;
+        var target = Node(set, "TargetImage", 404, Top + 20, 80, 80);
+        var targetImage = target.AddComponent<Image>();
+        targetImage.RaycastTarget = false;
+        wheel.m_targetImage = targetImage;
+        var (box, value) = DigitSceneParts.ValueBox(set, "ResultBox", "RESULT", Cx - 70, Cy + Size / 2 + 14, 140, 70, 40, C.GoldPale, C.Gold);
+        box.SetActive(false);
+        wheel.ResultText = value;
+        wheel.resultBox = box;
+        screen.txttranid = Label(set, "TranID", "", 20, Top + 14, 300, 24, 15, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+    }
+
+    private static void BuildDigits(SceneObject root, SingleJPMainScript screen)
+    {
+        const float W = 84, H = 104, Gap = 12, X = 520, Y = 118;
+        var board = Node(root, "DigitBoard", 0, 0, 1004, Bottom);
+        for (int d = 0; d < 10; d++)
+        {
+            float x = X + (d % 5) * (W + Gap), y = Y + (d / 5) * (H + Gap);
+            var cell = BetCell(board, d.ToString(CultureInfo.InvariantCulture), DigitScreen.DigitTag, DigitButton.FieldName, x, y, W, H,
+                d.ToString(CultureInfo.InvariantCulture), 50, d % 2 == 0 ? Color.FromBytes(16, 110, 80) : Violet);
+            cell.AddComponent<SingleJPBetButtons>();
+            screen.singleBetButtons.Add(cell);
+        }
+    }
+
+    /// <summary>The picture board: ten tiles (the digit buttons) around the board's centre, where the drawn one is brought.</summary>
+    private static void BuildPictureBoard(SceneObject root, SingleJPMainScript screen)
+    {
+        var board = Node(root, "DigitBoard", 20, Top + 16, 960, 380);
+        var centre = Centered(board, "Centre", 480, 190, 10, 10);
+        screen.centreRefPos = centre;
+        var highlight = Centered(board, "ResultHighlight", 480, 190, 250, 250);
+        var glow = highlight.AddComponent<Disc>();
+        glow.Color = C.WinGlow.MultiplyAlpha(0.5f);
+        glow.RaycastTarget = false;
+        RingOver(highlight, "Ring", C.GoldPale, 6, 1.05f);
+        highlight.SetActive(false);
+        screen.ResultHighlight = highlight;
+        const float W = 130, H = 130, Gap = 24;
+        for (int d = 0; d < 10; d++)
+        {
+            // Digits 1 to 5 on the top row, 6 to 9 and 0 below: the hops go round the board.
+            int pos = (d + 9) % 10;
+            float cx = 80 + (pos % 5) * (W + Gap + 38), cy = 70 + (pos / 5) * (H + Gap + 86);
+            var cell = BetCell(board, d.ToString(CultureInfo.InvariantCulture), DigitScreen.DigitTag, DigitButton.FieldName, cx - W / 2, cy - H / 2, W, H,
+                "", 40, Color.FromBytes(20, 30, 34));
+            cell.Transform.Set(new Vector2(0, 1), new Vector2(0, 1), new Vector2(cx, -cy), new Vector2(W, H), new Vector2(0.5f, 0.5f));
+            var picture = Node(cell, "Picture", 8, 8, W - 16, H - 16);
+            var img = picture.AddComponent<Image>();
+            img.Sprite = DigitPictures.All[d];
+            img.RaycastTarget = false;
+            picture.SetSiblingIndex(1);
+            Label(cell, "Name", DigitPictures.Names[d], 0, H - 2, W, 18, 12, C.Muted, TextAnchor.MiddleCenter, FontStyle.Bold);
+            cell.AddComponent<AudioSource>();
+            cell.AddComponent<SingleJPBetButtons>();
+            screen.singleBetButtons.Add(cell);
+        }
+    }
+
+    private static void BuildQuickBets(SceneObject root, SingleJPMainScript screen, bool pictures)
+    {
+        float y = pictures ? Bottom - 58 : 360;
+        screen.m_oddBut = UiKit.Button(root, "OddButton", "ODD", 560, y, 180, 48, Violet, 20, screen.PlaceOdd);
+        screen.m_evenButt = UiKit.Button(root, "EvenButton", "EVEN", 760, y, 180, 48, Color.FromBytes(16, 110, 80), 20, screen.PlaceEven);
+        var strip = Frame(root, "LastTicket", pictures ? 40 : 560, pictures ? Bottom - 58 : 420, pictures ? 440 : 380, 48, C.Backdrop.MultiplyAlpha(0.8f), 10, raycast: false).SceneObject;
+        Label(strip, "Caption", "LAST TICKET", 10, 0, 110, 48, 12, C.Muted, TextAnchor.MiddleLeft);
+        screen.LastTran = Label(strip, "LastTran", "", 110, 0, 150, 48, 16, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
+        screen.LastSaleAmt = Label(strip, "LastSaleAmt", "", 260, 0, 110, 48, 16, C.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
+    }
+
+    private static void BuildStrip(SceneObject root, SingleJPMainScript screen)
+    {
+        var panel = TitledPanel(root, "ResultPanel", "RESULTS", 1014, Top + 8, 256, Bottom - Top - 14).SceneObject;
+        var list = Node(panel, "ResultList", 8, 36, 240, Bottom - Top - 52);
+        var layout = list.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 3;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        layout.ChildForceExpandWidth = true;
+        var header = new SceneObject("Header", list);
+        header.AddComponent<LayoutElement>().PreferredHeight = 16;
+        Label(header, "Time", "DRAW", 0, 0, 90, 16, 11, C.Muted);
+        Label(header, "Jackpot", "JP", 96, 0, 60, 16, 11, C.Muted);
+        Label(header, "Digit", "DIGIT", 160, 0, 80, 16, 11, C.Muted);
+        screen.objListParent = list;
+        var row = new SceneObject("ResultElement", panel);
+        row.Transform.SizeDelta = new Vector2(240, 30);
+        row.AddComponent<LayoutElement>().PreferredHeight = 30;
+        var bg = row.AddComponent<Image>();
+        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
+        bg.CornerRadius = 8;
+        bg.RaycastTarget = false;
+        Label(row, "Time", "", 0, 0, 90, 30, 13, C.Muted);
+        Label(row, "Jackpot", "", 96, 0, 60, 30, 16, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(row, "Digit", "", 160, 0, 80, 30, 22, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        row.SetActive(false);
+        screen.objPrefabElement = row;
+    }
+
+    /// <summary>The picture row: the last ten draws as pictures, newest first, each with its time and multiplier badge.</summary>
+    private static void BuildPictureRow(SceneObject root, SingleJPMainScript screen)
+    {
+        var panel = TitledPanel(root, "ResultPanel", "LAST DRAWS", 1014, Top + 8, 256, Bottom - Top - 14).SceneObject;
+        var entries = new SceneObject?[10];
+        for (int i = 0; i < 10; i++)
+        {
+            var e = Node(panel, "Entry" + i, 10 + (i % 2) * 122, 40 + (i / 2) * 80, 114, 74);
+            Label(e, "Time", "", 0, 56, 114, 18, 11, C.Muted);
+            var pic = Node(e, "Picture", 30, 2, 54, 54).AddComponent<Image>();
+            pic.RaycastTarget = false;
+            var badge = Box(e, "Badge", 78, 2, 34, 22, C.Stake, 10).SceneObject;
+            FillLabel(badge, "Text", "", 13, C.StakeText, FontStyle.Bold);
+            badge.SetActive(false);
+            e.SetActive(false);
+            entries[i] = e;
+        }
+        screen.ResultArray = entries;
+    }
+
+    private static void BuildTopBar(SceneObject root, SingleJPMainScript screen, bool pictures)
+    {
+        var top = TopBar(root, "DIDIZI VAVUZOV", pictures ? "pictures  ·  jackpot 1x - 4x" : "one wheel  ·  jackpot 1x - 4x", screen.ExitToMenu, Top);
+        screen.info = top.Rules;
+        screen.history = top.History;
+        screen.countDownText = top.CountdownText;
+        screen.objCountdownTimer = top.Countdown;
+        screen.homeButton = top.Exit;
+        screen.objServerTime = Label(top.Bar, "ServerTime", "", 668, 2, 150, 24, 15, C.Ivory).SceneObject;
+        screen.objServerDate = Label(top.Bar, "ServerDate", "", 668, 24, 150, 20, 12, C.Muted).SceneObject;
+        screen.txtplayerid = Label(top.Bar, "PlayerID", "", 830, 4, 110, 40, 14, C.Muted, TextAnchor.MiddleLeft);
+        var (_, balance) = LabelledValue(top.Bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
+        balance.SceneObject.Name = "Balance";
+        screen.balanceText = balance;
+    }
+
+    private static void BuildBottomBar(SceneObject root, SingleJPMainScript screen, bool pictures)
+    {
+        var bar = Box(root, "BottomBar", 0, Bottom, ContentArea.Width, DigitSceneParts.BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        string[] names = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
+        if (pictures) names = names[..7];
+        var chips = names.Select(n => (n, ChipArt.Chip(SingleJPChipsScript.ValueOf(n, pictures)))).ToArray();
+        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
+        {
+            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == "Toggle1");
+            toggle.SceneObject.AddComponent<AudioSource>();
+            var c = toggle.SceneObject.AddComponent<SingleJPChipsScript>();
+            c.clip = WheelGameSounds.Chip;
+            c.coinSelect = WheelGameSounds.Chip;
+        });
+        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
+        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
+        screen.m_removeToggle = remove;
+        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
+        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearPressed);
+        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
+        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
+        up.SceneObject.SetActive(false);
+        screen.m_doubleUpButton = up;
+        UiKit.Button(bar, "CancelButton", "CANCEL", 792, 8, 86, 36, C.ButtonRed, 14, screen.SingleJpCancelTicket);
+        UiKit.Button(bar, "AdvanceButton", "ADVANCE", 792, 50, 86, 36, C.ButtonGrey, 13, screen.OpenAdvanceDrawCanvas);
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.ButtonGreen, 26, screen.Play);
+        screen.objPlay = play.SceneObject;
+        var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);
+        total.SceneObject.Name = "TotalBet";
+        screen.totalPlayText = total;
+        var (winBox, winText) = DigitSceneParts.ValueBox(bar, "WinBox", "WIN", 1146, 6, 126, 80, 26, C.GoldPale, C.GoldPale);
+        winText.SceneObject.Name = "TotalWin";
+        screen.totalWinText = winText;
+        screen.m_downObj = winBox;
+    }
+}
