@@ -1,5 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -69,6 +71,50 @@ internal sealed class DodezuDaviruzGame : GameSeam
         VidevuDezeruGame.StoreThreeDigitPayouts(ref reply, mrp, lines);
 
     public override bool HistoryListUnderRoot => true;
+
+    public override HistoryGameSide? HistorySide()
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        if (!Component.Exists(screen)) return null;
+        return new HistoryGameSide
+        {
+            Loader = screen.LoadHistory,
+            Closed = _ =>
+            {
+                if (SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+                screen.HistoryClose();
+            },
+        };
+    }
+
+    public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override bool CloseSecondLook()
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        if (Component.Exists(screen) && SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+        return true;
+    }
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(TrippleJPMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            LastBet = s.OnClickLastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = s.objPlay?.GetComponent<Button>(),
+            ClearButton = s.clearButton,
+            DoubleUp = s.m_doubleUpButton,
+            Undo = s.undoButton,
+            DeleteBet = s.m_removeToggle,
+            History = s.history,
+            Info = s.info,
+            LastBetButton = s.m_lastBetButton,
+        };
+    }
 
     public override int LevelValuesRow => 10;
 

@@ -76,6 +76,15 @@ public partial class TrippleJPMainScript
             : "";
     }
 
+    /// <summary>The history's result cell shows the server's text as it stands: the drawn number and, sixth, the multiplier.</summary>
+    protected override string ResultCellText(Globals.history_struct row) => row.result ?? "";
+
+    /// <summary>The info window's history page comes with it.</summary>
+    protected override void InfoShown()
+    {
+        if (historyCanvas != null) historyCanvas.Enabled = true;
+    }
+
     /// <summary>A printing terminal skips the three-second highlight of the drawn number.</summary>
     protected override bool SkipsHighlight => Globals.TempCh == 'R';
 
