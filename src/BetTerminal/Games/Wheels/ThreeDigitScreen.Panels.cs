@@ -82,12 +82,12 @@ public abstract partial class ThreeDigitScreen
             Cell(row, "PlayDraw", r.play_draw);
             Cell(row, "TransactionID", r.trans_id);
             Cell(row, "Date", r.date);
-            Cell(row, "Board.TotalBet", r.total_bet);
+            Cell(row, "TotalBet", r.total_bet);
             Cell(row, "TotalWin", r.total_win);
             Cell(row, "balanceChange", r.bal_cr_dr);
             Cell(row, "RollingCommision", r.rolling_com);
             int id = int.TryParse(r.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int t) ? t : 0;
-            foreach (var cell in new[] { "Board.TotalBet", "TotalWin" })
+            foreach (var cell in new[] { "TotalBet", "TotalWin" })
                 if (row.Find(cell)?.GetComponent<TripleHistoryDetailScript>() is { } detail) detail.TransactionID = id;
             Cell(row, "Result", ResultCellText(r));
         }
