@@ -37,8 +37,7 @@ public static class BigWinBanner
         float pw = w - 70, ph = h - 70;
         for (int i = 0; i < WinImageAnimScript.StarCount; i++)
         {
-            double a = 2 * Math.PI * i / WinImageAnimScript.StarCount;
-            float x = pw / 2 + (float)Math.Cos(a) * (pw / 2 - 22), y = ph / 2 + (float)Math.Sin(a) * (ph / 2 - 18);
+            var (x, y) = AlongEdge(i, WinImageAnimScript.StarCount, 14, 14, pw - 28, ph - 28);
             var spark = Centered(picture, "Spark" + i, x, y, 8, 8);
             var disc = spark.AddComponent<Ui.Disc>();
             disc.Color = (i % 2 == 0 ? C.GoldPale : C.Gold).MultiplyAlpha(0.8f);
@@ -59,8 +58,7 @@ public static class BigWinBanner
         var stars = Fill(banner, "Stars");
         for (int i = 0; i < WinImageAnimScript.StarCount; i++)
         {
-            double a = -Math.PI / 2 + 2 * Math.PI * i / WinImageAnimScript.StarCount;
-            float x = w / 2 + (float)Math.Cos(a) * (w / 2 - 18), y = h / 2 + (float)Math.Sin(a) * (h / 2 - 18);
+            var (x, y) = AlongEdge(i, WinImageAnimScript.StarCount, 16, 16, w - 32, h - 32);
             var star = Centered(stars, "Star" + i, x, y, 24, 24);
             var image = star.AddComponent<Image>();
             image.Sprite = RestingStar;
@@ -80,6 +78,20 @@ public static class BigWinBanner
         script.m_WinImageAnim = animator;
         banner.SetActive(false);
         return banner;
+    }
+
+    /// <summary>Point i of n spaced evenly round a rectangle's edge, clockwise from the middle of its top.</summary>
+    private static (float X, float Y) AlongEdge(int i, int n, float x, float y, float w, float h)
+    {
+        float perimeter = 2 * (w + h);
+        float d = ((w / 2 + perimeter * i / n) % perimeter + perimeter) % perimeter;
+        if (d < w) return (x + d, y);
+        d -= w;
+        if (d < h) return (x + w, y + d);
+        d -= h;
+        if (d < w) return (x + w - d, y + h);
+        d -= w;
+        return (x, y + h - d);
     }
 
     private static void DrawStar(IRenderer r, RectF rect, Color tint, Color body, Color glow)

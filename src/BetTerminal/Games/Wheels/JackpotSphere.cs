@@ -66,7 +66,7 @@ public sealed class JackpotSphere : Graphic
         r.FillCircle(c + new Vector2(-0.38f, -0.42f) * radius, radius * 0.13f, new Color(1, 1, 1, 0.75f * a));
         r.StrokeCircle(c, radius - 1.5f, 3, Theme(Color.FromBytes(255, 228, 150), a));
         string text = look.Text;
-        float size = radius * 0.72f;
+        float size = radius * (text.Length > 2 ? 0.5f : 0.64f);
         var at = c - new Vector2(size * 0.3f * text.Length, size * 0.55f);
         r.Text(text, at + new Vector2(2, 2), size, new Color(0, 0, 0, 0.45f * a), FontStyle.Bold);
         r.Text(text, at, size, Theme(look.Ink, a), FontStyle.Bold);

@@ -50,6 +50,7 @@ public sealed class WinImageAnimScript : Component
     {
         m_WinImageAnim?.SetInteger("WinImage", 2);
         controlupdate = controlupdateopposite = controlupdate1 = controlupdate2 = false;
+        Array.Fill(_chaseStar, -1);
     }
 
     /// <summary>The animation's start: pictures hidden, stars at rest, the amount shown a second later.</summary>
@@ -111,31 +112,56 @@ public sealed class WinImageAnimScript : Component
 
     protected override void Step()
     {
-        if (controlupdate) { controlupdate = false; StartRoutine(StarBlinking(0)); }
-        if (controlupdateopposite) { controlupdateopposite = false; StartRoutine(StarBlinking(1)); }
-        if (controlupdate1) { controlupdate1 = false; StartRoutine(StarBlinking(2)); }
-        if (controlupdate2) { controlupdate2 = false; StartRoutine(StarBlinking(3)); }
+        // Each request is consumed once per frame and starts its chase afresh at star 0.
+        if (controlupdate) { controlupdate = false; StartChase(0); }
+        if (controlupdateopposite) { controlupdateopposite = false; StartChase(1); }
+        if (controlupdate1) { controlupdate1 = false; StartChase(2); }
+        if (controlupdate2) { controlupdate2 = false; StartChase(3); }
+        float dt = Time.DeltaTime;
+        for (int c = 0; c < Chases; c++) StepChase(c, dt);
+    }
+
+    private const int Chases = 4;
+    // Where each chase is (-1 when it does not run) and how long its star has been lit; kept in fields
+    // so that the chases allocate nothing while they run.
+    private readonly int[] _chaseStar = { -1, -1, -1, -1 };
+    private readonly float[] _chaseLit = new float[Chases];
+
+    private void StartChase(int chase)
+    {
+        if (_stars.Length == 0) return;
+        if (_chaseStar[chase] >= 0) Rest(_chaseStar[chase]);
+        _chaseStar[chase] = 0;
+        _chaseLit[chase] = 0;
+        Lit(0);
     }
 
     /// <summary>
-    /// One lap of a chase: each star lit in turn for one step. Its first star's return to rest starts the
-    /// next chase (A starts B, B C, C D), so four lit stars run a step apart; the lap's end asks for the
+    /// A chase lights each star in turn for one step. Its first star's return to rest asks for the next
+    /// chase (A for B, B for C, C for D), so four lit stars run a step apart; the lap's end asks for the
     /// next lap of the same chase.
     /// </summary>
-    private IEnumerator StarBlinking(int chase)
+    private void StepChase(int chase, float dt)
     {
-        for (int i = 0; i < _stars.Length; i++)
+        int i = _chaseStar[chase];
+        if (i < 0) return;
+        _chaseLit[chase] += dt;
+        if (_chaseLit[chase] < ChaseStep) return;
+        _chaseLit[chase] = 0;
+        Rest(i);
+        if (i == 0)
         {
-            Lit(i);
-            yield return Wait.Seconds(ChaseStep);
-            Rest(i);
-            if (i == 0)
-            {
-                if (chase == 0) controlupdateopposite = true;
-                else if (chase == 1) controlupdate1 = true;
-                else if (chase == 2) controlupdate2 = true;
-            }
+            if (chase == 0) controlupdateopposite = true;
+            else if (chase == 1) controlupdate1 = true;
+            else if (chase == 2) controlupdate2 = true;
         }
+        if (++i < _stars.Length)
+        {
+            _chaseStar[chase] = i;
+            Lit(i);
+            return;
+        }
+        _chaseStar[chase] = -1;
         switch (chase)
         {
             case 0: controlupdate = true; break;

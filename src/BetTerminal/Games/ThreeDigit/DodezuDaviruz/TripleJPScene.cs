@@ -89,7 +89,7 @@ public static partial class TripleJPScene
         return canvasObject;
     }
 
-    /// <summary>The felt under the wheels: a deep green with a gold rim and the game's name as a watermark.</summary>
+    /// <summary>The felt under the wheels: a deep green with a gold rim.</summary>
     private static void Table(SceneObject root)
     {
         var table = Fill(root, "Table");
@@ -100,7 +100,6 @@ public static partial class TripleJPScene
         var inner = Frame(table, "FeltInner", 76, 76, 908, 434, C.FeltDark.MultiplyAlpha(0.22f), 186, raycast: false);
         inner.Frame = C.Gold.MultiplyAlpha(0.18f);
         inner.FrameWidth = 1;
-        Label(table, "Watermark", "DODEZU  DAVIRUZ", 76, 300, 908, 30, 18, C.FeltLight, TextAnchor.MiddleCenter, FontStyle.Bold);
     }
 
     private static void BuildTopBar(SceneObject root, TrippleJPMainScript screen)
