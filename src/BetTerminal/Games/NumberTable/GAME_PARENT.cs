@@ -123,7 +123,7 @@ public abstract class GAME_PARENT : Component
 }
 
 /// <summary>The 12-card Joker screen (letter "J").</summary>
-public class JOKER : GAME_PARENT
+public partial class JOKER : GAME_PARENT
 {
     /// <summary>Stake per card name (the names of the series combinations).</summary>
     public static Dictionary<string, int> JOKER_LIST = new();
@@ -169,7 +169,7 @@ public class JOKER : GAME_PARENT
 }
 
 /// <summary>The Up/Down screen (letter "W").</summary>
-public class UpDownGameHolder : GAME_PARENT
+public partial class UpDownGameHolder : GAME_PARENT
 {
     /// <summary>Stake per bet button, as decimal text.</summary>
     public static Dictionary<UpDownBetButton, string> UpDown_LIST = new();
