@@ -40,6 +40,8 @@ public static class StatementSheet
             switch (r.lt_type)
             {
                 case 'O':
+                case 'A':
+                    // One-digit results carry no leading character, so nothing is cut before the digit.
                     result = NoBlanks(First(resno, 8));
                     break;
                 case 'J':

@@ -114,7 +114,8 @@ internal static class AccountQueries
     /// <summary>
     /// The statement of a day: the terminal's tickets of one game type (and of the menu's games,
     /// when the menu code names a menu), oldest first, each with its stake, win, commission, the
-    /// balance after its sale, its draw, its result and whether it was cancelled.
+    /// balance after its sale, its draw, its result (as the draw's result records read, which is the
+    /// layout the terminal cuts each game's result from) and whether it was cancelled.
     /// </summary>
     public static byte[] Statement(ServerContext context, uint terminal, ref WireReader r)
     {
@@ -138,7 +139,7 @@ internal static class AccountQueries
                 .F64(t.State == TicketState.Cancelled ? 0 : Money.Round(t.Win + t.Commission - t.Amount)).F64(row.BalanceAfterSale)
                 .Ascii(t.GameCode, 6, 0).Ascii(row.Game.Name, 41).Char(row.Game.Type).U8(0);
             WireDate.Of(DateOnly.FromDateTime(drawn)).Write(w);
-            w.Ascii(draw, 7, 0).Ascii(Cut(t.ResultText, 1500), 1500, 0)
+            w.Ascii(draw, 7, 0).Ascii(Cut(t.ResultRecord, 1500), 1500, 0)
                 .Char(t.State == TicketState.Cancelled ? 'Y' : 'N').U8(0)
                 .Ascii(t.Number.ToString(CultureInfo.InvariantCulture), 15, 0).Zeros(3);
         }
