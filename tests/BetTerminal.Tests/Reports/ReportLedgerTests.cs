@@ -8,54 +8,87 @@ using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
 namespace BetTerminal.Tests.Reports;
 
 /// <summary>
-/// A scripted day of sales, wins and a cancellation at the loopback operator server, then the reports as the
-/// terminal reads them over its record-database link: every figure equals the server's ledger.
+/// A scripted day at the loopback operator server: two one-digit wheel tickets (one wins), two three-digit
+/// jackpot tickets (winning lines and a commission), a roulette ticket cancelled, and the terminal logged in on
+/// both links as the same user. The draws of the day before are there too, for the result sheets.
 /// </summary>
-public sealed class ReportLedgerTests : IDisposable
+internal sealed class ScriptedDay : IDisposable
 {
-    private readonly Loopback _server = new();
-    private readonly LinkFixture _f = new();
-    private readonly List<(int Ticket, double BalanceAfter)> _sold = [];
-    private readonly int _cancelled;
+    public readonly Loopback Server = new();
+    public readonly LinkFixture F = new();
+    public readonly List<(int Ticket, double BalanceAfter)> Sold = [];
+    public readonly int Cancelled;
 
-    public ReportLedgerTests()
+    public static readonly DateTime Today = Loopback.Today.ToDateTime(TimeOnly.MinValue);
+
+    public ScriptedDay()
     {
-        Globals.ServerPort = _server.Host.GamePort;
-        Globals.ZOLTPort = _server.Host.DbPort;
-        Globals.UserName = Globals.UserPassword = "demo";
-        Assert.True(_f.Client.ConnectToServer() && _f.Zolt.ConnectToZOLT());
-        _f.Zolt.Init();
+        Server.Time.Now = Loopback.Start.AddDays(-1);
+        Server.Host.Control.ForceNextResult("TJ1", "321");
+        Server.Host.Control.DrawNow("TJ1");
+        Server.Host.Control.ForceNextResult("ST1", "3");
+        Server.Host.Control.DrawNow("ST1");
+        Server.Time.Now = Loopback.Start;
 
-        Terminal t = _server.Login();
+        Globals.ServerPort = Server.Host.GamePort;
+        Globals.ZOLTPort = Server.Host.DbPort;
+        Globals.UserName = Globals.UserPassword = "demo";
+        Assert.True(F.Client.ConnectToServer() && F.Zolt.ConnectToZOLT());
+        F.Zolt.Init();
+
+        Terminal t = Server.Login();
         Sell(t, Group("ST1", "160200", Line("7   ", 10)));
         Sell(t, Group("ST1", "160400", Line("2   ", 5), Line("3   ", 5)));
         Sell(t, Group("TJ1", "160500", Line("0505", 2), Line("1505", 3), Line("2505", 1), Line("0123", 4)));
-        _cancelled = Sell(t, Group("RT1", "160300", Numbers(50, 17, 20)));
+        Sell(t, Group("TJ1", "160500", Line("0999", 1)));
+        Cancelled = Sell(t, Group("RT1", "160300", Numbers(50, 17, 20)));
         t.Send(167, []);
-        _server.Host.Control.ForceNextResult("ST1", "7");
-        _server.Host.Control.DrawNow("ST1");
-        _server.Host.Control.ForceNextResult("TJ1", "505x2");
-        _server.Host.Control.DrawNow("TJ1");
+        Server.Host.Control.ForceNextResult("ST1", "7");
+        Server.Host.Control.DrawNow("ST1");
+        Server.Host.Control.ForceNextResult("TJ1", "505x2");
+        Server.Host.Control.DrawNow("TJ1");
     }
 
     public void Dispose()
     {
-        _f.Dispose();
-        _server.Dispose();
+        F.Dispose();
+        Server.Dispose();
     }
 
     private int Sell(Terminal t, byte[] group)
     {
         int number = t.Sell(Sale(t.Number, Loopback.Today, group)).SrvTrno;
-        _sold.Add((number, _server.Host.Control.Account("demo").Balance));
+        Sold.Add((number, Server.Host.Control.Account("demo").Balance));
         return number;
     }
 
-    private IReadOnlyList<TicketSnapshot> Tickets => _sold.Select(s => _server.Host.Control.Ticket(s.Ticket)!).ToList();
+    public IReadOnlyList<TicketSnapshot> Tickets => Sold.Select(s => Server.Host.Control.Ticket(s.Ticket)!).ToList();
+
+    /// <summary>Opens a game of the catalogue as the tab bar does, as far as the reports need: its menu's games and its place.</summary>
+    public void OpenGame(string code)
+    {
+        var menu = Globals.MenuItems.First(m => m.menuitems.Any(i => WireText.AsciiZ(i.lt_code).Trim() == code));
+        F.Zolt.Get_Games(menu.menu_name, menu.menuitems);
+        Globals.CurrentGameNumber = Array.FindIndex(Globals.GameList!, g => WireText.AsciiZ(g.lt_code).Trim() == code);
+    }
+}
+
+/// <summary>After a scripted day, the reports as the terminal reads them over its record-database link: every figure equals the server's ledger.</summary>
+public sealed class ReportLedgerTests : IDisposable
+{
+    private readonly ScriptedDay _day = new();
+    private LinkFixture _f => _day.F;
+    private List<(int Ticket, double BalanceAfter)> _sold => _day.Sold;
+    private int _cancelled => _day.Cancelled;
+    private Loopback _server => _day.Server;
+
+    public void Dispose() => _day.Dispose();
+
+    private IReadOnlyList<TicketSnapshot> Tickets => _day.Tickets;
 
     private static decimal Sum(IEnumerable<TicketSnapshot> tickets, Func<TicketSnapshot, double> amount) => tickets.Sum(t => (decimal)amount(t));
 
-    private static readonly DateTime Today = Loopback.Today.ToDateTime(TimeOnly.MinValue);
+    private static readonly DateTime Today = ScriptedDay.Today;
 
     [Fact]
     public void The_day_wise_totals_equal_the_ledger()
@@ -91,12 +124,7 @@ public sealed class ReportLedgerTests : IDisposable
         Assert.Equal((daywise.Gross, daywise.Margin, daywise.Win, daywise.Net), (sheet.Totals.Sale, sheet.Totals.Margin, sheet.Totals.Win, sheet.Totals.Difference));
     }
 
-    private void OpenGame(string code)
-    {
-        var menu = Globals.MenuItems.First(m => m.menuitems.Any(i => WireText.AsciiZ(i.lt_code).Trim() == code));
-        _f.Zolt.Get_Games(menu.menu_name, menu.menuitems);
-        Globals.CurrentGameNumber = Array.FindIndex(Globals.GameList!, g => WireText.AsciiZ(g.lt_code).Trim() == code);
-    }
+    private void OpenGame(string code) => _day.OpenGame(code);
 
     [Fact]
     public void The_statement_lists_the_open_game_kinds_tickets_with_their_balances_and_wins()
@@ -123,7 +151,9 @@ public sealed class ReportLedgerTests : IDisposable
     public void A_tickets_bets_open_with_the_winning_lines_marked()
     {
         OpenGame("TJ1");
-        var row = Assert.Single(StatementSheet.Rows(_f.Zolt.GetOpeingCloseing()));
+        var rows = StatementSheet.Rows(_f.Zolt.GetOpeingCloseing());
+        Assert.Equal(2, rows.Count);
+        var row = rows[0];
         Assert.Equal("505", row.Cells[6]);
 
         var boxes = StatementSheet.BetBoxes(row.Letter, _f.Zolt.lastbetDetailsData(row.TranNo), row.Result);
