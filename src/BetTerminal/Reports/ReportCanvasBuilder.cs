@@ -275,10 +275,8 @@ public static class ReportCanvasBuilder
             (texts[0], texts[1], texts[2], texts[3], texts[4], texts[5], texts[6], texts[7], texts[8]);
         var copy = Btn(row, "Copy", "Copy", cols[9].X + 4, 2, cols[9].W - 8, RowHeight - 4, null, size: 14);
         items.barcodeSet = copy.SceneObject.AddComponent<BarcodeSet>();
-        copy.OnClick.AddPersistentListener(items.barcodeSet.CopyBarcodeText);
         var view = Btn(row, "View", "View", cols[10].X + 4, 2, cols[10].W - 8, RowHeight - 4, null, primary: true, size: 14);
         items.viewDataSet = view.SceneObject.AddComponent<ViewDataSet>();
-        view.OnClick.AddPersistentListener(items.viewDataSet.TicketGenerated);
         var recycling = content.AddComponent<RecyclingList>();
         recycling.ScrollRect = scroll;
         recycling.RowTemplate = row;

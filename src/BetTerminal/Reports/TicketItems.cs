@@ -32,6 +32,9 @@ public class BarcodeSet : Component
 {
     public string BarcodeText = "";
 
+    // Bound here rather than in the row template, so that every copy of the row calls its own component.
+    protected override void Wake() => GetComponent<Button>()?.OnClick.AddListener(CopyBarcodeText);
+
     public void CopyBarcodeText()
     {
         if (Exists(SPOTPrivouesTicket._priveticket)) SPOTPrivouesTicket._priveticket.CopyClipBoard(BarcodeText);
@@ -42,6 +45,8 @@ public class BarcodeSet : Component
 public class ViewDataSet : Component
 {
     public TicketKey? LD;
+
+    protected override void Wake() => GetComponent<Button>()?.OnClick.AddListener(TicketGenerated);
 
     public void TicketGenerated()
     {

@@ -1,0 +1,208 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Reports;
+using BetTerminal.Shell.Menu;
+using BetTerminal.Tests.OperatorServerTests;
+using Engine;
+
+namespace BetTerminal.Tests.Reports;
+
+/// <summary>
+/// The report canvases as built for a scene, driven by their buttons against the scripted day: each opens and
+/// closes as often as asked without keeping old rows, hides the tab bar while open, and prints through the
+/// printer service with a failure shown.
+/// </summary>
+public sealed class ReportScreensTests : IDisposable
+{
+    private readonly ScriptedDay _day = new();
+    private readonly ReportCanvases _c;
+    private readonly List<bool> _tabs = [];
+
+    public ReportScreensTests()
+    {
+        _c = ReportCanvasBuilder.Build();
+        GameSwtichOnTab.OnOffTabs += _tabs.Add;
+        Host.Step();
+    }
+
+    public void Dispose()
+    {
+        GameSwtichOnTab.OnOffTabs -= _tabs.Add;
+        PrinterSettings.Current = new PrinterSettings();
+        _day.Dispose();
+    }
+
+    private HeadlessHost Host => _day.F.Host;
+    private string Message => _day.F.Messages.FirstOrDefault() ?? "";
+
+    private static int Rows(SceneObject? list) => list!.Children.Count(c => c.ActiveSelf);
+
+    private static string Cell(SceneObject row, int i) => ReportScreen.CellText(row, i)!.Content;
+
+    private static void Click(SceneObject root, string path) => root.Find(path)!.GetComponent<Button>()!.Press();
+
+    private void PickRange(ReportSheet report, DateTime from, DateTime to)
+    {
+        report.FromDatePicker();
+        _c.Picker.ShowMonth(from.Year, from.Month);
+        _c.Picker.SelectDate(Array.FindIndex(_c.Picker.Cells, c => c.Date == from));
+        _c.Picker.OK();
+        report.ToDatePicker();
+        _c.Picker.ShowMonth(to.Year, to.Month);
+        _c.Picker.SelectDate(Array.FindIndex(_c.Picker.Cells, c => c.Date == to));
+        _c.Picker.OK();
+    }
+
+    [Fact]
+    public void The_day_wise_report_lists_a_picked_range_once_however_often_it_is_listed_and_prints_it()
+    {
+        var report = _c.DayWise;
+        report.Open();
+        Assert.Equal([false], _tabs);
+        PickRange(report, ScriptedDay.Today.AddDays(-2), ScriptedDay.Today);
+        Assert.Equal((ScriptedDay.Today.AddDays(-2), "03-Mar-2025"), (Globals.Fromdate, report.Fromdate!.Content));
+        Assert.False(_c.Picker.IsOpen);
+
+        Click(report.reportCanvas!, "Frame/Show");
+        Click(report.reportCanvas!, "Frame/Show");
+        Assert.Equal(1, Rows(report.ScrolliveiwParent));
+        var row = report.ScrolliveiwParent!.GetChild(0);
+        decimal sold = _day.Tickets.Sum(t => (decimal)t.Amount), cancelled = (decimal)_day.Server.Host.Control.Ticket(_day.Cancelled)!.Amount;
+        Assert.Equal(("05-03-2025", ReportText.Amount(sold), ReportText.Amount(cancelled), ReportText.Amount(sold - cancelled)),
+            (Cell(row, 0), Cell(row, 1), Cell(row, 2), Cell(row, 3)));
+        Assert.Equal(report.Sheet!.TotalCells, report.Totals.Select(t => t!.Content));
+        Assert.True(report.printButton!.Interactable);
+
+        PrinterSettings.Current = new PrinterSettings { Program = "/bin/true" };
+        Assert.True(report.printReport());
+        Assert.Equal(ReportScreen.PrintedText, Message);
+        var job = Directory.GetFiles(PrinterService.SpoolFolder, PrinterService.JobFileName, SearchOption.AllDirectories).Single();
+        Assert.Equal(PrinterService.PrintLines(report.printstringdata), File.ReadAllLines(job));
+
+        _day.F.Platform.ProcessHandler = (_, _) => new ProcessResult(true, 2, "paper out");
+        Assert.False(report.printReport());
+        Assert.StartsWith(Client.PrintFailedText + "paper out", Message);
+
+        report.ReportCanvasClose();
+        Assert.Equal([false, true], _tabs.Distinct().ToList());
+        Assert.Equal(0, Rows(report.ScrolliveiwParent));
+        Assert.False(ReportSheet.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(-1, -3, ReportRange.OrderText)]
+    [InlineData(-7, 0, ReportRange.TooLongText)]
+    public void A_range_it_cannot_list_is_refused_with_its_message_and_nothing_listed(int from, int to, string text)
+    {
+        var report = _c.DayWise;
+        report.Open();
+        PickRange(report, ScriptedDay.Today.AddDays(from), ScriptedDay.Today.AddDays(to));
+        report.ShowList();
+        Assert.Equal(text, Message);
+        Assert.Equal(0, Rows(report.ScrolliveiwParent));
+        Assert.False(report.printButton!.Interactable);
+    }
+
+    [Fact]
+    public void The_picker_offers_no_day_after_today()
+    {
+        _c.DayWise.Open();
+        _c.DayWise.ToDatePicker();
+        Assert.False(_c.Picker.m_calenderDates[Array.FindIndex(_c.Picker.Cells, c => c.Date == ScriptedDay.Today.AddDays(1))]!.Interactable);
+        _c.Picker.MonthsMoveFront();
+        Assert.All(_c.Picker.m_calenderDates, b => Assert.False(b!.Interactable));
+        _c.Picker.OK();
+        Assert.Equal(ScriptedDay.Today, Globals.Todate);
+    }
+
+    [Fact]
+    public void The_game_wise_report_lists_each_day_with_its_games()
+    {
+        var report = _c.GameWise;
+        report.Open();
+        report.ShowList();
+        Assert.Equal(["05/03/2025", "DIZEDA VAVODI", "DODEZU DAVIRUZ", "ROULETTE"],
+            report.ScrolliveiwParent!.Children.Select(r => Cell(r, 0)));
+        report.ShowList();
+        Assert.Equal(4, Rows(report.ScrolliveiwParent));
+        Assert.Equal(report.Sheet!.PrintText(Globals.GetServerTime(), "demo", ScriptedDay.Today, ScriptedDay.Today).Length,
+            report.printstringdata.Length);
+    }
+
+    [Fact]
+    public void The_statement_opens_again_without_doubling_and_a_second_ticket_replaces_the_first_ones_bets()
+    {
+        _day.OpenGame("TJ1");
+        var statement = _c.Statement;
+        statement.CanvasOpen();
+        statement.CanvasOpen();
+        Assert.Equal(2, Rows(statement.Parent));
+
+        statement.Parent!.GetChild(0).GetChild(0).GetComponent<Button>()!.Press();
+        Assert.Equal(4, Rows(statement._childParent));
+        Assert.Equal(3, statement.Boxes.Count(b => b.Wins));
+        statement.Parent.GetChild(1).GetChild(3).GetComponent<Button>()!.Press();
+        Assert.Equal(1, Rows(statement._childParent));
+        Assert.Equal((uint)_day.Sold[3].Ticket, statement.ShownTicket);
+
+        statement.CanvasClosed();
+        Assert.False(statement.IsOpen);
+        Assert.Equal([false, true], _tabs.Distinct().ToList());
+    }
+
+    [Fact]
+    public void A_cancelled_ticket_is_greyed_and_takes_no_click()
+    {
+        _day.OpenGame("RT1");
+        _c.Statement.CanvasOpen();
+        var row = _c.Statement.Parent!.GetChild(0);
+        Assert.Equal("Cancel", Cell(row, 6));
+        Assert.All(row.GetComponentsInChildren<Button>(true), b => Assert.False(b.Interactable));
+        Assert.Equal(_c.Statement.DisableColor, row.GetChild(0).GetComponent<Image>()!.Color);
+    }
+
+    [Fact]
+    public void The_previous_tickets_copy_a_barcode_and_show_one_ticket_at_a_time_as_its_slip()
+    {
+        _day.OpenGame("TJ1");
+        Globals.ACTION_OPEN_INFOPANEL?.Invoke();
+        Host.Step();
+        var list = InforamtionPanel.obj!;
+        Assert.Equal(2, list.TotalResultCount);
+        var rows = list.dynamicScrollView!.Rows.Where(r => r.ActiveSelf).ToList();
+        Assert.Equal(2, rows.Count);
+
+        var first = rows.Single(r => list.dynamicScrollView.IndexOfRow(r) == 0);
+        first.Find("Copy")!.GetComponent<Button>()!.Press();
+        Assert.Equal(list.Rows[0].Barcode, _day.F.Platform.ClipboardText);
+
+        first.Find("View")!.GetComponent<Button>()!.Press();
+        var slip = SPOTPrivouesTicket._priveticket!;
+        Assert.Equal(["T 505-2", "D 05- 3", "S 5- 1", "T 123-4"], slip.ViewTicketParent!.Children.Select(c => c.GetComponent<Text>()!.Content));
+        rows.Single(r => list.dynamicScrollView.IndexOfRow(r) == 1).Find("View")!.GetComponent<Button>()!.Press();
+        Assert.Equal(["T 999-1"], slip.ViewTicketParent.Children.Select(c => c.GetComponent<Text>()!.Content));
+        Assert.Equal("Total selected Spots: 1", slip.ViewAllData[8]!.Content);
+
+        _c.PreviousTickets.CloseCanvas();
+        Assert.False(slip.ViewTicketObject!.ActiveSelf);
+        Globals.ACTION_OPEN_INFOPANEL?.Invoke();
+        Assert.Equal(2, list.TotalResultCount);
+    }
+
+    [Fact]
+    public void The_result_sheet_shows_yesterdays_draws_and_keeps_todays_results_for_the_screen()
+    {
+        _day.OpenGame("TJ1");
+        _day.F.Zolt.Get_Results(Globals.GetServerTime(), false);
+        int today = Globals.DrawResultList.Count;
+        Assert.True(today > 0);
+
+        _c.Results.Open(ScriptedDay.Today.AddDays(-1));
+        Assert.Equal("04-Mar-2025", _c.Results.m_DateText!.Content);
+        Assert.Equal(1, Rows(_c.Results.M_ResultSheet));
+        Assert.Equal(today, Globals.DrawResultList.Count);
+        _c.Results.Open(ScriptedDay.Today.AddDays(-1));
+        Assert.Equal(1, Rows(_c.Results.M_ResultSheet));
+        Globals.CloseResultCanvas?.Invoke();
+        Assert.False(_c.Results.IsOpen);
+    }
+}
