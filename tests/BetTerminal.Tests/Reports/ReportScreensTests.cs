@@ -205,4 +205,26 @@ public sealed class ReportScreensTests : IDisposable
         Globals.CloseResultCanvas?.Invoke();
         Assert.False(_c.Results.IsOpen);
     }
+
+    [Fact]
+    public void The_four_digit_canvas_shows_the_offered_series_tabs_and_their_draws_newest_first()
+    {
+        _day.Server.Host.Control.ForceNextResult("1019", "012");
+        _day.Server.Host.Control.DrawNow("1019");
+        _day.OpenGame("1019");
+        Globals.FOURDIGITLIST = Enumerable.Range(0, Globals.GameList!.Length).ToList();
+
+        var canvas = _c.FourDigit;
+        canvas.Open(ScriptedDay.Today);
+        Assert.Equal(Enumerable.Range(0, 10).Select(s => FourDigitResultCanvas.OfferedSeries().Contains(s)),
+            canvas.GameSeriesList.Select(b => b!.SceneObject.ActiveSelf));
+        canvas.ToogleClick(1);
+        Assert.Equal("1000-1099", canvas._singleSeriesList[0]!.Content);
+        var row = Assert.Single(canvas._scrollviewContent!.Children);
+        Assert.Equal("1012", Cell(row, 9));
+        canvas.ToogleClick(1);
+        Assert.Single(canvas._scrollviewContent.Children);
+        canvas.ExitRsultCanvs();
+        Assert.Empty(canvas._scrollviewContent.Children);
+    }
 }
