@@ -30,7 +30,8 @@ public class OpeingCloseingCanvas : Component
     public SceneObject? FourDigitPanel;
     public Text?[] ResultArray_4DIGIT = new Text?[10];
 
-    public Color DisableColor = new(0.55f, 0.56f, 0.58f, 0.55f);
+    public Color DisableColor = new(0.55f, 0.56f, 0.58f, 0.30f);
+    public Color CancelledTextColor = new(0.62f, 0.64f, 0.68f, 1);
     public Color WinColor = new(1, 0, 0, 1);
     public Color BoxColor = new(1, 1, 1, 0.06f);
     public Color FourDigitColor = new(0, 0, 1, 1);
@@ -103,8 +104,11 @@ public class OpeingCloseingCanvas : Component
             else button.Interactable = false;
         }
         if (line.Cancelled)
-            foreach (var img in row.GetComponentsInChildren<Image>(true))
-                if (img.SceneObject.Name != "Picture") img.Color = DisableColor;
+        {
+            // Greyed as a whole: the row's own image and its texts, so the locked row reads as one.
+            if (row.GetComponent<Image>() is { } back) back.Color = DisableColor;
+            foreach (var text in row.GetComponentsInChildren<Text>(true)) text.Color = CancelledTextColor;
+        }
     }
 
     private static int IndexOf(SceneObject parent, SceneObject child)
@@ -132,6 +136,7 @@ public class OpeingCloseingCanvas : Component
             var o = ReportScreen.AddRow(_childPrefab, _childParent);
             ReportScreen.SetCells(o, [box.Text, box.Qty]);
             if (o.GetComponent<Image>() is { } img) img.Color = box.Wins ? WinColor : BoxColor;
+            if (box.Wins && ReportScreen.CellText(o, 1) is { } qty) qty.Color = Color.White;
         }
     }
 

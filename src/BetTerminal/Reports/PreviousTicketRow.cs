@@ -36,7 +36,8 @@ public sealed record PreviousTicketRow(
             "0",
             ReportText.Plain(r.winamt),
             ReportText.NulFree(r.Barcode).Trim(),
-            Globals.NsecToDT(r.tr_time).ToString("dd/MM/yyyy hh:mm", s_inv),
+            // Issued at the server's wall clock, as every other time the terminal shows.
+            Globals.NsecToDT(r.tr_time).AddMinutes(-Globals.ServerTimeZone.tz_minuteswest).ToString("dd/MM/yyyy hh:mm", s_inv),
             r.is_cancel == 'Y' ? "Cancel" : "Active",
             new TicketKey(r.srv_trno, r.lt_type, draw, r.mrp_rate, code, r.lt_name ?? ""));
     }

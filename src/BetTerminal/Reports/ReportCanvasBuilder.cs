@@ -261,7 +261,7 @@ public static class ReportCanvasBuilder
         info.CloseTxt = title;
         info.PreviousGamePanel = body;
 
-        var cols = Columns(0, [(50, "No", C), (240, "Draw", L), (60, "Qty", R), (100, "Points", R), (70, "Margin", R), (90, "Win", R),
+        var cols = Columns(0, [(50, "No", C), (220, "Draw", L), (60, "Qty", R), (100, "Points", R), (70, "Margin", R), (90, "Win", R),
             (150, "Barcode", C), (170, "Issued", C), (90, "Status", C), (80, "", C), (80, "", C)]);
         Heads(body, cols, 20, 58, WinW - 40);
         var sheet = Node(body, "Sheet", 0, 0, WinW, WinH);
@@ -294,9 +294,11 @@ public static class ReportCanvasBuilder
         var p = paper.SceneObject;
         Btn(p, "Close", "Close", 450 - 100, 8, 88, 28, slip.CloseViewData);
         Color paperInk = Palette.TextDark;
-        slip.ViewAllData[1] = Label(p, "Line1", "", 14, 8, 330, 22, 13, paperInk, L, FontStyle.Bold);
-        for (int k = 2; k <= 6; k++) slip.ViewAllData[k] = Label(p, "Line" + k, "", 14, 36 + (k - 2) * 21, 420, 20, 15, paperInk);
-        var lines = Node(p, "Lines", 14, 146, 420, WinH - 76 - 146 - 120);
+        Label(p, "Caption", "Ticket slip", 14, 8, 200, 28, 17, Palette.GoldDeep, L, FontStyle.Bold);
+        slip.ViewAllData[1] = Label(p, "Line1", "", 14, 44, 420, 22, 14, paperInk, L, FontStyle.Bold);
+        for (int k = 2; k <= 6; k++) slip.ViewAllData[k] = Label(p, "Line" + k, "", 14, 70 + (k - 2) * 21, 420, 20, 15, paperInk);
+        Box(p, "HeadRule", 14, 176, 420, 1, Palette.GoldDeep);
+        var lines = Node(p, "Lines", 14, 184, 420, WinH - 76 - 184 - 124);
         var vl = lines.AddComponent<VerticalLayoutGroup>();
         vl.ChildControlWidth = true;
         vl.ChildForceExpandWidth = true;
@@ -306,9 +308,8 @@ public static class ReportCanvasBuilder
         var lineT = Node(templates, "SlipLine", 0, 0, 420, 26);
         lineT.AddComponent<LayoutElement>().PreferredHeight = 26;
         var lt = lineT.AddComponent<Text>();
-        lt.FontSize = 17;
+        lt.FontSize = 18;
         lt.Color = paperInk;
-        lt.FontStyle = FontStyle.Mono;
         lt.Alignment = TextAnchor.MiddleLeft;
         lt.HorizontalOverflow = HorizontalWrapMode.Overflow;
         var linePic = Box(lineT, "Picture", 330, 1, 24, 24, Color.White);
@@ -347,7 +348,7 @@ public static class ReportCanvasBuilder
         RangeBar(body, screen.FromDatePicker, screen.ToDatePicker, screen.ShowList, () => screen.printReport(),
             out screen.Fromdate!, out screen.Todate!, out screen.FromCalenderbtn!, out screen.ToCalenderbtn!, out screen.Showbtn!, out screen.printButton!);
         screen.closebtn = body.Find("Close")!.GetComponent<Button>();
-        var cols = Columns(0, [(180, "Date", L), (170, "Play", R), (170, "Cancel", R), (170, "Gross", R), (170, "Win", R), (170, "Margin", R), (170, "Net", R)]);
+        var cols = Columns(0, [(150, "Date", L), (170, "Play", R), (170, "Cancel", R), (170, "Gross", R), (170, "Win", R), (170, "Margin", R), (170, "Net", R)]);
         var head = Node(body, "Titleheader", 0, 0, WinW, WinH);
         Heads(head, cols, 20, 104, WinW - 40);
         screen.Titleheader = head;
@@ -367,7 +368,7 @@ public static class ReportCanvasBuilder
         RangeBar(body, screen.FromDatePicker, screen.ToDatePicker, screen.ShowList, () => screen.printReport(),
             out screen.Fromdate!, out screen.Todate!, out screen.FromCalenderbtn!, out screen.ToCalenderbtn!, out screen.Showbtn!, out screen.printButton!);
         screen.closebtn = body.Find("Close")!.GetComponent<Button>();
-        var cols = Columns(0, [(360, "Game", L), (200, "Sale", R), (200, "Margin", R), (200, "Win", R), (200, "Difference", R)]);
+        var cols = Columns(0, [(340, "Game", L), (200, "Sale", R), (200, "Margin", R), (200, "Win", R), (200, "Difference", R)]);
         var head = Node(body, "Titleheader", 0, 0, WinW, WinH);
         Heads(head, cols, 20, 104, WinW - 40);
         screen.Titleheader = head;

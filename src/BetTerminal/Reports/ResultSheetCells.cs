@@ -18,6 +18,23 @@ public static class ResultSheetCells
 {
     public const string NoResultText = "No Result Found!";
 
+    private static readonly string[] s_layoutScenes =
+        ["SingleTargetJP", "FUNTIMER", "TripleJackpot", "DOUBLEJP", "PICKTHREE", "DOUBLE_DIGIT", "12_Joker", "12SORAT", "SoratJP", "7UP", "Matka", "16JOKER"];
+
+    /// <summary>
+    /// The layout of the open game: its scene's, or, for a scene without a layout of its own (a screen shown
+    /// outside its game's scene), the layout of the game's letter.
+    /// </summary>
+    public static string LayoutOf(string scene, char letter)
+    {
+        if (Array.IndexOf(s_layoutScenes, scene) >= 0) return scene;
+        return letter switch
+        {
+            'O' => "SingleTargetJP", 'A' => "FUNTIMER", 'P' => "TripleJackpot", 'E' => "DOUBLEJP", '4' => "PICKTHREE",
+            'G' => "DOUBLE_DIGIT", 'J' => "12_Joker", 'W' => "7UP", _ => scene,
+        };
+    }
+
     /// <summary>The scenes whose rows carry pictures in place of texts.</summary>
     public static bool HasPictures(string scene) => scene is "12_Joker" or "12SORAT" or "SoratJP" or "7UP";
 

@@ -157,7 +157,7 @@ public sealed class ReportScreensTests : IDisposable
         var row = _c.Statement.Parent!.GetChild(0);
         Assert.Equal("Cancel", Cell(row, 6));
         Assert.All(row.GetComponentsInChildren<Button>(true), b => Assert.False(b.Interactable));
-        Assert.Equal(_c.Statement.DisableColor, row.GetChild(0).GetComponent<Image>()!.Color);
+        Assert.Equal(_c.Statement.DisableColor, row.GetComponent<Image>()!.Color);
     }
 
     [Fact]
