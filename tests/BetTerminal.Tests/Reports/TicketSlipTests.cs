@@ -98,8 +98,10 @@ public sealed class TicketSlipTests
             lt_name = "PICK 3", lt_type = '4', dr_date = new Globals.b_date(new DateTime(2026, 12, 5)), draw_time = "16:30:00",
             is_cancel = 'Y', Barcode = "1234567890",
         };
+        Globals.ServerTimeZone = new Globals.timezone { tz_minuteswest = -330 }; // 16:00 UTC is 21:30 at the server
         PreviousTicketRow row = PreviousTicketRow.Of(4, record);
-        Assert.Equal(["5", " 05/12/2026     04:30 PM", "3", "12.34", "0", "0.3", "1234567890", "05/12/2025 04:00", "Cancel"], row.Cells);
+        Globals.ServerTimeZone = default;
+        Assert.Equal(["5", " 05/12/2026     04:30 PM", "3", "12.34", "0", "0.3", "1234567890", "05/12/2025 09:30", "Cancel"], row.Cells);
         Assert.Equal(new TicketKey(99, '4', Draw, 10, "A", "PICK 3"), row.Key);
     }
 }
