@@ -35,6 +35,7 @@ public sealed class ShellWindowTests : IDisposable
                 ProfileIndex = 2, Host = "127.0.0.1", GamePort = _server.GamePort, DbPort = _server.DbPort,
             };
             var scenes = _window.World.Scenes;
+            BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
             if (!scenes.IsRegistered(ShellScenes.FirstScene))
             {
                 ShellScenes.Register(scenes);

@@ -1,8 +1,5 @@
 using BetTerminal.Data;
-using BetTerminal.Games.NumberTable;
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.Matka;
+using BetTerminal.Games;
 using Engine;
 using Engine.Platform.Net;
 
@@ -144,18 +141,7 @@ public partial class Client
     }
 
     /// <summary>After a sale reply, the screen that shows its last sale shows the new one.</summary>
-    private void RefreshLastTransaction()
-    {
-        string letter = lttype;
-        if (letter.Contains('F')) { if (Live(GameManager4D.objgameManager4D) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('4')) { if (Live(FB_GameManager.obj_fb_gamemanager) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('G')) { if (Live(DDGameManager.instance) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('O')) { if (Live(SingleJPMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('E')) { if (Live(DoubleMainSCript.objDoubleMainSCript) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('P')) { if (Live(TrippleJPMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('J') || letter.Contains('W')) GAME_PARENT.GET_LAST_TRAN?.Invoke();
-        else if (letter.Contains('M')) { if (Live(MatkaMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
-    }
+    private void RefreshLastTransaction() => GameSeams.Of(lttype).RefreshLastSale();
 
     private static T? Live<T>(T? screen) where T : Component => Exists(screen) ? screen : null;
 

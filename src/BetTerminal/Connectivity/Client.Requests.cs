@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using BetTerminal.Data;
+using BetTerminal.Games;
 
 namespace BetTerminal.Connectivity;
 
@@ -8,9 +9,6 @@ namespace BetTerminal.Connectivity;
 // one, comes through the receive poll.
 public partial class Client
 {
-    /// <summary>The game letters whose stake level travels with the stake-level request.</summary>
-    public const string LevelledGameLetters = "RTNIM";
-
     /// <summary>
     /// Tells the server which game this terminal plays, and at which level for the levelled games.
     /// False when nothing went out: no open game, a level that does not fit its two characters, or a
@@ -29,7 +27,7 @@ public partial class Client
         var body = new byte[11];
         BinaryPrimitives.WriteUInt32LittleEndian(body, Globals.machine);
         ((ReadOnlySpan<byte>)game.lt_code)[..5].CopyTo(body.AsSpan(4));
-        if (LevelledGameLetters.Contains(game.TypeLetter))
+        if (GameSeams.Of(game.TypeLetter).SendsStakeLevel)
         {
             string level = Globals.currentGameLevel.ToString(CultureInfo.InvariantCulture).PadLeft(2, ' ');
             if (level.Length > 2)

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Data;
+using BetTerminal.Games;
 
 namespace BetTerminal.Connectivity;
 
@@ -213,7 +214,7 @@ public partial class ZOLT
         }
         string text = WireText.Utf8(reply.Bytes(2, "the level"));
         lttype = CurrentGameType();
-        if (!lttype.Contains('R') && !lttype.Contains('T')) return;
+        if (!GameSeams.Of(lttype).KeepsPlayerLevel) return;
         if (!short.TryParse(text.TrimEnd('\0').Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out short level))
             throw new WireFormatException($"The player level reply holds \"{text.TrimEnd('\0')}\", not a level number");
         Globals.currentGameLevel = level;

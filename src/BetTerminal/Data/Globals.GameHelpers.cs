@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using BetTerminal.Games;
 using BetTerminal.Games.NumberTable;
 using Engine;
 
@@ -86,7 +87,7 @@ public static partial class Globals
         int level = currentGameLevel - 1;
         if (limit is null || level < 0 || level >= limit.Length || limit[level] is not { } record) return;
         if (record.ld0 is not { Length: > 0 } || !WireText.TryParseInt(record.ld0[0], out int minimum)) return;
-        bool matka = CurrentGameLetter() == LTTYPE_MATAKA[0];
+        bool matka = GameSeams.Current.HasOwnChips;
         int[] chips = matka ? matka_Chipvalue : m_Chipvalue;
         for (int i = 0; i < chips.Length; i++)
         {

@@ -431,6 +431,6 @@ public class MessageBoxView : Component
     protected override void Wake()
     {
         var box = GetComponent<Shell.Widgets.MsgBoxScript>();
-        if (box != null && label != null) box.messageText = new LabelTarget(label);
+        if (box != null && label != null) box.messageText = label.AsTextTarget();
     }
 }

@@ -203,8 +203,8 @@ public partial class TripleMainScript : Component
         // The total's text is points times the price of a point; left alone it would show another
         // game's price, or nothing at all.
         Globals.GameMrp = Globals.TripleMrp;
-        if (totalPlayText != null) Globals.totalBettext = new LabelTarget(totalPlayText);
-        if (balanceText != null) Globals.balanceText = new LabelTarget(balanceText);
+        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
+        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
         Globals.UserMoney = Globals.UserMoney;
 
         drtype = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";

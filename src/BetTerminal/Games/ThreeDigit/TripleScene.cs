@@ -2,8 +2,8 @@ using System.Numerics;
 using BetTerminal.Art;
 using BetTerminal.Shell.Widgets;
 using Engine;
-using static BetTerminal.Games.ThreeDigit.UiKit;
-using C = BetTerminal.Art.WheelGameColours;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
@@ -11,13 +11,15 @@ namespace BetTerminal.Games.ThreeDigit;
 /// The Videvu dezeru scene, built in code: the stake-level screen over the game's canvas, which holds the
 /// three wheels, the result list, the sliding stake panels, the chips and controls, the auto-play window;
 /// the info window with its history, payout and rules pages; the bet-detail canvas and the message box.
+/// Every part is laid out in the shell's content area, under a screen root of its canvas.
 /// </summary>
 public static partial class TripleScene
 {
     /// <summary>The scene's name, under which the lobby loads it.</summary>
     public const string SceneName = Shell.Menu.SceneNames.Triple;
 
-    public const float TopBarHeight = 56, BottomBarTop = 620;
+    /// <summary>The game's own bars, in the content area's units: the top bar from 0, the bottom bar from <see cref="BottomBarTop"/>.</summary>
+    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
     public const float DrawerWidth = 880, TabWidth = 46;
 
     /// <summary>Registers the scene (the shell's registration calls this once per run).</summary>
@@ -40,34 +42,35 @@ public static partial class TripleScene
     private static SceneObject BuildGameCanvas(out TripleMainScript screen)
     {
         var canvas = WidgetFactory.Canvas("GameCanvas", 0);
-        var root = canvas.SceneObject;
-        root.SetActive(false);
-        screen = root.AddComponent<TripleMainScript>();
+        var canvasObject = canvas.SceneObject;
+        canvasObject.SetActive(false);
+        screen = canvasObject.AddComponent<TripleMainScript>();
         screen.screenCanvas = canvas;
-        screen.audioSource = root.AddComponent<AudioSource>();
+        screen.audioSource = canvasObject.AddComponent<AudioSource>();
         screen.m_clip = WheelGameSounds.Chip;
         screen.win = WheelGameSounds.Win;
         screen.clipUnder15 = WheelGameSounds.Under15;
         screen.clipUnder5 = WheelGameSounds.Under5;
         screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
-        screen.resultColors = (Color[])C.ResultDigits.Clone();
+        screen.resultColors = C.ResultDigits.ToArray();
 
+        var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
         var table = Fill(root, "Table");
         table.AddComponent<Image>().Color = C.Felt;
-        var rim = Frame(table, "FeltRim", 96, 78, 896, 470, C.FeltLight.MultiplyAlpha(0.16f), 220, raycast: false);
+        var rim = Frame(table, "FeltRim", 96, 62, 896, 400, C.FeltLight.MultiplyAlpha(0.16f), 190, raycast: false);
         rim.Frame = C.Gold.MultiplyAlpha(0.45f);
         rim.FrameWidth = 2;
-        var inner = Frame(table, "FeltInner", 112, 94, 864, 438, C.FeltDark.MultiplyAlpha(0.22f), 206, raycast: false);
+        var inner = Frame(table, "FeltInner", 112, 76, 864, 372, C.FeltDark.MultiplyAlpha(0.22f), 176, raycast: false);
         inner.Frame = C.Gold.MultiplyAlpha(0.18f);
         inner.FrameWidth = 1;
-        Label(table, "Watermark", "VIDEVU  DEZERU", 112, 548, 864, 40, 22, C.FeltLight, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(table, "Watermark", "VIDEVU  DEZERU", 112, 472, 864, 40, 22, C.FeltLight, TextAnchor.MiddleCenter, FontStyle.Bold);
 
         BuildWheels(root, screen);
         BuildResultList(root, screen);
         BuildTopBar(root, screen);
         BuildBottomBar(root, screen);
         BuildDrawers(root, screen);
-        var block = Node(root, "ScreenBlock", 0, TopBarHeight, 1010, 720 - TopBarHeight);
+        var block = Node(root, "ScreenBlock", 0, TopBarHeight, 1010, ContentArea.Height - TopBarHeight);
         var blockImage = block.AddComponent<Image>();
         blockImage.Color = Color.Clear;
         block.SetActive(false);
@@ -76,25 +79,20 @@ public static partial class TripleScene
         // One exit button: the countdown locks it as the screen's, the wheels as theirs.
         screen.wheelRotationScript!.m_exitButton = screen.m_exitButton;
         screen.wheelRotationScript.autoInputField = root.Find("AutoPlay/AutoPlayWindow/Count")?.GetComponent<InputField>();
-        return root;
+        return canvasObject;
     }
 
     private static void BuildTopBar(SceneObject root, TripleMainScript screen)
     {
-        var bar = Box(root, "TopBar", 0, 0, 1280, TopBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, TopBarHeight - 3, 1280, 3, C.Gold);
-        Label(bar, "Title", "VIDEVU DEZERU", 18, 4, 260, 30, 26, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(bar, "Subtitle", "three wheels  ·  000 - 999", 18, 32, 260, 20, 14, C.Muted, TextAnchor.MiddleLeft);
+        var top = TopBar(root, "VIDEVU DEZERU", "three wheels  ·  000 - 999", screen.ExitToMenu, TopBarHeight);
+        var bar = top.Bar;
+        screen.info = top.Rules;
+        screen.history = top.History;
+        screen.countDownText = top.CountdownText;
+        screen.objCountdownTimer = top.Countdown;
+        screen.m_exitButton = top.Exit;
 
-        screen.info = UiKit.Button(bar, "InfoButton", "RULES", 290, 10, 80, 36, C.ButtonGrey, 15);
-        screen.history = UiKit.Button(bar, "HistoryButton", "HISTORY", 378, 10, 96, 36, C.ButtonGrey, 15);
-
-        var countdown = Frame(bar, "CountDownTimer", 488, 5, 170, 46, C.Backdrop, 8, raycast: false).SceneObject;
-        Label(countdown, "Caption", "NEXT DRAW", 0, 2, 170, 14, 11, C.Muted);
-        screen.countDownText = Label(countdown, "CountDown", "--:--", 0, 14, 170, 32, 28, CountdownStart, TextAnchor.MiddleCenter, FontStyle.Bold | FontStyle.Mono);
-        screen.objCountdownTimer = countdown;
-
-        var clock = Node(bar, "ServerTime", 668, 8, 230, 40);
+        var clock = Node(bar, "ServerTime", 668, 4, 230, 40);
         var clockText = clock.AddComponent<Text>();
         clockText.FontSize = 15;
         clockText.Color = C.Ivory;
@@ -102,82 +100,63 @@ public static partial class TripleScene
         clockText.RaycastTarget = false;
         screen.objServerTime = clock;
 
-        screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 8, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        var balance = Frame(bar, "BalanceBox", 1036, 5, 148, 46, C.Backdrop, 8, raycast: false).SceneObject;
-        Label(balance, "Caption", "BALANCE", 0, 2, 148, 14, 11, C.Muted);
-        screen.balanceText = Label(balance, "Balance", "", 0, 14, 148, 32, 22, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        screen.m_exitButton = UiKit.Button(bar, "ExitButton", "EXIT", 1194, 10, 76, 36, C.ButtonRed, 16, screen.ExitToMenu);
+        screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 4, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
+        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
+        balance.SceneObject.Name = "Balance";
+        screen.balanceText = balance;
     }
-
-    private static readonly Color CountdownStart = new(0, 1, 0, 1);
 
     private static void BuildBottomBar(SceneObject root, TripleMainScript screen)
     {
-        var bar = Box(root, "BottomBar", 0, BottomBarTop, 1280, 720 - BottomBarTop, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, 1280, 3, C.Gold);
+        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
 
-        var chips = Node(bar, "Chips", 10, 10, 570, 86);
-        var group = chips.AddComponent<ToggleGroup>();
         string[] names = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
-        for (int i = 0; i < names.Length; i++)
+        var chips = names.Select(n => (n, ChipArt.Chip(ChipsToggleScript.ValueOf(n)))).ToArray();
+        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
         {
-            int value = ChipsToggleScript.ValueOf(names[i]);
-            var chip = Centered(chips, names[i], 32 + i * 63, 40, 58, 58);
-            var img = chip.AddComponent<Image>();
-            img.Sprite = ChipArt.Chip(value);
-            var ring = Fill(chip, "Selected");
-            ring.Transform.LocalScale = new Vector3(1.16f, 1.16f, 1);
-            var ringGraphic = ring.AddComponent<Ring>();
-            ringGraphic.Color = C.GoldPale;
-            ringGraphic.Thickness = 3.5f;
-            ringGraphic.RaycastTarget = false;
-            var toggle = chip.AddComponent<Toggle>();
-            toggle.TargetGraphic = img;
-            toggle.Graphic = ringGraphic;
-            toggle.Colors = new ColorBlock(Color.White, new Color(1.1f, 1.1f, 1.1f), new Color(0.85f, 0.85f, 0.85f), Color.White, new Color(0.6f, 0.6f, 0.6f));
-            toggle.SetIsOnWithoutNotify(names[i] == "Toggle0");
-            toggle.Group = group;
-            chip.AddComponent<AudioSource>();
-            chip.AddComponent<ChipsToggleScript>().clip = WheelGameSounds.Chip;
-        }
+            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == "Toggle0");
+            toggle.SceneObject.AddComponent<AudioSource>();
+            toggle.SceneObject.AddComponent<ChipsToggleScript>().clip = WheelGameSounds.Chip;
+        });
 
-        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 12, 92, 38, C.ButtonGrey, C.ButtonRed, 14);
+        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
         remove.Graphic!.Color = C.ButtonRed;
         remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
         remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
         screen.m_removeToggle = remove;
-        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 56, 92, 38, C.ButtonBlue, 15);
-        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 12, 92, 38, C.ButtonBlue, 15, screen.ClearBets);
-        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 56, 92, 38, C.ButtonBlue, 14);
-        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 56, 92, 38, C.ButtonGreen, 14, screen.DoubleBet);
+        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
+        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearBets);
+        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
+        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
         up.SceneObject.SetActive(false);
         screen.m_doubleUpButton = up;
-        var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 792, 12, 86, 82, C.ButtonGrey, 15);
+        var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 792, 8, 86, 78, C.ButtonGrey, 15);
         screen.autoButton = auto;
         screen.m_autoButton = auto;
 
-        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 12, 114, 82, C.ButtonGreen, 24, screen.Play);
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
 
-        var totals = Frame(bar, "TotalBetBox", 1010, 10, 128, 82, C.Backdrop, 8, raycast: false).SceneObject;
+        var totals = Frame(bar, "TotalBetBox", 1010, 6, 128, 80, C.Backdrop, 8, raycast: false).SceneObject;
         Label(totals, "Caption", "TOTAL BET", 0, 6, 128, 16, 12, C.Muted);
-        screen.totalPlayText = Label(totals, "TotalBet", "", 0, 26, 128, 46, 26, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        var win = Frame(bar, "WinBox", 1146, 10, 126, 82, C.Backdrop, 8, raycast: false);
+        screen.totalPlayText = Label(totals, "TotalBet", "", 0, 24, 128, 46, 26, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var win = Frame(bar, "WinBox", 1146, 6, 126, 80, C.Backdrop, 8, raycast: false);
         win.Frame = C.GoldPale;
         Label(win.SceneObject, "Caption", "WIN", 0, 6, 126, 16, 12, C.Muted);
-        screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 26, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 24, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         screen.m_downObj = win.SceneObject;
     }
 
     private static void BuildAutoPlay(SceneObject root, TripleMainScript screen)
     {
-        var holder = Node(root, "AutoPlay", 0, 0, 1280, 720);
+        var holder = Node(root, "AutoPlay", 0, 0, ContentArea.Width, ContentArea.Height);
         var auto = holder.AddComponent<AutoSpinControler>();
-        var window = Frame(holder, "AutoPlayWindow", 770, 430, 240, 182, C.Panel, 12).SceneObject;
+        var window = Frame(holder, "AutoPlayWindow", 770, BottomBarTop - 188, 240, 182, C.Panel, 12).SceneObject;
         Label(window, "Title", "AUTO PLAY", 0, 8, 240, 24, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         Label(window, "Hint", "turns with the same stake", 0, 32, 240, 18, 12, C.Muted);
         var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
-        Place(count.SceneObject, 60, 56, 120, 36);
+        count.SceneObject.Place(60, 56, 120, 36);
         count.CharacterLimit = 4;
         auto.count = count;
         auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
@@ -203,9 +182,9 @@ public static partial class TripleScene
 
     private static void BuildWheels(SceneObject root, TripleMainScript screen)
     {
-        const float Size = 236, Cy = 290;
+        const float Size = 220, Cy = 196;
         float[] cx = { 250, 500, 750 };
-        var set = Node(root, "Wheels", 0, 0, 1000, 620);
+        var set = Node(root, "Wheels", 0, 0, 1000, BottomBarTop);
         var wheels = set.AddComponent<WheelRotationScript>();
         wheels.audioSource = set.AddComponent<AudioSource>();
         wheels.clipSpindle = WheelGameSounds.Spin;
@@ -214,29 +193,9 @@ public static partial class TripleScene
 
         for (int k = 0; k < 3; k++)
         {
-            Box(set, "Plinth" + (k + 1), cx[k] - 112, Cy + 130, 224, 30, C.Backdrop.MultiplyAlpha(0.7f), 12);
-            Label(set, "Caption" + (k + 1), captions[k], cx[k] - 112, Cy + 130, 224, 30, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
-            var wheel = Centered(set, "Wheel" + (k + 1), cx[k], Cy, Size, Size);
-            var face = wheel.AddComponent<WheelFace>();
-            face.SegmentA = WheelLooks[k].A;
-            face.SegmentB = WheelLooks[k].B;
-            face.Accent = WheelLooks[k].Accent;
-            face.RaycastTarget = false;
-            var labels = new Text?[10];
-            for (int i = 0; i < 10; i++)
-            {
-                var l = Centered(wheel, "L" + i, Size / 2, Size / 2, 44, 40);
-                l.Transform.AnchorMin = l.Transform.AnchorMax = new Vector2(0.5f, 0.5f);
-                var t = l.AddComponent<Text>();
-                t.Content = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
-                t.FontSize = 30;
-                t.FontStyle = FontStyle.Bold;
-                t.Color = C.Ivory;
-                t.Alignment = TextAnchor.MiddleCenter;
-                t.RaycastTarget = false;
-                labels[i] = t;
-            }
-            face.SetLabels(labels);
+            Box(set, "Plinth" + (k + 1), cx[k] - 112, Cy + 120, 224, 26, C.Backdrop.MultiplyAlpha(0.7f), 12);
+            Label(set, "Caption" + (k + 1), captions[k], cx[k] - 112, Cy + 120, 224, 26, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
+            var (wheel, labels) = NumberWheel(set, "Wheel" + (k + 1), cx[k], Cy, Size, WheelLooks[k].A, WheelLooks[k].B, WheelLooks[k].Accent);
             var pointer = Centered(set, "Pointer" + (k + 1), cx[k], Cy - Size / 2 - 4, 40, 40);
             pointer.AddComponent<WheelPointer>().Color = C.Gold;
             if (k == 0) { wheels.wheel1 = wheel; wheels.wheel1Text = labels; }
@@ -300,20 +259,19 @@ public static partial class TripleScene
         screen.winBanner = winBanner;
 
         // Under the wheels: the draw the bets go to and the last sale's transaction.
-        var strip = Frame(set, "DrawStrip", 140, 470, 720, 56, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
-        screen.txttranid = Label(strip, "TranID", "", 16, 0, 260, 56, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", 300, 0, 404, 56, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        var strip = Frame(set, "DrawStrip", 140, Cy + 156, 720, 48, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
+        screen.txttranid = Label(strip, "TranID", "", 16, 0, 260, 48, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", 300, 0, 404, 48, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
     }
 
     private static void SpinSetter(SceneObject o, float v) => o.GetComponent<WheelFace>()?.SetSpinProgress(v);
 
     private static void BuildResultList(SceneObject root, TripleMainScript screen)
     {
-        var panel = Frame(root, "ResultPanel", 1014, TopBarHeight + 12, 256, 540, C.Panel, 12, raycast: false).SceneObject;
-        Label(panel, "Title", "RESULTS", 0, 6, 256, 28, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        var list = Node(panel, "ResultList", 8, 38, 240, 494);
+        var panel = TitledPanel(root, "ResultPanel", "RESULTS", 1014, TopBarHeight + 8, 256, BottomBarTop - TopBarHeight - 14).SceneObject;
+        var list = Node(panel, "ResultList", 8, 36, 240, BottomBarTop - TopBarHeight - 52);
         var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 4;
+        layout.Spacing = 3;
         layout.ChildControlWidth = true;
         layout.ChildControlHeight = true;
         layout.ChildForceExpandWidth = true;
@@ -327,25 +285,21 @@ public static partial class TripleScene
 
         // The row template: three groups (the number, its ending, its last digit), each with its digits.
         var row = new SceneObject("ResultRow", panel);
-        row.Transform.SizeDelta = new Vector2(240, 36);
-        row.AddComponent<LayoutElement>().PreferredHeight = 36;
+        row.Transform.SizeDelta = new Vector2(240, RowHeight);
+        row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
         var bg = row.AddComponent<Image>();
         bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
         bg.CornerRadius = 8;
         bg.RaycastTarget = false;
-        DigitGroup(row, "Number", 4, 3, 30, 28);
-        DigitGroup(row, "Ending", 104, 2, 22, 20);
-        DigitGroup(row, "Digit", 160, 1, 22, 20);
-        Label(row, "Time", "", 196, 0, 44, 36, 12, C.Muted);
+        Digits(row, "Number", 4, 3, 30, 26, RowHeight);
+        Digits(row, "Ending", 104, 2, 22, 20, RowHeight);
+        Digits(row, "Digit", 160, 1, 22, 20, RowHeight);
+        Label(row, "Time", "", 196, 0, 44, RowHeight, 12, C.Muted);
         row.SetActive(false);
         screen.resultRowTemplate = row;
     }
 
-    private static void DigitGroup(SceneObject row, string name, float x, int digits, float width, float size)
-    {
-        var group = Node(row, name, x, 0, digits * width, 36);
-        var holder = Fill(group, "Digits");
-        for (int i = 0; i < digits; i++)
-            Label(holder, "D" + i, "0", i * width, 0, width, 36, size, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold | FontStyle.Mono);
-    }
+    /// <summary>A result row's height: the list shows its twelve rows in the panel.</summary>
+    private const float RowHeight = 30;
+
 }

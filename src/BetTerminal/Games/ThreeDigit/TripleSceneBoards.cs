@@ -2,8 +2,8 @@ using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
 using Engine;
-using static BetTerminal.Games.ThreeDigit.UiKit;
-using C = BetTerminal.Art.WheelGameColours;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
@@ -14,15 +14,15 @@ public static partial class TripleScene
 
     private static void BuildDrawers(SceneObject root, TripleMainScript screen)
     {
-        var holder = Node(root, "StakePanels", 0, 0, 1280, 720);
+        var holder = Node(root, "StakePanels", 0, 0, ContentArea.Width, ContentArea.Height);
         var panels = holder.AddComponent<LeftPanelScript>();
         var tabs = holder.AddComponent<ToggleGroup>();
         tabs.AllowSwitchOff = true;
 
         // Drawn bottom to top: the three-digit drawer lies under the two-digit one, which lies under the last-digit one.
-        var triple = Drawer(holder, "TripplePanel", "TrippleToggle", "000\n-\n999", 372, tabs, out var tripleTab, out var tripleText);
-        var dbl = Drawer(holder, "DoublePanel", "DoubleToggle", "00\n-\n99", 218, tabs, out var doubleTab, out var doubleText);
-        var single = Drawer(holder, "SinglePanel", "SingleToggle", "0\n-\n9", 64, tabs, out var singleTab, out var singleText);
+        var triple = Drawer(holder, "TripplePanel", "TrippleToggle", "000\n-\n999", 316, tabs, out var tripleTab, out var tripleText);
+        var dbl = Drawer(holder, "DoublePanel", "DoubleToggle", "00\n-\n99", 176, tabs, out var doubleTab, out var doubleText);
+        var single = Drawer(holder, "SinglePanel", "SingleToggle", "0\n-\n9", 36, tabs, out var singleTab, out var singleText);
         BuildTripleBoard(triple, screen);
         BuildDoubleBoard(dbl, screen);
         BuildSingleBoard(single, screen);
@@ -52,7 +52,7 @@ public static partial class TripleScene
         var drawer = Node(holder, name, 0, TopBarHeight, TabColumn + DrawerWidth + TabWidth, DrawerHeight);
         var body = Frame(drawer, "Body", TabColumn, 4, DrawerWidth, DrawerHeight - 8, C.FeltDark.MultiplyAlpha(0.98f), 14);
         body.Frame = C.Gold;
-        tab = Pill(drawer, tabName, tabLabel, TabColumn + DrawerWidth - 4, tabY, TabWidth + 4, 140, C.GoldDark, C.Gold, 15, group);
+        tab = Pill(drawer, tabName, tabLabel, TabColumn + DrawerWidth - 4, tabY, TabWidth + 4, 132, C.GoldDark, C.Gold, 15, group);
         tabText = tab.SceneObject.Find("Label")!.GetComponent<Text>()!;
         tab.SceneObject.AddComponent<OnToggleClickScript>();
         return drawer;
@@ -60,13 +60,13 @@ public static partial class TripleScene
 
     // ------------------------------------------------------------ three-digit board
 
-    private const float GridX = 128, GridY = 92, Cell = 56, CellH = 44;
+    private const float GridX = 128, GridY = 84, Cell = 56, CellH = 38;
 
     private static void BuildTripleBoard(SceneObject drawer, TripleMainScript screen)
     {
         var body = drawer.Find("Body")!;
         Heading(body, "THREE-DIGIT NUMBERS", "000 - 999", out var limits, out var pays);
-        var clear = UiKit.Button(body, "ClearTripple", "CLEAR 000-999", 700, 12, 160, 34, C.ButtonRed, 14);
+        var clear = UiKit.Button(body, "ClearTripple", "CLEAR 000-999", 700, 8, 160, 32, C.ButtonRed, 14);
         clear.OnClick.AddPersistentListener(() => screen.TripleBetReset(clear.SceneObject));
         pays.Content = "the whole number drawn";
         screen.m_trippleLimitText = limits;
@@ -87,7 +87,7 @@ public static partial class TripleScene
         for (int i = 0; i < 100; i++)
         {
             float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
-            var b = NumberCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.TrippleTag, "InputFieldTriple",
+            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.TrippleTag, "InputFieldTriple",
                 x, y, Cell - 4, CellH - 4, NumberButtonScript.Pad3[i], 16, C.TripleCell);
             b.AddComponent<TrippleBetButtonScript>();
         }
@@ -110,14 +110,14 @@ public static partial class TripleScene
         Heading(body, "TWO-DIGIT ENDINGS", "00 - 99", out var limits, out var pays);
         pays.Content = "the last two digits of the draw";
         screen.m_doubleLimitText = limits;
-        var clear = UiKit.Button(body, "ClearDouble", "CLEAR 00-99", 700, 12, 160, 34, C.ButtonRed, 14);
+        var clear = UiKit.Button(body, "ClearDouble", "CLEAR 00-99", 700, 8, 160, 32, C.ButtonRed, 14);
         clear.OnClick.AddPersistentListener(() => screen.DoubleBetReset(clear.SceneObject));
 
         LineButtons<DoubleHorizontalBetScript, DoubleVerticalBetScript>(body, "DoubleColumns", "DoubleRows");
         for (int i = 0; i < 100; i++)
         {
             float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
-            var b = NumberCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.DoubleTag, "InputFieldDouble",
+            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), TripleMainScript.DoubleTag, "InputFieldDouble",
                 x, y, Cell - 4, CellH - 4, NumberButtonScript.Pad2[i], 18, C.DoubleCell);
             b.AddComponent<DoubleBetButtonsScript>();
         }
@@ -140,112 +140,40 @@ public static partial class TripleScene
         Heading(body, "LAST DIGIT", "0 - 9", out var limits, out var pays);
         pays.Content = "the last digit of the draw";
         screen.m_singleLimitText = limits;
-        var clear = UiKit.Button(body, "ClearSingle", "CLEAR 0-9", 700, 12, 160, 34, C.ButtonRed, 14);
+        var clear = UiKit.Button(body, "ClearSingle", "CLEAR 0-9", 700, 8, 160, 32, C.ButtonRed, 14);
         clear.OnClick.AddPersistentListener(() => screen.SingleBetReset(clear.SceneObject));
         for (int d = 0; d < 10; d++)
         {
-            float x = 60 + (d % 5) * 156, y = 110 + (d / 5) * 200;
-            var b = NumberCell(body, d.ToString(CultureInfo.InvariantCulture), TripleMainScript.SingleTag, "InputFieldSingle",
-                x, y, 140, 180, d.ToString(CultureInfo.InvariantCulture), 84, C.SingleCell);
+            float x = 60 + (d % 5) * 156, y = 70 + (d / 5) * 176;
+            var b = BetCell(body, d.ToString(CultureInfo.InvariantCulture), TripleMainScript.SingleTag, "InputFieldSingle",
+                x, y, 140, 160, d.ToString(CultureInfo.InvariantCulture), 84, C.SingleCell);
             b.AddComponent<SingleBetButtonScript>();
             screen.singleBetButtons.Add(b);
         }
         Label(body, "Hint", "Left click: place the chip   ·   right click: type an amount   ·   REMOVE: take stakes off",
-            0, 512, DrawerWidth, 30, 14, C.Muted);
+            0, 422, DrawerWidth, 28, 14, C.Muted);
     }
 
     private static void Heading(SceneObject body, string title, string range, out Text limits, out Text pays)
     {
-        Label(body, "Title", title, 20, 10, 360, 30, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(body, "Range", range, 20, 40, 360, 22, 16, C.Ivory, TextAnchor.MiddleLeft);
-        pays = Label(body, "Pays", "", 380, 12, 300, 18, 13, C.Muted, TextAnchor.MiddleLeft);
-        limits = Label(body, "Limits", "", 380, 34, 300, 18, 13, C.GoldPale, TextAnchor.MiddleLeft);
+        Label(body, "Title", title, 20, 6, 360, 28, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(body, "Range", range, 20, 32, 150, 18, 15, C.Ivory, TextAnchor.MiddleLeft);
+        pays = Label(body, "Pays", "", 380, 8, 300, 18, 13, C.Muted, TextAnchor.MiddleLeft);
+        limits = Label(body, "Limits", "", 380, 28, 300, 18, 13, C.GoldPale, TextAnchor.MiddleLeft);
     }
 
     /// <summary>Ten column buttons above the grid and ten row buttons to its left, named "Button0" to "Button9".</summary>
     private static void LineButtons<TColumn, TRow>(SceneObject body, string columns, string rows)
         where TColumn : LineBetScript, new() where TRow : LineBetScript, new()
     {
-        var cols = Node(body, columns, GridX + Cell, GridY - 36, 10 * Cell, 34);
+        var cols = Node(body, columns, GridX + Cell, GridY - 34, 10 * Cell, 32);
         var rws = Node(body, rows, GridX, GridY, Cell, 10 * CellH);
         for (int i = 0; i < 10; i++)
         {
-            var c = UiKit.Button(cols, "Button" + i, "▼" + i, i * Cell, 0, Cell - 4, 32, C.LineCell, 14);
+            var c = UiKit.Button(cols, "Button" + i, "▼" + i, i * Cell, 0, Cell - 4, 30, C.LineCell, 14);
             c.SceneObject.AddComponent<TColumn>();
             var r = UiKit.Button(rws, "Button" + i, i + "▶", 0, i * CellH, Cell - 4, CellH - 4, C.LineCell, 14);
             r.SceneObject.AddComponent<TRow>();
         }
-    }
-
-    /// <summary>
-    /// A number button: "Text", "Highlight", "Win" (the win marker, its fourth child blinking), "ButtonImage"
-    /// (the stake badge with "BetValue", "ButtonLabel", "ClearButton", "DelOverlay") and the amount field.
-    /// </summary>
-    private static SceneObject NumberCell(SceneObject parent, string name, string tag, string fieldName,
-        float x, float y, float w, float h, string label, float fontSize, Color colour)
-    {
-        var cell = Node(parent, name, x, y, w, h);
-        cell.Tag = tag;
-        var img = cell.AddComponent<Image>();
-        img.Color = colour;
-        img.CornerRadius = MathF.Min(8, h / 4);
-
-        FillLabel(cell, "Text", label, fontSize, C.Ivory, FontStyle.Bold);
-
-        var highlight = Fill(cell, "Highlight");
-        var hl = highlight.AddComponent<Image>();
-        hl.Color = C.GoldPale.MultiplyAlpha(0.25f);
-        hl.CornerRadius = img.CornerRadius;
-        hl.RaycastTarget = false;
-        highlight.SetActive(false);
-
-        var win = Fill(cell, "Win");
-        var coin = win.AddComponent<Disc>();
-        coin.Color = C.Gold;
-        coin.Rim = C.GoldPale;
-        coin.RimWidth = 2;
-        coin.RaycastTarget = false;
-        var ring = Fill(win, "Ring").AddComponent<Ring>();
-        ring.Color = C.WinGlow;
-        ring.RaycastTarget = false;
-        FillLabel(win, "Star", "★", fontSize * 0.9f, C.StakeText, FontStyle.Bold);
-        FillLabel(win, "WinText", "WIN", MathF.Max(9, fontSize * 0.35f), C.StakeText, FontStyle.Bold, TextAnchor.LowerCenter);
-        var glow = Fill(win, "Glow");
-        glow.Transform.LocalScale = new Vector3(1.3f, 1.3f, 1);
-        var glowDisc = glow.AddComponent<Disc>();
-        glowDisc.Color = C.WinGlow.MultiplyAlpha(0.45f);
-        glowDisc.RaycastTarget = false;
-        win.SetActive(false);
-
-        var badge = Fill(cell, "ButtonImage");
-        var badgeImage = badge.AddComponent<Image>();
-        badgeImage.Color = C.Stake;
-        badgeImage.CornerRadius = img.CornerRadius;
-        badgeImage.RaycastTarget = false;
-        var value = FillLabel(badge, "BetValue", "", fontSize * (fontSize > 40 ? 0.55f : 1f), C.StakeText, FontStyle.Bold);
-        value.Transform.Stretch(0, h * 0.28f, 0, 0);
-        var small = FillLabel(badge, "ButtonLabel", label, MathF.Max(10, fontSize * (fontSize > 40 ? 0.3f : 0.58f)), C.StakeText, FontStyle.Normal, TextAnchor.UpperLeft);
-        small.Transform.Stretch(4, 1, 0, 0);
-        float xs = MathF.Min(18, h * 0.42f);
-        var clear = Node(badge, "ClearButton", w - xs - 1, 1, xs, xs);
-        var clearImage = clear.AddComponent<Image>();
-        clearImage.Color = C.ButtonRed;
-        clearImage.CornerRadius = xs / 2;
-        clear.AddComponent<Button>().TargetGraphic = clearImage;
-        FillLabel(clear, "Text", "×", xs * 0.9f, C.Ivory, FontStyle.Bold);
-        var del = Fill(badge, "DelOverlay");
-        var delImage = del.AddComponent<Image>();
-        delImage.Color = C.Remove;
-        delImage.CornerRadius = img.CornerRadius;
-        delImage.RaycastTarget = false;
-        FillLabel(del, "Text", "−", fontSize, C.Ivory, FontStyle.Bold);
-        del.SetActive(false);
-        badge.SetActive(false);
-
-        var field = WidgetFactory.InputField(cell, fieldName, Vector2.Zero, new Vector2(w, h), "amount", ContentType.IntegerNumber,
-            MathF.Min(18, fontSize));
-        field.SceneObject.Transform.Stretch(-6, -4, -6, -4);
-        field.SceneObject.SetActive(false);
-        return cell;
     }
 }

@@ -4,8 +4,8 @@ using BetTerminal.Art;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using Engine;
-using static BetTerminal.Games.ThreeDigit.UiKit;
-using C = BetTerminal.Art.WheelGameColours;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
@@ -19,22 +19,26 @@ public static partial class TripleScene
         ("Result", "RESULT", 96),
     };
 
+    /// <summary>The info window's pages and its row of page buttons, from the window's top.</summary>
+    private const float PageY = 60, PageHeight = 496, NavY = PageY + PageHeight + 8;
+
     private static void BuildInfoWindow(TripleMainScript screen)
     {
         var canvas = WidgetFactory.Canvas("InfoCanvas", 5).SceneObject;
         var templates = Node(canvas, "Templates", 0, 0, 10, 10);
         templates.SetActive(false);
+        var root = ScreenRoot.Create(canvas, "InfoScreen").SceneObject;
 
-        var window = Frame(canvas, "InfoWindowNew", 20, 24, 1240, 672, C.Panel, 16).SceneObject;
+        var window = Frame(root, "InfoWindowNew", 16, 6, 1248, ContentArea.Height - 12, C.Panel, 16).SceneObject;
         var infoScript = window.AddComponent<InfoScript>();
         var history = window.AddComponent<History>();
         screen.InfoWindowPrefab = window;
 
-        Label(window, "Title", "VIDEVU DEZERU", 760, 14, 330, 34, 24, C.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
-        var close = UiKit.Button(window, "CloseInfo", "CLOSE", 1110, 14, 110, 36, C.ButtonRed, 16);
+        Label(window, "Title", "VIDEVU DEZERU", 760, 12, 330, 34, 24, C.Gold, TextAnchor.MiddleRight, FontStyle.Bold);
+        var close = UiKit.Button(window, "CloseInfo", "CLOSE", 1118, 12, 110, 36, C.ButtonRed, 16);
         close.OnClick.AddPersistentListener(() => (History.m_history ?? history).CloseButtonClick());
 
-        var tabs = Node(window, "Tabs", 20, 14, 600, 40).AddComponent<ToggleGroup>();
+        var tabs = Node(window, "Tabs", 20, 12, 600, 40).AddComponent<ToggleGroup>();
         tabs.AllowSwitchOff = true;
         infoScript.toggleHistory = Pill(tabs.SceneObject, "HistoryTab", "HISTORY", 0, 0, 180, 38, C.ButtonGrey, C.Gold, 16, tabs);
         infoScript.togglePayout = Pill(tabs.SceneObject, "PayoutTab", "PAYOUT", 190, 0, 180, 38, C.ButtonGrey, C.Gold, 16, tabs);
@@ -56,13 +60,13 @@ public static partial class TripleScene
         for (int i = 0; i < 4; i++)
         {
             float x = 440 + i * 96 + (i >= 2 ? 90 : 0);
-            nav.Add(UiKit.Button(window, navNames[i], navText[i], x, 620, 84, 38, C.ButtonBlue, 18, navActions[i]).SceneObject);
+            nav.Add(UiKit.Button(window, navNames[i], navText[i], x, NavY, 84, 38, C.ButtonBlue, 18, navActions[i]).SceneObject);
         }
-        var pageText = Label(window, "PageText", "", 632, 620, 86, 38, 18, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var pageText = Label(window, "PageText", "", 632, NavY, 86, 38, 18, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
         history.page = pageText;
         infoScript.m_navigateButtons = nav.ToArray();
         infoScript.m_navText = pageText.SceneObject;
-        var totals = Node(window, "Totals", 20, 620, 400, 38);
+        var totals = Node(window, "Totals", 20, NavY, 400, 38);
         var tb = Node(totals, "TotalTotalBet", 0, 0, 190, 38);
         Label(tb, "Caption", "BET", 0, 0, 50, 38, 13, C.Muted, TextAnchor.MiddleLeft);
         Label(tb, "Value", "", 50, 0, 140, 38, 18, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
@@ -81,7 +85,7 @@ public static partial class TripleScene
 
     private static SceneObject BuildHistoryPage(SceneObject window, SceneObject templates, TripleMainScript screen, History history)
     {
-        var page = Node(window, "HistoryWindow", 20, 64, 1200, 548);
+        var page = Node(window, "HistoryWindow", 20, PageY, 1200, PageHeight);
         history.objHistory = page;
         history.recordesOn1Page = 10;
 
@@ -97,8 +101,8 @@ public static partial class TripleScene
         Node(page, "HistoryElementMobBG", 0, 30, 10, 10).SetActive(false);
         Node(page, "HistoryElementRCMobBG", 0, 30, 10, 10).SetActive(false);
 
-        var panel = Node(page, "Panel", 0, 68, 1200, 480);
-        var list = Node(panel, "PanelHistoryList", 0, 0, 1186, 480);
+        var panel = Node(page, "Panel", 0, 68, 1200, PageHeight - 68);
+        var list = Node(panel, "PanelHistoryList", 0, 0, 1186, PageHeight - 68);
         var layout = list.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = 4;
         layout.ChildControlWidth = true;
@@ -106,7 +110,7 @@ public static partial class TripleScene
         layout.ChildForceExpandWidth = true;
         var mob = Node(panel, "PanelHistoryListMob", 0, 0, 10, 10);
         mob.SetActive(false);
-        var bar = Box(page, "Scrollbar", 1192, 68, 8, 444, C.PanelLight, 4);
+        var bar = Box(page, "Scrollbar", 1192, 68, 8, PageHeight - 80, C.PanelLight, 4);
         bar.SceneObject.SetActive(false);
 
         var detail = BuildDetailTemplate(templates, out var line);
@@ -138,8 +142,8 @@ public static partial class TripleScene
     private static SceneObject HistoryRowTemplate(SceneObject list, string name, bool rolling, SceneObject detail, SceneObject line)
     {
         var row = new SceneObject(name, list);
-        row.Transform.SizeDelta = new Vector2(1186, 40);
-        row.AddComponent<LayoutElement>().PreferredHeight = 40;
+        row.Transform.SizeDelta = new Vector2(1186, 38);
+        row.AddComponent<LayoutElement>().PreferredHeight = 38;
         var bg = row.AddComponent<Image>();
         bg.Color = C.PanelLight.MultiplyAlpha(0.7f);
         bg.CornerRadius = 6;
@@ -148,7 +152,7 @@ public static partial class TripleScene
         foreach (var (col, _, width) in Columns(rolling))
         {
             bool clickable = col is "TotalBet" or "TotalWin";
-            var cell = Node(row, col, x, 3, width, 34);
+            var cell = Node(row, col, x, 2, width, 34);
             if (clickable)
             {
                 var img = cell.AddComponent<Image>();
@@ -171,7 +175,7 @@ public static partial class TripleScene
     /// <summary>The bet-detail pop-up: heading with the transaction, one line per bet (red when it won).</summary>
     private static SceneObject BuildDetailTemplate(SceneObject templates, out SceneObject line)
     {
-        var popup = Centered(templates, "HistoryDetail", 640, 360, 560, 480);
+        var popup = Centered(templates, "HistoryDetail", 640, ContentArea.Top + ContentArea.Height / 2, 560, 480);
         var body = Fill(popup, "Body");
         var frame = body.AddComponent<FramedPanel>();
         frame.Color = C.Panel;
@@ -217,7 +221,7 @@ public static partial class TripleScene
 
     private static SceneObject BuildPayoutPage(SceneObject window)
     {
-        var page = Node(window, "PayoutPage", 20, 64, 1200, 548);
+        var page = Node(window, "PayoutPage", 20, PageY, 1200, PageHeight);
         var script = page.AddComponent<PayoutSchemeScript>();
         Label(page, "Title", "PAYOUT  ·  points paid for each point staked", 0, 0, 1200, 40, 20, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         string[] kinds = { "LAST DIGIT", "TWO-DIGIT ENDING", "THREE-DIGIT NUMBER" };
@@ -238,7 +242,7 @@ public static partial class TripleScene
 
     private static SceneObject BuildRulesPage(SceneObject window)
     {
-        var page = Node(window, "RulesPage", 20, 64, 1200, 548);
+        var page = Node(window, "RulesPage", 20, PageY, 1200, PageHeight);
         Label(page, "Title", "HOW TO PLAY", 0, 0, 1200, 40, 20, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         var text = Label(page, "Text",
             "The server draws one number from 000 to 999, shown on three wheels: hundreds, tens and units.\n\n" +
@@ -251,7 +255,7 @@ public static partial class TripleScene
             "Timed draws: betting closes 5 seconds before the draw and the stakes on the table are sold then.\n" +
             "Spin draws: press PLAY and the number is drawn at once.\n\n" +
             "Every stake must lie between the minimum and the maximum of your stake level.",
-            0, 50, 1200, 480, 17, C.Ivory, TextAnchor.UpperLeft);
+            0, 50, 1200, PageHeight - 50, 17, C.Ivory, TextAnchor.UpperLeft);
         text.HorizontalOverflow = HorizontalWrapMode.Wrap;
         text.LineSpacing = 1.15f;
         return page;
@@ -273,7 +277,7 @@ public static partial class TripleScene
         root.Transform.Stretch();
         root.AddComponent<Canvas>().SortOrder = 30;
         var script = root.AddComponent<MsgBoxScript>();
-        var frame = Centered(root, "Frame", 640, 150, 620, 130);
+        var frame = Centered(root, "Frame", 640, ContentArea.Top + TopBarHeight + 88, 620, 130);
         var panel = frame.AddComponent<FramedPanel>();
         panel.Color = C.Panel;
         panel.Frame = C.Gold;
@@ -289,8 +293,7 @@ public static partial class TripleScene
         text.HorizontalOverflow = HorizontalWrapMode.Wrap;
         var view = root.AddComponent<MessageBoxView>();
         view.label = text;
-        var click = root.AddComponent<ButtonClickSource>();
-        click.button = closer;
+        closer.ClickSourceOn(root);
         _ = script;
         box.messageBox = root;
     }
@@ -300,22 +303,22 @@ public static partial class TripleScene
     private static void BuildLevelScreen(SceneObject gameCanvas)
     {
         var canvas = WidgetFactory.Canvas("TrippleLevelCanvas", 10).SceneObject;
-        var screen = Fill(canvas, "TrippleLevel");
+        var screen = ScreenRoot.Create(canvas, "TrippleLevel").SceneObject;
         var selector = screen.AddComponent<TrippleLevelSelector>();
         var back = Fill(screen, "Backdrop");
         back.AddComponent<Image>().Color = C.Backdrop;
-        var kind = Node(screen, "DrawKind", 1100, 40, 120, 120);
+        var kind = Node(screen, "DrawKind", 1080, 22, 100, 100);
         var kindImage = kind.AddComponent<Image>();
         kindImage.PreserveAspect = true;
         kindImage.RaycastTarget = false;
         selector.arrSprite = new[] { DrawKindArt.Table, DrawKindArt.Timed, DrawKindArt.OnDemand };
         selector.m_canvas = new[] { gameCanvas };
 
-        Box(back, "Felt", 60, 30, 1160, 660, C.Felt, 30);
-        Box(back, "FeltInner", 80, 50, 1120, 620, C.FeltDark, 24);
-        Label(screen, "Title", "VIDEVU DEZERU", 120, 60, 800, 56, 44, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(screen, "Subtitle", "choose your stake level", 120, 116, 800, 30, 20, C.Ivory, TextAnchor.MiddleLeft);
-        var balance = Frame(screen, "BalanceBox", 120, 156, 280, 56, C.Backdrop, 10, raycast: false).SceneObject;
+        Box(back, "Felt", 60, 8, 1160, ContentArea.Height - 16, C.Felt, 30);
+        Box(back, "FeltInner", 80, 24, 1120, ContentArea.Height - 48, C.FeltDark, 24);
+        Label(screen, "Title", "VIDEVU DEZERU", 120, 32, 600, 48, 40, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(screen, "Subtitle", "choose your stake level", 120, 80, 600, 26, 20, C.Ivory, TextAnchor.MiddleLeft);
+        var balance = Frame(screen, "BalanceBox", 760, 44, 280, 56, C.Backdrop, 10, raycast: false).SceneObject;
         Label(balance, "Caption", "BALANCE", 14, 0, 100, 56, 14, C.Muted, TextAnchor.MiddleLeft);
         var rls = Node(balance, "RLSBalance", 110, 0, 160, 56);
         var rlsText = rls.AddComponent<Text>();
@@ -325,36 +328,37 @@ public static partial class TripleScene
         rlsText.Alignment = TextAnchor.MiddleLeft;
         rlsText.RaycastTarget = false;
 
-        var table = Frame(screen, "LevelTable", 120, 232, 1040, 400, C.Panel, 14, raycast: false).SceneObject;
+        const float RowPitch = 62, RowHeight = 54, FirstRow = 58;
+        var table = Frame(screen, "LevelTable", 120, 124, 1040, FirstRow + TrippleLevelSelector.MaxLevels * RowPitch + 4, C.Panel, 14, raycast: false).SceneObject;
         string[] heads = { "LEVEL", "LAST DIGIT", "TWO-DIGIT", "THREE-DIGIT", "" };
         float[] xs = { 20, 190, 430, 670, 900 };
         for (int i = 0; i < heads.Length; i++)
-            Label(table, "Head" + i, heads[i], xs[i], 10, 220, 28, 16, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Head" + i, heads[i], xs[i], 8, 220, 28, 16, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         for (int k = 0; k < 3; k++)
         {
-            Label(table, "Min" + k, "min", xs[k + 1], 36, 100, 20, 12, C.Muted, TextAnchor.MiddleLeft);
-            Label(table, "Max" + k, "max", xs[k + 1] + 110, 36, 100, 20, 12, C.Muted, TextAnchor.MiddleLeft);
+            Label(table, "Min" + k, "min", xs[k + 1], 34, 100, 20, 12, C.Muted, TextAnchor.MiddleLeft);
+            Label(table, "Max" + k, "max", xs[k + 1] + 110, 34, 100, 20, 12, C.Muted, TextAnchor.MiddleLeft);
         }
         Action[] plays = { selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5 };
         string[] kinds = { "Single", "Double", "Tripple" };
         for (int n = 1; n <= TrippleLevelSelector.MaxLevels; n++)
         {
-            float y = 60 + (n - 1) * 66;
-            Box(table, "RowBg" + n, 10, y, 1020, 58, n % 2 == 0 ? C.PanelLight.MultiplyAlpha(0.5f) : C.PanelLight.MultiplyAlpha(0.25f), 10);
-            var chip = Centered(table, "LevelChip" + n, 58, y + 29, 48, 48);
+            float y = FirstRow + (n - 1) * RowPitch;
+            Box(table, "RowBg" + n, 10, y, 1020, RowHeight, n % 2 == 0 ? C.PanelLight.MultiplyAlpha(0.5f) : C.PanelLight.MultiplyAlpha(0.25f), 10);
+            var chip = Centered(table, "LevelChip" + n, 58, y + RowHeight / 2, 46, 46);
             var chipImage = chip.AddComponent<Image>();
             chipImage.Sprite = ChipArt.Chip(n);
             chipImage.RaycastTarget = false;
             for (int k = 0; k < 3; k++)
             {
-                var min = Node(table, kinds[k] + "Min" + n, xs[k + 1], y, 100, 58);
+                var min = Node(table, kinds[k] + "Min" + n, xs[k + 1], y, 100, RowHeight);
                 LevelCellText(min, "—");
-                var max = Node(table, kinds[k] + "Max" + n, xs[k + 1] + 110, y, 110, 58);
+                var max = Node(table, kinds[k] + "Max" + n, xs[k + 1] + 110, y, 110, RowHeight);
                 LevelCellText(max, "—");
             }
-            selector.levelButtons[n - 1] = UiKit.Button(table, "Level" + n, "PLAY", xs[4], y + 8, 120, 42, C.ButtonGreen, 18, plays[n - 1]);
+            selector.levelButtons[n - 1] = UiKit.Button(table, "Level" + n, "PLAY", xs[4], y + 6, 120, 42, C.ButtonGreen, 18, plays[n - 1]);
         }
-        UiKit.Button(screen, "BackButton", "◀  LOBBY", 120, 646, 160, 38, C.ButtonGrey, 16, selector.BackToMenu);
+        UiKit.Button(screen, "BackButton", "◀  LOBBY", 120, 124 + FirstRow + TrippleLevelSelector.MaxLevels * RowPitch + 16, 160, 38, C.ButtonGrey, 16, selector.BackToMenu);
     }
 
     private static void LevelCellText(SceneObject cell, string text)

@@ -87,18 +87,19 @@ public class GamePlaceholderScreen : Component
         var root = new SceneObject("PlaceholderCanvas");
         root.Transform.Stretch();
         root.AddComponent<Canvas>();
-        ShellUi.Backdrop(root, "Backdrop", ShellArt.Room);
+        var area = ScreenRoot.Create(root, "Screen").SceneObject;
+        ShellUi.Backdrop(area, "Backdrop", ShellArt.Room);
         var screen = root.AddComponent<GamePlaceholderScreen>();
         screen.SceneTitle = title;
 
-        var card = ShellUi.Card(root, "Panel", new Vector2(0, -40), new Vector2(760, 360)).SceneObject;
-        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, 130), 64, Color.White);
-        ShellUi.Label(card, "Title", title.ToUpperInvariant(), new Vector2(0, 72), new Vector2(700, 44), 34, bold: true, color: Palette.Gold);
+        var card = ShellUi.Card(area, "Panel", new Vector2(0, 0), new Vector2(760, 360)).SceneObject;
+        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -130), 64, Color.White);
+        ShellUi.Label(card, "Title", title.ToUpperInvariant(), new Vector2(0, -72), new Vector2(700, 44), 34, bold: true, color: Theme.Shell.Gold);
         ShellUi.Label(card, "Notice", "This game's screen is not available on this terminal yet.\nEvery other part of the terminal works as usual.",
-            new Vector2(0, 16), new Vector2(700, 56), 18, color: Palette.TextLight);
-        screen.Details = ShellUi.Label(card, "Details", "", new Vector2(0, -56), new Vector2(700, 70), 16, color: Palette.TextMuted);
-        screen.NextDraw = ShellUi.Label(card, "NextDraw", "", new Vector2(0, -108), new Vector2(700, 24), 16, color: Palette.GoldBright, bold: true);
-        var back = ShellUi.SecondaryButton(card, "BackToLobby", "BACK TO ALL GAMES", new Vector2(0, -150), new Vector2(260, 44), screen.BackToMenu, 16);
+            new Vector2(0, -16), new Vector2(700, 56), 18, color: Theme.Shell.TextLight);
+        screen.Details = ShellUi.Label(card, "Details", "", new Vector2(0, 56), new Vector2(700, 70), 16, color: Theme.Shell.TextMuted);
+        screen.NextDraw = ShellUi.Label(card, "NextDraw", "", new Vector2(0, 108), new Vector2(700, 24), 16, color: Theme.Shell.GoldBright, bold: true);
+        var back = ShellUi.SecondaryButton(card, "BackToLobby", "BACK TO ALL GAMES", new Vector2(0, 150), new Vector2(260, 44), screen.BackToMenu, 16);
         screen.BackButton = back.SceneObject;
     };
 }
@@ -122,12 +123,13 @@ public class IdleScreen : Component
         var root = new SceneObject("IdleCanvas");
         root.Transform.Stretch();
         root.AddComponent<Canvas>();
-        ShellUi.Backdrop(root, "Backdrop", ShellArt.Room);
+        var area = ScreenRoot.Create(root, "Screen").SceneObject;
+        ShellUi.Backdrop(area, "Backdrop", ShellArt.Room);
         var screen = root.AddComponent<IdleScreen>();
-        var card = ShellUi.Card(root, "Panel", new Vector2(0, -40), new Vector2(700, 280)).SceneObject;
-        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, 84), 60, Color.White);
-        ShellUi.Label(card, "Title", "NO GAME IS OPEN", new Vector2(0, 30), new Vector2(640, 40), 30, bold: true, color: Palette.Gold);
-        screen.Reason = ShellUi.Label(card, "Reason", "", new Vector2(0, -20), new Vector2(640, 48), 17, color: Palette.Danger, bold: true);
-        ShellUi.Label(card, "Hint", "Choose a game from the tabs above, or open ALL GAMES.", new Vector2(0, -80), new Vector2(640, 24), 17, color: Palette.TextMuted);
+        var card = ShellUi.Card(area, "Panel", new Vector2(0, 0), new Vector2(700, 280)).SceneObject;
+        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -84), 60, Color.White);
+        ShellUi.Label(card, "Title", "NO GAME IS OPEN", new Vector2(0, -30), new Vector2(640, 40), 30, bold: true, color: Theme.Shell.Gold);
+        screen.Reason = ShellUi.Label(card, "Reason", "", new Vector2(0, 20), new Vector2(640, 48), 17, color: Theme.Shell.Danger, bold: true);
+        ShellUi.Label(card, "Hint", "Choose a game from the tabs above, or open ALL GAMES.", new Vector2(0, 80), new Vector2(640, 24), 17, color: Theme.Shell.TextMuted);
     }
 }

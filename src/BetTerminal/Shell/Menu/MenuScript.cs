@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -263,7 +264,8 @@ public class MenuScript : Component
             foreach (var b in Buttons)
             {
                 if (b.Select == null || !d.Contains(b.DrawKind) || !l.Contains(b.Type)) continue;
-                if (b.Type == 'R' && b.TotalNo != n) continue;
+                // A wheel's button is for the menu entry of its number of pockets.
+                if (b.TotalNo != 0 && b.TotalNo != n) continue;
                 var button = b.Get();
                 string code = GameSwtichOnTab.CodeText(game.lt_code);
                 if (b.ObjectName == "4Digit")
@@ -370,7 +372,7 @@ public class MenuScript : Component
         char first = type.Length > 0 ? type[0] : '\0';
         var zolt = ZOLT.objZolt ?? throw new ZoltQueryException("The record-database link is not open");
 
-        if (first != '\0' && "RTNIMXAOCPEF4".IndexOf(first) >= 0)
+        if (GameSeams.Of(first).AsksLevelsOnLobbyOpen)
         {
             if (Globals.UserType == 0)
             {

@@ -100,27 +100,27 @@ public class MessageBox : Component
 
         // The panel takes the clicks and hands them up to the root's button; around it the pointer
         // reaches the screen below.
-        var panel = ShellUi.Card(root, "Frame", new Vector2(0, 40), new Vector2(640, 184), ShellArt.Notice);
+        var panel = ShellUi.Card(root, "Frame", new Vector2(0, -40), new Vector2(640, 184), ShellArt.Notice);
         var button = root.AddComponent<Button>();
         button.TargetGraphic = panel;
         root.AddComponent<ButtonTarget>();
 
         var decoration = new SceneObject("TransactionDecoration", panel.SceneObject)
-            .Place(ShellUi.TopCentre, ShellUi.Centre, new Vector2(0, 0), new Vector2(200, 36));
+            .Place(Anchor.TopCentre, 0, -18, 200, 36);
         decoration.SetActive(false);
         var ribbon = decoration.AddComponent<Image>();
         ribbon.Sprite = ShellArt.TicketRibbon;
         ribbon.RaycastTarget = false;
-        var tran = WidgetFactory.Label(decoration, "TranText", "", 16, TextAnchor.MiddleCenter, Palette.GoldBright);
+        var tran = WidgetFactory.Label(decoration, "TranText", "", 16, TextAnchor.MiddleCenter, Theme.Shell.GoldBright);
         tran.FontStyle = FontStyle.Bold;
         tran.SceneObject.Transform.Stretch(34, 0, 8, 0);
 
-        var message = ShellUi.Label(panel.SceneObject, "MessageText", "", new Vector2(0, 8), new Vector2(590, 124), 25);
+        var message = ShellUi.Label(panel.SceneObject, "MessageText", "", new Vector2(0, -8), new Vector2(590, 124), 25);
         message.SceneObject.Transform.Stretch(24, 26, 24, 34);
         message.FontStyle = FontStyle.Bold;
         message.LineSpacing = 1.1f;
-        var hint = ShellUi.Label(panel.SceneObject, "Hint", "Click to close", Vector2.Zero, new Vector2(300, 20), 14, TextAnchor.MiddleCenter, Palette.TextMuted);
-        hint.SceneObject.Place(ShellUi.BottomCentre, ShellUi.BottomCentre, new Vector2(0, 10), new Vector2(300, 20));
+        var hint = ShellUi.Label(panel.SceneObject, "Hint", "Click to close", Vector2.Zero, new Vector2(300, 20), 14, TextAnchor.MiddleCenter, Theme.Shell.TextMuted);
+        hint.SceneObject.Place(Anchor.BottomCentre, 0, -10, 300, 20);
 
         script.messageText = message.AsTextTarget();
         script.m_tranText = tran.AsTextTarget();

@@ -1,12 +1,12 @@
 using System.Globalization;
-using BetTerminal.Games.Derby;
+using BetTerminal.Connectivity;
 
-namespace BetTerminal.Connectivity;
+namespace BetTerminal.Games.Derby;
 
 // Bet lines of the horse race. On the wire a horse is one digit: its number less one, "9" for Z.
-public partial class Client
+internal sealed partial class DerbyGame
 {
-    private static void DerbyLines(SaleWriter w)
+    private static void Lines(SaleWriter w)
     {
         switch (DerbyMainScript.CurrentScheme)
         {

@@ -1,14 +1,30 @@
 using System.Numerics;
-using BetTerminal.Art;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Ui;
+
+/// <summary>The nine points of a rect that a widget is placed from.</summary>
+public static class Anchor
+{
+    public static readonly Vector2 TopLeft = new(0, 1);
+    public static readonly Vector2 TopCentre = new(0.5f, 1);
+    public static readonly Vector2 TopRight = new(1, 1);
+    public static readonly Vector2 LeftMiddle = new(0, 0.5f);
+    public static readonly Vector2 Centre = new(0.5f, 0.5f);
+    public static readonly Vector2 RightMiddle = new(1, 0.5f);
+    public static readonly Vector2 BottomLeft = new(0, 0);
+    public static readonly Vector2 BottomCentre = new(0.5f, 0);
+    public static readonly Vector2 BottomRight = new(1, 0);
+}
 
 /// <summary>
-/// Builders' shorthand: widgets placed by their top-left corner and size inside the parent's rect, in
-/// drawing-space terms (x right, y down), as a layout is sketched.
+/// The screen kit's builders. One placement convention for every screen: reference units (the picture
+/// is 1280 x 720), x to the right and y down, a widget's rect given by the offset of one of its nine
+/// points from the same point of its parent (the top-left corner unless another <see cref="Anchor"/> is
+/// named) and its size. A game screen builds under its <see cref="ScreenRoot"/>, so (0, 0) is the
+/// top-left of the content area.
 /// </summary>
-internal static class UiKit
+public static partial class UiKit
 {
     public static SceneObject Node(SceneObject parent, string name, float x, float y, float w, float h)
     {
@@ -17,10 +33,27 @@ internal static class UiKit
         return o;
     }
 
-    public static void Place(SceneObject o, float x, float y, float w, float h) =>
-        o.Transform.Set(new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, -y), new Vector2(w, h), new Vector2(0, 1));
+    /// <summary>Places <paramref name="o"/> by its top-left corner at (x, y) of its parent's top-left.</summary>
+    public static SceneObject Place(this SceneObject o, float x, float y, float w, float h) => Place(o, Anchor.TopLeft, x, y, w, h);
 
-    /// <summary>An object whose centre sits at (x, y) of the parent, measured from its top-left.</summary>
+    /// <summary>Places <paramref name="o"/> so that its point <paramref name="anchor"/> lies (x, y) from the same point of its parent.</summary>
+    public static SceneObject Place(this SceneObject o, Vector2 anchor, float x, float y, float w, float h)
+    {
+        o.Transform.Set(anchor, anchor, new Vector2(x, -y), new Vector2(w, h), anchor);
+        return o;
+    }
+
+    /// <summary>Makes <paramref name="o"/> a band across its parent's width, <paramref name="top"/> below its top edge.</summary>
+    public static SceneObject Band(this SceneObject o, float top, float height)
+    {
+        o.Transform.Set(Anchor.TopLeft, Anchor.TopRight, new Vector2(0, -top), new Vector2(0, height), Anchor.TopCentre);
+        return o;
+    }
+
+    /// <summary>
+    /// An object whose centre sits at (x, y) of the parent, measured from its top-left. It scales and
+    /// turns about that centre (wheels, chips, banners that pop).
+    /// </summary>
     public static SceneObject Centered(SceneObject parent, string name, float cx, float cy, float w, float h)
     {
         var o = new SceneObject(name, parent);
@@ -59,7 +92,7 @@ internal static class UiKit
         var t = Node(parent, name, x, y, w, h).AddComponent<Text>();
         t.Content = text;
         t.FontSize = size;
-        t.Color = color ?? WheelGameColours.Ivory;
+        t.Color = color ?? Theme.Wheels.Ivory;
         t.Alignment = align;
         t.FontStyle = style;
         t.RaycastTarget = false;
@@ -75,7 +108,7 @@ internal static class UiKit
         var t = o.AddComponent<Text>();
         t.Content = text;
         t.FontSize = size;
-        t.Color = color ?? WheelGameColours.Ivory;
+        t.Color = color ?? Theme.Wheels.Ivory;
         t.FontStyle = style;
         t.Alignment = align;
         t.RaycastTarget = false;

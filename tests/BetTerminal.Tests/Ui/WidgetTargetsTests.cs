@@ -1,9 +1,10 @@
 using BetTerminal.Data;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using BetTerminal.Tests.Data;
 using Engine;
 
-namespace BetTerminal.Tests.Shell.Widgets;
+namespace BetTerminal.Tests.Ui;
 
 /// <summary>The session state writes the engine's widgets through their adapters.</summary>
 public class WidgetTargetsTests : SessionTest
@@ -87,5 +88,23 @@ public class WidgetTargetsTests : SessionTest
 
         Assert.Equal("copied", copy.GetChild(0).Find("MessageText")!.GetComponent<Text>()!.Content);
         Assert.Equal("", template.GetChild(0).Find("MessageText")!.GetComponent<Text>()!.Content);
+    }
+
+    [Fact]
+    public void A_click_source_on_a_holder_follows_its_button_and_a_copy_follows_the_copied_button()
+    {
+        var holder = new SceneObject("Box", _canvas);
+        var button = WidgetFactory.Button(holder, "Frame", "", default, new(120, 40));
+        button.ClickSourceOn(holder);
+        var copy = SceneObject.Instantiate(holder);
+        int clicks = 0, copyClicks = 0;
+        holder.GetComponent<IClickSource>()!.AddClickListener(() => clicks++);
+        copy.GetComponent<IClickSource>()!.AddClickListener(() => copyClicks++);
+        Host.Step();
+
+        copy.Find("Frame")!.GetComponent<Button>()!.Press();
+        Assert.Equal((0, 1), (clicks, copyClicks));
+        button.Press();
+        Assert.Equal((1, 1), (clicks, copyClicks));
     }
 }

@@ -1,7 +1,7 @@
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Shell.Widgets;
+namespace BetTerminal.Ui;
 
 // The session state and the links write labels, switch buttons and listen for clicks through small
 // interfaces, so that they stay free of the widget layer. These adapters sit beside the engine widget
@@ -23,10 +23,17 @@ public sealed class TextTarget : Component, ITextTarget
     }
 }
 
-/// <summary>Whether the button (or other control) on the same object can be used, and its clicks.</summary>
+/// <summary>
+/// Whether the button (or other control) on the same object can be used, and its clicks. A target may
+/// be given the button of another object (a message box's frame, under the box's root), which it then
+/// follows instead.
+/// </summary>
 public sealed class ButtonTarget : Component, IInteractableTarget, IClickSource
 {
-    private Selectable? Control => IsDestroyed ? null : SceneObject.GetComponent<Selectable>();
+    /// <summary>The button this target follows when it is not the one on its own object.</summary>
+    public Button? Source;
+
+    private Selectable? Control => IsDestroyed ? null : Source is { IsDestroyed: false } s ? s : SceneObject.GetComponent<Selectable>();
 
     public bool interactable
     {
@@ -39,7 +46,7 @@ public sealed class ButtonTarget : Component, IInteractableTarget, IClickSource
 
     public void AddClickListener(Action listener)
     {
-        if (!IsDestroyed && SceneObject.GetComponent<Button>() is { } button) button.OnClick.AddListener(listener);
+        if (Control is Button button) button.OnClick.AddListener(listener);
     }
 }
 
@@ -112,6 +119,14 @@ public static class WidgetTargets
     public static TextTarget AsTextTarget(this Text label) => Adapter<TextTarget>(label.SceneObject);
 
     public static ButtonTarget AsButtonTarget(this Selectable control) => Adapter<ButtonTarget>(control.SceneObject);
+
+    /// <summary>A click source on <paramref name="holder"/> that follows <paramref name="button"/>, where a lookup expects it on the holder.</summary>
+    public static ButtonTarget ClickSourceOn(this Button button, SceneObject holder)
+    {
+        var target = Adapter<ButtonTarget>(holder);
+        target.Source = button;
+        return target;
+    }
 
     public static ColorTarget AsColorTarget(this Graphic graphic) => Adapter<ColorTarget>(graphic.SceneObject);
 
