@@ -1,5 +1,5 @@
 using System.Numerics;
-using BetTerminal.Art;
+using BetTerminal.Ui;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Reports;
@@ -172,7 +172,8 @@ public sealed class ReportWindowTests(WindowFixture window)
     private void Bench()
     {
         var canvas = WidgetFactory.Canvas("Bench", 0).SceneObject;
-        WidgetFactory.Panel(canvas, "Backdrop", Palette.Night);
+        WidgetFactory.Panel(canvas, "Backdrop", Theme.Shell.Night);
+        var screen = ScreenRoot.Create(canvas, "Screen").SceneObject;
         var c = _canvases = ReportCanvasBuilder.Build();
         var yesterday = Globals.GetServerTime().Date.AddDays(-1);
         (string Name, string Caption, Action Do)[] buttons =
@@ -185,17 +186,12 @@ public sealed class ReportWindowTests(WindowFixture window)
         ];
         for (int i = 0; i < buttons.Length; i++)
         {
-            var b = ShellUi.SecondaryButton(canvas, buttons[i].Name, buttons[i].Caption, Vector2.Zero, new Vector2(260, 56), buttons[i].Do);
-            b.SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(40, -(ShellLayout.TopBarHeight + 40 + i * 76)), new Vector2(260, 56));
+            var b = ShellUi.SecondaryButton(screen, buttons[i].Name, buttons[i].Caption, Vector2.Zero, new Vector2(260, 56), buttons[i].Do);
+            b.SceneObject.Place(40, 40 + i * 76, 260, 56);
         }
     }
 
-    private static void AssertBelowTopBar(SceneObject window)
-    {
-        foreach (var o in window.GetComponentsInChildren<Graphic>(false))
-            Assert.True(o.SceneObject.Name == "Veil" || o.Transform.ScreenRect.Y >= ShellLayout.TopBarHeight - 0.5f,
-                $"{o.SceneObject.Name} reaches up to {o.Transform.ScreenRect.Y}");
-    }
+    private static void AssertBelowTopBar(SceneObject window) => Assert.Empty(LayoutCheck.UnderShellBars([window]));
 
     private void Frames(int n)
     {

@@ -1,6 +1,5 @@
 using System.Numerics;
 using BetTerminal.Art;
-using BetTerminal.Shell.Menu;
 using Engine;
 
 namespace BetTerminal.Reports;
@@ -8,8 +7,8 @@ namespace BetTerminal.Reports;
 /// <summary>
 /// Builds the report canvases of a scene: the account statement, the previous-tickets window with its slip,
 /// the day-wise and game-wise sale reports, the result sheet, the 4-digit result canvas and the date picker.
-/// Every window sits in the content area below the shell's header and tab strip, is drawn in code like the
-/// shell's panels and starts closed. Tables keep their columns aligned: texts left, amounts right, the
+/// Every window is a screen root over the content area below the shell's header and tab strip, built from
+/// the kit, and starts closed. Tables keep their columns aligned: texts left, amounts right, the
 /// totals on a row of their own under a gold rule.
 /// </summary>
 public static class ReportCanvasBuilder
@@ -17,13 +16,10 @@ public static class ReportCanvasBuilder
     public const int SortOrder = 60, PickerSortOrder = 70;
     public const float RowHeight = 30;
 
-    /// <summary>The content area: the picture below the header and the tab strip, in drawing terms.</summary>
-    private static readonly RectF Content = new(0, ShellLayout.TopBarHeight, 1280, 720 - ShellLayout.TopBarHeight);
+    // The windows' places inside the content area (its top-left is (0, 0)).
+    private const float WinX = 16, WinW = ContentArea.Width - 2 * WinX, WinY = 10, WinH = ContentArea.Height - 20;
 
-    private const float WinX = 16, WinW = 1280 - 2 * WinX;
-    private static readonly float WinY = Content.Y + 10, WinH = Content.Height - 20;
-
-    private static readonly Color Ink = Palette.TextLight, Muted = Palette.TextMuted, Gold = Palette.Gold;
+    private static readonly Color Ink = Theme.Shell.TextLight, Muted = Theme.Shell.TextMuted, Gold = Theme.Shell.Gold;
     private static readonly Color RowLine = new(1, 1, 1, 0.07f), HeadFill = new(1, 1, 1, 0.06f), ListFill = new(0, 0, 0, 0.22f);
 
     /// <summary>One column of a table: its left edge and width inside the row, its heading, and where its text sits.</summary>
@@ -52,35 +48,15 @@ public static class ReportCanvasBuilder
 
     // ------------------------------------------------------------------ shared pieces
 
-    private static SceneObject Node(SceneObject parent, string name, float x, float y, float w, float h)
-    {
-        var o = new SceneObject(name, parent);
-        o.Transform.Set(new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, -y), new Vector2(w, h), new Vector2(0, 1));
-        return o;
-    }
+    private static SceneObject Node(SceneObject parent, string name, float x, float y, float w, float h) => UiKit.Node(parent, name, x, y, w, h);
 
-    private static Image Box(SceneObject parent, string name, float x, float y, float w, float h, Color color, float radius = 0)
-    {
-        var img = Node(parent, name, x, y, w, h).AddComponent<Image>();
-        img.Color = color;
-        img.CornerRadius = radius;
-        img.RaycastTarget = false;
-        return img;
-    }
+    private static Image Box(SceneObject parent, string name, float x, float y, float w, float h, Color color, float radius = 0) =>
+        UiKit.Box(parent, name, x, y, w, h, color, radius);
 
+    /// <summary>A report's text: light and left-aligned unless told.</summary>
     private static Text Label(SceneObject parent, string name, string text, float x, float y, float w, float h, float size,
-        Color? color = null, TextAnchor align = TextAnchor.MiddleLeft, FontStyle style = FontStyle.Normal)
-    {
-        var t = Node(parent, name, x, y, w, h).AddComponent<Text>();
-        t.Content = text;
-        t.FontSize = size;
-        t.Color = color ?? Ink;
-        t.Alignment = align;
-        t.FontStyle = style;
-        t.RaycastTarget = false;
-        t.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        return t;
-    }
+        Color? color = null, TextAnchor align = TextAnchor.MiddleLeft, FontStyle style = FontStyle.Normal) =>
+        UiKit.Label(parent, name, text, x, y, w, h, size, color ?? Ink, align, style);
 
     private static Button Btn(SceneObject parent, string name, string caption, float x, float y, float w, float h, Action? onClick,
         bool primary = false, float size = 16)
@@ -98,7 +74,7 @@ public static class ReportCanvasBuilder
         label.FontSize = size;
         label.FontStyle = FontStyle.Bold;
         label.Alignment = TextAnchor.MiddleCenter;
-        label.Color = primary ? Palette.TextDark : Ink;
+        label.Color = primary ? Theme.Shell.TextDark : Ink;
         label.RaycastTarget = false;
         if (onClick != null) b.OnClick.AddPersistentListener(onClick);
         return b;
@@ -110,8 +86,7 @@ public static class ReportCanvasBuilder
         var canvas = WidgetFactory.Canvas(canvasName, sortOrder).SceneObject;
         var holder = new SceneObject(holderName, canvas);
         holder.Transform.Stretch();
-        var window = new SceneObject("Window", holder);
-        window.Transform.Stretch();
+        var window = ScreenRoot.Create(holder, "Window").SceneObject;
         var templates = new SceneObject("Templates", holder);
         templates.SetActive(false);
         window.SetActive(false);
@@ -121,15 +96,12 @@ public static class ReportCanvasBuilder
     /// <summary>The framed window in the content area, its title and its close button; returns the body's object.</summary>
     private static SceneObject Frame(SceneObject window, string title, Action close, out Text titleText)
     {
-        var veil = Box(window, "Veil", 0, Content.Y, 1280, Content.Height, new Color(0.02f, 0.03f, 0.05f, 0.55f));
+        var veil = Box(window, "Veil", 0, 0, ContentArea.Width, ContentArea.Height, new Color(0.02f, 0.03f, 0.05f, 0.55f));
         veil.RaycastTarget = true;
-        var frame = Node(window, "Frame", WinX, WinY, WinW, WinH).AddComponent<FramedPanel>();
-        frame.Color = Palette.Panel;
+        var frame = UiKit.Frame(window, "Frame", WinX, WinY, WinW, WinH, Theme.Shell.Panel, 12);
         frame.Frame = Gold;
-        frame.Radius = 12;
-        frame.RaycastTarget = true;
         var body = frame.SceneObject;
-        Box(body, "TitleBar", 0, 0, WinW, 46, Palette.Header, 12);
+        Box(body, "TitleBar", 0, 0, WinW, 46, Theme.Shell.Header, 12);
         titleText = Label(body, "Title", title, 20, 6, 700, 34, 22, Gold, style: FontStyle.Bold);
         Btn(body, "Close", "Close", WinW - 120, 7, 104, 32, close);
         return body;
@@ -139,17 +111,8 @@ public static class ReportCanvasBuilder
     private static SceneObject List(SceneObject parent, string name, float x, float y, float w, float h, out ScrollRect scroll)
     {
         Box(parent, name + "Back", x, y, w, h, ListFill, 6);
-        var sv = WidgetFactory.ScrollView(parent, name, Vector2.Zero, new Vector2(w, h));
-        sv.SceneObject.Transform.Set(new Vector2(0, 1), new Vector2(0, 1), new Vector2(x, -y), new Vector2(w, h), new Vector2(0, 1));
-        if (sv.SceneObject.GetComponent<Image>() is { } back) back.Color = new Color(0, 0, 0, 0);
-        var content = sv.Content!.SceneObject;
-        var layout = content.AddComponent<VerticalLayoutGroup>();
-        layout.ChildControlWidth = true;
-        layout.ChildForceExpandWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandHeight = false;
-        content.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        scroll = sv;
+        var content = UiKit.ScrollList(parent, name, x, y, w, h, spacing: 0);
+        scroll = content.Parent!.GetComponent<ScrollRect>()!;
         return content;
     }
 
@@ -212,10 +175,7 @@ public static class ReportCanvasBuilder
         screen._listPrefab = row;
 
         // The ticket's bets: a panel over the right of the list.
-        var panel = Node(body, "BetDetail", WinW - 520, 56, 500, WinH - 76).AddComponent<FramedPanel>();
-        panel.Color = Palette.PanelRaised;
-        panel.Radius = 10;
-        panel.RaycastTarget = true;
+        var panel = UiKit.Frame(body, "BetDetail", WinW - 520, 56, 500, WinH - 76, Theme.Shell.PanelRaised);
         Label(panel.SceneObject, "Caption", "Bets of ticket", 16, 8, 200, 30, 18, Muted);
         screen._TranNumbers = Label(panel.SceneObject, "TranNo", "", 170, 8, 200, 30, 20, Gold, L, FontStyle.Bold);
         Btn(panel.SceneObject, "Close", "Close", 500 - 110, 8, 96, 30, screen.ChildElementDestroy);
@@ -235,9 +195,7 @@ public static class ReportCanvasBuilder
         panel.SceneObject.SetActive(false);
 
         // The ten results of a 4-digit draw.
-        var four = Node(body, "FourDigitResults", 300, 120, 640, 150).AddComponent<FramedPanel>();
-        four.Color = Palette.PanelRaised;
-        four.RaycastTarget = true;
+        var four = UiKit.Frame(body, "FourDigitResults", 300, 120, 640, 150, Theme.Shell.PanelRaised);
         Label(four.SceneObject, "Caption", "Results of the draw", 16, 8, 300, 28, 18, Muted);
         Btn(four.SceneObject, "Close", "Close", 640 - 110, 8, 96, 28, screen.FourDigitPanelClose);
         for (int i = 0; i < 10; i++)
@@ -287,17 +245,15 @@ public static class ReportCanvasBuilder
         sheet.SetActive(false);
 
         // The slip: a paper-white panel over the right of the list.
-        var paper = Node(body, "SlipView", WinW - 470, 56, 450, WinH - 76).AddComponent<FramedPanel>();
-        paper.Color = new Color(0.97f, 0.96f, 0.92f, 1);
-        paper.Frame = Palette.GoldDeep;
-        paper.RaycastTarget = true;
+        var paper = UiKit.Frame(body, "SlipView", WinW - 470, 56, 450, WinH - 76, new Color(0.97f, 0.96f, 0.92f, 1));
+        paper.Frame = Theme.Shell.GoldDeep;
         var p = paper.SceneObject;
         Btn(p, "Close", "Close", 450 - 100, 8, 88, 28, slip.CloseViewData);
-        Color paperInk = Palette.TextDark;
-        Label(p, "Caption", "Ticket slip", 14, 8, 200, 28, 17, Palette.GoldDeep, L, FontStyle.Bold);
+        Color paperInk = Theme.Shell.TextDark;
+        Label(p, "Caption", "Ticket slip", 14, 8, 200, 28, 17, Theme.Shell.GoldDeep, L, FontStyle.Bold);
         slip.ViewAllData[1] = Label(p, "Line1", "", 14, 44, 420, 22, 14, paperInk, L, FontStyle.Bold);
         for (int k = 2; k <= 6; k++) slip.ViewAllData[k] = Label(p, "Line" + k, "", 14, 70 + (k - 2) * 21, 420, 20, 15, paperInk);
-        Box(p, "HeadRule", 14, 176, 420, 1, Palette.GoldDeep);
+        Box(p, "HeadRule", 14, 176, 420, 1, Theme.Shell.GoldDeep);
         var lines = Node(p, "Lines", 14, 184, 420, WinH - 76 - 184 - 124);
         var vl = lines.AddComponent<VerticalLayoutGroup>();
         vl.ChildControlWidth = true;
@@ -316,7 +272,7 @@ public static class ReportCanvasBuilder
         linePic.SceneObject.SetActive(false);
         slip.ViewTicket = lineT;
         float foot = WinH - 76 - 116;
-        Box(p, "Rule", 14, foot - 6, 420, 1, Palette.GoldDeep);
+        Box(p, "Rule", 14, foot - 6, 420, 1, Theme.Shell.GoldDeep);
         for (int k = 8; k <= 12; k++) slip.ViewAllData[k] = Label(p, "Line" + k, "", 14, foot + (k - 8) * 22, 420, 20, 15, paperInk);
         slip.ViewTicketObject = p;
         p.SetActive(false);
@@ -376,8 +332,8 @@ public static class ReportCanvasBuilder
         screen.gameRowTemplate = RowTemplate(templates, "GameRow", cols, 18);
         var day = Node(templates, "DayRow", 0, 0, 1200, RowHeight + 4);
         day.AddComponent<LayoutElement>().PreferredHeight = RowHeight + 4;
-        day.AddComponent<Image>().Color = new Color(Palette.Info.R, Palette.Info.G, Palette.Info.B, 0.16f);
-        Label(day, "Date", "", 8, 0, 300, RowHeight + 4, 18, Palette.Info, L, FontStyle.Bold);
+        day.AddComponent<Image>().Color = new Color(Theme.Shell.Info.R, Theme.Shell.Info.G, Theme.Shell.Info.B, 0.16f);
+        Label(day, "Date", "", 8, 0, 300, RowHeight + 4, 18, Theme.Shell.Info, L, FontStyle.Bold);
         screen.dayRowTemplate = day;
         screen.Totals = TotalsRow(body, cols, 1, 20, WinH - 56, WinW - 40, "Total");
         screen.DatePickerCanvas = picker;
@@ -409,8 +365,8 @@ public static class ReportCanvasBuilder
             var pic = Box(row, "Pic" + i, cols[3].X + 20 + (i - 1) * 64, 4, 32, 32, Color.White);
             pic.SceneObject.SetActive(false);
         }
-        var badge = Box(row, "Badge", cols[4].X + 30, 6, 60, 28, Palette.GoldDeep, 14).SceneObject;
-        Label(badge, "Text", "", 0, 0, 60, 28, 17, Palette.TextLight, C, FontStyle.Bold);
+        var badge = Box(row, "Badge", cols[4].X + 30, 6, 60, 28, Theme.Shell.GoldDeep, 14).SceneObject;
+        Label(badge, "Text", "", 0, 0, 60, 28, 17, Theme.Shell.TextLight, C, FontStyle.Bold);
         badge.SetActive(false);
         Box(row, "Line", 0, 39, 1200, 1, RowLine);
         screen.m_ResultObj = row;
@@ -458,18 +414,16 @@ public static class ReportCanvasBuilder
         holder.Tag = "DATE_PICKER";
         var picker = holder.AddComponent<DateTimePicker>();
         picker.m_datePickerPanel = window;
-        var veil = Box(window, "Veil", 0, Content.Y, 1280, Content.Height, new Color(0.02f, 0.03f, 0.05f, 0.5f));
+        var veil = Box(window, "Veil", 0, 0, ContentArea.Width, ContentArea.Height, new Color(0.02f, 0.03f, 0.05f, 0.5f));
         veil.RaycastTarget = true;
         const float W = 440, H = 500;
-        float x = (1280 - W) / 2, y = Content.Y + (Content.Height - H) / 2;
-        var frame = Node(window, "Frame", x, y, W, H).AddComponent<FramedPanel>();
-        frame.Color = Palette.Field;
+        float x = (ContentArea.Width - W) / 2, y = (ContentArea.Height - H) / 2;
+        var frame = UiKit.Frame(window, "Frame", x, y, W, H, Theme.Shell.Field);
         frame.Frame = Gold;
-        frame.RaycastTarget = true;
         var f = frame.SceneObject;
-        Color dark = Palette.FieldText;
-        Box(f, "Head", 0, 0, W, 96, Palette.Header, 10);
-        picker.m_daytext = Label(f, "Weekday", "", 18, 8, 200, 26, 16, Palette.TextMuted);
+        Color dark = Theme.Shell.FieldText;
+        Box(f, "Head", 0, 0, W, 96, Theme.Shell.Header, 10);
+        picker.m_daytext = Label(f, "Weekday", "", 18, 8, 200, 26, 16, Theme.Shell.TextMuted);
         picker.m_dateText = Label(f, "Day", "", 18, 34, 80, 54, 42, Gold, L, FontStyle.Bold);
         var monthBtn = Btn(f, "Month", "", 110, 48, 150, 36, picker.ShowMonths, size: 17);
         picker.m_monthText = monthBtn.SceneObject.Find("Text")!.GetComponent<Text>();
@@ -479,7 +433,7 @@ public static class ReportCanvasBuilder
         Btn(f, "Front", ">", 402, 10, 30, 30, picker.MonthsMoveFront);
         string[] days = ["Sun", "Mon", "Tue", "Wed", "Thu", "Fri", "Sat"];
         const float cw = 58, ch = 46, gx = 17, gy = 136;
-        for (int d = 0; d < 7; d++) Label(f, "Weekday" + d, days[d], gx + d * cw, 104, cw, 28, 14, Palette.FieldHint, C, FontStyle.Bold);
+        for (int d = 0; d < 7; d++) Label(f, "Weekday" + d, days[d], gx + d * cw, 104, cw, 28, 14, Theme.Shell.FieldHint, C, FontStyle.Bold);
         for (int i = 0; i < CalendarGrid.Cells; i++)
         {
             int index = i;
@@ -498,7 +452,7 @@ public static class ReportCanvasBuilder
         Btn(f, "OK", "OK", W - 128, H - 52, 110, 38, picker.OK, primary: true);
 
         var months = Node(f, "Months", 20, 96, W - 40, 300).AddComponent<Image>();
-        months.Color = Palette.PanelRaised;
+        months.Color = Theme.Shell.PanelRaised;
         months.CornerRadius = 8;
         months.RaycastTarget = true;
         for (int m = 0; m < 12; m++)
@@ -511,7 +465,7 @@ public static class ReportCanvasBuilder
         months.SceneObject.SetActive(false);
 
         var years = Node(f, "Years", 20, 96, W - 40, 340).AddComponent<Image>();
-        years.Color = Palette.PanelRaised;
+        years.Color = Theme.Shell.PanelRaised;
         years.CornerRadius = 8;
         years.RaycastTarget = true;
         var yearContent = List(years.SceneObject, "YearList", 8, 8, W - 56, 324, out _);

@@ -87,7 +87,7 @@ public class ResultSheet : Component
     public void ResultSheetMember()
     {
         ReportScreen.ShowTabs(false);
-        Rows = ResultSheetCells.Rows(ResultSheetCells.LayoutOf(Globals.GetSceneName(), Globals.CurrentGameLetter()), Globals.DrawResultListDayWise);
+        Rows = ResultSheetCells.Rows(Globals.GetSceneName(), Globals.CurrentGameLetter(), Globals.DrawResultListDayWise);
         if (Rows.Count == 0)
         {
             MessageBox.Show(ResultSheetCells.NoResultText);

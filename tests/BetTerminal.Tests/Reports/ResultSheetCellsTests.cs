@@ -16,6 +16,15 @@ public sealed class ResultSheetCellsTests
         return r;
     }
 
+    /// <summary>The game of each layout's scene.</summary>
+    private static readonly Dictionary<string, char> GameOf = new()
+    {
+        ["TripleJackpot"] = 'P', ["SingleTargetJP"] = 'O', ["SoratJP"] = 'O', ["FUNTIMER"] = 'A', ["DOUBLEJP"] = 'E', ["PICKTHREE"] = '4',
+        ["DOUBLE_DIGIT"] = 'G', ["Matka"] = 'M', ["12_Joker"] = 'J', ["12SORAT"] = 'J', ["7UP"] = 'W',
+    };
+
+    private static ResultRow Row(string scene, Globals.zolt_getResults r) => ResultSheetCells.Row(scene, GameOf[scene], r);
+
     public static TheoryData<string, string, string, string, string, string> Texts => new()
     {
         { "the three-digit jackpot shows the last three digits and the multiplier", "TripleJackpot", "0123", "1 ", "123", "2X" },
@@ -36,38 +45,39 @@ public sealed class ResultSheetCellsTests
     [MemberData(nameof(Texts))]
     public void Text_layouts(string because, string scene, string slno, string prize, string text1, string text2)
     {
-        ResultRow row = ResultSheetCells.Row(scene, R("160200", slno, prize));
+        ResultRow row = Row(scene, R("160200", slno, prize));
         Assert.True((text1, text2) == (row.Text1, row.Text2), $"{because}: {row.Text1} | {row.Text2}");
     }
 
     [Fact]
     public void Times_are_written_in_twelve_hours_and_a_time_that_is_none_is_blank()
     {
-        Assert.Equal("4:02 PM", ResultSheetCells.Row("TripleJackpot", R("160200", "0123")).Time);
-        Assert.Equal("04:02 PM", ResultSheetCells.Row("7UP", R("160200", "0123")).Time);
-        Assert.Equal("", ResultSheetCells.Row("TripleJackpot", R("99xx00", "0123")).Time);
+        Assert.Equal("4:02 PM", Row("TripleJackpot", R("160200", "0123")).Time);
+        Assert.Equal("04:02 PM", Row("7UP", R("160200", "0123")).Time);
+        Assert.Equal("", Row("TripleJackpot", R("99xx00", "0123")).Time);
+        Assert.True(Row("FUNTIMER", R("160200", "7")).Dark);
         Assert.Equal("16:02", ResultSheetCells.DialogRow(R("160200", "0123")).Time);
     }
 
     [Fact]
     public void Picture_layouts_show_their_pictures_or_leave_them_blank()
     {
-        Assert.Same(JOKER.CardImages[Globals.GetCardImage('H')], ResultSheetCells.Row("12_Joker", R("1602", "KH")).Pictures[3]);
-        var dice = ResultSheetCells.Row("7UP", R("1602", "034 ")).Pictures;
+        Assert.Same(JOKER.CardImages[Globals.GetCardImage('H')], Row("12_Joker", R("1602", "KH")).Pictures[3]);
+        var dice = Row("7UP", R("1602", "034 ")).Pictures;
         Assert.Equal(["die-3", "die-4", "sum-7"], dice[1..].Select(p => p!.Name));
-        Assert.All(ResultSheetCells.Row("7UP", R("1602", "09x ")).Pictures, p => Assert.Null(p));
+        Assert.All(Row("7UP", R("1602", "09x ")).Pictures, p => Assert.Null(p));
         Globals.SetGameSeriesList = ["JH", "JS", "QH", "QS", "KH"];
-        Assert.Same(JOKER.GetCardImage("K", 0), ResultSheetCells.Row("12SORAT", R("1602", "KH")).Pictures[3]);
-        Assert.Null(ResultSheetCells.Row("12SORAT", R("1602", "AD")).Pictures[3]);
-        Assert.Equal("", ResultSheetCells.Row("SoratJP", R("1602", "7", "0 ")).Badge);
-        Assert.Equal("3x", ResultSheetCells.Row("SoratJP", R("1602", "7", "2 ")).Badge);
-        Assert.Null(ResultSheetCells.Row("SoratJP", R("1602", "x", "2 ")).Pictures[1]);
+        Assert.Same(JOKER.GetCardImage("K", 0), Row("12SORAT", R("1602", "KH")).Pictures[3]);
+        Assert.Null(Row("12SORAT", R("1602", "AD")).Pictures[3]);
+        Assert.Equal("", Row("SoratJP", R("1602", "7", "0 ")).Badge);
+        Assert.Equal("3x", Row("SoratJP", R("1602", "7", "2 ")).Badge);
+        Assert.Null(Row("SoratJP", R("1602", "x", "2 ")).Pictures[1]);
     }
 
     [Fact]
     public void The_sheet_shows_the_last_result_on_top()
     {
-        var rows = ResultSheetCells.Rows("PICKTHREE", [R("100000", "0111"), R("110000", "0222")]);
+        var rows = ResultSheetCells.Rows("PICKTHREE", '4', [R("100000", "0111"), R("110000", "0222")]);
         Assert.Equal(["222", "111"], rows.Select(r => r.Text1));
     }
 
