@@ -38,6 +38,33 @@ public sealed class DayWiseSheet
     /// <summary>The totals' six texts: play, cancel, gross, win, margin, net.</summary>
     public string[] TotalCells => Totals.Cells[1..];
 
+    // The Pick 3 scene's copy of the report shows what the terminal bought, won and cancelled, as plain numbers.
+    public static readonly string[] Pick3Columns = ["Date", "Play", "Win", "Difference", "Cancel"];
+
+    /// <summary>A day in the Pick 3 copy's columns: date, purchase, claims, their difference, cancellations.</summary>
+    public static string[] Pick3Cells(DayWiseRow r) =>
+        [ReportText.Date(r.Date, "yyyy-MM-dd"), ReportText.Plain(r.Net + r.Win), ReportText.Plain(r.Win), ReportText.Plain(r.Net), ReportText.Plain(r.Cancel)];
+
+    /// <summary>The Pick 3 copy's three totals: purchase, claims, difference.</summary>
+    public string[] Pick3TotalCells => [ReportText.Plain(Totals.Net + Totals.Win), ReportText.Plain(Totals.Win), ReportText.Plain(Totals.Net)];
+
+    private static readonly string[] s_pick3Labels = ["Play Pts.", "Win Pts.", "Pts Diff", "Cancel Pts."];
+
+    /// <summary>The Pick 3 copy's print text: a short head and five lines per day, no totals; every line ends with "--".</summary>
+    public string Pick3PrintText(string agent)
+    {
+        var text = new StringBuilder();
+        if (Rows.Count == 0) return "";
+        text.Append("         VexoP").Append("--").Append(" [For Amusement Only]").Append("--").Append("        ").Append(agent).Append("--");
+        foreach (var row in Rows)
+        {
+            string[] cells = Pick3Cells(row);
+            text.Append("       ").Append(ReportText.Date(row.Date, "dd/MM/yyyy").PadLeft(10)).Append("--");
+            for (int c = 0; c < s_pick3Labels.Length; c++) PrintLine(text, s_pick3Labels[c], cells[c + 1]).Append("--");
+        }
+        return text.ToString();
+    }
+
     /// <summary>The rows of the server's days; a day that is not a date or an amount that is not a number is refused.</summary>
     public static DayWiseSheet From(IReadOnlyList<ZOLT.datesale_report> days)
     {

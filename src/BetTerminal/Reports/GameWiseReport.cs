@@ -27,6 +27,9 @@ public class GameWiseReport : Component
     public Button? FromCalenderbtn, ToCalenderbtn, closebtn, Showbtn, printButton;
     public DateTimePicker? DatePickerCanvas;
 
+    /// <summary>The Pick 3 scene's copy: the game's first word, sale, claims, sale less claims and margin as plain numbers.</summary>
+    public bool Pick3Layout;
+
     public string printstringdata = "";
     public GameWiseSheet? Sheet { get; private set; }
 
@@ -134,9 +137,10 @@ public class GameWiseReport : Component
             foreach (var day in sheet.Days)
             {
                 ReportScreen.SetCells(ReportScreen.AddRow(dayRowTemplate, ScrolliveiwParent), [day.DateText]);
-                foreach (var game in day.Games) ReportScreen.SetCells(ReportScreen.AddRow(gameRowTemplate, ScrolliveiwParent), game.Cells);
+                foreach (var game in day.Games)
+                    ReportScreen.SetCells(ReportScreen.AddRow(gameRowTemplate, ScrolliveiwParent), Pick3Layout ? GameWiseSheet.Pick3Cells(game) : game.Cells);
             }
-        string[] totals = sheet.TotalCells;
+        string[] totals = Pick3Layout ? sheet.Pick3TotalCells : sheet.TotalCells;
         for (int i = 0; i < Totals.Length && i < totals.Length; i++) ReportScreen.SetText(Totals[i], totals[i]);
         printstringdata = sheet.PrintText(Globals.GetServerTime(), Globals.UserName ?? "", from, to);
     }

@@ -44,6 +44,20 @@ public sealed class GameWiseSheet
     /// <summary>The totals' four texts: sale, margin, win, difference.</summary>
     public string[] TotalCells => Totals.Cells[1..];
 
+    // The Pick 3 scene's copy shows the difference as sale less claims, its margin whole, as plain numbers.
+    public static readonly string[] Pick3Columns = ["Game", "Sale", "Win", "Difference", "Margin"];
+
+    /// <summary>A game in the Pick 3 copy's columns: its name up to the first blank, sale, claims, sale less claims, margin.</summary>
+    public static string[] Pick3Cells(GameWiseRow g)
+    {
+        int blank = g.Game.IndexOf(' ');
+        return [blank < 0 ? g.Game : g.Game[..blank], ReportText.Plain(g.Sale), ReportText.Plain(g.Win), ReportText.Plain(g.Sale - g.Win), ReportText.Plain(g.Margin)];
+    }
+
+    /// <summary>The Pick 3 copy's four totals: sale, claims, sale less claims, margin.</summary>
+    public string[] Pick3TotalCells =>
+        [ReportText.Plain(Totals.Sale), ReportText.Plain(Totals.Win), ReportText.Plain(Totals.Sale - Totals.Win), ReportText.Plain(Totals.Margin)];
+
     public static GameWiseSheet From(IReadOnlyList<ZOLT.lottwise_header> heads)
     {
         var days = new List<GameWiseDay>();

@@ -38,12 +38,12 @@ public static class ReportCanvasBuilder
 
     private const TextAnchor L = TextAnchor.MiddleLeft, R = TextAnchor.MiddleRight, C = TextAnchor.MiddleCenter;
 
-    /// <summary>All canvases, built into the current scene; returns the objects made.</summary>
-    public static ReportCanvases Build()
+    /// <summary>All canvases, built into the current scene; the Pick 3 scene's sale reports take its columns.</summary>
+    public static ReportCanvases Build(bool pick3Reports = false)
     {
         var picker = DatePicker();
         return new ReportCanvases(
-            Statement(), PreviousTickets(), DayWise(picker), GameWise(picker), Results(picker), FourDigit(picker), picker);
+            Statement(), PreviousTickets(), DayWise(picker, pick3Reports), GameWise(picker, pick3Reports), Results(picker), FourDigit(picker), picker);
     }
 
     // ------------------------------------------------------------------ shared pieces
@@ -295,7 +295,7 @@ public static class ReportCanvasBuilder
         Label(body, "Hint", "A range of up to seven days", 830, 56, 360, 36, 15, Muted);
     }
 
-    private static ReportSheet DayWise(DateTimePicker picker)
+    private static ReportSheet DayWise(DateTimePicker picker, bool pick3)
     {
         var (holder, window, templates) = Canvas("ReportCanvas", "DayWise");
         var screen = holder.AddComponent<ReportSheet>();
@@ -304,18 +304,21 @@ public static class ReportCanvasBuilder
         RangeBar(body, screen.FromDatePicker, screen.ToDatePicker, screen.ShowList, () => screen.printReport(),
             out screen.Fromdate!, out screen.Todate!, out screen.FromCalenderbtn!, out screen.ToCalenderbtn!, out screen.Showbtn!, out screen.printButton!);
         screen.closebtn = body.Find("Close")!.GetComponent<Button>();
-        var cols = Columns(0, [(150, "Date", L), (170, "Play", R), (170, "Cancel", R), (170, "Gross", R), (170, "Win", R), (170, "Margin", R), (170, "Net", R)]);
+        screen.Pick3Layout = pick3;
+        var cols = pick3
+            ? Columns(0, [(210, "Date", L), (240, "Play", R), (240, "Win", R), (240, "Difference", R), (240, "Cancel", R)])
+            : Columns(0, [(150, "Date", L), (170, "Play", R), (170, "Cancel", R), (170, "Gross", R), (170, "Win", R), (170, "Margin", R), (170, "Net", R)]);
         var head = Node(body, "Titleheader", 0, 0, WinW, WinH);
         Heads(head, cols, 20, 104, WinW - 40);
         screen.Titleheader = head;
         screen.ScrolliveiwParent = List(body, "Rows", 20, 138, WinW - 40, WinH - 138 - 60, out _);
         screen.rowTemplate = RowTemplate(templates, "DayRow", cols, 18);
-        screen.Totals = TotalsRow(body, cols, 1, 20, WinH - 56, WinW - 40, "Total");
+        screen.Totals = TotalsRow(body, pick3 ? cols[..^1] : cols, 1, 20, WinH - 56, WinW - 40, "Total");
         screen.DatePickerCanvas = picker;
         return screen;
     }
 
-    private static GameWiseReport GameWise(DateTimePicker picker)
+    private static GameWiseReport GameWise(DateTimePicker picker, bool pick3)
     {
         var (holder, window, templates) = Canvas("GamewiseReportCanva 1", "GameWise");
         var screen = holder.AddComponent<GameWiseReport>();
@@ -324,7 +327,10 @@ public static class ReportCanvasBuilder
         RangeBar(body, screen.FromDatePicker, screen.ToDatePicker, screen.ShowList, () => screen.printReport(),
             out screen.Fromdate!, out screen.Todate!, out screen.FromCalenderbtn!, out screen.ToCalenderbtn!, out screen.Showbtn!, out screen.printButton!);
         screen.closebtn = body.Find("Close")!.GetComponent<Button>();
-        var cols = Columns(0, [(340, "Game", L), (200, "Sale", R), (200, "Margin", R), (200, "Win", R), (200, "Difference", R)]);
+        screen.Pick3Layout = pick3;
+        var cols = Columns(0, pick3
+            ? [(340, "Game", L), (200, "Sale", R), (200, "Win", R), (200, "Difference", R), (200, "Margin", R)]
+            : [(340, "Game", L), (200, "Sale", R), (200, "Margin", R), (200, "Win", R), (200, "Difference", R)]);
         var head = Node(body, "Titleheader", 0, 0, WinW, WinH);
         Heads(head, cols, 20, 104, WinW - 40);
         screen.Titleheader = head;

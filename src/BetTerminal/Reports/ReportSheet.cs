@@ -28,6 +28,9 @@ public class ReportSheet : Component
     public SceneObject? Titleheader;
     public Button? FromCalenderbtn, ToCalenderbtn, closebtn, Showbtn, printButton;
 
+    /// <summary>The Pick 3 scene's copy: purchase, claims, difference and cancellations as plain numbers, three totals, a short print.</summary>
+    public bool Pick3Layout;
+
     /// <summary>The picker the date buttons open.</summary>
     public DateTimePicker? DatePickerCanvas;
 
@@ -132,11 +135,13 @@ public class ReportSheet : Component
             ReportScreen.SetInteractable(printButton, true);
         }
         if (SceneObject.Exists(rowTemplate) && SceneObject.Exists(ScrolliveiwParent))
-            foreach (var row in sheet.Rows) ReportScreen.SetCells(ReportScreen.AddRow(rowTemplate, ScrolliveiwParent), row.Cells);
-        string[] totals = sheet.TotalCells;
+            foreach (var row in sheet.Rows)
+                ReportScreen.SetCells(ReportScreen.AddRow(rowTemplate, ScrolliveiwParent), Pick3Layout ? DayWiseSheet.Pick3Cells(row) : row.Cells);
+        string[] totals = Pick3Layout ? sheet.Pick3TotalCells : sheet.TotalCells;
         if (sheet.Rows.Count > 0)
             for (int i = 0; i < Totals.Length && i < totals.Length; i++) ReportScreen.SetText(Totals[i], totals[i]);
-        printstringdata = sheet.PrintText(Globals.GetServerTime(), Globals.UserName ?? "", from!.Value, to!.Value);
+        printstringdata = Pick3Layout ? sheet.Pick3PrintText(Globals.UserName ?? "")
+            : sheet.PrintText(Globals.GetServerTime(), Globals.UserName ?? "", from!.Value, to!.Value);
     }
 
     /// <summary>Prints the range listed last; a failure is shown by the print routine.</summary>

@@ -96,4 +96,24 @@ public sealed class SaleReportSheetTests
         }]);
         Assert.Equal(Fixture("gamewise-print.txt"), sheet.PrintText(Now, "demo", new DateTime(2026, 12, 1), new DateTime(2026, 12, 2)));
     }
+
+    [Fact]
+    public void The_pick_3_copies_show_purchase_claims_and_their_difference_in_plain_numbers_and_whole_margins()
+    {
+        DayWiseSheet day = DayWiseSheet.From([Day(1, 1500, 200, 300, 20)]);
+        Assert.Equal(["2026-12-01", "300", "200", "100", "20"], DayWiseSheet.Pick3Cells(day.Rows[0]));
+        Assert.Equal(["300", "200", "100"], day.Pick3TotalCells);
+        Assert.Equal("         VexoP-- [For Amusement Only]--        demo--       01/12/2026--Play Pts.  :       300--"
+            + "Win Pts.   :       200--Pts Diff   :       100--Cancel Pts.:        20--", day.Pick3PrintText("demo"));
+        Assert.Equal("", DayWiseSheet.From([]).Pick3PrintText("demo"));
+
+        GameWiseSheet games = GameWiseSheet.From([new ZOLT.lottwise_header
+        {
+            date = new Globals.b_date(new DateTime(2026, 12, 2)), ndetl = 2,
+            lottwisereport = [Game("DODEZU DAVIRUZ", 1000, 600, 900), Game("MATKA", 24690.5, 0, 12345)],
+        }]);
+        Assert.Equal(["DODEZU", "1000", "600", "400", "100"], GameWiseSheet.Pick3Cells(games.Days[0].Games[0]));
+        Assert.Equal("12345.5", GameWiseSheet.Pick3Cells(games.Days[0].Games[1])[4]);
+        Assert.Equal(["25690.5", "600", "25090.5", "12445.5"], games.Pick3TotalCells);
+    }
 }
