@@ -31,7 +31,7 @@ public sealed class QuickRoundWindowTests : IDisposable
         _server.Start();
         _window.Run(() =>
         {
-            Globals.ResetForTests();
+            BetTerminal.TerminalStatics.Reset();
             DeploymentSettings.Current = new DeploymentSettings
             {
                 ProfileIndex = 2, Host = "127.0.0.1", GamePort = _server.GamePort, DbPort = _server.DbPort,
@@ -56,7 +56,7 @@ public sealed class QuickRoundWindowTests : IDisposable
             ZOLT.objZolt?.ZOLTDisconnect();
             Globals.isLoggedIn = false;
             foreach (var root in _window.World.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
-            Globals.ResetForTests();
+            BetTerminal.TerminalStatics.Reset();
             _window.World.Scenes.LoadScene("Probe");
             _window.Host.Frame();
         });

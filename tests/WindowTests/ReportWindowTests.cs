@@ -6,6 +6,7 @@ using BetTerminal.Reports;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.OperatorServerTests;
+using BetTerminal.Tests.Testing;
 using Engine;
 using Engine.Raylib;
 using RL = Raylib_cs.Raylib;
@@ -30,57 +31,48 @@ public sealed class ReportWindowTests(WindowFixture window)
         window.Run(() =>
         {
             var world = window.World;
-            Globals.ResetForTests();
-            using var server = new Loopback();
-            SceneObject? root = null;
+            var today = new DateOnly(2025, 3, 5);
+            // The draws fall only when the test says so: the scheduler waits far longer than the test runs.
+            using var session = new TerminalSession(world, new OperatorServer.ServerSettings { SchedulerTick = TimeSpan.FromHours(12) },
+                serverStart: new DateTime(2025, 3, 4, 16, 0, 0));
+            var server = session.Server;
             try
             {
                 world.Time.TimeScale = 1;
-                // Yesterday's draws, then today's sales, wins and a cancellation.
-                server.Time.Now = Loopback.Start.AddDays(-1);
+                // Yesterday's draws and a sale, then today's sales, wins and a cancellation.
                 foreach (string r in new[] { "321", "118", "905x3", "462" })
                 {
-                    server.Host.Control.ForceNextResult("TJ1", r);
-                    server.Host.Control.DrawNow("TJ1");
+                    server.Control.ForceNextResult("TJ1", r);
+                    server.Control.DrawNow("TJ1");
                 }
-                using (var before = server.Login())
-                    before.Sell(Sale(before.Number, Loopback.Today.AddDays(-1), Group("ST1", "160200", Line("3   ", 12))));
-                server.Host.Control.ForceNextResult("ST1", "3");
-                server.Host.Control.DrawNow("ST1");
-                server.Time.Now = Loopback.Start;
+                using (var before = new Terminal(server, TerminalSession.User, TerminalSession.User))
+                    before.Sell(Sale(before.Number, today.AddDays(-1), Group("ST1", "160200", Line("3   ", 12))));
+                server.Control.ForceNextResult("ST1", "3");
+                server.Control.DrawNow("ST1");
+                session.Clock.Advance(TimeSpan.FromDays(1));
 
-                root = new SceneObject("CanvasServer");
-                root.Transform.Stretch();
-                root.AddComponent<Canvas>().SortOrder = 200;
-                var links = new SceneObject("Connectivity", root);
-                var client = links.AddComponent<Client>();
-                var zolt = links.AddComponent<ZOLT>();
-                TabBarBuilder.Build(root);
-                MessageBox.AddHolder(root, fallback: true);
-                SceneObject.DontDestroyOnLoad(root);
-                Client.clientObj = client;
-                ZOLT.objZolt = zolt;
-                Globals.IP = "127.0.0.1";
-                Globals.ServerPort = server.Host.GamePort;
-                Globals.ZOLTPort = server.Host.DbPort;
-                Globals.m_gameIndex = 2;
-                Globals.UserName = Globals.UserPassword = "demo";
-                AndroidUtil.AndroidId = "abcd0123456789XYZW";
-                Assert.True(client.ConnectToServer() && zolt.ConnectToZOLT(), Globals.Server_Error);
-                zolt.Init();
-                Globals.isLoggedIn = true;
+                // The shell's header and tab strip, and its message box, as a logged-in terminal shows them.
+                var shell = new SceneObject("ShellBars");
+                shell.Transform.Stretch();
+                TabBarBuilder.Build(shell);
+                MessageBox.AddHolder(shell, fallback: true);
+                SceneObject.DontDestroyOnLoad(shell);
+                session.AttachLinks();
+                session.LogIn();
+                var zolt = session.Zolt;
 
-                var t = server.Login();
-                t.Sell(Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("7   ", 10))));
-                t.Sell(Sale(t.Number, Loopback.Today, Group("TJ1", "160500", Line("0505", 2), Line("1505", 3), Line("2505", 1), Line("0123", 4))));
-                t.Sell(Sale(t.Number, Loopback.Today, Group("TJ1", "160500", Line("0999", 1), Line("1217", 2))));
-                t.Sell(Sale(t.Number, Loopback.Today, Group("TJ1", "161000", Line("0444", 5))));
-                t.Send(167, []); // the last ticket is cancelled
-                server.Host.Control.ForceNextResult("ST1", "7");
-                server.Host.Control.DrawNow("ST1");
-                server.Host.Control.ForceNextResult("TJ1", "505x2");
-                server.Host.Control.DrawNow("TJ1");
-                t.Dispose();
+                using (var t = new Terminal(server, TerminalSession.User, TerminalSession.User))
+                {
+                    t.Sell(Sale(t.Number, today, Group("ST1", "160200", Line("7   ", 10))));
+                    t.Sell(Sale(t.Number, today, Group("TJ1", "160500", Line("0505", 2), Line("1505", 3), Line("2505", 1), Line("0123", 4))));
+                    t.Sell(Sale(t.Number, today, Group("TJ1", "160500", Line("0999", 1), Line("1217", 2))));
+                    t.Sell(Sale(t.Number, today, Group("TJ1", "161000", Line("0444", 5))));
+                    t.Send(167, []); // the last ticket is cancelled
+                }
+                server.Control.ForceNextResult("ST1", "7");
+                server.Control.DrawNow("ST1");
+                server.Control.ForceNextResult("TJ1", "505x2");
+                server.Control.DrawNow("TJ1");
 
                 var menu = Globals.MenuItems.First(m => m.menuitems.Any(i => WireText.AsciiZ(i.lt_code).Trim() == "TJ1"));
                 zolt.Get_Games(menu.menu_name, menu.menuitems);
@@ -110,7 +102,7 @@ public sealed class ReportWindowTests(WindowFixture window)
                 Click("DayWiseButton");
                 ClickObject(c.DayWise.FromCalenderbtn!.SceneObject);
                 Shot("report-date-picker");
-                var from = Loopback.Today.ToDateTime(TimeOnly.MinValue).AddDays(-2);
+                var from = today.ToDateTime(TimeOnly.MinValue).AddDays(-2);
                 ClickObject(c.Picker.m_calenderDates[Array.FindIndex(c.Picker.Cells, x => x.Date == from)]!.SceneObject);
                 ClickObject(c.Picker.m_datePickerPanel!.Find("Frame/OK")!);
                 Assert.Equal("03-Mar-2025", c.DayWise.Fromdate!.Content);
@@ -154,13 +146,10 @@ public sealed class ReportWindowTests(WindowFixture window)
             finally
             {
                 PrinterSettings.Current = new PrinterSettings();
-                Client.clientObj?.ServerDisconnect();
-                ZOLT.objZolt?.ZOLTDisconnect();
                 Globals.isLoggedIn = false;
                 foreach (var r in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(r);
                 world.Scenes.LoadScene("Probe");
                 window.Host.Frame();
-                Globals.ResetForTests();
                 _canvases = null;
             }
         });

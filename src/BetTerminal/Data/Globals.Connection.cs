@@ -5,8 +5,8 @@ namespace BetTerminal.Data;
 /// <summary>
 /// The terminal's shared session state: static members that survive scene loads and live until the
 /// application quits. Logging in again does not reset it; only <see cref="ClearAllGlobalsVar"/> and the
-/// screens' own resets do. Defaults are the field initialisers, so <see cref="ResetForTests"/> can restore
-/// all of them by running the class set-up again.
+/// screens' own resets do. Defaults are the field initialisers, so <see cref="TerminalStatics.Reset"/> can
+/// restore all of them.
 /// </summary>
 public static partial class Globals
 {

@@ -155,6 +155,7 @@ public class GameLinkRequestTests : IDisposable
     [Fact]
     public void A_cancellation_reply_that_counts_more_tickets_than_it_holds_is_refused_whole()
     {
+        _f.Errors.Expect(nameof(WireFormatException)); // the refusal is recorded with its reason
         RoundTrip(_f.Client.CancelTranRequest, ServerFrames.Game(Client.TICKET_CANCEL, 1, Cat(I16(3), I32(0), F64(50.0))));
 
         Assert.False(Globals.isDataAvailabel);

@@ -1,74 +1,82 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Reports;
-using BetTerminal.Tests.Connectivity;
+using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.OperatorServerTests;
+using BetTerminal.Tests.Testing;
+using Engine;
 using OperatorServer.Accounts;
 using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
 
 namespace BetTerminal.Tests.Reports;
 
 /// <summary>
-/// A scripted day at the loopback operator server: two one-digit wheel tickets (one wins), two three-digit
-/// jackpot tickets (winning lines and a commission), a roulette ticket cancelled, and the terminal logged in on
-/// both links as the same user. The draws of the day before are there too, for the result sheets.
+/// A scripted day on the shared terminal session: yesterday's draws of the three-digit jackpot and the
+/// one-digit wheel, then today two one-digit wheel tickets (one wins), two three-digit jackpot tickets
+/// (winning lines and a commission) and a roulette ticket cancelled, sold by a second terminal of the same
+/// user; the terminal under test logged in on both links with a message box to show its texts in.
 /// </summary>
-internal sealed class ScriptedDay : IDisposable
+internal sealed class ScriptedDay : TerminalSession
 {
-    public readonly Loopback Server = new();
-    public readonly LinkFixture F = new();
+    public static readonly DateTime Today = new(2025, 3, 5);
+
+    public readonly HeadlessHost Host;
     public readonly List<(int Ticket, double BalanceAfter)> Sold = [];
     public readonly int Cancelled;
+    private readonly Terminal _seller;
 
-    public static readonly DateTime Today = Loopback.Today.ToDateTime(TimeOnly.MinValue);
-
-    public ScriptedDay()
+    // The draws fall only when the script says so: the scheduler waits far longer than a test runs.
+    public ScriptedDay(HeadlessHost host)
+        : base(host.World, new OperatorServer.ServerSettings { SchedulerTick = TimeSpan.FromHours(12) }, serverStart: Today.AddDays(-1).AddHours(16))
     {
-        Server.Time.Now = Loopback.Start.AddDays(-1);
-        Server.Host.Control.ForceNextResult("TJ1", "321");
-        Server.Host.Control.DrawNow("TJ1");
-        Server.Host.Control.ForceNextResult("ST1", "3");
-        Server.Host.Control.DrawNow("ST1");
-        Server.Time.Now = Loopback.Start;
+        Host = host;
+        Server.Control.ForceNextResult("TJ1", "321");
+        Server.Control.DrawNow("TJ1");
+        Server.Control.ForceNextResult("ST1", "3");
+        Server.Control.DrawNow("ST1");
+        Clock.Advance(TimeSpan.FromDays(1));
 
-        Globals.ServerPort = Server.Host.GamePort;
-        Globals.ZOLTPort = Server.Host.DbPort;
-        Globals.UserName = Globals.UserPassword = "demo";
-        Assert.True(F.Client.ConnectToServer() && F.Zolt.ConnectToZOLT());
-        F.Zolt.Init();
+        AttachLinks();
+        var holder = new SceneObject("Messages");
+        MessageBox.AddHolder(holder, fallback: true);
+        Host.Step();
+        LogIn();
 
-        Terminal t = Server.Login();
-        Sell(t, Group("ST1", "160200", Line("7   ", 10)));
-        Sell(t, Group("ST1", "160400", Line("2   ", 5), Line("3   ", 5)));
-        Sell(t, Group("TJ1", "160500", Line("0505", 2), Line("1505", 3), Line("2505", 1), Line("0123", 4)));
-        Sell(t, Group("TJ1", "160500", Line("0999", 1)));
-        Cancelled = Sell(t, Group("RT1", "160300", Numbers(50, 17, 20)));
-        t.Send(167, []);
-        Server.Host.Control.ForceNextResult("ST1", "7");
-        Server.Host.Control.DrawNow("ST1");
-        Server.Host.Control.ForceNextResult("TJ1", "505x2");
-        Server.Host.Control.DrawNow("TJ1");
+        _seller = new Terminal(Server, User, User);
+        Sell(Group("ST1", "160200", Line("7   ", 10)));
+        Sell(Group("ST1", "160400", Line("2   ", 5), Line("3   ", 5)));
+        Sell(Group("TJ1", "160500", Line("0505", 2), Line("1505", 3), Line("2505", 1), Line("0123", 4)));
+        Sell(Group("TJ1", "160500", Line("0999", 1)));
+        Cancelled = Sell(Group("RT1", "160300", Numbers(50, 17, 20)));
+        _seller.Send(167, []);
+        Server.Control.ForceNextResult("ST1", "7");
+        Server.Control.DrawNow("ST1");
+        Server.Control.ForceNextResult("TJ1", "505x2");
+        Server.Control.DrawNow("TJ1");
     }
 
-    public void Dispose()
+    public override void Dispose()
     {
-        F.Dispose();
-        Server.Dispose();
+        _seller.Dispose();
+        base.Dispose();
     }
 
-    private int Sell(Terminal t, byte[] group)
+    private int Sell(byte[] group)
     {
-        int number = t.Sell(Sale(t.Number, Loopback.Today, group)).SrvTrno;
-        Sold.Add((number, Server.Host.Control.Account("demo").Balance));
+        int number = _seller.Sell(Sale(_seller.Number, DateOnly.FromDateTime(Today), group)).SrvTrno;
+        Sold.Add((number, Server.Control.Account(User).Balance));
         return number;
     }
 
-    public IReadOnlyList<TicketSnapshot> Tickets => Sold.Select(s => Server.Host.Control.Ticket(s.Ticket)!).ToList();
+    public IReadOnlyList<TicketSnapshot> Tickets => Sold.Select(s => Server.Control.Ticket(s.Ticket)!).ToList();
+
+    /// <summary>The text of the open message box; empty when none is open.</summary>
+    public static string Message => MessageBoxes.Open ?? "";
 
     /// <summary>Opens a game of the catalogue as the tab bar does, as far as the reports need: its menu's games and its place.</summary>
     public void OpenGame(string code)
     {
         var menu = Globals.MenuItems.First(m => m.menuitems.Any(i => WireText.AsciiZ(i.lt_code).Trim() == code));
-        F.Zolt.Get_Games(menu.menu_name, menu.menuitems);
+        Zolt.Get_Games(menu.menu_name, menu.menuitems);
         Globals.CurrentGameNumber = Array.FindIndex(Globals.GameList!, g => WireText.AsciiZ(g.lt_code).Trim() == code);
     }
 }
@@ -76,11 +84,10 @@ internal sealed class ScriptedDay : IDisposable
 /// <summary>After a scripted day, the reports as the terminal reads them over its record-database link: every figure equals the server's ledger.</summary>
 public sealed class ReportLedgerTests : IDisposable
 {
-    private readonly ScriptedDay _day = new();
-    private LinkFixture _f => _day.F;
+    private readonly ScriptedDay _day = new(new HeadlessHost());
+    private ZOLT Zolt => _day.Zolt;
     private List<(int Ticket, double BalanceAfter)> _sold => _day.Sold;
     private int _cancelled => _day.Cancelled;
-    private Loopback _server => _day.Server;
 
     public void Dispose() => _day.Dispose();
 
@@ -93,7 +100,7 @@ public sealed class ReportLedgerTests : IDisposable
     [Fact]
     public void The_day_wise_totals_equal_the_ledger()
     {
-        var sheet = DayWiseSheet.From(_f.Zolt.LoadSaleReport(Globals.machine, Today.AddDays(-2), Today));
+        var sheet = DayWiseSheet.From(Zolt.LoadSaleReport(Globals.machine, Today.AddDays(-2), Today));
 
         var tickets = Tickets;
         decimal sold = Sum(tickets, t => t.Amount), cancelled = Sum(tickets.Where(t => t.State == TicketState.Cancelled), t => t.Amount);
@@ -109,7 +116,7 @@ public sealed class ReportLedgerTests : IDisposable
     [Fact]
     public void The_game_wise_rows_split_the_same_figures_by_game()
     {
-        var sheet = GameWiseSheet.From(_f.Zolt.LoadGamewiseSaleReport(Globals.machine, Today, Today));
+        var sheet = GameWiseSheet.From(Zolt.LoadGamewiseSaleReport(Globals.machine, Today, Today));
 
         var day = Assert.Single(sheet.Days);
         Assert.Equal(["DIZEDA VAVODI", "DODEZU DAVIRUZ", "ROULETTE"], day.Games.Select(g => g.Game));
@@ -120,7 +127,7 @@ public sealed class ReportLedgerTests : IDisposable
             Assert.Equal((Sum(own, t => t.Amount), Sum(own, t => t.Commission), Sum(own, t => t.Win)), (game.Sale, game.Margin, game.Win));
             Assert.Equal(game.Sale - game.Margin - game.Win, game.Difference);
         }
-        var daywise = DayWiseSheet.From(_f.Zolt.LoadSaleReport(Globals.machine, Today, Today)).Totals;
+        var daywise = DayWiseSheet.From(Zolt.LoadSaleReport(Globals.machine, Today, Today)).Totals;
         Assert.Equal((daywise.Gross, daywise.Margin, daywise.Win, daywise.Net), (sheet.Totals.Sale, sheet.Totals.Margin, sheet.Totals.Win, sheet.Totals.Difference));
     }
 
@@ -130,12 +137,12 @@ public sealed class ReportLedgerTests : IDisposable
     public void The_statement_lists_the_open_game_kinds_tickets_with_their_balances_and_wins()
     {
         OpenGame("ST1");
-        var rows = StatementSheet.Rows(_f.Zolt.GetOpeingCloseing());
+        var rows = StatementSheet.Rows(Zolt.GetOpeingCloseing());
 
         Assert.Equal(_sold.Take(2).Select(s => (uint)s.Ticket), rows.Select(r => r.TranNo));
         for (int i = 0; i < 2; i++)
         {
-            var ledger = _server.Host.Control.Ticket(_sold[i].Ticket)!;
+            var ledger = _day.Server.Control.Ticket(_sold[i].Ticket)!;
             Assert.Equal(Globals.ConvertToDisplayMoney(_sold[i].BalanceAfter), rows[i].Cells[7]);
             Assert.Equal(ReportText.Plain(ledger.Win), rows[i].Cells[4]);
             Assert.Equal(Globals.ConvertToDisplayMoney(ledger.Amount), rows[i].Cells[3]);
@@ -143,7 +150,7 @@ public sealed class ReportLedgerTests : IDisposable
         Assert.Equal(("7", "90", "0"), (rows[0].Cells[6], rows[0].Cells[4], rows[1].Cells[4]));
 
         OpenGame("RT1");
-        var roulette = Assert.Single(StatementSheet.Rows(_f.Zolt.GetOpeingCloseing()));
+        var roulette = Assert.Single(StatementSheet.Rows(Zolt.GetOpeingCloseing()));
         Assert.Equal(((uint)_cancelled, true, "Cancel"), (roulette.TranNo, roulette.Cancelled, roulette.Cells[6]));
     }
 
@@ -151,14 +158,14 @@ public sealed class ReportLedgerTests : IDisposable
     public void A_tickets_bets_open_with_the_winning_lines_marked()
     {
         OpenGame("TJ1");
-        var rows = StatementSheet.Rows(_f.Zolt.GetOpeingCloseing());
+        var rows = StatementSheet.Rows(Zolt.GetOpeingCloseing());
         Assert.Equal(2, rows.Count);
         var row = rows[0];
         Assert.Equal("505", row.Cells[6]);
 
-        var boxes = StatementSheet.BetBoxes(row.Letter, _f.Zolt.lastbetDetailsData(row.TranNo), row.Result);
+        var boxes = StatementSheet.BetBoxes(row.Letter, Zolt.lastbetDetailsData(row.TranNo), row.Result);
         Assert.Equal([("505", "2", true), ("05", "3", true), ("5", "1", true), ("123", "4", false)], boxes.Select(b => (b.Text, b.Qty, b.Wins)));
-        var ledger = _server.Host.Control.Ticket((int)row.TranNo)!;
+        var ledger = _day.Server.Control.Ticket((int)row.TranNo)!;
         Assert.Equal(ledger.Lines.Select(l => l.Win > 0), boxes.Select(b => b.Wins));
     }
 }

@@ -13,7 +13,7 @@ namespace BetTerminal.Tests.Reports;
 /// </summary>
 public sealed class ReportScreensTests : IDisposable
 {
-    private readonly ScriptedDay _day = new();
+    private readonly ScriptedDay _day = new(new HeadlessHost());
     private readonly ReportCanvases _c;
     private readonly List<bool> _tabs = [];
 
@@ -31,8 +31,8 @@ public sealed class ReportScreensTests : IDisposable
         _day.Dispose();
     }
 
-    private HeadlessHost Host => _day.F.Host;
-    private string Message => _day.F.Messages.FirstOrDefault() ?? "";
+    private HeadlessHost Host => _day.Host;
+    private static string Message => ScriptedDay.Message;
 
     private static int Rows(SceneObject? list) => list!.Children.Count(c => c.ActiveSelf);
 
@@ -66,7 +66,7 @@ public sealed class ReportScreensTests : IDisposable
         Click(report.reportCanvas!, "Frame/Show");
         Assert.Equal(1, Rows(report.ScrolliveiwParent));
         var row = report.ScrolliveiwParent!.GetChild(0);
-        decimal sold = _day.Tickets.Sum(t => (decimal)t.Amount), cancelled = (decimal)_day.Server.Host.Control.Ticket(_day.Cancelled)!.Amount;
+        decimal sold = _day.Tickets.Sum(t => (decimal)t.Amount), cancelled = (decimal)_day.Server.Control.Ticket(_day.Cancelled)!.Amount;
         Assert.Equal(("05-03-2025", ReportText.Amount(sold), ReportText.Amount(cancelled), ReportText.Amount(sold - cancelled)),
             (Cell(row, 0), Cell(row, 1), Cell(row, 2), Cell(row, 3)));
         Assert.Equal(report.Sheet!.TotalCells, report.Totals.Select(t => t!.Content));
@@ -78,7 +78,7 @@ public sealed class ReportScreensTests : IDisposable
         var job = Directory.GetFiles(PrinterService.SpoolFolder, PrinterService.JobFileName, SearchOption.AllDirectories).Single();
         Assert.Equal(PrinterService.PrintLines(report.printstringdata), File.ReadAllLines(job));
 
-        _day.F.Platform.ProcessHandler = (_, _) => new ProcessResult(true, 2, "paper out");
+        Host.Platform!.ProcessHandler = (_, _) => new ProcessResult(true, 2, "paper out");
         Assert.False(report.printReport());
         Assert.StartsWith(Client.PrintFailedText + "paper out", Message);
 
@@ -173,7 +173,7 @@ public sealed class ReportScreensTests : IDisposable
 
         var first = rows.Single(r => list.dynamicScrollView.IndexOfRow(r) == 0);
         first.Find("Copy")!.GetComponent<Button>()!.Press();
-        Assert.Equal(list.Rows[0].Barcode, _day.F.Platform.ClipboardText);
+        Assert.Equal(list.Rows[0].Barcode, Host.Platform!.ClipboardText);
 
         first.Find("View")!.GetComponent<Button>()!.Press();
         var slip = SPOTPrivouesTicket._priveticket!;
@@ -192,7 +192,7 @@ public sealed class ReportScreensTests : IDisposable
     public void The_result_sheet_shows_yesterdays_draws_and_keeps_todays_results_for_the_screen()
     {
         _day.OpenGame("TJ1");
-        _day.F.Zolt.Get_Results(Globals.GetServerTime(), false);
+        _day.Zolt.Get_Results(Globals.GetServerTime(), false);
         int today = Globals.DrawResultList.Count;
         Assert.True(today > 0);
 
@@ -209,8 +209,8 @@ public sealed class ReportScreensTests : IDisposable
     [Fact]
     public void The_four_digit_canvas_shows_the_offered_series_tabs_and_their_draws_newest_first()
     {
-        _day.Server.Host.Control.ForceNextResult("1019", "012");
-        _day.Server.Host.Control.DrawNow("1019");
+        _day.Server.Control.ForceNextResult("1019", "012");
+        _day.Server.Control.DrawNow("1019");
         _day.OpenGame("1019");
         Globals.FOURDIGITLIST = Enumerable.Range(0, Globals.GameList!.Length).ToList();
 

@@ -126,14 +126,6 @@ public class MessageBox : Component
         script.m_tranText = tran.AsTextTarget();
         return root;
     }
-
-    internal static void ResetForTests()
-    {
-        MessageBoxIObj = null;
-        Fallback = null;
-        instance = null;
-        MobilepopUp.MessageBoxIObj1 = null;
-    }
 }
 
 /// <summary>The component on the box template: its text, its 2-second life and its close-on-click.</summary>
