@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Menu;
+using BetTerminal.Ui;
 using BetTerminal.Tests.OperatorServerTests;
 using Engine;
 
@@ -226,5 +227,24 @@ public sealed class ReportScreensTests : IDisposable
         Assert.Single(canvas._scrollviewContent.Children);
         canvas.ExitRsultCanvs();
         Assert.Empty(canvas._scrollviewContent.Children);
+    }
+
+    [Fact]
+    public void No_canvas_draws_under_the_shells_header_or_tab_strip()
+    {
+        _day.OpenGame("TJ1");
+        _c.Statement.CanvasOpen();
+        _c.Statement.Parent!.GetChild(0).GetChild(0).GetComponent<Button>()!.Press();
+        _c.DayWise.Open();
+        _c.DayWise.FromDatePicker();
+        _c.DayWise.ShowList();
+        _c.GameWise.Open();
+        _c.Results.Open(ScriptedDay.Today);
+        Globals.ACTION_OPEN_INFOPANEL?.Invoke();
+        Host.Step();
+        var roots = new[] { _c.Statement, (Component)_c.DayWise, _c.GameWise, _c.Results, _c.PreviousTickets, _c.Picker }
+            .Select(c => c.SceneObject.Parent!).ToList();
+        Assert.All(roots, r => Assert.True(r.GetComponentsInChildren<Graphic>(false).Count > 3, r.Name + " shows nothing"));
+        Assert.Empty(LayoutCheck.UnderShellBars(roots));
     }
 }
