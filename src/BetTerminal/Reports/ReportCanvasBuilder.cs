@@ -43,7 +43,8 @@ public static class ReportCanvasBuilder
     {
         var picker = DatePicker();
         return new ReportCanvases(
-            Statement(), PreviousTickets(), DayWise(picker, pick3Reports), GameWise(picker, pick3Reports), Results(picker), FourDigit(picker), picker);
+            Statement(), PreviousTickets(), DayWise(picker, pick3Reports), GameWise(picker, pick3Reports), Results(picker), FourDigit(picker),
+            ResultDialog(picker), picker);
     }
 
     // ------------------------------------------------------------------ shared pieces
@@ -412,6 +413,50 @@ public static class ReportCanvasBuilder
         return screen;
     }
 
+    private static ResultSheet1 ResultDialog(DateTimePicker picker)
+    {
+        var (holder, window, templates) = Canvas("ResultSheet1", "ResultDialog");
+        var dialog = holder.AddComponent<ResultSheet1>();
+        var body = Frame(window, ResultSheet1.TitleText, dialog.ResultcnvasClosed, out Text title);
+        dialog.Dialog = window;
+        dialog.Title = title;
+        var dateBtn = Btn(body, "Date", "", 20, 56, 200, 36, dialog.DateCalendareOpen, primary: true);
+        dialog.Date_text = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
+        for (int s = 0; s < 10; s++)
+        {
+            int series = s;
+            dialog.SeriesTabs[s] = Btn(body, "Series" + s, FourDigitResultGrid.TabLabel(s), 236 + s * 98, 56, 94, 36, () => dialog.ToogleClick(series), size: 13);
+        }
+
+        var three = Node(body, "ThreeDigit", 0, 0, WinW, WinH);
+        var threeCols = Columns(0, [(240, "Draw", L), (240, "Result", C)]);
+        Heads(three, threeCols, 20, 104, 520);
+        dialog.ThreeDigitContent = List(three, "Rows", 20, 138, 520, WinH - 158, out _);
+        dialog.ThreeDigitRow = RowTemplate(templates, "ThreeDigitRow", threeCols, 20, 36);
+        if (ReportScreen.CellText(dialog.ThreeDigitRow, 1) is { } digits)
+        {
+            digits.Color = Gold;
+            digits.FontStyle = FontStyle.Bold;
+        }
+        dialog.ThreeDigitList = three;
+
+        var four = Node(body, "FourDigit", 0, 0, WinW, WinH);
+        var fourCols = Columns(0, [(110f, "Draw", L), .. Enumerable.Range(0, 10).Select(b => (106f, "Block " + (b + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), C))]);
+        Heads(four, fourCols, 20, 104, WinW - 40);
+        dialog.FourDigitContent = List(four, "Rows", 20, 138, WinW - 40, WinH - 158, out _);
+        dialog.FourDigitRow = RowTemplate(templates, "FourDigitRow", fourCols, 19);
+        for (int i = 1; i <= 10; i++)
+            if (ReportScreen.CellText(dialog.FourDigitRow, i) is { } t)
+            {
+                t.Color = Gold;
+                t.FontStyle = FontStyle.Bold;
+            }
+        dialog.FourDigitList = four;
+        four.SetActive(false);
+        dialog.DatePickerCanvas = picker;
+        return dialog;
+    }
+
     // ------------------------------------------------------------------ date picker
 
     private static DateTimePicker DatePicker()
@@ -488,4 +533,4 @@ public static class ReportCanvasBuilder
 /// <summary>The report canvases of one scene, as the builder made them.</summary>
 public sealed record ReportCanvases(
     OpeingCloseingCanvas Statement, LotteryInfoCanvas PreviousTickets, ReportSheet DayWise, GameWiseReport GameWise,
-    ResultSheet Results, FourDigitResultCanvas FourDigit, DateTimePicker Picker);
+    ResultSheet Results, FourDigitResultCanvas FourDigit, ResultSheet1 ResultDialog, DateTimePicker Picker);

@@ -240,11 +240,39 @@ public sealed class ReportScreensTests : IDisposable
         _c.DayWise.ShowList();
         _c.GameWise.Open();
         _c.Results.Open(ScriptedDay.Today);
+        _c.ResultDialog.Open(ScriptedDay.Today);
         Globals.ACTION_OPEN_INFOPANEL?.Invoke();
         Host.Step();
-        var roots = new[] { _c.Statement, (Component)_c.DayWise, _c.GameWise, _c.Results, _c.PreviousTickets, _c.Picker }
+        var roots = new[] { _c.Statement, (Component)_c.DayWise, _c.GameWise, _c.Results, _c.ResultDialog, _c.PreviousTickets, _c.Picker }
             .Select(c => c.SceneObject.Parent!).ToList();
         Assert.All(roots, r => Assert.True(r.GetComponentsInChildren<Graphic>(false).Count > 3, r.Name + " shows nothing"));
         Assert.Empty(LayoutCheck.UnderShellBars(roots));
+    }
+
+    [Fact]
+    public void The_result_dialog_lists_three_digit_draws_last_on_top_and_four_digit_series_in_list_order()
+    {
+        _day.OpenGame("TJ1");
+        var dialog = _c.ResultDialog;
+        dialog.Open(ScriptedDay.Today.AddDays(-1));
+        Assert.Equal("RESULT SHEET OF 04/03/2025", dialog.Title!.Content);
+        var drawn = Assert.Single(dialog.ThreeDigitContent!.Children);
+        Assert.Equal(("16:05", "321"), (Cell(drawn, 0), Cell(drawn, 1)));
+        dialog.Click_Ok(ScriptedDay.Today);
+        Assert.Equal("505", Cell(Assert.Single(dialog.ThreeDigitContent.Children), 1));
+        dialog.ResultcnvasClosed();
+        Assert.Equal((ResultSheet1.TitleText, 0), (dialog.Title.Content, dialog.ThreeDigitContent.ChildCount));
+
+        _day.Server.Control.ForceNextResult("1019", "012");
+        _day.Server.Control.DrawNow("1019");
+        _day.OpenGame("1019");
+        Globals.FOURDIGITLIST = Enumerable.Range(0, Globals.GameList!.Length).ToList();
+        dialog.Open(ScriptedDay.Today);
+        dialog.ToogleClick(1);
+        Assert.False(dialog.ThreeDigitList!.ActiveSelf);
+        var row = Assert.Single(dialog.FourDigitContent!.Children);
+        Assert.Equal("1012", Cell(row, 1));
+        dialog.ToogleClick(0);
+        Assert.Empty(dialog.FourDigitContent.Children);
     }
 }
