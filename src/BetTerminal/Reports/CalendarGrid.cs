@@ -23,7 +23,10 @@ public static class CalendarGrid
 
     public static DayCell[] Month(int year, int month, DateTime today)
     {
-        var first = new DateTime(year, month, 1);
+        // The grid reaches a week into the months around; the calendar's first and last months have none.
+        var first = new DateTime(Math.Clamp(year, 2, 9998), Math.Clamp(month, 1, 12), 1);
+        year = first.Year;
+        month = first.Month;
         int lead = (int)first.DayOfWeek;
         var cells = new DayCell[Cells];
         for (int i = 0; i < Cells; i++)

@@ -40,6 +40,12 @@ public class DateTimePicker : Component
 
     public bool IsOpen => SceneObject.Exists(m_datePickerPanel) && m_datePickerPanel.ActiveSelf;
 
+    /// <summary>The two-field picker that opened the panel; the picked date is written back into its pressed field.</summary>
+    public static DatePicker? datePicker;
+
+    /// <summary>A field that takes the picked date alone (the session's dates stay as they are); none.</summary>
+    private Action<DateTime>? _fieldPick;
+
     /// <summary>Today as the picker counts it: the server's date.</summary>
     public static DateTime Today => Globals.GetServerTime().Date;
 
@@ -53,7 +59,21 @@ public class DateTimePicker : Component
     /// <summary>Opens the picker on a date (on today when it is later than today).</summary>
     public void Open(DateTime date)
     {
-        DateTime day = date.Date > Today ? Today : date.Date;
+        _fieldPick = null;
+        Show(date);
+    }
+
+    /// <summary>Opens the picker for one field: OK hands the date to it and changes nothing else.</summary>
+    public void OpenFor(DateTime date, Action<DateTime> pick)
+    {
+        Show(date);
+        _fieldPick = pick;
+    }
+
+    private void Show(DateTime date)
+    {
+        // A date never set (or before the year list begins) opens on today.
+        DateTime day = date.Date > Today || date.Year < CalendarGrid.FirstYear ? Today : date.Date;
         Selected = day;
         m_monthsScrollBar?.SetActive(false);
         m_yearListObj?.SetActive(false);
@@ -132,7 +152,13 @@ public class DateTimePicker : Component
     public void OK()
     {
         DateTime picked = Selected ?? Today;
+        var field = _fieldPick;
         Close();
+        if (field is not null)
+        {
+            field(picked);
+            return;
+        }
         Globals.SelectedDateCalendare = picked;
         switch (Globals.ToorFromdatePress)
         {
@@ -140,6 +166,8 @@ public class DateTimePicker : Component
             case 2: Globals.Todate = picked; break;
         }
         Globals.CalenderOKCliked?.Invoke();
+        if (Exists(datePicker)) datePicker.SetSelectedDate(picked);
+        datePicker = null;
         if (ReportSheet.IsOpen) ReportSheet.reportSheet!.CalenderClose();
         else if (GameWiseReport.IsOpen) GameWiseReport.gameWiseReport!.CalenderClose();
     }
@@ -148,6 +176,7 @@ public class DateTimePicker : Component
 
     private void Close()
     {
+        _fieldPick = null;
         m_monthsScrollBar?.SetActive(false);
         m_yearListObj?.SetActive(false);
         m_datePickerPanel?.SetActive(false);

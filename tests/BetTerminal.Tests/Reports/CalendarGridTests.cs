@@ -66,5 +66,6 @@ public sealed class CalendarGridTests
         Assert.Equal((2001, 2035, 35), (years[0], years[^1], years.Count));
         Assert.Equal(new DateTime(2026, 4, 30), CalendarGrid.Day(2026, 4, 31));
         Assert.Equal("December", CalendarGrid.MonthNames[11]);
+        Assert.Equal(42, CalendarGrid.Month(1, 1, Today).Length); // the calendar's first month has no days before it
     }
 }

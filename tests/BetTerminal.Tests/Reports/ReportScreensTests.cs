@@ -275,4 +275,28 @@ public sealed class ReportScreensTests : IDisposable
         dialog.ToogleClick(0);
         Assert.Empty(dialog.FourDigitContent.Children);
     }
+
+    [Fact]
+    public void A_lottery_date_field_takes_the_picked_day_alone_and_a_from_field_takes_it_with_the_range()
+    {
+        var holder = new SceneObject("Fields");
+        var lottery = holder.AddComponent<LotteryDatePicker>();
+        lottery.dateText = new SceneObject("LotteryDate", holder).AddComponent<Text>();
+        var fields = holder.AddComponent<DatePicker>();
+        fields.From_dateText = new SceneObject("From", holder).AddComponent<Text>();
+        fields.TO_dateText = new SceneObject("To", holder).AddComponent<Text>();
+        Host.Step();
+        Assert.Equal(("05/03/2025", "05-Mar-2025"), (lottery.dateText.Content, fields.From_dateText.Content));
+        var rangeBefore = Globals.Fromdate;
+
+        lottery.OnClick();
+        _c.Picker.SelectDate(Array.FindIndex(_c.Picker.Cells, c => c.Date == ScriptedDay.Today.AddDays(-2)));
+        _c.Picker.OK();
+        Assert.Equal(("03/03/2025", rangeBefore), (lottery.dateText.Content, Globals.Fromdate));
+
+        fields.From_OnClick();
+        _c.Picker.SelectDate(Array.FindIndex(_c.Picker.Cells, c => c.Date == ScriptedDay.Today.AddDays(-1)));
+        _c.Picker.OK();
+        Assert.Equal(("04-Mar-2025", "05-Mar-2025", ScriptedDay.Today.AddDays(-1)), (fields.From_dateText.Content, fields.TO_dateText.Content, Globals.Fromdate));
+    }
 }
