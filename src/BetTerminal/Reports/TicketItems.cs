@@ -26,30 +26,3 @@ public class TicketItems : Component, IRecyclingRow
         if (Exists(viewDataSet)) viewDataSet.LD = r.Key;
     }
 }
-
-/// <summary>The copy button of a previous-tickets row: puts the row's barcode on the clipboard.</summary>
-public class BarcodeSet : Component
-{
-    public string BarcodeText = "";
-
-    // Bound here rather than in the row template, so that every copy of the row calls its own component.
-    protected override void Wake() => GetComponent<Button>()?.OnClick.AddListener(CopyBarcodeText);
-
-    public void CopyBarcodeText()
-    {
-        if (Exists(SPOTPrivouesTicket._priveticket)) SPOTPrivouesTicket._priveticket.CopyClipBoard(BarcodeText);
-    }
-}
-
-/// <summary>The view button of a previous-tickets row: opens the row's ticket as its slip.</summary>
-public class ViewDataSet : Component
-{
-    public TicketKey? LD;
-
-    protected override void Wake() => GetComponent<Button>()?.OnClick.AddListener(TicketGenerated);
-
-    public void TicketGenerated()
-    {
-        if (LD is { } key && Exists(SPOTPrivouesTicket._priveticket)) SPOTPrivouesTicket._priveticket.TicketShow(key);
-    }
-}
