@@ -299,4 +299,22 @@ public sealed class ReportScreensTests : IDisposable
         _c.Picker.OK();
         Assert.Equal(("04-Mar-2025", "05-Mar-2025", ScriptedDay.Today.AddDays(-1)), (fields.From_dateText.Content, fields.TO_dateText.Content, Globals.Fromdate));
     }
+
+    [Fact]
+    public void A_close_event_closes_a_report_once_however_often_its_screen_was_switched_off_and_on()
+    {
+        var report = _c.GameWise;
+        for (int i = 0; i < 3; i++)
+        {
+            report.Enabled = false;
+            report.Enabled = true;
+        }
+        report.Open();
+        _tabs.Clear();
+        Globals.CloseGamewiseCanvas?.Invoke();
+        Assert.Equal([true], _tabs);
+        Assert.False(GameWiseReport.IsOpen);
+        Globals.CloseGamewiseCanvas?.Invoke();
+        Assert.Equal([true], _tabs);
+    }
 }
