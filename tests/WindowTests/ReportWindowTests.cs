@@ -5,12 +5,12 @@ using BetTerminal.Data;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.OperatorServerTests;
+using OperatorServer.Tests;
 using BetTerminal.Tests.Testing;
 using Engine;
 using Engine.Raylib;
 using RL = Raylib_cs.Raylib;
-using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
+using static OperatorServer.Tests.SaleBytes;
 
 namespace WindowTests;
 

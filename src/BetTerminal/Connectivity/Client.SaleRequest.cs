@@ -137,15 +137,15 @@ public partial class Client
         }
         catch (SaleAbandonedException e)
         {
-            // A bet without a wire form: nothing of the sale goes out.
-            Globals.Server_Error = e.Message;
+            // A bet without a wire form: nothing of the sale goes out, and the user is told why.
+            ShowRefusal(e.Message);
             DebugLog(e.Message);
             return -1;
         }
 
         if (writer.GroupLines == 0)
         {
-            Globals.Server_Error = NoBetText;
+            ShowRefusal(NoBetText);
             return -1;
         }
         if (writer.CountedLines > MaxCountedLines)

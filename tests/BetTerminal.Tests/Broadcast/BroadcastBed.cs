@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using BetTerminal.Connectivity;
 using BetTerminal.Tests.Connectivity;
-using BetTerminal.Tests.OperatorServerTests;
+using OperatorServer.Tests;
 using BetTerminal.Tests.Selling;
 using Engine;
 using OperatorServer.Control;

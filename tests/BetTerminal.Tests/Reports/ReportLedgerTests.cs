@@ -1,11 +1,11 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.OperatorServerTests;
+using OperatorServer.Tests;
 using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer.Accounts;
-using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
+using static OperatorServer.Tests.SaleBytes;
 
 namespace BetTerminal.Tests.Reports;
 

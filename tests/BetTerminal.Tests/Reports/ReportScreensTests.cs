@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Ui;
-using BetTerminal.Tests.OperatorServerTests;
+using OperatorServer.Tests;
 using Engine;
 
 namespace BetTerminal.Tests.Reports;
@@ -74,10 +74,16 @@ public sealed class ReportScreensTests : IDisposable
         Assert.True(report.printButton!.Interactable);
 
         PrinterSettings.Current = new PrinterSettings { Program = "/bin/true" };
+        string[]? printed = null;
+        // The job is read while the print command runs: a printed job leaves the spool.
+        Host.Platform!.ProcessHandler = (_, args) =>
+        {
+            printed = File.ReadAllLines(Path.Combine(Path.GetDirectoryName(args[^1])!, PrinterService.JobFileName));
+            return new ProcessResult(true, 0, "");
+        };
         Assert.True(report.printReport());
         Assert.Equal(ReportScreen.PrintedText, Message);
-        var job = Directory.GetFiles(PrinterService.SpoolFolder, PrinterService.JobFileName, SearchOption.AllDirectories).Single();
-        Assert.Equal(PrinterService.PrintLines(report.printstringdata), File.ReadAllLines(job));
+        Assert.Equal(PrinterService.PrintLines(report.printstringdata), printed);
 
         Host.Platform!.ProcessHandler = (_, _) => new ProcessResult(true, 2, "paper out");
         Assert.False(report.printReport());

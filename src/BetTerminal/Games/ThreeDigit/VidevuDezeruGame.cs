@@ -27,9 +27,13 @@ internal sealed class VidevuDezeruGame : GameSeam
         }
         else if (r.OnDemand)
         {
-            Globals.RestartBroadcastReseiver(true);
             Globals.valTripleSpin = r.Value;
-            Live(WheelRotationScript.wheelRotationScript)?.RotateWheels();
+            // Without its screen open no draw is shown, and none may hold the input of another screen.
+            if (Live(WheelRotationScript.wheelRotationScript) is { } spin)
+            {
+                Globals.RestartBroadcastReseiver(true);
+                spin.RotateWheels();
+            }
         }
     }
 

@@ -1,7 +1,7 @@
 using OperatorServer.Games;
 using OperatorServer.Wire;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 public class CodecTests
 {

@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.Text;
 using OperatorServer.Games;
-using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
+using static OperatorServer.Tests.SaleBytes;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>The record-database queries answered from the payout schemes, the results and the ledger.</summary>
 public sealed class LedgerQueryTests : IDisposable

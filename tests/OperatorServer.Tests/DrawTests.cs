@@ -1,9 +1,9 @@
 using System.Buffers.Binary;
 using System.Text;
 using OperatorServer;
-using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
+using static OperatorServer.Tests.SaleBytes;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>Draws: the result pushes, the credits that follow them, the scheduler and the table cycle.</summary>
 public sealed class DrawTests : IDisposable

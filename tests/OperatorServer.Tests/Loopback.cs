@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Text;
 using OperatorServer;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>
 /// A server on free ports with a clock that stands still until a test moves it: 5 March 2025,

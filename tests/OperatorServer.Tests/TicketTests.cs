@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
-using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
+using static OperatorServer.Tests.SaleBytes;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>Cancellations, winning claims and reprints of tickets already sold.</summary>
 public sealed class TicketTests : IDisposable

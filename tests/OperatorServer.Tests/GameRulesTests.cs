@@ -1,7 +1,7 @@
 using OperatorServer.Games;
 using OperatorServer.Games.Rules;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>The payout rules: which bet wins against which result, and what it returns per unit staked.</summary>
 public sealed class GameRulesTests

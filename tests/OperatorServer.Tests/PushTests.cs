@@ -1,4 +1,4 @@
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>Pushes on command of the control surface reach the terminal's logged-in game link, byte for byte.</summary>
 public sealed class PushTests : IDisposable

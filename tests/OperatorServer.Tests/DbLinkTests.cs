@@ -3,7 +3,7 @@ using System.Text;
 using OperatorServer;
 using OperatorServer.Control;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>The record-database link: login, catalogue queries, multi-part replies, keep-alive.</summary>
 public sealed class DbLinkTests : IDisposable

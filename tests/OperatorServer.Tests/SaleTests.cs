@@ -1,8 +1,8 @@
 using System.Text;
 using OperatorServer;
-using static BetTerminal.Tests.OperatorServerTests.SaleBytes;
+using static OperatorServer.Tests.SaleBytes;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>Sales over a raw game link: every family's lines, the answers, the refusals and the 1000-line limit.</summary>
 public sealed class SaleTests : IDisposable

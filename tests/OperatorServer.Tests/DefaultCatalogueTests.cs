@@ -1,6 +1,6 @@
 using OperatorServer.Games;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 public class DefaultCatalogueTests
 {

@@ -4,7 +4,7 @@ using System.Text;
 using OperatorServer;
 using OperatorServer.Control;
 
-namespace BetTerminal.Tests.OperatorServerTests;
+namespace OperatorServer.Tests;
 
 /// <summary>The server in-process on free ports, spoken to by a raw client on both links.</summary>
 public sealed class ServerLinkTests : IDisposable
