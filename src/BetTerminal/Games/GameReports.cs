@@ -53,6 +53,9 @@ public abstract class GameReports
         return new ResultRow(r.Time(), digits, sum, []);
     }
 
+    /// <summary>The result sheet's column heads over the two texts and the pictures.</summary>
+    public virtual (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("Result", "Sum", "");
+
     private static readonly FrozenDictionary<char, GameReports> ByLetter = new GameReports[]
     {
         new DodezuDaviruzReports(), new RareduDurevizReports(), new DidiziVavuzovReports(), new DizedaVavodiReports(),

@@ -358,8 +358,9 @@ public static class ReportCanvasBuilder
         Label(body, "DateCaption", "Results of", 20, 56, 110, 36, 17, Muted);
         var dateBtn = Btn(body, "Date", "", 130, 56, 200, 36, screen.DateCalendareOpen, primary: true);
         screen.m_DateText = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
-        var cols = Columns(0, [(200, "Draw", L), (240, "Result", C), (160, "", C), (240, "", C), (120, "", C)]);
+        var cols = Columns(0, [(200, "Draw", L), (240, "Result", C), (160, "Sum", C), (240, "Pictures", C), (120, "", C)]);
         Heads(body, cols, 20, 104, WinW - 40);
+        for (int i = 0; i < 3; i++) screen.Heads[i] = body.Find("Head" + (i + 1))?.GetComponent<Text>();
         screen.M_ResultSheet = List(body, "Rows", 20, 138, WinW - 40, WinH - 158, out _);
         var row = Node(templates, "ResultRow", 0, 0, 1200, 40);
         row.AddComponent<LayoutElement>().PreferredHeight = 40;

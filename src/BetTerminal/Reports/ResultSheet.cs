@@ -18,6 +18,9 @@ public class ResultSheet : Component
     /// <summary>The rows and a row: "Time", "Text1", "Text2" texts, "Pic1" to "Pic3" images and a "Badge" with a text.</summary>
     public SceneObject? M_ResultSheet, m_ResultObj;
     public Text? m_DateText;
+
+    /// <summary>The heads over the two texts and the pictures, named by the open game.</summary>
+    public Text?[] Heads = new Text?[3];
     public DateTimePicker? DatePickerCanvas;
 
     public IReadOnlyList<ResultRow> Rows { get; private set; } = [];
@@ -87,6 +90,10 @@ public class ResultSheet : Component
     public void ResultSheetMember()
     {
         ReportScreen.ShowTabs(false);
+        var (text1, text2, pictures) = Games.GameReports.Current.ResultHeads(Globals.GetSceneName());
+        ReportScreen.SetText(Heads[0], text1);
+        ReportScreen.SetText(Heads[1], text2);
+        ReportScreen.SetText(Heads[2], pictures);
         Rows = ResultSheetCells.Rows(Globals.GetSceneName(), Globals.CurrentGameLetter(), Globals.DrawResultListDayWise);
         if (Rows.Count == 0)
         {

@@ -205,6 +205,7 @@ public sealed class ReportScreensTests : IDisposable
 
         _c.Results.Open(ScriptedDay.Today.AddDays(-1));
         Assert.Equal("04-Mar-2025", _c.Results.m_DateText!.Content);
+        Assert.Equal(["Result", "Multiplier", ""], _c.Results.Heads.Select(h => h!.Content));
         Assert.Equal(1, Rows(_c.Results.M_ResultSheet));
         Assert.Equal(today, Globals.DrawResultList.Count);
         _c.Results.Open(ScriptedDay.Today.AddDays(-1));

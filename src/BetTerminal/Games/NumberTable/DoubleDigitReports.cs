@@ -20,4 +20,6 @@ internal sealed class DoubleDigitReports : GameReports
         bool ok = int.TryParse(t, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n is >= 0 and <= 99;
         return new(r.Time(), ok ? DDTable.Table_IPArray[n / 10] + t : "", "", []);
     }
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("Result", "", "");
 }

@@ -41,4 +41,7 @@ internal sealed class JokerReports : LineBoxReports
         return new(r.Time(), s.Length > 0 && s[0] != ' ' ? s[..1] : "", "",
             [null, null, null, s.Length > 1 && s[1] != ' ' ? ReportPictures.SuitOf(s[1]) : null]);
     }
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) =>
+        scene == PictureScene ? ("", "", "Card") : ("Card", "", "Suit");
 }

@@ -45,4 +45,6 @@ internal sealed class Pick3Reports : LineBoxReports
     public override string SlipGameCode(string code) => code == "P3 " ? "A" : After(code, 2);
 
     public override ResultRow ResultRow(string scene, ResultCells r) => new(r.Time(), r.Digits, "", []);
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("Result", "", "");
 }

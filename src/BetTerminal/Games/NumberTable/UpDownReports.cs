@@ -17,4 +17,6 @@ internal sealed class UpDownReports : GameReports
         var dice = UpDownGameHolder.GetCardImage(r.Digits);
         return new(r.Time("hh:mm tt"), "", "", [null, dice[0], dice[1], dice[2]]);
     }
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("", "", "Dice and sum");
 }

@@ -34,4 +34,7 @@ internal sealed class DidiziVavuzovReports : LineBoxReports
         var digit = r.Slno.Length > 0 && char.IsAsciiDigit(r.Slno[0]) ? ReportPictures.SoratDigit(r.Slno[0] - '0') : null;
         return new(r.Time(), "", "", [null, digit], Badge: r.Multiplier is > 1 and var m ? m.ToString(CultureInfo.InvariantCulture) + "x" : "");
     }
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) =>
+        scene == PictureScene ? ("", "", "Picture") : ("Result", "Multiplier", "");
 }

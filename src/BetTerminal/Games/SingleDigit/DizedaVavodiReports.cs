@@ -13,4 +13,6 @@ internal sealed class DizedaVavodiReports : GameReports
 
     public override ResultRow ResultRow(string scene, ResultCells r) =>
         new(r.Time(), r.Slno.Trim(), r.MultiplierText, [], Dark: scene == "FUNTIMER");
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("Result", "Multiplier", "");
 }

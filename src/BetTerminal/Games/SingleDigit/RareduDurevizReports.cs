@@ -35,4 +35,6 @@ internal sealed class RareduDurevizReports : LineBoxReports
     }
 
     public override ResultRow ResultRow(string scene, ResultCells r) => new(r.Time(), Part(r.Slno, 1, 2).Trim(), r.MultiplierText, []);
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("Result", "Multiplier", "");
 }

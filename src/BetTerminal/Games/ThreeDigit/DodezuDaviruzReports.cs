@@ -32,4 +32,6 @@ internal sealed class DodezuDaviruzReports : LineBoxReports
     }
 
     public override ResultRow ResultRow(string scene, ResultCells r) => new(r.Time(), r.Digits, r.MultiplierText, []);
+
+    public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("Result", "Multiplier", "");
 }
