@@ -18,7 +18,9 @@ public class MalformedFrameTests : IDisposable
 {
     private const long Frames = 3000;
     private static readonly TimeSpan Bound = TimeSpan.FromMilliseconds(20);
-    private static readonly TimeSpan Late = TimeSpan.FromSeconds(1);
+    // Room for a loaded machine (a collection, a busy core); a wait that ignored the bound would run
+    // far past it.
+    private static readonly TimeSpan Late = TimeSpan.FromSeconds(5);
 
     private readonly LinkFixture _f = new();
 

@@ -4,7 +4,7 @@ using Engine;
 using OperatorServer;
 using OperatorServer.Control;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>
 /// On-demand sales that go wrong, a sold round left before its draw, and line bets against the minimum:
