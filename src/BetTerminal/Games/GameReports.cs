@@ -1,11 +1,4 @@
-using System.Collections.Frozen;
 using System.Globalization;
-using BetTerminal.Games.CardTable;
-using BetTerminal.Games.Matka;
-using BetTerminal.Games.NumberTable;
-using BetTerminal.Games.Roulette;
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Reports;
 
 namespace BetTerminal.Games;
@@ -18,8 +11,6 @@ namespace BetTerminal.Games;
 /// </summary>
 public abstract class GameReports
 {
-    public abstract char Letter { get; }
-
     /// <summary>The statement's result cell: the result without its first character and blanks.</summary>
     public virtual string StatementResult(string resno) => BetText.NoBlanks(BetText.After(resno, 1));
 
@@ -56,24 +47,15 @@ public abstract class GameReports
     /// <summary>The result sheet's column heads over the two texts and the pictures.</summary>
     public virtual (string Text1, string Text2, string Pictures) ResultHeads(string scene) => ("Result", "Sum", "");
 
-    private static readonly FrozenDictionary<char, GameReports> ByLetter = new GameReports[]
-    {
-        new DodezuDaviruzReports(), new RareduDurevizReports(), new DidiziVavuzovReports(), new DizedaVavodiReports(),
-        new Pick3Reports(), new FourDigitReports(), new DoubleDigitReports(), new JokerReports(), new UpDownReports(),
-        new MatkaReports(), new AndarBaharReports(), new RouletteReports(),
-    }.ToFrozenDictionary(r => r.Letter);
+    /// <summary>What a game without report parts of its own shows.</summary>
+    public static readonly GameReports Plain = new PlainReports();
 
-    private static readonly GameReports Plain = new PlainReports();
-
-    public static GameReports Of(char letter) => ByLetter.TryGetValue(letter, out var r) ? r : Plain;
+    public static GameReports Of(char letter) => GameSeams.Of(letter).Reports;
 
     /// <summary>The open game's.</summary>
-    public static GameReports Current => Of(Globals.CurrentGameLetter());
+    public static GameReports Current => GameSeams.Current.Reports;
 
-    private sealed class PlainReports : GameReports
-    {
-        public override char Letter => '\0';
-    }
+    private sealed class PlainReports : GameReports;
 }
 
 /// <summary>A game whose bets are boxed one per bet line, each marked by its own rule.</summary>

@@ -18,6 +18,9 @@ internal abstract class GameSeam
     /// <summary>The game-type letter, the first character of the catalogue entry's type field.</summary>
     public abstract char Letter { get; }
 
+    /// <summary>What the game supplies to the report screens (statement, slip, result sheet).</summary>
+    public virtual GameReports Reports => GameReports.Plain;
+
     // ---- The result broadcast ----
 
     /// <summary>

@@ -9,6 +9,8 @@ internal sealed class AndarBaharGame : GameSeam
 {
     public override char Letter => 'N';
 
+    public override GameReports Reports { get; } = new AndarBaharReports();
+
     private const int CardsInDeck = 52;
 
     public override void ReadResult(Client.BroadcastResult r)

@@ -5,8 +5,6 @@ namespace BetTerminal.Games.CardTable;
 /// <summary>Andar Bahar on the report screens: its bets written out, unmarked.</summary>
 internal sealed class AndarBaharReports : GameReports
 {
-    public override char Letter => 'N';
-
     public override IReadOnlyList<BetBox> BetBoxes(IReadOnlyList<Globals.lsbdetl2> lines, string result) =>
         lines.Select(l => new BetBox(Text(l.slno ?? ""), BetText.Nul(l.sqty ?? "").Trim(), false)).ToList();
 

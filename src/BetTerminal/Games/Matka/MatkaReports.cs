@@ -6,8 +6,6 @@ namespace BetTerminal.Games.Matka;
 /// <summary>Matka on the report screens: triple, double and single pattis, and the Akada digit.</summary>
 internal sealed class MatkaReports : LineBoxReports
 {
-    public override char Letter => 'M';
-
     protected override (string? Text, bool Wins) Box(string slno, string result)
     {
         string a1 = After(slno, 1);

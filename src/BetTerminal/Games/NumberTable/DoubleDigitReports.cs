@@ -7,8 +7,6 @@ namespace BetTerminal.Games.NumberTable;
 /// <summary>Double digit on the report screens: a number written after the letter of its tens digit.</summary>
 internal sealed class DoubleDigitReports : GameReports
 {
-    public override char Letter => 'G';
-
     public override bool HasSlip => true;
 
     public override SlipLine SlipLine(string slno, string q, string gameCode, string scene) =>

@@ -11,6 +11,8 @@ internal sealed class FourDigitGame : GameSeam
 {
     public override char Letter => 'F';
 
+    public override GameReports Reports { get; } = new FourDigitReports();
+
     public const string Scene = "FOUR_DIGIT";
     public const string SkillScene = "HEATSKILL4D";
 

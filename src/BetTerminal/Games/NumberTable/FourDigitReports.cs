@@ -7,8 +7,6 @@ namespace BetTerminal.Games.NumberTable;
 /// <summary>The 4-digit games on the report screens: a bet wins when it is one of the draw's ten results.</summary>
 internal sealed class FourDigitReports : GameReports
 {
-    public override char Letter => 'F';
-
     public override string StatementResult(string resno) => Nul(First(resno, 4));
 
     public override bool OpensDrawResults => true;

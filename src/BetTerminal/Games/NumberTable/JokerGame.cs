@@ -9,6 +9,8 @@ internal sealed class JokerGame : GameSeam
 {
     public override char Letter => 'J';
 
+    public override GameReports Reports { get; } = new JokerReports();
+
     public const string Scene = "12_Joker";
     public const string PictureScene = "12SORAT";
 

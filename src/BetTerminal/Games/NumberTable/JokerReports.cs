@@ -8,8 +8,6 @@ internal sealed class JokerReports : LineBoxReports
 {
     private const string PictureScene = "12SORAT";
 
-    public override char Letter => 'J';
-
     public override string StatementResult(string resno) => resno.Length > 0 && resno[0] != ' ' && resno[0] != '\0' ? resno[..1] : "";
 
     public override char? StatementSuit(string resno) => StatementResult(resno).Length > 0 && resno.Length > 1 ? resno[1] : null;

@@ -7,8 +7,6 @@ namespace BetTerminal.Games.NumberTable;
 /// <summary>Pick 3 on the report screens: straight, box and the three pairs.</summary>
 internal sealed class Pick3Reports : LineBoxReports
 {
-    public override char Letter => '4';
-
     protected override (string? Text, bool Wins) Box(string slno, string result)
     {
         string a1 = After(slno, 1), a2 = After(slno, 2);

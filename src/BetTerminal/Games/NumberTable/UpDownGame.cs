@@ -10,6 +10,8 @@ internal sealed class UpDownGame : GameSeam
 {
     public override char Letter => 'W';
 
+    public override GameReports Reports { get; } = new UpDownReports();
+
     public override void ReadResult(Client.BroadcastResult r)
     {
         if (r.Timed) r.Value = r.Digits(r.First(), 1, 2, '1', '6', "two dice");

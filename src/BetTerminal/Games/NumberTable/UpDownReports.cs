@@ -5,8 +5,6 @@ namespace BetTerminal.Games.NumberTable;
 /// <summary>Up/Down on the report screens: its bets by name, its results as two dice and their sum.</summary>
 internal sealed class UpDownReports : GameReports
 {
-    public override char Letter => 'W';
-
     public override bool HasSlip => true;
 
     public override SlipLine SlipLine(string slno, string q, string gameCode, string scene) =>

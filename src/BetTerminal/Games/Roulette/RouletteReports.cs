@@ -6,8 +6,6 @@ namespace BetTerminal.Games.Roulette;
 /// <summary>Roulette on the report screens: one box per bet, its numbers joined, unmarked.</summary>
 internal sealed class RouletteReports : GameReports
 {
-    public override char Letter => 'R';
-
     /// <summary>
     /// One box per bet (the adjacent lines with one bet number): its numbers joined by "-", 37 written as 00 and
     /// 00 as 0; a bet of more than six numbers lists them in ascending order. The quantity is the bet's last line's.

@@ -9,6 +9,8 @@ internal sealed class DidiziVavuzovGame : GameSeam
 {
     public override char Letter => 'O';
 
+    public override GameReports Reports { get; } = new DidiziVavuzovReports();
+
     /// <summary>The second title of the game, shown in its scene of that name.</summary>
     private const string FunTimerScene = "FUNTIMER";
 

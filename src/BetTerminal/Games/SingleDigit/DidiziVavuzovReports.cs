@@ -9,8 +9,6 @@ internal sealed class DidiziVavuzovReports : LineBoxReports
 {
     private const string PictureScene = "SoratJP";
 
-    public override char Letter => 'O';
-
     // A one-digit result carries no leading character.
     public override string StatementResult(string resno) => NoBlanks(First(resno, 8));
 

@@ -9,6 +9,8 @@ internal sealed class DizedaVavodiGame : GameSeam
 {
     public override char Letter => 'A';
 
+    public override GameReports Reports { get; } = new DizedaVavodiReports();
+
     public override void ReadResult(Client.BroadcastResult r)
     {
         var single = r.Last();

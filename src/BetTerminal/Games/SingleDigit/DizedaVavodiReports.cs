@@ -6,8 +6,6 @@ namespace BetTerminal.Games.SingleDigit;
 /// <summary>Dizeda Vavodi on the report screens: its digit as the result, the jackpot scene's row dark.</summary>
 internal sealed class DizedaVavodiReports : GameReports
 {
-    public override char Letter => 'A';
-
     // A one-digit result carries no leading character.
     public override string StatementResult(string resno) => NoBlanks(First(resno, 8));
 

@@ -7,8 +7,6 @@ namespace BetTerminal.Games.SingleDigit;
 /// <summary>Raredu Dureviz on the report screens: pairs, open (first) and close (second) digits.</summary>
 internal sealed class RareduDurevizReports : LineBoxReports
 {
-    public override char Letter => 'E';
-
     protected override (string? Text, bool Wins) Box(string slno, string result)
     {
         string a1 = After(slno, 1), a2 = After(slno, 2);

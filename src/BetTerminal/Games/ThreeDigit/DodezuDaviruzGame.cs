@@ -9,6 +9,8 @@ internal sealed class DodezuDaviruzGame : GameSeam
 {
     public override char Letter => 'P';
 
+    public override GameReports Reports { get; } = new DodezuDaviruzReports();
+
     public override void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 999, "a three-digit number"));
 

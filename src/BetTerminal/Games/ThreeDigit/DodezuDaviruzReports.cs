@@ -7,8 +7,6 @@ namespace BetTerminal.Games.ThreeDigit;
 /// <summary>Dodezu Daviruz on the report screens: triple, double and single bets against the last three digits.</summary>
 internal sealed class DodezuDaviruzReports : LineBoxReports
 {
-    public override char Letter => 'P';
-
     protected override (string? Text, bool Wins) Box(string slno, string result) => (slno.Length > 0 ? slno[0] : '\0') switch
     {
         '1' => (After(slno, 1), Nul(After(slno, 1)) == Chars(result, 1, 3)),
