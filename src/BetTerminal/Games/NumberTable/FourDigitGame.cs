@@ -98,7 +98,7 @@ internal sealed class FourDigitGame : GameSeam
         t.Added = false;
     }
 
-    public override int PricedTotal(long total) => (int)(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
+    public override int PricedTotal(long total) => Client.WholePart(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
 
     public override bool HasSkill => true;
 
@@ -131,7 +131,7 @@ internal sealed class FourDigitGame : GameSeam
         var cells = screen.TableArray;
         int rows = Math.Min(cells.GetLength(0), 10), cols = Math.Min(cells.GetLength(1), 1000);
         int divisor = (int)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
-        int perTicket = divisor == 0 ? 0 : GameManager4D.Rate / divisor;
+        int perTicket = divisor > 0 ? GameManager4D.Rate / divisor : 0;
         var catalogue = Globals.GameList!;
         int draws = timed && advance.Count > 0 ? advance.Count : 1;
         short groups = 0;
@@ -152,6 +152,9 @@ internal sealed class FourDigitGame : GameSeam
                 if (gameIndex < 0 || gameIndex >= catalogue.Length || !GameSeams.Of(catalogue[gameIndex].TypeLetter).SellsBySeries)
                     throw new SaleAbandonedException($"Series row {s} has no game of its own");
                 var code = catalogue[gameIndex].lt_code;
+                // A line's stake is tickets x rate in the price factor's hundreds; a factor below 100, or a
+                // rate below it, would send every line with no stake at all.
+                if (perTicket <= 0) throw new SaleAbandonedException(NoTicketStakeText(divisor));
 
                 int at = w.Position;
                 var group = new Client.sale_details1();
@@ -171,6 +174,14 @@ internal sealed class FourDigitGame : GameSeam
             }
         }
         return groups;
+    }
+
+    private static string NoTicketStakeText(int divisor)
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        return divisor <= 0
+            ? $"The 4-digit price factor {Globals.FOUR_DIGIT_MRPRATE.ToString(inv)} gives no stake per ticket"
+            : $"The rate {GameManager4D.Rate.ToString(inv)} is below the price of one 4-digit ticket";
     }
 
     private static int SeriesGame(int row)
