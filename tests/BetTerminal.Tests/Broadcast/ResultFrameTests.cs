@@ -210,6 +210,22 @@ public class ResultFrameTests : IDisposable
     }
 
     [Fact]
+    public void A_4_digit_result_lists_each_of_its_details_once_even_when_sent_again()
+    {
+        _bed.Open("0009 ", 'F');
+        var body = Result("0009 ", 'F', "101500", D("1234"), D("5678"), D("9012"));
+
+        _bed.PushResult(body);
+
+        Assert.Equal(["1234", "5678", "9012"], Globals.DrawResultList.Select(Slno));
+        Assert.Equal(["1234", "5678", "9012"], Globals.ZOLT_4Digit_GetResults[0]!.FourDigitDrawResultList.Select(Slno));
+
+        _bed.PushResult(body);
+
+        Assert.Equal(["1234", "5678", "9012"], Globals.DrawResultList.Select(Slno));
+    }
+
+    [Fact]
     public void A_table_result_settles_the_rows_of_its_own_game_still_without_a_draw()
     {
         _bed.Open("KE001", 'K', 'T');

@@ -30,7 +30,10 @@ internal sealed class FourDigitGame : GameSeam
 
     public override bool ListsFirstDetail => true;
 
-    /// <summary>Every detail of a result goes to today's list and to its series' list.</summary>
+    /// <summary>
+    /// Every detail of a result goes to today's list, once (the first stands there already as the draw's
+    /// entry, and a result sent again lists nothing twice), and to its series' list.
+    /// </summary>
     public override void ListMore(Client.BroadcastResult r)
     {
         if (r.Details.Length == 0) return;
@@ -38,7 +41,7 @@ internal sealed class FourDigitGame : GameSeam
         foreach (var detail in r.Details)
         {
             var entry = Client.ResultEntry(r.Head, detail);
-            Globals.DrawResultList.Add(entry);
+            if (!Globals.DrawResultList.Exists(e => SameEntry(e, entry))) Globals.DrawResultList.Add(entry);
             if (slot >= 0)
             {
                 var slots = Globals.ZOLT_4Digit_GetResults;
@@ -49,6 +52,11 @@ internal sealed class FourDigitGame : GameSeam
                 screen.SeriesReult();
         }
     }
+
+    private static bool SameEntry(in Globals.zolt_getResults a, in Globals.zolt_getResults b) =>
+        ((ReadOnlySpan<byte>)a.draw_time).SequenceEqual(b.draw_time) && ((ReadOnlySpan<byte>)a.slno).SequenceEqual(b.slno)
+        && ((ReadOnlySpan<byte>)a.prize_no).SequenceEqual(b.prize_no) && ((ReadOnlySpan<byte>)a.res_no).SequenceEqual(b.res_no)
+        && ((ReadOnlySpan<byte>)a.t_no).SequenceEqual(b.t_no);
 
     /// <summary>The series (0-9) of a game code; -1 for a code of no series.</summary>
     internal static int SeriesSlotOf(string code) => code switch
