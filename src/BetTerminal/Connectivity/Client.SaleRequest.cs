@@ -52,7 +52,7 @@ public partial class Client
         body = new byte[BUFFSIZE1];
         if (!Globals.HasCurrentGame)
         {
-            Globals.Server_Error = NoGameText;
+            ShowRefusal(NoGameText);
             return -1;
         }
         var game = Globals.GameList![Globals.CurrentGameNumber];
@@ -101,7 +101,7 @@ public partial class Client
                 }
                 if (!TryCurrentDrawTime(currentDraw))
                 {
-                    Globals.Server_Error = NoDrawTimeText;
+                    ShowRefusal(NoDrawTimeText);
                     return -1;
                 }
             }

@@ -304,6 +304,20 @@ public class SaleRequestTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false, Client.NoGameText)]
+    [InlineData(true, Client.NoDrawTimeText)]
+    public void A_sale_without_a_game_or_a_draw_time_is_refused_with_a_box(bool gameOpen, string text)
+    {
+        if (gameOpen) _bed.OpenGame('G', 'F');
+        else Globals.CurrentGameNumber = -1;
+        DDTable.DDBetTable[1] = 1;
+        Globals.DrawTimeArray = null;
+
+        Assert.Equal(-1, _bed.Client.BuildSale(null, out _));
+        Assert.Equal([text], _bed.Link.Messages);
+    }
+
+    [Theory]
     [InlineData(1000, 1, true)]
     [InlineData(1001, 1, false)]
     [InlineData(400, 3, false)] // 1200 lines over the three groups
