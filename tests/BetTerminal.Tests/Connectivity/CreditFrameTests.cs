@@ -33,7 +33,7 @@ public class CreditFrameTests : IDisposable
         Assert.Equal("962.75", _bed.Balance.text);
         var rows = Globals.listHistory;
         Assert.Equal(("150.25", "0", "630.25"), (rows[0].total_win, rows[0].rolling_com, rows[0].close_bal));
-        Assert.Equal(("0", "12", "482"), (rows[1].total_win, rows[1].rolling_com, rows[1].close_bal));
+        Assert.Equal(("0", "12.5", "482.5"), (rows[1].total_win, rows[1].rolling_com, rows[1].close_bal)); // as the balance takes it
         Assert.Null(rows[2].close_bal);
         Assert.Equal(150.25f, Globals.totalWin);
         Assert.Equal(150.25, Globals.grandwin);

@@ -147,6 +147,30 @@ public class PrintingTests : IDisposable
     }
 
     [Fact]
+    public void An_on_demand_sale_prints_its_game_and_says_its_draw_is_on_demand()
+    {
+        _bed.OpenGame('C', 'O', "TS001", "VIDEVU DEZERU SPIN");
+        _bed.Client.lttype = "C";
+        _bed.Client.drtype = "O";
+        var body = Body(50, new ReplyGroup("TS001", "      ", new ReplyLine(5001, "0123", "1123", 10)));
+        var buffer = new byte[Client.BUFFSIZE1];
+        body.CopyTo(buffer, 0);
+        _bed.Client.ResultData = new Client.sheader
+        {
+            chdr = new Client.cheader { tran_type = Client.SALETRAN, data_size = (ushort)body.Length },
+            srv_trno = 5001, send_count = 1,
+        };
+        _bed.Client.GameResultBuffer = buffer;
+        _bed.Client.HandleSaleReply();
+
+        string job = Directory.GetDirectories(Spool).Single();
+        string[] lines = File.ReadAllLines(Path.Combine(job, PrinterService.JobFileName));
+        Assert.Equal(["Play Draw: " + Client.OnDemandDrawText, "VIDEVU DEZERU SPIN ", "Tran ID: 5001"], lines[4..7]);
+        string receipt = new(File.ReadAllBytes(Path.Combine(job, PrinterService.RawFileName)).Select(b => (char)b).ToArray());
+        Assert.Contains("Play Draw: " + Client.OnDemandDrawText + "\r\nVIDEVU DEZERU SPIN \r\n", receipt);
+    }
+
+    [Fact]
     public void The_receipt_file_prints_lines_then_the_barcode_then_cuts()
     {
         string path = Path.Combine(DataFolder, "receipt");

@@ -192,18 +192,49 @@ public class ResultFrameTests : IDisposable
     }
 
     [Fact]
-    public void A_spin_result_settles_every_row_still_without_a_draw()
+    public void A_spin_result_settles_only_the_rows_of_the_sale_it_plays()
     {
         _bed.Open("TS001", 'C', 'O');
-        Row(Client.UndrawnTime, open: "100", bet: "10");
-        Row("10:00:00", open: "0", bet: "5");
-        Row(Client.UndrawnTime, open: "0", bet: "20");
+        Row(Client.UndrawnTime, open: "100", bet: "10", ticket: "5001"); // an older ticket whose spin never came
+        Row("10:00:00", open: "0", bet: "5", ticket: "5002");
+        Row(Client.UndrawnTime, open: "0", bet: "20", ticket: "5003", code: "TX001"); // another game's ticket
+        Row(Client.UndrawnTime, open: "70", bet: "20", ticket: "5004");
+        Globals.listHistory[2].close_bal = "50";
+        _bed.Link.Client.LastSaleTickets = ["5004"];
 
         _bed.PushResult(Result("TS001", 'C', "101733", D("0123")));
 
-        Assert.Equal(["10:17:33", "10:00:00", "10:17:33"], Globals.listHistory.Select(r => r.play_draw));
-        Assert.Equal("90", Globals.listHistory[0].close_bal);
-        Assert.Equal("-20", Globals.listHistory[2].close_bal);
+        Assert.Equal([Client.UndrawnTime, "10:00:00", Client.UndrawnTime, "10:17:33"], Globals.listHistory.Select(r => r.play_draw));
+        Assert.Equal("50", Globals.listHistory[3].open_bal); // the close of the row before it
+        Assert.Equal("30", Globals.listHistory[3].close_bal);
+    }
+
+    [Fact]
+    public void A_4_digit_result_lists_each_of_its_details_once_even_when_sent_again()
+    {
+        _bed.Open("0009 ", 'F');
+        var body = Result("0009 ", 'F', "101500", D("1234"), D("5678"), D("9012"));
+
+        _bed.PushResult(body);
+
+        Assert.Equal(["1234", "5678", "9012"], Globals.DrawResultList.Select(Slno));
+        Assert.Equal(["1234", "5678", "9012"], Globals.ZOLT_4Digit_GetResults[0]!.FourDigitDrawResultList.Select(Slno));
+
+        _bed.PushResult(body);
+
+        Assert.Equal(["1234", "5678", "9012"], Globals.DrawResultList.Select(Slno));
+    }
+
+    [Fact]
+    public void A_table_result_settles_the_rows_of_its_own_game_still_without_a_draw()
+    {
+        _bed.Open("KE001", 'K', 'T');
+        Row(Client.UndrawnTime, open: "100", bet: "10", trantype: 141, code: "KE001");
+        Row(Client.UndrawnTime, open: "90", bet: "5", trantype: 141, code: "RT001");
+
+        _bed.PushResult(Result("KE001", 'K', "101500", D("05  ")));
+
+        Assert.Equal(["10:15:00", Client.UndrawnTime], Globals.listHistory.Select(r => r.play_draw));
     }
 
     [Theory]
@@ -357,16 +388,53 @@ public class ResultFrameTests : IDisposable
         Assert.False(Globals.boolInteractable);
     }
 
+    /// <summary>A result whose screen is not there to end its display: what the test leaves open first.</summary>
+    public sealed record UnownedCase(string Name, string Code, char Type, char Kind, Action<PushBed> Setup, byte[] Body)
+    {
+        public override string ToString() => Name;
+    }
+
+    public static TheoryData<UnownedCase> Unowned => new()
+    {
+        new("Three Dice without its screen", "TD001", 'I', 'O', _ => { }, Result("TD001", 'I', "101733", D("0356"))),
+        new("Baccarat before its table has started", "BT001", 'T', 'O', bed =>
+        {
+            bed.Screen<BaccaratMainScript>();
+            Globals.BaccaratStarted = false;
+        }, Result("BT001", 'T', "101733", D("PH5 "), D(" C9 "), D(" D2 "), D(" S3 "), D("    "), D(" C4 "))),
+        new("Andar Bahar without its table", "AB001", 'N', 'O', _ => { }, Result("AB001", 'N', "101733", D("AH7 "))),
+        new("Videvu dezeru after its wheels were left", "TS001", 'C', 'O', bed =>
+        {
+            var wheel = bed.Screen<WheelRotationScript>();
+            SceneObject.Destroy(wheel.SceneObject);
+            bed.Host.Step();
+        }, Result("TS001", 'C', "101733", D("0123"))),
+        new("a one-digit wheel spin without its wheel", "ST001", 'A', 'O', _ => { }, Result("ST001", 'A', "101733", D("7   "))),
+        new("Keno without its screen", "KE001", 'K', 'O', _ => { }, Result("KE001", 'K', "101733", D("05  "))),
+    };
+
+    [Theory]
+    [MemberData(nameof(Unowned))]
+    public void A_result_whose_screen_is_not_open_keeps_its_values_but_never_holds_bet_input(UnownedCase c)
+    {
+        _bed.Open(c.Code, c.Type, c.Kind);
+        c.Setup(_bed);
+
+        _bed.PushResult(c.Body);
+
+        Assert.True(Globals.boolInteractable);
+        Assert.Empty(_bed.Link.Messages);
+    }
+
     [Fact]
-    public void A_three_dice_spin_without_its_screen_still_keeps_the_dice_and_holds_bet_input()
+    public void A_three_dice_spin_without_its_screen_still_keeps_the_dice()
     {
         _bed.Open("TD001", 'I', 'O');
 
         _bed.PushResult(Result("TD001", 'I', "101733", D("0356")));
 
         Assert.Equal(356, Globals.valTDSpin);
-        Assert.True(Globals.boolTDAnimation);
-        Assert.False(Globals.boolInteractable);
+        Assert.True(Globals.boolInteractable);
     }
 
     private static string Prize(Globals.zolt_getResults entry) => WireText.Ascii(entry.prize_no);
@@ -374,12 +442,12 @@ public class ResultFrameTests : IDisposable
     private static string Slno(Globals.zolt_getResults entry) => WireText.Ascii(entry.slno);
 
     private static Globals.history_struct Row(string draw, string open = "0", string bet = "0", string win = "0",
-        string credit = "0", int trantype = Client.SALETRAN)
+        string credit = "0", int trantype = Client.SALETRAN, string ticket = "", string? code = null)
     {
         var row = new Globals.history_struct
         {
-            trantype = trantype, play_draw = draw, trans_id = "", open_bal = open, total_bet = bet, total_win = win,
-            bal_cr_dr = credit, rolling_com = "0",
+            trantype = trantype, play_draw = draw, trans_id = ticket, open_bal = open, total_bet = bet, total_win = win,
+            bal_cr_dr = credit, rolling_com = "0", lt_code = code,
         };
         Globals.listHistory.Add(row);
         return row;

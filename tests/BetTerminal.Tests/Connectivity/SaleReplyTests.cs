@@ -237,15 +237,61 @@ public class SaleReplyTests : IDisposable
         Assert.Equal("  :  :  ", Globals.listHistory[0].play_draw);
     }
 
-    [Fact]
-    public void A_device_clock_that_the_server_refuses_ends_the_run()
+    [Theory]
+    [InlineData(0)] // the first of three lines
+    [InlineData(2)] // the last
+    public void A_device_clock_that_the_server_refuses_ends_the_run_whichever_line_says_so(int at)
     {
-        var group = new ReplyGroup("C0001", "101500", new ReplyLine(0, "0123", "1123", -45));
+        var lines = new[] { new ReplyLine(0, "0123", "1123", -41), new ReplyLine(0, "2537", "3  7", -41), new ReplyLine(0, "1405", "2 05", -41) };
+        lines[at] = lines[at] with { Qty = -45 };
 
-        Reply(5001, 1, Body(50, group));
+        Reply(5001, 1, Body(50, new ReplyGroup("C0001", "101500", lines)));
         _bed.Host.StepSeconds(2.1);
 
         Assert.Equal(1, _bed.Link.Platform.QuitCount);
+    }
+
+    /// <summary>A reply the terminal cannot take: its amount, or a second group that cannot be a ticket.</summary>
+    public sealed record BadReply(string Name, double Tranamt, ReplyGroup Second)
+    {
+        public override string ToString() => Name;
+    }
+
+    private static readonly ReplyGroup GoodSecond = new("C0001", "103000", new ReplyLine(5002, "0123", "1123", 10));
+
+    public static TheoryData<BadReply> BadReplies => new()
+    {
+        new("a bet number that is not a number", 50, new("C0001", "103000", new ReplyLine(5002, "0123", "X123", 10))),
+        new("a bet kind that is no digit", 50, new("C0001", "103000", new ReplyLine(5002, "0123", "    ", 10))),
+        new("a bet code that is no bet", 50, new("C0001", "103000", new ReplyLine(5002, "\u0001\u00ff\u0002\u0003", "1123", 10))),
+        new("more lines than its row holds", 50, new("C0001", "103000",
+            Enumerable.Range(0, Client.RowArrayRows + 1).Select(_ => new ReplyLine(5002, "0123", "1123", 1)).ToArray())),
+        new("a running amount that is not a number", double.NaN, GoodSecond),
+        new("an infinite running amount", double.PositiveInfinity, GoodSecond),
+        new("a running amount beyond what a terminal accounts", 1e15, GoodSecond),
+        new("a huge negative running amount", -1e308, GoodSecond),
+    };
+
+    [Theory]
+    [MemberData(nameof(BadReplies))]
+    public void A_reply_that_cannot_be_taken_whole_is_refused_and_changes_nothing(BadReply c)
+    {
+        Globals.TempCh = 'R';
+        Globals.TotalBet = 15;
+
+        var e = Assert.Throws<WireFormatException>(() => Reply(5001, 1, Body(c.Tranamt, Sold, c.Second)));
+
+        Assert.NotEmpty(e.Message);
+        Assert.Equal(1000, Globals.UserMoney);
+        Assert.Equal(0, Globals.tran_bal);
+        Assert.Equal(0, Globals.grandbet);
+        Assert.Empty(Globals.listHistory);
+        Assert.Empty(PrintedJobs());
+        Assert.Equal(10, TripleMainScript.trippleBet[123]); // the board as it was
+        Assert.Equal(["10:15:00 "], Globals.SelectedAdvanceDraw);
+        Assert.NotEqual(5001, _bed.Client.trans_id);
+        Assert.Equal("C\0", _bed.Client.lttype);
+        Assert.Empty(_bed.Link.Messages);
     }
 
     [Fact]

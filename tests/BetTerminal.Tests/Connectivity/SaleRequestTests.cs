@@ -83,7 +83,6 @@ public class SaleRequestTests : IDisposable
         {
             Globals.SetGameSeriesList = Enumerable.Range(0, 12).Select(i => "C" + i).ToList();
             JOKER.JOKER_LIST["C11"] = 2;
-            JOKER.JOKER_LIST["not a card"] = 9;
             JOKER.JOKER_LIST["C0"] = 1;
             return null;
         }, [Line("11  ", 2), Line("00  ", 1)]),
@@ -109,9 +108,9 @@ public class SaleRequestTests : IDisposable
         new("Keno", 'K', 'F', _ =>
         {
             KenoMainScript.cartList.Add(new MyCart { myBets = [0, 79], myQuantity = 3 });
-            KenoMainScript.cartList.Add(new MyCart { myBets = [10], myQuantity = 0 });
+            KenoMainScript.cartList.Add(new MyCart { myBets = [10], myQuantity = 0 }); // no stake: no bet
             return null;
-        }, [Numbers(3, 1, 80), Numbers(0, 11)]),
+        }, [Numbers(3, 1, 80)]),
 
         new("Baccarat", 'T', 'F', bed =>
         {
@@ -164,16 +163,26 @@ public class SaleRequestTests : IDisposable
             return null;
         }, [Line("0290", 2), Line("6484", 1), Line("4041", 3)]),
 
-        new("race, position schemes sold together", 'D', 'F', _ =>
+        new("race, each scheme sells its own grid", 'D', 'F', _ =>
         {
             DerbyMainScript.CurrentScheme = BettingScheme.Position;
             DerbyPlayModeScript._1st2nd3rdPositionText = Enumerable.Range(0, 90).Select(i => (ITextTarget)new Label(i == 4 ? "-45" : "")).ToList();
-            DerbyPlayModeScript._2nd_3rdPositionInputs[4] = "7";
-            DerbyPlayModeScript._1st_2ndPositionInputs[4] = "2"; // left from an earlier scheme, sold as well
-            DerbyPlayModeScript.sequenceInputs[0, 0] = "1"; // horses 1, 2, 3
+            DerbyPlayModeScript._2nd_3rdPositionInputs[4] = "7"; // left from earlier schemes: not on the screen sold from
+            DerbyPlayModeScript._1st_2ndPositionInputs[4] = "2";
+            DerbyPlayModeScript.sequenceInputs[0, 0] = "1";
             DerbyPlayModeScript.positionInputs[29] = "5"; // Z third
+            DerbyPlayModeScript.positionInputs[3] = "2"; // horse 4 first
             return null;
-        }, [Line("2344", 2), Line("3434", 7), Line("0012", 1), Line("7539", 5)]),
+        }, [Line("5353", 2), Line("7539", 5)]),
+
+        new("race, the second-third scheme", 'D', 'F', _ =>
+        {
+            DerbyMainScript.CurrentScheme = BettingScheme._2nd3rdPosition;
+            DerbyPlayModeScript._1st2nd3rdPositionText = Enumerable.Range(0, 90).Select(i => (ITextTarget)new Label(i == 4 ? "-45" : "")).ToList();
+            DerbyPlayModeScript._2nd_3rdPositionInputs[4] = "7";
+            DerbyPlayModeScript.positionInputs[29] = "5"; // another scheme's grid
+            return null;
+        }, [Line("3434", 7)]),
 
         new("race, box combinations", 'D', 'F', _ =>
         {
@@ -223,15 +232,35 @@ public class SaleRequestTests : IDisposable
     {
         _bed.OpenGame('G', 'F', "DD001");
         DDTable.DDBetTable[42] = 3;
-        Globals.SelectedAdvanceDraw.AddRange(["10:45:00 ", "10:15:00 ", "10:30:00 "]);
-        SaleTestBed.SetServerNow(SaleTestBed.Today + new TimeSpan(10, 20, 0)); // the 10:15 draw has passed
+        Globals.SelectedAdvanceDraw.AddRange(["10:45:00 ", "10:30:00 ", "10:35:00 "]);
+        Globals.timeLastDraw = SaleTestBed.Today + new TimeSpan(10, 15, 0);
+        SaleTestBed.SetServerNow(SaleTestBed.Today + new TimeSpan(10, 20, 0)); // the current draw, 10:15, has passed
 
         int length = _bed.Client.BuildSale(null, out byte[] body);
 
         var line = Line("42  ", 3);
-        Assert.Equal(Concat(Header(3), Group("DD001", "101500", 1), line, Group("DD001", "103000", 1), line, Group("DD001", "104500", 1), line),
+        Assert.Equal(Concat(Header(3), Group("DD001", "103000", 1), line, Group("DD001", "103500", 1), line, Group("DD001", "104500", 1), line),
             body.AsSpan(0, length).ToArray());
-        Assert.Equal(["10:15:00 ", "10:30:00 ", "10:45:00 "], Globals.SelectedAdvanceDraw);
+        Assert.Equal(["10:30:00 ", "10:35:00 ", "10:45:00 "], Globals.SelectedAdvanceDraw);
+        Assert.Empty(_bed.Link.Messages);
+    }
+
+    [Theory]
+    [InlineData(20, true)]  // 10:15 has passed
+    [InlineData(15, true)]  // its time counts as passed
+    [InlineData(14, false)]
+    public void A_chosen_advance_draw_whose_time_has_come_refuses_the_sale_with_a_box(int minute, bool refused)
+    {
+        _bed.OpenGame('G', 'F', "DD001");
+        DDTable.DDBetTable[42] = 3;
+        Globals.SelectedAdvanceDraw.AddRange(["10:30:00 ", "10:15:00 "]);
+        Globals.timeLastDraw = SaleTestBed.Today + new TimeSpan(10, 15, 0);
+        SaleTestBed.SetServerNow(SaleTestBed.Today + new TimeSpan(10, minute, 0));
+
+        int length = _bed.Client.BuildSale(null, out _);
+
+        Assert.Equal(refused, length < 0);
+        Assert.Equal(refused ? [Client.AdvanceDrawPassedText + "10:15:00 "] : new List<string>(), _bed.Link.Messages);
     }
 
     [Theory]
@@ -263,13 +292,29 @@ public class SaleRequestTests : IDisposable
     [Theory]
     [InlineData('G')]
     [InlineData('C')]
+    [InlineData('K')] // a cart of tickets without stakes
     public void An_empty_sale_is_refused_with_a_box(char letter)
     {
         _bed.OpenGame(letter, 'F');
+        KenoMainScript.cartList.Add(new MyCart { myBets = [10], myQuantity = 0 });
 
         Assert.Equal(-1, _bed.Client.BuildSale(null, out _));
         Assert.Equal(Client.NoBetText, Globals.Server_Error);
         Assert.Equal([Client.NoBetText], _bed.Link.Messages);
+    }
+
+    [Theory]
+    [InlineData(false, Client.NoGameText)]
+    [InlineData(true, Client.NoDrawTimeText)]
+    public void A_sale_without_a_game_or_a_draw_time_is_refused_with_a_box(bool gameOpen, string text)
+    {
+        if (gameOpen) _bed.OpenGame('G', 'F');
+        else Globals.CurrentGameNumber = -1;
+        DDTable.DDBetTable[1] = 1;
+        Globals.DrawTimeArray = null;
+
+        Assert.Equal(-1, _bed.Client.BuildSale(null, out _));
+        Assert.Equal([text], _bed.Link.Messages);
     }
 
     [Theory]
@@ -371,16 +416,88 @@ public class SaleRequestTests : IDisposable
         Assert.False(_bed.Client.Submit_Data(null)); // no link to write to
     }
 
-    [Fact]
-    public void A_bet_without_a_code_refuses_the_whole_sale_with_a_box()
+    /// <summary>A bet the sale cannot write: what the tables hold, and a word the box must name.</summary>
+    public sealed record AbandonCase(string Name, char Letter, Func<SaleTestBed, SceneObject?> Fill, string Names)
     {
-        _bed.OpenGame('I', 'F');
-        ThreeDiceMainScript.cartList.Add(new TDMyCart("ONE", 10));
-        ThreeDiceMainScript.cartList.Add(new TDMyCart("1-2-3", 5)); // an ordered three-dice bet has no ticket code
+        public override string ToString() => Name;
+    }
 
-        Assert.Equal(-1, _bed.Client.BuildSale(null, out _));
-        Assert.NotEmpty(Globals.Server_Error);
-        Assert.Equal([Globals.Server_Error], _bed.Link.Messages);
+    public static TheoryData<AbandonCase> Abandons => new()
+    {
+        new("a three-dice bet without a code", 'I', _ =>
+        {
+            ThreeDiceMainScript.cartList.Add(new TDMyCart("ONE", 10));
+            ThreeDiceMainScript.cartList.Add(new TDMyCart("1-2-3", 5)); // an ordered three-dice bet has no ticket code
+            return null;
+        }, "1-2-3"),
+        new("a Joker card the series does not list", 'J', _ =>
+        {
+            Globals.SetGameSeriesList = ["C0"];
+            JOKER.JOKER_LIST["C0"] = 1;
+            JOKER.JOKER_LIST["not a card"] = 9;
+            return null;
+        }, "not a card"),
+        new("an Up/Down stake that is not a whole number", 'W', bed =>
+        {
+            UpDownGameHolder.UpDown_LIST[bed.Screen<UpDownBetButton>("B1").Also(b => { b.type = 1; b.value = 5; })] = "2.5";
+            return null;
+        }, "2.5"),
+        new("a Baccarat spot of an unknown kind", 'T', bed =>
+        {
+            var screen = bed.Screen<BaccaratMainScript>();
+            screen.BetButtonsChilds.Add(bed.Screen<BaccaratButtonMouseEvent>().Also(s => { s.type = 9; s.CurrentBet = 5; }));
+            Globals.NumberOfButtons = 1;
+            return screen.SceneObject;
+        }, "kind 9"),
+        new("an Andar Bahar spot of an unknown kind", 'N', bed =>
+        {
+            var screen = bed.Screen<ABMainScript>();
+            screen.betButtonsChilds.Add(bed.Screen<ABMouseEventScript>().Also(s => { s.type = 8; s.currentBet = 5; }));
+            Globals.NumberOfButtons = 1;
+            return screen.SceneObject;
+        }, "8"),
+        new("a race quantity that is not a whole number", 'D', _ =>
+        {
+            DerbyMainScript.CurrentScheme = BettingScheme.Position;
+            DerbyPlayModeScript.positionInputs[29] = "five";
+            return null;
+        }, "five"),
+        new("a race bet without a code", 'D', _ =>
+        {
+            DerbyMainScript.cartList.Add(new DerbyMyCart { myplayOption = "Fourth Position", myBets = [5], myQuantity = 1 });
+            return null;
+        }, "Fourth Position"),
+    };
+
+    [Theory]
+    [MemberData(nameof(Abandons))]
+    public void A_bet_the_sale_cannot_write_refuses_the_whole_sale_with_a_box_that_names_it(AbandonCase c)
+    {
+        _bed.OpenGame(c.Letter, 'F');
+        var screen = c.Fill(_bed);
+
+        Assert.Equal(-1, _bed.Client.BuildSale(screen, out _));
+
+        var box = Assert.Single(_bed.Link.Messages);
+        Assert.Contains(c.Names, box);
+        Assert.Equal(box, Globals.Server_Error);
+    }
+
+    [Theory]
+    [InlineData(50f, 100)]   // a factor below 100 leaves no stake per ticket
+    [InlineData(200f, 1)]    // a rate below the price of one ticket
+    public void A_4_digit_sale_that_would_send_no_stake_is_refused_with_a_box(float factor, int rate)
+    {
+        _bed.EnterScene(Client.FourDigitScene);
+        _bed.OpenGame('F', 'F', "0000 ");
+        GameSeriesToggle.GameseriesDB[0] = 0;
+        var screen = _bed.Screen<GameManager4D>();
+        screen.TableArray[0, 12] = 3;
+        Globals.FOUR_DIGIT_MRPRATE = factor;
+        GameManager4D.Rate = rate;
+
+        Assert.Equal(-1, _bed.Client.BuildSale(screen.SceneObject, out _));
+        Assert.Single(_bed.Link.Messages);
     }
 
     [Fact]

@@ -123,13 +123,44 @@ public class TicketTextTests : IDisposable
         Assert.Equal("6", row.total_bet);
     }
 
-    [Fact]
-    public void A_price_beyond_the_32_bit_range_reads_as_the_smallest_number()
+    [Theory]
+    [InlineData(float.PositiveInfinity)]
+    [InlineData(float.NaN)]
+    [InlineData(3e9f)]
+    [InlineData(-3e9f)]
+    public void A_price_beyond_the_32_bit_range_refuses_the_reply(float price)
     {
         _bed.OpenGame('C', 'F');
-        Globals.TripleMrp = float.PositiveInfinity;
+        Globals.TripleMrp = price;
 
-        Assert.Equal(int.MinValue.ToString(), Ticket("C", 1, L("1123", 1)).Row.total_bet);
+        Assert.Throws<WireFormatException>(() => Ticket("C", 1, L("1123", 1)));
+    }
+
+    [Fact]
+    public void A_whole_number_price_beyond_the_32_bit_range_refuses_the_reply()
+    {
+        _bed.OpenGame('F', 'F');
+        Globals.FOUR_DIGIT_MRPRATE = 3e9f; // 30 million units a ticket
+
+        Assert.Throws<WireFormatException>(() => Ticket("F", 1, L("012 ", 100)));
+    }
+
+    [Theory]
+    [InlineData('O', "      ", "Play Draw: " + Client.OnDemandDrawText)]
+    [InlineData('T', "      ", "Play Draw: " + Client.TableDrawText)]
+    [InlineData('F', "101500", "Play Draw: 10:15:00")]
+    public void Every_ticket_names_its_game_and_its_draw(char kind, string drawTime, string drawLine)
+    {
+        _bed.OpenGame('C', kind, "G0001", "VIDEVU DEZERU SPIN");
+        _bed.Client.lttype = "C";
+        _bed.Client.drtype = kind.ToString();
+        var body = Body(50, new ReplyGroup("G0001", drawTime, L("1123", 10)));
+        var header = WireRecord.Read<Client.sale_result_header>(body);
+        var group = WireRecord.Read<Client.sale_result_header1>(body.AsSpan(20));
+
+        string text = _bed.Client.BuildTicket(body, 34, group, kind, 1000, header, 1, null).Text.ToString();
+
+        Assert.Contains("--" + drawLine + "--VIDEVU DEZERU SPIN --Tran ID: 5001--", text);
     }
 
     [Fact]

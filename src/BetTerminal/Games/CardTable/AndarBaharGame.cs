@@ -55,6 +55,8 @@ internal sealed class AndarBaharGame : GameSeam
         }
     }
 
+    public override bool ResultScreenOpen => Live(ABMainScript.mainScriptObj) is not null;
+
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
     public override void ClearScreen() => Live(ABMainScript.mainScriptObj)?.Clear();

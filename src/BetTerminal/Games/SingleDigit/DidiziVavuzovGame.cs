@@ -48,6 +48,8 @@ internal sealed class DidiziVavuzovGame : GameSeam
         }
     }
 
+    public override bool ResultScreenOpen => Live(SingleJPRotateWheelScript.objRatatewheescript) is not null || Live(SingleJPMainScript.mainScript) is not null;
+
     public override bool ListsFirstDetail => true;
 
     public override void EndResult(Client.BroadcastResult r)

@@ -37,6 +37,8 @@ internal sealed class DizedaVavodiGame : GameSeam
         }
     }
 
+    public override bool ResultScreenOpen => Live(STRotateWheelScript.objRatatewheescript) is not null;
+
     public override void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && Live(STMainScript.mainScript) is { } screen

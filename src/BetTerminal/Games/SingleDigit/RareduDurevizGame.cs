@@ -42,6 +42,8 @@ internal sealed class RareduDurevizGame : GameSeam
         }
     }
 
+    public override bool ResultScreenOpen => Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null;
+
     public override bool ListsFirstDetail => true;
 
     public override void EndResult(Client.BroadcastResult r)

@@ -42,6 +42,8 @@ internal sealed class DodezuDaviruzGame : GameSeam
         }
     }
 
+    public override bool ResultScreenOpen => Live(TrippleJPWheelRotationScript.wheelRotationScript) is not null;
+
     public override bool ListsFirstDetail => true;
 
     public override void EndResult(Client.BroadcastResult r)
