@@ -37,6 +37,7 @@ public sealed class RaylibHost : IDisposable
     private readonly Stopwatch _clock = new();
     private RaylibInput _input = null!;
     private RenderTexture2D _picture;
+    private WaitingOverlay? _waiting;
     private string? _screenshotPath;
     private double _lastFrame;
     private bool _audioOpened;
@@ -108,6 +109,7 @@ public sealed class RaylibHost : IDisposable
 
         _picture = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
+        _waiting = new WaitingOverlay(this, _picture);
         Fonts = new FontLibrary();
         Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
 
@@ -279,6 +281,7 @@ public sealed class RaylibHost : IDisposable
             RL.CloseAudioDevice();
             _audioOpened = false;
         }
+        _waiting?.Dispose();
         _input.Dispose();
         Renderer.Dispose();
         Fonts.Dispose();

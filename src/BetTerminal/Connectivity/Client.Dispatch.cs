@@ -48,7 +48,7 @@ public partial class Client
         catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException or IOException or System.Net.Sockets.SocketException or ObjectDisposedException)
         {
             // A frame broken off leaves the stream out of step: nothing read after it could be trusted.
-            DebugLog(e.StackTrace ?? e.Message);
+            DebugLog($"The game link is lost reading a frame of type {ResultData.chdr.tran_type}: {e.Message}");
             LostLink(ReadFailedText);
             return false;
         }
@@ -77,12 +77,20 @@ public partial class Client
         }
     }
 
-    /// <summary>A frame or its handler failed: the user sees why, the engine's error log keeps the error.</summary>
+    /// <summary>
+    /// A frame or its handler failed: the user sees why. A frame that the server got wrong is refused
+    /// with one log line (a server sending garbage must not grow the log by a stack trace a frame);
+    /// any other failure is the terminal's own and goes to the engine's error log whole.
+    /// </summary>
     private void Fail(Exception e)
     {
-        DebugLog(e.StackTrace ?? e.Message);
         Globals.Server_Error = e.Message;
-        if (World.HasCurrent) World.Current.ReportError(this, nameof(CheckData), e);
+        if (e is WireFormatException or UnknownServerCodeException)
+            DebugLog($"Refused frame of type {ResultData.chdr.tran_type}, {ResultData.chdr.data_size} bytes: {e.Message}");
+        else if (World.HasCurrent)
+            World.Current.ReportError(this, nameof(CheckData), e);
+        else
+            DebugLog(e.Message);
         ShowMessage(Globals.Server_Error);
     }
 

@@ -56,14 +56,14 @@ public partial class Client
     }
 
     /// <summary>Asks for the value that the report page needs.</summary>
-    public void setbrowserReq() => WriteData(null, 0, WEB_TRAN_TYPE);
+    public void setbrowserReq() => SendOrSay(null, 0, WEB_TRAN_TYPE);
 
     /// <summary>Claims the winning of a ticket by its server transaction number.</summary>
     public void WinningClaimRequest(uint srvNo)
     {
         var body = new byte[4];
         BinaryPrimitives.WriteUInt32LittleEndian(body, srvNo);
-        WriteData(body, (ushort)body.Length, CRWINNING2);
+        SendOrSay(body, (ushort)body.Length, CRWINNING2);
     }
 
     /// <summary>Asks for a sale to be sent again for reprinting.</summary>
@@ -72,9 +72,25 @@ public partial class Client
         var body = new byte[6];
         BinaryPrimitives.WriteInt16LittleEndian(body, (short)SALETRAN);
         BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(2), sr_no);
-        WriteData(body, (ushort)body.Length, LAST_RESULT);
+        SendOrSay(body, (ushort)body.Length, LAST_RESULT);
     }
 
     /// <summary>Cancels the terminal's last ticket.</summary>
-    public void CancelTranRequest() => WriteData(null, 0, TICKET_CANCEL);
+    public void CancelTranRequest() => SendOrSay(null, 0, TICKET_CANCEL);
+
+    /// <summary>
+    /// Writes a request whose reply the user waits for; a write that fails is said at once (a link
+    /// found gone has shown its own box already). False when nothing went out.
+    /// </summary>
+    private bool SendOrSay(byte[]? body, ushort size, ushort tranType)
+    {
+        WriteData(body, size, tranType);
+        if (boolConnected) return true;
+        if (!_linkLost)
+        {
+            Globals.Server_Error = WriteFailedText;
+            ShowMessage(Globals.Server_Error);
+        }
+        return false;
+    }
 }

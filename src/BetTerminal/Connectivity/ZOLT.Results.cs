@@ -14,12 +14,15 @@ public partial class ZOLT
     private const int ResultSize = 24;
     private const int SaleEntrySize = 11;
 
-    /// <summary>The open game's results of one date into the result lists of the session state.</summary>
+    /// <summary>
+    /// The open game's results of one date into the result lists of the session state. The lists hold
+    /// the results of the last date asked for: a reply read whole replaces them, so opening a game
+    /// again never lists its results twice; a failed or malformed reply leaves them as they were.
+    /// </summary>
     public void Get_Results(DateTime ResultDate, bool isDayWiseReport)
     {
         var game = CurrentGame();
         var seam = GameSeams.Of(WireText.Utf8(game.lt_type));
-        Globals.DrawResultList.Clear();
 
         var request = new ZoltRequest(11, isDayWiseReport ? GET_DAYRESULTS : GET_RESULTS);
         request.Bytes(seam.ResultsBySeries ? SeriesGameCode() : ((ReadOnlySpan<byte>)game.lt_code)[..5], "the game code");
@@ -27,24 +30,57 @@ public partial class ZOLT
         var reply = new ZoltReply(Exchange(request, "results"), "results");
 
         int count = ResultCount(ref reply);
-        if (count <= 0) return;
         bool today = ResultDate.Date == Globals.GetServerTime().Date;
 
-        var own = seam.DayResultReader();
-        for (int k = 0; k < count; k++)
+        // The game's own reader appends to the lists as it goes; what stood there before comes back
+        // if the reply turns out malformed half-way.
+        var before = ResultListsBefore();
+        try
         {
-            var record = reply.Record<Globals.zolt_getResults>();
-            if (own is not null)
+            var own = seam.DayResultReader();
+            for (int k = 0; k < count; k++)
             {
-                own(record, k);
-            }
-            else
-            {
-                if (today) Globals.DrawResultList.Add(record);
-                Globals.DrawResultListDayWise.Add(record);
-                Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+                var record = reply.Record<Globals.zolt_getResults>();
+                if (own is not null)
+                {
+                    own(record, k);
+                }
+                else
+                {
+                    if (today) Globals.DrawResultList.Add(record);
+                    Globals.DrawResultListDayWise.Add(record);
+                    Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+                }
             }
         }
+        catch
+        {
+            before();
+            throw;
+        }
+    }
+
+    /// <summary>Empties the result lists and returns what puts their earlier contents back.</summary>
+    private static Action ResultListsBefore()
+    {
+        Action restore = Keep(Globals.DrawResultList);
+        restore += Keep(Globals.DrawResultListDayWise);
+        restore += Keep(Globals.AllDrawTime);
+        restore += Keep(Globals.KenoResultList);
+        restore += Keep(Globals.BaccaratResultList);
+        restore += Keep(Globals.AB_ResultList);
+        return restore;
+    }
+
+    private static Action Keep<T>(List<T> list)
+    {
+        var kept = list.ToArray();
+        list.Clear();
+        return () =>
+        {
+            list.Clear();
+            list.AddRange(kept);
+        };
     }
 
     /// <summary>Today's results of one scratch-card game code; empty unless the open game is the scratch card.</summary>

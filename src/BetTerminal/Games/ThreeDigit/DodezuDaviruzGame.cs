@@ -11,6 +11,8 @@ internal sealed class DodezuDaviruzGame : GameSeam
 {
     public override char Letter => 'P';
 
+    public override GameReports Reports { get; } = new DodezuDaviruzReports();
+
     public override void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 999, "a three-digit number"));
 
@@ -41,6 +43,8 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Live(TrippleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
         }
     }
+
+    public override bool ResultScreenOpen => Live(TrippleJPWheelRotationScript.wheelRotationScript) is not null;
 
     public override bool ListsFirstDetail => true;
 

@@ -27,11 +27,17 @@ internal sealed class VidevuDezeruGame : GameSeam
         }
         else if (r.OnDemand)
         {
-            Globals.RestartBroadcastReseiver(true);
             Globals.valTripleSpin = r.Value;
-            Live(WheelRotationScript.wheelRotationScript)?.RotateWheels();
+            // Without its screen open no draw is shown, and none may hold the input of another screen.
+            if (Live(WheelRotationScript.wheelRotationScript) is { } spin)
+            {
+                Globals.RestartBroadcastReseiver(true);
+                spin.RotateWheels();
+            }
         }
     }
+
+    public override bool ResultScreenOpen => Live(WheelRotationScript.wheelRotationScript) is not null;
 
     public override void EndResult(Client.BroadcastResult r)
     {
