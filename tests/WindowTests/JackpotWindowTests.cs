@@ -101,9 +101,19 @@ public sealed class JackpotWindowTests(WindowFixture window)
                 Shot("jackpot-next-draw");
                 Assert.Equal(session.Server.Control.Account(JackpotSession.User).Balance, Globals.UserMoney, 2);
 
+                Click("ResultButton");
+                Frames(4);
+                Assert.True(screen.m_ResultCanvas!.ActiveSelf, "the result sheet opened");
+                Shot("jackpot-result-sheet");
+                screen.resultSheet!.ExitRsultCanvs();
+                Frames(2);
                 Click("ReportButton");
                 Frames(3);
                 Shot("jackpot-report-popup");
+                Click("DayWiseReport");
+                Frames(4);
+                Assert.True(screen.m_ReportCanvas!.ActiveSelf, "the day-wise report opened");
+                Shot("jackpot-day-wise-report");
             }
             finally
             {

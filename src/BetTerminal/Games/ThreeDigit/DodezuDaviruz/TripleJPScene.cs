@@ -54,6 +54,13 @@ public static partial class TripleJPScene
         var info = Kit.InfoWindow(screen, "DODEZU DAVIRUZ", o => o.AddComponent<TrippleJPInfoScript>(), PayoutPage, Rules);
         screen.historyCanvas = info.GetComponent<Canvas>();
         Kit.DetailCanvas();
+        var reports = Reports.ReportCanvasBuilder.Build();
+        screen.resultSheet = reports.Results;
+        screen.m_ResultCanvas = reports.Results.M_ResultCanvas;
+        screen.dayWiseReport = reports.DayWise;
+        screen.m_ReportCanvas = reports.DayWise.reportCanvas;
+        screen.gameWiseReport = reports.GameWise;
+        screen.m_gamewisereportcanvas = reports.GameWise.gamewisereportCanvas;
         Kit.MessageBoxTemplate();
         Kit.LevelScreen(game, "DODEZU DAVIRUZ");
     }

@@ -20,6 +20,9 @@ public partial class TrippleJPMainScript
     public SceneObject? ReportPop;
     /// <summary>The result sheet, the day-wise and the game-wise sale report (the shared report screens, when the scene has them).</summary>
     public SceneObject? m_ResultCanvas, m_ReportCanvas, m_gamewisereportcanvas;
+    public Reports.ResultSheet? resultSheet;
+    public Reports.ReportSheet? dayWiseReport;
+    public Reports.GameWiseReport? gameWiseReport;
     /// <summary>The canvas of the info window's history page.</summary>
     public Canvas? historyCanvas;
     /// <summary>The shell's reprint panel, when the scene has it.</summary>
@@ -62,10 +65,12 @@ public partial class TrippleJPMainScript
 
     // ------------------------------------------------------------ the result sheet and the reports
 
+    /// <summary>The result sheet opens on the device's date.</summary>
     public void OpenResultCanvas()
     {
         Globals.SelectedDateCalendare = DateTime.Now;
-        Open(m_ResultCanvas, "The result sheet");
+        if (Exists(resultSheet)) resultSheet.Open(Globals.SelectedDateCalendare);
+        else Open(m_ResultCanvas, "The result sheet");
     }
 
     public void OpenReportPopup() => Controls.SetActive(ReportPop, true);
@@ -76,13 +81,15 @@ public partial class TrippleJPMainScript
     {
         Controls.SetActive(ReportPop, false);
         Globals.SelectedDateCalendare = DateTime.Now;
-        Open(m_ReportCanvas, "The day-wise report");
+        if (Exists(dayWiseReport)) dayWiseReport.Open();
+        else Open(m_ReportCanvas, "The day-wise report");
     }
 
     public void OpenGameWiseReportCanvas()
     {
         Controls.SetActive(ReportPop, false);
-        Open(m_gamewisereportcanvas, "The game-wise report");
+        if (Exists(gameWiseReport)) gameWiseReport.Open();
+        else Open(m_gamewisereportcanvas, "The game-wise report");
     }
 
     private static void Open(SceneObject? canvas, string what)
@@ -91,12 +98,24 @@ public partial class TrippleJPMainScript
         else MessageBox.Show(what + NotOnThisTerminalText);
     }
 
+    /// <summary>The countdown closes the open result sheet and reports when betting closes.</summary>
     private void CloseReports()
     {
-        Controls.SetActive(m_ResultCanvas, false);
-        Controls.SetActive(m_ReportCanvas, false);
-        Controls.SetActive(m_gamewisereportcanvas, false);
-        Globals.CloseDaywiseCanvas?.Invoke();
+        if (SceneObject.Exists(m_ResultCanvas) && m_ResultCanvas.ActiveSelf)
+        {
+            if (Exists(resultSheet)) resultSheet.ExitRsultCanvs();
+            else m_ResultCanvas.SetActive(false);
+        }
+        if (SceneObject.Exists(m_ReportCanvas) && m_ReportCanvas.ActiveSelf)
+        {
+            if (Exists(dayWiseReport)) dayWiseReport.ReportCanvasClose();
+            else m_ReportCanvas.SetActive(false);
+        }
+        if (SceneObject.Exists(m_gamewisereportcanvas) && m_gamewisereportcanvas.ActiveSelf)
+        {
+            if (Exists(gameWiseReport)) gameWiseReport.ReportCanvasClose();
+            else m_gamewisereportcanvas.SetActive(false);
+        }
     }
 
     // ------------------------------------------------------------ advance draws

@@ -61,4 +61,52 @@ public sealed class JackpotPanelTests : JackpotSceneTest
         Assert.Equal(new[] { "900", "1800", "2700", "3600" },
             Enumerable.Range(1, 4).Select(m => page.Find("Row2/Pay" + m + "x")!.GetComponent<Text>()!.Content));
     }
+
+    [Fact]
+    public void The_screen_opens_the_result_sheet_the_reports_and_the_previous_tickets_and_the_closing_puts_them_away()
+    {
+        var screen = TrippleJPMainScript.mainScript!;
+        Ui.Click("ResultButton");
+        Host.Step(2);
+        Assert.True(screen.m_ResultCanvas!.ActiveSelf);
+        Assert.Equal(DateTime.Now.Date, Globals.SelectedDateCalendare.Date);
+        screen.resultSheet!.ExitRsultCanvs();
+        Host.Step();
+
+        Ui.Click("ReportButton");
+        Host.Step();
+        Assert.True(screen.ReportPop!.ActiveSelf);
+        screen.OpenReportCanvas();
+        Host.Step(2);
+        Assert.False(screen.ReportPop.ActiveSelf);
+        Assert.True(screen.m_ReportCanvas!.ActiveSelf);
+        screen.OpenGameWiseReportCanvas();
+        Host.Step(2);
+        Assert.True(screen.m_gamewisereportcanvas!.ActiveSelf);
+        screen.OpenResultCanvas();
+        Host.Step();
+
+        // Five seconds before the draw the countdown closes whatever is open.
+        Assert.True(Host.StepUntil(() => TrippleJPMainScript.counter <= 5, 120 * 30));
+        Host.Step(2);
+        Assert.False(screen.m_ResultCanvas.ActiveSelf);
+        Assert.False(screen.m_ReportCanvas.ActiveSelf);
+        Assert.False(screen.m_gamewisereportcanvas.ActiveSelf);
+        Assert.False(screen.Resultbtn!.Interactable);
+    }
+
+    [Fact]
+    public void The_tickets_button_opens_the_previous_tickets_and_f12_puts_the_focus_on_the_barcode_field()
+    {
+        var screen = TrippleJPMainScript.mainScript!;
+        Ui.Click("PreviousTicketsButton");
+        Host.Step(2);
+        Assert.True(BetTerminal.Reports.LotteryInfoCanvas.instance!.IsOpen);
+        BetTerminal.Reports.LotteryInfoCanvas.instance.CloseCanvas();
+        Host.Step();
+
+        Ui.Press(Key.F12);
+        Host.Step();
+        Assert.Same(screen.m_BarcodeScanner!.SceneObject, Ui.Selected);
+    }
 }
