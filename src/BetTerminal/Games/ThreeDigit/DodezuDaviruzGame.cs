@@ -39,8 +39,12 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Globals.valTrippleJP = r.Value;
             Globals.valTrippleJPSpin = r.JackpotIndex;
             r.MarkJackpot(Globals.valTrippleJPSpin);
-            Globals.RestartBroadcastReseiver(true);
-            Live(TrippleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
+            // Without its screen open no draw is shown, and none may hold the input of another screen.
+            if (Live(TrippleJPWheelRotationScript.wheelRotationScript) is { } spin)
+            {
+                Globals.RestartBroadcastReseiver(true);
+                spin.RotateWheels();
+            }
         }
     }
 

@@ -102,6 +102,7 @@ public abstract partial class ThreeDigitScreen
     /// <summary>Marks the drawn number on the board and collects the markers of the winning stakes.</summary>
     public void ShoWin()
     {
+        _winsShowing = true;
         if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Globals.totalWin);
         winno = Board.IsTimed || Board.IsOnDemand ? WinningNumber() : -1;
         if (winno < 0)
@@ -310,6 +311,8 @@ public abstract partial class ThreeDigitScreen
         foreach (var b in Board.PaneButtons) HideMarker(b);
         RoundEnding();
         ClearBets();
+        RefreshAllButtons();
+        _winsShowing = false;
         yield return null;
     }
 

@@ -131,6 +131,9 @@ public abstract partial class ThreeDigitScreen : Component
     {
         var board = Board;
         if (Client.clientObj is { } link) link.trans_id = 0;
+        // A new visit starts with an empty board and free input, whatever the last one left in flight.
+        EmptyStakeTables();
+        Globals.boolInteractable = true;
         board.Events = EventSystem.For(World);
         SetOn(PlayButton, false);
         SetOn(undoButton, false);
@@ -216,13 +219,53 @@ public abstract partial class ThreeDigitScreen : Component
     /// <summary>The game's own last steps of the set-up.</summary>
     protected virtual void AfterSetUp() { }
 
-    /// <summary>The level limits in the limit texts; a screen without them keeps the level's limits as they are.</summary>
+    /// <summary>The level limits in the limit texts; without texts, the defaults 1 to 5000 only where no limits were set.</summary>
     private void ShowLimits()
     {
-        if (m_singleLimitText != null) m_singleLimitText.Content = LimitText(Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit);
-        if (m_doubleLimitText != null) m_doubleLimitText.Content = LimitText(Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit);
-        if (m_trippleLimitText != null) m_trippleLimitText.Content = LimitText(Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit);
+        if (m_singleLimitText != null)
+        {
+            m_singleLimitText.Content = LimitText(Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit);
+            if (m_doubleLimitText != null) m_doubleLimitText.Content = LimitText(Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit);
+            if (m_trippleLimitText != null) m_trippleLimitText.Content = LimitText(Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit);
+            return;
+        }
+        // A screen without limit texts keeps the level's limits that the server gave.
+        if (Globals.m_trippleSingleMaxLimit > 0 || Globals.m_trippleDoubleMaxLimit > 0 || Globals.m_trippleMaxLimit > 0) return;
+        Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = DefaultMinLimit;
+        Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = DefaultMaxLimit;
     }
+
+    /// <summary>The stake range of a screen without the server's level limits.</summary>
+    public const float DefaultMinLimit = 1, DefaultMaxLimit = 5000;
+
+    /// <summary>The stake tables, the total, the count and the undo stack emptied, without touching any control.</summary>
+    protected void EmptyStakeTables()
+    {
+        var board = Board;
+        Array.Clear(board.Single);
+        Array.Clear(board.Double);
+        Array.Clear(board.Triple);
+        KindTotalsCleared();
+        // The field, not the property: the total's label may already be gone with its scene.
+        Globals.totalBet = 0;
+        Globals.betCount = 0;
+        Globals.tripleUndoStack.Clear();
+    }
+
+    /// <summary>
+    /// Left by EXIT, a tab or the lobby while a sold round waited for its draw: its stakes are sold and
+    /// must not go out again with the next visit's sale, and its hold must not lock the next screen.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        if (!Unpublish()) return;
+        EmptyStakeTables();
+        if (DrawAwaited || !Board.AnimOver) Globals.boolInteractable = true;
+        Board.AnimOver = true;
+    }
+
+    /// <summary>Takes the live screen out of the game's static field; false when another screen is the live one.</summary>
+    protected abstract bool Unpublish();
 
     private static string LimitText(float min, float max) => "Min : " + Number(min) + "\t Max : " + Number(max);
 
@@ -240,9 +283,11 @@ public abstract partial class ThreeDigitScreen : Component
     private static int NameNumber(SceneObject o) =>
         int.TryParse(o.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : int.MaxValue;
 
-    /// <summary>The server clock; rewritten when its second changes.</summary>
+    /// <summary>The awaited sale's reply and an overdue result are watched; the server clock is rewritten when its second changes.</summary>
     protected override void Step()
     {
+        WatchSale();
+        WatchOverdueResult();
         if (!SceneObject.Exists(objServerTime)) return;
         var now = Globals.GetServerTime();
         long second = now.Ticks / TimeSpan.TicksPerSecond;

@@ -52,8 +52,16 @@ public abstract class ThreeDigitWheelSet : Component
     /// <summary>Starts the spin for the drawn number of the screen's draw kind.</summary>
     public void RotateWheels()
     {
-        Board.AnimOver = false;
         var screen = Board.Screen;
+        if (Board.IsOnDemand && Exists(screen) && !screen.DrawAwaited)
+        {
+            // An on-demand draw that this screen did not sell (one sold by a visit that has since been left):
+            // it is not shown here and holds no input.
+            Globals.RestartBroadcastReseiver(false);
+            return;
+        }
+        if (Exists(screen)) screen.DrawStarted();
+        Board.AnimOver = false;
         if (Exists(screen) && screen.txttranid != null)
         {
             screen.txttranid.Content = Globals.TotalBet > 0 && Client.clientObj is { } link
@@ -153,12 +161,15 @@ public abstract class ThreeDigitWheelSet : Component
         if (audioSource != null && clipSpindle != null) audioSource.PlayOneShot(clipSpindle);
     }
 
-    /// <summary>The wheel animation's end: the result display follows 20 seconds later.</summary>
+    /// <summary>
+    /// The wheel animation's end: the result display follows 20 seconds later in timed draws, at once in
+    /// on-demand ones (the wait belongs to the timed draw's show; a played spin's number stands on the wheels).
+    /// </summary>
     public void showresult() => StartRoutine(ShowResult());
 
     private IEnumerator ShowResult()
     {
-        yield return Wait.Seconds(ResultDelay);
+        if (!Board.IsOnDemand) yield return Wait.Seconds(ResultDelay);
         var digits = Winners;
         for (int i = 0; i < resultText.Length && i < digits.Length; i++)
             if (resultText[i] is { } t && !t.IsDestroyed) t.Content = WheelNumberButton.Pad2[digits[i]][1..];

@@ -37,11 +37,18 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
     }
 
     /// <summary>
-    /// The amount for each number: the chip, or the lower limit (rounded up to whole points) when the chip
-    /// is below it, so that every number the line stakes afresh holds at least the minimum.
+    /// What a press adds to one number: the chip, or as much as brings the number's stake up to the lower
+    /// limit when the chip alone would leave it below. Each number is judged by its own stake, so a line whose
+    /// first number already holds a stake still gives every empty one at least the minimum.
     /// </summary>
-    public int CheckBetLimit() => AmountFor(Board.Chip, ThreeDigitBoard.Limits(Kind).Lower);
+    public int AmountFor(int stake)
+    {
+        int chip = Board.Chip;
+        float lower = ThreeDigitBoard.Limits(Kind).Lower;
+        return lower > stake + chip ? (int)MathF.Ceiling(lower) - stake : chip;
+    }
 
+    /// <summary>The amount of a lucky pick's number: the chip, or the lower limit (whole points) when the chip is below it.</summary>
     internal static int AmountFor(int chip, float lower)
     {
         if (lower > chip)
@@ -104,9 +111,17 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
     private void PlaceLine(int[] table)
     {
         var board = Board;
-        int amount = CheckBetLimit();
         float upper = ThreeDigitBoard.Limits(Kind).Upper;
-        if (ThreeDigitBoard.FreeBalance < 10.0 * amount)
+        var amounts = new int[10];
+        long sum = 0;
+        bool raised = false;
+        for (int k = 0; k < 10; k++)
+        {
+            amounts[k] = AmountFor(table[Number(k)]);
+            sum += amounts[k];
+            raised |= amounts[k] > board.Chip;
+        }
+        if (ThreeDigitBoard.FreeBalance < sum)
         {
             WheelNumberButton.Kept(NoEnoughBalanceText);
             return;
@@ -116,7 +131,7 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         {
             int n = Number(k);
             // Every number of the line is held to the limit that one press on it obeys.
-            if (table[n] + (long)amount > upper)
+            if (table[n] + (long)amounts[k] > upper)
             {
                 MessageBox.Show(UpperLimitRichedText + n.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -129,17 +144,18 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
             WheelNumberButton.Kept(WheelNumberButton.BetLimitText);
             return;
         }
+        if (raised) MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(ThreeDigitBoard.Limits(Kind).Lower));
         Globals.betCount += empty;
         var record = new Globals.TripleUndo();
         string tag = board.Kind(Kind).Tag;
         for (int k = 0; k < 10; k++)
         {
             int n = Number(k);
-            table[n] += amount;
-            board.TotalBet += amount;
+            table[n] += amounts[k];
+            board.TotalBet += amounts[k];
             record.prevButtonTag.Add(tag);
             record.prevButtonIndices.Add(n);
-            record.prevBets.Add(amount);
+            record.prevBets.Add(amounts[k]);
         }
         ThreeDigitBoard.Push(record);
     }

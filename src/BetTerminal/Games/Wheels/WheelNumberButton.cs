@@ -31,6 +31,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
 
     private Text? _betValue, _buttonLabel, _numberText;
     private SceneObject? _delOverlay;
+    private System.Numerics.Vector3? _winHome;
 
     /// <summary>The screen's state this button writes.</summary>
     protected abstract ThreeDigitBoard Board { get; }
@@ -65,6 +66,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
             field.CharacterLimit = 7;
         }
         m_win = SceneObject.Find("Win");
+        if (m_win != null) _winHome = m_win.Transform.LocalPosition;
         ButtonImageTransform = SceneObject.Find("ButtonImage");
         _betValue = SceneObject.Find("ButtonImage/BetValue")?.GetComponent<Text>();
         _buttonLabel = SceneObject.Find("ButtonImage/ButtonLabel")?.GetComponent<Text>();
@@ -286,7 +288,15 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
             ButtonImageTransform.SetActive(stake != 0);
             if (stake != 0 && _betValue != null) _betValue.Content = StakeText(stake);
         }
-        if (SceneObject.Exists(m_win)) m_win.SetActive(false);
+        // The win display of an earlier draw dims the badge and moves the marker; a redraw undoes both,
+        // so that a new stake on a number that won before is seen as any other.
+        if (StakeImage is { } image) image.Enabled = true;
+        if (_buttonLabel != null) _buttonLabel.Enabled = true;
+        if (SceneObject.Exists(m_win))
+        {
+            m_win.SetActive(false);
+            if (_winHome is { } home) m_win.Transform.LocalPosition = home;
+        }
         if (SceneObject.Exists(_delOverlay) && Exists(Board.Screen)) _delOverlay.SetActive(Board.RemoveMode);
     }
 

@@ -48,9 +48,11 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
 
     protected override void Publish() => mainScript = this;
 
-    protected override void OnDestroy()
+    protected override bool Unpublish()
     {
-        if (mainScript == this) mainScript = null;
+        if (mainScript != this) return false;
+        mainScript = null;
+        return true;
     }
 
     /// <summary>The total stake; setting it rewrites the total text and suits the controls to it.</summary>
@@ -147,7 +149,7 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
     public void ClearAllGlobals()
     {
         ClearBets();
-        EmptyTables();
+        EmptyStakeTables();
         TrippleJPWheelRotationScript.winners = new int[3];
         Globals.DrawTimeArray = null;
         Globals.DrawResultList.Clear();
@@ -164,11 +166,5 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
         HideBanner();
     }
 
-    private static void EmptyTables()
-    {
-        Array.Clear(singleBet);
-        Array.Clear(doubleBet);
-        Array.Clear(trippleBet);
-        totalSingleBet = totalDoubleBet = totalTripleBet = 0;
-    }
+    protected override void KindTotalsCleared() => totalSingleBet = totalDoubleBet = totalTripleBet = 0;
 }
