@@ -311,7 +311,7 @@ public abstract partial class ThreeDigitScreen
         foreach (var b in Board.PaneButtons) HideMarker(b);
         RoundEnding();
         ClearBets();
-        RefreshAllButtons();
+        Board.RefreshAllButtons();
         _winsShowing = false;
         yield return null;
     }

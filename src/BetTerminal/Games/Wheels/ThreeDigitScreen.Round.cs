@@ -498,10 +498,9 @@ public abstract partial class ThreeDigitScreen
             if (RemoveMode) m_removeToggle!.IsOn = false;
             return;
         }
-        RefreshAllButtons();
+        Board.RefreshAllButtons();
     }
 
-    public void RefreshAllButtons() => Board.RefreshAllButtons();
 
     public bool isLastBetAvailable() => Board.LastBetPresent;
 }
