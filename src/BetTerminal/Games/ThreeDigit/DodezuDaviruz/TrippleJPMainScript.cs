@@ -130,7 +130,8 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
         Controls.SetActive(cancelConfirm, false);
         SetOn(Resultbtn, false);
         SetOn(Reportbtn, false);
-        if (historyCanvas != null && InfoWindowPrefab != null && InfoWindowPrefab.ActiveSelf) historyCanvas.Enabled = false;
+        // The info window has been put away with the closing; its history page's canvas goes with it.
+        if (historyCanvas != null) historyCanvas.Enabled = false;
     }
 
     /// <summary>
