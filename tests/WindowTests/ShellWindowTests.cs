@@ -36,6 +36,7 @@ public sealed class ShellWindowTests : IDisposable
             };
             var scenes = _window.World.Scenes;
             BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
+            BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
             if (!scenes.IsRegistered(ShellScenes.FirstScene))
             {
                 ShellScenes.Register(scenes);

@@ -3,7 +3,7 @@ using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
 
@@ -25,6 +25,7 @@ public sealed class TripleWindowTests(WindowFixture window)
             {
                 ShellScenes.Register(world.Scenes);
                 TripleScene.Register(world.Scenes);
+                TripleJPScene.Register(world.Scenes);
                 ShellScenes.RegisterPlaceholders(world.Scenes);
             }
             using var session = new TripleSession(world, ServerStart);

@@ -1,5 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -8,6 +10,8 @@ namespace BetTerminal.Games.ThreeDigit;
 internal sealed class DodezuDaviruzGame : GameSeam
 {
     public override char Letter => 'P';
+
+    public override GameReports Reports { get; } = new DodezuDaviruzReports();
 
     public override void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 999, "a three-digit number"));
@@ -35,10 +39,16 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Globals.valTrippleJP = r.Value;
             Globals.valTrippleJPSpin = r.JackpotIndex;
             r.MarkJackpot(Globals.valTrippleJPSpin);
-            Globals.RestartBroadcastReseiver(true);
-            Live(TrippleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
+            // Without its screen open no draw is shown, and none may hold the input of another screen.
+            if (Live(TrippleJPWheelRotationScript.wheelRotationScript) is { } spin)
+            {
+                Globals.RestartBroadcastReseiver(true);
+                spin.RotateWheels();
+            }
         }
     }
+
+    public override bool ResultScreenOpen => Live(TrippleJPWheelRotationScript.wheelRotationScript) is not null;
 
     public override bool ListsFirstDetail => true;
 
@@ -69,6 +79,50 @@ internal sealed class DodezuDaviruzGame : GameSeam
         VidevuDezeruGame.StoreThreeDigitPayouts(ref reply, mrp, lines);
 
     public override bool HistoryListUnderRoot => true;
+
+    public override HistoryGameSide? HistorySide()
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        if (!Component.Exists(screen)) return null;
+        return new HistoryGameSide
+        {
+            Loader = screen.LoadHistory,
+            Closed = _ =>
+            {
+                if (SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+                screen.HistoryClose();
+            },
+        };
+    }
+
+    public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override bool CloseSecondLook()
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        if (Component.Exists(screen) && SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+        return true;
+    }
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(TrippleJPMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            LastBet = s.OnClickLastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = s.objPlay?.GetComponent<Button>(),
+            ClearButton = s.clearButton,
+            DoubleUp = s.m_doubleUpButton,
+            Undo = s.undoButton,
+            DeleteBet = s.m_removeToggle,
+            History = s.history,
+            Info = s.info,
+            LastBetButton = s.m_lastBetButton,
+        };
+    }
 
     public override int LevelValuesRow => 10;
 

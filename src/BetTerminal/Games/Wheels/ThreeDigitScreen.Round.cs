@@ -1,0 +1,506 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.Wheels;
+
+// One betting round: the limit check and sale, the last bet, the double-up, undo and the clears.
+public abstract partial class ThreeDigitScreen
+{
+    public const string NoLastBetText = "No last bet is available.";
+    public const string LowPointsText = "Low Points";
+    public const string NoMoreBetsText = "No More Bets Please";
+    public const string MinimumLimitText = "Minimum BetLimit ";
+    public const string MaximumLimitText = "Maximum BetLimit ";
+
+    /// <summary>Pushes one undo record of the action's entries.</summary>
+    public static void AddToTripleUndo(string[] prevButtonTags, int[] currentButton, int[] bet)
+    {
+        var record = new Globals.TripleUndo();
+        record.prevButtonTag.AddRange(prevButtonTags);
+        record.prevButtonIndices.AddRange(currentButton);
+        record.prevBets.AddRange(bet);
+        Globals.tripleUndoStack.Push(record);
+    }
+
+    internal static void Push(Globals.TripleUndo record) => Globals.tripleUndoStack.Push(record);
+
+    /// <summary>
+    /// Checks every stake against its kind's limits and sells the board. A stake below its minimum is
+    /// refused with the minimum, one above its maximum with the maximum; the board stays as it is then.
+    /// A sale that cannot go out is said so and the board is emptied; an on-demand sale then waits for
+    /// its reply (see <see cref="WatchSale"/>).
+    /// </summary>
+    public void Play()
+    {
+        if (!WithinLimits(Board.Single, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit)
+            || !WithinLimits(Board.Double, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit)
+            || !WithinLimits(Board.Triple, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit))
+        {
+            templastbet = false;
+            EndAutoPlayOnRefusal();
+            return;
+        }
+
+        UIInteractable = false;
+        SetOn(clearButton, false);
+        SetOn(undoButton, false);
+        RemoveOff();
+        if (Globals.currentInputField is InputField field && !field.IsDestroyed)
+        {
+            field.SceneObject.SetActive(false);
+            field.SetTextWithoutNotify("");
+        }
+
+        var link = Client.clientObj;
+        // The reply's marks are read afresh for this sale: a refusal counts lines, an acceptance numbers the ticket.
+        Globals.ecount = 0;
+        Globals.Server_Error = "";
+        if (link != null) link.trans_id = 0;
+        bool sent = link?.Submit_Data(SceneObject) == true;
+        if (!sent)
+        {
+            SaleNotSent();
+            return;
+        }
+        // An on-demand draw follows its sale at once: the stakes stay on the board until the draw's display
+        // has ended, as a timed draw's do, instead of being cleared by the sale's reply before the wheels
+        // turn (a refused or lost sale frees the board again).
+        if (Board.IsOnDemand)
+        {
+            Globals.boolInteractable = false;
+            _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
+            DrawAwaited = true;
+        }
+
+        SetOn(m_lastBetButton, false);
+        SetOn(PlayButton, false);
+        SetOn(history, false);
+        SetOn(info, false);
+        Show(m_lastBetButton, true);
+        Show(m_doubleUpButton, false);
+        SetOn(autoButton, false);
+        if (RemoveMode) m_removeToggle!.IsOn = false;
+
+        templastbet = StakeTablesAny();
+        if (!templastbet) return;
+        Board.TotalLastBet = 0;
+        Board.LastBetPresent = true;
+        Board.TotalLastBet += CopyInto(Board.Single, Board.LastSingle);
+        Board.TotalLastBet += CopyInto(Board.Double, Board.LastDouble);
+        Board.TotalLastBet += CopyInto(Board.Triple, Board.LastTriple);
+    }
+
+    public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
+    public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
+
+    /// <summary>When the awaited reply of an on-demand sale is overdue (real time); negative when none is awaited.</summary>
+    private double _saleReplyDue = -1;
+
+    /// <summary>True from an on-demand sale until its draw starts the wheels, or until it is refused or lost.</summary>
+    internal bool DrawAwaited { get; private set; }
+
+    internal bool SaleReplyAwaited => _saleReplyDue >= 0;
+
+    /// <summary>The awaited draw has come: its wheels turn, and the sale can no longer be lost.</summary>
+    internal void DrawStarted()
+    {
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+    }
+
+    /// <summary>
+    /// Each frame while an on-demand sale waits for its reply: a refusal (lines counted by the reply) frees
+    /// the board, an acceptance (a ticket number) leaves it held for the draw, and no reply within the
+    /// link's bounded wait counts as lost, never as sold.
+    /// </summary>
+    internal void WatchSale()
+    {
+        if (_saleReplyDue < 0) return;
+        if (Globals.ecount != 0)
+        {
+            _saleReplyDue = -1;
+            DrawAwaited = false;
+            templastbet = false;
+            // The link has emptied the board already; input goes back to the user, who sees the reason.
+            Globals.boolInteractable = true;
+            ClearBets();
+            return;
+        }
+        if (Client.clientObj is { trans_id: not 0 })
+        {
+            _saleReplyDue = -1;
+            return;
+        }
+        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+        Globals.Server_Error = SaleReplyLostText;
+        Globals.boolInteractable = true;
+        DropUnsoldBoard();
+        MessageBox.Show(SaleReplyLostText);
+    }
+
+    /// <summary>The sale did not go out (refused before sending, or its write failed): said so, and the board is emptied.</summary>
+    private void SaleNotSent()
+    {
+        string reason = Globals.Server_Error;
+        if (string.IsNullOrWhiteSpace(reason))
+        {
+            reason = SaleNotSentText;
+            Globals.Server_Error = reason;
+        }
+        DropUnsoldBoard();
+        // Most refusals have raised their box already; one that has not is never left unsaid.
+        if (!SceneObject.Exists(MessageBox.instance)) MessageBox.Show(reason);
+    }
+
+    /// <summary>
+    /// Empties a board that was not sold and counts it as refused (auto play ends, no win marker flies). The
+    /// clears do nothing while input is held, so they are let through; a hold of a timed closing stays.
+    /// </summary>
+    private void DropUnsoldBoard()
+    {
+        templastbet = false;
+        Globals.ecount++;
+        bool held = !Globals.boolInteractable;
+        Globals.boolInteractable = true;
+        ClearBets();
+        Globals.boolInteractable = !held;
+    }
+
+    private static void EndAutoPlayOnRefusal()
+    {
+        var auto = AutoSpinControler.thisObj;
+        if (!Exists(auto) || !auto.loop) return;
+        Globals.ecount++;
+        auto.loop = false;
+    }
+
+    private bool StakeTablesAny() =>
+        Array.Exists(Board.Single, static s => s != 0) || Array.Exists(Board.Double, static s => s != 0) || Array.Exists(Board.Triple, static s => s != 0);
+
+    private static int CopyInto(int[] from, int[] to)
+    {
+        int sum = 0;
+        for (int i = 0; i < from.Length && i < to.Length; i++)
+        {
+            to[i] = from[i];
+            sum += from[i];
+        }
+        return sum;
+    }
+
+    private bool WithinLimits(int[] stakes, float min, float max)
+    {
+        foreach (int s in stakes)
+        {
+            if (s == 0) continue;
+            if (s < min)
+            {
+                Refuse(MinimumLimitText + Number(min));
+                return false;
+            }
+            if (s > max)
+            {
+                Refuse(MaximumLimitText + Number(max));
+                return false;
+            }
+            templastbet = true;
+        }
+        return true;
+    }
+
+    private static void Refuse(string text) => MessageBox.Show(text);
+
+    private static void Kept(string text)
+    {
+        Globals.Server_Error = text;
+        MessageBox.Show(text);
+    }
+
+    /// <summary>Places the stakes of the last sale again.</summary>
+    public void OnClickLastBet()
+    {
+        Board.PanelTabClicked = false;
+        if (!Globals.boolInteractable) return;
+        if (Balance < Board.TotalLastBet)
+        {
+            MessageBox.Show(LowPointsText);
+            return;
+        }
+        if (!Board.LastBetPresent)
+        {
+            Kept(NoLastBetText);
+            return;
+        }
+        ClearBets();
+        bool manual = AutoPlayIdle;
+        if (manual)
+        {
+            SetOn(undoButton, true);
+            if (m_removeToggle != null) m_removeToggle.Interactable = true;
+            Show(m_doubleUpButton, true);
+            Show(m_lastBetButton, false);
+        }
+        var record = new Globals.TripleUndo();
+        Repeat(Board.LastSingle, Board.Single, ThreeDigitBoard.SingleTag, record, n => Board.SingleButton(n)?.GUIUpdate());
+        Repeat(Board.LastDouble, Board.Double, ThreeDigitBoard.DoubleTag, record, n => Board.DoubleButton(n)?.GUIUpdate());
+        Repeat(Board.LastTriple, Board.Triple, ThreeDigitBoard.TrippleTag, record, null);
+        if (manual && record.prevButtonIndices.Count > 0)
+        {
+            Show(m_doubleUpButton, true);
+            SetOn(m_doubleUpButton, true);
+            SetOn(m_lastBetButton, false);
+            Show(m_lastBetButton, false);
+            Push(record);
+        }
+        Board.RefreshTripleButtons();
+    }
+
+    private void Repeat(int[] last, int[] live, string tag, Globals.TripleUndo record, Action<int>? redraw)
+    {
+        for (int i = 0; i < last.Length && i < live.Length; i++)
+        {
+            if (last[i] == 0) continue;
+            live[i] = last[i];
+            Board.TotalBet += last[i];
+            Globals.betCount++;
+            redraw?.Invoke(i);
+            record.prevButtonTag.Add(tag);
+            record.prevButtonIndices.Add(i);
+            record.prevBets.Add(last[i]);
+        }
+    }
+
+    /// <summary>Doubles every stake that is also part of the last bet.</summary>
+    public void DoubleBet()
+    {
+        Board.PanelTabClicked = false;
+        if (!Globals.boolInteractable) return;
+        if (Board.IsTimed && Globals.timeRemaining <= TimeSpan.FromSeconds(5))
+        {
+            MessageBox.Show(NoMoreBetsText);
+            return;
+        }
+        if (!UIInteractable) return;
+        int m1 = Max(Board.Single), m2 = Max(Board.Double), m3 = Max(Board.Triple);
+        int m = Math.Max(m1, Math.Max(m2, m3));
+        if (Balance < 2.0 * Board.TotalBet)
+        {
+            Kept(LowPointsText);
+            return;
+        }
+        if (2f * m1 > Globals.m_trippleSingleMaxLimit || 2f * m2 > Globals.m_trippleDoubleMaxLimit || 2f * m3 > Globals.m_trippleMaxLimit)
+        {
+            string kind = m == m1 ? "SingleBet" : m == m2 ? "DoubleBet" : "TrippleBet";
+            Kept("You Reached UpperLimt On " + kind);
+            return;
+        }
+        var record = new Globals.TripleUndo();
+        Double(Board.Single, Board.LastSingle, ThreeDigitBoard.SingleTag, record, n => Board.SingleButton(n)?.GUIUpdate());
+        Double(Board.Double, Board.LastDouble, ThreeDigitBoard.DoubleTag, record, n => Board.DoubleButton(n)?.GUIUpdate());
+        Double(Board.Triple, Board.LastTriple, ThreeDigitBoard.TrippleTag, record, null);
+        if (record.prevButtonIndices.Count > 0) Push(record);
+        Board.RefreshTripleButtons();
+    }
+
+    private void Double(int[] live, int[] last, string tag, Globals.TripleUndo record, Action<int>? redraw)
+    {
+        for (int i = 0; i < live.Length; i++)
+        {
+            int s = live[i];
+            if (s == 0 || i >= last.Length || last[i] == 0) continue;
+            Board.TotalBet += s;
+            record.prevButtonTag.Add(tag);
+            record.prevButtonIndices.Add(i);
+            record.prevBets.Add(s);
+            live[i] = 2 * s;
+            redraw?.Invoke(i);
+        }
+    }
+
+    private static int Max(int[] table)
+    {
+        int m = 0;
+        foreach (int v in table) if (v > m) m = v;
+        return m;
+    }
+
+    /// <summary>Takes the last action back.</summary>
+    public void Undone()
+    {
+        if (!Globals.boolInteractable || Globals.tripleUndoStack.Count == 0) return;
+        var record = Globals.tripleUndoStack.Pop();
+        if (Globals.tripleUndoStack.Count == 0)
+        {
+            SetOn(undoButton, false);
+            RemoveOff();
+            SetOn(m_doubleUpButton, false);
+            Show(m_doubleUpButton, false);
+            Show(m_lastBetButton, true);
+            SetOn(m_lastBetButton, Board.LastBetPresent);
+        }
+        int n = Math.Min(record.prevButtonIndices.Count, Math.Min(record.prevButtonTag.Count, record.prevBets.Count));
+        for (int k = 0; k < n; k++)
+        {
+            int index = record.prevButtonIndices[k];
+            int points = record.prevBets[k];
+            switch (record.prevButtonTag[k])
+            {
+                case ThreeDigitBoard.SingleTag:
+                    if (!UndoEntry(Board.Single, index, points)) continue;
+                    Board.SingleButton(index)?.GUIUpdate();
+                    break;
+                case ThreeDigitBoard.DoubleTag:
+                    if (!UndoEntry(Board.Double, index, points)) continue;
+                    Board.DoubleButton(index)?.GUIUpdate();
+                    break;
+                case ThreeDigitBoard.TrippleTag:
+                    if (!UndoEntry(Board.Triple, index, points)) continue;
+                    var b = Board.PaneButtons[index % 100];
+                    if (Exists(b)) b.GUIUpdate();
+                    break;
+            }
+        }
+    }
+
+    private bool UndoEntry(int[] table, int n, int points)
+    {
+        if ((uint)n >= (uint)table.Length) return false;
+        if (table[n] == 0) Globals.betCount++;
+        table[n] -= points;
+        Board.TotalBet -= points;
+        if (table[n] == 0) Globals.betCount--;
+        return true;
+    }
+
+    /// <summary>Clears the last digits; bound to its clear button, which passes itself.</summary>
+    public void SingleBetReset(SceneObject? pressed) => KindReset(pressed, 0);
+
+    public void DoubleBetReset(SceneObject? pressed) => KindReset(pressed, 1);
+
+    public void TripleBetReset(SceneObject? pressed) => KindReset(pressed, 2);
+
+    private void KindReset(SceneObject? pressed, int kind)
+    {
+        Board.PanelTabClicked = false;
+        if (!Globals.boolInteractable) return;
+        if (pressed != null && ThreeDigitBoard.AutoPlayRunning) return;
+        // The whole table, also where no button stands for a number: a stake left behind would disagree
+        // with the total and could be sold with the next ticket.
+        var (table, tag) = Board.Kind(kind);
+        int count = table.Length;
+        var record = new Globals.TripleUndo();
+        for (int i = 0; i < count; i++)
+        {
+            int s = table[i];
+            if (s <= 0) continue;
+            record.prevButtonTag.Add(tag);
+            record.prevButtonIndices.Add(i);
+            record.prevBets.Add(-s);
+            Board.TotalBet -= s;
+            table[i] = 0;
+            Globals.betCount--;
+            if (kind == 0) Board.SingleButton(i)?.GUIUpdate();
+            else if (kind == 1) Board.DoubleButton(i)?.GUIUpdate();
+        }
+        if (Board.TotalBet <= 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf)
+        {
+            SetOn(m_doubleUpButton, false);
+            Show(m_doubleUpButton, false);
+            Show(m_lastBetButton, true);
+            SetOn(m_lastBetButton, true);
+        }
+        Push(record);
+        // A cleared pane would go on showing its stakes until something else redrew it.
+        if (kind == 2) Board.RefreshTripleButtons();
+        if (winno < 0) return;
+        switch (kind)
+        {
+            case 0: ResetMarker(Board.SingleButton(winno % 10), 0); break;
+            case 1: ResetMarker(Board.DoubleButton(winno % 100), 1); break;
+            default:
+                var b = Board.PaneButtons[winno % 100];
+                if (Exists(b) && SceneObject.Exists(b.m_win))
+                {
+                    ResetMarker(b, 2);
+                    Board.RefreshTripleButtons();
+                }
+                break;
+        }
+    }
+
+    private void ResetMarker(WheelNumberButton? b, int kind)
+    {
+        if (!Exists(b) || !SceneObject.Exists(b.m_win)) return;
+        b.m_win.SetActive(false);
+        b.m_win.Transform.LocalPosition = winPos[kind];
+        var image = b.StakeImage;
+        if (image != null) image.Enabled = false;
+    }
+
+    /// <summary>Empties the board and, between auto-play turns or without auto play, opens it again.</summary>
+    public void ClearBets()
+    {
+        if (!Globals.boolInteractable) return;
+        ClearingBoard();
+        SingleBetReset(null);
+        DoubleBetReset(null);
+        TripleBetReset(null);
+        KindTotalsCleared();
+        Globals.betCount = 0;
+        Board.TotalBet = 0;
+        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        Globals.totalWin = 0;
+        Globals.m_winObj.Clear();
+
+        var auto = AutoSpinControler.thisObj;
+        if (Exists(auto) && auto.spin == 0)
+        {
+            Show(m_doubleUpButton, false);
+            Show(m_lastBetButton, true);
+            SetOn(m_lastBetButton, Board.LastBetPresent);
+            SetOn(info, !auto.flag);
+            SetOn(history, !auto.flag);
+            SetOn(autoButton, true);
+            SetOn(m_autoButton, true);
+            Globals.tripleUndoStack.Clear();
+            // Nothing is left to take back: the undo button goes off with its stack.
+            SetOn(undoButton, false);
+            UIInteractable = true;
+            var wheels = Board.Wheels;
+            if (Exists(wheels))
+            {
+                SetOn(wheels.m_exitButton, true);
+                SetOn(wheels.autoInputField, true);
+            }
+            RemoveOff();
+            BoardReopened(auto.flag);
+        }
+        if (Exists(auto)) auto.loop = false;
+    }
+
+    /// <summary>The game's per-kind totals (nothing reads them) go to 0 with the clear.</summary>
+    protected virtual void KindTotalsCleared() { }
+
+    /// <summary>The game's own part of the clear, before the tables are emptied (it runs only while betting is open).</summary>
+    protected virtual void ClearingBoard() { }
+
+    /// <summary>The game's own controls when the clear opens the board again.</summary>
+    protected virtual void BoardReopened(bool autoPlayOpen) { }
+
+    /// <summary>The remove toggle changed: the buttons show their remove state, or the toggle drops back on an empty board.</summary>
+    public void RemoveBet()
+    {
+        if (Board.TotalBet == 0)
+        {
+            if (RemoveMode) m_removeToggle!.IsOn = false;
+            return;
+        }
+        Board.RefreshAllButtons();
+    }
+
+
+    public bool isLastBetAvailable() => Board.LastBetPresent;
+}
