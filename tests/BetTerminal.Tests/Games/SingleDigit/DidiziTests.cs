@@ -130,11 +130,12 @@ public sealed class DidiziTests : DidiziSceneTest
     {
         Enter(level: 1);
         var wheel = SingleJPRotateWheelScript.objRatatewheescript!;
+        var look = SceneObject.FindByName("Sphere")!.GetComponent<BetTerminal.Games.Wheels.JackpotSphere>()!;
         wheel.SetJackpotNumber(7);
         Host.Step();
-        Assert.Equal("JP", SceneObject.FindByName("Mark")!.GetComponent<Text>()!.Content);
+        Assert.Equal("JP", look.Caption);
         wheel.SetJackpotNumber(1);
-        Assert.Equal("2x", SceneObject.FindByName("Mark")!.GetComponent<Text>()!.Content);
+        Assert.Equal("x2", look.Caption);
     }
 
     [Fact]

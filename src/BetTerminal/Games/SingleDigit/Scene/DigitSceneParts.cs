@@ -1,6 +1,4 @@
 using BetTerminal.Art;
-using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Shell.Widgets;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -8,43 +6,13 @@ using C = BetTerminal.Ui.Theme.Wheels;
 namespace BetTerminal.Games.SingleDigit.Scene;
 
 /// <summary>
-/// The pieces the one- and two-digit wheel scenes build alike: the message box, the info window, the
-/// stake-level screen and a digit wheel with its pointer and result box.
+/// The pieces the one- and two-digit wheel scenes build alike: the info window, the stake-level screen
+/// of one limit pair and a digit wheel with its pointer and result box (the message box, the jackpot
+/// sphere and the big-win banner are the wheel games' shared pieces).
 /// </summary>
 public static class DigitSceneParts
 {
     public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
-
-    /// <summary>The scene's message box: a framed text under the top bar that a click closes.</summary>
-    public static void MessageBoxTemplate()
-    {
-        var holder = new SceneObject("MessageBoxHolder");
-        var box = holder.AddComponent<MessageBox>();
-        var templates = new SceneObject("Templates", holder);
-        templates.SetActive(false);
-        var root = new SceneObject(MessageBox.TemplateName, templates);
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>().SortOrder = 30;
-        root.AddComponent<MsgBoxScript>();
-        var frame = Centered(root, "Frame", 640, ContentArea.Top + TopBarHeight + 88, 620, 130);
-        var panel = frame.AddComponent<FramedPanel>();
-        panel.Color = C.Panel;
-        panel.Frame = C.Gold;
-        panel.FrameWidth = 3;
-        panel.Radius = 16;
-        var closer = frame.AddComponent<Button>();
-        closer.TargetGraphic = panel;
-        var decoration = Node(frame, "TransactionDecoration", 0, -18, 620, 30);
-        Box(decoration, "Ribbon", 230, 0, 160, 30, C.Gold, 12);
-        Label(decoration, "Text", "TICKET", 230, 0, 160, 30, 15, C.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
-        decoration.SetActive(false);
-        var text = Label(frame, "MessageText", "", 20, 14, 580, 102, 24, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        text.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        var view = root.AddComponent<MessageBoxView>();
-        view.label = text;
-        closer.ClickSourceOn(root);
-        box.messageBox = root;
-    }
 
     /// <summary>
     /// The info window over the game: its pages (rules and payout) switched by tabs, closed by CLOSE.

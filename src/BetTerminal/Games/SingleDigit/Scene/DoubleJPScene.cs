@@ -64,7 +64,7 @@ public static class DoubleJPScene
         BuildWinPopup(root, screen);
         BuildLevelPanel(root, screen);
         BuildHistory(screen);
-        DigitSceneParts.MessageBoxTemplate();
+        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         var info = DigitSceneParts.InfoWindow(root, "RAREDU DUREVIZ", new[]
         {
             ("RULES", "The server draws a pair 00 to 99: its first digit stops the outer wheel, its second the inner wheel, and the sphere shows the jackpot multiplier.\n\n"
@@ -76,12 +76,6 @@ public static class DoubleJPScene
         close.OnClick.AddPersistentListener(() => info.SetActive(false));
         screen.InfoBtn!.OnClick.AddPersistentListener(() => { if (screen.UIInteractable) info.SetActive(true); });
     }
-
-    private static readonly (Color Body, string Text)[] SphereLooks =
-    {
-        (Color.FromBytes(40, 92, 200), "1x"), (Color.FromBytes(22, 150, 86), "2x"),
-        (Color.FromBytes(226, 150, 20), "3x"), (Color.FromBytes(200, 30, 60), "4x"),
-    };
 
     private static void BuildWheels(SceneObject root, DoubleMainSCript screen)
     {
@@ -102,19 +96,10 @@ public static class DoubleJPScene
         wheels.wheel2Text = l2;
 
         // The jackpot sphere in the hub: its look tells the multiplier; an index without one shows the neutral ball.
-        var sphere = Centered(set, "JackPotWheel", Cx, Cy, 84, 84);
-        var ball = sphere.AddComponent<Disc>();
-        ball.Rim = C.GoldPale;
-        ball.RimWidth = 3;
-        ball.RaycastTarget = false;
-        var mark = FillLabel(sphere, "Mark", "JP", 26, C.Ivory, FontStyle.Bold);
-        wheels.sphereLook = i =>
-        {
-            bool look = (uint)i < SphereLooks.Length;
-            ball.Color = look ? SphereLooks[i].Body : Color.FromBytes(70, 76, 88);
-            mark.Content = look ? SphereLooks[i].Text : "JP";
-        };
-        wheels.sphereLook(-1);
+        var sphere = Centered(set, "JackPotWheel", Cx, Cy, 90, 90);
+        var look = sphere.AddComponent<Wheels.JackpotSphere>();
+        look.RaycastTarget = false;
+        wheels.sphereLook = i => look.Index = i;
         screen.JackPotWheel = sphere;
 
         var panel = Frame(set, "WheelWinimg", Cx - 110, Cy + Outer / 2 + 14, 220, 62, C.Backdrop, 12, raycast: false);
@@ -130,16 +115,8 @@ public static class DoubleJPScene
 
     private static void BuildWinPopup(SceneObject root, DoubleMainSCript screen)
     {
-        var win = Centered(root, "WinPopup", 500, 290, 440, 170);
-        var plate = Fill(win, "Plate").AddComponent<FramedPanel>();
-        plate.Color = C.Backdrop.MultiplyAlpha(0.94f);
-        plate.Frame = C.GoldPale;
-        plate.FrameWidth = 4;
-        plate.Radius = 22;
-        plate.RaycastTarget = false;
-        Label(win, "Caption", "★  BIG WIN  ★", 0, 14, 440, 34, 26, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        var amount = Label(win, "Amount", "", 0, 56, 440, 80, 56, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        win.AddComponent<WinAmountLabel>().label = amount;
+        // The big-win banner with its chasing star lights; the screen shows it for a won draw and hides it with the clear.
+        var win = Wheels.BigWinBanner.Build(root, "WinPopup", 505, 300, 560, 300);
         win.SetActive(false);
         screen.WinPopup = win;
     }
@@ -432,16 +409,5 @@ public static class DoubleJPScene
         Label(line, "Number", "", 8, 0, 180, 28, 16, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
         Label(line, "Amount", "", 200, 0, 200, 28, 16, C.Ivory, TextAnchor.MiddleRight);
         return popup;
-    }
-}
-
-/// <summary>Writes the total win on the big-win banner each time it shows, two decimals.</summary>
-public sealed class WinAmountLabel : Component
-{
-    public Text? label;
-
-    protected override void OnEnable()
-    {
-        if (label != null) label.Content = Globals.totalWin.ToString("0.00", CultureInfo.InvariantCulture);
     }
 }

@@ -23,10 +23,9 @@ public static class SingleTargetJPScene
     private static readonly Color Violet = Color.FromBytes(90, 30, 120);
     private const float Top = DigitSceneParts.TopBarHeight, Bottom = DigitSceneParts.BottomBarTop;
 
-    private static readonly (Color Body, string Text)[] SphereLooks =
+    private static readonly Color[] MultiplierColours =
     {
-        (Color.FromBytes(40, 92, 200), "1x"), (Color.FromBytes(22, 150, 86), "2x"),
-        (Color.FromBytes(226, 150, 20), "3x"), (Color.FromBytes(200, 30, 60), "4x"),
+        Color.FromBytes(80, 140, 240), Color.FromBytes(40, 190, 110), Color.FromBytes(240, 170, 40), Color.FromBytes(230, 60, 90),
     };
 
     public static void Register(SceneManager scenes)
@@ -98,11 +97,11 @@ public static class SingleTargetJPScene
         var card = payout.AddComponent<SingleJPPayoutScript>();
         for (int m = 1; m <= 4; m++)
         {
-            Label(payout, "Mult" + m, m + "x", 60 + (m - 1) * 200, 150, 160, 40, 28, SphereLooks[m - 1].Body, TextAnchor.MiddleCenter, FontStyle.Bold);
+            Label(payout, "Mult" + m, m + "x", 60 + (m - 1) * 200, 150, 160, 40, 28, MultiplierColours[m - 1], TextAnchor.MiddleCenter, FontStyle.Bold);
             var t = Label(payout, "Pay" + m, "", 60 + (m - 1) * 200, 194, 160, 50, 34, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
             if (m == 1) card.jp1x = t; else if (m == 2) card.jp2x = t; else if (m == 3) card.jp3x = t; else card.jp4x = t;
         }
-        DigitSceneParts.MessageBoxTemplate();
+        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
     }
 
@@ -114,18 +113,9 @@ public static class SingleTargetJPScene
         wheel.wheel = face;
         wheel.wheelText = labels;
         var sphere = Centered(set, "Sphere", Cx, Cy, 96, 96);
-        var ball = sphere.AddComponent<Disc>();
-        ball.Rim = C.GoldPale;
-        ball.RimWidth = 3;
-        ball.RaycastTarget = false;
-        var mark = FillLabel(sphere, "Mark", "JP", 28, C.Ivory, FontStyle.Bold);
-        wheel.sphereLook = i =>
-        {
-            bool look = (uint)i < SphereLooks.Length;
-            ball.Color = look ? SphereLooks[i].Body : Color.FromBytes(70, 76, 88);
-            mark.Content = look ? SphereLooks[i].Text : "JP";
-        };
-        wheel.sphereLook(-1);
+        var look = sphere.AddComponent<Wheels.JackpotSphere>();
+        look.RaycastTarget = false;
+        wheel.sphereLook = i => look.Index = i;
         screen.Sphere = sphere;
         var target = Node(set, "TargetImage", 404, Top + 20, 80, 80);
         var targetImage = target.AddComponent<Image>();
