@@ -5,6 +5,7 @@ using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.SingleDigit;
+using BetTerminal.Games.SingleDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
 
@@ -124,6 +125,62 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
                 Click(world, "HistoryButton");
                 Frames(3);
                 Shot("raredu-history");
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
+    public void A_Didizi_Vavuzov_round_is_played_in_the_window_in_its_picture_scene_and_its_wheel_scene_is_shown()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, new DateTime(2026, 3, 5, 10, 3, 30));
+            try
+            {
+                session.Server.Control.ForceNextResult("SJ1", "6x3");
+                Globals.NumberOfButtons = 10;
+                session.OpenGame("DIZEDA VAVODI JACKPOT", "SJ1");
+                world.Scenes.LoadScene(SceneNames.SoratJP);
+                Frames(3);
+                Click(world, "Level1");
+                Frames(3);
+                var screen = SingleJPMainScript.mainScript!;
+                Assert.True(screen.IsPictureScene);
+                ClickPath(world, "DigitBoard", "6");
+                ClickPath(world, "DigitBoard", "3");
+                Click(world, "EvenButton");
+                Assert.Equal(20, SingleJPMainScript.singleBet[6]);
+                Shot("didizi-pictures-board-with-stakes");
+                Click(world, "PlayButton");
+                Until(() => session.Client.trans_id != 0, 10);
+                Until(() => screen.AnimatedDigit == 6, 40);
+                Frames(40);
+                Shot("didizi-pictures-hops");
+                Until(() => screen.singleBetButtons[6].Transform.LocalScale.X > 1.9f, 10);
+                Frames(10);
+                Shot("didizi-pictures-result");
+                Until(() => !screen.Animating, 10);
+                Until(() => Globals.boolInteractable && Globals.TotalBet == 0, 15);
+                Assert.Equal(session.Server.Control.Account(WheelGameSession.User).Balance, Globals.UserMoney, 2);
+                Shot("didizi-pictures-next-draw");
+
+                // The wheel scene of the same game, with the last draw on its wheel and sphere.
+                screen.ExitToMenu();
+                Globals.NumberOfButtons = 10;
+                session.OpenGame("DIZEDA VAVODI JACKPOT", "SJ1");
+                world.Scenes.LoadScene(SceneNames.SingleTargetJP);
+                Frames(3);
+                Click(world, "Level1");
+                Frames(3);
+                ClickPath(world, "Chips", "Toggle2");
+                ClickPath(world, "DigitBoard", "4");
+                Click(world, "OddButton");
+                Shot("didizi-wheel-board-with-stakes");
             }
             finally
             {

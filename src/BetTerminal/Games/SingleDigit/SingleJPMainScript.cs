@@ -57,7 +57,7 @@ public partial class SingleJPMainScript : DigitScreen
     protected override bool SkipsBlink => Globals.TempCh == 'R';
     protected override bool WinClipWithoutMarker => Globals.totalWin > 0;
 
-    internal bool IsPictureScene => SceneName == PictureScene;
+    public bool IsPictureScene => SceneName == PictureScene;
 
     protected override void Wake()
     {

@@ -160,7 +160,7 @@ public static class SingleTargetJPScene
         {
             // Digits 1 to 5 on the top row, 6 to 9 and 0 below: the hops go round the board.
             int pos = (d + 9) % 10;
-            float cx = 80 + (pos % 5) * (W + Gap + 38), cy = 70 + (pos / 5) * (H + Gap + 86);
+            float cx = 110 + (pos % 5) * (W + Gap + 38), cy = 70 + (pos / 5) * (H + Gap + 86);
             var cell = BetCell(board, d.ToString(CultureInfo.InvariantCulture), DigitScreen.DigitTag, DigitButton.FieldName, cx - W / 2, cy - H / 2, W, H,
                 "", 40, Color.FromBytes(20, 30, 34));
             cell.Transform.Set(new Vector2(0, 1), new Vector2(0, 1), new Vector2(cx, -cy), new Vector2(W, H), new Vector2(0.5f, 0.5f));
@@ -169,6 +169,8 @@ public static class SingleTargetJPScene
             img.Sprite = DigitPictures.All[d];
             img.RaycastTarget = false;
             picture.SetSiblingIndex(1);
+            // The stake shows over the picture without hiding it.
+            if (cell.Find("ButtonImage")?.GetComponent<Image>() is { } badge) badge.Color = C.Stake.MultiplyAlpha(0.62f);
             Label(cell, "Name", DigitPictures.Names[d], 0, H - 2, W, 18, 12, C.Muted, TextAnchor.MiddleCenter, FontStyle.Bold);
             cell.AddComponent<AudioSource>();
             cell.AddComponent<SingleJPBetButtons>();
