@@ -36,7 +36,7 @@ public partial class DoubleMainSCript
         }
     }
 
-    internal void RedrawAll()
+    public void RedrawAll()
     {
         for (int i = 0; i < 100; i++) Redraw(DoubleTag, i);
         for (int i = 0; i < 10; i++) { Redraw(FsingleTag, i); Redraw(SsingleTag, i); }
@@ -356,7 +356,9 @@ public partial class DoubleMainSCript
         Globals.timeRemaining = remaining;
         int t = (int)remaining.TotalSeconds;
         var text = SceneObject.Exists(objCountdownTimer) && objCountdownTimer.ChildCount > 0 ? objCountdownTimer.GetChild(0).GetComponent<Text>() : null;
-        if (text != null) text.Content = Globals.GetRemainingTime() ?? "";
+        // The text changes once a second; rewriting it each frame would only make garbage.
+        if (t != counter || text != null && text.Content.Length == 0)
+            if (text != null) text.Content = Globals.GetRemainingTime() ?? "";
         counter = t;
         if (t > 5 && boolclipUnder5 && Globals.boolInteractable)
         {
