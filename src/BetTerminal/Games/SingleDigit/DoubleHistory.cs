@@ -65,7 +65,10 @@ public partial class DoubleMainSCript
         long.TryParse((r.play_draw ?? "").Replace(":", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out long v) ? v : -1;
 }
 
-/// <summary>The Raredu Dureviz history pager: pages of the terminal's tickets, the last page first.</summary>
+/// <summary>
+/// The history pager of the one- and two-digit wheel screens: pages of the terminal's tickets, the last
+/// page first, drawn by the open game's row loader (bound by its letter when the pager starts).
+/// </summary>
 public class DoubleHistoryClick : Component
 {
     public delegate void LoadHistory(SceneObject? panel, int start, int end);
@@ -82,8 +85,19 @@ public class DoubleHistoryClick : Component
     protected override void Start()
     {
         m_DoubleHistoryClick = this;
-        if (Globals.HasCurrentGame && Globals.CurrentGameLetter() == 'E' && Exists(DoubleMainSCript.objDoubleMainSCript))
-            loadHistoryFunction = DoubleMainSCript.objDoubleMainSCript.LoadHistory;
+        Bind();
+    }
+
+    /// <summary>The open game's loader, by its letter; a screen set up after the pager is bound when the history opens.</summary>
+    private void Bind()
+    {
+        if (!Globals.HasCurrentGame) return;
+        switch (Globals.CurrentGameLetter())
+        {
+            case 'E' when Exists(DoubleMainSCript.objDoubleMainSCript): loadHistoryFunction = DoubleMainSCript.objDoubleMainSCript.LoadHistory; break;
+            case 'A' when Exists(STMainScript.mainScript): loadHistoryFunction = STMainScript.mainScript.LoadHistory; break;
+            case 'O' when Exists(SingleJPMainScript.mainScript): loadHistoryFunction = SingleJPMainScript.mainScript.LoadHistory; break;
+        }
     }
 
     protected override void OnDestroy()
@@ -93,6 +107,8 @@ public class DoubleHistoryClick : Component
 
     public void OpenHistory()
     {
+        m_DoubleHistoryClick = this;
+        Bind();
         Controls.SetActive(HistoryPlanel, true);
         Controls.SetActive(PLayoutPAanel, false);
         Controls.SetActive(RulePanel, false);
@@ -172,6 +188,8 @@ public class DoubleHistoryClick : Component
     public void CloseButtonClick()
     {
         startHistoryindex = endHistoryindex = 0;
+        if (Globals.CurrentGameLetter() == 'A' && Exists(STMainScript.mainScript)) { STMainScript.mainScript.HistoryClose(); return; }
+        if (Globals.CurrentGameLetter() == 'O' && Exists(SingleJPMainScript.mainScript)) { SingleJPMainScript.mainScript.HistoryClose(); return; }
         var s = DoubleMainSCript.objDoubleMainSCript;
         if (!Exists(s)) return;
         if (s.historyCanvas != null) s.historyCanvas.Enabled = false;
@@ -180,13 +198,15 @@ public class DoubleHistoryClick : Component
 }
 
 /// <summary>The ticket detail of a history row's bet or win cell: its bet lines, the winning ones red.</summary>
-public class DoubleHistoryDetailScript : Component
+public class DoubleHistoryDetailScript : Component, IPointerClickHandler
 {
     public const string CanvasName = "Canvas History";
     public const string PopUpName = "DoubleDetail(Clone)";
 
     public int TransactionID;
     public bool boolWinTrans;
+    /// <summary>Set with the scene: true on the total-win cell.</summary>
+    public bool winCell;
     public SceneObject? objHistoryPopUp, objHistoryPopUpElement;
     public bool numberExists;
 
@@ -224,6 +244,9 @@ public class DoubleHistoryDetailScript : Component
         }
         return lines;
     }
+
+    /// <summary>A click on the cell: each copied row's cell opens its own ticket.</summary>
+    public void OnPointerClick(PointerEventData e) => OpenHistoryDetails(winCell);
 
     /// <summary>Opens the detail; an earlier one is closed first, so the pop-ups never pile up.</summary>
     public void OpenHistoryDetails(bool w)

@@ -228,6 +228,9 @@ public partial class SingleJPMainScript : DigitScreen
         Globals.RestartBroadcastReseiver(false);
     }
 
+    /// <summary>The result column shows the row's result text as received.</summary>
+    protected override string ResultCell(string result) => result;
+
     /// <summary>The picture of a digit; none for a value that is not a digit.</summary>
     public Sprite? GetSprite(int d) => (uint)d < (uint)ResultSprite.Length ? ResultSprite[d] : null;
 }

@@ -48,5 +48,16 @@ public sealed class DizedaRoundTests : DizedaSceneTest
         Assert.Equal(new DateTime(2026, 3, 5, 10, 6, 0), Globals.timeLastDraw);
         Host.Step(2);
         Assert.True(screen.Counter > 15);
+
+        // The ticket in the history, and its bet detail under the ticket's number.
+        Ui.Click("HistoryButton");
+        Host.Step(2);
+        var row = At("HistoryPanel", "Rows").Children.First(r => r.Name == DoubleMainSCript.HistoryRowName);
+        Assert.Equal(Session.Client.trans_id.ToString(System.Globalization.CultureInfo.InvariantCulture), row.GetChild(1).GetComponent<Text>()!.Content);
+        ClickAt(row.GetChild(4));
+        Host.Step();
+        var heading = SceneObject.FindByName(DigitHistoryDetailScript.PopUpName)!.FindDescendant("Heading", includeInactive: false)!;
+        Assert.Equal(("TOTAL BET", Session.Client.trans_id.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            (heading.GetChild(0).GetComponent<Text>()!.Content, heading.GetChild(1).GetComponent<Text>()!.Content));
     }
 }

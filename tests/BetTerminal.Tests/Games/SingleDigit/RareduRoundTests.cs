@@ -58,6 +58,22 @@ public sealed class RareduRoundTests : RareduSceneTest
         Assert.Equal(new DateTime(2026, 3, 5, 10, 9, 0), Globals.timeLastDraw);
         Host.Step(2);
         Assert.True(DoubleMainSCript.counter > 15);
+
+        // The ticket on the history's last page, and its detail under its number.
+        CloseMessage();
+        Ui.Click("HistoryButton");
+        Host.Step(2);
+        Assert.True(screen.historyCanvas!.Enabled);
+        var row = At("HistoryPanel", "Rows").Children.First(r => r.Name == DoubleMainSCript.HistoryRowName);
+        string ticket = Session.Client.trans_id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(ticket, row.GetChild(1).GetComponent<Text>()!.Content);
+        ClickAt(row.GetChild(4));
+        Host.Step();
+        var heading = SceneObject.FindByName(DoubleHistoryDetailScript.PopUpName)!.FindDescendant("Heading", includeInactive: false)!;
+        Assert.Equal(("BET POINTS", ticket), (heading.GetChild(0).GetComponent<Text>()!.Content, heading.GetChild(1).GetComponent<Text>()!.Content));
+        Ui.Click("CloseHistory");
+        Host.Step();
+        Assert.False(screen.historyCanvas.Enabled);
     }
 
     [Fact]

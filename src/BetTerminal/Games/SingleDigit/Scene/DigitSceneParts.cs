@@ -111,4 +111,86 @@ public static class DigitSceneParts
         var value = Label(box.SceneObject, "Value", "", 0, 20, w, h - 24, size, valueColor, TextAnchor.MiddleCenter, FontStyle.Bold);
         return (box.SceneObject, value);
     }
+
+    /// <summary>
+    /// The history window of a one-digit screen over its game: the rows with the pager, the totals and
+    /// CLOSE; the bet and win cells of a row open its bet detail on the "CanvasHistory" canvas.
+    /// </summary>
+    public static void HistoryWindow(DigitScreen screen, string title)
+    {
+        var canvas = WidgetFactory.Canvas("HistoryCanvas", 5);
+        canvas.Enabled = false;
+        screen.historyCanvas = canvas;
+        var root = ScreenRoot.Create(canvas.SceneObject, "HistoryScreen").SceneObject;
+        Fill(root, "Backdrop").AddComponent<Image>().Color = Theme.Shell.Veil;
+        var panel = TitledPanel(root, "HistoryPanel", title + "  ·  HISTORY", 40, 20, 1200, 584).SceneObject;
+        var pager = panel.AddComponent<DoubleHistoryClick>();
+        pager.HistoryPlanel = panel;
+        string[] heads = { "DRAW", "TICKET", "DATE", "OPENING", "BET", "WIN", "CHANGE", "CLOSING", "RESULT" };
+        float[] xs = { 10, 110, 230, 360, 490, 600, 710, 820, 950 };
+        for (int i = 0; i < heads.Length; i++) Label(panel, "Head" + i, heads[i], 20 + xs[i], 40, 120, 22, 13, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var rows = Node(panel, "Rows", 20, 66, 1160, 430);
+        var layout = rows.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 4;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        layout.ChildForceExpandWidth = true;
+        pager.HistoryParent = rows;
+        screen.HistoryParent = rows;
+
+        var holder = new SceneObject("DetailTemplates");
+        holder.SetActive(false);
+        var popup = Node(holder, "DigitDetail", ContentArea.Width / 2 - 220, ContentArea.Top + 120, 440, 380);
+        var plate = popup.AddComponent<FramedPanel>();
+        plate.Color = C.Panel;
+        plate.Frame = C.Gold;
+        plate.FrameWidth = 3;
+        plate.Radius = 14;
+        var heading = Node(popup, "Heading", 0, 0, 440, 40);
+        Label(heading, "Kind", "", 16, 0, 200, 40, 18, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(heading, "Ticket", "", 220, 0, 200, 40, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        var lines = Node(popup, "Lines", 16, 46, 408, 280);
+        var linesLayout = lines.AddComponent<VerticalLayoutGroup>();
+        linesLayout.Spacing = 3;
+        linesLayout.ChildControlWidth = true;
+        linesLayout.ChildControlHeight = true;
+        linesLayout.ChildForceExpandWidth = true;
+        var closeDetail = UiKit.Button(popup, "CloseDetail", "CLOSE", 170, 334, 100, 36, C.ButtonRed, 15);
+        closeDetail.OnClick.AddPersistentListener(() => SceneObject.Destroy(closeDetail.SceneObject.Parent));
+        var line = new SceneObject("DetailLine", holder);
+        line.Transform.SizeDelta = new System.Numerics.Vector2(408, 28);
+        line.AddComponent<LayoutElement>().PreferredHeight = 28;
+        line.AddComponent<Image>().Color = C.PanelLight;
+        Label(line, "Digit", "", 8, 0, 180, 28, 16, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(line, "Amount", "", 200, 0, 200, 28, 16, C.Ivory, TextAnchor.MiddleRight);
+
+        var template = new SceneObject("HistoryElement", panel);
+        template.Transform.SizeDelta = new System.Numerics.Vector2(1160, 46);
+        template.AddComponent<LayoutElement>().PreferredHeight = 46;
+        template.AddComponent<Image>().Color = C.PanelLight.MultiplyAlpha(0.4f);
+        for (int i = 0; i < heads.Length; i++)
+        {
+            var t = Label(template, "C" + i, "", xs[i], 0, 120, 46, 15, C.Ivory, TextAnchor.MiddleLeft);
+            if (i != 4 && i != 5) continue;
+            t.RaycastTarget = true;
+            t.Color = C.GoldPale;
+            var d = t.SceneObject.AddComponent<DigitHistoryDetailScript>();
+            d.m_totalWinOpen = i == 5;
+            d.m_historyDetail = popup;
+            d.m_historyDetailElement = line;
+        }
+        template.SetActive(false);
+        screen.HistoryRowTemplate = template;
+
+        pager.page = Label(panel, "Page", "", 540, 510, 120, 40, 18, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        UiKit.Button(panel, "First", "◀◀", 300, 510, 70, 40, C.ButtonGrey, 16, pager.homepg);
+        UiKit.Button(panel, "Prev", "◀", 380, 510, 70, 40, C.ButtonGrey, 16, pager.prevpg);
+        UiKit.Button(panel, "Next", "▶", 750, 510, 70, 40, C.ButtonGrey, 16, pager.nextpg);
+        UiKit.Button(panel, "Last", "▶▶", 830, 510, 70, 40, C.ButtonGrey, 16, pager.endpg);
+        screen.TotalBetCount = Label(panel, "TotalBetCount", "", 20, 510, 260, 40, 15, C.Ivory, TextAnchor.MiddleLeft);
+        screen.TotalWinCount = Label(panel, "TotalWinCount", "", 920, 510, 160, 40, 15, C.GoldPale, TextAnchor.MiddleLeft);
+        UiKit.Button(panel, "CloseHistory", "CLOSE", 1090, 510, 96, 40, C.ButtonRed, 16, pager.CloseButtonClick);
+        WidgetFactory.Canvas(DigitHistoryDetailScript.CanvasName, 6);
+        screen.history?.OnClick.AddPersistentListener(screen.OpenHistoryWindow);
+    }
 }

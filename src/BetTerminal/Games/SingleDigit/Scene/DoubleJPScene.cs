@@ -362,8 +362,7 @@ public static class DoubleJPScene
                 var d = t.SceneObject.AddComponent<DoubleHistoryDetailScript>();
                 d.objHistoryPopUp = popup;
                 d.objHistoryPopUpElement = line;
-                bool wins = i == 5;
-                t.SceneObject.AddComponent<Button>().OnClick.AddPersistentListener(() => d.OpenHistoryDetails(wins));
+                d.winCell = i == 5;
                 t.Color = C.GoldPale;
             }
         }

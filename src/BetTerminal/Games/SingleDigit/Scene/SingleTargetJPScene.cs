@@ -101,6 +101,7 @@ public static class SingleTargetJPScene
             var t = Label(payout, "Pay" + m, "", 60 + (m - 1) * 200, 194, 160, 50, 34, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
             if (m == 1) card.jp1x = t; else if (m == 2) card.jp2x = t; else if (m == 3) card.jp3x = t; else card.jp4x = t;
         }
+        DigitSceneParts.HistoryWindow(screen, "DIDIZI VAVUZOV");
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
     }

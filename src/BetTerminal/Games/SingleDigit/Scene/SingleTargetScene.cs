@@ -62,6 +62,7 @@ public static class SingleTargetScene
                 + "In timed draws betting closes 5 seconds before the draw and the board is sold by itself."),
             ("PAYOUT", "A stake on the drawn digit wins the game's rate times the stake. The win is credited to the balance when the draw falls."),
         }, screen.InfoWindowClose);
+        DigitSceneParts.HistoryWindow(screen, "DIZEDA VAVODI");
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<STLevelselector>(canvasObject, "DIZEDA VAVODI", C.Gold);
     }

@@ -1,0 +1,69 @@
+using BetTerminal.Games.SingleDigit;
+using BetTerminal.Ui;
+using Engine;
+
+namespace BetTerminal.Tests.SingleDigit;
+
+/// <summary>Every part of the one- and two-digit screens lies in the shell's content area.</summary>
+public sealed class DizedaLayoutTests : DizedaSceneTest
+{
+    [Fact]
+    public void No_widget_of_the_level_screen_the_table_or_the_info_window_lies_under_the_header_or_the_tabs()
+    {
+        OpenGame("ST1");
+        WheelLayout.AssertInContentArea(Host, "the level screen");
+        Ui.Click("Level1");
+        Host.Step(2);
+        WheelLayout.AssertInContentArea(Host, "the table");
+        Screen.InfoWindowShow(null);
+        WheelLayout.AssertInContentArea(Host, "the info window");
+    }
+}
+
+public sealed class RareduLayoutTests : RareduSceneTest
+{
+    [Fact]
+    public void No_widget_of_the_level_choice_the_table_or_the_history_lies_under_the_header_or_the_tabs()
+    {
+        OpenGame("DJ1");
+        WheelLayout.AssertInContentArea(Host, "the level choice");
+        Ui.Click("Level1");
+        Host.Step(2);
+        WheelLayout.AssertInContentArea(Host, "the table");
+        NumberTableZoom.ObjnumberTableZoom!.ZoomTrue();
+        Host.StepSeconds(0.5);
+        WheelLayout.AssertInContentArea(Host, "the zoomed table");
+        Screen.hisotry();
+        WheelLayout.AssertInContentArea(Host, "the history");
+    }
+}
+
+public sealed class DidiziPictureLayoutTests() : DidiziSceneTest(pictures: true)
+{
+    [Fact]
+    public void No_widget_of_the_picture_board_lies_under_the_header_or_the_tabs()
+    {
+        Enter();
+        WheelLayout.AssertInContentArea(Host, "the picture board");
+    }
+}
+
+public sealed class DidiziWheelLayoutTests : DidiziSceneTest
+{
+    [Fact]
+    public void No_widget_of_the_wheel_scene_lies_under_the_header_or_the_tabs()
+    {
+        Enter();
+        WheelLayout.AssertInContentArea(Host, "the wheel scene");
+    }
+}
+
+internal static class WheelLayout
+{
+    public static void AssertInContentArea(HeadlessHost host, string what)
+    {
+        host.Step();
+        var under = LayoutCheck.UnderShellBars(host.World.Scenes.ActiveScene.RootObjects);
+        Assert.True(under.Count == 0, what + " lies under the header or the tabs: " + string.Join("; ", under.Take(8)));
+    }
+}
