@@ -41,11 +41,11 @@ public static partial class Globals
     /// <summary>The 20 numbers whose two digits are equal or differ by 5.</summary>
     public static List<int> Family2() => new(s_family2);
 
-    /// <summary>Most numbers a lucky pick can hold: 0 to 98.</summary>
-    public const int LuckyPickRange = 99;
+    /// <summary>Most numbers a lucky pick can hold: every cell of the 100-cell table, 0 to 99.</summary>
+    public const int LuckyPickRange = 100;
 
     /// <summary>
-    /// Distinct numbers from 0 to 98 drawn from the engine's generator, in drawing order. A count above
+    /// Distinct numbers from 0 to 99 drawn from the engine's generator, in drawing order. A count above
     /// what the range holds is cut to the range, so the draw always ends.
     /// </summary>
     public static List<int> LuckyPick(int NumberOfBets, int Amt)
