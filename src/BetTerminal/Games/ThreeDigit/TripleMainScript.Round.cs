@@ -46,6 +46,8 @@ public partial class TripleMainScript
             field.SetTextWithoutNotify("");
         }
 
+        // A ticked draw that has fallen meanwhile is not sold.
+        AdvanceDraw.DropPassedDraws();
         bool sent = Client.clientObj?.Submit_Data(SceneObject) == true;
         // An on-demand draw follows its sale at once: the stakes stay on the board until the draw's display
         // has ended, as a timed draw's do, instead of being cleared by the sale's reply before the wheels

@@ -34,6 +34,7 @@ public static partial class TripleScene
         BuildInfoWindow(screen);
         BuildDetailCanvas();
         BuildMessageBox();
+        BuildWidgetPanels(screen);
         BuildLevelScreen(game);
     }
 
@@ -69,6 +70,7 @@ public static partial class TripleScene
         BuildResultList(root, screen);
         BuildTopBar(root, screen);
         BuildBottomBar(root, screen);
+        BuildWidgetButtons(root, screen);
         BuildDrawers(root, screen);
         var block = Node(root, "ScreenBlock", 0, TopBarHeight, 1010, ContentArea.Height - TopBarHeight);
         var blockImage = block.AddComponent<Image>();

@@ -17,6 +17,7 @@ public class ReprintLastFive : Component
 
     /// <summary>The grey of a cancelled ticket's row.</summary>
     public static readonly Color InactiveGrey = new(0.7699359f, 0.7735849f, 0.770556f, 1.0f);
+    public static readonly Color InactiveText = Color.FromBytes(70, 74, 82);
 
     /// <summary>The row template: child 0 the toggle (its child 0 the background), 1 time, 2 last number, 3 first number, 4 amount, 5 status.</summary>
     public SceneObject? rowTemplate;
@@ -123,7 +124,12 @@ public class ReprintLastFive : Component
             if (toggle.SceneObject.ChildCount > 0 && toggle.SceneObject.GetChild(0).GetComponent<Image>() is { } bg) bg.Color = Dcolor;
         }
         for (int c = 1; c <= 5 && c < row.ChildCount; c++)
-            if (row.GetChild(c).GetComponent<Image>() is { } img) img.Color = Dcolor;
+        {
+            var cell = row.GetChild(c);
+            if (cell.GetComponent<Image>() is { } img) img.Color = Dcolor;
+            // Dark text on the grey, so that a cancelled ticket stays readable.
+            if (cell.ChildCount > 0 && cell.GetChild(0).GetComponent<Text>() is { } text) text.Color = InactiveText;
+        }
     }
 
     /// <summary>The print button shows while a ticket is ticked.</summary>

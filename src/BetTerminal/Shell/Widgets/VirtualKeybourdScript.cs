@@ -195,3 +195,8 @@ public sealed class KeyboardKey : Component, IKeepsSelection
         button.OnClick.AddListener(() => (GetComponentInParent<VirtualKeybourdScript>() ?? VirtualKeybourdScript.virtualKeyboardscriptobj)?.PrintLettAndNUmb(button));
     }
 }
+
+/// <summary>A keyboard's board: a press between its keys leaves the field selected too.</summary>
+public sealed class KeyboardBoard : Component, IKeepsSelection
+{
+}
