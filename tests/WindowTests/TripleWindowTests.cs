@@ -112,7 +112,7 @@ public sealed class TripleWindowTests(WindowFixture window)
                 foreach (var root in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
                 world.Scenes.LoadScene("Probe");
                 window.Host.Frame();
-                Globals.ResetForTests();
+                BetTerminal.TerminalStatics.Reset();
             }
         });
     }

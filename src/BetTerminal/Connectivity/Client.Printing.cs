@@ -78,6 +78,7 @@ public partial class Client
             failure = e.Message;
         }
         tarvik(Globals.RAWDATA);
+        PrinterService.FinishJob(jobFolder, printed: failure is null && PrinterSettings.Current.Configured);
         if (failure is null) return;
         string text = PrintFailedText + failure + (jobFolder.Length > 0 ? "\nKept in " + jobFolder : "");
         MessageBox.Show(text);
@@ -102,8 +103,13 @@ public partial class Client
         string jobFolder = PrinterService.NewJobFolder(GetN_Sec().ToString(CultureInfo.InvariantCulture));
         string rawFile = Path.Combine(jobFolder, PrinterService.RawFileName);
         PrinterService.WriteDefaultValues(contents, rawFile);
-        if (!PrinterSettings.Current.Configured) return;
+        if (!PrinterSettings.Current.Configured)
+        {
+            PrinterService.FinishJob(jobFolder, printed: false);
+            return;
+        }
         var result = PrinterService.Print(rawFile);
+        PrinterService.FinishJob(jobFolder, result.Succeeded);
         if (!result.Succeeded) MessageBox.Show(PrintFailedText + result.Error + "\nKept in " + jobFolder);
     }
 

@@ -1,14 +1,7 @@
 using System.Globalization;
 using System.Text;
-using BetTerminal.Games.CardTable;
-using BetTerminal.Games.Keno;
-using BetTerminal.Games.Matka;
-using BetTerminal.Games.NumberTable;
-using BetTerminal.Games.Roulette;
+using BetTerminal.Games;
 using BetTerminal.Games.Scratch;
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.ThreeDice;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -171,8 +164,8 @@ public partial class Client
         }
     }
 
-    /// <summary>The roulette screen's table of sold amounts, from the record-database link after a sale.</summary>
-    private void RefreshRouletteSales()
+    /// <summary>The screen's table of sold amounts, from the record-database link after a sale.</summary>
+    private void RefreshSoldAmounts()
     {
         if (GetComponent<ZOLT>() is not { } zolt) return;
         try
@@ -188,21 +181,14 @@ public partial class Client
 
     private void SaleReplyTail(int sendCount, int lastQty, int lastTran)
     {
-        if (Globals.UserType == 0 && lttype.Contains('R')) RefreshRouletteSales();
+        var seam = GameSeams.Of(lttype);
+        if (Globals.UserType == 0 && seam.RefreshesSoldAmounts) RefreshSoldAmounts();
         if (Globals.UserType == 1 && Globals.HasCurrentGame)
             WriteSaleResult(GameResultBuffer, Globals.GameList![Globals.CurrentGameNumber].lt_type[0]);
         if (OutcomeShown(sendCount)) MessageBox.ShowTransactionMsg(Globals.Server_Error);
         ShowPrintFailures();
 
-        if (lttype.Contains('X') && Component.Exists(ScratchMainScript.mainScript))
-        {
-            var scratch = ScratchMainScript.mainScript;
-            // Without an auto-play window no turn waits for the card to reveal itself.
-            scratch.ClearBets();
-            scratch.SetTranText(lastTran);
-            // Input stays held while a sold card plays; a refused card leaves it free.
-            if (Globals.ecount == 0) Globals.RestartBroadcastReseiver(true);
-        }
+        seam.SaleReplied(lastTran);
 
         if (lastQty == TIME_MISMATCH && !IsDestroyed) StartRoutine(ApplicationQuitForce());
     }
@@ -210,40 +196,13 @@ public partial class Client
     private bool OutcomeShown(int sendCount)
     {
         char kind = drtype.Length > 0 ? drtype[0] : '\0';
-        bool rule = sendCount == 1 && (kind is 'F' or 'T' || (kind == 'O' && Globals.ecount != 0));
-        if (lttype.Contains('R')) return rule;
-        if (lttype.AsSpan().IndexOfAny("CPE4GJKDTNIWMOA") >= 0) return rule;
-        if (lttype.Contains('F'))
-        {
-            string scene = Globals.GetSceneName();
-            if (scene is FourDigitScene or FourDigitSkillScene) return rule;
-        }
-        if (lttype.Contains('X')) return kind == 'F';
-        return false;
+        bool rule = sendCount == 1 && (kind == Globals.DRTYPE_TIMER[0] || kind == Globals.DRTYPE_TABLE[0]
+            || (kind == Globals.DRTYPE_SPIN[0] && Globals.ecount != 0));
+        return GameSeams.Of(lttype).ShowsSaleOutcome(rule, kind);
     }
 
-    /// <summary>Clears the open game's screen, chosen by the open game's own letter.</summary>
-    private static void ClearScreen()
-    {
-        switch (Globals.CurrentGameLetter())
-        {
-            case '4': if (Component.Exists(FB_GameManager.obj_fb_gamemanager)) FB_GameManager.obj_fb_gamemanager.ResetData(); break;
-            case 'A': if (Component.Exists(STMainScript.mainScript)) STMainScript.mainScript.ClearBets(); break;
-            case 'C': if (Component.Exists(TripleMainScript.mainScript)) TripleMainScript.mainScript.ClearBets(); break;
-            case 'E': if (Component.Exists(DoubleMainSCript.objDoubleMainSCript)) DoubleMainSCript.objDoubleMainSCript.ClearBets(); break;
-            case 'F': if (Component.Exists(GameManager4D.objgameManager4D)) GameManager4D.objgameManager4D.Clear(); break;
-            case 'G': if (Component.Exists(DDGameManager.instance)) DDGameManager.instance.OnClickedDDClear(); break;
-            case 'I': if (Component.Exists(ThreeDiceMainScript.mainScript)) ThreeDiceMainScript.mainScript.ClearButtonOnclickHandler(); break;
-            case 'J' or 'W': GAME_PARENT.CLEAR_DATA?.Invoke(); break;
-            case 'K': TableScript.ClearCart(); break;
-            case 'M': if (Component.Exists(MatkaMainScript.mainScript)) MatkaMainScript.mainScript.ClearBets(); break;
-            case 'N': if (Component.Exists(ABMainScript.mainScriptObj)) ABMainScript.mainScriptObj.Clear(); break;
-            case 'O': if (Component.Exists(SingleJPMainScript.mainScript)) SingleJPMainScript.mainScript.ClearBets(); break;
-            case 'P': if (Component.Exists(TrippleJPMainScript.mainScript)) TrippleJPMainScript.mainScript.ClearBets(); break;
-            case 'R': if (Component.Exists(RouletteMainScript.m_roulMainScript)) RouletteMainScript.m_roulMainScript.Reset(); break;
-            case 'T': if (Component.Exists(BaccaratMainScript.mainScript)) BaccaratMainScript.mainScript.Reset(); break;
-        }
-    }
+    /// <summary>Clears the open game's screen, as its seam does.</summary>
+    private static void ClearScreen() => GameSeams.Current.ClearScreen();
 
     /// <summary>The sale table's text of a code, or a plain one for a code outside the table.</summary>
     private static string SaleErrorText(int code) =>

@@ -69,8 +69,6 @@ public class FileReader : Component
     {
         if (m_fileReader == this) m_fileReader = null;
     }
-
-    internal static void ResetForTests() => m_fileReader = null;
 }
 
 /// <summary>

@@ -1,3 +1,4 @@
+using System.Collections.Immutable;
 using Engine;
 
 namespace BetTerminal.Ui;
@@ -83,7 +84,7 @@ public static class Theme
 
         /// <summary>The colours of the hundreds, tens and units in the result list.</summary>
         public static IReadOnlyList<Color> ResultDigits { get; } =
-            Array.AsReadOnly(new[] { Color.FromBytes(255, 110, 96), Color.FromBytes(110, 200, 255), Color.FromBytes(255, 214, 90) });
+            ImmutableArray.Create(Color.FromBytes(255, 110, 96), Color.FromBytes(110, 200, 255), Color.FromBytes(255, 214, 90));
 
         public static readonly Color ButtonBlue = Color.FromBytes(38, 84, 150);
         public static readonly Color ButtonGreen = Color.FromBytes(34, 130, 70);
@@ -111,7 +112,7 @@ public static class Theme
     /// <summary>The 4-digit games: the colours of their ten series, by series index.</summary>
     public static class FourDigit
     {
-        public static IReadOnlyList<Color> Series { get; } = Array.AsReadOnly(new[]
+        public static IReadOnlyList<Color> Series { get; } = ImmutableArray.Create(new[]
         {
             Color.FromBytes(164, 77, 107),
             Color.FromBytes(101, 115, 110),

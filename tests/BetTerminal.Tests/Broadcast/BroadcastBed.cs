@@ -1,7 +1,7 @@
 using System.Diagnostics;
 using BetTerminal.Connectivity;
 using BetTerminal.Tests.Connectivity;
-using BetTerminal.Tests.OperatorServerTests;
+using OperatorServer.Tests;
 using BetTerminal.Tests.Selling;
 using Engine;
 using OperatorServer.Control;
@@ -17,7 +17,6 @@ internal sealed class BroadcastBed : IDisposable
     public BroadcastBed()
     {
         Link = new LinkFixture();
-        SaleTestBed.ResetScreens();
         Host.World.LogErrorsToConsole = false;
         Server = new Loopback();
         Globals.ServerPort = Server.Host.GamePort;
@@ -112,7 +111,6 @@ internal sealed class BroadcastBed : IDisposable
     public void Dispose()
     {
         Server.Dispose();
-        SaleTestBed.ResetScreens();
         Link.Dispose();
     }
 }

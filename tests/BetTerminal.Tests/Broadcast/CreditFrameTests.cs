@@ -107,6 +107,7 @@ public class CreditFrameTests : IDisposable
     [MemberData(nameof(Refused))]
     public void A_credit_push_that_cannot_be_read_is_refused_and_changes_nothing(string _, byte[] body)
     {
+        _bed.Link.Errors.Expect(nameof(WireFormatException)); // the refusal is recorded with its reason
         Globals.listHistory.Add(SaleRow(71));
         _bed.Balance.text = "800.00";
 

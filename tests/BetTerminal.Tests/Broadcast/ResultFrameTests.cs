@@ -39,6 +39,7 @@ public class ResultFrameTests : IDisposable
     [MemberData(nameof(Malformed))]
     public void A_result_that_cannot_be_shown_is_refused_whole_with_a_clear_error(string _, char type, char kind, byte[] body)
     {
+        _bed.Link.Errors.Expect(nameof(WireFormatException)); // the refusal is recorded with its reason
         string code = WireText.Ascii(body.AsSpan(4, 5));
         _bed.Open(code, type, kind);
         var wheel = _bed.Screen<TrippleJPWheelRotationScript>();

@@ -38,7 +38,6 @@ public sealed class PushBed : IDisposable
     public PushBed()
     {
         Link = new LinkFixture();
-        Selling.SaleTestBed.ResetScreens();
         Host.World.LogErrorsToConsole = false;
         Game = new LivePeer();
         Link.Client.clientSocket = Game.Socket;
@@ -96,7 +95,6 @@ public sealed class PushBed : IDisposable
     public void Dispose()
     {
         Game.Dispose();
-        Selling.SaleTestBed.ResetScreens();
         Link.Dispose();
     }
 }

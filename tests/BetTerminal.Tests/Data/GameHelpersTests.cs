@@ -38,9 +38,8 @@ public class GameHelpersTests : SessionTest
     [Theory]
     [InlineData(10)]
     [InlineData(50)]
-    [InlineData(99)]
     [InlineData(100)]
-    public void Lucky_picks_are_distinct_cells_of_the_whole_table(int count)
+    public void Lucky_picks_are_distinct_and_span_0_to_99(int count)
     {
         var picks = Globals.LuckyPick(count, 5);
         Assert.Equal(count, picks.Count);
@@ -70,6 +69,14 @@ public class GameHelpersTests : SessionTest
     [InlineData(0)]
     [InlineData(-3)]
     public void No_lucky_pick_for_no_count(int count) => Assert.Empty(Globals.LuckyPick(count, 1));
+
+    [Fact]
+    public void The_debug_text_keeps_only_its_newest_part()
+    {
+        for (int i = 0; i < 20_000; i++) Globals.MOBILE_DEBUG("pick " + i);
+        Assert.True(Globals.str.Length <= Globals.DebugTextLimit);
+        Assert.EndsWith("pick 19999   ----  ", Globals.str.ToString());
+    }
 
     [Fact]
     public void A_lucky_pick_larger_than_the_range_ends_with_every_number() =>

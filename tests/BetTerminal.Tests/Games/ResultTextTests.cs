@@ -5,8 +5,8 @@ namespace BetTerminal.Tests.Screens;
 
 public sealed class ResultTextTests : IDisposable
 {
-    public ResultTextTests() => Globals.ResetForTests();
-    public void Dispose() => Globals.ResetForTests();
+    public ResultTextTests() => TerminalStatics.Reset();
+    public void Dispose() => TerminalStatics.Reset();
 
     [Theory]
     [InlineData("0123", 3, "123")]

@@ -55,6 +55,7 @@ public class BarcodeScanTests : IDisposable
     public void A_complete_barcode_claims_its_ticket_and_empties_the_field()
     {
         Scan(Printed("123456789")[1..]);
+        _f.Host.StepSeconds(2 * BarcodeScanning.QuietSeconds);   // the reader has stopped: the scan is complete
 
         Assert.Equal(123456789u, ClaimedTransaction());
         Assert.Equal("", _field.Text);
@@ -69,11 +70,13 @@ public class BarcodeScanTests : IDisposable
     }
 
     [Fact]
-    public void A_text_starting_with_N_is_wiped()
+    public void A_scan_starts_again_after_its_N()
     {
-        _field.Text = "N5";
-
+        _field.Text = "N";
         Assert.Equal("", _field.Text);
+        _field.Text = "12N5";                       // a stray text before a new scan's "N" goes
+
+        Assert.Equal("5", _field.Text);
         Assert.Empty(_game.Requests);
     }
 

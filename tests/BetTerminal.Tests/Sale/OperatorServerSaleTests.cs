@@ -13,7 +13,6 @@ public class OperatorServerSaleTests : IDisposable
 
     public OperatorServerSaleTests()
     {
-        SaleTestBed.ResetScreens();
         _server.Start();
         Globals.ServerPort = _server.GamePort;
         Globals.ZOLTPort = _server.DbPort;
@@ -25,7 +24,6 @@ public class OperatorServerSaleTests : IDisposable
 
     public void Dispose()
     {
-        SaleTestBed.ResetScreens();
         _f.Dispose();
         _server.Dispose();
     }

@@ -94,6 +94,20 @@ public class PrintingTests : IDisposable
             File.ReadAllText(Path.Combine(DataFolder, Client.PrintLogFileName)));
     }
 
+    [Fact]
+    public void A_printed_job_leaves_the_spool_and_unprinted_ones_are_kept_only_up_to_the_setting()
+    {
+        PrinterSettings.Current = new PrinterSettings { Program = "lp", KeptJobs = 3 };
+        Sell();
+        Assert.Empty(Directory.GetDirectories(Spool));
+
+        _bed.Link.Platform.ProcessHandler = (_, _) => new ProcessResult(true, 1, "out of paper");
+        for (int i = 0; i < 5; i++) Sell();
+        var kept = Directory.GetDirectories(Spool);
+        Assert.Equal(3, kept.Length);
+        Assert.All(kept, job => Assert.True(File.Exists(Path.Combine(job, PrinterService.RawFileName))));
+    }
+
     [Theory]
     [InlineData(false, -1, "no such program")]
     [InlineData(true, 2, "")]

@@ -263,13 +263,13 @@ public class SaleRequestTests : IDisposable
     [Theory]
     [InlineData('G')]
     [InlineData('C')]
-    public void An_empty_sale_is_refused_without_a_box(char letter)
+    public void An_empty_sale_is_refused_with_a_box(char letter)
     {
         _bed.OpenGame(letter, 'F');
 
         Assert.Equal(-1, _bed.Client.BuildSale(null, out _));
         Assert.Equal(Client.NoBetText, Globals.Server_Error);
-        Assert.Empty(_bed.Link.Messages);
+        Assert.Equal([Client.NoBetText], _bed.Link.Messages);
     }
 
     [Theory]
@@ -372,14 +372,15 @@ public class SaleRequestTests : IDisposable
     }
 
     [Fact]
-    public void A_bet_without_a_code_drops_the_whole_sale()
+    public void A_bet_without_a_code_refuses_the_whole_sale_with_a_box()
     {
         _bed.OpenGame('I', 'F');
         ThreeDiceMainScript.cartList.Add(new TDMyCart("ONE", 10));
         ThreeDiceMainScript.cartList.Add(new TDMyCart("1-2-3", 5)); // an ordered three-dice bet has no ticket code
 
         Assert.Equal(-1, _bed.Client.BuildSale(null, out _));
-        Assert.Empty(_bed.Link.Messages);
+        Assert.NotEmpty(Globals.Server_Error);
+        Assert.Equal([Globals.Server_Error], _bed.Link.Messages);
     }
 
     [Fact]

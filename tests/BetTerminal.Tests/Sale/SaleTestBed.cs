@@ -8,7 +8,7 @@ namespace BetTerminal.Tests.Selling;
 
 /// <summary>
 /// The links' fixture with a game open: a one-game catalogue, today's draw times, the server clock, the
-/// game screens' tables reset and filler digits that a test can predict (r = 4, RR = 53).
+/// terminal's statics reset and filler digits that a test can predict (r = 4, RR = 53).
 /// </summary>
 public sealed class SaleTestBed : IDisposable
 {
@@ -18,7 +18,6 @@ public sealed class SaleTestBed : IDisposable
     public SaleTestBed()
     {
         Link = new LinkFixture();
-        ResetScreens();
         Link.Host.World.Random = new FixedRandom();
         Link.Host.World.LogErrorsToConsole = false;
         string spool = Path.Combine(Link.Platform.DataFolder, PrinterService.SpoolFolderName);
@@ -33,17 +32,6 @@ public sealed class SaleTestBed : IDisposable
     public LinkFixture Link { get; }
     public Client Client => Link.Client;
     public HeadlessHost Host => Link.Host;
-
-    public static void ResetScreens()
-    {
-        ScreenState.ResetForTests();
-        Games.Keno.KenoMainScript.ResetStatics();
-        Games.ThreeDice.ThreeDiceMainScript.ResetStatics();
-        Games.Derby.DerbyMainScript.ResetStatics();
-        Games.CardTable.ABMainScript.ResetStatics();
-        Games.CardTable.BaccaratMainScript.ResetStatics();
-        PrinterSettings.Current = new PrinterSettings();
-    }
 
     public static void SetServerNow(DateTime now)
     {
@@ -82,7 +70,6 @@ public sealed class SaleTestBed : IDisposable
 
     public void Dispose()
     {
-        ResetScreens();
         Link.Dispose();
     }
 

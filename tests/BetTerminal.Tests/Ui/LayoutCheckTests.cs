@@ -41,6 +41,6 @@ public class LayoutCheckTests
 
         Assert.Empty(LayoutCheck.UnderShellBars(host.World.Scenes.ActiveScene.RootObjects));
         Assert.True(SceneObject.FindByName("Panel")!.Transform.ScreenRect.Y > ContentArea.Top);
-        Globals.ResetForTests();
+        BetTerminal.TerminalStatics.Reset();
     }
 }

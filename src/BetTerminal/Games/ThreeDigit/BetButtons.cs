@@ -33,6 +33,7 @@ public abstract class NumberButtonScript : Component, IPointerDownHandler
 
     private Text? _betValue, _buttonLabel, _numberText;
     private SceneObject? _delOverlay;
+    private System.Numerics.Vector3? _winHome;
 
     internal abstract int[] Table { get; }
     internal abstract string ButtonTag { get; }
@@ -62,6 +63,7 @@ public abstract class NumberButtonScript : Component, IPointerDownHandler
             field.CharacterLimit = 7;
         }
         m_win = SceneObject.Find("Win");
+        if (m_win != null) _winHome = m_win.Transform.LocalPosition;
         ButtonImageTransform = SceneObject.Find("ButtonImage");
         _betValue = SceneObject.Find("ButtonImage/BetValue")?.GetComponent<Text>();
         _buttonLabel = SceneObject.Find("ButtonImage/ButtonLabel")?.GetComponent<Text>();
@@ -263,7 +265,15 @@ public abstract class NumberButtonScript : Component, IPointerDownHandler
             ButtonImageTransform.SetActive(stake != 0);
             if (stake != 0 && _betValue != null) _betValue.Content = StakeText(stake);
         }
-        if (SceneObject.Exists(m_win)) m_win.SetActive(false);
+        // The win display of an earlier draw dims the badge and moves the marker; a redraw undoes both,
+        // so that a new stake on a number that won before is seen as any other.
+        if (StakeImage is { } image) image.Enabled = true;
+        if (_buttonLabel != null) _buttonLabel.Enabled = true;
+        if (SceneObject.Exists(m_win))
+        {
+            m_win.SetActive(false);
+            if (_winHome is { } home) m_win.Transform.LocalPosition = home;
+        }
         if (Exists(TripleMainScript.mainScript) && SceneObject.Exists(_delOverlay))
             _delOverlay.SetActive(TripleMainScript.mainScript.RemoveMode);
     }

@@ -38,16 +38,15 @@ public abstract class LineBetScript : Component, IPointerDownHandler
         return int.TryParse(name.AsSpan(i), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
     }
 
-    /// <summary>The amount for each number: the chip, or the lower limit when chip plus the first number's stake would not reach it.</summary>
-    public int CheckBetLimit()
+    /// <summary>
+    /// What a press adds to one number: the chip, or as much as brings the number's stake up to the lower
+    /// limit when the chip alone would leave it below. Each number is judged by its own stake, so a line whose
+    /// first number already holds a stake still gives every empty one at least the minimum.
+    /// </summary>
+    public int AmountFor(int stake)
     {
-        int first = Table[Number(0)];
-        if (Lower > TripleMainScript.chipSelected + first)
-        {
-            MessageBox.Show(NumberButtonScript.LowerLimitText + TripleMainScript.Number(Lower));
-            return (int)Lower;
-        }
-        return TripleMainScript.chipSelected;
+        int chip = TripleMainScript.chipSelected;
+        return Lower > stake + chip ? (int)MathF.Ceiling(Lower) - stake : chip;
     }
 
     public void OnPointerDown(PointerEventData e)
@@ -98,8 +97,16 @@ public abstract class LineBetScript : Component, IPointerDownHandler
 
     private void PlaceLine(int[] table)
     {
-        int amount = CheckBetLimit();
-        if (TripleMainScript.FreeBalance < 10.0 * amount)
+        var amounts = new int[10];
+        long sum = 0;
+        bool raised = false;
+        for (int k = 0; k < 10; k++)
+        {
+            amounts[k] = AmountFor(table[Number(k)]);
+            sum += amounts[k];
+            raised |= amounts[k] > TripleMainScript.chipSelected;
+        }
+        if (TripleMainScript.FreeBalance < sum)
         {
             NumberButtonScript.Kept(NoEnoughBalanceText);
             return;
@@ -109,7 +116,7 @@ public abstract class LineBetScript : Component, IPointerDownHandler
         {
             int n = Number(k);
             // Every number of the line is held to the limit that one press on it obeys.
-            if (table[n] + (long)amount > Upper)
+            if (table[n] + (long)amounts[k] > Upper)
             {
                 MessageBox.Show(UpperLimitRichedText + n.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -122,16 +129,17 @@ public abstract class LineBetScript : Component, IPointerDownHandler
             NumberButtonScript.Kept(NumberButtonScript.BetLimitText);
             return;
         }
+        if (raised) MessageBox.Show(NumberButtonScript.LowerLimitText + TripleMainScript.Number(Lower));
         Globals.betCount += empty;
         var record = new Globals.TripleUndo();
         for (int k = 0; k < 10; k++)
         {
             int n = Number(k);
-            table[n] += amount;
-            TripleMainScript.TotalBet += amount;
+            table[n] += amounts[k];
+            TripleMainScript.TotalBet += amounts[k];
             record.prevButtonTag.Add(KindTag);
             record.prevButtonIndices.Add(n);
-            record.prevBets.Add(amount);
+            record.prevBets.Add(amounts[k]);
         }
         TripleMainScript.Push(record);
     }

@@ -115,7 +115,7 @@ public static class TabBarBuilder
         bg.RaycastTarget = false;
 
         var line = new SceneObject("HorizontalLine", strip);
-        line.Transform.Stretch(8, 3, 8, 3);
+        line.Transform.Stretch(8, 3, 16 + BarcodeScanner.BarcodeScanning.FieldWidth, 3);
         line.AddComponent<RectMask>();
         var layout = line.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 6;
@@ -124,6 +124,9 @@ public static class TabBarBuilder
         layout.ChildForceExpandHeight = true;
         layout.ChildAlignment = TextAnchor.MiddleLeft;
         bar.HorizontalLine = line;
+        // The ticket scan at the strip's right end, on every screen of a logged-in session.
+        bar.ScanField = BarcodeScanner.BarcodeScanning.Build(strip, Anchor.RightMiddle, new Vector2(-8, 0),
+            new Vector2(BarcodeScanner.BarcodeScanning.FieldWidth, ContentArea.TabStripHeight - 8)).SceneObject;
 
         // The template: the tab's image and button, a key hint (child 0) and the caption (child 1).
         var tab = new SceneObject("Tab", barObject);

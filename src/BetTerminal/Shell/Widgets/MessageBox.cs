@@ -6,8 +6,9 @@ using Engine;
 namespace BetTerminal.Shell.Widgets;
 
 /// <summary>
-/// The shared message box: one box on screen at a time, showing one text, gone 2 seconds after it
-/// appeared or at once when clicked. A second message while a box is open replaces its text.
+/// The shared message box: one box on screen at a time, showing one text, gone 2 seconds after its
+/// text appeared or at once when clicked. A second message while a box is open replaces its text, and
+/// the replaced text has its own 2 seconds and its own decoration.
 /// </summary>
 public class MessageBox : Component
 {
@@ -74,11 +75,12 @@ public class MessageBox : Component
             var holder = Exists(MessageBoxIObj) ? MessageBoxIObj : Exists(Fallback) ? Fallback : null;
             if (holder?.messageBox is not { } template || template.IsDestroyed) return;
             instance = SceneObject.Instantiate(template);
-            if (transaction && instance.ChildCount > 0 && instance.GetChild(0).ChildCount > 0)
-                instance.GetChild(0).GetChild(0).SetActive(true);
             // The template is kept inactive; its copy opens now.
             if (!instance.ActiveSelf) instance.SetActive(true);
         }
+        // The sale decoration goes with the text it was asked for, in a new box or a reused one.
+        if (instance.ChildCount > 0 && instance.GetChild(0).ChildCount > 0)
+            instance.GetChild(0).GetChild(0).SetActive(transaction);
         instance.GetComponent<MsgBoxScript>()?.SetMessage(message ?? "");
     }
 
@@ -126,14 +128,6 @@ public class MessageBox : Component
         script.m_tranText = tran.AsTextTarget();
         return root;
     }
-
-    internal static void ResetForTests()
-    {
-        MessageBoxIObj = null;
-        Fallback = null;
-        instance = null;
-        MobilepopUp.MessageBoxIObj1 = null;
-    }
 }
 
 /// <summary>The component on the box template: its text, its 2-second life and its close-on-click.</summary>
@@ -150,15 +144,23 @@ public class MsgBoxScript : Component
     /// <summary>The message shown (kept also when no text element is attached).</summary>
     public string Message { get; private set; } = "";
 
+    private Routine? _life;
+    private bool _started;
+
+    /// <summary>Shows the text; a text that replaces another is given its own 2 seconds.</summary>
     public void SetMessage(string message)
     {
         Message = message;
         if (messageText != null) messageText.text = message;
+        if (!_started || !SceneObject.ActiveInHierarchy) return;
+        if (_life != null) StopRoutine(_life);
+        _life = StartRoutine(Life());
     }
 
     protected override void Start()
     {
-        StartRoutine(Life());
+        _started = true;
+        _life = StartRoutine(Life());
         BindClose();
     }
 

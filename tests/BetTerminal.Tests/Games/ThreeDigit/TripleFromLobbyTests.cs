@@ -13,8 +13,7 @@ public sealed class TripleFromLobbyTests : IDisposable
     public void Dispose()
     {
         _f.Dispose();
-        Globals.ResetForTests();
-        BetTerminal.Games.ScreenState.ResetForTests();
+        TerminalStatics.Reset();
     }
 
     [Fact]
