@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -77,5 +78,25 @@ internal sealed class DodezuDaviruzGame : GameSeam
         var screen = TrippleJPMainScript.mainScript;
         VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
             TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
+    }
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(TrippleJPMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            LastBet = s.OnClickLastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = AutoPlayBinding.ControlOn(s.objPlay),
+            ClearButton = s.clearButton,
+            DoubleUp = s.m_doubleUpButton,
+            Undo = s.undoButton,
+            DeleteBet = s.m_removeToggle,
+            History = s.history,
+            Info = s.info,
+            LastBetButton = s.m_lastBetButton,
+        };
     }
 }
