@@ -55,7 +55,7 @@ public class ReprintLastFive : Component
     private void Fill()
     {
         Empty();
-        if (ZOLT.objZolt is not { } zolt || !SceneObject.Exists(rowTemplate) || !SceneObject.Exists(Container)) return;
+        if (ZOLT.objZolt is not { } zolt) return;
         ZOLT.srvtran_details[] sales;
         try
         {
@@ -67,12 +67,20 @@ public class ReprintLastFive : Component
             return;
         }
         ZOLT.srvtran_Details_ = sales;
+        BuildRows(sales);
+    }
+
+    /// <summary>One row per ticket: consecutive records with the same index are the draws of one sale.</summary>
+    public List<SceneObject> BuildRows(IReadOnlyList<ZOLT.srvtran_details> sales)
+    {
+        Empty();
         IsToggleOnGameobjects = new List<SceneObject>();
+        if (!SceneObject.Exists(rowTemplate) || !SceneObject.Exists(Container)) return IsToggleOnGameobjects;
         var group = Container.GetComponent<ToggleGroup>();
         SceneObject? row = null;
         double sold = 0;
         bool cancelled = false;
-        for (int k = 0; k < sales.Length; k++)
+        for (int k = 0; k < sales.Count; k++)
         {
             var s = sales[k];
             if (k == 0 || s.index != sales[k - 1].index)
@@ -102,6 +110,7 @@ public class ReprintLastFive : Component
             Client.DebugLog($"reprint {s.srv_no} {Client.FromUnixTime(s.req_time).TimeOfDay} {s.saleamt} {s.index}");
         }
         ShowPrint();
+        return IsToggleOnGameobjects;
     }
 
     private static Toggle? RowToggle(SceneObject row) => row.ChildCount > 0 ? row.GetChild(0).GetComponent<Toggle>() : null;
