@@ -255,15 +255,17 @@ public class AutoSpinControler : Component
             if (spin == 0 || Globals.ecount > 0) break;
             // The sale of an accepted turn adds its stake to the session's bets; nothing added, nothing sold.
             if (Globals.grandbet <= soldBefore) break;
+            // The turn is played: it leaves the count before the balance is asked about the next one.
+            spin--;
+            _tempspin--;
+            if (spin == 0) break;
             if (BalanceTooLow())
             {
                 MessageBox.Show(LowBalanceText);
                 OnClickAutoStop();
                 break;
             }
-            spin--;
-            _tempspin--;
-            if (spin != 0) lastbetObj?.Invoke();
+            lastbetObj?.Invoke();
             if (_binding is { PauseBetweenTurns: > 0 } pause) yield return Wait.Seconds((float)pause.PauseBetweenTurns);
         }
         OnClickAutoStop();
