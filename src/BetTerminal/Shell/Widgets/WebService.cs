@@ -33,11 +33,11 @@ public class WebService : Component
         if (!IsAllowed(URL) || !World.Platform.OpenUrl(URL)) MessageBox.Show(RefusedText);
     }
 
-    /// <summary>True for an absolute http or https address on the host of the profile's report link.</summary>
+    /// <summary>True for an absolute http or https address on the host of the report link (the deployment's, else the profile's).</summary>
     public static bool IsAllowed(string url)
     {
         if (!UrlPolicy.IsWebAddress(url) || !Uri.TryCreate(url, UriKind.Absolute, out var uri)) return false;
-        string report = Globals.CurrentProfile?.reportLink ?? "";
+        string report = Globals.ReportLink.Length > 0 ? Globals.ReportLink : Globals.CurrentProfile?.reportLink ?? "";
         return Uri.TryCreate(report, UriKind.Absolute, out var host)
             && string.Equals(uri.Host, host.Host, StringComparison.OrdinalIgnoreCase);
     }
