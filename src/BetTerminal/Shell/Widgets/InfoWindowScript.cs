@@ -19,7 +19,7 @@ public class InfoWindowScript : Component
     /// <summary>What the screen shows again once the window is closed.</summary>
     public Action? RestoreScreen;
 
-    protected override void Wake()
+    protected override void Start()
     {
         foreach (var t in new[] { toggleHowToPlay, togglePayout, toggleGameRules })
             t?.OnValueChanged.AddListener(_ => TogglesOnValueChanged());
