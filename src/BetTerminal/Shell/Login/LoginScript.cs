@@ -55,6 +55,7 @@ public class LoginScript : Component
         // The on-screen keyboard's Enter sends these to the login screen's object.
         SceneObject.RegisterMessage(LoginMessage, Login);
         SceneObject.RegisterMessage(ResetPasswordMessage, ResetPassword);
+        VirtualKeybourdScript.SetSubmit(SceneObject, LoginMessage);
         World.Platform.QualityLevel = QualityLevel;
 
         USERNAME = SceneObject.FindByName("USERNAME")?.GetComponentInParent<InputField>() ?? USERNAME;
@@ -116,6 +117,7 @@ public class LoginScript : Component
     {
         if (objCanvasSetPassword == null) return;
         objCanvasSetPassword.SetActive(true);
+        VirtualKeybourdScript.SetSubmit(SceneObject, ResetPasswordMessage);
         oldPassword?.ActivateInputField();
     }
 

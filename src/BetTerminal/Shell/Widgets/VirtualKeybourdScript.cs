@@ -12,6 +12,8 @@ namespace BetTerminal.Shell.Widgets;
 public class VirtualKeybourdScript : Component
 {
     public const string EnterKey = "Enter", BackspaceKey = "Backspace";
+    /// <summary>Switches the letter keys between small and capital letters.</summary>
+    public const string CapsKey = "Caps";
     public const string KeyboardTag = "Keyboard", NumKeyboardTag = "Num Keyboard";
 
     public SceneObject? Keybourd, keyboardNumber;
@@ -36,7 +38,7 @@ public class VirtualKeybourdScript : Component
 
     protected override void Start()
     {
-        if (BetTerminal.Data.FileReader.m_fileReader is { } reader && reader.mkeyVal != 0) m_keyVisible = reader.mkeyVal;
+        if (BetTerminal.Data.FileReader.m_fileReader is { IsDestroyed: false } reader) m_keyVisible = reader.mkeyVal;
         virtualKeyboardscriptobj = this;
         Show(Keybourd, false);
         Show(keyboardNumber, false);
@@ -116,6 +118,9 @@ public class VirtualKeybourdScript : Component
             case EnterKey:
                 Submit(field);
                 return;
+            case CapsKey:
+                SwitchCase();
+                return;
             case BackspaceKey:
                 if (field == null || field.Text.Length == 0 || caretposition <= 0) return;
                 field.Text = field.Text.Remove(caretposition - 1, 1);
@@ -139,6 +144,20 @@ public class VirtualKeybourdScript : Component
         field.Text = before.Length == 0 ? typed : before.Insert(caretposition, typed);
         if (field.Text != before) caretposition = Math.Clamp(caretposition + typed.Length, 0, field.Text.Length);
         Reselect(field);
+    }
+
+    /// <summary>Every one-letter key types the other case from now on, and shows it.</summary>
+    private void SwitchCase()
+    {
+        if (!SceneObject.Exists(Keybourd)) return;
+        foreach (var key in Keybourd.GetComponentsInChildren<KeyboardKey>(true))
+        {
+            var o = key.SceneObject;
+            if (o.Name.Length != 1 || !char.IsAsciiLetter(o.Name[0])) continue;
+            char c = o.Name[0];
+            o.Name = (char.IsAsciiLetterLower(c) ? char.ToUpperInvariant(c) : char.ToLowerInvariant(c)).ToString();
+            if (o.Find("Text")?.GetComponent<Text>() is { } caption) caption.Content = o.Name;
+        }
     }
 
     private void Reselect(InputField field)

@@ -174,8 +174,10 @@ public sealed class InputRuleTests : SessionTest
         Select(s.User);
         Assert.True(s.Keyboard.Keybourd!.ActiveSelf);
         Assert.False(s.Keyboard.keyboardNumber!.ActiveSelf);
-        Keys(s, "D", "E", "M", "O");
-        Assert.Equal("DEMO", s.User.Text);
+        Keys(s, "d", "e", "m", "o");
+        Assert.Equal("demo", s.User.Text);
+        Keys(s, VirtualKeybourdScript.CapsKey, "X", VirtualKeybourdScript.CapsKey, "y");
+        Assert.Equal("demoXy", s.User.Text);
         Assert.Same(s.User.SceneObject, EventSystem.For(Host.World).CurrentSelectedGameObject);
         Keys(s, VirtualKeybourdScript.EnterKey);
         Assert.Equal(1, s.Logins);
@@ -221,7 +223,7 @@ public sealed class InputRuleTests : SessionTest
         s.Password.CaretPosition = 0;
         Host.Step();
         Assert.InRange(s.Keyboard.caretposition, 0, s.Password.Text.Length);
-        Keys(s, "X");
+        Keys(s, "x");
         Assert.Equal(3, s.Password.Text.Length);
         Assert.InRange(s.Keyboard.caretposition, 0, s.Password.Text.Length);
 

@@ -11,9 +11,9 @@ namespace BetTerminal.Shell.Widgets.Panels;
 /// </summary>
 public static class KeyboardBuilder
 {
-    public const float Key = 40, Gap = 4;
+    public const float Gap = 4;
 
-    private static readonly string[] LetterRows = { "1234567890", "QWERTYUIOP", "ASDFGHJKL", "ZXCVBNM" };
+    private static readonly string[] LetterRows = { "1234567890", "qwertyuiop", "asdfghjkl", "zxcvbnm" };
     private static readonly string[] NumberRows = { "789", "456", "123" };
 
     /// <summary>
@@ -21,22 +21,26 @@ public static class KeyboardBuilder
     /// (<paramref name="lettersX"/>, <paramref name="lettersY"/>), the number pad at
     /// (<paramref name="padX"/>, <paramref name="padY"/>), in the given root's units.
     /// </summary>
-    public static VirtualKeybourdScript Build(float lettersX, float lettersY, float padX, float padY, int sortOrder = 60, bool fullScreen = false)
+    public static VirtualKeybourdScript Build(float lettersX, float lettersY, float padX, float padY, int sortOrder = 60, bool fullScreen = false,
+        float key = 40)
     {
         var canvas = WidgetFactory.Canvas("OnScreenKeyboard", sortOrder);
         var keyboard = canvas.SceneObject.AddComponent<VirtualKeybourdScript>();
         var root = ScreenRoot.Create(canvas.SceneObject, "KeyboardScreen", fullScreen).SceneObject;
-        keyboard.Keybourd = Letters(root, lettersX, lettersY);
+        keyboard.Keybourd = Letters(root, lettersX, lettersY, key);
         keyboard.keyboardNumber = NumberPad(root, padX, padY);
         return keyboard;
     }
 
-    public const float LettersWidth = 10 * (Key + Gap) + Gap + 16, LettersHeight = 5 * (Key + Gap) + Gap + 16;
+    /// <summary>The letter keyboard's size for keys of side <paramref name="key"/>.</summary>
+    public static (float Width, float Height) LettersSize(float key) => (10 * (key + Gap) + Gap + 16, 5 * (key + Gap) + Gap + 16);
+
     public const float PadWidth = 3 * (56 + Gap) + Gap + 16, PadHeight = 4 * (48 + Gap) + Gap + 16;
 
-    private static SceneObject Letters(SceneObject root, float x, float y)
+    private static SceneObject Letters(SceneObject root, float x, float y, float Key)
     {
-        var board = Frame(root, "LetterKeyboard", x, y, LettersWidth, LettersHeight, C.Panel, 12).SceneObject;
+        var (w, h) = LettersSize(Key);
+        var board = Frame(root, "LetterKeyboard", x, y, w, h, C.Panel, 12).SceneObject;
         for (int r = 0; r < LetterRows.Length; r++)
         {
             string row = LetterRows[r];
@@ -46,8 +50,9 @@ public static class KeyboardBuilder
                     C.PanelLight, VirtualKeybourdScript.KeyboardTag);
         }
         float last = 8 + Gap + 4 * (Key + Gap);
-        KeyButton(board, VirtualKeybourdScript.BackspaceKey, "⌫", 8 + Gap, last, 2 * Key + Gap, Key, C.ButtonGrey, VirtualKeybourdScript.KeyboardTag);
-        KeyButton(board, " ", "SPACE", 8 + Gap + 2 * (Key + Gap), last, 5 * Key + 4 * Gap, Key, C.PanelLight, VirtualKeybourdScript.KeyboardTag);
+        KeyButton(board, VirtualKeybourdScript.BackspaceKey, "DEL", 8 + Gap, last, 2 * Key + Gap, Key, C.ButtonGrey, VirtualKeybourdScript.KeyboardTag);
+        KeyButton(board, VirtualKeybourdScript.CapsKey, "ABC", 8 + Gap + 2 * (Key + Gap), last, 2 * Key + Gap, Key, C.ButtonGrey, VirtualKeybourdScript.KeyboardTag);
+        KeyButton(board, " ", "SPACE", 8 + Gap + 4 * (Key + Gap), last, 3 * Key + 2 * Gap, Key, C.PanelLight, VirtualKeybourdScript.KeyboardTag);
         KeyButton(board, VirtualKeybourdScript.EnterKey, "ENTER", 8 + Gap + 7 * (Key + Gap), last, 3 * Key + 2 * Gap, Key, C.ButtonGreen, VirtualKeybourdScript.KeyboardTag);
         board.AddComponent<KeyboardBoard>();
         board.SetActive(false);
@@ -65,7 +70,7 @@ public static class KeyboardBuilder
                 KeyButton(pad, k, k, 8 + Gap + i * (W + Gap), 8 + Gap + r * (H + Gap), W, H, C.PanelLight, VirtualKeybourdScript.NumKeyboardTag, 22);
             }
         float last = 8 + Gap + 3 * (H + Gap);
-        KeyButton(pad, VirtualKeybourdScript.BackspaceKey, "⌫", 8 + Gap, last, W, H, C.ButtonGrey, VirtualKeybourdScript.NumKeyboardTag, 20);
+        KeyButton(pad, VirtualKeybourdScript.BackspaceKey, "DEL", 8 + Gap, last, W, H, C.ButtonGrey, VirtualKeybourdScript.NumKeyboardTag, 20);
         KeyButton(pad, "0", "0", 8 + Gap + (W + Gap), last, W, H, C.PanelLight, VirtualKeybourdScript.NumKeyboardTag, 22);
         KeyButton(pad, VirtualKeybourdScript.EnterKey, "OK", 8 + Gap + 2 * (W + Gap), last, W, H, C.ButtonGreen, VirtualKeybourdScript.NumKeyboardTag, 18);
         pad.AddComponent<KeyboardBoard>();
@@ -73,7 +78,7 @@ public static class KeyboardBuilder
         return pad;
     }
 
-    private static void KeyButton(SceneObject parent, string name, string caption, float x, float y, float w, float h, Color color, string tag, float fontSize = 17)
+    private static void KeyButton(SceneObject parent, string name, string caption, float x, float y, float w, float h, Color color, string tag, float fontSize = 16)
     {
         var b = UiKit.Button(parent, name, caption, x, y, w, h, color, fontSize);
         b.SceneObject.Tag = tag;
