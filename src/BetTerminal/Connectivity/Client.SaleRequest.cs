@@ -73,6 +73,8 @@ public partial class Client
         bool timed = drtype.Length > 0 && drtype[0] == Globals.DRTYPE_TIMER[0];
         Span<byte> currentDraw = stackalloc byte[6];
         currentDraw.Fill(SaleWriter.Space);
+        // A ticked advance draw that has fallen since it was ticked is not sold.
+        if (timed) Shell.Widgets.AdvanceDraw.DropPassedDraws();
         List<string> advance = Globals.SelectedAdvanceDraw;
         if (timed)
         {

@@ -61,6 +61,8 @@ public static class LoginSceneBuilder
         var rate = new SceneObject("FrameRate", root);
         rate.AddComponent<QuietGuiText>();
         rate.AddComponent<DontDestroyScript>();
+        // The developer's keypad hook: it does nothing unless its debug flag is set.
+        rate.AddComponent<temp>();
         return root;
     }
 

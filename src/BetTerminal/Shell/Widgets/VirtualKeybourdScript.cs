@@ -90,20 +90,15 @@ public class VirtualKeybourdScript : Component
     public static bool IsLetterField(InputField field) => field.ContentType is ContentType.Standard or ContentType.Autocorrected
         or ContentType.Alphanumeric or ContentType.Name or ContentType.EmailAddress or ContentType.Password;
 
-    /// <summary>Makes <paramref name="field"/> the one typed into; the caret comes from it and never points past its text.</summary>
+    /// <summary>
+    /// Makes <paramref name="field"/> the one typed into. The keys go where the field's own caret is, so a
+    /// caret moved by hand (to the start too) is followed, and a caret carried over from another field
+    /// never points past this one's text.
+    /// </summary>
     private void Take(InputField field)
     {
-        if (currentInputfield != field)
-        {
-            currentInputfield = field;
-            caretposition = field.CaretPosition;
-        }
-        else if (field.CaretPosition != 0)
-        {
-            caretposition = field.CaretPosition;
-        }
-        caretposition = Math.Clamp(caretposition, 0, field.Text.Length);
-        field.CaretPosition = caretposition;
+        currentInputfield = field;
+        caretposition = Math.Clamp(field.CaretPosition, 0, field.Text.Length);
     }
 
     /// <summary>A key of either keyboard was pressed.</summary>
