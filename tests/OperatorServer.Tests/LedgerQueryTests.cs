@@ -126,10 +126,10 @@ public sealed class LedgerQueryTests : IDisposable
         _server.Host.Control.ForceNextResult("ST1", "7");
         _server.Host.Control.DrawNow("ST1");
 
-        // Day-wise: sales 70, wins 90, no purchases, cancellations 50.
+        // Day-wise: sold 70 of which 50 cancelled, so 20 kept; wins 90; no commission, so the purchase is the 20 kept.
         byte[] days = t.Query(14, U32(t.Number), Date(Loopback.Today.AddDays(-3)), Date(Loopback.Today));
-        Assert.Equal([.. TerminalRecords.I16(1), .. Date(Loopback.Today), .. BitConverter.GetBytes(70.0), .. BitConverter.GetBytes(90.0),
-            .. BitConverter.GetBytes(0.0), .. BitConverter.GetBytes(50.0)], days);
+        Assert.Equal([.. TerminalRecords.I16(1), .. Date(Loopback.Today), .. BitConverter.GetBytes(20.0), .. BitConverter.GetBytes(90.0),
+            .. BitConverter.GetBytes(20.0), .. BitConverter.GetBytes(50.0)], days);
         Assert.Equal([0, 0], t.Query(14, U32(t.Number + 1), Date(Loopback.Today), Date(Loopback.Today))); // not this terminal
         Assert.Equal([0, 0], t.Query(14, U32(t.Number), Date(Loopback.Today.AddDays(1)), Date(Loopback.Today.AddDays(2))));
 
@@ -146,7 +146,7 @@ public sealed class LedgerQueryTests : IDisposable
         Assert.Equal((a, 10.0, 90.0, 9_990.0), ((int)BitConverter.ToUInt32(st, 2), BitConverter.ToDouble(st, 14), BitConverter.ToDouble(st, 22),
             BitConverter.ToDouble(st, 2 + 52)));
         Assert.Equal(("ST1", 'A', "160200", "7", 'N'), (Ascii(st, 62, 3), (char)st[2 + 107], Ascii(st, 2 + 113, 6),
-            Ascii(st, 2 + 120, 1500).TrimEnd('\0'), (char)st[2 + 1620]));
+            Ascii(st, 2 + 120, 1500).TrimEnd('\0').Trim(), (char)st[2 + 1620]));
         Assert.Equal((b, 9_980.0, "160400"), ((int)BitConverter.ToUInt32(st, 1642), BitConverter.ToDouble(st, 1642 + 52), Ascii(st, 1642 + 113, 6)));
         byte[] roulette = t.Query(19, Date(Loopback.Today), [(byte)'R'], "11"u8.ToArray(), new byte[12]);
         Assert.Equal('Y', (char)roulette[2 + 1620]);

@@ -3,7 +3,7 @@ using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
 

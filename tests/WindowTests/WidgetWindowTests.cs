@@ -6,7 +6,7 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 using OperatorServer;
 using RL = Raylib_cs.Raylib;

@@ -46,9 +46,17 @@ public partial class Client
         Globals.SelectedAdvanceDraw.Clear();
         ClearAdvanceDrawBadge();
 
+        bool inputFree = Globals.boolInteractable;
         if (seam.KeepsOwnResults)
         {
-            seam.HandOver(result, this);
+            try
+            {
+                seam.HandOver(result, this);
+            }
+            finally
+            {
+                ReleaseUnownedHold(seam, inputFree);
+            }
             return;
         }
 
@@ -62,11 +70,22 @@ public partial class Client
             DebugLog(e.StackTrace ?? e.Message);
             if (World.HasCurrent) World.Current.ReportError(this, nameof(HandleResultBroadcast), e);
         }
+        ReleaseUnownedHold(seam, inputFree);
 
         ListResult(result, seam);
         seam.ListMore(result);
         seam.EndResult(result);
         SettleHistory(result, Settlement.Draw);
+    }
+
+    /// <summary>
+    /// A result that held bet input for a screen that is not open (never opened, or left since its sale)
+    /// gives it back at once: no display will end to release it, and the next screen would find its
+    /// board locked.
+    /// </summary>
+    private static void ReleaseUnownedHold(GameSeam seam, bool inputFree)
+    {
+        if (inputFree && !Globals.boolInteractable && !seam.ResultScreenOpen) Globals.RestartBroadcastReseiver(false);
     }
 
     /// <summary>Which draw a broadcast carries and what the open game's reading took out of it.</summary>
@@ -337,15 +356,30 @@ public partial class Client
         }
     }
 
-    /// <summary>A row of the draw: for timed draws the rows of its draw time, otherwise every row still without a draw.</summary>
-    private static bool IsRowOfDraw(Globals.history_struct row, BroadcastResult r)
+    /// <summary>
+    /// A row of the draw: for timed draws the rows of its draw time. A table draw settles the rows of its
+    /// game still without a draw; a draw played on demand is the draw of one sale, the last one sold,
+    /// and settles only that sale's rows, never an older ticket left without its result.
+    /// </summary>
+    private bool IsRowOfDraw(Globals.history_struct row, BroadcastResult r)
     {
         string played = row.play_draw ?? "";
-        if (r.Table || r.OnDemand) return played.Contains(UndrawnTime, StringComparison.Ordinal);
+        if (r.Table || r.OnDemand)
+        {
+            if (!played.Contains(UndrawnTime, StringComparison.Ordinal) || !IsRowOfGame(row, r.Head.lt_code)) return false;
+            return !r.OnDemand || row.trantype != SALETRAN || LastSaleTickets.Contains(row.trans_id ?? "");
+        }
         if (!r.Timed) return false;
         return int.TryParse(played.Replace(":", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out int rowTime)
             && WireText.TryParseInt(WireText.Ascii(r.Head.dr_time), out int drawTime)
             && rowTime == drawTime;
+    }
+
+    /// <summary>Whether a history row is of the game with this code; a row that names no game is anyone's.</summary>
+    private static bool IsRowOfGame(Globals.history_struct row, ReadOnlySpan<byte> code)
+    {
+        string rowCode = (row.lt_code ?? "").TrimEnd('\0', ' ');
+        return rowCode.Length == 0 || rowCode == WireText.Ascii(code).TrimEnd('\0', ' ');
     }
 
     /// <summary>The record-database link beside this one.</summary>

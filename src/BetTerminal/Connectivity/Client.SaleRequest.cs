@@ -16,6 +16,7 @@ public partial class Client
     public const string SaleTooLargeText = "Too many bets for one ticket, please place fewer bets ";
     public const string NoDrawTimeText = "No draw time is available for this game ";
     public const string NoGameText = "No game is open ";
+    public const string AdvanceDrawPassedText = "This draw has closed, choose a later one: ";
 
     /// <summary>Most lines of Pick 3, the Joker game and the plain 4-digit game in one sale.</summary>
     public const int MaxCountedLines = 1000;
@@ -51,7 +52,7 @@ public partial class Client
         body = new byte[BUFFSIZE1];
         if (!Globals.HasCurrentGame)
         {
-            Globals.Server_Error = NoGameText;
+            ShowRefusal(NoGameText);
             return -1;
         }
         var game = Globals.GameList![Globals.CurrentGameNumber];
@@ -73,8 +74,6 @@ public partial class Client
         bool timed = drtype.Length > 0 && drtype[0] == Globals.DRTYPE_TIMER[0];
         Span<byte> currentDraw = stackalloc byte[6];
         currentDraw.Fill(SaleWriter.Space);
-        // A ticked advance draw that has fallen since it was ticked is not sold.
-        if (timed) Shell.Widgets.AdvanceDraw.DropPassedDraws();
         List<string> advance = Globals.SelectedAdvanceDraw;
         if (timed)
         {
@@ -87,6 +86,11 @@ public partial class Client
                     return -1;
                 }
                 header.ndetl = (short)advance.Count;
+                if (seam.RefusesPastDraw && PassedAdvanceDraw(advance) is { } passed)
+                {
+                    ShowRefusal(AdvanceDrawPassedText + passed.Trim() + " ");
+                    return -1;
+                }
             }
             else
             {
@@ -97,7 +101,7 @@ public partial class Client
                 }
                 if (!TryCurrentDrawTime(currentDraw))
                 {
-                    Globals.Server_Error = NoDrawTimeText;
+                    ShowRefusal(NoDrawTimeText);
                     return -1;
                 }
             }
@@ -139,9 +143,9 @@ public partial class Client
         }
         catch (SaleAbandonedException e)
         {
-            // A bet without a wire form: nothing of the sale goes out, and the user is told why.
-            ShowRefusal(e.Message);
+            // A bet without a wire form: nothing of the sale goes out, and the user is told which.
             DebugLog(e.Message);
+            ShowRefusal(e.Message);
             return -1;
         }
 
@@ -168,6 +172,23 @@ public partial class Client
     {
         Globals.Server_Error = text;
         MessageBox.Show(text);
+    }
+
+    /// <summary>
+    /// The first chosen advance draw whose time has come by the server clock (the draw's time counts as
+    /// passed, as the current draw's does); none when every one is still ahead. An entry that is not a
+    /// time of day is left to the group's writing, which refuses it.
+    /// </summary>
+    private static string? PassedAdvanceDraw(List<string> advance)
+    {
+        DateTime now = Globals.GetServerTime();
+        DateTime day = Globals.timeLastDraw.Date;
+        foreach (string entry in advance)
+        {
+            if (!TimeSpan.TryParseExact(entry.Trim(), @"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture, out var time)) continue;
+            if (day + time <= now) return entry;
+        }
+        return null;
     }
 
     /// <summary>Row <c>curDrawIndex</c> of the draw-time table; false when the table has no such row.</summary>

@@ -61,8 +61,8 @@ public partial class Client
         if (sendCount == 2) text.Append("*Duplicate Copy--");
         text.Append("Name: ").Append(Globals.UserName).Append("--");
         text.Append("Play Date: ").Append(Globals.GetServerTime().ToString("dd/MM/yyyy", Inv)).Append("--");
-        text.Append("Play Draw: ").Append(drawTime).Append("--");
-        text.Append(seam.TicketTitle(scene));
+        text.Append("Play Draw: ").Append(DrawLineText(group.dr_time, groupKind, drawTime)).Append("--");
+        text.Append(TicketTitleText(seam, scene, group.lt_code));
         text.Append("Tran ID: ").Append(ticket.TranNo.ToString(Inv)).Append("--");
 
         var row = StartRow(seam, groupKind, drawTime, previousRow, out ticket.ReplaceIndex);
@@ -100,6 +100,46 @@ public partial class Client
             + Amount(row.bal_cr_dr) + Amount(row.rolling_com)).ToString(Inv);
         row.result = "-1";
         return ticket;
+    }
+
+    public const string OnDemandDrawText = "On demand";
+    public const string TableDrawText = "Next table draw";
+    public const string UntimedDrawText = "No draw time";
+
+    /// <summary>
+    /// What the ticket says of its draw: the draw time of a timed draw; a sale played on demand or at the
+    /// table has none yet, and says which it is.
+    /// </summary>
+    private string DrawLineText(ReadOnlySpan<byte> drTime, char groupKind, string drawTime)
+    {
+        if (IsWireTime(drTime)) return drawTime;
+        char kind = groupKind != '*' ? groupKind : drtype.Length > 0 ? drtype[0] : '\0';
+        return kind == Globals.DRTYPE_SPIN[0] ? OnDemandDrawText
+            : kind == Globals.DRTYPE_TABLE[0] ? TableDrawText
+            : UntimedDrawText;
+    }
+
+    /// <summary>
+    /// The ticket's title: the game's own where it has one, otherwise the name of the group's game in
+    /// the catalogue (the open game's when the code names none), so that every ticket says its game.
+    /// </summary>
+    private static string TicketTitleText(GameSeam seam, string scene, ReadOnlySpan<byte> code)
+    {
+        string title = seam.TicketTitle(scene);
+        if (title.Length > 0) return title;
+        string name = "";
+        if (Globals.GameList is { } games)
+        {
+            foreach (var game in games)
+            {
+                if (!code.SequenceEqual(((ReadOnlySpan<byte>)game.lt_code)[..5])) continue;
+                name = WireText.AsciiZ(game.lt_name);
+                break;
+            }
+            if (name.Length == 0 && Globals.HasCurrentGame) name = WireText.AsciiZ(games[Globals.CurrentGameNumber].lt_name);
+        }
+        name = name.Trim();
+        return name.Length > 0 ? name + " --" : "";
     }
 
     /// <summary>A Keno row keeps its numbers and a -1 after them: ten picks at most, so 11 columns.</summary>
@@ -188,9 +228,21 @@ public partial class Client
         if (i >= array.Length) throw new WireFormatException($"A group of more than {array.Length} lines does not fit its history row");
     }
 
-    /// <summary>The whole part of a single-precision product; one outside the 32-bit range reads as the smallest.</summary>
+    /// <summary>
+    /// The whole part of a single-precision price; a price outside the 32-bit range cannot be a ticket's,
+    /// and the reply that would carry it is not taken.
+    /// </summary>
     internal static int WholePart(float product) =>
-        float.IsFinite(product) && product >= int.MinValue && product < 2147483648f ? (int)product : int.MinValue;
+        float.IsFinite(product) && product > -2147483648f && product < 2147483648f
+            ? (int)product
+            : throw new WireFormatException(PriceRangeText(product.ToString(Inv)));
+
+    /// <summary>A priced total worked out in whole numbers, checked as <see cref="WholePart"/> is.</summary>
+    internal static int WholePart(long price) =>
+        price is > int.MinValue and <= int.MaxValue ? (int)price : throw new WireFormatException(PriceRangeText(price.ToString(Inv)));
+
+    private static string PriceRangeText(string price) =>
+        $"The ticket's price of {price} is beyond what a ticket can hold; the sale is not taken";
 
     private static string BarcodeText(int tranNo)
     {

@@ -93,7 +93,8 @@ public partial class Client
             }
             else if (credit.tr_type == CreditCommission)
             {
-                row.rolling_com = AmountText(Math.Round(credit.pwtamt, MidpointRounding.ToEven));
+                // The row takes the commission as the balance does, so that its closing balance is the balance.
+                row.rolling_com = AmountText(amount);
             }
             calculateHistoryClosingBal(ref row);
             list[i] = row;

@@ -18,6 +18,9 @@ internal abstract class GameSeam
     /// <summary>The game-type letter, the first character of the catalogue entry's type field.</summary>
     public abstract char Letter { get; }
 
+    /// <summary>What the game supplies to the report screens (statement, slip, result sheet).</summary>
+    public virtual GameReports Reports => GameReports.Plain;
+
     // ---- The result broadcast ----
 
     /// <summary>
@@ -41,6 +44,12 @@ internal abstract class GameSeam
 
     /// <summary>Hands the result to the open screen (its wheel, cards, balls or dice).</summary>
     public virtual void HandOver(Client.BroadcastResult r, Client link) { }
+
+    /// <summary>
+    /// Whether the screen that ends the display of a result, and so gives bet input back, is open. A
+    /// hand-over that holds input while it is not is undone: nothing would ever release it.
+    /// </summary>
+    public virtual bool ResultScreenOpen => true;
 
     /// <summary>Whether today's result list takes the result's first detail (otherwise its last).</summary>
     public virtual bool ListsFirstDetail => false;
@@ -104,7 +113,7 @@ internal abstract class GameSeam
     public virtual int? TicketRowCount(int lines, int kinds) => null;
 
     /// <summary>The group's priced total from its stakes' total.</summary>
-    public virtual int PricedTotal(long total) => (int)total;
+    public virtual int PricedTotal(long total) => Client.WholePart(total);
 
     /// <summary>Whether a timed sale takes over the balance row of its draw (see the ticket's row).</summary>
     public virtual bool TakesDrawBalanceRow => true;

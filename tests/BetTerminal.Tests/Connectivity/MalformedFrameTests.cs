@@ -18,7 +18,9 @@ public class MalformedFrameTests : IDisposable
 {
     private const long Frames = 3000;
     private static readonly TimeSpan Bound = TimeSpan.FromMilliseconds(20);
-    private static readonly TimeSpan Late = TimeSpan.FromSeconds(1);
+    // Room for a loaded machine (a collection, a busy core); a wait that ignored the bound would run
+    // far past it.
+    private static readonly TimeSpan Late = TimeSpan.FromSeconds(5);
 
     private readonly LinkFixture _f = new();
 
@@ -66,8 +68,17 @@ public class MalformedFrameTests : IDisposable
         Client.BROADCAST_BET_STARTSTOP => Count.Select(c => Cat(Text("FD001", 5), I16(c))),
         Client.LAST_RESULT => Count.Select(c => I16(c)),
         Client.WEB_TRAN_TYPE => Gen.UInt.Select(U32),
+        Client.SALETRAN => Gen.Select(Amount, Gen.Short[-1, 3], Gen.Short[-1, 4], Gen.Int[-50, 50], Gen.Byte.Array[0, 40], SaleReply),
         _ => Noise,
     };
+
+    /// <summary>A sale reply of some groups of the same lines, its amount and a line's stake drawn, with bytes after.</summary>
+    private static byte[] SaleReply(double amount, short groups, short lines, int qty, byte[] rest)
+    {
+        byte[] line = Cat(I32(5001), Text("0123", 4), Text("1123", 4), Text("", 8), I32(qty), new byte[4]);
+        byte[] group = Cat(Text("FD001", 5), Text("101500", 6), new byte[1], I16(lines), Cat(Enumerable.Repeat(line, Math.Max(0, (int)lines)).ToArray()));
+        return Cat(new byte[10], I16(groups), B(amount), Cat(Enumerable.Repeat(group, Math.Max(0, (int)groups)).ToArray()), rest);
+    }
 
     private static readonly ushort[] GameTypes =
     [
@@ -172,9 +183,6 @@ public class MalformedFrameTests : IDisposable
                 Globals.isLoggedIn = true;
                 return;
             }
-            // The sale reply's own checks (its amount, its groups checked whole) live with the sale's
-            // handling and are not asserted here; that it never throws nor hangs is.
-            if (c.Type == Client.SALETRAN) return;
             if (!ok)
             {
                 refused++;

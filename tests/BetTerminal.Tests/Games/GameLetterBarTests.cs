@@ -1,6 +1,6 @@
 using System.Text.RegularExpressions;
 
-namespace BetTerminal.Tests.Seams;
+namespace BetTerminal.Tests.Games;
 
 /// <summary>
 /// The bar that keeps game knowledge in the games' folders: outside src/BetTerminal/Games no source

@@ -1,6 +1,6 @@
 using BetTerminal.Games;
 
-namespace BetTerminal.Tests.Seams;
+namespace BetTerminal.Tests.Games;
 
 public sealed class GameSeamsTests
 {

@@ -1,7 +1,7 @@
 using BetTerminal.Data;
 using BetTerminal.Games;
 
-namespace BetTerminal.Tests.Screens;
+namespace BetTerminal.Tests.Games;
 
 public sealed class ResultTextTests : IDisposable
 {

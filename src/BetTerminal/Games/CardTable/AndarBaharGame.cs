@@ -9,6 +9,8 @@ internal sealed class AndarBaharGame : GameSeam
 {
     public override char Letter => 'N';
 
+    public override GameReports Reports { get; } = new AndarBaharReports();
+
     private const int CardsInDeck = 52;
 
     public override void ReadResult(Client.BroadcastResult r)
@@ -52,6 +54,8 @@ internal sealed class AndarBaharGame : GameSeam
             if (screen is not null) link.StartHostedRoutine(screen.ABanimationStart());
         }
     }
+
+    public override bool ResultScreenOpen => Live(ABMainScript.mainScriptObj) is not null;
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 

@@ -48,6 +48,8 @@ internal sealed class BaccaratGame : GameSeam
         }
     }
 
+    public override bool ResultScreenOpen => Globals.BaccaratStarted && Live(BaccaratMainScript.mainScript) is not null;
+
     /// <summary>The card tables list a spin result always, a timed one only after the last one listed.</summary>
     internal static bool IsLaterResult(Client.BroadcastResult r, byte[]? lastListed)
     {

@@ -13,9 +13,20 @@ internal sealed partial class DerbyGame
             case BettingScheme.MainScheme:
                 DerbyCartLines(w);
                 break;
-            case BettingScheme._1st2ndPosition or BettingScheme._2nd3rdPosition or BettingScheme._1st3rdPosition
-                or BettingScheme.Sequence or BettingScheme.Position:
-                DerbyNextGroupLines(w);
+            case BettingScheme._1st2ndPosition:
+                PairGrid(w, DerbyPlayModeScript._1st_2ndPositionInputs, '2', DerbyPlayModeScript._1st2nd3rdPositionText);
+                break;
+            case BettingScheme._2nd3rdPosition:
+                PairGrid(w, DerbyPlayModeScript._2nd_3rdPositionInputs, '3', DerbyPlayModeScript._1st2nd3rdPositionText);
+                break;
+            case BettingScheme._1st3rdPosition:
+                PairGrid(w, DerbyPlayModeScript._1st_3rdPositionInputs, '4', DerbyPlayModeScript._1st2nd3rdPositionText);
+                break;
+            case BettingScheme.Sequence:
+                SequenceLines(w);
+                break;
+            case BettingScheme.Position:
+                PositionLines(w);
                 break;
             case BettingScheme.Box:
                 for (int i = 0; i < DerbyPlayModeScript.boxInputs.Length; i++)
@@ -66,14 +77,11 @@ internal sealed partial class DerbyGame
         }
     }
 
-    /// <summary>The five grids of the Next group, all sold together whichever of them is shown.</summary>
-    private static void DerbyNextGroupLines(SaleWriter w)
-    {
-        var labels = DerbyPlayModeScript._1st2nd3rdPositionText;
-        PairGrid(w, DerbyPlayModeScript._1st_2ndPositionInputs, '2', labels);
-        PairGrid(w, DerbyPlayModeScript._2nd_3rdPositionInputs, '3', labels);
-        PairGrid(w, DerbyPlayModeScript._1st_3rdPositionInputs, '4', labels);
+    // Each scheme sells its own grid only: quantities left in another scheme's grid are not on the
+    // screen the player buys from, and are not sold with it.
 
+    private static void SequenceLines(SaleWriter w)
+    {
         var sequence = DerbyPlayModeScript.sequenceInputs;
         DerbyPlayModeScript.GetSequenceTexts();
         var names = DerbyPlayModeScript.sequenceNames;
@@ -87,7 +95,10 @@ internal sealed partial class DerbyGame
                 DerbyLine(w, '0', label, 3, Quantity(quantity));
             }
         }
+    }
 
+    private static void PositionLines(SaleWriter w)
+    {
         var position = DerbyPlayModeScript.positionInputs;
         for (int i = 0; i < position.Length; i++)
         {

@@ -30,6 +30,8 @@ internal sealed partial class DerbyGame : GameSeam
         Globals.RestartBroadcastReseiver(true);
     }
 
+    public override bool ResultScreenOpen => Live(DerbyMainScript.mainScript) is not null;
+
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, 2);

@@ -57,6 +57,8 @@ internal sealed class KenoGame : GameSeam
         t.Row.nbet![t.Index] = t.Line.qty;
     }
 
+    public override bool ResultScreenOpen => Live(KenoMainScript.mainScript) is not null;
+
     public override bool ReadsLineNumbers => true;
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
@@ -107,12 +109,14 @@ internal sealed class KenoGame : GameSeam
         };
     }
 
-    /// <summary>Every ticket of the cart, as a numbers line of its picks 1 to 80.</summary>
+    /// <summary>Every ticket of the cart that holds a stake, as a numbers line of its picks 1 to 80.</summary>
     private static void Lines(SaleWriter w)
     {
         Span<int> numbers = stackalloc int[byte.MaxValue];
         foreach (var ticket in KenoMainScript.cartList)
         {
+            // A ticket without a stake is no bet, as an empty spot of the other tables is none.
+            if (ticket.myQuantity == 0) continue;
             var picks = ticket.myBets;
             if (picks.Count > numbers.Length)
                 throw new SaleAbandonedException($"A Keno ticket holds {picks.Count} numbers");

@@ -10,6 +10,8 @@ internal sealed class MatkaGame : GameSeam
 {
     public override char Letter => 'M';
 
+    public override GameReports Reports { get; } = new MatkaReports();
+
     public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Digits(r.Last(), 1, 3, '0', '9', "a Matka number");
 
     public override void HandOver(Client.BroadcastResult r, Client link)

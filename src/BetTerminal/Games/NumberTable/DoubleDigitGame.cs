@@ -9,6 +9,8 @@ internal sealed class DoubleDigitGame : GameSeam
 {
     public override char Letter => 'G';
 
+    public override GameReports Reports { get; } = new DoubleDigitReports();
+
     public override void HandOver(Client.BroadcastResult r, Client link)
     {
         if (!r.Timed) return;

@@ -11,6 +11,8 @@ internal sealed class FourDigitGame : GameSeam
 {
     public override char Letter => 'F';
 
+    public override GameReports Reports { get; } = new FourDigitReports();
+
     public const string Scene = "FOUR_DIGIT";
     public const string SkillScene = "HEATSKILL4D";
 
@@ -30,7 +32,10 @@ internal sealed class FourDigitGame : GameSeam
 
     public override bool ListsFirstDetail => true;
 
-    /// <summary>Every detail of a result goes to today's list and to its series' list.</summary>
+    /// <summary>
+    /// Every detail of a result goes to today's list, once (the first stands there already as the draw's
+    /// entry, and a result sent again lists nothing twice), and to its series' list.
+    /// </summary>
     public override void ListMore(Client.BroadcastResult r)
     {
         if (r.Details.Length == 0) return;
@@ -38,7 +43,7 @@ internal sealed class FourDigitGame : GameSeam
         foreach (var detail in r.Details)
         {
             var entry = Client.ResultEntry(r.Head, detail);
-            Globals.DrawResultList.Add(entry);
+            if (!Globals.DrawResultList.Exists(e => SameEntry(e, entry))) Globals.DrawResultList.Add(entry);
             if (slot >= 0)
             {
                 var slots = Globals.ZOLT_4Digit_GetResults;
@@ -49,6 +54,11 @@ internal sealed class FourDigitGame : GameSeam
                 screen.SeriesReult();
         }
     }
+
+    private static bool SameEntry(in Globals.zolt_getResults a, in Globals.zolt_getResults b) =>
+        ((ReadOnlySpan<byte>)a.draw_time).SequenceEqual(b.draw_time) && ((ReadOnlySpan<byte>)a.slno).SequenceEqual(b.slno)
+        && ((ReadOnlySpan<byte>)a.prize_no).SequenceEqual(b.prize_no) && ((ReadOnlySpan<byte>)a.res_no).SequenceEqual(b.res_no)
+        && ((ReadOnlySpan<byte>)a.t_no).SequenceEqual(b.t_no);
 
     /// <summary>The series (0-9) of a game code; -1 for a code of no series.</summary>
     internal static int SeriesSlotOf(string code) => code switch
@@ -98,7 +108,7 @@ internal sealed class FourDigitGame : GameSeam
         t.Added = false;
     }
 
-    public override int PricedTotal(long total) => (int)(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
+    public override int PricedTotal(long total) => Client.WholePart(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
 
     public override bool HasSkill => true;
 
@@ -131,7 +141,7 @@ internal sealed class FourDigitGame : GameSeam
         var cells = screen.TableArray;
         int rows = Math.Min(cells.GetLength(0), 10), cols = Math.Min(cells.GetLength(1), 1000);
         int divisor = (int)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
-        int perTicket = divisor == 0 ? 0 : GameManager4D.Rate / divisor;
+        int perTicket = divisor > 0 ? GameManager4D.Rate / divisor : 0;
         var catalogue = Globals.GameList!;
         int draws = timed && advance.Count > 0 ? advance.Count : 1;
         short groups = 0;
@@ -152,6 +162,9 @@ internal sealed class FourDigitGame : GameSeam
                 if (gameIndex < 0 || gameIndex >= catalogue.Length || !GameSeams.Of(catalogue[gameIndex].TypeLetter).SellsBySeries)
                     throw new SaleAbandonedException($"Series row {s} has no game of its own");
                 var code = catalogue[gameIndex].lt_code;
+                // A line's stake is tickets x rate in the price factor's hundreds; a factor below 100, or a
+                // rate below it, would send every line with no stake at all.
+                if (perTicket <= 0) throw new SaleAbandonedException(NoTicketStakeText(divisor));
 
                 int at = w.Position;
                 var group = new Client.sale_details1();
@@ -171,6 +184,14 @@ internal sealed class FourDigitGame : GameSeam
             }
         }
         return groups;
+    }
+
+    private static string NoTicketStakeText(int divisor)
+    {
+        var inv = System.Globalization.CultureInfo.InvariantCulture;
+        return divisor <= 0
+            ? $"The 4-digit price factor {Globals.FOUR_DIGIT_MRPRATE.ToString(inv)} gives no stake per ticket"
+            : $"The rate {GameManager4D.Rate.ToString(inv)} is below the price of one 4-digit ticket";
     }
 
     private static int SeriesGame(int row)

@@ -9,6 +9,8 @@ internal sealed class JokerGame : GameSeam
 {
     public override char Letter => 'J';
 
+    public override GameReports Reports { get; } = new JokerReports();
+
     public const string Scene = "12_Joker";
     public const string PictureScene = "12SORAT";
 
@@ -18,6 +20,8 @@ internal sealed class JokerGame : GameSeam
         Globals.RestartBroadcastReseiver(true);
         r.RefreshNow = true;
     }
+
+    public override bool ResultScreenOpen => Live(GAME_PARENT.objgameparent) is not null;
 
     public override bool ListsFirstDetail => true;
 
@@ -68,14 +72,17 @@ internal sealed class JokerGame : GameSeam
 
     public override bool AsksLevelsOnLobbyOpen => false;
 
-    /// <summary>The card's position in the game's series list, as two digits and two spaces.</summary>
+    /// <summary>
+    /// The card's position in the game's series list, as two digits and two spaces. A card the list does
+    /// not name has no code, and its stake is never left out of the sale unseen.
+    /// </summary>
     private static void Lines(SaleWriter w)
     {
         var series = Globals.SetGameSeriesList;
         foreach (var (name, stake) in JOKER.JOKER_LIST)
         {
             int at = series.IndexOf(name);
-            if (at < 0) continue;
+            if (at < 0) throw new SaleAbandonedException($"The card \"{name}\" is not one of this game's cards");
             if (at > 99) throw new SaleAbandonedException($"The card \"{name}\" stands beyond the two-digit positions");
             w.Line(SaleWriter.Digit(at / 10), SaleWriter.Digit(at % 10), SaleWriter.Space, SaleWriter.Space, stake);
         }

@@ -9,6 +9,8 @@ internal sealed class Pick3Game : GameSeam
 {
     public override char Letter => '4';
 
+    public override GameReports Reports { get; } = new Pick3Reports();
+
     public override void HandOver(Client.BroadcastResult r, Client link)
     {
         if (!r.Timed) return;

@@ -10,6 +10,8 @@ internal sealed class UpDownGame : GameSeam
 {
     public override char Letter => 'W';
 
+    public override GameReports Reports { get; } = new UpDownReports();
+
     public override void ReadResult(Client.BroadcastResult r)
     {
         if (r.Timed) r.Value = r.Digits(r.First(), 1, 2, '1', '6', "two dice");
@@ -25,6 +27,8 @@ internal sealed class UpDownGame : GameSeam
         r.RefreshNow = true;
     }
 
+    public override bool ResultScreenOpen => Live(GAME_PARENT.objgameparent) is not null;
+
     public override bool ListsFirstDetail => true;
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
@@ -38,7 +42,7 @@ internal sealed class UpDownGame : GameSeam
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) =>
         t.Lines.Entry(Globals.ResultModification(Client.Clean(t.Slno)).Trim() + " *" + t.Qty, t.Index % 2 == 1, Client.BarSeparator, t.Last);
 
-    public override int PricedTotal(long total) => (int)(total * (long)Math.Truncate(Globals.UpDownMrp / 100));
+    public override int PricedTotal(long total) => Client.WholePart(total * (long)Math.Truncate(Globals.UpDownMrp / 100));
 
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

@@ -10,6 +10,8 @@ internal sealed class RouletteGame : GameSeam
 {
     public override char Letter => 'R';
 
+    public override GameReports Reports { get; } = new RouletteReports();
+
     /// <summary>The scene of the American wheel, whose pockets run to the double zero.</summary>
     public const string AmericanScene = "ARoulette";
 

@@ -10,6 +10,8 @@ internal sealed class DidiziVavuzovGame : GameSeam
 {
     public override char Letter => 'O';
 
+    public override GameReports Reports { get; } = new DidiziVavuzovReports();
+
     /// <summary>The second title of the game, shown in its scene of that name.</summary>
     private const string FunTimerScene = "FUNTIMER";
 
@@ -46,6 +48,8 @@ internal sealed class DidiziVavuzovGame : GameSeam
             Live(SingleJPRotateWheelScript.objRatatewheescript)?.play();
         }
     }
+
+    public override bool ResultScreenOpen => Live(SingleJPRotateWheelScript.objRatatewheescript) is not null || Live(SingleJPMainScript.mainScript) is not null;
 
     public override bool ListsFirstDetail => true;
 

@@ -10,6 +10,8 @@ internal sealed class DizedaVavodiGame : GameSeam
 {
     public override char Letter => 'A';
 
+    public override GameReports Reports { get; } = new DizedaVavodiReports();
+
     public override void ReadResult(Client.BroadcastResult r)
     {
         var single = r.Last();
@@ -35,6 +37,8 @@ internal sealed class DizedaVavodiGame : GameSeam
             Live(STRotateWheelScript.objRatatewheescript)?.play();
         }
     }
+
+    public override bool ResultScreenOpen => Live(STRotateWheelScript.objRatatewheescript) is not null;
 
     public override void EndResult(Client.BroadcastResult r)
     {

@@ -9,6 +9,8 @@ internal sealed class RareduDurevizGame : GameSeam
 {
     public override char Letter => 'E';
 
+    public override GameReports Reports { get; } = new RareduDurevizReports();
+
     public override void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(DoubleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 99, "a two-digit number"));
 
@@ -39,6 +41,8 @@ internal sealed class RareduDurevizGame : GameSeam
             Live(DoubleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
         }
     }
+
+    public override bool ResultScreenOpen => Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null;
 
     public override bool ListsFirstDetail => true;
 

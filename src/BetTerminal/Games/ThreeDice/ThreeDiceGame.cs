@@ -32,6 +32,8 @@ internal sealed class ThreeDiceGame : GameSeam
         if (screen is not null) link.StartHostedRoutine(screen.AnimationStart());
     }
 
+    public override bool ResultScreenOpen => Live(ThreeDiceMainScript.mainScript) is not null;
+
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     public override void ClearScreen() => Live(ThreeDiceMainScript.mainScript)?.ClearButtonOnclickHandler();

@@ -10,6 +10,8 @@ internal sealed class DodezuDaviruzGame : GameSeam
 {
     public override char Letter => 'P';
 
+    public override GameReports Reports { get; } = new DodezuDaviruzReports();
+
     public override void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 999, "a three-digit number"));
 
@@ -40,6 +42,8 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Live(TrippleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
         }
     }
+
+    public override bool ResultScreenOpen => Live(TrippleJPWheelRotationScript.wheelRotationScript) is not null;
 
     public override bool ListsFirstDetail => true;
 

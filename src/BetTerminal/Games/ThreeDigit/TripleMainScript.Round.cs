@@ -52,8 +52,6 @@ public partial class TripleMainScript
             field.SetTextWithoutNotify("");
         }
 
-        // A ticked draw that has fallen meanwhile is not sold.
-        AdvanceDraw.DropPassedDraws();
         var link = Client.clientObj;
         // The reply's marks are read afresh for this sale: a refusal counts lines, an acceptance numbers the ticket.
         Globals.ecount = 0;

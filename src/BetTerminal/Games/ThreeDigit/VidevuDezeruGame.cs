@@ -38,6 +38,8 @@ internal sealed class VidevuDezeruGame : GameSeam
         }
     }
 
+    public override bool ResultScreenOpen => Live(WheelRotationScript.wheelRotationScript) is not null;
+
     public override void EndResult(Client.BroadcastResult r)
     {
         TripleMainScript.totalSingleBetWin = TripleMainScript.totalDoubleBetWin = TripleMainScript.totalTripleBetWin = 0;

@@ -1,7 +1,7 @@
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>Undo, last bet, double-up, the clears and the play check, on an on-demand game whose play button sells at once.</summary>
 public sealed class TripleBoardTests : TripleSceneTest

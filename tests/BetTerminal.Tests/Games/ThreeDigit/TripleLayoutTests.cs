@@ -4,7 +4,7 @@ using BetTerminal.Shell.Widgets;
 using BetTerminal.Ui;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>Every part of the screen lies in the shell's content area, and its controls take clicks with the header and tabs over it.</summary>
 public sealed class TripleLayoutTests : TripleSceneTest

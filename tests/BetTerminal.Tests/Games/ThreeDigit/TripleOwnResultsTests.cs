@@ -3,7 +3,7 @@ using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.Shell;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>Videvu dezeru opened from the older lobby after a tab's game: its RESULTS column is its own.</summary>
 public sealed class TripleOwnResultsTests : IDisposable

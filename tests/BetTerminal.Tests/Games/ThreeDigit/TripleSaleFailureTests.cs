@@ -4,7 +4,7 @@ using Engine;
 using OperatorServer;
 using OperatorServer.Control;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>
 /// On-demand sales that go wrong, a sold round left before its draw, and line bets against the minimum:
@@ -92,8 +92,10 @@ public sealed class TripleSaleFailureTests : TripleSceneTest
         Open("SingleToggle");
         Press("SinglePanel", "3");
         Session.Server.Control.ForceNextResult("TS1", "000");
-        Ui.Click("PlayButton");
-        Ui.Click("ExitButton");
+        // PLAY then EXIT with no frame between them: a click takes frames, in which the server's reply and
+        // its at-once draw may already arrive and start the wheels, which take EXIT away.
+        Screen.Play();
+        Screen.ExitToMenu();
         Host.Step(2);
         Assert.Equal(TripleSession.MainScene, Host.World.Scenes.ActiveSceneName);
 
@@ -144,7 +146,8 @@ public sealed class TripleSaleFailureTests : TripleSceneTest
         Host.Step(2);
         Assert.Equal(DrawTimeLabel.DrawRunningText, Ui.TextOf("DrawTime"));
         Assert.True(PollUntil(() => TripleMainScript.boolAnimover && Globals.boolInteractable && TripleMainScript.TotalBet == 0, 40), "the round did not end");
-        Assert.InRange(Host.World.Time.RealtimeSinceStartup - start, 0, 15);
+        // Well short of the wait a timed draw's show adds before its result (the polls' frames vary with load).
+        Assert.InRange(Host.World.Time.RealtimeSinceStartup - start, 0, WheelRotationScript.ResultDelay - 1);
         Host.Step(2);
         Assert.Equal("PRESS PLAY TO DRAW", Ui.TextOf("DrawTime"));
         var ticket = Session.Server.Control.Ticket(Session.Client.trans_id)!;

@@ -2,7 +2,7 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Tests.Testing;
 using OperatorServer;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, a Videvu dezeru game ready to enter.</summary>
 public abstract class TripleSceneTest : GameSceneTest<TripleSession>

@@ -3,7 +3,7 @@ using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>
 /// A terminal session for Videvu dezeru: the loopback server on a clock that follows the engine's

@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>The countdown of timed draws: its colours and sounds, the closing at five seconds, and frames that skip it.</summary>
 public sealed class TripleTimingTests : TripleSceneTest

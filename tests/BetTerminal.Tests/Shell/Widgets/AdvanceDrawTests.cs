@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 using OperatorServer.Games.Rules;
 using OperatorServer.Wire;

@@ -1,7 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 
 namespace BetTerminal.Tests.Shell.Widgets;
