@@ -14,9 +14,6 @@ public class KeyBoardShortCuts : Component
     public const string AdvanceDrawCanvasName = "AdvanceDrawCanvas", ReprintPanelName = "ReprintPanel", ReportPopupName = "Reportpopup";
     public const string LuckPickCanvasName = "LuckPickCanvas";
 
-    /// <summary>The report canvases, whose own closers hide them.</summary>
-    public static readonly string[] ReportCanvasNames = { "GamewiseReportCanva 1", "ReportCanvas", "ResultCanvas" };
-
     /// <summary>The keys of the chain in the order they are tested.</summary>
     public static readonly Key[] ChainKeys = { Key.F7, Key.F10, Key.F3, Key.F4, Key.F5, Key.F6, Key.Escape };
 
@@ -84,12 +81,21 @@ public class KeyBoardShortCuts : Component
                     if (Actions.CloseReportPopup != null) Actions.CloseReportPopup();
                     else panel.SetActive(false);
                     break;
-                default:
-                    if (Array.IndexOf(ReportCanvasNames, panel.Name) >= 0) panel.SetActive(false);
+                case "GamewiseReportCanva 1":
+                    Report(panel)?.GetComponent<Reports.GameWiseReport>()?.ReportCanvasClose();
+                    break;
+                case "ReportCanvas":
+                    Report(panel)?.GetComponent<Reports.ReportSheet>()?.ReportCanvasClose();
+                    break;
+                case "ResultCanvas":
+                    Report(panel)?.GetComponent<Reports.ResultSheet>()?.ExitRsultCanvs();
                     break;
             }
         }
     }
+
+    /// <summary>A report canvas's first child, which carries its report.</summary>
+    private static SceneObject? Report(SceneObject canvas) => canvas.ChildCount > 0 ? canvas.GetChild(0) : null;
 
     /// <summary>Closes the lucky-pick canvas when it shows.</summary>
     public void CanvasDisable()
