@@ -110,6 +110,20 @@ public sealed class WidgetWindowTests(WindowFixture window)
                 Frames(10);
                 Shot("widgets-reprinted");
                 Assert.True(first != 0);
+
+                // Cancelled, the ticket is listed greyed and cannot be ticked.
+                MessageBoxClose();
+                session.Client.CancelTranRequest();
+                Until(() => session.Server.Control.Ticket(numbers[1])!.State == OperatorServer.Accounts.TicketState.Cancelled, 10);
+                Frames(5);
+                MessageBoxClose();
+                Click(world, "ReprintButton");
+                Frames(3);
+                row = Assert.Single(screen.reprintPanel!.IsToggleOnGameobjects);
+                Assert.Equal(ReprintLastFive.NotActiveText, row.GetChild(5).GetChild(0).GetComponent<Text>()!.Content);
+                Shot("widgets-reprint-cancelled");
+                Click(world, "CloseReprint");
+                Frames(2);
             }
             finally
             {

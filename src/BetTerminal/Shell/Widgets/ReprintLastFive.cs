@@ -27,6 +27,9 @@ public class ReprintLastFive : Component
     public List<SceneObject> IsToggleOnGameobjects = new();
     public Color Dcolor = InactiveGrey;
 
+    /// <summary>Set by a screen whose own canvas goes off while the panel is open (false) and back when it closes (true).</summary>
+    public Action<bool>? ScreenCanvas;
+
     private bool _started;
 
     protected override void Start()
@@ -41,6 +44,7 @@ public class ReprintLastFive : Component
     protected override void OnEnable()
     {
         Globals.CloseReprintCanavas += CloseReprintPanel;
+        ScreenCanvas?.Invoke(false);
         Dcolor = InactiveGrey;
         Fill();
     }
@@ -164,6 +168,7 @@ public class ReprintLastFive : Component
 
     public void CloseReprintPanel()
     {
+        ScreenCanvas?.Invoke(true);
         if (!IsDestroyed) SceneObject.SetActive(false);
     }
 

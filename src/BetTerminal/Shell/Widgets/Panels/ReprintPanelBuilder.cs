@@ -53,7 +53,8 @@ public static class ReprintPanelBuilder
         var row = Node(window, "TicketRow", 0, 0, listW, RowHeight);
         row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
         var tick = Pill(row, "Tick", "", 8, 6, 36, 32, C.PanelLight, C.Gold, 14);
-        tick.SceneObject.Find("Label")!.GetComponent<Text>()!.Content = "✓";
+        // The tick mark belongs to the check graphic, so it shows only while the ticket is ticked.
+        FillLabel(tick.Graphic!.SceneObject, "Mark", "✓", 18, Theme.Shell.TextDark, FontStyle.Bold);
         for (int c = 1; c < Columns.Length; c++)
         {
             var (_, cx, cw) = Columns[c];
