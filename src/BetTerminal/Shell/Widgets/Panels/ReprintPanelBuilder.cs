@@ -53,8 +53,8 @@ public static class ReprintPanelBuilder
         var row = Node(window, "TicketRow", 0, 0, listW, RowHeight);
         row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
         var tick = Pill(row, "Tick", "", 8, 6, 36, 32, C.PanelLight, C.Gold, 14);
-        // The tick mark belongs to the check graphic, so it shows only while the ticket is ticked.
-        FillLabel(tick.Graphic!.SceneObject, "Mark", "✓", 18, Theme.Shell.TextDark, FontStyle.Bold);
+        // Ticked, the box fills gold; no mark is drawn over an unticked one.
+        tick.Graphic!.SceneObject.Transform.Stretch(6, 6, 6, 6);
         for (int c = 1; c < Columns.Length; c++)
         {
             var (_, cx, cw) = Columns[c];
