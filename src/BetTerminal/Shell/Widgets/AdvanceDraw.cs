@@ -56,10 +56,16 @@ public class AdvanceDraw : Component
         if (Advobj == this) Advobj = null;
     }
 
-    /// <summary>Betting on the first listed draw closes 5 seconds before it: the panel goes with it.</summary>
+    private int _badgeShows = -1;
+
+    /// <summary>
+    /// Betting on the first listed draw closes 5 seconds before it: the panel goes with it. The badge
+    /// follows the selection, which the sale and the draw's result empty.
+    /// </summary>
     protected override void Step()
     {
         if (IsOpen && !AdvanceDrawGate.Open) CloseAdvanceCanvas();
+        if (!IsOpen && Globals.SelectedAdvanceDraw.Count != _badgeShows) ShowBadge();
     }
 
     /// <summary>The selection key of a draw: its time of day with seconds, "HH:mm:ss ".</summary>
@@ -209,8 +215,9 @@ public class AdvanceDraw : Component
     /// <summary>The badge on the game screen: opaque with the number of ticked draws, or transparent and empty.</summary>
     public void ShowBadge()
     {
-        if (!SceneObject.Exists(m_AdvanceDrawCountOnMainScreen)) return;
         int n = Globals.SelectedAdvanceDraw.Count;
+        _badgeShows = n;
+        if (!SceneObject.Exists(m_AdvanceDrawCountOnMainScreen)) return;
         if (m_AdvanceDrawCountOnMainScreen.GetComponent<Image>() is { } img)
             img.Color = n == 0 ? BadgeColor.WithAlpha(0) : BadgeColor.WithAlpha(1);
         if (m_AdvanceDrawCountOnMainScreen.ChildCount > 0 && m_AdvanceDrawCountOnMainScreen.GetChild(0).GetComponent<Text>() is { } t)

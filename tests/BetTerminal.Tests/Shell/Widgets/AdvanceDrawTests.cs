@@ -71,6 +71,8 @@ public sealed class AdvanceDrawTests : TripleSceneTest
         var expected = ticked == 0 ? new List<string> { Key(Globals.timeLastDraw) } : draws.Take(ticked).Select(Key).ToList();
         Assert.Equal(expected, SoldDrawTimes());
         Assert.True(PollUntil(() => Globals.SelectedAdvanceDraw.Count == 0 && TripleMainScript.TotalBet == 0));
+        Host.Step();
+        Assert.Equal("", badge.GetChild(0).GetComponent<Text>()!.Content);     // the sold draws leave the badge
     }
 
     [Theory]
