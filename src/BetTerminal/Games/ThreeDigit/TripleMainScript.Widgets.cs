@@ -30,6 +30,9 @@ public partial class TripleMainScript
             Results = () => InfoWindowShow(history),
             AdvanceDraws = OpenAdvanceDrawCanvas,
             Clear = ClearBets,
+            // The screen has no barcode field of its own: F12 goes to the shell's ticket scan.
+            Barcode = () => ShortcutActions.FocusBarcode(ShortcutActions.ShellScanField()),
+            BarcodeOff = () => ShortcutActions.UnlightBarcode(ShortcutActions.ShellScanField()),
         };
     }
 

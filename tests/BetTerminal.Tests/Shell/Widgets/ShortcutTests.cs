@@ -62,6 +62,25 @@ public sealed class ShortcutTests : TripleSceneTest
     }
 
     [Fact]
+    public void F12_takes_the_shell_s_ticket_scan_field_with_its_highlight_and_an_arrow_key_drops_the_highlight()
+    {
+        var shell = new SceneObject("ShellBars");
+        shell.Transform.Stretch();
+        BetTerminal.Shell.Menu.TabBarBuilder.Build(shell);
+        SceneObject.DontDestroyOnLoad(shell);
+        Enter();
+        var scan = BetTerminal.Shell.Menu.GameSwtichOnTab._gameSwtichOnTab!.ScanField!;
+        scan.SetActive(true);
+        var field = scan.GetComponent<InputField>()!;
+        Press(Key.F12);
+        Assert.Same(scan, EventSystem.For(Host.World).CurrentSelectedGameObject);
+        Assert.True(field.IsFocused);
+        Assert.Equal(BetTerminal.Ui.Theme.Cells.BetHighlighted, field.TargetGraphic!.Color);
+        Press(Key.F6);                                              // the panels' closing takes the highlight too
+        Assert.Equal(BetTerminal.Ui.Theme.Cells.BetOff, field.TargetGraphic.Color);
+    }
+
+    [Fact]
     public void F10_asks_to_cancel_the_last_ticket()
     {
         Enter();
