@@ -115,4 +115,24 @@ public sealed class AutoPlayTests : TripleSceneTest
         Assert.Equal(1, Sales);
         Assert.Equal("5", Auto.count!.Text);
     }
+
+    [Fact]
+    public void In_timed_draws_each_turn_is_the_sale_the_countdown_makes_and_counts_once_its_draw_has_shown()
+    {
+        Enter("TT1");
+        for (int i = 0; i < 3; i++) Session.Server.Control.ForceNextResult("TT1", "000");
+        TripleMainScript.singleBet[5] = 10;
+        Globals.betCount = 1;
+        TripleMainScript.TotalBet = 10;
+        Ui.Click("AutoButton");
+        Host.Step();
+        Start("2");
+        Assert.Equal(0, Sales);                                   // the window presses no play in timed draws
+        Assert.True(Host.StepUntil(() => Sales == 1, 60 * 30));
+        Assert.Equal(2, Auto.spin);                               // the turn counts once its draw has shown
+        Assert.True(PollUntil(() => Auto.spin == 1, 60));
+        Assert.True(RunEnded());
+        Assert.Equal(2, Sales);
+        Assert.Equal("0", Auto.count!.Text);
+    }
 }
