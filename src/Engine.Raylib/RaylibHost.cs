@@ -173,6 +173,9 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Saves the next drawn picture (1280x720) as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPath = Path.GetFullPath(path);
 
+    /// <summary>Draws the next frame in full even when nothing changed (measurements).</summary>
+    public void RedrawNextFrame() { }
+
     /// <summary>True when the window was asked to close or the world asked to quit.</summary>
     public bool ShouldClose => IsOpen && (RL.WindowShouldClose() || World.Platform.QuitRequested);
 

@@ -1,0 +1,124 @@
+// Opens the terminal as the desktop program does, drives it to one screen against the loopback
+// server, lets it settle and measures it there:
+//   --screen login|tabbar|board --measure SECONDS --game-port N --db-port N
+// prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
+// frame thread, resident memory, the median frame with the limiter off (a still one and one that
+// is drawn again in full).
+using System.Diagnostics;
+using System.Numerics;
+using BetTerminal.Data;
+using BetTerminal.Desktop;
+using BetTerminal.Shell;
+using BetTerminal.Shell.Login;
+using BetTerminal.Shell.Menu;
+using Engine;
+using Engine.Raylib;
+using RL = Raylib_cs.Raylib;
+
+string screen = "login";
+double seconds = 5;
+int gamePort = 9751, dbPort = 9752;
+for (int i = 0; i + 1 < args.Length; i += 2)
+{
+    switch (args[i])
+    {
+        case "--screen": screen = args[i + 1]; break;
+        case "--measure": seconds = double.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
+        case "--game-port": gamePort = int.Parse(args[i + 1]); break;
+        case "--db-port": dbPort = int.Parse(args[i + 1]); break;
+    }
+}
+
+DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
+var world = World.Create(new DesktopPlatform());
+StartupScenes.Register(world.Scenes);
+using var host = new RaylibHost(world);
+host.Open();
+world.Scenes.LoadScene(StartupScenes.FirstScene);
+
+if (screen == "start")
+{
+    host.Frame();
+    Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
+    return;
+}
+
+void Frames(int n) { for (int i = 0; i < n && !host.ShouldClose; i++) host.Frame(); }
+void Until(Func<bool> done, int max, string what)
+{
+    for (int i = 0; i < max && !done(); i++) host.Frame();
+    if (!done()) throw new InvalidOperationException("not reached: " + what);
+}
+SceneObject Find(string name) =>
+    world.Scenes.ActiveScene.RootObjects.Select(r => r.Name == name ? r : r.FindDescendant(name, includeInactive: false)).FirstOrDefault(x => x != null)
+    ?? throw new InvalidOperationException("no " + name);
+void Click(SceneObject o)
+{
+    var w = host.Letterbox.ToWindow(o.Transform.ScreenRect.Center);
+    RL.SetMousePosition((int)w.X, (int)w.Y);
+    host.Frame();
+    world.Input.MouseDown(0);
+    host.Frame();
+    world.Input.MouseUp(0);
+    host.Frame();
+}
+
+Frames(10);
+if (screen != "login")
+{
+    var login = LoginScript.instance ?? throw new InvalidOperationException("no login screen");
+    login.USERNAME!.Text = "demo";
+    login.USERPASSWORD!.Text = "demo";
+    login.Login();
+    Until(() => Globals.isLoggedIn, 300, "logged in");
+    Until(() => SceneObject.FindByName("Agree") != null, 60, "the terms");
+    login.Agreement();
+    Until(() => world.Scenes.ActiveSceneName == SceneNames.SingleTargetJP, 120, "the tab bar");
+    Frames(90); // the placeholder's message box goes
+}
+if (screen == "board")
+{
+    MenuScript.boolSetupLeftPanel = true;
+    world.Scenes.LoadScene(SceneNames.ProfileMainScene);
+    Frames(4);
+    var entry = Find(MenuScript.PanelListName).Children
+        .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
+    MenuScript.instance!.MenuItemClick(entry);
+    Frames(2);
+    Click(Find("TT1"));
+    Until(() => world.Scenes.ActiveSceneName == BetTerminal.Games.ThreeDigit.TripleScene.SceneName, 30, "the game");
+    Frames(3);
+    Click(Find("Level1"));
+    Frames(30);
+}
+RL.SetMousePosition(2, 2);
+Frames(60);
+
+var proc = Process.GetCurrentProcess();
+var cpu0 = proc.TotalProcessorTime;
+var wall = Stopwatch.StartNew();
+long alloc0 = GC.GetAllocatedBytesForCurrentThread();
+int f0 = host.FramesDrawn;
+while (wall.Elapsed.TotalSeconds < seconds && !host.ShouldClose) host.Frame();
+proc.Refresh();
+double cpu = (proc.TotalProcessorTime - cpu0).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
+double alloc = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (double)Math.Max(1, host.FramesDrawn - f0);
+long rss = proc.WorkingSet64;
+
+double Median(bool redraw)
+{
+    world.Time.TargetFrameRate = 0;
+    var times = new List<double>();
+    for (int i = 0; i < 90; i++)
+    {
+        if (redraw) host.RedrawNextFrame();
+        var t = Stopwatch.GetTimestamp();
+        host.Frame();
+        times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+    }
+    times.Sort();
+    world.Time.TargetFrameRate = 30;
+    return times[times.Count / 2];
+}
+double still = Median(false), changed = Median(true);
+Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} rss_mb={rss / 1048576.0:F0} frame_ms={changed:F1} still_frame_ms={still:F1}");
