@@ -22,8 +22,8 @@ public sealed class FontLibrary : IDisposable
     private readonly Dictionary<FontStyle, Face> _faces = new();
     private readonly Func<string, string?> _resolve;
 
-    /// <param name="resolve">Finds the font file for a fontconfig pattern; fc-match by default.</param>
-    public FontLibrary(Func<string, string?>? resolve = null) => _resolve = resolve ?? FontConfig.Match;
+    /// <param name="resolve">Finds the font file for a fontconfig pattern; the known files, then fc-match, by default.</param>
+    public FontLibrary(Func<string, string?>? resolve = null) => _resolve = resolve ?? FontFiles.Find;
 
     /// <summary>Everything the screens draw: Latin-1 and Latin Extended-A, punctuation, currency
     /// signs, arrows, maths, box drawing, blocks, shapes, card suits, stars, ballot boxes, checks.</summary>
@@ -91,7 +91,7 @@ public sealed class FontLibrary : IDisposable
             int i = 0;
             while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < size - 0.5f) i++;
             if (_sizes[i] is { } f) return f;
-            _codepoints ??= FontConfig.Supported(File, WantedCodepoints);
+            _codepoints ??= FontFiles.Supported(File, WantedCodepoints);
             var loaded = SizedFont.Load(File, AtlasSizes[i], _codepoints);
             if (loaded == null)
             {

@@ -43,6 +43,7 @@ public sealed class RaylibHost : IDisposable
     private double _lastFrame;
     private bool _audioOpened;
     private int _appliedFps;
+    private Engine.Color _clearedWith;
 
     public RaylibHost(World world, RaylibHostOptions? options = null)
     {
@@ -62,6 +63,10 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the picture sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit(ReferenceWidth, ReferenceHeight, ReferenceWidth, ReferenceHeight);
     public int FramesDrawn { get; private set; }
+    /// <summary>Frames whose picture was drawn again; the others presented the picture kept from before.</summary>
+    public int PicturesDrawn { get; private set; }
+    /// <summary>Decides, frame by frame, whether the picture is drawn again.</summary>
+    public RedrawGate Gate { get; private set; } = null!;
     /// <summary>While set, the world draws through it: it records each frame's commands and draws them in the window.</summary>
     public RecordingRenderer? Recording { get; private set; }
     /// <summary>The last screenshot written, or the error that kept it from being written.</summary>
@@ -111,6 +116,7 @@ public sealed class RaylibHost : IDisposable
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
         Fonts = new FontLibrary();
         Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
+        Gate = new RedrawGate(Renderer);
 
         if (World.Platform is DesktopPlatform desktop)
         {
@@ -173,8 +179,8 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Saves the next drawn picture (1280x720) as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPath = Path.GetFullPath(path);
 
-    /// <summary>Draws the next frame in full even when nothing changed (measurements).</summary>
-    public void RedrawNextFrame() { }
+    /// <summary>Draws the next frame's picture again even when nothing on it changed.</summary>
+    public void RedrawNextFrame() => Gate.RedrawNext();
 
     /// <summary>True when the window was asked to close or the world asked to quit.</summary>
     public bool ShouldClose => IsOpen && (RL.WindowShouldClose() || World.Platform.QuitRequested);
@@ -197,18 +203,12 @@ public sealed class RaylibHost : IDisposable
         FeedInput();
         ApplyFrameRate();
 
-        RL.BeginTextureMode(_picture);
-        RL.ClearBackground(ToRl(ClearColor));
-        // Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
-        // shapes lie over it, instead of turning see-through on the window and in screenshots.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        RL.BeginBlendMode(BlendMode.CustomSeparate);
-        Renderer.BeginFrame();
-        Recording?.BeginFrame();
-        World.Frame(dt, (IRenderer?)Recording ?? Renderer);
-        Renderer.EndFrame();
-        RL.EndBlendMode();
-        RL.EndTextureMode();
+        // The world draws into the gate; the picture is drawn again only when the frame differs
+        // from the one it shows, and presented either way.
+        Gate.BeginFrame();
+        World.Frame(dt, Gate);
+        if (ClearColor != _clearedWith) Gate.RedrawNext();
+        if (Gate.EndFrame(World)) DrawPicture();
 
         if (_screenshotPath != null)
         {
@@ -224,6 +224,25 @@ public sealed class RaylibHost : IDisposable
             new Rectangle(lb.X, lb.Y, lb.Width, lb.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
         RL.EndDrawing();
         FramesDrawn++;
+    }
+
+    private void DrawPicture()
+    {
+        _clearedWith = ClearColor;
+        RL.BeginTextureMode(_picture);
+        RL.ClearBackground(ToRl(ClearColor));
+        // Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
+        // shapes lie over it, instead of turning see-through on the window and in screenshots.
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
+        Renderer.BeginFrame();
+        Recording?.BeginFrame();
+        try { Gate.Replay((IRenderer?)Recording ?? Renderer); }
+        catch (Exception e) { World.ReportError(null, "RaylibHost.DrawPicture", e); }
+        Renderer.EndFrame();
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+        PicturesDrawn++;
     }
 
     /// <summary>Screens set the world's target frame rate; the window follows (0 or less: unlimited).</summary>

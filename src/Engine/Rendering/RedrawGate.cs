@@ -1,0 +1,357 @@
+using System.Numerics;
+
+namespace Engine;
+
+/// <summary>Why a frame's picture was drawn again; None when the kept picture still showed it.</summary>
+[Flags]
+public enum RedrawReason
+{
+    None = 0,
+    /// <summary>No picture was drawn yet.</summary>
+    First = 1,
+    /// <summary>What the world drew differs from the last drawn frame (a widget, a tween, an animation, a text).</summary>
+    Content = 2,
+    /// <summary>Keys, buttons, characters, the wheel, touches or the pointer moved.</summary>
+    Input = 4,
+    /// <summary>Another scene became the active one.</summary>
+    Scene = 8,
+    /// <summary>The host asked for it (a measurement, a background colour change).</summary>
+    Forced = 16,
+}
+
+/// <summary>
+/// Decides whether a frame needs its picture drawn again. The world draws each frame into the gate,
+/// which keeps the commands (allocating nothing once its buffers have grown) and compares them with
+/// the commands of the last drawn picture; only when they differ, input came, the scene changed or
+/// a redraw was asked for are they replayed into the real renderer. A still screen thus costs the
+/// managed pass alone: the window presents the picture it has. Texts are measured by the real
+/// renderer straight away, since layout needs the sizes during the pass.
+/// </summary>
+public sealed class RedrawGate : IRenderer
+{
+    private enum Op : byte
+    {
+        Rect, RoundedRect, StrokeRect, StrokeRoundedRect, Circle, StrokeCircle, RingSector, Polygon, Line, Text,
+        Texture, PushClip, PopClip, View3D,
+    }
+
+    private struct Cmd
+    {
+        public Op Op;
+        public FontStyle Style;
+        public RectF Rect;
+        public Color Color;
+        public float A, B, C, D, E;
+        public int Start, Length, Version;
+        public object? Ref;
+
+        public readonly bool SameAs(in Cmd o) =>
+            Op == o.Op && Style == o.Style && Rect.Equals(o.Rect) && Color.Equals(o.Color) &&
+            A.Equals(o.A) && B.Equals(o.B) && C.Equals(o.C) && D.Equals(o.D) && E.Equals(o.E) &&
+            Length == o.Length && Version == o.Version &&
+            // Cameras are values; textures are the same only as the same object.
+            (Op == Op.View3D ? Equals(Ref, o.Ref) : ReferenceEquals(Ref, o.Ref));
+    }
+
+    /// <summary>One frame's commands and the data they point into.</summary>
+    private sealed class Frame
+    {
+        public Cmd[] Cmds = new Cmd[512];
+        public int Count;
+        public char[] Chars = new char[4096];
+        public int CharCount;
+        public Vector2[] Points = new Vector2[256];
+        public int PointCount;
+        public MeshDraw[] Meshes = new MeshDraw[64];
+        public int MeshCount;
+
+        public void Clear()
+        {
+            // Texture and camera references are let go with the frame that drew them.
+            Array.Clear(Cmds, 0, Count);
+            Count = CharCount = PointCount = MeshCount = 0;
+        }
+
+        public ref Cmd Add(Op op)
+        {
+            if (Count == Cmds.Length) Array.Resize(ref Cmds, Cmds.Length * 2);
+            ref var c = ref Cmds[Count++];
+            c = default;
+            c.Op = op;
+            return ref c;
+        }
+
+        public int AddChars(ReadOnlySpan<char> text)
+        {
+            int at = CharCount;
+            if (at + text.Length > Chars.Length) Array.Resize(ref Chars, Math.Max(Chars.Length * 2, at + text.Length));
+            text.CopyTo(Chars.AsSpan(at));
+            CharCount += text.Length;
+            return at;
+        }
+
+        public int AddPoints(ReadOnlySpan<Vector2> points)
+        {
+            int at = PointCount;
+            if (at + points.Length > Points.Length) Array.Resize(ref Points, Math.Max(Points.Length * 2, at + points.Length));
+            points.CopyTo(Points.AsSpan(at));
+            PointCount += points.Length;
+            return at;
+        }
+
+        public int AddMeshes(IReadOnlyList<MeshDraw> meshes)
+        {
+            int at = MeshCount;
+            if (at + meshes.Count > Meshes.Length) Array.Resize(ref Meshes, Math.Max(Meshes.Length * 2, at + meshes.Count));
+            for (int i = 0; i < meshes.Count; i++) Meshes[at + i] = meshes[i];
+            MeshCount += meshes.Count;
+            return at;
+        }
+
+        public bool SameAs(Frame o)
+        {
+            if (Count != o.Count) return false;
+            for (int i = 0; i < Count; i++)
+            {
+                ref var a = ref Cmds[i];
+                ref var b = ref o.Cmds[i];
+                if (!a.SameAs(b)) return false;
+                switch (a.Op)
+                {
+                    case Op.Text when !Chars.AsSpan(a.Start, a.Length).SequenceEqual(o.Chars.AsSpan(b.Start, b.Length)):
+                    case Op.Polygon when !Points.AsSpan(a.Start, a.Length).SequenceEqual(o.Points.AsSpan(b.Start, b.Length)):
+                    case Op.View3D when !Meshes.AsSpan(a.Start, a.Length).SequenceEqual(o.Meshes.AsSpan(b.Start, b.Length)):
+                        return false;
+                }
+            }
+            return true;
+        }
+    }
+
+    /// <summary>A stretch of a frame's meshes handed to the real renderer without copying.</summary>
+    private sealed class MeshList : IReadOnlyList<MeshDraw>
+    {
+        public MeshDraw[] Items = Array.Empty<MeshDraw>();
+        public int Start, Length;
+        public MeshDraw this[int index] => (uint)index < (uint)Length ? Items[Start + index] : throw new ArgumentOutOfRangeException(nameof(index));
+        public int Count => Length;
+
+        public IEnumerator<MeshDraw> GetEnumerator()
+        {
+            for (int i = 0; i < Length; i++) yield return Items[Start + i];
+        }
+
+        System.Collections.IEnumerator System.Collections.IEnumerable.GetEnumerator() => GetEnumerator();
+    }
+
+    private readonly IRenderer _measurer;
+    private readonly MeshList _meshList = new();
+    private Frame _current = new(), _shown = new();
+    private bool _drawnOnce, _forced;
+    private long _inputSeen = -1;
+    private Vector2 _mouseSeen;
+    private Scene? _sceneSeen;
+
+    /// <param name="measurer">The renderer that measures text (the one commands are replayed into, as a rule).</param>
+    public RedrawGate(IRenderer measurer) => _measurer = measurer;
+
+    /// <summary>Why the last frame was drawn again; None when it was not.</summary>
+    public RedrawReason LastReason { get; private set; }
+    public int RedrawnFrames { get; private set; }
+    public int KeptFrames { get; private set; }
+    /// <summary>Commands the world drew in the last frame.</summary>
+    public int CommandCount => _current.Count;
+
+    /// <summary>The next frame is drawn again whatever it shows.</summary>
+    public void RedrawNext() => _forced = true;
+
+    /// <summary>Called before the world draws its frame into the gate.</summary>
+    public void BeginFrame() => _current.Clear();
+
+    /// <summary>
+    /// Called after the world's frame: true when the picture must be drawn again (then replay the
+    /// commands with <see cref="Replay"/>), false when the kept picture shows this frame already.
+    /// </summary>
+    public bool EndFrame(World world)
+    {
+        var reason = RedrawReason.None;
+        if (!_drawnOnce) reason |= RedrawReason.First;
+        if (_forced) reason |= RedrawReason.Forced;
+        var input = world.Input;
+        if (input.EventCount != _inputSeen || input.MousePosition != _mouseSeen) reason |= RedrawReason.Input;
+        _inputSeen = input.EventCount;
+        _mouseSeen = input.MousePosition;
+        var scene = world.Scenes.ActiveScene;
+        if (!ReferenceEquals(scene, _sceneSeen)) reason |= RedrawReason.Scene;
+        _sceneSeen = scene;
+        if (!_current.SameAs(_shown)) reason |= RedrawReason.Content;
+
+        _forced = false;
+        LastReason = reason;
+        if (reason == RedrawReason.None)
+        {
+            KeptFrames++;
+            return false;
+        }
+        _drawnOnce = true;
+        RedrawnFrames++;
+        (_current, _shown) = (_shown, _current);
+        return true;
+    }
+
+    /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
+    public void Replay(IRenderer target)
+    {
+        var f = _shown;
+        for (int i = 0; i < f.Count; i++)
+        {
+            ref var c = ref f.Cmds[i];
+            switch (c.Op)
+            {
+                case Op.Rect: target.FillRect(c.Rect, c.Color); break;
+                case Op.RoundedRect: target.FillRoundedRect(c.Rect, c.A, c.Color); break;
+                case Op.StrokeRect: target.StrokeRect(c.Rect, c.A, c.Color); break;
+                case Op.StrokeRoundedRect: target.StrokeRoundedRect(c.Rect, c.A, c.B, c.Color); break;
+                case Op.Circle: target.FillCircle(c.Rect.Min, c.A, c.Color); break;
+                case Op.StrokeCircle: target.StrokeCircle(c.Rect.Min, c.A, c.B, c.Color); break;
+                case Op.RingSector: target.FillRingSector(c.Rect.Min, c.A, c.B, c.C, c.D, c.Color); break;
+                case Op.Polygon: target.FillPolygon(f.Points.AsSpan(c.Start, c.Length), c.Color); break;
+                case Op.Line: target.Line(c.Rect.Min, new Vector2(c.Rect.Width, c.Rect.Height), c.A, c.Color); break;
+                case Op.Text: target.Text(f.Chars.AsSpan(c.Start, c.Length), c.Rect.Min, c.A, c.Color, c.Style); break;
+                case Op.Texture:
+                    target.Texture((Texture2D)c.Ref!, new RectF(c.A, c.B, c.C, c.D), c.Rect, c.Color, c.E);
+                    break;
+                case Op.PushClip: target.PushClip(c.Rect); break;
+                case Op.PopClip: target.PopClip(); break;
+                case Op.View3D:
+                    _meshList.Items = f.Meshes;
+                    _meshList.Start = c.Start;
+                    _meshList.Length = c.Length;
+                    target.View3D(c.Rect, (Camera3D)c.Ref!, _meshList);
+                    break;
+            }
+        }
+    }
+
+    // ---------------------------------------------------------------- recording
+
+    public void FillRect(RectF rect, Color color)
+    {
+        ref var c = ref _current.Add(Op.Rect);
+        c.Rect = rect;
+        c.Color = color;
+    }
+
+    public void FillRoundedRect(RectF rect, float radius, Color color)
+    {
+        ref var c = ref _current.Add(Op.RoundedRect);
+        c.Rect = rect;
+        c.A = radius;
+        c.Color = color;
+    }
+
+    public void StrokeRect(RectF rect, float thickness, Color color)
+    {
+        ref var c = ref _current.Add(Op.StrokeRect);
+        c.Rect = rect;
+        c.A = thickness;
+        c.Color = color;
+    }
+
+    public void StrokeRoundedRect(RectF rect, float radius, float thickness, Color color)
+    {
+        ref var c = ref _current.Add(Op.StrokeRoundedRect);
+        c.Rect = rect;
+        c.A = radius;
+        c.B = thickness;
+        c.Color = color;
+    }
+
+    public void FillCircle(Vector2 center, float radius, Color color)
+    {
+        ref var c = ref _current.Add(Op.Circle);
+        c.Rect = new RectF(center.X, center.Y, 0, 0);
+        c.A = radius;
+        c.Color = color;
+    }
+
+    public void StrokeCircle(Vector2 center, float radius, float thickness, Color color)
+    {
+        ref var c = ref _current.Add(Op.StrokeCircle);
+        c.Rect = new RectF(center.X, center.Y, 0, 0);
+        c.A = radius;
+        c.B = thickness;
+        c.Color = color;
+    }
+
+    public void FillRingSector(Vector2 center, float innerRadius, float outerRadius, float startDeg, float endDeg, Color color)
+    {
+        ref var c = ref _current.Add(Op.RingSector);
+        c.Rect = new RectF(center.X, center.Y, 0, 0);
+        c.A = innerRadius;
+        c.B = outerRadius;
+        c.C = startDeg;
+        c.D = endDeg;
+        c.Color = color;
+    }
+
+    public void FillPolygon(ReadOnlySpan<Vector2> points, Color color)
+    {
+        int at = _current.AddPoints(points);
+        ref var c = ref _current.Add(Op.Polygon);
+        c.Start = at;
+        c.Length = points.Length;
+        c.Color = color;
+    }
+
+    public void Line(Vector2 from, Vector2 to, float thickness, Color color)
+    {
+        ref var c = ref _current.Add(Op.Line);
+        c.Rect = new RectF(from.X, from.Y, to.X, to.Y);
+        c.A = thickness;
+        c.Color = color;
+    }
+
+    public void Text(ReadOnlySpan<char> text, Vector2 position, float size, Color color, FontStyle style = FontStyle.Normal)
+    {
+        int at = _current.AddChars(text);
+        ref var c = ref _current.Add(Op.Text);
+        c.Start = at;
+        c.Length = text.Length;
+        c.Rect = new RectF(position.X, position.Y, 0, 0);
+        c.A = size;
+        c.Color = color;
+        c.Style = style;
+    }
+
+    public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontStyle style = FontStyle.Normal) =>
+        _measurer.MeasureText(text, size, style);
+
+    public void Texture(Texture2D texture, RectF source, RectF destination, Color tint, float rotationDeg = 0)
+    {
+        ref var c = ref _current.Add(Op.Texture);
+        c.Ref = texture;
+        c.Version = texture.Version;
+        c.A = source.X;
+        c.B = source.Y;
+        c.C = source.Width;
+        c.D = source.Height;
+        c.Rect = destination;
+        c.Color = tint;
+        c.E = rotationDeg;
+    }
+
+    public void PushClip(RectF rect) => _current.Add(Op.PushClip).Rect = rect;
+
+    public void PopClip() => _current.Add(Op.PopClip);
+
+    public void View3D(RectF viewport, Camera3D camera, IReadOnlyList<MeshDraw> meshes)
+    {
+        int at = _current.AddMeshes(meshes);
+        ref var c = ref _current.Add(Op.View3D);
+        c.Rect = viewport;
+        c.Ref = camera;
+        c.Start = at;
+        c.Length = meshes.Count;
+    }
+}
