@@ -94,16 +94,39 @@ if (screen == "board")
 RL.SetMousePosition(2, 2);
 Frames(60);
 
+using var sampler = Environment.GetEnvironmentVariable("FRAMECOST_ALLOCS") != null ? new AllocationSampler() : null;
+if (sampler != null)
+{
+    sampler.On = true;
+    world.Time.TargetFrameRate = 0;
+    for (int i = 0; i < 3000; i++) host.Frame();
+    world.Time.TargetFrameRate = 30;
+}
 var proc = Process.GetCurrentProcess();
 var cpu0 = proc.TotalProcessorTime;
 var wall = Stopwatch.StartNew();
 long alloc0 = GC.GetAllocatedBytesForCurrentThread();
 int f0 = host.FramesDrawn;
-while (wall.Elapsed.TotalSeconds < seconds && !host.ShouldClose) host.Frame();
+int allocatingFrames = 0;
+long largest = 0;
+while (wall.Elapsed.TotalSeconds < seconds && !host.ShouldClose)
+{
+    long a = GC.GetAllocatedBytesForCurrentThread();
+    host.Frame();
+    a = GC.GetAllocatedBytesForCurrentThread() - a;
+    if (a > 0) allocatingFrames++;
+    largest = Math.Max(largest, a);
+}
 proc.Refresh();
 double cpu = (proc.TotalProcessorTime - cpu0).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
 double alloc = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (double)Math.Max(1, host.FramesDrawn - f0);
 long rss = proc.WorkingSet64;
+if (sampler != null)
+{
+    sampler.On = false;
+    lock (sampler.Types)
+        foreach (var (type, n) in sampler.Types.OrderByDescending(kv => kv.Value).Take(15)) Console.Error.WriteLine($"alloc sample {n,4} {type}");
+}
 
 double Median(bool redraw)
 {
@@ -121,4 +144,25 @@ double Median(bool redraw)
     return times[times.Count / 2];
 }
 double still = Median(false), changed = Median(true);
-Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} rss_mb={rss / 1048576.0:F0} frame_ms={changed:F1} still_frame_ms={still:F1}");
+Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} frame_ms={changed:F1} still_frame_ms={still:F1}");
+
+/// <summary>With FRAMECOST_ALLOCS set: the types of the sampled allocations (one sample per ~100 KB) while measuring.</summary>
+sealed class AllocationSampler : System.Diagnostics.Tracing.EventListener
+{
+    public readonly Dictionary<string, int> Types = new();
+    public bool On;
+
+    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)1);
+    }
+
+    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
+    {
+        if (!On || e.EventName != "GCAllocationTick_V4" || e.Payload == null) return;
+        int i = e.PayloadNames!.IndexOf("TypeName");
+        var name = i >= 0 ? e.Payload[i]?.ToString() ?? "?" : "?";
+        lock (Types) Types[name] = Types.GetValueOrDefault(name) + 1;
+    }
+}
