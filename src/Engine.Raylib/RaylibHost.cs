@@ -65,6 +65,8 @@ public sealed class RaylibHost : IDisposable
     public int FramesDrawn { get; private set; }
     /// <summary>Frames whose picture was drawn again; the others presented the picture kept from before.</summary>
     public int PicturesDrawn { get; private set; }
+    /// <summary>How often the first layers of a frame were drawn into the layer cache.</summary>
+    public int LayersCached { get; private set; }
     /// <summary>Decides, frame by frame, whether the picture is drawn again.</summary>
     public RedrawGate Gate { get; private set; } = null!;
     /// <summary>While set, the world draws through it: it records each frame's commands and draws them in the window.</summary>
@@ -179,6 +181,9 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Saves the next drawn picture (1280x720) as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPath = Path.GetFullPath(path);
 
+    /// <summary>The next picture is drawn from nothing, without the layer kept from before.</summary>
+    public void ForgetLayers() => _baseLength = 0;
+
     /// <summary>Draws the next frame's picture again even when nothing on it changed.</summary>
     public void RedrawNextFrame() => Gate.RedrawNext();
 
@@ -226,23 +231,76 @@ public sealed class RaylibHost : IDisposable
         FramesDrawn++;
     }
 
+    // A layer cache: the picture of the frame's first commands (a backdrop of large translucent
+    // shapes, as a rule), kept while a redraw changes only what comes after them.
+    private const float CoverageWorthKeeping = 2f;
+    private RenderTexture2D _base;
+    private int _baseLength;
+
     private void DrawPicture()
     {
+        if (ClearColor != _clearedWith) _baseLength = 0;
         _clearedWith = ClearColor;
+        int shared = Gate.SharedCommands;
+        if (_baseLength > shared) _baseLength = 0;
+        if (_baseLength == 0 && (Gate.LastReason & RedrawReason.Content) != 0)
+        {
+            int k = Gate.ResumableAtOrBefore(shared);
+            if (k > 0 && Gate.CoverageOf(k, ReferenceWidth, ReferenceHeight) >= CoverageWorthKeeping) BuildBase(k);
+        }
+        int start = _baseLength;
+
         RL.BeginTextureMode(_picture);
+        // Cleared either way: the depth buffer of 3D views starts afresh.
         RL.ClearBackground(ToRl(ClearColor));
-        // Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
-        // shapes lie over it, instead of turning see-through on the window and in screenshots.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        RL.BeginBlendMode(BlendMode.CustomSeparate);
+        if (start > 0) RL.DrawTextureRec(_base.Texture, new Rectangle(0, 0, ReferenceWidth, -ReferenceHeight), Vector2.Zero, new Raylib_cs.Color(255, 255, 255, 255));
+        BeginPictureBlend();
         Renderer.BeginFrame();
         Recording?.BeginFrame();
-        try { Gate.Replay((IRenderer?)Recording ?? Renderer); }
+        try
+        {
+            if (Recording != null && start > 0)
+            {
+                // The kept layer is on the picture already; the record still lists its commands.
+                Recording.PassOn = false;
+                try { Gate.Replay(Recording, 0, start); }
+                finally { Recording.PassOn = true; }
+            }
+            Gate.Replay((IRenderer?)Recording ?? Renderer, start, int.MaxValue);
+        }
         catch (Exception e) { World.ReportError(null, "RaylibHost.DrawPicture", e); }
         Renderer.EndFrame();
         RL.EndBlendMode();
         RL.EndTextureMode();
         PicturesDrawn++;
+    }
+
+    private void BuildBase(int length)
+    {
+        if (_base.Id == 0)
+        {
+            _base = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
+            RL.SetTextureFilter(_base.Texture, TextureFilter.Point);
+        }
+        RL.BeginTextureMode(_base);
+        RL.ClearBackground(ToRl(ClearColor));
+        BeginPictureBlend();
+        Renderer.BeginFrame();
+        try { Gate.Replay(Renderer, 0, length); }
+        catch (Exception e) { World.ReportError(null, "RaylibHost.BuildBase", e); }
+        Renderer.EndFrame();
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+        _baseLength = length;
+        LayersCached++;
+    }
+
+    /// <summary>Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
+    /// shapes lie over it, instead of turning see-through on the window and in screenshots.</summary>
+    private static void BeginPictureBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>Screens set the world's target frame rate; the window follows (0 or less: unlimited).</summary>
@@ -386,6 +444,7 @@ public sealed class RaylibHost : IDisposable
         Renderer.Dispose();
         Fonts.Dispose();
         RL.UnloadRenderTexture(_picture);
+        if (_base.Id != 0) RL.UnloadRenderTexture(_base);
         RL.CloseWindow();
     }
 }

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 
 namespace WindowTests;
@@ -42,5 +43,48 @@ public sealed class RedrawWindowTests(WindowFixture window)
             if (kept[x, y] != redrawn[x, y]) differing++;
         Assert.Equal(0, differing);
         Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
+    }
+
+    [WindowFact]
+    public void A_picture_drawn_over_the_kept_backdrop_layer_equals_the_picture_drawn_from_nothing()
+    {
+        var (cached, full, layers) = window.Run(() =>
+        {
+            var host = window.Host;
+            string clock = "10:00:00";
+            window.World.Scenes.LoadScene("Probe");
+            host.Frame();
+            window.Probe.Draw = r =>
+            {
+                // A backdrop of large translucent discs and a clock text drawn over it.
+                r.FillRect(new RectF(0, 0, 1280, 720), Color.FromBytes(6, 9, 14));
+                for (int i = 0; i < 8; i++) r.FillCircle(new Vector2(640, 360), 700 - 80 * i, new Color(0.04f, 0.23f, 0.15f, 0.09f));
+                r.Text(clock, new Vector2(560, 340), 40, Color.White, FontStyle.Bold);
+            };
+            for (int i = 0; i < 3; i++) host.Frame();
+            int layers = host.LayersCached;
+            clock = "10:00:01";
+            var cachedPath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-over-layer.png");
+            host.RequestScreenshot(cachedPath);
+            host.Frame();
+            layers = host.LayersCached - layers;
+
+            var fullPath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-from-nothing.png");
+            host.ForgetLayers();
+            host.RedrawNextFrame();
+            host.RequestScreenshot(fullPath);
+            host.Frame();
+            window.Probe.Draw = null;
+            host.Frame();
+            return (Picture.Load(cachedPath), Picture.Load(fullPath), layers);
+        });
+
+        Assert.Equal(1, layers);
+        int differing = 0;
+        for (int y = 0; y < cached.Height; y++)
+        for (int x = 0; x < cached.Width; x++)
+            if (cached[x, y] != full[x, y]) differing++;
+        Assert.Equal(0, differing);
+        Assert.True(cached.CountDiffering(new RectF(540, 330, 240, 60), Color.FromBytes(6, 9, 14)) > 300, "the clock was drawn");
     }
 }

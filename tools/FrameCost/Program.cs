@@ -94,6 +94,17 @@ if (screen == "board")
 RL.SetMousePosition(2, 2);
 Frames(60);
 
+if (Environment.GetEnvironmentVariable("FRAMECOST_DRAWS") != null)
+{
+    // What one full redraw covers: the big commands, and the total per kind.
+    var rec = host.RecordDrawing();
+    host.RedrawNextFrame();
+    host.Frame();
+    foreach (var c in rec.Commands.Where(c => c.Bounds.Width * c.Bounds.Height > 40_000))
+        Console.Error.WriteLine($"big {c.Kind} {c.Bounds} {c.Color} {c.Text}");
+    foreach (var g in rec.Commands.GroupBy(c => c.Kind))
+        Console.Error.WriteLine($"kind {g.Key} n={g.Count()} area={g.Sum(c => c.Bounds.Width * c.Bounds.Height) / (1280 * 720):F2} screens");
+}
 using var sampler = Environment.GetEnvironmentVariable("FRAMECOST_ALLOCS") != null ? new AllocationSampler() : null;
 if (sampler != null)
 {

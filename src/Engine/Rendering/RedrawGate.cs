@@ -43,6 +43,8 @@ public sealed class RedrawGate : IRenderer
         public Color Color;
         public float A, B, C, D, E;
         public int Start, Length, Version;
+        /// <summary>Clips open when the command comes: a picture can be resumed only between commands at depth 0.</summary>
+        public int Depth;
         public object? Ref;
 
         public readonly bool SameAs(in Cmd o) =>
@@ -64,12 +66,13 @@ public sealed class RedrawGate : IRenderer
         public int PointCount;
         public MeshDraw[] Meshes = new MeshDraw[64];
         public int MeshCount;
+        public int Depth;
 
         public void Clear()
         {
             // Texture and camera references are let go with the frame that drew them.
             Array.Clear(Cmds, 0, Count);
-            Count = CharCount = PointCount = MeshCount = 0;
+            Count = CharCount = PointCount = MeshCount = Depth = 0;
         }
 
         public ref Cmd Add(Op op)
@@ -78,6 +81,9 @@ public sealed class RedrawGate : IRenderer
             ref var c = ref Cmds[Count++];
             c = default;
             c.Op = op;
+            c.Depth = Depth;
+            if (op == Op.PushClip) Depth++;
+            else if (op == Op.PopClip && Depth > 0) Depth--;
             return ref c;
         }
 
@@ -108,23 +114,24 @@ public sealed class RedrawGate : IRenderer
             return at;
         }
 
-        public bool SameAs(Frame o)
+        /// <summary>How many leading commands this frame shares with <paramref name="o"/>.</summary>
+        public int Shared(Frame o)
         {
-            if (Count != o.Count) return false;
-            for (int i = 0; i < Count; i++)
+            int n = Math.Min(Count, o.Count);
+            for (int i = 0; i < n; i++)
             {
                 ref var a = ref Cmds[i];
                 ref var b = ref o.Cmds[i];
-                if (!a.SameAs(b)) return false;
+                if (!a.SameAs(b)) return i;
                 switch (a.Op)
                 {
                     case Op.Text when !Chars.AsSpan(a.Start, a.Length).SequenceEqual(o.Chars.AsSpan(b.Start, b.Length)):
                     case Op.Polygon when !Points.AsSpan(a.Start, a.Length).SequenceEqual(o.Points.AsSpan(b.Start, b.Length)):
                     case Op.View3D when !Meshes.AsSpan(a.Start, a.Length).SequenceEqual(o.Meshes.AsSpan(b.Start, b.Length)):
-                        return false;
+                        return i;
                 }
             }
-            return true;
+            return n;
         }
     }
 
@@ -159,8 +166,45 @@ public sealed class RedrawGate : IRenderer
     public RedrawReason LastReason { get; private set; }
     public int RedrawnFrames { get; private set; }
     public int KeptFrames { get; private set; }
-    /// <summary>Commands the world drew in the last frame.</summary>
-    public int CommandCount => _current.Count;
+    /// <summary>Commands of the frame last drawn.</summary>
+    public int CommandCount => _shown.Count;
+    /// <summary>How many leading commands the frame last drawn shares with the one drawn before it.</summary>
+    public int SharedCommands { get; private set; }
+
+    /// <summary>The last place at or before <paramref name="index"/> where the drawn frame can be resumed (no clip open).</summary>
+    public int ResumableAtOrBefore(int index)
+    {
+        var f = _shown;
+        index = Math.Min(index, f.Count);
+        while (index > 0 && (index < f.Count ? f.Cmds[index].Depth : f.Depth) != 0) index--;
+        return index;
+    }
+
+    /// <summary>
+    /// Roughly how many whole pictures the drawn frame's first <paramref name="count"/> commands fill
+    /// (each shape's area within the picture): what drawing them costs a software rasteriser.
+    /// </summary>
+    public float CoverageOf(int count, float width, float height)
+    {
+        var f = _shown;
+        double sum = 0, full = width * height;
+        for (int i = 0; i < Math.Min(count, f.Count); i++)
+        {
+            ref var c = ref f.Cmds[i];
+            double area = c.Op switch
+            {
+                Op.Rect or Op.RoundedRect or Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
+                Op.StrokeRect or Op.StrokeRoundedRect => 2.0 * (Math.Abs(c.Rect.Width) + Math.Abs(c.Rect.Height)) * (c.Op == Op.StrokeRect ? c.A : c.B),
+                Op.Circle => Math.PI * c.A * c.A,
+                Op.StrokeCircle => 2 * Math.PI * c.A * c.B,
+                Op.RingSector => Math.PI * (c.B * c.B - c.A * c.A) * Math.Min(1, Math.Abs(c.D - c.C) / 360.0),
+                Op.Line => Math.Sqrt(Math.Pow(c.Rect.Width - c.Rect.X, 2) + Math.Pow(c.Rect.Height - c.Rect.Y, 2)) * c.A,
+                _ => 0,
+            };
+            sum += Math.Min(area, full);
+        }
+        return (float)(sum / full);
+    }
 
     /// <summary>The next frame is drawn again whatever it shows.</summary>
     public void RedrawNext() => _forced = true;
@@ -184,7 +228,8 @@ public sealed class RedrawGate : IRenderer
         var scene = world.Scenes.ActiveScene;
         if (!ReferenceEquals(scene, _sceneSeen)) reason |= RedrawReason.Scene;
         _sceneSeen = scene;
-        if (!_current.SameAs(_shown)) reason |= RedrawReason.Content;
+        int shared = _drawnOnce ? _current.Shared(_shown) : 0;
+        if (shared != _current.Count || shared != _shown.Count) reason |= RedrawReason.Content;
 
         _forced = false;
         LastReason = reason;
@@ -194,16 +239,20 @@ public sealed class RedrawGate : IRenderer
             return false;
         }
         _drawnOnce = true;
+        SharedCommands = shared;
         RedrawnFrames++;
         (_current, _shown) = (_shown, _current);
         return true;
     }
 
     /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
-    public void Replay(IRenderer target)
+    public void Replay(IRenderer target) => Replay(target, 0, int.MaxValue);
+
+    /// <summary>Draws the commands from <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
+    public void Replay(IRenderer target, int from, int to)
     {
         var f = _shown;
-        for (int i = 0; i < f.Count; i++)
+        for (int i = Math.Max(0, from); i < Math.Min(to, f.Count); i++)
         {
             ref var c = ref f.Cmds[i];
             switch (c.Op)
