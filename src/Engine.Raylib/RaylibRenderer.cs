@@ -179,8 +179,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void Text(ReadOnlySpan<char> text, Vector2 position, float size, Engine.Color color, FontStyle style = FontStyle.Normal)
     {
         if (text.IsEmpty || size <= 0 || color.A <= 0) return;
-        var font = Fonts.Get(style, size);
         int n = ToCodepoints(text);
+        var font = Fonts.Get(style, size, _codepoints.AsSpan(0, n));
         // Whole pixels keep the glyph edges sharp.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
         fixed (int* p = _codepoints) RL.DrawTextCodepoints(font.Font, p, n, at, size, font.Spacing(size), C(color));
@@ -189,8 +189,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontStyle style = FontStyle.Normal)
     {
         if (text.IsEmpty || size <= 0) return new Vector2(0, MathF.Max(0, size));
-        var font = Fonts.Get(style, size);
         int n = ToCodepoints(text);
+        var font = Fonts.Get(style, size, _codepoints.AsSpan(0, n));
         return new Vector2(font.Measure(_codepoints.AsSpan(0, n), size), size);
     }
 
