@@ -272,6 +272,12 @@ public sealed class RaylibHost : IDisposable
         Renderer.EndFrame();
         RL.EndBlendMode();
         RL.EndTextureMode();
+        if ((Gate.LastReason & RedrawReason.Scene) != 0)
+        {
+            // The scene left behind is garbage now: its pictures and its objects go at once.
+            Renderer.FreeTexturesNotInLastFrame();
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        }
         PicturesDrawn++;
     }
 

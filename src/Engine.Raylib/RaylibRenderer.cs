@@ -230,11 +230,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return tex;
     }
 
-    private void PruneTextures()
+    /// <summary>Frees at once the textures the last drawn frame did not use (a scene was left: its pictures go with it).</summary>
+    public void FreeTexturesNotInLastFrame() => PruneTextures(0);
+
+    private void PruneTextures(int keepFrames = KeepUnusedTextureFrames)
     {
         List<Engine.Texture2D>? stale = null;
         foreach (var (t, u) in _textures)
-            if (_frame - u.LastUsed > KeepUnusedTextureFrames) (stale ??= new()).Add(t);
+            if (_frame - u.LastUsed > keepFrames) (stale ??= new()).Add(t);
         if (stale == null) return;
         foreach (var t in stale)
         {
