@@ -29,16 +29,25 @@ for (int i = 0; i + 1 < args.Length; i += 2)
     }
 }
 
+var since = Stopwatch.StartNew();
+void Phase(string name) { if (screen == "start") Console.Error.WriteLine($"phase {name} {since.Elapsed.TotalMilliseconds:F0} ms (process {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0})"); }
+Phase("main");
 DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
 var world = World.Create(new DesktopPlatform());
 StartupScenes.Register(world.Scenes);
 using var host = new RaylibHost(world);
+Phase("registered");
 host.Open();
+Phase("open");
 world.Scenes.LoadScene(StartupScenes.FirstScene);
 
 if (screen == "start")
 {
+    // The scene is built at the end of the first frame; the second draws it.
     host.Frame();
+    Phase("first frame");
+    host.Frame();
+    Phase("second frame");
     Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
     return;
 }
