@@ -65,6 +65,8 @@ public sealed class RaylibHost : IDisposable
     public int FramesDrawn { get; private set; }
     /// <summary>Frames whose picture was drawn again; the others presented the picture kept from before.</summary>
     public int PicturesDrawn { get; private set; }
+    /// <summary>Pictures drawn again inside the region of a change only.</summary>
+    public int RegionsDrawn { get; private set; }
     /// <summary>How often the first layers of a frame were drawn into the layer cache.</summary>
     public int LayersCached { get; private set; }
     /// <summary>Decides, frame by frame, whether the picture is drawn again.</summary>
@@ -237,12 +239,29 @@ public sealed class RaylibHost : IDisposable
     private RenderTexture2D _base;
     private int _baseLength;
 
+    /// <summary>A change covering less than this share of the picture is drawn again inside its region only.</summary>
+    private const float RegionShareWorthIt = 0.5f;
+
     private void DrawPicture()
     {
+        var reason = Gate.LastReason;
+        // A change among the commands under the kept layer makes it stale, whichever way this frame is drawn.
+        if (_baseLength > Gate.SharedCommands) _baseLength = 0;
+        bool whole = ClearColor != _clearedWith || (reason & (RedrawReason.First | RedrawReason.Forced | RedrawReason.Scene)) != 0;
+        if (!whole && (reason & RedrawReason.Content) == 0) return; // input alone: the picture shows this frame already
+        if (!whole && Gate.HasChangedRegion)
+        {
+            var r = Gate.ChangedRegion.Intersect(new RectF(0, 0, ReferenceWidth, ReferenceHeight));
+            if (r.Width <= 0 || r.Height <= 0) return;
+            if (r.Width * r.Height < RegionShareWorthIt * ReferenceWidth * ReferenceHeight)
+            {
+                DrawRegion(r);
+                return;
+            }
+        }
         if (ClearColor != _clearedWith) _baseLength = 0;
         _clearedWith = ClearColor;
         int shared = Gate.SharedCommands;
-        if (_baseLength > shared) _baseLength = 0;
         if (_baseLength == 0 && (Gate.LastReason & RedrawReason.Content) != 0)
         {
             int k = Gate.ResumableAtOrBefore(shared);
@@ -279,6 +298,27 @@ public sealed class RaylibHost : IDisposable
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
         PicturesDrawn++;
+    }
+
+    /// <summary>Draws the frame again inside a region only: the commands outside it are unchanged, so are their pixels.</summary>
+    private void DrawRegion(RectF region)
+    {
+        int x0 = (int)MathF.Floor(region.X), y0 = (int)MathF.Floor(region.Y);
+        int x1 = (int)MathF.Ceiling(region.XMax), y1 = (int)MathF.Ceiling(region.YMax);
+        var whole = new RectF(x0, y0, x1 - x0, y1 - y0);
+        RL.BeginTextureMode(_picture);
+        Renderer.BeginFrame(whole);
+        // The clear keeps to the region's scissor.
+        RL.ClearBackground(ToRl(ClearColor));
+        BeginPictureBlend();
+        Recording?.BeginFrame();
+        try { Gate.Replay((IRenderer?)Recording ?? Renderer); }
+        catch (Exception e) { World.ReportError(null, "RaylibHost.DrawRegion", e); }
+        Renderer.EndFrame();
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+        PicturesDrawn++;
+        RegionsDrawn++;
     }
 
     private void BuildBase(int length)

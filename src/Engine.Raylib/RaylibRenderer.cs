@@ -43,19 +43,27 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         public int LastUsed;
     }
 
+    private RectF? _region;
+
     /// <summary>Called by the host with the picture bound, before the world draws.</summary>
-    public void BeginFrame()
+    public void BeginFrame() => BeginFrame(null);
+
+    /// <summary>Starts a frame that draws only inside <paramref name="region"/> (the rest of the picture is kept).</summary>
+    public void BeginFrame(RectF? region)
     {
         _frame++;
         _clips.Clear();
+        _region = region;
+        if (region is RectF r) ApplyClip(r);
     }
 
     /// <summary>Closes whatever a drawer left open and frees textures nobody drew for a while.</summary>
     public void EndFrame()
     {
-        if (_clips.Count > 0)
+        if (_clips.Count > 0 || _region != null)
         {
             _clips.Clear();
+            _region = null;
             RL.EndScissorMode();
         }
         if (_frame % PruneEveryFrames == 0) PruneTextures();
@@ -252,15 +260,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         var clip = _clips.Count == 0 ? rect : rect.Intersect(_clips.Peek());
         _clips.Push(clip);
-        ApplyClip(clip);
+        ApplyClip(_region is RectF r ? clip.Intersect(r) : clip);
     }
 
     public void PopClip()
     {
         if (_clips.Count == 0) return;
         _clips.Pop();
-        if (_clips.Count == 0) RL.EndScissorMode();
-        else ApplyClip(_clips.Peek());
+        if (_clips.Count > 0) ApplyClip(_region is RectF r ? _clips.Peek().Intersect(r) : _clips.Peek());
+        else if (_region is RectF r) ApplyClip(r);
+        else RL.EndScissorMode();
     }
 
     private static void ApplyClip(RectF clip)

@@ -45,46 +45,62 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
     }
 
-    [WindowFact]
-    public void A_picture_drawn_over_the_kept_backdrop_layer_equals_the_picture_drawn_from_nothing()
+    /// <summary>A small change (the clock text) is drawn again inside its region; a large one (a veil over most of the picture) over the kept backdrop layer.</summary>
+    [WindowTheory]
+    [InlineData("region")]
+    [InlineData("layer")]
+    public void A_picture_drawn_in_part_equals_the_picture_drawn_from_nothing(string way)
     {
-        var (cached, full, layers) = window.Run(() =>
+        var (part, full, regions, layers) = window.Run(() =>
         {
             var host = window.Host;
             string clock = "10:00:00";
+            var veil = new Color(0, 0, 0, 0.2f);
             window.World.Scenes.LoadScene("Probe");
             host.Frame();
             window.Probe.Draw = r =>
             {
-                // A backdrop of large translucent discs and a clock text drawn over it.
+                // A backdrop of large translucent discs, a clock text and a veil drawn over them.
                 r.FillRect(new RectF(0, 0, 1280, 720), Color.FromBytes(6, 9, 14));
                 for (int i = 0; i < 8; i++) r.FillCircle(new Vector2(640, 360), 700 - 80 * i, new Color(0.04f, 0.23f, 0.15f, 0.09f));
                 r.Text(clock, new Vector2(560, 340), 40, Color.White, FontStyle.Bold);
+                r.FillRect(new RectF(100, 60, 1080, 600), veil);
             };
             for (int i = 0; i < 3; i++) host.Frame();
-            int layers = host.LayersCached;
-            clock = "10:00:01";
-            var cachedPath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-over-layer.png");
-            host.RequestScreenshot(cachedPath);
+            int regions = host.RegionsDrawn, layers = host.LayersCached;
+            if (way == "region") clock = "10:00:01";
+            else veil = new Color(0.2f, 0, 0, 0.3f);
+            var partPath = Path.Combine(WindowFixture.ArtifactsFolder, $"redraw-{way}.png");
+            host.RequestScreenshot(partPath);
             host.Frame();
+            regions = host.RegionsDrawn - regions;
             layers = host.LayersCached - layers;
 
-            var fullPath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-from-nothing.png");
+            var fullPath = Path.Combine(WindowFixture.ArtifactsFolder, $"redraw-{way}-from-nothing.png");
             host.ForgetLayers();
             host.RedrawNextFrame();
             host.RequestScreenshot(fullPath);
             host.Frame();
             window.Probe.Draw = null;
             host.Frame();
-            return (Picture.Load(cachedPath), Picture.Load(fullPath), layers);
+            return (Picture.Load(partPath), Picture.Load(fullPath), regions, layers);
         });
 
-        Assert.Equal(1, layers);
+        Assert.Equal(way == "region" ? (1, 0) : (0, 1), (regions, layers));
         int differing = 0;
-        for (int y = 0; y < cached.Height; y++)
-        for (int x = 0; x < cached.Width; x++)
-            if (cached[x, y] != full[x, y]) differing++;
+        for (int y = 0; y < part.Height; y++)
+        for (int x = 0; x < part.Width; x++)
+            if (part[x, y] != full[x, y]) differing++;
         Assert.Equal(0, differing);
-        Assert.True(cached.CountDiffering(new RectF(540, 330, 240, 60), Color.FromBytes(6, 9, 14)) > 300, "the clock was drawn");
+        Assert.True(part.CountDiffering(new RectF(540, 330, 240, 60), Color.FromBytes(6, 9, 14)) > 300, "the clock was drawn");
+    }
+}
+
+/// <summary>A theory that needs a display; skipped, saying why, where none can be had.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!Engine.Raylib.RaylibHost.HasDisplay(out var why)) Skip = why;
     }
 }

@@ -230,6 +230,7 @@ public sealed class RedrawGate : IRenderer
         _sceneSeen = scene;
         int shared = _drawnOnce ? _current.Shared(_shown) : 0;
         if (shared != _current.Count || shared != _shown.Count) reason |= RedrawReason.Content;
+        HasChangedRegion = (reason & RedrawReason.Content) != 0 && _drawnOnce && FindChangedRegion(shared, out _changedRegion);
 
         _forced = false;
         LastReason = reason;
@@ -243,6 +244,87 @@ public sealed class RedrawGate : IRenderer
         RedrawnFrames++;
         (_current, _shown) = (_shown, _current);
         return true;
+    }
+
+    /// <summary>
+    /// True when the last drawn frame differs from the one before it only in commands of the same
+    /// kinds in the same order (no clip or 3D view among them): then <see cref="ChangedRegion"/>
+    /// holds every pixel the two frames can differ in, and the rest of the kept picture stands.
+    /// </summary>
+    public bool HasChangedRegion { get; private set; }
+    public RectF ChangedRegion => _changedRegion;
+    private RectF _changedRegion;
+
+    // Called before the frames swap: _current is the new frame, _shown the one on the picture.
+    private bool FindChangedRegion(int from, out RectF region)
+    {
+        region = default;
+        if (_current.Count != _shown.Count) return false;
+        bool any = false;
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        for (int i = from; i < _current.Count; i++)
+        {
+            ref var a = ref _current.Cmds[i];
+            ref var b = ref _shown.Cmds[i];
+            if (a.Op != b.Op) return false;
+            if (a.SameAs(b) && SameData(a, b)) continue;
+            if (a.Op is Op.PushClip or Op.PopClip or Op.View3D) return false;
+            foreach (var r in (ReadOnlySpan<RectF>)[Bounds(_current, a), Bounds(_shown, b)])
+            {
+                x0 = MathF.Min(x0, r.X); y0 = MathF.Min(y0, r.Y);
+                x1 = MathF.Max(x1, r.XMax); y1 = MathF.Max(y1, r.YMax);
+            }
+            any = true;
+        }
+        if (!any) return false;
+        region = new RectF(x0, y0, x1 - x0, y1 - y0);
+        return true;
+    }
+
+    private bool SameData(in Cmd a, in Cmd b) => a.Op switch
+    {
+        Op.Text => _current.Chars.AsSpan(a.Start, a.Length).SequenceEqual(_shown.Chars.AsSpan(b.Start, b.Length)),
+        Op.Polygon => _current.Points.AsSpan(a.Start, a.Length).SequenceEqual(_shown.Points.AsSpan(b.Start, b.Length)),
+        _ => true,
+    };
+
+    /// <summary>Every pixel a command can touch, with a margin for edge smoothing and glyph overhang.</summary>
+    private RectF Bounds(Frame f, in Cmd c)
+    {
+        const float m = 3;
+        static RectF Around(float x, float y, float r) => new(x - r, y - r, 2 * r, 2 * r);
+        static RectF Grow(RectF r, float d) => new(MathF.Min(r.X, r.XMax) - d, MathF.Min(r.Y, r.YMax) - d, MathF.Abs(r.Width) + 2 * d, MathF.Abs(r.Height) + 2 * d);
+        switch (c.Op)
+        {
+            case Op.Rect:
+            case Op.RoundedRect: return Grow(c.Rect, m);
+            case Op.StrokeRect: return Grow(c.Rect, c.A + m);
+            case Op.StrokeRoundedRect: return Grow(c.Rect, c.B + m);
+            case Op.Circle:
+            case Op.StrokeCircle: return Around(c.Rect.X, c.Rect.Y, c.A + m);
+            case Op.RingSector: return Around(c.Rect.X, c.Rect.Y, MathF.Max(c.A, c.B) + m);
+            case Op.Line:
+                return Grow(RectF.FromMinMax(Vector2.Min(c.Rect.Min, new Vector2(c.Rect.Width, c.Rect.Height)),
+                    Vector2.Max(c.Rect.Min, new Vector2(c.Rect.Width, c.Rect.Height))), c.A + m);
+            case Op.Polygon:
+            {
+                var pts = f.Points.AsSpan(c.Start, c.Length);
+                Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+                foreach (var p in pts) { min = Vector2.Min(min, p); max = Vector2.Max(max, p); }
+                return pts.IsEmpty ? default : Grow(RectF.FromMinMax(min, max), m);
+            }
+            case Op.Text:
+            {
+                float w = _measurer.MeasureText(f.Chars.AsSpan(c.Start, c.Length), c.A, c.Style).X;
+                return new RectF(c.Rect.X - c.A - m, c.Rect.Y - c.A - m, w + 2 * c.A + 2 * m, 3 * c.A + 2 * m);
+            }
+            case Op.Texture:
+                if (c.E == 0) return Grow(c.Rect, m);
+                var centre = c.Rect.Center;
+                return Around(centre.X, centre.Y, c.Rect.Size.Length() / 2 + m);
+            default:
+                return new RectF(-1e6f, -1e6f, 2e6f, 2e6f);
+        }
     }
 
     /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
