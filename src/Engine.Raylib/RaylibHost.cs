@@ -248,33 +248,35 @@ public sealed class RaylibHost : IDisposable
         // A change among the commands under the kept layer makes it stale, whichever way this frame is drawn.
         if (_baseLength > Gate.SharedCommands) _baseLength = 0;
         bool whole = ClearColor != _clearedWith || (reason & (RedrawReason.First | RedrawReason.Forced | RedrawReason.Scene)) != 0;
-        if (!whole && (reason & RedrawReason.Content) == 0) return; // input alone: the picture shows this frame already
+        bool content = (reason & RedrawReason.Content) != 0;
+        if (!whole && !content) return; // input alone: the picture shows this frame already
+        RectF? region = null;
         if (!whole && Gate.HasChangedRegion)
         {
             var r = Gate.ChangedRegion.Intersect(new RectF(0, 0, ReferenceWidth, ReferenceHeight));
             if (r.Width <= 0 || r.Height <= 0) return;
             if (r.Width * r.Height < RegionShareWorthIt * ReferenceWidth * ReferenceHeight)
             {
-                DrawRegion(r);
-                return;
+                int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+                region = new RectF(x0, y0, (int)MathF.Ceiling(r.XMax) - x0, (int)MathF.Ceiling(r.YMax) - y0);
             }
         }
         if (ClearColor != _clearedWith) _baseLength = 0;
         _clearedWith = ClearColor;
-        int shared = Gate.SharedCommands;
-        if (_baseLength == 0 && (Gate.LastReason & RedrawReason.Content) != 0)
+        if (_baseLength == 0 && content)
         {
-            int k = Gate.ResumableAtOrBefore(shared);
+            int k = Gate.ResumableAtOrBefore(Gate.SharedCommands);
             if (k > 0 && Gate.CoverageOf(k, ReferenceWidth, ReferenceHeight) >= CoverageWorthKeeping) BuildBase(k);
         }
         int start = _baseLength;
 
         RL.BeginTextureMode(_picture);
+        // Inside a region, the clear, the kept layer and every command keep to its scissor.
+        Renderer.BeginFrame(region);
         // Cleared either way: the depth buffer of 3D views starts afresh.
         RL.ClearBackground(ToRl(ClearColor));
         if (start > 0) RL.DrawTextureRec(_base.Texture, new Rectangle(0, 0, ReferenceWidth, -ReferenceHeight), Vector2.Zero, new Raylib_cs.Color(255, 255, 255, 255));
         BeginPictureBlend();
-        Renderer.BeginFrame();
         Recording?.BeginFrame();
         try
         {
@@ -291,34 +293,14 @@ public sealed class RaylibHost : IDisposable
         Renderer.EndFrame();
         RL.EndBlendMode();
         RL.EndTextureMode();
-        if ((Gate.LastReason & RedrawReason.Scene) != 0)
+        if ((reason & RedrawReason.Scene) != 0)
         {
             // The scene left behind is garbage now: its pictures and its objects go at once.
             Renderer.FreeTexturesNotInLastFrame();
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
         }
         PicturesDrawn++;
-    }
-
-    /// <summary>Draws the frame again inside a region only: the commands outside it are unchanged, so are their pixels.</summary>
-    private void DrawRegion(RectF region)
-    {
-        int x0 = (int)MathF.Floor(region.X), y0 = (int)MathF.Floor(region.Y);
-        int x1 = (int)MathF.Ceiling(region.XMax), y1 = (int)MathF.Ceiling(region.YMax);
-        var whole = new RectF(x0, y0, x1 - x0, y1 - y0);
-        RL.BeginTextureMode(_picture);
-        Renderer.BeginFrame(whole);
-        // The clear keeps to the region's scissor.
-        RL.ClearBackground(ToRl(ClearColor));
-        BeginPictureBlend();
-        Recording?.BeginFrame();
-        try { Gate.Replay((IRenderer?)Recording ?? Renderer); }
-        catch (Exception e) { World.ReportError(null, "RaylibHost.DrawRegion", e); }
-        Renderer.EndFrame();
-        RL.EndBlendMode();
-        RL.EndTextureMode();
-        PicturesDrawn++;
-        RegionsDrawn++;
+        if (region != null) RegionsDrawn++;
     }
 
     private void BuildBase(int length)

@@ -45,7 +45,7 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
     }
 
-    /// <summary>A small change (the clock text) is drawn again inside its region; a large one (a veil over most of the picture) over the kept backdrop layer.</summary>
+    /// <summary>A small change (the clock text) is drawn again inside its region; a large one (a veil over most of the picture) in full over the kept backdrop layer.</summary>
     [WindowTheory]
     [InlineData("region")]
     [InlineData("layer")]
@@ -86,7 +86,8 @@ public sealed class RedrawWindowTests(WindowFixture window)
             return (Picture.Load(partPath), Picture.Load(fullPath), regions, layers);
         });
 
-        Assert.Equal(way == "region" ? (1, 0) : (0, 1), (regions, layers));
+        // Either way the discs under the change are kept as a layer from the first change on.
+        Assert.Equal((way == "region" ? 1 : 0, 1), (regions, layers));
         int differing = 0;
         for (int y = 0; y < part.Height; y++)
         for (int x = 0; x < part.Width; x++)

@@ -169,8 +169,25 @@ double Median(bool redraw)
     world.Time.TargetFrameRate = 30;
     return times[times.Count / 2];
 }
-double still = Median(false), changed = Median(true);
-Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} frame_ms={changed:F1} still_frame_ms={still:F1}");
+// Frames the screen itself changes (a caret, a clock, an animation), with the limiter off.
+double Changed()
+{
+    world.Time.TargetFrameRate = 0;
+    var times = new List<double>();
+    var sw = Stopwatch.StartNew();
+    while (sw.Elapsed.TotalSeconds < 2.5)
+    {
+        int drawn = host.PicturesDrawn;
+        var t = Stopwatch.GetTimestamp();
+        host.Frame();
+        if (host.PicturesDrawn != drawn) times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+    }
+    world.Time.TargetFrameRate = 30;
+    times.Sort();
+    return times.Count == 0 ? 0 : times[times.Count / 2];
+}
+double still = Median(false), changed = Median(true), natural = Changed();
+Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} frame_ms={changed:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
 
 /// <summary>With FRAMECOST_ALLOCS set: the types of the sampled allocations (one sample per ~100 KB) while measuring.</summary>
 sealed class AllocationSampler : System.Diagnostics.Tracing.EventListener
