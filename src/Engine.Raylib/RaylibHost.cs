@@ -280,14 +280,16 @@ public sealed class RaylibHost : IDisposable
         Recording?.BeginFrame();
         try
         {
-            if (Recording != null && start > 0)
+            if (Recording != null && (start > 0 || region != null))
             {
-                // The kept layer is on the picture already; the record still lists its commands.
+                // What the picture kept is not drawn again; the record still lists every command.
                 Recording.PassOn = false;
-                try { Gate.Replay(Recording, 0, start); }
+                try { Gate.Replay(Recording, 0, int.MaxValue); }
                 finally { Recording.PassOn = true; }
+                Gate.Replay(Renderer, start, int.MaxValue, region);
             }
-            Gate.Replay((IRenderer?)Recording ?? Renderer, start, int.MaxValue);
+            // Inside a region only the commands that reach into it are drawn: the others leave its pixels alone.
+            else Gate.Replay((IRenderer?)Recording ?? Renderer, start, int.MaxValue, region);
         }
         catch (Exception e) { World.ReportError(null, "RaylibHost.DrawPicture", e); }
         Renderer.EndFrame();

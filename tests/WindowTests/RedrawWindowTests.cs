@@ -65,6 +65,9 @@ public sealed class RedrawWindowTests(WindowFixture window)
                 for (int i = 0; i < 8; i++) r.FillCircle(new Vector2(640, 360), 700 - 80 * i, new Color(0.04f, 0.23f, 0.15f, 0.09f));
                 r.Text(clock, new Vector2(560, 340), 40, Color.White, FontStyle.Bold);
                 r.FillRect(new RectF(100, 60, 1080, 600), veil);
+                // Far from the clock: a region drawn again around it leaves these as they were.
+                r.FillRoundedRect(new RectF(20, 20, 120, 40), 8, Color.FromBytes(200, 60, 60));
+                r.Text("corner", new Vector2(1120, 680), 20, Color.White);
             };
             for (int i = 0; i < 3; i++) host.Frame();
             int regions = host.RegionsDrawn, layers = host.LayersCached;
@@ -94,6 +97,7 @@ public sealed class RedrawWindowTests(WindowFixture window)
             if (part[x, y] != full[x, y]) differing++;
         Assert.Equal(0, differing);
         Assert.True(part.CountDiffering(new RectF(540, 330, 240, 60), Color.FromBytes(6, 9, 14)) > 300, "the clock was drawn");
+        Assert.True(Picture.Near(part[80, 40], Color.FromBytes(200, 60, 60)), "the corner button stayed");
     }
 }
 

@@ -115,7 +115,7 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_DRAWS") != null)
     {
         host.Frame();
         if (host.Gate.LastReason != RedrawReason.None)
-            Console.Error.WriteLine($"redraw {host.Gate.LastReason} shared {host.Gate.SharedCommands} of {host.Gate.CommandCount}, resumable {host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands)} coverage {host.Gate.CoverageOf(host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands), 1280, 720):F2} layers {host.LayersCached}");
+            Console.Error.WriteLine($"redraw {host.Gate.LastReason} shared {host.Gate.SharedCommands} of {host.Gate.CommandCount}, resumable {host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands)} coverage {host.Gate.CoverageOf(host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands), 1280, 720):F2} layers {host.LayersCached} region {host.Gate.HasChangedRegion} {host.Gate.ChangedRegion}");
     }
     foreach (var g in rec.Commands.GroupBy(c => c.Kind))
         Console.Error.WriteLine($"kind {g.Key} n={g.Count()} area={g.Sum(c => c.Bounds.Width * c.Bounds.Height) / (1280 * 720):F2} screens");

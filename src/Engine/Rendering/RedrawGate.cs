@@ -288,6 +288,8 @@ public sealed class RedrawGate : IRenderer
         _ => true,
     };
 
+    private static bool Overlap(RectF a, RectF b) => a.X < b.XMax && b.X < a.XMax && a.Y < b.YMax && b.Y < a.YMax;
+
     /// <summary>Every pixel a command can touch, with a margin for edge smoothing and glyph overhang.</summary>
     private RectF Bounds(Frame f, in Cmd c)
     {
@@ -330,13 +332,17 @@ public sealed class RedrawGate : IRenderer
     /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
     public void Replay(IRenderer target) => Replay(target, 0, int.MaxValue);
 
-    /// <summary>Draws the commands from <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
-    public void Replay(IRenderer target, int from, int to)
+    /// <summary>
+    /// Draws the commands from <paramref name="from"/> up to (not including) <paramref name="to"/>;
+    /// with <paramref name="within"/>, only those that can touch a pixel inside it (and every clip).
+    /// </summary>
+    public void Replay(IRenderer target, int from, int to, RectF? within = null)
     {
         var f = _shown;
         for (int i = Math.Max(0, from); i < Math.Min(to, f.Count); i++)
         {
             ref var c = ref f.Cmds[i];
+            if (within is RectF w && c.Op is not (Op.PushClip or Op.PopClip) && !Overlap(Bounds(f, c), w)) continue;
             switch (c.Op)
             {
                 case Op.Rect: target.FillRect(c.Rect, c.Color); break;
