@@ -34,9 +34,6 @@ public readonly record struct Color(float R, float G, float B, float A = 1f)
         return true;
     }
 
-    /// <summary>The channels as written; the generated form would print <see cref="Clamped"/>, a colour, without end.</summary>
-    public override string ToString() => string.Create(CultureInfo.InvariantCulture, $"Color({R}, {G}, {B}, {A})");
-
     public Color Clamped => new(Math.Clamp(R, 0, 1), Math.Clamp(G, 0, 1), Math.Clamp(B, 0, 1), Math.Clamp(A, 0, 1));
 
     public Color WithAlpha(float a) => this with { A = a };
