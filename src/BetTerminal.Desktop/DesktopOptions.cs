@@ -21,8 +21,6 @@ public sealed record DesktopOptions
     /// <summary>Frames to draw before exiting; with a screenshot path and no count, <see cref="DefaultScreenshotFrames"/>.</summary>
     public int? Frames { get; init; }
     public bool Help { get; init; }
-    /// <summary>Draws the frame-rate label in the corner (a debugging aid).</summary>
-    public bool ShowFrameRate { get; init; }
     /// <summary>The program that prints a raw receipt file (its path is added as the last argument).</summary>
     public string? PrintCommand { get; init; }
     public IReadOnlyList<string> PrintArguments { get; init; } = Array.Empty<string>();
@@ -43,7 +41,6 @@ public sealed record DesktopOptions
           --print-command P  program that prints a receipt file (for example lp); without it
                              receipts stay in the spool folder under the data folder
           --print-arg A      a fixed argument of the print command (repeatable)
-          --show-frame-rate  draw the frame rate in the top-left corner (debugging)
           --help             show this text
         """;
 
@@ -65,11 +62,6 @@ public sealed record DesktopOptions
             if (arg is "--help" or "-h")
             {
                 o = o with { Help = true };
-                continue;
-            }
-            if (arg == "--show-frame-rate")
-            {
-                o = o with { ShowFrameRate = true };
                 continue;
             }
             if (arg is not ("--profile" or "--host" or "--game-port" or "--db-port" or "--report-link" or "--screenshot" or "--frames" or "--print-command" or "--print-arg"))

@@ -33,7 +33,6 @@ public static class Program
     {
         DeploymentSettings.Current = options.ToDeploymentSettings();
         BetTerminal.Connectivity.PrinterSettings.Current = options.ToPrinterSettings();
-        DontDestroyScript.ShowFrameRate = options.ShowFrameRate;
         var world = World.Create(new DesktopPlatform());
         StartupScenes.Register(world.Scenes);
         using var host = new RaylibHost(world);

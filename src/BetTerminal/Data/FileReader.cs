@@ -87,13 +87,8 @@ public class DontDestroyScript : Component
         Globals.WaitMultipler = WaitFactor;
     }
 
-    /// <summary>Shows the frame-rate label (a debugging aid: it changes, and is drawn again, every frame).</summary>
-    public static bool ShowFrameRate;
-
     protected override void OnGui(ImmediateGui gui)
     {
-        Globals.WaitMultipler = WaitFactor;
-        if (!ShowFrameRate) return;
         float smooth = Time.SmoothDeltaTime;
         string fps = smooth > 0 ? (1f / smooth).ToString(System.Globalization.CultureInfo.InvariantCulture) : "0";
         gui.Label(new RectF(0, 0, 100, 100), fps);

@@ -46,9 +46,6 @@ public sealed class InputState
     public IReadOnlyList<char> TypedCharacters => _typed;
 
     public IReadOnlyList<Touch> Touches => _touches;
-
-    /// <summary>Grows with every key, button, character, wheel and touch change applied; the pointer's moves are not counted.</summary>
-    public long EventCount { get; private set; }
     public int TouchCount => _touches.Count;
 
     // ---- feeding: backends and tests ----
@@ -107,24 +104,21 @@ public sealed class InputState
         _typed.Clear();
         AnyKeyDown = false;
 
-        while (_pending.Count > 0) { Apply(_pending.Dequeue()); EventCount++; }
+        while (_pending.Count > 0) Apply(_pending.Dequeue());
         foreach (var e in _nextFrame) _pending.Enqueue(e);
         _nextFrame.Clear();
 
         if (_pendingTyped.Count > 0)
         {
             _typed.AddRange(_pendingTyped);
-            EventCount++;
             _pendingTyped.Clear();
         }
-        if (_pendingWheel != 0) EventCount++;
         MouseWheel = _pendingWheel;
         _pendingWheel = 0;
         if (_touchesChanged)
         {
             _touches.Clear();
             _touches.AddRange(_pendingTouches);
-            EventCount++;
             _touchesChanged = false;
         }
     }

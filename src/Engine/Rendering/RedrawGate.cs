@@ -11,7 +11,7 @@ public enum RedrawReason
     First = 1,
     /// <summary>What the world drew differs from the last drawn frame (a widget, a tween, an animation, a text).</summary>
     Content = 2,
-    /// <summary>Keys, buttons, characters, the wheel, touches or the pointer moved.</summary>
+    /// <summary>A key or a button went down, a button up, characters came, the wheel turned, a finger touched or the pointer moved.</summary>
     Input = 4,
     /// <summary>Another scene became the active one.</summary>
     Scene = 8,
@@ -155,7 +155,6 @@ public sealed class RedrawGate : IRenderer
     private readonly MeshList _meshList = new();
     private Frame _current = new(), _shown = new();
     private bool _drawnOnce, _forced;
-    private long _inputSeen = -1;
     private Vector2 _mouseSeen;
     private Scene? _sceneSeen;
 
@@ -206,6 +205,15 @@ public sealed class RedrawGate : IRenderer
         return (float)(sum / full);
     }
 
+    /// <summary>A key or button went down or up, characters came, the wheel turned or a finger is on the screen.</summary>
+    private static bool HadInput(InputState input)
+    {
+        if (input.AnyKeyDown || input.TypedCharacters.Count > 0 || input.MouseWheel != 0 || input.TouchCount > 0) return true;
+        for (int b = 0; b < 3; b++)
+            if (input.GetMouseButtonDown(b) || input.GetMouseButtonUp(b)) return true;
+        return false;
+    }
+
     /// <summary>The next frame is drawn again whatever it shows.</summary>
     public void RedrawNext() => _forced = true;
 
@@ -222,8 +230,7 @@ public sealed class RedrawGate : IRenderer
         if (!_drawnOnce) reason |= RedrawReason.First;
         if (_forced) reason |= RedrawReason.Forced;
         var input = world.Input;
-        if (input.EventCount != _inputSeen || input.MousePosition != _mouseSeen) reason |= RedrawReason.Input;
-        _inputSeen = input.EventCount;
+        if (HadInput(input) || input.MousePosition != _mouseSeen) reason |= RedrawReason.Input;
         _mouseSeen = input.MousePosition;
         var scene = world.Scenes.ActiveScene;
         if (!ReferenceEquals(scene, _sceneSeen)) reason |= RedrawReason.Scene;
