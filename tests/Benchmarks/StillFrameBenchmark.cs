@@ -29,7 +29,6 @@ public class StillFrameBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        Globals.ResetForTests();
         _server = new OperatorHost(new ServerSettings { GamePort = 0, DbPort = 0 });
         _server.Start();
         DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = _server.GamePort, DbPort = _server.DbPort };
@@ -92,6 +91,5 @@ public class StillFrameBenchmark
         Client.clientObj?.clientSocket?.Dispose();
         ZOLT.objZolt?.clientSocket?.Dispose();
         _server.Dispose();
-        Globals.ResetForTests();
     }
 }
