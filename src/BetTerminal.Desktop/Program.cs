@@ -42,7 +42,7 @@ public static class Program
         if (options.FramesToRun is not int frames)
         {
             host.Run();
-            return 0;
+            return world.Platform.ExitCode;
         }
         for (int i = 0; i < frames && !host.ShouldClose; i++)
         {

@@ -35,10 +35,9 @@ public sealed class RaylibHost : IDisposable
     public const int ReferenceHeight = 720;
 
     private readonly Stopwatch _clock = new();
-    private readonly HashSet<Key> _fedDown = new();
-    private readonly Dictionary<int, Vector2> _touches = new();
-    private readonly List<Touch> _touchList = new();
+    private RaylibInput _input = null!;
     private RenderTexture2D _picture;
+    private WaitingOverlay? _waiting;
     private string? _screenshotPath;
     private double _lastFrame;
     private bool _audioOpened;
@@ -113,11 +112,13 @@ public sealed class RaylibHost : IDisposable
         RL.SetWindowMinSize(320, 180);
         // Escape belongs to the terminal's screens, not to closing the window.
         RL.SetExitKey(KeyboardKey.Null);
+        _input = new RaylibInput(() => Letterbox);
         World.Time.TargetFrameRate = Options.TargetFps;
         ApplyFrameRate();
 
         _picture = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
+        _waiting = new WaitingOverlay(this, _picture);
         Fonts = new FontLibrary();
         Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
         Gate = new RedrawGate(Renderer);
@@ -202,12 +203,13 @@ public sealed class RaylibHost : IDisposable
     public void Frame()
     {
         if (!IsOpen) throw new InvalidOperationException("the window is not open");
+        _input.WaitForFrame(World.Input, _appliedFps);
         double now = _clock.Elapsed.TotalSeconds;
         float dt = (float)(now - _lastFrame);
         _lastFrame = now;
 
         Letterbox = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), ReferenceWidth, ReferenceHeight);
-        FeedInput();
+        _input.Feed(World.Input);
         ApplyFrameRate();
 
         // The world draws into the gate; the picture is drawn again only when the frame differs
@@ -339,7 +341,8 @@ public sealed class RaylibHost : IDisposable
         int fps = World.Time.TargetFrameRate;
         if (fps == _appliedFps) return;
         _appliedFps = fps;
-        RL.SetTargetFPS(Math.Max(0, fps));
+        // The host waits for the next frame itself, reading input meanwhile (see RaylibInput).
+        RL.SetTargetFPS(0);
     }
 
     private static Raylib_cs.Color ToRl(Engine.Color c)
@@ -368,89 +371,6 @@ public sealed class RaylibHost : IDisposable
         }
     }
 
-    // ---------------------------------------------------------------- input
-
-    private void FeedInput()
-    {
-        var input = World.Input;
-        _fedDown.Clear();
-        foreach (var (key, rk) in KeyMap.All)
-        {
-            if (RL.IsKeyPressed(rk)) { input.KeyDown(key); _fedDown.Add(key); }
-            if (RL.IsKeyReleased(rk)) input.KeyUp(key);
-        }
-        // A key pressed and let go between two frames leaves no state behind, only its place in
-        // raylib's queue of pressed keys: it goes down and up in this one frame.
-        for (int k = RL.GetKeyPressed(); k != 0; k = RL.GetKeyPressed())
-        {
-            var key = KeyMap.FromRaylib((KeyboardKey)k);
-            if (key == Key.None || _fedDown.Contains(key) || RL.IsKeyDown((KeyboardKey)k)) continue;
-            input.KeyDown(key);
-            input.KeyUp(key);
-            _fedDown.Add(key);
-        }
-        for (int c = RL.GetCharPressed(); c != 0; c = RL.GetCharPressed())
-        {
-            if (c < 0x20 || c == 0x7F || c > 0x10FFFF || (c >= 0xD800 && c <= 0xDFFF)) continue;
-            foreach (var ch in char.ConvertFromUtf32(c)) input.TypeChar(ch);
-        }
-
-        input.MousePosition = Letterbox.ToPicture(RL.GetMousePosition());
-        for (int b = 0; b < 3; b++)
-        {
-            var mb = (MouseButton)b;
-            if (RL.IsMouseButtonPressed(mb)) input.MouseDown(b);
-            if (RL.IsMouseButtonReleased(mb)) input.MouseUp(b);
-        }
-        float wheel = RL.GetMouseWheelMove();
-        if (wheel != 0) input.Scroll(wheel);
-        FeedTouches(input);
-    }
-
-    private void FeedTouches(InputState input)
-    {
-        int count = Math.Min(RL.GetTouchPointCount(), 2);
-        // On a desktop raylib reports the pressed mouse as one touch; that is the mouse, not a finger.
-        if (count == 1 && RL.IsMouseButtonDown(MouseButton.Left) && Vector2.DistanceSquared(RL.GetTouchPosition(0), RL.GetMousePosition()) < 1)
-            count = 0;
-        if (count == 0 && _touches.Count == 0)
-        {
-            // The frame after the last touch ended, the list empties.
-            if (_touchList.Count > 0)
-            {
-                _touchList.Clear();
-                input.SetTouches(_touchList);
-            }
-            return;
-        }
-
-        _touchList.Clear();
-        var seen = new HashSet<int>();
-        for (int i = 0; i < count; i++)
-        {
-            int id = RL.GetTouchPointId(i);
-            var pos = Letterbox.ToPicture(RL.GetTouchPosition(i));
-            seen.Add(id);
-            if (_touches.TryGetValue(id, out var prev))
-            {
-                var delta = pos - prev;
-                _touchList.Add(new Touch(id, pos, delta, delta == Vector2.Zero ? TouchPhase.Stationary : TouchPhase.Moved));
-            }
-            else
-            {
-                _touchList.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Began));
-            }
-            _touches[id] = pos;
-        }
-        foreach (var (id, pos) in _touches.ToList())
-        {
-            if (seen.Contains(id)) continue;
-            _touchList.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
-            _touches.Remove(id);
-        }
-        input.SetTouches(_touchList);
-    }
-
     public void Dispose()
     {
         if (!IsOpen) return;
@@ -471,6 +391,8 @@ public sealed class RaylibHost : IDisposable
             RL.CloseAudioDevice();
             _audioOpened = false;
         }
+        _waiting?.Dispose();
+        _input.Dispose();
         Renderer.Dispose();
         Fonts.Dispose();
         RL.UnloadRenderTexture(_picture);

@@ -29,12 +29,13 @@ public sealed class ShellWindowTests : IDisposable
         _server.Start();
         _window.Run(() =>
         {
-            Globals.ResetForTests();
+            BetTerminal.TerminalStatics.Reset();
             DeploymentSettings.Current = new DeploymentSettings
             {
                 ProfileIndex = 2, Host = "127.0.0.1", GamePort = _server.GamePort, DbPort = _server.DbPort,
             };
             var scenes = _window.World.Scenes;
+            BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
             if (!scenes.IsRegistered(ShellScenes.FirstScene))
             {
                 ShellScenes.Register(scenes);
@@ -54,7 +55,7 @@ public sealed class ShellWindowTests : IDisposable
             ZOLT.objZolt?.ZOLTDisconnect();
             Globals.isLoggedIn = false;
             foreach (var root in _window.World.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
-            Globals.ResetForTests();
+            BetTerminal.TerminalStatics.Reset();
             _window.World.Scenes.LoadScene("Probe");
             _window.Host.Frame();
         });

@@ -3,7 +3,7 @@ using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
 
@@ -32,6 +32,11 @@ public sealed class TripleWindowTests(WindowFixture window)
             {
                 world.Time.TimeScale = 1;
                 session.LogIn();
+                // The shell's header and tab strip over the game, as a logged-in terminal shows them.
+                var shell = new SceneObject("ShellBars");
+                shell.Transform.Stretch();
+                TabBarBuilder.Build(shell);
+                SceneObject.DontDestroyOnLoad(shell);
                 session.Server.Control.ForceNextResult("TT1", "742");
 
                 // The older lobby: the game's menu, then its timer button.
@@ -107,7 +112,7 @@ public sealed class TripleWindowTests(WindowFixture window)
                 foreach (var root in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
                 world.Scenes.LoadScene("Probe");
                 window.Host.Frame();
-                Globals.ResetForTests();
+                BetTerminal.TerminalStatics.Reset();
             }
         });
     }
@@ -137,12 +142,19 @@ public sealed class TripleWindowTests(WindowFixture window)
         for (int i = 0; i < n; i++) window.Host.Frame();
     }
 
+    /// <summary>Saves the picture; on the game's screens, checks that nothing lies under the header or tabs and that the countdown shows.</summary>
     private void Shot(string name)
     {
         var path = Path.Combine(WindowFixture.ArtifactsFolder, name + ".png");
         window.Host.RequestScreenshot(path);
         window.Host.Frame();
         Assert.Null(window.Host.LastScreenshotError);
+        var world = window.World;
+        if (world.Scenes.ActiveSceneName != TripleScene.SceneName) return;
+        var under = BetTerminal.Ui.LayoutCheck.UnderShellBars(world.Scenes.ActiveScene.RootObjects);
+        Assert.True(under.Count == 0, name + ": under the header or tabs: " + string.Join("; ", under.Take(8)));
+        if (TripleMainScript.mainScript is { } screen && name != "videvu-history" && name != "videvu-bet-detail")
+            Assert.True(screen.objCountdownTimer!.ActiveInHierarchy && screen.countDownText!.Content.Length > 0, name + ": the countdown does not show");
     }
 
     /// <summary>Moves the pointer onto the named object and clicks it, over two frames.</summary>

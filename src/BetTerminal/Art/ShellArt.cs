@@ -17,17 +17,17 @@ public static class ShellArt
     {
         const float radius = 14;
         r.FillRoundedRect(new RectF(rect.X - 2, rect.Y + 4, rect.Width + 4, rect.Height + 6), radius + 2, T(new Color(0, 0, 0, 0.35f), tint));
-        r.FillRoundedRect(rect, radius, T(Palette.Panel, tint));
+        r.FillRoundedRect(rect, radius, T(Theme.Shell.Panel, tint));
         // A top light that fades in a few steps.
         float band = MathF.Min(rect.Height * 0.35f, 120);
         const int steps = 6;
         for (int i = 0; i < steps; i++)
         {
             float h = band * (1 - i / (float)steps);
-            r.FillRoundedRect(new RectF(rect.X + 1, rect.Y + 1, rect.Width - 2, h), radius - 1, T(Palette.PanelRaised.WithAlpha(0.12f), tint));
+            r.FillRoundedRect(new RectF(rect.X + 1, rect.Y + 1, rect.Width - 2, h), radius - 1, T(Theme.Shell.PanelRaised.WithAlpha(0.12f), tint));
         }
-        r.StrokeRoundedRect(rect, radius, 1.5f, T(Palette.PanelEdge, tint));
-        r.Line(new Vector2(rect.X + radius + 6, rect.Y + 1.5f), new Vector2(rect.XMax - radius - 6, rect.Y + 1.5f), 2f, T(Palette.Gold.WithAlpha(0.7f), tint));
+        r.StrokeRoundedRect(rect, radius, 1.5f, T(Theme.Shell.PanelEdge, tint));
+        r.Line(new Vector2(rect.X + radius + 6, rect.Y + 1.5f), new Vector2(rect.XMax - radius - 6, rect.Y + 1.5f), 2f, T(Theme.Shell.Gold.WithAlpha(0.7f), tint));
     });
 
     /// <summary>The message box: a raised panel framed in gold, so that it stands out over any card.</summary>
@@ -35,25 +35,25 @@ public static class ShellArt
     {
         const float radius = 16;
         r.FillRoundedRect(new RectF(rect.X - 6, rect.Y + 2, rect.Width + 12, rect.Height + 12), radius + 6, T(new Color(0, 0, 0, 0.4f), tint));
-        r.FillRoundedRect(rect, radius, T(Palette.PanelRaised, tint));
-        r.StrokeRoundedRect(rect, radius, 2.5f, T(Palette.Gold, tint));
-        r.Line(new Vector2(rect.X + 40, rect.YMax - 44), new Vector2(rect.XMax - 40, rect.YMax - 44), 1, T(Palette.PanelEdge.WithAlpha(0.8f), tint));
+        r.FillRoundedRect(rect, radius, T(Theme.Shell.PanelRaised, tint));
+        r.StrokeRoundedRect(rect, radius, 2.5f, T(Theme.Shell.Gold, tint));
+        r.Line(new Vector2(rect.X + 40, rect.YMax - 44), new Vector2(rect.XMax - 40, rect.YMax - 44), 1, T(Theme.Shell.PanelEdge.WithAlpha(0.8f), tint));
     });
 
     /// <summary>A flat inset panel (lists, info boxes).</summary>
     public static readonly Sprite Inset = Sprite.FromDrawer("Inset", (r, rect, tint) =>
     {
-        r.FillRoundedRect(rect, 10, T(Palette.NightDeep.WithAlpha(0.85f), tint));
-        r.StrokeRoundedRect(rect, 10, 1, T(Palette.PanelEdge.WithAlpha(0.7f), tint));
+        r.FillRoundedRect(rect, 10, T(Theme.Shell.NightDeep.WithAlpha(0.85f), tint));
+        r.StrokeRoundedRect(rect, 10, 1, T(Theme.Shell.PanelEdge.WithAlpha(0.7f), tint));
     });
 
     /// <summary>The main action button: gold, with a light upper half and a deep lower rim.</summary>
     public static readonly Sprite GoldButton = Sprite.FromDrawer("GoldButton", (r, rect, tint) =>
     {
         float radius = MathF.Min(10, rect.Height / 2);
-        r.FillRoundedRect(new RectF(rect.X, rect.Y + 3, rect.Width, rect.Height), radius, T(Palette.GoldDeep, tint));
-        r.FillRoundedRect(rect, radius, T(Palette.Gold, tint));
-        r.FillRoundedRect(new RectF(rect.X + 2, rect.Y + 2, rect.Width - 4, rect.Height * 0.45f), radius - 2, T(Palette.GoldBright.WithAlpha(0.55f), tint));
+        r.FillRoundedRect(new RectF(rect.X, rect.Y + 3, rect.Width, rect.Height), radius, T(Theme.Shell.GoldDeep, tint));
+        r.FillRoundedRect(rect, radius, T(Theme.Shell.Gold, tint));
+        r.FillRoundedRect(new RectF(rect.X + 2, rect.Y + 2, rect.Width - 4, rect.Height * 0.45f), radius - 2, T(Theme.Shell.GoldBright.WithAlpha(0.55f), tint));
     });
 
     /// <summary>A secondary button: slate with a hairline edge.</summary>
@@ -61,90 +61,90 @@ public static class ShellArt
     {
         float radius = MathF.Min(10, rect.Height / 2);
         r.FillRoundedRect(new RectF(rect.X, rect.Y + 2, rect.Width, rect.Height), radius, T(new Color(0, 0, 0, 0.5f), tint));
-        r.FillRoundedRect(rect, radius, T(Palette.PanelRaised, tint));
-        r.StrokeRoundedRect(rect, radius, 1.5f, T(Palette.PanelEdge, tint));
+        r.FillRoundedRect(rect, radius, T(Theme.Shell.PanelRaised, tint));
+        r.StrokeRoundedRect(rect, radius, 1.5f, T(Theme.Shell.PanelEdge, tint));
     });
 
     /// <summary>A green button for choosing a game.</summary>
     public static readonly Sprite FeltButton = Sprite.FromDrawer("FeltButton", (r, rect, tint) =>
     {
         float radius = MathF.Min(12, rect.Height / 2);
-        r.FillRoundedRect(new RectF(rect.X, rect.Y + 3, rect.Width, rect.Height), radius, T(Palette.FeltDark, tint));
-        r.FillRoundedRect(rect, radius, T(Palette.Felt, tint));
-        r.FillRoundedRect(new RectF(rect.X + 3, rect.Y + 3, rect.Width - 6, rect.Height * 0.42f), radius - 3, T(Palette.FeltLight.WithAlpha(0.45f), tint));
-        r.StrokeRoundedRect(rect, radius, 1.5f, T(Palette.Gold.WithAlpha(0.7f), tint));
+        r.FillRoundedRect(new RectF(rect.X, rect.Y + 3, rect.Width, rect.Height), radius, T(Theme.Shell.FeltDark, tint));
+        r.FillRoundedRect(rect, radius, T(Theme.Shell.Felt, tint));
+        r.FillRoundedRect(new RectF(rect.X + 3, rect.Y + 3, rect.Width - 6, rect.Height * 0.42f), radius - 3, T(Theme.Shell.FeltLight.WithAlpha(0.45f), tint));
+        r.StrokeRoundedRect(rect, radius, 1.5f, T(Theme.Shell.Gold.WithAlpha(0.7f), tint));
     });
 
     /// <summary>The tab of the open game: felt green under a gold top rule.</summary>
     public static readonly Sprite TabOn = Sprite.FromDrawer("TabOn", (r, rect, tint) =>
     {
-        r.FillRoundedRect(rect, 8, T(Palette.Felt, tint));
-        r.FillRoundedRect(new RectF(rect.X + 2, rect.Y + 2, rect.Width - 4, rect.Height * 0.45f), 6, T(Palette.FeltLight.WithAlpha(0.5f), tint));
-        r.FillRoundedRect(new RectF(rect.X, rect.Y, rect.Width, 4), 2, T(Palette.GoldBright, tint));
-        r.StrokeRoundedRect(rect, 8, 1.5f, T(Palette.Gold, tint));
+        r.FillRoundedRect(rect, 8, T(Theme.Shell.Felt, tint));
+        r.FillRoundedRect(new RectF(rect.X + 2, rect.Y + 2, rect.Width - 4, rect.Height * 0.45f), 6, T(Theme.Shell.FeltLight.WithAlpha(0.5f), tint));
+        r.FillRoundedRect(new RectF(rect.X, rect.Y, rect.Width, 4), 2, T(Theme.Shell.GoldBright, tint));
+        r.StrokeRoundedRect(rect, 8, 1.5f, T(Theme.Shell.Gold, tint));
     });
 
     /// <summary>Any other tab: dark slate.</summary>
     public static readonly Sprite TabOff = Sprite.FromDrawer("TabOff", (r, rect, tint) =>
     {
-        r.FillRoundedRect(rect, 8, T(Palette.PanelRaised, tint));
-        r.StrokeRoundedRect(rect, 8, 1, T(Palette.PanelEdge, tint));
+        r.FillRoundedRect(rect, 8, T(Theme.Shell.PanelRaised, tint));
+        r.StrokeRoundedRect(rect, 8, 1, T(Theme.Shell.PanelEdge, tint));
     });
 
     /// <summary>The header strip: dark, with a thin gold rule along its bottom.</summary>
     public static readonly Sprite HeaderBar = Sprite.FromDrawer("HeaderBar", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Palette.Header, tint));
-        r.FillRect(new RectF(rect.X, rect.Y, rect.Width, rect.Height * 0.5f), T(Palette.PanelRaised.WithAlpha(0.35f), tint));
-        r.FillRect(new RectF(rect.X, rect.YMax - 2, rect.Width, 2), T(Palette.GoldDeep, tint));
+        r.FillRect(rect, T(Theme.Shell.Header, tint));
+        r.FillRect(new RectF(rect.X, rect.Y, rect.Width, rect.Height * 0.5f), T(Theme.Shell.PanelRaised.WithAlpha(0.35f), tint));
+        r.FillRect(new RectF(rect.X, rect.YMax - 2, rect.Width, 2), T(Theme.Shell.GoldDeep, tint));
     });
 
     /// <summary>The strip behind the tabs.</summary>
     public static readonly Sprite TabStrip = Sprite.FromDrawer("TabStrip", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Palette.NightDeep.WithAlpha(0.92f), tint));
-        r.FillRect(new RectF(rect.X, rect.YMax - 1, rect.Width, 1), T(Palette.PanelEdge, tint));
+        r.FillRect(rect, T(Theme.Shell.NightDeep.WithAlpha(0.92f), tint));
+        r.FillRect(new RectF(rect.X, rect.YMax - 1, rect.Width, 1), T(Theme.Shell.PanelEdge, tint));
     });
 
     /// <summary>A rounded chip that carries a value in the header (balance, terminal, clock).</summary>
     public static readonly Sprite InfoChip = Sprite.FromDrawer("InfoChip", (r, rect, tint) =>
     {
         float radius = rect.Height / 2;
-        r.FillRoundedRect(rect, radius, T(Palette.NightDeep, tint));
-        r.StrokeRoundedRect(rect, radius, 1, T(Palette.PanelEdge, tint));
+        r.FillRoundedRect(rect, radius, T(Theme.Shell.NightDeep, tint));
+        r.StrokeRoundedRect(rect, radius, 1, T(Theme.Shell.PanelEdge, tint));
     });
 
     /// <summary>The screen behind the login: night blue, a pool of felt light and a fine gold lattice.</summary>
     public static readonly Sprite Backdrop = Sprite.FromDrawer("Backdrop", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Palette.NightDeep, tint));
+        r.FillRect(rect, T(Theme.Shell.NightDeep, tint));
         var c = rect.Center;
         float max = MathF.Max(rect.Width, rect.Height) * 0.58f;
         const int rings = 10;
         for (int i = 0; i < rings; i++)
         {
             float k = 1 - i / (float)rings;
-            r.FillCircle(c, max * k, T(Palette.FeltDark.WithAlpha(0.09f), tint));
+            r.FillCircle(c, max * k, T(Theme.Shell.FeltDark.WithAlpha(0.09f), tint));
         }
-        var line = T(Palette.Gold.WithAlpha(0.035f), tint);
+        var line = T(Theme.Shell.Gold.WithAlpha(0.035f), tint);
         for (float x = rect.X - rect.Height; x < rect.XMax; x += 56)
         {
             r.Line(new Vector2(x, rect.YMax), new Vector2(x + rect.Height, rect.Y), 1, line);
             r.Line(new Vector2(x, rect.Y), new Vector2(x + rect.Height, rect.YMax), 1, line);
         }
-        r.FillRect(new RectF(rect.X, rect.Y, rect.Width, 3), T(Palette.GoldDeep, tint));
-        r.FillRect(new RectF(rect.X, rect.YMax - 3, rect.Width, 3), T(Palette.GoldDeep, tint));
+        r.FillRect(new RectF(rect.X, rect.Y, rect.Width, 3), T(Theme.Shell.GoldDeep, tint));
+        r.FillRect(new RectF(rect.X, rect.YMax - 3, rect.Width, 3), T(Theme.Shell.GoldDeep, tint));
     });
 
     /// <summary>A plain dark screen for the shell's own scenes (lobby, loading, games not built yet).</summary>
     public static readonly Sprite Room = Sprite.FromDrawer("Room", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Palette.NightDeep, tint));
+        r.FillRect(rect, T(Theme.Shell.NightDeep, tint));
         var c = new Vector2(rect.Center.X, rect.Y + rect.Height * 0.6f);
         float max = rect.Width * 0.6f;
         const int rings = 8;
         for (int i = 0; i < rings; i++)
-            r.FillCircle(c, max * (1 - i / (float)rings), T(Palette.FeltDark.WithAlpha(0.08f), tint));
+            r.FillCircle(c, max * (1 - i / (float)rings), T(Theme.Shell.FeltDark.WithAlpha(0.08f), tint));
     });
 
     /// <summary>The emblem: a gold casino chip with eight inlays and a spade-like centre mark.</summary>
@@ -152,16 +152,16 @@ public static class ShellArt
     {
         var c = rect.Center;
         float radius = MathF.Min(rect.Width, rect.Height) / 2;
-        r.FillCircle(c + new Vector2(0, radius * 0.06f), radius, T(Palette.GoldDeep, tint));
-        r.FillCircle(c, radius, T(Palette.Gold, tint));
+        r.FillCircle(c + new Vector2(0, radius * 0.06f), radius, T(Theme.Shell.GoldDeep, tint));
+        r.FillCircle(c, radius, T(Theme.Shell.Gold, tint));
         for (int i = 0; i < 8; i++)
         {
             float a = i * 45f - 11f;
-            r.FillRingSector(c, radius * 0.74f, radius * 0.98f, a, a + 22f, T(Palette.Felt, tint));
+            r.FillRingSector(c, radius * 0.74f, radius * 0.98f, a, a + 22f, T(Theme.Shell.Felt, tint));
         }
-        r.FillCircle(c, radius * 0.66f, T(Palette.GoldBright, tint));
-        r.StrokeCircle(c, radius * 0.66f, MathF.Max(1, radius * 0.05f), T(Palette.GoldDeep, tint));
-        DrawDiamond(r, c, radius * 0.32f, T(Palette.FeltDark, tint));
+        r.FillCircle(c, radius * 0.66f, T(Theme.Shell.GoldBright, tint));
+        r.StrokeCircle(c, radius * 0.66f, MathF.Max(1, radius * 0.05f), T(Theme.Shell.GoldDeep, tint));
+        DrawDiamond(r, c, radius * 0.32f, T(Theme.Shell.FeltDark, tint));
     });
 
     private static void DrawDiamond(IRenderer r, Vector2 c, float s, Color color)
@@ -267,22 +267,22 @@ public static class ShellArt
     /// <summary>A decorative ribbon with a tick, for the sale message box.</summary>
     public static readonly Sprite TicketRibbon = Sprite.FromDrawer("TicketRibbon", (r, rect, tint) =>
     {
-        r.FillRoundedRect(rect, rect.Height / 2, T(Palette.Felt, tint));
-        r.StrokeRoundedRect(rect, rect.Height / 2, 1.5f, T(Palette.Gold, tint));
+        r.FillRoundedRect(rect, rect.Height / 2, T(Theme.Shell.Felt, tint));
+        r.StrokeRoundedRect(rect, rect.Height / 2, 1.5f, T(Theme.Shell.Gold, tint));
         var c = new Vector2(rect.X + rect.Height * 0.6f, rect.Center.Y);
         float s = rect.Height * 0.28f;
-        r.Line(c + new Vector2(-s, 0), c + new Vector2(-s * 0.2f, s * 0.8f), 3, T(Palette.GoldBright, tint));
-        r.Line(c + new Vector2(-s * 0.2f, s * 0.8f), c + new Vector2(s * 1.2f, -s * 0.9f), 3, T(Palette.GoldBright, tint));
+        r.Line(c + new Vector2(-s, 0), c + new Vector2(-s * 0.2f, s * 0.8f), 3, T(Theme.Shell.GoldBright, tint));
+        r.Line(c + new Vector2(-s * 0.2f, s * 0.8f), c + new Vector2(s * 1.2f, -s * 0.9f), 3, T(Theme.Shell.GoldBright, tint));
     });
 
     /// <summary>The frame laid over a progress bar's fill.</summary>
     public static readonly Sprite BarFrame = Sprite.FromDrawer("BarFrame", (r, rect, tint) =>
-        r.StrokeRoundedRect(rect, rect.Height / 2, 2, T(Palette.PanelEdge, tint)));
+        r.StrokeRoundedRect(rect, rect.Height / 2, 2, T(Theme.Shell.PanelEdge, tint)));
 
     /// <summary>The track of a progress bar.</summary>
     public static readonly Sprite BarTrack = Sprite.FromDrawer("BarTrack", (r, rect, tint) =>
     {
-        r.FillRoundedRect(rect, rect.Height / 2, T(Palette.NightDeep, tint));
-        r.StrokeRoundedRect(rect, rect.Height / 2, 1, T(Palette.PanelEdge, tint));
+        r.FillRoundedRect(rect, rect.Height / 2, T(Theme.Shell.NightDeep, tint));
+        r.StrokeRoundedRect(rect, rect.Height / 2, 1, T(Theme.Shell.PanelEdge, tint));
     });
 }

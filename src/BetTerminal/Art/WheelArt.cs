@@ -16,7 +16,7 @@ public sealed class WheelFace : Graphic
 
     public Color SegmentA { get; set; } = Color.FromBytes(120, 18, 28);
     public Color SegmentB { get; set; } = Color.FromBytes(22, 22, 28);
-    public Color Accent { get; set; } = WheelGameColours.Gold;
+    public Color Accent { get; set; } = Theme.Wheels.Gold;
     /// <summary>Where the labels sit, as a share of the wheel's radius.</summary>
     public float LabelRadius { get; set; } = 0.72f;
     public float SpinFrom { get; set; }
@@ -73,9 +73,9 @@ public sealed class WheelFace : Graphic
         float a = color.A;
 
         r.FillCircle(c + new Vector2(0, radius * 0.05f), radius * 1.02f, new Color(0, 0, 0, 0.45f * a));
-        r.FillCircle(c, radius, WheelGameColours.GoldDark.MultiplyAlpha(a));
+        r.FillCircle(c, radius, Theme.Wheels.GoldDark.MultiplyAlpha(a));
         r.FillCircle(c, radius * 0.95f, Accent.MultiplyAlpha(a));
-        r.FillCircle(c, radius * 0.885f, WheelGameColours.GoldDark.MultiplyAlpha(a));
+        r.FillCircle(c, radius * 0.885f, Theme.Wheels.GoldDark.MultiplyAlpha(a));
 
         // Running lights on the rim: they chase while the wheel spins and glow softly at rest.
         const int Bulbs = 20;
@@ -86,7 +86,7 @@ public sealed class WheelFace : Graphic
             float th = (i * 360f / Bulbs) * MathF.PI / 180f;
             var p = c + new Vector2(MathF.Sin(th), -MathF.Cos(th)) * radius * 0.918f;
             bool on = lit < 0 ? i % 2 == 0 : i % 4 == lit;
-            var bulb = on ? WheelGameColours.GoldPale : Color.FromBytes(120, 84, 20);
+            var bulb = on ? Theme.Wheels.GoldPale : Color.FromBytes(120, 84, 20);
             r.FillCircle(p, radius * 0.028f, bulb.MultiplyAlpha(a));
         }
 
@@ -102,12 +102,12 @@ public sealed class WheelFace : Graphic
         {
             float th = (_angle + i * 36f + 18f) * MathF.PI / 180f;
             var dir = new Vector2(MathF.Sin(th), -MathF.Cos(th));
-            r.Line(c + dir * inner, c + dir * outer, MathF.Max(1.5f, radius * 0.012f), WheelGameColours.Gold.MultiplyAlpha(0.9f * a));
+            r.Line(c + dir * inner, c + dir * outer, MathF.Max(1.5f, radius * 0.012f), Theme.Wheels.Gold.MultiplyAlpha(0.9f * a));
         }
-        r.FillCircle(c, inner, WheelGameColours.GoldDark.MultiplyAlpha(a));
+        r.FillCircle(c, inner, Theme.Wheels.GoldDark.MultiplyAlpha(a));
         r.FillCircle(c, inner * 0.86f, Accent.MultiplyAlpha(a));
         r.FillCircle(c, inner * 0.55f, ChipArt.Shade(SegmentB, 0.8f).MultiplyAlpha(a));
-        r.FillCircle(c, inner * 0.22f, WheelGameColours.GoldPale.MultiplyAlpha(a));
+        r.FillCircle(c, inner * 0.22f, Theme.Wheels.GoldPale.MultiplyAlpha(a));
     }
 }
 
@@ -129,61 +129,7 @@ public sealed class WheelPointer : Graphic
         pts[1] = new Vector2(rect.XMax - inset, rect.Y + inset * 0.5f);
         pts[2] = new Vector2(rect.Center.X, rect.YMax - inset);
         ctx.Renderer.FillPolygon(pts, color);
-        ctx.Renderer.FillCircle(new Vector2(rect.Center.X, rect.Y + rect.Height * 0.3f), rect.Width * 0.12f, WheelGameColours.GoldPale.MultiplyAlpha(color.A));
-    }
-}
-
-/// <summary>A disc of one colour, for markers, badges and lamps.</summary>
-public sealed class Disc : Graphic
-{
-    public Color Rim { get; set; } = Color.Clear;
-    public float RimWidth { get; set; }
-
-    protected override void OnDraw(in UiDrawContext ctx)
-    {
-        var color = DrawColor(ctx);
-        if (color.A <= 0) return;
-        var c = ctx.Rect.Center;
-        float radius = MathF.Min(ctx.Rect.Width, ctx.Rect.Height) / 2;
-        if (RimWidth > 0 && Rim.A > 0)
-        {
-            ctx.Renderer.FillCircle(c, radius, Rim.MultiplyAlpha(color.A));
-            radius -= RimWidth;
-        }
-        ctx.Renderer.FillCircle(c, radius, color);
-    }
-}
-
-/// <summary>A rounded panel with a gold frame: the trim of the game's boards and windows.</summary>
-public sealed class FramedPanel : Graphic
-{
-    public Color Frame { get; set; } = WheelGameColours.Gold;
-    public float FrameWidth { get; set; } = 2f;
-    public float Radius { get; set; } = 10f;
-
-    protected override void OnDraw(in UiDrawContext ctx)
-    {
-        var color = DrawColor(ctx);
-        if (color.A <= 0) return;
-        var r = ctx.Renderer;
-        var rect = ctx.Rect;
-        r.FillRoundedRect(new RectF(rect.X + 3, rect.Y + 5, rect.Width, rect.Height), Radius, new Color(0, 0, 0, 0.35f * color.A));
-        r.FillRoundedRect(rect, Radius, color);
-        if (FrameWidth > 0) r.StrokeRoundedRect(rect, Radius, FrameWidth, Frame.MultiplyAlpha(color.A));
-    }
-}
-
-/// <summary>A circle outline, the selection ring of a chip.</summary>
-public sealed class Ring : Graphic
-{
-    public float Thickness { get; set; } = 3f;
-
-    protected override void OnDraw(in UiDrawContext ctx)
-    {
-        var color = DrawColor(ctx);
-        if (color.A <= 0) return;
-        float radius = MathF.Min(ctx.Rect.Width, ctx.Rect.Height) / 2 - Thickness / 2;
-        ctx.Renderer.StrokeCircle(ctx.Rect.Center, radius, Thickness, color);
+        ctx.Renderer.FillCircle(new Vector2(rect.Center.X, rect.Y + rect.Height * 0.3f), rect.Width * 0.12f, Theme.Wheels.GoldPale.MultiplyAlpha(color.A));
     }
 }
 
@@ -198,26 +144,26 @@ public static class DrawKindArt
     {
         var c = rect.Center + new Vector2(0, rect.Height * 0.06f);
         float radius = MathF.Min(rect.Width, rect.Height) * 0.4f;
-        var gold = WheelGameColours.Gold.MultiplyAlpha(tint.A);
+        var gold = Theme.Wheels.Gold.MultiplyAlpha(tint.A);
         r.FillRoundedRect(new RectF(c.X - radius * 0.18f, c.Y - radius * 1.28f, radius * 0.36f, radius * 0.22f), 3, gold);
         r.FillCircle(c, radius, gold);
-        r.FillCircle(c, radius * 0.84f, WheelGameColours.Bar.MultiplyAlpha(tint.A));
-        r.FillRingSector(c, 0, radius * 0.78f, 270, 360, WheelGameColours.FeltLight.MultiplyAlpha(tint.A));
+        r.FillCircle(c, radius * 0.84f, Theme.Wheels.Bar.MultiplyAlpha(tint.A));
+        r.FillRingSector(c, 0, radius * 0.78f, 270, 360, Theme.Wheels.FeltLight.MultiplyAlpha(tint.A));
         for (int i = 0; i < 12; i++)
         {
             float a = i * 30f * MathF.PI / 180f;
             var dir = new Vector2(MathF.Sin(a), -MathF.Cos(a));
             r.Line(c + dir * radius * 0.66f, c + dir * radius * 0.78f, 2, gold);
         }
-        r.Line(c, c + new Vector2(0, -radius * 0.62f), 3, WheelGameColours.Ivory.MultiplyAlpha(tint.A));
-        r.Line(c, c + new Vector2(radius * 0.42f, 0), 3, WheelGameColours.Ivory.MultiplyAlpha(tint.A));
+        r.Line(c, c + new Vector2(0, -radius * 0.62f), 3, Theme.Wheels.Ivory.MultiplyAlpha(tint.A));
+        r.Line(c, c + new Vector2(radius * 0.42f, 0), 3, Theme.Wheels.Ivory.MultiplyAlpha(tint.A));
     }
 
     private static void DrawSpin(IRenderer r, RectF rect, Color tint)
     {
         var c = rect.Center;
         float radius = MathF.Min(rect.Width, rect.Height) * 0.38f;
-        var gold = WheelGameColours.Gold.MultiplyAlpha(tint.A);
+        var gold = Theme.Wheels.Gold.MultiplyAlpha(tint.A);
         r.FillRingSector(c, radius * 0.72f, radius, 300, 600, gold);
         Span<Vector2> tip = stackalloc Vector2[3];
         float a = 300f * MathF.PI / 180f;
@@ -226,18 +172,18 @@ public static class DrawKindArt
         tip[1] = end + new Vector2(radius * 0.16f, radius * 0.36f);
         tip[2] = end + new Vector2(radius * 0.22f, -radius * 0.3f);
         r.FillPolygon(tip, gold);
-        r.FillCircle(c, radius * 0.3f, WheelGameColours.SingleCell.MultiplyAlpha(tint.A));
+        r.FillCircle(c, radius * 0.3f, Theme.Wheels.SingleCell.MultiplyAlpha(tint.A));
     }
 
     private static void DrawTable(IRenderer r, RectF rect, Color tint)
     {
         var inner = rect.Inset(rect.Width * 0.12f);
-        r.FillRoundedRect(inner, inner.Height * 0.45f, WheelGameColours.GoldDark.MultiplyAlpha(tint.A));
-        r.FillRoundedRect(inner.Inset(4), inner.Height * 0.4f, WheelGameColours.Felt.MultiplyAlpha(tint.A));
+        r.FillRoundedRect(inner, inner.Height * 0.45f, Theme.Wheels.GoldDark.MultiplyAlpha(tint.A));
+        r.FillRoundedRect(inner.Inset(4), inner.Height * 0.4f, Theme.Wheels.Felt.MultiplyAlpha(tint.A));
         for (int i = 0; i < 3; i++)
         {
             var card = new RectF(inner.X + inner.Width * (0.25f + i * 0.18f), inner.Y + inner.Height * 0.3f, inner.Width * 0.14f, inner.Height * 0.4f);
-            r.FillRoundedRect(card, 3, WheelGameColours.Ivory.MultiplyAlpha(tint.A));
+            r.FillRoundedRect(card, 3, Theme.Wheels.Ivory.MultiplyAlpha(tint.A));
         }
     }
 }

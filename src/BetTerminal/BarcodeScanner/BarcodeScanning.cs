@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
@@ -7,20 +8,44 @@ namespace BetTerminal.BarcodeScanner;
 /// <summary>
 /// The scan field: a keyboard-type barcode reader types the printed barcode ("N" and the barcode text);
 /// its "N" focuses the field, and a complete barcode claims the ticket's winning on the game link.
+/// A barcode is as long as its transaction number plus four, so a short ticket's barcode can be the
+/// first characters of a longer one: a text is taken as complete when the reader ends the scan (its
+/// Return, or the field left), when it reaches the longest length, or when the reader has stopped
+/// typing for <see cref="QuietSeconds"/>; never just because it decodes.
 /// </summary>
 public class BarcodeScanning : Component
 {
     public const string SetPasswordCanvasName = "Canvas set pwd";
 
-    /// <summary>A nine-digit transaction number's barcode; shorter texts wait for more characters.</summary>
-    public const int ShortestBarcode = 13;
+    /// <summary>A one-digit transaction number's barcode.</summary>
+    public const int ShortestBarcode = 5;
 
     /// <summary>A ten-digit number's barcode, the longest a 32-bit transaction number gives.</summary>
     public const int LongestBarcode = 14;
 
+    /// <summary>
+    /// A reader types a whole barcode in a burst of a few milliseconds a character; a pause this long
+    /// (real time) means it has finished, for a reader that sends no end key.
+    /// </summary>
+    public const double QuietSeconds = 0.3;
+
     public const string InvalidBarcodeText = "Invalid Barcode, Please Scan Again !!";
 
+    public const string ObjectName = "BarcodeScan";
+    public const float FieldWidth = 190;
+
     public InputField? BarcodeInputFiled;
+
+    private double _lastChange = double.NegativeInfinity;
+
+    /// <summary>The scan field, hidden until the screen that holds it shows it (after login).</summary>
+    public static InputField Build(SceneObject parent, Vector2 anchor, Vector2 position, Vector2 size)
+    {
+        var field = ShellUi.Field(parent, ObjectName, "SCAN TICKET", Vector2.Zero, size, characterLimit: LongestBarcode + 1, fontSize: 16);
+        field.SceneObject.Place(anchor, position.X, position.Y, size.X, size.Y);
+        field.SceneObject.AddComponent<BarcodeScanning>();
+        return field;
+    }
 
     protected override void Start()
     {
@@ -28,25 +53,62 @@ public class BarcodeScanning : Component
         if (BarcodeInputFiled is { } field)
         {
             field.OnValueChanged.AddListener(_ => BarcodeInputOnValueChanged(field));
-            field.OnEndEdit.AddListener(_ => RefuseUnfinished(field));
+            field.OnEndEdit.AddListener(_ => ScanEnded(field));
         }
         SceneObject.SetActive(false);
     }
 
-    protected override void FixedStep()
+    /// <summary>
+    /// The reader's "N" focuses the field. Read each frame from the typed characters as well as the key,
+    /// since a fast reader's whole barcode may come in the frame of its "N": what follows the "N" in that
+    /// frame, which no field took, is put into the scan field.
+    /// </summary>
+    protected override void Step()
     {
-        if (BarcodeInputFiled is not { } field || SetPasswordShown()) return;
-        if (!Input.GetKeyDown(Key.N)) return;
+        if (BarcodeInputFiled is not { } field) return;
+        // The "N" alone is the reader's first keystroke, or a stray key: it waits for what follows.
+        if (field.Text.Length > 0 && field.Text != "N" && World.Time.RealtimeSinceStartup - _lastChange >= QuietSeconds) Complete(field);
+        if (field.IsFocused || SetPasswordShown() || AnotherFieldTypes()) return;
+        var typed = Input.TypedCharacters;
+        int n = -1;
+        for (int i = typed.Count - 1; i >= 0; i--)
+        {
+            if (typed[i] is 'N' or 'n') { n = i; break; }
+        }
+        if (n < 0 && !Input.GetKeyDown(Key.N)) return;
         field.SetTextWithoutNotify("N");
+        _lastChange = World.Time.RealtimeSinceStartup;
         EventSystem.For(World).SetSelectedGameObject(field.SceneObject);
         field.SimulateClick();
+        // The click puts the caret where it lands; the next keystroke must replace the "N".
+        field.SelectAll();
+        if (n < 0 || n == typed.Count - 1) return;
+        var rest = new System.Text.StringBuilder();
+        for (int i = n + 1; i < typed.Count; i++) rest.Append(typed[i]);
+        field.Text = rest.ToString();
+        field.MoveTextEnd(false);
+        // The reader's end key came in the same frame, before the field had the focus to take it.
+        if (field.Text.Length > 0 && (Input.GetKeyDown(Key.Return) || Input.GetKeyDown(Key.KeypadEnter))) Complete(field);
     }
 
-    /// <summary>Whether the set-password screen is up; while it is, its fields keep the keystrokes.</summary>
+    /// <summary>Whether a password screen is up; while it is, its fields keep the keystrokes.</summary>
     private static bool SetPasswordShown()
     {
+        // The tab bar's password window too: a password may hold an "N".
+        if (Shell.Menu.GameSwtichOnTab._gameSwtichOnTab?.ResetPasswordCanvas is { Enabled: true }) return true;
         var screen = SceneObject.FindByName(SetPasswordCanvasName);
         return screen is not null && screen.GetComponent<Canvas>() is { Enabled: true };
+    }
+
+    /// <summary>A field that takes letters has the focus (a user name, a password): its "N" is its own.</summary>
+    private bool AnotherFieldTypes()
+    {
+        var selected = EventSystem.For(World).CurrentSelectedGameObject;
+        if (selected is null || selected == SceneObject || selected.IsDestroyed) return false;
+        var other = selected.GetComponent<InputField>();
+        if (other is not { IsFocused: true }) return false;
+        if (other.OnValidateInput is { } validate) return validate(other.Text, other.Text.Length, 'N') != '\0';
+        return other.ContentType is not (ContentType.IntegerNumber or ContentType.DecimalNumber or ContentType.Pin);
     }
 
     /// <summary>The field's value-changed handler.</summary>
@@ -56,32 +118,37 @@ public class BarcodeScanning : Component
         if (upper != field.Text) field.Text = upper;
         string text = field.Text;
         Client.DebugLog(text);
+        _lastChange = World.Time.RealtimeSinceStartup;
 
-        if (text.Length > 0 && text[0] == 'N')
+        // "N" starts every printed barcode and is never in one: a scan starts again after it, whatever
+        // the field held before.
+        int n = text.LastIndexOf('N');
+        if (n >= 0)
         {
-            field.Text = "";
+            field.Text = text[(n + 1)..];
             return;
         }
-        if (text.Length < ShortestBarcode) return;
+        // No barcode is longer: this one is complete, or it is none.
+        if (text.Length >= LongestBarcode) Complete(field);
+    }
 
-        if (BarcodeGenerator.TryDecode(text, out uint tran))
+    /// <summary>The reader's end key, or the field left: what the field holds is the whole scan.</summary>
+    private void ScanEnded(InputField field)
+    {
+        if (field.Text.Length > 0 && field.Text != "N") Complete(field);
+    }
+
+    /// <summary>A complete scan: its ticket is claimed, or it is refused with a message; the field is emptied either way.</summary>
+    private void Complete(InputField field)
+    {
+        string text = field.Text;
+        _lastChange = double.NegativeInfinity;
+        if (text.Length >= ShortestBarcode && BarcodeGenerator.TryDecode(text, out uint tran))
         {
+            field.Text = "";
             Client.clientObj?.WinningClaimRequest(tran);
-            field.Text = "";
             return;
         }
-        // A ten-digit number's barcode is one character longer: wait for it before refusing.
-        if (text.Length >= LongestBarcode) Refuse(field);
-    }
-
-    /// <summary>A scan that ended (the reader's end key, or the field left) without a valid barcode.</summary>
-    private static void RefuseUnfinished(InputField field)
-    {
-        if (field.Text.Length >= ShortestBarcode) Refuse(field);
-    }
-
-    private static void Refuse(InputField field)
-    {
         MessageBox.Show(InvalidBarcodeText);
         field.Text = "";
     }

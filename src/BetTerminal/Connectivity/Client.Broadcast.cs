@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using BetTerminal.Games.NumberTable;
+using BetTerminal.Games;
 using Engine;
 
 namespace BetTerminal.Connectivity;
@@ -34,26 +34,35 @@ public partial class Client
         var game = games[Globals.CurrentGameNumber];
         lttype = WireText.Ascii(game.lt_type);
         if (lttype.Length == 0 || lttype[0] != (char)head.lt_type) return;
-        if (!IsOpenGameResult(head, games, game, out int series)) return;
+        var seam = GameSeams.Of(lttype);
+        if (!IsOpenGameResult(head, games, game, seam, out int series)) return;
 
         var result = new BroadcastResult(head, ReadResultDetails(head, drawTime), drawTime, lttype[0], game.DrawKind, series);
-        ReadResultValues(result);
+        if (result.Timed && !TryTimeOfDay(result.DrawTime, out _))
+            throw result.Malformed($"draw time \"{WireText.Ascii(head.dr_time)}\" is not a time of day");
+        seam.ReadResult(result);
 
         drtype = WireText.Ascii(game.dr_type);
         Globals.SelectedAdvanceDraw.Clear();
         ClearAdvanceDrawBadge();
 
-        switch (result.Letter)
+        bool inputFree = Globals.boolInteractable;
+        if (seam.KeepsOwnResults)
         {
-            case 'K': KenoResult(result); return;
-            case 'T': BaccaratResult(result); return;
-            case 'N': AndarBaharResult(result); return;
-            case 'X': ScratchResult(result); return;
+            try
+            {
+                seam.HandOver(result, this);
+            }
+            finally
+            {
+                ReleaseUnownedHold(seam, inputFree);
+            }
+            return;
         }
 
         try
         {
-            HandOver(result);
+            seam.HandOver(result, this);
         }
         catch (Exception e) when (e is not WireFormatException)
         {
@@ -61,15 +70,26 @@ public partial class Client
             DebugLog(e.StackTrace ?? e.Message);
             if (World.HasCurrent) World.Current.ReportError(this, nameof(HandleResultBroadcast), e);
         }
+        ReleaseUnownedHold(seam, inputFree);
 
-        ListResult(result);
-        if (result.Letter == 'F') ListSeriesResults(result);
-        EndOfResult(result);
+        ListResult(result, seam);
+        seam.ListMore(result);
+        seam.EndResult(result);
         SettleHistory(result, Settlement.Draw);
     }
 
-    /// <summary>Which draw a broadcast carries and what the open game's hand-over read out of it.</summary>
-    private sealed class BroadcastResult(broadcast_reshdr head, ser_drresult_dtls[] details, string drawTime, char letter, char kind, int series)
+    /// <summary>
+    /// A result that held bet input for a screen that is not open (never opened, or left since its sale)
+    /// gives it back at once: no display will end to release it, and the next screen would find its
+    /// board locked.
+    /// </summary>
+    private static void ReleaseUnownedHold(GameSeam seam, bool inputFree)
+    {
+        if (inputFree && !Globals.boolInteractable && !seam.ResultScreenOpen) Globals.RestartBroadcastReseiver(false);
+    }
+
+    /// <summary>Which draw a broadcast carries and what the open game's reading took out of it.</summary>
+    internal sealed class BroadcastResult(broadcast_reshdr head, ser_drresult_dtls[] details, string drawTime, char letter, char kind, int series)
     {
         public broadcast_reshdr Head = head;
         public readonly ser_drresult_dtls[] Details = details;
@@ -81,7 +101,7 @@ public partial class Client
         public readonly char Letter = letter;
         public readonly char Kind = kind;
 
-        /// <summary>The 4-digit series of the result (its position in the menu's series list); 0 for other games.</summary>
+        /// <summary>The series of the result (its position in the menu's series list); 0 for games without series.</summary>
         public readonly int Series = series;
 
         /// <summary>The result value of the game (a number, a pocket, a digit).</summary>
@@ -99,21 +119,92 @@ public partial class Client
         /// <summary>Set by a hand-over when the screen is only to list the result, not to animate it.</summary>
         public bool RefreshNow;
 
-        public bool Timed => Kind == 'F';
+        public bool Timed => Kind == Globals.DRTYPE_TIMER[0];
+        public bool OnDemand => Kind == Globals.DRTYPE_SPIN[0];
+        public bool Table => Kind == Globals.DRTYPE_TABLE[0];
+
+            /// <summary>Whether a timed result is for the draw the screen runs: the reference's time of day is the result's.</summary>
+        public bool IsCurrentDraw(DateTime reference) =>
+            TryTimeOfDay(DrawTime, out var t) && reference.TimeOfDay == t;
+
+        public ser_drresult_dtls Last() =>
+            Details.Length > 0 ? Details[^1] : throw Malformed("no result detail");
+
+        public ser_drresult_dtls First() =>
+            Details.Length > 0 ? Details[0] : throw Malformed("no result detail");
+
+        /// <summary>The detail's value as a number from <paramref name="min"/> to <paramref name="max"/>.</summary>
+        public int Number(in ser_drresult_dtls detail, int min, int max, string what)
+        {
+            string text = ValueText(detail);
+            if (!WireText.TryParseInt(text, out int v) || v < min || v > max)
+                throw Malformed($"\"{text.TrimEnd('\0')}\" where {what} from {min} to {max} belongs");
+            return v;
+        }
+
+        /// <summary>Characters <paramref name="from"/> to <paramref name="from"/> + <paramref name="count"/> - 1 of the value, each from <paramref name="low"/> to <paramref name="high"/>, as one number.</summary>
+        public int Digits(in ser_drresult_dtls detail, int from, int count, char low, char high, string what)
+        {
+            string text = ValueText(detail);
+            int v = 0;
+            for (int i = from; i < from + count; i++)
+            {
+                if (i >= text.Length || text[i] < low || text[i] > high)
+                    throw Malformed($"\"{text.TrimEnd('\0')}\" where {what} belongs");
+                v = v * 10 + (text[i] - '0');
+            }
+            return v;
+        }
+
+        /// <summary>The deck index of a card text; -1 for a card not dealt where one may be missing.</summary>
+        public int Card(string text, bool absentAllowed)
+        {
+            if (!TryCardIndex(text, out int index) || (index < 0 && !absentAllowed))
+                throw Malformed($"\"{text.TrimEnd('\0')}\" where a card of the deck belongs");
+            return index;
+        }
+
+        /// <summary>
+        /// The jackpot wheels: the details up to the first blank one count the multiplier, the first gives the
+        /// number. The index must have a look of the sphere, and must fit the two characters of the list mark.
+        /// </summary>
+        public void JackpotValues(int? looks, Func<ser_drresult_dtls, int> value)
+        {
+            int counted = 0;
+            while (counted < Details.Length && !StartsBlank(ValueText(Details[counted]))) counted++;
+            if (counted == 0) throw Malformed("no result number");
+            JackpotIndex = counted - 1;
+            int limit = Math.Min(looks ?? MaxJackpotMark + 1, MaxJackpotMark + 1);
+            if (JackpotIndex >= limit)
+                throw Malformed($"jackpot index {JackpotIndex}; the jackpot sphere has looks 0 to {limit - 1}");
+            Value = value(Details[0]);
+        }
+
+        /// <summary>The jackpot index goes into the listed detail's prize number, right-aligned in two characters.</summary>
+        public void MarkJackpot(int index)
+        {
+            if (Details.Length == 0) return;
+            string mark = string.Format(CultureInfo.InvariantCulture, "{0,2}", index);
+            if (mark.Length > 2) mark = mark[..2];
+            Details[0].prize_no[0] = (byte)mark[0];
+            Details[0].prize_no[1] = (byte)mark[1];
+        }
+
+        public WireFormatException Malformed(string what) => new(RefusalText(Head, DrawTime, what));
     }
 
     /// <summary>
-    /// Whether the result's game code is the open game's; for the 4-digit series also which series it is.
+    /// Whether the result's game code is the open game's; for a game sold in series also which series it is.
     /// A code of the series list names its catalogue entry; any other code must be that of the first entry.
     /// </summary>
-    private static bool IsOpenGameResult(in broadcast_reshdr head, Globals.lottery[] games, in Globals.lottery game, out int series)
+    private static bool IsOpenGameResult(in broadcast_reshdr head, Globals.lottery[] games, in Globals.lottery game, GameSeam seam, out int series)
     {
         series = 0;
         ReadOnlySpan<byte> code = head.lt_code;
         ReadOnlySpan<byte> expected = ((ReadOnlySpan<byte>)game.lt_code)[..5];
-        if ((char)game.lt_type[0] == 'F')
+        if (seam.ResultsBySeries)
         {
-            int at = WireText.TryParseInt(WireText.Ascii(code), out int numeric) ? Globals.FOURDIGITLIST.IndexOf(numeric) : -1;
+            int at = seam.SeriesOfResult(WireText.Ascii(code));
             if (at < 0) at = 0;
             if (at >= games.Length) return false;
             series = at;
@@ -136,105 +227,11 @@ public partial class Client
     }
 
     /// <summary>The result value of a detail: its <c>slno</c> text.</summary>
-    private static string ValueText(in ser_drresult_dtls detail) => WireText.Ascii(detail.slno);
-
-    /// <summary>
-    /// Reads what the open game's hand-over needs out of the details and checks it against what it will
-    /// index: the wheel's pockets, the sphere's looks, the deck, the dice faces, Keno's 80 numbers.
-    /// </summary>
-    private static void ReadResultValues(BroadcastResult r)
-    {
-        var d = r.Details;
-        if (r.Timed && !TryTimeOfDay(r.DrawTime, out _))
-            throw Malformed(r, $"draw time \"{WireText.Ascii(r.Head.dr_time)}\" is not a time of day");
-        switch (r.Letter)
-        {
-            case 'K':
-                if (d.Length > KenoDrawn) throw Malformed(r, $"{d.Length} numbers; a Keno draw has {KenoDrawn}");
-                r.Numbers = new int[KenoDrawn];
-                for (int i = 0; i < d.Length; i++) r.Numbers[i] = Number(r, d[i], 1, KenoHighest, "a Keno number");
-                break;
-            case 'T':
-                if (d.Length != BaccaratCards) throw Malformed(r, $"{d.Length} cards; a Baccarat deal has {BaccaratCards}");
-                r.Texts = d.Select(x => ValueText(x)).ToArray();
-                r.Numbers = r.Texts.Select((t, i) => CardOf(r, t, absentAllowed: i >= 4)).ToArray();
-                break;
-            case 'N':
-                if (d.Length is 0 or > CardsInDeck) throw Malformed(r, $"{d.Length} cards; an Andar Bahar deal has 1 to {CardsInDeck}");
-                r.Texts = d.Select(x => ValueText(x)).ToArray();
-                r.Numbers = r.Texts.Select(t => CardOf(r, t, absentAllowed: false)).ToArray();
-                break;
-            case 'R':
-                bool wide = r.Kind == 'T' || Globals.GetSceneName() == AmericanRouletteScene;
-                r.Value = Number(r, Last(r), 0, wide ? AmericanDoubleZero : 36, "a roulette pocket");
-                break;
-            case 'C': r.Value = Number(r, Last(r), 0, 999, "a three-digit number"); break;
-            case 'D': r.Value = Number(r, Last(r), 0, 999, "a finishing order"); break;
-            case 'M': r.Value = Digits(r, Last(r), 1, 3, '0', '9', "a Matka number"); break;
-            case 'I': r.Value = Digits(r, Last(r), 1, 3, '1', '6', "three dice"); break;
-            case 'A':
-                var single = Last(r);
-                r.Value = r.Kind == 'O' ? Number(r, single, 0, 9, "a digit") : Digits(r, single, 0, 1, '0', '9', "a digit");
-                break;
-            case 'P': JackpotValues(r, Live(Games.ThreeDigit.TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => Number(r, t, 0, 999, "a three-digit number")); break;
-            case 'E': JackpotValues(r, Live(Games.SingleDigit.DoubleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => Number(r, t, 0, 99, "a two-digit number")); break;
-            case 'O': JackpotValues(r, Live(Games.SingleDigit.SingleJPRotateWheelScript.objRatatewheescript)?.SphereLooks, t => Digits(r, t, 0, 1, '0', '9', "a digit")); break;
-            case 'W':
-                if (r.Timed) r.Value = Digits(r, First(r), 1, 2, '1', '6', "two dice");
-                break;
-        }
-    }
-
-    private const int KenoDrawn = 20, KenoHighest = 80, BaccaratCards = 6, CardsInDeck = 52, AmericanDoubleZero = 37;
-    private const string AmericanRouletteScene = "ARoulette";
-
-    /// <summary>
-    /// The jackpot wheels: the details up to the first blank one count the multiplier, the first gives the
-    /// number. The index must have a look of the sphere, and must fit the two characters of the list mark.
-    /// </summary>
-    private static void JackpotValues(BroadcastResult r, int? looks, Func<ser_drresult_dtls, int> value)
-    {
-        int counted = 0;
-        while (counted < r.Details.Length && !StartsBlank(ValueText(r.Details[counted]))) counted++;
-        if (counted == 0) throw Malformed(r, "no result number");
-        r.JackpotIndex = counted - 1;
-        int limit = Math.Min(looks ?? MaxJackpotMark + 1, MaxJackpotMark + 1);
-        if (r.JackpotIndex >= limit)
-            throw Malformed(r, $"jackpot index {r.JackpotIndex}; the jackpot sphere has looks 0 to {limit - 1}");
-        r.Value = value(r.Details[0]);
-    }
+    internal static string ValueText(in ser_drresult_dtls detail) => WireText.Ascii(detail.slno);
 
     private const int MaxJackpotMark = 99;
 
     private static bool StartsBlank(string text) => text.Length == 0 || text[0] is ' ' or '\0';
-
-    private static ser_drresult_dtls Last(BroadcastResult r) =>
-        r.Details.Length > 0 ? r.Details[^1] : throw Malformed(r, "no result detail");
-
-    private static ser_drresult_dtls First(BroadcastResult r) =>
-        r.Details.Length > 0 ? r.Details[0] : throw Malformed(r, "no result detail");
-
-    private static int Number(BroadcastResult r, in ser_drresult_dtls detail, int min, int max, string what)
-    {
-        string text = ValueText(detail);
-        if (!WireText.TryParseInt(text, out int v) || v < min || v > max)
-            throw Malformed(r, $"\"{text.TrimEnd('\0')}\" where {what} from {min} to {max} belongs");
-        return v;
-    }
-
-    /// <summary>Characters <paramref name="from"/> to <paramref name="from"/> + <paramref name="count"/> - 1 of the value, each from <paramref name="low"/> to <paramref name="high"/>, as one number.</summary>
-    private static int Digits(BroadcastResult r, in ser_drresult_dtls detail, int from, int count, char low, char high, string what)
-    {
-        string text = ValueText(detail);
-        int v = 0;
-        for (int i = from; i < from + count; i++)
-        {
-            if (i >= text.Length || text[i] < low || text[i] > high)
-                throw Malformed(r, $"\"{text.TrimEnd('\0')}\" where {what} belongs");
-            v = v * 10 + (text[i] - '0');
-        }
-        return v;
-    }
 
     /// <summary>
     /// The deck index of a card text (winner letter, suit, rank): clubs 0-12, diamonds 13-25, hearts 26-38,
@@ -253,15 +250,6 @@ public partial class Client
         return true;
     }
 
-    private static int CardOf(BroadcastResult r, string text, bool absentAllowed)
-    {
-        if (!TryCardIndex(text, out int index) || (index < 0 && !absentAllowed))
-            throw Malformed(r, $"\"{text.TrimEnd('\0')}\" where a card of the deck belongs");
-        return index;
-    }
-
-    private static WireFormatException Malformed(BroadcastResult r, string what) => new(RefusalText(r.Head, r.DrawTime, what));
-
     private static string RefusalText(in broadcast_reshdr head, string drawTime, string what) =>
         $"The result of {WireText.Ascii(head.lt_code).TrimEnd('\0', ' ')} at {drawTime} is refused: it holds {what}";
 
@@ -269,12 +257,8 @@ public partial class Client
     private static bool TryTimeOfDay(string text, out TimeSpan time) =>
         TimeSpan.TryParseExact(text, @"hh\:mm\:ss", CultureInfo.InvariantCulture, out time) && time < TimeSpan.FromDays(1);
 
-    /// <summary>Whether a timed result is for the draw the screen runs: the reference's time of day is the result's.</summary>
-    private static bool IsCurrentDraw(BroadcastResult r, DateTime reference) =>
-        TryTimeOfDay(r.DrawTime, out var t) && reference.TimeOfDay == t;
-
     /// <summary>Starts a screen's timed routine on the link's object, so that it does not end with the screen component.</summary>
-    private void StartHostedRoutine(IEnumerator routine)
+    internal void StartHostedRoutine(IEnumerator routine)
     {
         if (!IsDestroyed) StartRoutine(routine);
     }
@@ -288,7 +272,7 @@ public partial class Client
     private static void ClearAdvanceDrawBadge() => AdvanceDrawSelectionCleared?.Invoke();
 
     /// <summary>The entry of the result lists for one detail (or with empty fields when there is none).</summary>
-    private static Globals.zolt_getResults ResultEntry(in broadcast_reshdr head, ser_drresult_dtls? detail)
+    internal static Globals.zolt_getResults ResultEntry(in broadcast_reshdr head, ser_drresult_dtls? detail)
     {
         var entry = new Globals.zolt_getResults { draw_time = head.dr_time };
         if (detail is { } d)
@@ -302,68 +286,24 @@ public partial class Client
     }
 
     /// <summary>A new draw time goes into today's result list with the detail that the game lists.</summary>
-    private static void ListResult(BroadcastResult r)
+    private static void ListResult(BroadcastResult r, GameSeam seam)
     {
         ReadOnlySpan<byte> time = r.Head.dr_time;
         foreach (var listed in Globals.DrawResultList)
             if (((ReadOnlySpan<byte>)listed.draw_time).SequenceEqual(time)) return;
-        bool first = r.Letter is 'P' or '4' or 'E' or 'G' or 'J' or 'O' or 'F' or 'W';
-        ser_drresult_dtls? detail = r.Details.Length == 0 ? null : first ? r.Details[0] : r.Details[^1];
+        ser_drresult_dtls? detail = r.Details.Length == 0 ? null : seam.ListsFirstDetail ? r.Details[0] : r.Details[^1];
         Globals.DrawResultList.Add(ResultEntry(r.Head, detail));
     }
 
-    /// <summary>Every detail of a 4-digit result goes to today's list and to its series' list.</summary>
-    private static void ListSeriesResults(BroadcastResult r)
-    {
-        if (r.Details.Length == 0) return;
-        int slot = SeriesSlotOf(WireText.Ascii(r.Head.lt_code).Trim('\0', ' '));
-        foreach (var detail in r.Details)
-        {
-            var entry = ResultEntry(r.Head, detail);
-            Globals.DrawResultList.Add(entry);
-            if (slot >= 0)
-            {
-                var slots = Globals.ZOLT_4Digit_GetResults;
-                slots[slot] ??= NewSeriesSlot(r.Head);
-                slots[slot]!.FourDigitDrawResultList.Add(entry);
-            }
-            if (r.Series == GameManager4D.ActiveGameSeriesIndx && Live(GameManager4D.objgameManager4D) is { } screen)
-                screen.SeriesReult();
-        }
-    }
-
-    /// <summary>The series (0-9) of a 4-digit game code; -1 for a code of no series.</summary>
-    internal static int SeriesSlotOf(string code) => code switch
-    {
-        "0009" or "0000" => 0,
-        "1019" => 1,
-        "2029" => 2,
-        "3039" => 3,
-        "4049" => 4,
-        "5059" => 5,
-        "6069" => 6,
-        "7079" => 7,
-        "8089" => 8,
-        "9099" => 9,
-        _ => -1,
-    };
-
-    private static Globals.zolt_4Digit_getResults NewSeriesSlot(in broadcast_reshdr head)
-    {
-        var slot = new Globals.zolt_4Digit_getResults { date = new Globals.b_date(Globals.GetServerTime()) };
-        ((ReadOnlySpan<byte>)head.lt_code).CopyTo(slot.lt_code);
-        return slot;
-    }
-
     /// <summary>How the history rows of a draw are settled: the wheel and number games take no winnings.</summary>
-    private enum Settlement { Draw, Keno, Baccarat, AndarBahar, Scratch }
+    internal enum Settlement { Draw, Keno, Baccarat, AndarBahar, Scratch }
 
     /// <summary>
     /// Settles the history rows of the result's draw: its draw time, the running balances and, for the
     /// games that ask, each ticket's winning. The winnings are all asked before any row changes, so a
     /// failed query leaves the history as it was.
     /// </summary>
-    private void SettleHistory(BroadcastResult r, Settlement kind)
+    internal void SettleHistory(BroadcastResult r, Settlement kind)
     {
         var rows = Globals.listHistory;
         if (kind == Settlement.AndarBahar && rows.Count > 0) Globals.resultAndarBahar = r.Texts[0].ToCharArray();
@@ -416,15 +356,30 @@ public partial class Client
         }
     }
 
-    /// <summary>A row of the draw: for timed draws the rows of its draw time, otherwise every row still without a draw.</summary>
-    private static bool IsRowOfDraw(Globals.history_struct row, BroadcastResult r)
+    /// <summary>
+    /// A row of the draw: for timed draws the rows of its draw time. A table draw settles the rows of its
+    /// game still without a draw; a draw played on demand is the draw of one sale, the last one sold,
+    /// and settles only that sale's rows, never an older ticket left without its result.
+    /// </summary>
+    private bool IsRowOfDraw(Globals.history_struct row, BroadcastResult r)
     {
         string played = row.play_draw ?? "";
-        if (r.Kind is 'T' or 'O') return played.Contains(UndrawnTime, StringComparison.Ordinal);
-        if (r.Kind != 'F') return false;
+        if (r.Table || r.OnDemand)
+        {
+            if (!played.Contains(UndrawnTime, StringComparison.Ordinal) || !IsRowOfGame(row, r.Head.lt_code)) return false;
+            return !r.OnDemand || row.trantype != SALETRAN || LastSaleTickets.Contains(row.trans_id ?? "");
+        }
+        if (!r.Timed) return false;
         return int.TryParse(played.Replace(":", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out int rowTime)
             && WireText.TryParseInt(WireText.Ascii(r.Head.dr_time), out int drawTime)
             && rowTime == drawTime;
+    }
+
+    /// <summary>Whether a history row is of the game with this code; a row that names no game is anyone's.</summary>
+    private static bool IsRowOfGame(Globals.history_struct row, ReadOnlySpan<byte> code)
+    {
+        string rowCode = (row.lt_code ?? "").TrimEnd('\0', ' ');
+        return rowCode.Length == 0 || rowCode == WireText.Ascii(code).TrimEnd('\0', ' ');
     }
 
     /// <summary>The record-database link beside this one.</summary>

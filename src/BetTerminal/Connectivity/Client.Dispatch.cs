@@ -1,8 +1,5 @@
 using BetTerminal.Data;
-using BetTerminal.Games.NumberTable;
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.Matka;
+using BetTerminal.Games;
 using Engine;
 using Engine.Platform.Net;
 
@@ -51,7 +48,7 @@ public partial class Client
         catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException or IOException or System.Net.Sockets.SocketException or ObjectDisposedException)
         {
             // A frame broken off leaves the stream out of step: nothing read after it could be trusted.
-            DebugLog(e.StackTrace ?? e.Message);
+            DebugLog($"The game link is lost reading a frame of type {ResultData.chdr.tran_type}: {e.Message}");
             LostLink(ReadFailedText);
             return false;
         }
@@ -80,12 +77,20 @@ public partial class Client
         }
     }
 
-    /// <summary>A frame or its handler failed: the user sees why, the engine's error log keeps the error.</summary>
+    /// <summary>
+    /// A frame or its handler failed: the user sees why. A frame that the server got wrong is refused
+    /// with one log line (a server sending garbage must not grow the log by a stack trace a frame);
+    /// any other failure is the terminal's own and goes to the engine's error log whole.
+    /// </summary>
     private void Fail(Exception e)
     {
-        DebugLog(e.StackTrace ?? e.Message);
         Globals.Server_Error = e.Message;
-        if (World.HasCurrent) World.Current.ReportError(this, nameof(CheckData), e);
+        if (e is WireFormatException or UnknownServerCodeException)
+            DebugLog($"Refused frame of type {ResultData.chdr.tran_type}, {ResultData.chdr.data_size} bytes: {e.Message}");
+        else if (World.HasCurrent)
+            World.Current.ReportError(this, nameof(CheckData), e);
+        else
+            DebugLog(e.Message);
         ShowMessage(Globals.Server_Error);
     }
 
@@ -144,18 +149,7 @@ public partial class Client
     }
 
     /// <summary>After a sale reply, the screen that shows its last sale shows the new one.</summary>
-    private void RefreshLastTransaction()
-    {
-        string letter = lttype;
-        if (letter.Contains('F')) { if (Live(GameManager4D.objgameManager4D) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('4')) { if (Live(FB_GameManager.obj_fb_gamemanager) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('G')) { if (Live(DDGameManager.instance) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('O')) { if (Live(SingleJPMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('E')) { if (Live(DoubleMainSCript.objDoubleMainSCript) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('P')) { if (Live(TrippleJPMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
-        else if (letter.Contains('J') || letter.Contains('W')) GAME_PARENT.GET_LAST_TRAN?.Invoke();
-        else if (letter.Contains('M')) { if (Live(MatkaMainScript.mainScript) is { } s) s.GetLastTranWithSale(); }
-    }
+    private void RefreshLastTransaction() => GameSeams.Of(lttype).RefreshLastSale();
 
     private static T? Live<T>(T? screen) where T : Component => Exists(screen) ? screen : null;
 

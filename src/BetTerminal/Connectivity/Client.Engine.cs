@@ -14,12 +14,22 @@ public partial class Client : Component
 
     protected override void Start() => clientObj = this;
 
-    /// <summary>Ends the run: the poll stops at once, the application quits 2 s later on the game clock.</summary>
+    /// <summary>The exit code of a run that ended because a server link was lost.</summary>
+    public const int LostLinkExitCode = 3;
+
+    /// <summary>
+    /// Ends the run: the poll stops at once, the application quits once the box has been on screen
+    /// for 2 s of real time, with <see cref="LostLinkExitCode"/>.
+    /// </summary>
     public IEnumerator ApplicationQuitForce()
     {
         Globals.isLoggedIn = false;
-        yield return Wait.Seconds(2);
-        World.Platform.Quit();
+        // The frame that found the link gone may have waited long on the server; its length must
+        // not count as time the box was shown, so the 2 s start with the next frame. A slowed game
+        // clock must not delay the end either.
+        yield return Wait.NextFrame;
+        yield return Wait.RealSeconds(2);
+        World.Platform.Quit(LostLinkExitCode);
     }
 
     private void StartQuitRoutine()

@@ -244,6 +244,18 @@ public partial class Client
         });
     }
 
+    /// <summary>Whether six bytes are a time of day as HHMMSS digits.</summary>
+    internal static bool IsWireTime(ReadOnlySpan<byte> six)
+    {
+        if (six.Length < 6) return false;
+        for (int i = 0; i < 6; i++)
+            if (six[i] is < (byte)'0' or > (byte)'9') return false;
+        int hours = (six[0] - '0') * 10 + six[1] - '0';
+        int minutes = (six[2] - '0') * 10 + six[3] - '0';
+        int seconds = (six[4] - '0') * 10 + six[5] - '0';
+        return hours < 24 && minutes < 60 && seconds < 60;
+    }
+
     /// <summary>A wire date becomes dd/mm/yyyy (day and month with a leading zero up to 9).</summary>
     public static string Get_HDR_Date(byte[] arr)
     {

@@ -12,6 +12,7 @@ public partial class Client
     public const string ServerOfflineText = "Server is Offline!!\nPlease Try After Sometime!!";
     public const string WelcomeMismatchText = "Server is Offline!!\nPlease Try After sometime!!";
     public const string InvalidLoginText = "Invalid Login ";
+    public const string NewPasswordLengthText = "The new password must have 1 to 8 characters";
 
     // Welcome body after the welcome text: timeval (8), timezone (8), Version (4).
     private const int WelcomeRecordsSize = 20;
@@ -20,8 +21,22 @@ public partial class Client
     /// <summary>The whole game-link login: connect, welcome, version check, login record and reply.</summary>
     public bool ConnectToServer()
     {
+        if (Globals.CurrentProfile is null)
+        {
+            // Without a profile there is no server to ask: say so rather than fail at the connect.
+            Globals.Server_Error = NoServerProfileText(Globals.m_gameIndex);
+            ShowMessage(Globals.Server_Error);
+            return false;
+        }
         if (!CnC()) return false;
+        if (LogIn()) return true;
+        // A login that did not get through leaves no connection open behind it.
+        CloseSocket();
+        return false;
+    }
 
+    private bool LogIn()
+    {
         if (Globals.Welcome_String_Server != Globals.Welcome_String_Local)
         {
             Globals.Server_Error = WelcomeMismatchText;
@@ -44,6 +59,9 @@ public partial class Client
         if (!ReadData()) return false;
         return TakeLoginReply();
     }
+
+    public static string NoServerProfileText(int index) =>
+        "There is no server profile " + index.ToString(System.Globalization.CultureInfo.InvariantCulture) + "; the login cannot start";
 
     private static int LoginRecordSize => Unsafe.SizeOf<Globals.login_str>();
 
@@ -91,6 +109,7 @@ public partial class Client
             {
                 Globals.Server_Error = ServerOfflineText;
                 ShowMessage(Globals.Server_Error);
+                CloseSocket();
                 return false;
             }
 
@@ -112,11 +131,12 @@ public partial class Client
                 return true;
 
             ShowUpdatePopup();
+            CloseSocket();
             return false;
         }
         catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException)
         {
-            DebugLog(e.StackTrace ?? e.Message);
+            DebugLog(e.Message);
             Globals.Server_Error = ReadFailedText;
             ShowMessage(Globals.Server_Error);
             CloseSocket();
@@ -124,9 +144,10 @@ public partial class Client
         }
         catch (Exception e)
         {
-            DebugLog(e.StackTrace ?? e.Message);
+            DebugLog(e.Message);
             Globals.Server_Error = e.Message;
             ShowMessage(Globals.Server_Error);
+            CloseSocket();
             return false;
         }
     }
@@ -148,6 +169,7 @@ public partial class Client
         var rec = default(Globals.login_str);
         try
         {
+            CheckCarried(Globals.UserName, Globals.UserPassword);
             rec.outlet_id = Globals.machine;
             LoginFields.UserName(Globals.UserName, rec.usr_id);
             Span<byte> plain = stackalloc byte[LoginFields.PasswordWidth];
@@ -162,7 +184,10 @@ public partial class Client
         }
         catch (LoginFieldException e)
         {
+            // Nothing went out: the user must learn why the login does not start.
             DebugLog(e.Message);
+            Globals.Server_Error = e.Message;
+            ShowMessage(e.Message);
             return false;
         }
         finally
@@ -171,12 +196,27 @@ public partial class Client
         }
     }
 
+    public const string UserNameNotCarriedText = "The user name can have at most 15 characters, of the plain Latin alphabet, digits and signs";
+    public const string PasswordNotCarriedText = "The password can have at most 8 characters, of the plain Latin alphabet, digits and signs";
+
+    /// <summary>
+    /// A name or password that the login record cannot carry would go out as an empty field and be
+    /// answered as a wrong login: the user is told what is wrong instead, and nothing is sent.
+    /// </summary>
+    private static void CheckCarried(string name, string password)
+    {
+        if (name.Length > LoginFields.UserWidth || !System.Text.Ascii.IsValid(name))
+            throw new LoginFieldException(UserNameNotCarriedText);
+        if (password.Length > LoginFields.PasswordWidth || !System.Text.Ascii.IsValid(password))
+            throw new LoginFieldException(PasswordNotCarriedText);
+    }
+
     internal static byte LoginTypeOfProfile()
     {
         var profiles = Globals.socketList;
         int index = Globals.m_gameIndex;
         if (index < 0 || index >= profiles.Length)
-            throw new LoginFieldException($"There is no server profile {index}");
+            throw new LoginFieldException(NoServerProfileText(index));
         return (byte)profiles[index].LogIn_Type;
     }
 
@@ -185,10 +225,11 @@ public partial class Client
     {
         int code = ResultData.srv_trno;
         int size = ResultData.chdr.data_size;
+        // A refusal changes nothing of the terminal, whatever body it carries.
+        if (code < 0) return RefuseLogin(code);
         if (size < LoginReplySize)
         {
-            // A refusal needs no body; an acceptance without its terminal number cannot be taken.
-            if (code < 0) return RefuseLogin(code);
+            // An acceptance without its terminal number cannot be taken.
             Globals.Server_Error = $"The server's login reply holds {size} bytes; {LoginReplySize} are needed";
             ShowMessage(Globals.Server_Error);
             return false;
@@ -208,18 +249,21 @@ public partial class Client
         }
         if (ResultBuffer[1] == (byte)'1') Globals.changePasswd = false;
         Globals.machine = BinaryPrimitives.ReadUInt32LittleEndian(ResultBuffer.AsSpan(3, 4));
-
-        return code >= 0 || RefuseLogin(code);
+        return true;
     }
 
     private static bool RefuseLogin(int code)
     {
-        if (TryGetLoginError(code, out var text))
-        {
-            Globals.Server_Error = text;
-            ShowMessage(text);
-        }
+        ShowLoginError(code);
         return false;
+    }
+
+    /// <summary>The login table's text of a refusal, or a plain one with the code when the table has none.</summary>
+    private static void ShowLoginError(int code)
+    {
+        string text = TryGetLoginError(code, out var known) && known.Trim().Length > 0 ? known : UnknownCodeText(code);
+        Globals.Server_Error = text;
+        ShowMessage(text);
     }
 
     /// <summary>The password-field transform of an 8-byte field, into a new array.</summary>
@@ -233,6 +277,13 @@ public partial class Client
     /// <summary>Sends a password change; the reply comes through the receive poll.</summary>
     public void Resetpassword(string oldpwd, string newpwd)
     {
+        if (string.IsNullOrEmpty(newpwd) || newpwd.Length > LoginFields.PasswordWidth)
+        {
+            // Such a password would go out as an all-zero field.
+            Globals.Server_Error = NewPasswordLengthText;
+            ShowMessage(Globals.Server_Error);
+            return;
+        }
         var rec = default(chgpw_str1);
         var bytes = new byte[Unsafe.SizeOf<chgpw_str1>()];
         Span<byte> plain = stackalloc byte[LoginFields.PasswordWidth];
@@ -244,11 +295,13 @@ public partial class Client
             LoginFields.GamePassword(newpwd, plain);
             LoginFields.Transform(plain, rec.newpassword);
             WireRecord.Write(bytes, rec);
-            WriteData(bytes, (ushort)bytes.Length, CHG_PW);
+            SendOrSay(bytes, (ushort)bytes.Length, CHG_PW);
         }
         catch (LoginFieldException e)
         {
             DebugLog(e.Message);
+            Globals.Server_Error = e.Message;
+            ShowMessage(e.Message);
         }
         finally
         {
@@ -264,11 +317,7 @@ public partial class Client
     {
         if (ResultData.srv_trno < 0)
         {
-            if (TryGetLoginError(ResultData.srv_trno, out var text))
-            {
-                Globals.Server_Error = text;
-                ShowMessage(text);
-            }
+            ShowLoginError(ResultData.srv_trno);
             Globals.PasswordResetSucessfuly = false;
             return;
         }

@@ -14,9 +14,10 @@ public partial class Client
     /// <summary>
     /// One print job: the ticket or report text as the job file and the raw receipt file in a spool folder
     /// of its own, then the print command on the receipt. <paramref name="Printdata"/> is the ticket's
-    /// barcode text ("1" for a report, which has none). A print that fails is shown to the user.
+    /// barcode text ("1" for a report, which has none). A print that fails is shown to the user, and
+    /// false is returned.
     /// </summary>
-    public void CallPrintExe(string Printdata, StringBuilder printstr, bool fromReport)
+    public bool CallPrintExe(string Printdata, StringBuilder printstr, bool fromReport)
     {
         if (!fromReport)
         {
@@ -78,11 +79,14 @@ public partial class Client
             failure = e.Message;
         }
         tarvik(Globals.RAWDATA);
-        if (failure is null) return;
+        PrinterService.FinishJob(jobFolder, printed: failure is null && PrinterSettings.Current.Configured);
+        if (failure is null) return true;
         string text = PrintFailedText + failure + (jobFolder.Length > 0 ? "\nKept in " + jobFolder : "");
         MessageBox.Show(text);
         // The sale's outcome comes after its tickets in the one message box; the failure must stay in view.
-        _printFailures.Add(text);
+        // A report has no sale outcome after it.
+        if (!fromReport) _printFailures.Add(text);
+        return false;
     }
 
     private readonly List<string> _printFailures = new();
@@ -102,8 +106,13 @@ public partial class Client
         string jobFolder = PrinterService.NewJobFolder(GetN_Sec().ToString(CultureInfo.InvariantCulture));
         string rawFile = Path.Combine(jobFolder, PrinterService.RawFileName);
         PrinterService.WriteDefaultValues(contents, rawFile);
-        if (!PrinterSettings.Current.Configured) return;
+        if (!PrinterSettings.Current.Configured)
+        {
+            PrinterService.FinishJob(jobFolder, printed: false);
+            return;
+        }
         var result = PrinterService.Print(rawFile);
+        PrinterService.FinishJob(jobFolder, result.Succeeded);
         if (!result.Succeeded) MessageBox.Show(PrintFailedText + result.Error + "\nKept in " + jobFolder);
     }
 

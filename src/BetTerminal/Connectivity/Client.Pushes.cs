@@ -33,6 +33,8 @@ public partial class Client
     public void BalanceHandler()
     {
         var details = BodyRecord<ollimit_details>();
+        CheckedAmount(details.max_crbal, "the debit limit");
+        CheckedAmount(details.max_dbbal, "the credit limit");
         double delta = details.max_dbbal - Globals.MaxDebitBalance;
         Globals.MaxDebitBalance = details.max_dbbal;
 
@@ -62,8 +64,8 @@ public partial class Client
     /// <summary>An amount taken online: shown against the balance and in the current draw's history row.</summary>
     public void RecPayHandler()
     {
+        double amount = Globals.get2Decimal(CheckedAmount(BodyRecord<online_dbamt>().amt, "the online amount"));
         Globals.GetLastDraw();
-        double amount = Globals.get2Decimal(BodyRecord<online_dbamt>().amt);
 
         double opening = Globals.userMoney;
         if (Globals.boolInteractable)
@@ -91,7 +93,7 @@ public partial class Client
     /// <summary>The server's new amount against the credit limit.</summary>
     private void ImmediateBalanceHandler()
     {
-        Globals.tran_bal = Globals.get2Decimal(BodyDouble(0));
+        Globals.tran_bal = Globals.get2Decimal(CheckedAmount(BodyDouble(0), "the balance"));
         if (Globals.boolInteractable) RecomputeBalance();
     }
 
@@ -110,7 +112,7 @@ public partial class Client
         double refunded = 0, worst = 0;
         for (int k = 0; k < n; k++)
         {
-            double amount = BodyDouble(2 + k * CancelEntrySize + 4);
+            double amount = CheckedAmount(BodyDouble(2 + k * CancelEntrySize + 4), $"the refund of ticket {k}");
             if (amount > 0) refunded += amount;
             else if (amount < worst) worst = amount;
         }
@@ -128,9 +130,10 @@ public partial class Client
             Globals.Server_Error = CannotCancelText;
             ShowMessage(Globals.Server_Error);
         }
-        else if (worst < 0 && worst == Math.Floor(worst) && worst >= int.MinValue)
+        else if (worst < 0)
         {
-            ShowSaleError((int)worst);
+            // A refusal code in the amount's place; one that is no code at all still tells the user.
+            ShowSaleError(worst == Math.Floor(worst) && worst >= int.MinValue ? (int)worst : int.MinValue);
         }
     }
 
@@ -138,10 +141,11 @@ public partial class Client
     public void WinningAmountClaim()
     {
         var reply = BodyRecord<crwinning_reshdr2>();
+        CheckedAmount(reply.Amt, "the claimed amount");
         if (reply.srv_trno == -1)
         {
             int code = unchecked((sbyte)reply.errorno1);
-            if (!TryGetSaleError(code, out var text)) return;
+            string text = RefusalText(code);
             Globals.Server_Error = text;
             string message = text;
             if (code == PWT_CLAIMED)
@@ -206,7 +210,8 @@ public partial class Client
             return;
         }
         uint value = BinaryPrimitives.ReadUInt32LittleEndian(Body(0, 4, "the report value"));
-        string link = Globals.CurrentProfile?.reportLink ?? "";
+        // The deployment's address (--report-link) is kept at start-up in place of the profile's.
+        string link = Globals.ReportLink.Length > 0 ? Globals.ReportLink : Globals.CurrentProfile?.reportLink ?? "";
         string url = link + Globals.machine.ToString(CultureInfo.InvariantCulture) + "&&nsec="
             + Uri.EscapeDataString(value.ToString(CultureInfo.InvariantCulture));
         if (!World.HasCurrent || !World.Current.Platform.OpenUrl(url))
@@ -221,8 +226,9 @@ public partial class Client
     public static void calculateHistoryClosingBal(ref Globals.history_struct historyObjEl)
     {
         double a = ParseAmount(historyObjEl.open_bal);
-        double b = ParseSingle(historyObjEl.total_bet);
-        double c = ParseSingle(historyObjEl.total_win);
+        // Read as the amounts they are: a 32-bit reading would lose cents beyond about 100,000.
+        double b = ParseAmount(historyObjEl.total_bet);
+        double c = ParseAmount(historyObjEl.total_win);
         double d = ParseAmount(historyObjEl.bal_cr_dr);
         double e = ParseAmount(historyObjEl.rolling_com);
         historyObjEl.close_bal = AmountText(Globals.get2Decimal(a - b + c + d + e));
@@ -291,16 +297,37 @@ public partial class Client
     private static double ParseAmount(string? text) =>
         double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v) ? v : 0;
 
-    private static double ParseSingle(string? text) =>
-        float.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out float v) ? v : 0;
-
-    /// <summary>Shows the sale table's text for a refusal code; a code without a text shows nothing.</summary>
+    /// <summary>Shows the sale table's text for a refusal code, or a plain one with the code.</summary>
     private static void ShowSaleError(int code)
     {
-        if (!TryGetSaleError(code, out var text)) return;
+        string text = RefusalText(code);
         Globals.Server_Error = text;
         ShowMessage(text);
     }
+
+    /// <summary>The sale table's text of a refusal code; a code outside the table still tells the user which.</summary>
+    internal static string RefusalText(int code) =>
+        TryGetSaleError(code, out var text) && text.Trim().Length > 0 ? text : UnknownCodeText(code);
+
+    /// <summary>The text of a refusal that no table names.</summary>
+    internal static string UnknownCodeText(int code) =>
+        " The server refused the request, error " + code.ToString(CultureInfo.InvariantCulture) + " ";
+
+    /// <summary>
+    /// An amount from the server as the terminal can hold it: finite and within
+    /// <see cref="LinkSettings.MaxAmount"/> either way; otherwise the frame is refused.
+    /// </summary>
+    internal static double CheckedAmount(double value, string what)
+    {
+        if (!double.IsFinite(value))
+            throw new WireFormatException($"{Capital(what)} is not a number ({value.ToString(CultureInfo.InvariantCulture)})");
+        if (Math.Abs(value) > LinkSettings.MaxAmount)
+            throw new WireFormatException(
+                $"{Capital(what)} of {value.ToString("G6", CultureInfo.InvariantCulture)} is beyond the {LinkSettings.MaxAmount.ToString(CultureInfo.InvariantCulture)} a terminal can account");
+        return value;
+    }
+
+    private static string Capital(string what) => what.Length == 0 ? what : char.ToUpperInvariant(what[0]) + what[1..];
 
     private void NeedBody(long bytes, string what)
     {

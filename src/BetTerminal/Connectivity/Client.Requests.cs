@@ -1,6 +1,7 @@
 using System.Buffers.Binary;
 using System.Globalization;
 using BetTerminal.Data;
+using BetTerminal.Games;
 
 namespace BetTerminal.Connectivity;
 
@@ -8,9 +9,6 @@ namespace BetTerminal.Connectivity;
 // one, comes through the receive poll.
 public partial class Client
 {
-    /// <summary>The game letters whose stake level travels with the stake-level request.</summary>
-    public const string LevelledGameLetters = "RTNIM";
-
     /// <summary>
     /// Tells the server which game this terminal plays, and at which level for the levelled games.
     /// False when nothing went out: no open game, a level that does not fit its two characters, or a
@@ -29,7 +27,7 @@ public partial class Client
         var body = new byte[11];
         BinaryPrimitives.WriteUInt32LittleEndian(body, Globals.machine);
         ((ReadOnlySpan<byte>)game.lt_code)[..5].CopyTo(body.AsSpan(4));
-        if (LevelledGameLetters.Contains(game.TypeLetter))
+        if (GameSeams.Of(game.TypeLetter).SendsStakeLevel)
         {
             string level = Globals.currentGameLevel.ToString(CultureInfo.InvariantCulture).PadLeft(2, ' ');
             if (level.Length > 2)
@@ -58,14 +56,14 @@ public partial class Client
     }
 
     /// <summary>Asks for the value that the report page needs.</summary>
-    public void setbrowserReq() => WriteData(null, 0, WEB_TRAN_TYPE);
+    public void setbrowserReq() => SendOrSay(null, 0, WEB_TRAN_TYPE);
 
     /// <summary>Claims the winning of a ticket by its server transaction number.</summary>
     public void WinningClaimRequest(uint srvNo)
     {
         var body = new byte[4];
         BinaryPrimitives.WriteUInt32LittleEndian(body, srvNo);
-        WriteData(body, (ushort)body.Length, CRWINNING2);
+        SendOrSay(body, (ushort)body.Length, CRWINNING2);
     }
 
     /// <summary>Asks for a sale to be sent again for reprinting.</summary>
@@ -74,9 +72,25 @@ public partial class Client
         var body = new byte[6];
         BinaryPrimitives.WriteInt16LittleEndian(body, (short)SALETRAN);
         BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(2), sr_no);
-        WriteData(body, (ushort)body.Length, LAST_RESULT);
+        SendOrSay(body, (ushort)body.Length, LAST_RESULT);
     }
 
     /// <summary>Cancels the terminal's last ticket.</summary>
-    public void CancelTranRequest() => WriteData(null, 0, TICKET_CANCEL);
+    public void CancelTranRequest() => SendOrSay(null, 0, TICKET_CANCEL);
+
+    /// <summary>
+    /// Writes a request whose reply the user waits for; a write that fails is said at once (a link
+    /// found gone has shown its own box already). False when nothing went out.
+    /// </summary>
+    private bool SendOrSay(byte[]? body, ushort size, ushort tranType)
+    {
+        WriteData(body, size, tranType);
+        if (boolConnected) return true;
+        if (!_linkLost)
+        {
+            Globals.Server_Error = WriteFailedText;
+            ShowMessage(Globals.Server_Error);
+        }
+        return false;
+    }
 }

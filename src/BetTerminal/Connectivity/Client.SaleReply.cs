@@ -1,14 +1,7 @@
 using System.Globalization;
 using System.Text;
-using BetTerminal.Games.CardTable;
-using BetTerminal.Games.Keno;
-using BetTerminal.Games.Matka;
-using BetTerminal.Games.NumberTable;
-using BetTerminal.Games.Roulette;
+using BetTerminal.Games;
 using BetTerminal.Games.Scratch;
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.ThreeDice;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -24,71 +17,186 @@ public partial class Client
 
     partial void SubmitDataResponseHandler() => HandleSaleReply();
 
-    /// <summary>Handles the sale reply in <see cref="ResultData"/> and <see cref="GameResultBuffer"/>.</summary>
+    /// <summary>
+    /// Handles the sale reply in <see cref="ResultData"/> and <see cref="GameResultBuffer"/>. The reply is
+    /// read and checked whole, every ticket of it built, before anything is stored, printed or credited:
+    /// a reply the terminal cannot take is refused with a <see cref="WireFormatException"/> and leaves
+    /// the balance, the history and the board as they were.
+    /// </summary>
     internal void HandleSaleReply()
     {
-        Globals.RAWDATA = "1\n";
-        _printFailures.Clear();
-        double openBalance = Globals.userMoney;
-        Globals.ecount = 0;
-        Globals.SelectedAdvanceDraw.Clear();
         int sendCount = ResultData.send_count;
         int saleTran = ResultData.srv_trno;
 
         if (saleTran < 0)
         {
+            StartReply();
             RefuseWholeSale(saleTran);
             return;
         }
 
         var body = GameResultBuffer.AsSpan(0, Math.Min(ResultData.chdr.data_size, GameResultBuffer.Length));
-
-        // First reading: the refused lines, the scratch card's numbers, the code of the last group.
-        Globals.Server_Error = "";
-        var reader = new SaleReplyReader(body);
-        var header = reader.Read<sale_result_header>();
-        int groups = Math.Max((int)header.ndetl, 0);
-        var errors = new StringBuilder();
-        string lastCode = "";
-        int lastQty = 0, lastTran = 0;
-        for (int g = 0; g < groups; g++)
+        var reading = ReadSaleReply(body);
+        double openBalance = Globals.userMoney;
+        List<SaleTicket>? tickets = null;
+        string saleType = lttype;
+        if (reading.Refused == 0)
         {
-            var group = reader.Read<sale_result_header1>();
-            lastCode = WireText.Ascii(group.lt_code);
-            for (int i = 0; i < group.sale_ndetl; i++)
-            {
-                var line = reader.Read<sale_result_detail>();
-                lastQty = line.qty;
-                lastTran = line.srv_trno;
-                if (line.qty < 0)
-                {
-                    Globals.ecount++;
-                    errors.Append(' ').Append(Globals.ecount.ToString(CultureInfo.InvariantCulture)).Append(" : ")
-                        .Append(WireText.Utf8(group.lt_code)).Append(' ')
-                        .Append(WireText.Utf8(line.match_pattern)).Append(' ')
-                        .Append(SaleErrorText(line.qty)).Append('\n');
-                }
-                else if (Component.Exists(ScratchMainScript.mainScript))
-                {
-                    ScratchMainScript.mainScript.SetScratchNumber(WireText.Ascii(line.fno).Trim());
-                }
-                // Refused lines are expected without numbers; stepping over any keeps the records after in place.
-                reader.Skip(line.ndetl, 4);
-            }
+            CheckedAmount(reading.Header.tranamt, "the sale's running amount");
+            tickets = BuildTickets(body, reading, sendCount, openBalance, out saleType);
         }
 
-        if (Globals.ecount != 0)
+        // Checked whole: from here the reply is taken.
+        StartReply();
+        foreach (var number in reading.ScratchNumbers)
+            if (Component.Exists(ScratchMainScript.mainScript)) ScratchMainScript.mainScript.SetScratchNumber(number);
+
+        if (tickets is null)
         {
-            Globals.Server_Error = errors.ToString();
+            Globals.ecount = reading.Refused;
+            Globals.Server_Error = reading.Errors;
             Globals.boolInteractable = true;
             Globals.ecount++;
             ClearScreen();
         }
         else
         {
-            AcceptSale(body, saleTran, sendCount, openBalance, lastCode);
+            lttype = saleType;
+            AcceptSale(tickets, reading.Header, saleTran, sendCount);
         }
-        SaleReplyTail(sendCount, lastQty, lastTran);
+        SaleReplyTail(sendCount, reading.LastTran, reading.ClockRefused);
+    }
+
+    /// <summary>What every reply starts from: a fresh print log, no outcome yet, no advance draws chosen.</summary>
+    private void StartReply()
+    {
+        Globals.RAWDATA = "1\n";
+        _printFailures.Clear();
+        Globals.ecount = 0;
+        Globals.Server_Error = "";
+        Globals.SelectedAdvanceDraw.Clear();
+    }
+
+    /// <summary>The first reading of a reply: its refused lines, the scratch card's numbers, the last group's code.</summary>
+    private sealed class SaleReading
+    {
+        public sale_result_header Header;
+        public int Groups;
+        public string Errors = "";
+        public int Refused;
+        public string LastCode = "";
+        public int LastTran;
+
+        /// <summary>Whether any line carries the server's refusal of the device's clock.</summary>
+        public bool ClockRefused;
+
+        public readonly List<string> ScratchNumbers = [];
+    }
+
+    /// <summary>Reads every group and line of the reply, and checks what the tickets do not read themselves.</summary>
+    private SaleReading ReadSaleReply(ReadOnlySpan<byte> body)
+    {
+        var reading = new SaleReading();
+        var reader = new SaleReplyReader(body);
+        reading.Header = reader.Read<sale_result_header>();
+        reading.Groups = reading.Header.ndetl;
+        if (reading.Groups < 0) throw new WireFormatException($"The sale reply counts {reading.Groups} draw groups");
+        var errors = new StringBuilder();
+        for (int g = 0; g < reading.Groups; g++)
+        {
+            var group = reader.Read<sale_result_header1>();
+            if (group.sale_ndetl < 0) throw new WireFormatException($"Draw group {g + 1} of the sale reply counts {group.sale_ndetl} lines");
+            reading.LastCode = WireText.Ascii(group.lt_code);
+            for (int i = 0; i < group.sale_ndetl; i++)
+            {
+                var line = reader.Read<sale_result_detail>();
+                CheckBetCode(line.match_pattern, g, i);
+                reading.LastTran = line.srv_trno;
+                if (line.qty == TIME_MISMATCH) reading.ClockRefused = true;
+                if (line.qty < 0)
+                {
+                    reading.Refused++;
+                    errors.Append(' ').Append(reading.Refused.ToString(CultureInfo.InvariantCulture)).Append(" : ")
+                        .Append(WireText.Utf8(group.lt_code)).Append(' ')
+                        .Append(WireText.Utf8(line.match_pattern)).Append(' ')
+                        .Append(SaleErrorText(line.qty)).Append('\n');
+                }
+                else
+                {
+                    reading.ScratchNumbers.Add(WireText.Ascii(line.fno).Trim());
+                }
+                // Refused lines are expected without numbers; stepping over any keeps the records after in place.
+                reader.Skip(line.ndetl, 4);
+            }
+        }
+        reading.Errors = errors.ToString();
+        return reading;
+    }
+
+    /// <summary>
+    /// The line's bet code is the one the sale sent: four printable characters. Anything else is not a
+    /// bet of this terminal's, and the reply that carries it is not taken.
+    /// </summary>
+    private static void CheckBetCode(ReadOnlySpan<byte> code, int group, int line)
+    {
+        foreach (byte b in code)
+        {
+            if (b is < 0x20 or > 0x7E)
+                throw new WireFormatException(
+                    $"Line {line + 1} of draw group {group + 1} of the sale reply carries the bet code \"{Convert.ToHexString(code)}\", which is no bet");
+        }
+    }
+
+    /// <summary>
+    /// Every ticket of an accepted reply, built before any is stored. The game menu names the sale's game
+    /// letter (<paramref name="saleType"/>) and its draw kind, by the code of the reply's last group.
+    /// </summary>
+    private List<SaleTicket> BuildTickets(ReadOnlySpan<byte> body, SaleReading reading, int sendCount, double openBalance, out string saleType)
+    {
+        saleType = lttype;
+        char groupKind = '*';
+        foreach (var menu in Globals.MenuItems)
+        {
+            foreach (var item in menu.menuitems)
+            {
+                if (WireText.Ascii(item.lt_code) != reading.LastCode) continue;
+                saleType = ((char)item.lt_type).ToString();
+                groupKind = (char)item.dr_type;
+            }
+        }
+
+        string requestType = lttype;
+        var totalBet = Globals.TotalBet;
+        lttype = saleType;
+        try
+        {
+            var tickets = new List<SaleTicket>(reading.Groups);
+            var reader = new SaleReplyReader(body);
+            reader.Read<sale_result_header>();
+            int position = reader.Position;
+            Globals.history_struct? previous = null;
+            for (int g = 0; g < reading.Groups; g++)
+            {
+                reader = new SaleReplyReader(body, position);
+                var group = reader.Read<sale_result_header1>();
+                var ticket = BuildTicket(body, reader.Position, group, groupKind, openBalance, reading.Header, sendCount, previous);
+                position = ticket.NextPosition;
+                previous = ticket.Row;
+                tickets.Add(ticket);
+            }
+            return tickets;
+        }
+        catch
+        {
+            // A reply refused here leaves the total as it was (the scratch card's price writes it).
+            Globals.TotalBet = totalBet;
+            throw;
+        }
+        finally
+        {
+            // The sale's letter is taken with the reply, once it is checked whole.
+            lttype = requestType;
+        }
     }
 
     private void RefuseWholeSale(int code)
@@ -103,34 +211,14 @@ public partial class Client
         Globals.boolInteractable = !held;
     }
 
-    private void AcceptSale(ReadOnlySpan<byte> body, int saleTran, int sendCount, double openBalance, string lastCode)
+    private void AcceptSale(List<SaleTicket> tickets, in sale_result_header header, int saleTran, int sendCount)
     {
         Globals.Server_Error = BetPlacedText + saleTran.ToString(CultureInfo.InvariantCulture);
-
-        char groupKind = '*';
-        foreach (var menu in Globals.MenuItems)
-        {
-            foreach (var item in menu.menuitems)
-            {
-                if (WireText.Ascii(item.lt_code) != lastCode) continue;
-                lttype = ((char)item.lt_type).ToString();
-                groupKind = (char)item.dr_type;
-            }
-        }
         trans_id = saleTran;
+        if (sendCount == 1) LastSaleTickets = tickets.Select(t => t.Row.trans_id ?? "").ToHashSet(StringComparer.Ordinal);
 
-        var reader = new SaleReplyReader(body);
-        var header = reader.Read<sale_result_header>();
-        int position = reader.Position;
-        Globals.history_struct? previous = null;
-        for (int g = 0; g < Math.Max((int)header.ndetl, 0); g++)
+        foreach (var ticket in tickets)
         {
-            reader = new SaleReplyReader(body, position);
-            var group = reader.Read<sale_result_header1>();
-            var ticket = BuildTicket(body, reader.Position, group, groupKind, openBalance, header, sendCount, previous);
-            position = ticket.NextPosition;
-            previous = ticket.Row;
-
             if (sendCount == 1)
             {
                 var history = Globals.listHistory;
@@ -171,8 +259,14 @@ public partial class Client
         }
     }
 
-    /// <summary>The roulette screen's table of sold amounts, from the record-database link after a sale.</summary>
-    private void RefreshRouletteSales()
+    /// <summary>
+    /// The transaction numbers of the last sale sold here, as its history rows show them: a draw played
+    /// on demand is that sale's, and settles its rows only.
+    /// </summary>
+    internal HashSet<string> LastSaleTickets { get; set; } = new(StringComparer.Ordinal);
+
+    /// <summary>The screen's table of sold amounts, from the record-database link after a sale.</summary>
+    private void RefreshSoldAmounts()
     {
         if (GetComponent<ZOLT>() is not { } zolt) return;
         try
@@ -186,64 +280,31 @@ public partial class Client
         }
     }
 
-    private void SaleReplyTail(int sendCount, int lastQty, int lastTran)
+    private void SaleReplyTail(int sendCount, int lastTran, bool clockRefused)
     {
-        if (Globals.UserType == 0 && lttype.Contains('R')) RefreshRouletteSales();
+        var seam = GameSeams.Of(lttype);
+        if (Globals.UserType == 0 && seam.RefreshesSoldAmounts) RefreshSoldAmounts();
         if (Globals.UserType == 1 && Globals.HasCurrentGame)
             WriteSaleResult(GameResultBuffer, Globals.GameList![Globals.CurrentGameNumber].lt_type[0]);
         if (OutcomeShown(sendCount)) MessageBox.ShowTransactionMsg(Globals.Server_Error);
         ShowPrintFailures();
 
-        if (lttype.Contains('X') && Component.Exists(ScratchMainScript.mainScript))
-        {
-            var scratch = ScratchMainScript.mainScript;
-            // Without an auto-play window no turn waits for the card to reveal itself.
-            scratch.ClearBets();
-            scratch.SetTranText(lastTran);
-            // Input stays held while a sold card plays; a refused card leaves it free.
-            if (Globals.ecount == 0) Globals.RestartBroadcastReseiver(true);
-        }
+        seam.SaleReplied(lastTran);
 
-        if (lastQty == TIME_MISMATCH && !IsDestroyed) StartRoutine(ApplicationQuitForce());
+        // The server refuses a terminal whose clock is off, on whichever line it says so.
+        if (clockRefused && !IsDestroyed) StartRoutine(ApplicationQuitForce());
     }
 
     private bool OutcomeShown(int sendCount)
     {
         char kind = drtype.Length > 0 ? drtype[0] : '\0';
-        bool rule = sendCount == 1 && (kind is 'F' or 'T' || (kind == 'O' && Globals.ecount != 0));
-        if (lttype.Contains('R')) return rule;
-        if (lttype.AsSpan().IndexOfAny("CPE4GJKDTNIWMOA") >= 0) return rule;
-        if (lttype.Contains('F'))
-        {
-            string scene = Globals.GetSceneName();
-            if (scene is FourDigitScene or FourDigitSkillScene) return rule;
-        }
-        if (lttype.Contains('X')) return kind == 'F';
-        return false;
+        bool rule = sendCount == 1 && (kind == Globals.DRTYPE_TIMER[0] || kind == Globals.DRTYPE_TABLE[0]
+            || (kind == Globals.DRTYPE_SPIN[0] && Globals.ecount != 0));
+        return GameSeams.Of(lttype).ShowsSaleOutcome(rule, kind);
     }
 
-    /// <summary>Clears the open game's screen, chosen by the open game's own letter.</summary>
-    private static void ClearScreen()
-    {
-        switch (Globals.CurrentGameLetter())
-        {
-            case '4': if (Component.Exists(FB_GameManager.obj_fb_gamemanager)) FB_GameManager.obj_fb_gamemanager.ResetData(); break;
-            case 'A': if (Component.Exists(STMainScript.mainScript)) STMainScript.mainScript.ClearBets(); break;
-            case 'C': if (Component.Exists(TripleMainScript.mainScript)) TripleMainScript.mainScript.ClearBets(); break;
-            case 'E': if (Component.Exists(DoubleMainSCript.objDoubleMainSCript)) DoubleMainSCript.objDoubleMainSCript.ClearBets(); break;
-            case 'F': if (Component.Exists(GameManager4D.objgameManager4D)) GameManager4D.objgameManager4D.Clear(); break;
-            case 'G': if (Component.Exists(DDGameManager.instance)) DDGameManager.instance.OnClickedDDClear(); break;
-            case 'I': if (Component.Exists(ThreeDiceMainScript.mainScript)) ThreeDiceMainScript.mainScript.ClearButtonOnclickHandler(); break;
-            case 'J' or 'W': GAME_PARENT.CLEAR_DATA?.Invoke(); break;
-            case 'K': TableScript.ClearCart(); break;
-            case 'M': if (Component.Exists(MatkaMainScript.mainScript)) MatkaMainScript.mainScript.ClearBets(); break;
-            case 'N': if (Component.Exists(ABMainScript.mainScriptObj)) ABMainScript.mainScriptObj.Clear(); break;
-            case 'O': if (Component.Exists(SingleJPMainScript.mainScript)) SingleJPMainScript.mainScript.ClearBets(); break;
-            case 'P': if (Component.Exists(TrippleJPMainScript.mainScript)) TrippleJPMainScript.mainScript.ClearBets(); break;
-            case 'R': if (Component.Exists(RouletteMainScript.m_roulMainScript)) RouletteMainScript.m_roulMainScript.Reset(); break;
-            case 'T': if (Component.Exists(BaccaratMainScript.mainScript)) BaccaratMainScript.mainScript.Reset(); break;
-        }
-    }
+    /// <summary>Clears the open game's screen, as its seam does.</summary>
+    private static void ClearScreen() => GameSeams.Current.ClearScreen();
 
     /// <summary>The sale table's text of a code, or a plain one for a code outside the table.</summary>
     private static string SaleErrorText(int code) =>

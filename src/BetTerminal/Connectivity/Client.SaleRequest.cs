@@ -1,5 +1,6 @@
 using System.Buffers.Binary;
 using BetTerminal.Data;
+using BetTerminal.Games;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -15,6 +16,7 @@ public partial class Client
     public const string SaleTooLargeText = "Too many bets for one ticket, please place fewer bets ";
     public const string NoDrawTimeText = "No draw time is available for this game ";
     public const string NoGameText = "No game is open ";
+    public const string AdvanceDrawPassedText = "This draw has closed, choose a later one: ";
 
     /// <summary>Most lines of Pick 3, the Joker game and the plain 4-digit game in one sale.</summary>
     public const int MaxCountedLines = 1000;
@@ -25,8 +27,8 @@ public partial class Client
     /// </summary>
     public const int SaleBodyLimit = BUFFSIZE1 - CHEADER_SIZE;
 
-    public const string FourDigitScene = "FOUR_DIGIT";
-    public const string FourDigitSkillScene = "HEATSKILL4D";
+    public const string FourDigitScene = Games.NumberTable.FourDigitGame.Scene;
+    public const string FourDigitSkillScene = Games.NumberTable.FourDigitGame.SkillScene;
 
     /// <summary>
     /// Builds the sale of the open game from its screen's tables and writes it to the game link. True when
@@ -50,12 +52,13 @@ public partial class Client
         body = new byte[BUFFSIZE1];
         if (!Globals.HasCurrentGame)
         {
-            Globals.Server_Error = NoGameText;
+            ShowRefusal(NoGameText);
             return -1;
         }
         var game = Globals.GameList![Globals.CurrentGameNumber];
         drtype = WireText.Ascii(game.dr_type);
         lttype = WireText.Ascii(game.lt_type);
+        var seam = GameSeams.Of(lttype);
 
         var writer = new SaleWriter(body, SaleBodyLimit, World.HasCurrent ? World.Current.Random : FallbackRandom);
         var header = new sale_header
@@ -83,36 +86,40 @@ public partial class Client
                     return -1;
                 }
                 header.ndetl = (short)advance.Count;
+                if (seam.RefusesPastDraw && PassedAdvanceDraw(advance) is { } passed)
+                {
+                    ShowRefusal(AdvanceDrawPassedText + passed.Trim() + " ");
+                    return -1;
+                }
             }
             else
             {
-                if (!lttype.Contains(Globals.LTTYPE_SCRATCH, StringComparison.Ordinal)
-                    && Globals.timeLastDraw <= Globals.GetServerTime())
+                if (seam.RefusesPastDraw && Globals.timeLastDraw <= Globals.GetServerTime())
                 {
                     MessageBox.Show(DrawTimeOverText);
                     return -1;
                 }
                 if (!TryCurrentDrawTime(currentDraw))
                 {
-                    Globals.Server_Error = NoDrawTimeText;
+                    ShowRefusal(NoDrawTimeText);
                     return -1;
                 }
             }
         }
 
-        bool fourDigit = lttype.Contains(Globals.LTTYPE_4DIGIT, StringComparison.Ordinal);
+        bool series = seam.SellsBySeries;
         try
         {
             writer.Record(header);
-            if (fourDigit)
+            if (series)
             {
-                header.ndetl = WriteFourDigitGroups(writer, game, timed, advance, currentDraw);
+                header.ndetl = seam.WriteSeriesGroups(writer, game, timed, advance, currentDraw);
                 writer.RecordAt(0, header);
             }
             else
             {
-                var lines = LinesOf(lttype, screen);
-                writer.CountLines = CountsTowardLimit(lttype);
+                var lines = seam.SaleLines(screen);
+                writer.CountLines = seam.CountsTowardLineLimit;
                 Span<byte> drawTime = stackalloc byte[6];
                 for (int g = 0; g < header.ndetl; g++)
                 {
@@ -130,21 +137,21 @@ public partial class Client
             }
             else
             {
-                ShowRefusal(fourDigit ? FourDigitOverflowText : SaleTooLargeText);
+                ShowRefusal(series ? FourDigitOverflowText : SaleTooLargeText);
             }
             return -1;
         }
         catch (SaleAbandonedException e)
         {
-            // A bet without a wire form: nothing of the sale goes out.
-            Globals.Server_Error = e.Message;
+            // A bet without a wire form: nothing of the sale goes out, and the user is told which.
             DebugLog(e.Message);
+            ShowRefusal(e.Message);
             return -1;
         }
 
         if (writer.GroupLines == 0)
         {
-            Globals.Server_Error = NoBetText;
+            ShowRefusal(NoBetText);
             return -1;
         }
         if (writer.CountedLines > MaxCountedLines)
@@ -156,12 +163,32 @@ public partial class Client
         return writer.Position;
     }
 
+    /// <summary>The first <c>Globals::NumberOfButtons</c> entries of a screen's spots, never past the last.</summary>
+    internal static int SpotCount<T>(List<T> spots) => Math.Clamp(Globals.NumberOfButtons, 0, spots.Count);
+
     private static readonly IRandomSource FallbackRandom = new SystemRandomSource(Environment.TickCount);
 
     private static void ShowRefusal(string text)
     {
         Globals.Server_Error = text;
         MessageBox.Show(text);
+    }
+
+    /// <summary>
+    /// The first chosen advance draw whose time has come by the server clock (the draw's time counts as
+    /// passed, as the current draw's does); none when every one is still ahead. An entry that is not a
+    /// time of day is left to the group's writing, which refuses it.
+    /// </summary>
+    private static string? PassedAdvanceDraw(List<string> advance)
+    {
+        DateTime now = Globals.GetServerTime();
+        DateTime day = Globals.timeLastDraw.Date;
+        foreach (string entry in advance)
+        {
+            if (!TimeSpan.TryParseExact(entry.Trim(), @"hh\:mm\:ss", System.Globalization.CultureInfo.InvariantCulture, out var time)) continue;
+            if (day + time <= now) return entry;
+        }
+        return null;
     }
 
     /// <summary>Row <c>curDrawIndex</c> of the draw-time table; false when the table has no such row.</summary>
@@ -175,7 +202,7 @@ public partial class Client
     }
 
     /// <summary>The draw time of group <paramref name="g"/>: its advance draw, the current draw, or six spaces.</summary>
-    private static void GroupDrawTime(bool timed, List<string> advance, int g, ReadOnlySpan<byte> current, Span<byte> destination)
+    internal static void GroupDrawTime(bool timed, List<string> advance, int g, ReadOnlySpan<byte> current, Span<byte> destination)
     {
         if (!timed || advance.Count == 0)
         {
@@ -206,36 +233,5 @@ public partial class Client
         lines?.Invoke(writer);
         group.ndetl = (short)writer.GroupLines;
         writer.RecordAt(at, group);
-    }
-
-    private static bool CountsTowardLimit(string type) =>
-        type.Contains(Globals.LTTYPE_PICK3, StringComparison.Ordinal)
-        || type.Contains(Globals.LTTYPE_JOKER, StringComparison.Ordinal);
-
-    /// <summary>
-    /// The writer of the game's lines, chosen by the first letter that the game-type text contains, in the
-    /// fixed order of the sale; none for a type that has no lines.
-    /// </summary>
-    private Action<SaleWriter>? LinesOf(string type, SceneObject? screen)
-    {
-        string scene = Globals.GetSceneName();
-        if (type.Contains('R')) return w => RouletteLines(w, screen);
-        if (type.Contains('C')) return TripleLines;
-        if (type.Contains('P')) return TrippleJPLines;
-        if (type.Contains('E')) return DoubleLines;
-        if (type.Contains('K')) return KenoLines;
-        if (type.Contains('4')) return Pick3Lines;
-        if (type.Contains('J')) return JokerLines;
-        if (type.Contains('G')) return DoubleDigitLines;
-        if (type.Contains('D')) return DerbyLines;
-        if (type.Contains('T')) return w => BaccaratLines(w, screen);
-        if (type.Contains('N')) return w => AndarBaharLines(w, screen);
-        if (type.Contains('W')) return UpDownLines;
-        if (type.Contains('M')) return w => MatkaLines(w, screen);
-        if (type.Contains('O')) return SingleJPLines;
-        if (type.Contains('A')) return SingleLines;
-        if (type.Contains('X')) return ScratchLines;
-        if (type.Contains('I')) return ThreeDiceLines;
-        return null;
     }
 }

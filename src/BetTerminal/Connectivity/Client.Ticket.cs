@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Text;
 using BetTerminal.BarcodeScanner;
-using BetTerminal.Games.NumberTable;
+using BetTerminal.Games;
 
 namespace BetTerminal.Connectivity;
 
@@ -28,7 +28,7 @@ public partial class Client
         public int TranNo;
     }
 
-    private static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
+    internal static readonly CultureInfo Inv = CultureInfo.InvariantCulture;
 
     /// <summary>
     /// Builds the ticket of the group whose header was read and whose first line stands at
@@ -40,7 +40,7 @@ public partial class Client
     {
         var ticket = new SaleTicket();
         var text = ticket.Text;
-        string type = lttype;
+        var seam = GameSeams.Of(lttype);
         string scene = Globals.GetSceneName();
         string drawTime = HdrTime(group.dr_time);
         int n = Math.Max((int)group.sale_ndetl, 0);
@@ -61,160 +61,39 @@ public partial class Client
         if (sendCount == 2) text.Append("*Duplicate Copy--");
         text.Append("Name: ").Append(Globals.UserName).Append("--");
         text.Append("Play Date: ").Append(Globals.GetServerTime().ToString("dd/MM/yyyy", Inv)).Append("--");
-        text.Append("Play Draw: ").Append(drawTime).Append("--");
-        text.Append(TicketTitle(type, scene));
+        text.Append("Play Draw: ").Append(DrawLineText(group.dr_time, groupKind, drawTime)).Append("--");
+        text.Append(TicketTitleText(seam, scene, group.lt_code));
         text.Append("Tran ID: ").Append(ticket.TranNo.ToString(Inv)).Append("--");
 
-        var row = StartRow(type, groupKind, drawTime, previousRow, out ticket.ReplaceIndex);
+        var row = StartRow(seam, groupKind, drawTime, previousRow, out ticket.ReplaceIndex);
         ticket.Row = row;
         row.trantype = SALETRAN;
-        MakeRowArrays(row, type);
+        seam.MakeRowArrays(row);
         row.lt_code = WireText.Ascii(group.lt_code);
         row.lt_name = Globals.HasCurrentGame ? WireText.AsciiZ(Globals.GameList![Globals.CurrentGameNumber].lt_name) : "";
 
-        var lines = new TicketLines(text);
-        bool kindOne = false, kindThree = false, kindOther = false;
-        long total = 0;
+        var entry = new TicketLine(new TicketLines(text), row, scene);
         reader = new SaleReplyReader(body, position);
         for (int i = 0; i < n; i++)
         {
             var line = reader.Read<sale_result_detail>();
-            string slno = WireText.Ascii(line.slno);
-            bool last = i == n - 1;
-            string q = line.qty.ToString(Inv).PadLeft(4);
-            bool added = true;
-
-            if (type.Contains('R'))
-            {
-                RowNumbers(row, i, ref reader, line.ndetl, 18);
-                row.tupple![i] = ParseWire(Clean(WireText.Ascii(line.match_pattern)).Replace(" ", ""), "roulette bet code");
-                row.nbet![i] = line.qty;
-            }
-            else if (type.Contains('C') || type.Contains('P'))
-            {
-                int k = KindDigit(slno);
-                int d = k == 1 ? 3 : k == 3 ? 1 : k;
-                string number = LastChars(slno, d).Trim();
-                if (k == 1) kindOne = true; else if (k == 3) kindThree = true; else kindOther = true;
-                lines.Entry(number.PadLeft(3) + " *" + q, i % 2 == 1, BarSeparator, last);
-                SetRowNumber(row, i, d, number, line.qty);
-            }
-            else if (type.Contains('E'))
-            {
-                int k = KindDigit(slno);
-                int d;
-                string number, heading;
-                if (k == 1) { d = 3; number = Chars(slno, 1, 3); heading = "Pair :-   "; kindOne = true; }
-                else if (k == 3) { d = 1; number = Chars(slno, 2, 1); heading = "Close :-   "; kindThree = true; }
-                else { d = k; number = d == 2 ? Chars(slno, 1, 1) : LastChars(slno, d); heading = "Open :-   "; kindOther = true; }
-                number = number.Trim();
-                lines.Heading(heading);
-                lines.Entry(number.PadLeft(2) + " *" + q, lines.Count % 2 == 1, "  ", last);
-                lines.Count++;
-                SetRowNumber(row, i, d, number, line.qty);
-            }
-            else if (type.Contains('4'))
-            {
-                var (heading, number) = Pick3Entry(slno);
-                lines.Heading(heading);
-                lines.Entry(number.PadLeft(2) + " *" + q, lines.Count % 3 == 2, BarSeparator, last);
-                lines.Count++;
-            }
-            else if (type.Contains('K'))
-            {
-                RowNumbers(row, i, ref reader, line.ndetl, KenoColumns);
-                row.tupple![i] = ParseWire(Clean(WireText.Ascii(line.match_pattern)).Replace(" ", ""), "Keno bet code");
-                row.nbet![i] = line.qty;
-            }
-            else if (type.Contains('D'))
-            {
-                EnsureRow(row.tupple!, i);
-                row.tupple![i] = KindDigit(slno);
-                row.nballs![i, 0] = ParseWire(Clean(slno), "race bet");
-                row.nballs[i, 1] = -1;
-                row.nbet![i] = line.qty;
-            }
-            else if (ContainsAny(type, "TNMOA") && scene == "SoratJP")
-            {
-                lines.Picture(Globals.GetImageName(Clean(slno)).Trim(), line.qty, i % 3 == 2, last);
-                EnsureRow(row.nbet!, i);
-                row.nbet![i] = line.qty;
-            }
-            else if (ContainsAny(type, "TNMOA"))
-            {
-                string t = slno;
-                if (type.Contains('M') && t.Length >= 4)
-                {
-                    if (t[0] is '0' or '1' or '2') t = t.Substring(1, 3);
-                    else if (t[0] == '3') t = t.Substring(1, 1);
-                }
-                lines.Entry(Clean(t) + " *" + q, i % 2 == 1, BarSeparator, last);
-            }
-            else if (type.Contains('W'))
-            {
-                lines.Entry(Globals.ResultModification(Clean(slno)).Trim() + " *" + q, i % 2 == 1, BarSeparator, last);
-            }
-            else if (type.Contains('G'))
-            {
-                string t = Clean(slno);
-                int value = ParseWire(t, "double-digit number");
-                var letters = DDTable.Table_IPArray;
-                int tens = value / 10;
-                if (tens < 0 || tens >= letters.Length) throw new WireFormatException($"The double-digit number {t} has no table letter");
-                lines.Entry(letters[tens] + t + " *" + q, i % 3 == 2, BarSeparator, last);
-            }
-            else if (type.Contains('J') && scene == "12_Joker")
-            {
-                string suit = slno.Length > 1 ? slno[1] switch { 'S' => "♠", 'H' => "♥", 'C' => "♣", 'D' => "♦", _ => "" } : "";
-                string number = (slno.Length > 0 ? slno[0].ToString() : "") + suit;
-                lines.Entry(number + " *" + q, i % 3 == 2, BarSeparator, last);
-            }
-            else if (type.Contains('J') && scene == "12SORAT")
-            {
-                lines.Picture(Globals.ImageName(Clean(slno)).Trim(), line.qty, i % 3 == 2, last);
-            }
-            else if (type.Contains('X'))
-            {
-                EnsureRow(row.series!, i);
-                row.series![i] = WireText.Ascii(line.fno);
-                row.nbet![i] = line.qty;
-            }
-            else if (type.Contains('F'))
-            {
-                lines.Entry(slno.PadLeft(3) + " *" + q, i % 3 == 2, BarSeparator, last);
-                total += (long)line.qty * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
-                added = false;
-            }
-            else if (type.Contains('I'))
-            {
-                // Three Dice lines carry their bet code; the history panel reads codes and stakes from the row.
-                string code = Clean(slno);
-                if (code.Length == 0) code = Clean(WireText.Ascii(line.match_pattern));
-                lines.Entry(code + " *" + q, i % 2 == 1, BarSeparator, last);
-                EnsureRow(row.series!, i);
-                row.series![i] = code;
-                row.nbet![i] = line.qty;
-            }
-            else
-            {
-                added = false;
-            }
-
-            if (added) total += line.qty;
-            if (!type.Contains('R') && !type.Contains('K')) reader.Skip(line.ndetl, 4);
+            entry.Next(line, i, i == n - 1);
+            seam.TicketEntry(entry, ref reader);
+            if (entry.Added) entry.Total += line.qty;
+            if (!seam.ReadsLineNumbers) reader.Skip(line.ndetl, 4);
         }
+        long total = entry.Total;
         ticket.NextPosition = reader.Position;
 
         text.Append("Total Amount :  ").Append(total.ToString(Inv)).Append("--");
         ticket.Barcode = BarcodeText(ticket.TranNo);
 
-        row.play_draw = groupKind == 'F' ? drawTime : "  :  :  ";
+        row.play_draw = groupKind == Globals.DRTYPE_TIMER[0] ? drawTime : UndrawnTime;
         row.trans_id = ticket.TranNo.ToString(Inv);
         row.date = header.date.day.ToString(Inv) + "/" + header.date.month.ToString(Inv) + "/" + header.date.year.ToString(Inv);
         if (ticket.ReplaceIndex < 0) row.open_bal = openBalance.ToString(Inv);
-        if (ContainsAny(type, "RKDTNIMOA")) row.nooftupple = n;
-        else if (ContainsAny(type, "CPE")) row.nooftupple = (kindOne ? 1 : 0) + (kindThree ? 1 : 0) + (kindOther ? 1 : 0);
-        int priced = PricedTotal(type, total);
+        if (seam.TicketRowCount(n, entry.Kinds) is { } count) row.nooftupple = count;
+        int priced = seam.PricedTotal(total);
         row.total_bet = priced.ToString(Inv);
         row.total_win = "0";
         row.close_bal = Globals.get2Decimal(Amount(row.open_bal) - priced + Amount(row.total_win)
@@ -223,34 +102,61 @@ public partial class Client
         return ticket;
     }
 
+    public const string OnDemandDrawText = "On demand";
+    public const string TableDrawText = "Next table draw";
+    public const string UntimedDrawText = "No draw time";
+
+    /// <summary>
+    /// What the ticket says of its draw: the draw time of a timed draw; a sale played on demand or at the
+    /// table has none yet, and says which it is.
+    /// </summary>
+    private string DrawLineText(ReadOnlySpan<byte> drTime, char groupKind, string drawTime)
+    {
+        if (IsWireTime(drTime)) return drawTime;
+        char kind = groupKind != '*' ? groupKind : drtype.Length > 0 ? drtype[0] : '\0';
+        return kind == Globals.DRTYPE_SPIN[0] ? OnDemandDrawText
+            : kind == Globals.DRTYPE_TABLE[0] ? TableDrawText
+            : UntimedDrawText;
+    }
+
+    /// <summary>
+    /// The ticket's title: the game's own where it has one, otherwise the name of the group's game in
+    /// the catalogue (the open game's when the code names none), so that every ticket says its game.
+    /// </summary>
+    private static string TicketTitleText(GameSeam seam, string scene, ReadOnlySpan<byte> code)
+    {
+        string title = seam.TicketTitle(scene);
+        if (title.Length > 0) return title;
+        string name = "";
+        if (Globals.GameList is { } games)
+        {
+            foreach (var game in games)
+            {
+                if (!code.SequenceEqual(((ReadOnlySpan<byte>)game.lt_code)[..5])) continue;
+                name = WireText.AsciiZ(game.lt_name);
+                break;
+            }
+            if (name.Length == 0 && Globals.HasCurrentGame) name = WireText.AsciiZ(games[Globals.CurrentGameNumber].lt_name);
+        }
+        name = name.Trim();
+        return name.Length > 0 ? name + " --" : "";
+    }
+
     /// <summary>A Keno row keeps its numbers and a -1 after them: ten picks at most, so 11 columns.</summary>
     internal const int KenoColumns = 11;
 
     /// <summary>Rows of the row arrays of the games that fill them by line.</summary>
     internal const int RowArrayRows = 1111;
 
-    private static string TicketTitle(string type, string scene)
-    {
-        if (type.Contains('O')) return scene == "FUNTIMER" ? "FUNTIMER --" : "DIDIZI VAVUZOV TIMER --";
-        if (type.Contains('E')) return "RAREDU DUREVIZ TIMER --";
-        if (type.Contains('P')) return "DODEZU DAVIRUZ TIMER --";
-        if (type.Contains('M')) return "PELDA TIMER --";
-        if (type.Contains('F')) return "4DIGIT --";
-        if (type.Contains('4')) return "PICK 3 --";
-        if (type.Contains('W')) return "7Up7Down --";
-        if (type.Contains('J')) return scene == "12_Joker" ? "12 CARD JOKER --" : "12 CARD SORAT --";
-        return "";
-    }
-
     /// <summary>
     /// The row a group starts from. A timed draw's sale takes over the balance row of its own draw (the
     /// row that pushed credits and debits of that draw wrote), keeping its balances; every other sale
     /// is a row of its own.
     /// </summary>
-    private Globals.history_struct StartRow(string type, char groupKind, string drawTime, Globals.history_struct? previous, out int replaceIndex)
+    private Globals.history_struct StartRow(GameSeam seam, char groupKind, string drawTime, Globals.history_struct? previous, out int replaceIndex)
     {
         replaceIndex = -1;
-        if (groupKind == 'F' && !type.Contains('X'))
+        if (groupKind == Globals.DRTYPE_TIMER[0] && seam.TakesDrawBalanceRow)
         {
             var history = Globals.listHistory;
             for (int r = history.Count - 1; r >= 0; r--)
@@ -277,36 +183,24 @@ public partial class Client
         lt_code = r.lt_code, lt_name = r.lt_name,
     };
 
-    private static void MakeRowArrays(Globals.history_struct row, string type)
+    /// <summary>Row arrays of a game that keeps a number and up to <paramref name="columns"/> columns per line.</summary>
+    internal static void NumberRowArrays(Globals.history_struct row, int rows, int columns)
+    {
+        row.tupple = new int[rows];
+        row.nballs = new int[rows, columns];
+        row.nbet = new int[rows];
+    }
+
+    /// <summary>Row arrays of a game that keeps a stake and a code per spot of its screen.</summary>
+    internal static void SpotRowArrays(Globals.history_struct row)
     {
         int spots = Math.Max(Globals.NumberOfButtons, 0);
-        if (type.Contains('R'))
-        {
-            row.tupple = new int[spots];
-            row.nballs = new int[spots, 18];
-            row.nbet = new int[spots];
-        }
-        else if (ContainsAny(type, "CPED"))
-        {
-            row.tupple = new int[RowArrayRows];
-            row.nballs = new int[RowArrayRows, 2];
-            row.nbet = new int[RowArrayRows];
-        }
-        else if (type.Contains('K'))
-        {
-            row.tupple = new int[RowArrayRows];
-            row.nballs = new int[RowArrayRows, KenoColumns];
-            row.nbet = new int[RowArrayRows];
-        }
-        else if (ContainsAny(type, "TNIMOAX"))
-        {
-            row.nbet = new int[spots];
-            row.series = new string[spots];
-        }
+        row.nbet = new int[spots];
+        row.series = new string[spots];
     }
 
     /// <summary>The line's extra numbers into its row of <c>nballs</c>, -1 in the columns after them.</summary>
-    private static void RowNumbers(Globals.history_struct row, int i, ref SaleReplyReader reader, int count, int columns)
+    internal static void RowNumbers(Globals.history_struct row, int i, ref SaleReplyReader reader, int count, int columns)
     {
         var nballs = row.nballs!;
         EnsureRow(row.tupple!, i);
@@ -320,7 +214,7 @@ public partial class Client
         for (int j = count; j < columns && j < nballs.GetLength(1); j++) nballs[i, j] = -1;
     }
 
-    private static void SetRowNumber(Globals.history_struct row, int i, int digits, string number, int qty)
+    internal static void SetRowNumber(Globals.history_struct row, int i, int digits, string number, int qty)
     {
         EnsureRow(row.tupple!, i);
         row.tupple![i] = digits;
@@ -329,61 +223,26 @@ public partial class Client
         row.nbet![i] = qty;
     }
 
-    private static void EnsureRow<T>(T[] array, int i)
+    internal static void EnsureRow<T>(T[] array, int i)
     {
         if (i >= array.Length) throw new WireFormatException($"A group of more than {array.Length} lines does not fit its history row");
     }
 
-    private static (string Heading, string Number) Pick3Entry(string t)
-    {
-        string c(int i) => i < t.Length ? t[i].ToString() : "";
-        return KindDigit(t) switch
-        {
-            1 => ("STRIGHT :-   ", c(1) + c(2) + c(3)),
-            2 => ("BOX :-   ", c(1) + c(2) + c(3)),
-            3 => ("FP :-   ", c(1) + c(2)),
-            4 => ("BP :-   ", c(2) + c(3)),
-            5 => ("SP :-   ", c(1) + c(3)),
-            6 => ("FIRST POSITION :-   ", c(1)),
-            7 => ("SECOND POSITION :-   ", c(2)),
-            8 => ("THIRD POSITION :-   ", c(3)),
-            _ => throw new WireFormatException($"\"{t}\" is not a Pick 3 bet"),
-        };
-    }
+    /// <summary>
+    /// The whole part of a single-precision price; a price outside the 32-bit range cannot be a ticket's,
+    /// and the reply that would carry it is not taken.
+    /// </summary>
+    internal static int WholePart(float product) =>
+        float.IsFinite(product) && product > -2147483648f && product < 2147483648f
+            ? (int)product
+            : throw new WireFormatException(PriceRangeText(product.ToString(Inv)));
 
-    /// <summary>The group's priced total: the whole part of price x total in single precision.</summary>
-    private static int PricedTotal(string type, long total)
-    {
-        float price;
-        if (type.Contains('R')) price = Globals.RouletteMrp;
-        else if (type.Contains('C')) price = Globals.TripleMrp;
-        else if (type.Contains('K')) price = Globals.KenoMrp;
-        else if (type.Contains('D')) price = Globals.DerbyMrp;
-        else if (type.Contains('T')) price = Globals.BaccaratMrp;
-        else if (type.Contains('N')) price = Globals.ABMrp;
-        else if (type.Contains('I')) price = Globals.TDMrp;
-        else if (type.Contains('M')) price = Globals.MatkaMrp;
-        else if (type.Contains('O') || type.Contains('A')) price = Globals.SingleMrp;
-        else if (type.Contains('P')) price = Globals.TripleMrp;
-        else if (type.Contains('E')) price = Globals.DoubleMrp;
-        else if (type.Contains('4')) price = Globals.Pick3Mrp;
-        else if (type.Contains('X'))
-        {
-            int card = WholePart(Globals.scratchMrp * total);
-            Globals.TotalBet = card;
-            return card;
-        }
-        else if (type.Contains('J')) price = Globals.JokerMrp;
-        else if (type.Contains('G')) price = Globals.DoubleDigitMrp;
-        else if (type.Contains('F')) return (int)(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
-        else if (type.Contains('W')) return (int)(total * (long)Math.Truncate(Globals.UpDownMrp / 100));
-        else return (int)total;
-        return WholePart(price * total);
-    }
+    /// <summary>A priced total worked out in whole numbers, checked as <see cref="WholePart"/> is.</summary>
+    internal static int WholePart(long price) =>
+        price is > int.MinValue and <= int.MaxValue ? (int)price : throw new WireFormatException(PriceRangeText(price.ToString(Inv)));
 
-    /// <summary>The whole part of a single-precision product; one outside the 32-bit range reads as the smallest.</summary>
-    private static int WholePart(float product) =>
-        float.IsFinite(product) && product >= int.MinValue && product < 2147483648f ? (int)product : int.MinValue;
+    private static string PriceRangeText(string price) =>
+        $"The ticket's price of {price} is beyond what a ticket can hold; the sale is not taken";
 
     private static string BarcodeText(int tranNo)
     {
@@ -392,25 +251,23 @@ public partial class Client
         return "N" + barcode;
     }
 
-    private static int KindDigit(string slno) =>
+    internal static int KindDigit(string slno) =>
         slno.Length > 0 && slno[0] is >= '0' and <= '9'
             ? slno[0] - '0'
             : throw new WireFormatException($"\"{slno}\" does not start with a bet kind");
 
-    private static string LastChars(string s, int d)
+    internal static string LastChars(string s, int d)
     {
         if (d < 0 || d > s.Length) throw new WireFormatException($"\"{s}\" has no {d} last characters");
         return s[^d..];
     }
 
-    private static string Chars(string s, int start, int count) =>
+    internal static string Chars(string s, int start, int count) =>
         start + count <= s.Length ? s.Substring(start, count) : throw new WireFormatException($"\"{s}\" is too short");
 
-    private static string Clean(string s) => s.Trim().Trim('\0').Trim();
+    internal static string Clean(string s) => s.Trim().Trim('\0').Trim();
 
-    private static bool ContainsAny(string type, string letters) => type.AsSpan().IndexOfAny(letters) >= 0;
-
-    private static int ParseWire(string text, string what) =>
+    internal static int ParseWire(string text, string what) =>
         int.TryParse(text, NumberStyles.AllowLeadingSign, Inv, out int v)
             ? v
             : throw new WireFormatException($"The {what} \"{text}\" is not a number");
@@ -419,8 +276,48 @@ public partial class Client
     private static double Amount(string? text) =>
         double.TryParse(text, NumberStyles.Float, Inv, out double v) ? v : 0;
 
+    /// <summary>One line of a group as the game's ticket entry sees it, and what the group has gathered so far.</summary>
+    internal sealed class TicketLine(TicketLines lines, Globals.history_struct row, string scene)
+    {
+        public readonly TicketLines Lines = lines;
+        public readonly Globals.history_struct Row = row;
+
+        /// <summary>The open scene, for the games whose pictures or titles differ by look.</summary>
+        public readonly string Scene = scene;
+
+        public sale_result_detail Line;
+
+        /// <summary>The line's bet text and its stake, right-aligned in four characters.</summary>
+        public string Slno = "";
+        public string Qty = "";
+
+        public int Index;
+        public bool Last;
+
+        /// <summary>Whether the line's stake goes into the total as it stands; the entry clears it otherwise.</summary>
+        public bool Added;
+
+        /// <summary>The group's total of stakes so far.</summary>
+        public long Total;
+
+        /// <summary>The three-kind games' bet kinds seen: the first, the third and the others.</summary>
+        public bool KindOne, KindThree, KindOther;
+
+        public int Kinds => (KindOne ? 1 : 0) + (KindThree ? 1 : 0) + (KindOther ? 1 : 0);
+
+        public void Next(in sale_result_detail line, int index, bool last)
+        {
+            Line = line;
+            Slno = WireText.Ascii(line.slno);
+            Qty = line.qty.ToString(Inv).PadLeft(4);
+            Index = index;
+            Last = last;
+            Added = true;
+        }
+    }
+
     /// <summary>The printed lines of one group: entries gathered into lines, with section headings.</summary>
-    private sealed class TicketLines(StringBuilder text)
+    internal sealed class TicketLines(StringBuilder text)
     {
         private readonly HashSet<string> _headings = new(StringComparer.Ordinal);
         private string _pending = "";

@@ -23,21 +23,36 @@ public partial class Client
         var head = BodyRecord<crwinning_reshdr>();
         int n = head.ndetl;
         if (n < 0) throw new WireFormatException($"The winning credit counts {n} tickets");
+        if (!IsWireTime(head.dr_time))
+            throw new WireFormatException($"The winning credit's draw time \"{WireText.Ascii(head.dr_time).TrimEnd('\0')}\" is not a time");
         NeedBody(CreditHeadSize + (long)n * CreditDetailSize, $"{n} credited tickets");
         var credits = new crwinning_resdetl[n];
         for (int i = 0; i < n; i++)
         {
             credits[i] = WireRecord.Read<crwinning_resdetl>(ResultBuffer.AsSpan(CreditHeadSize + i * CreditDetailSize, CreditDetailSize));
-            if (!double.IsFinite(credits[i].pwtamt))
-                throw new WireFormatException($"The winning credit of ticket {credits[i].srv_trno} is not an amount");
+            double amount = CheckedAmount(credits[i].pwtamt, $"the winning credit of ticket {credits[i].srv_trno}");
+            if (amount < 0)
+                throw new WireFormatException($"The winning credit of ticket {credits[i].srv_trno} is negative ({amount.ToString(CultureInfo.InvariantCulture)})");
         }
 
         bool rows = Globals.HasCurrentGame && Globals.listHistory.Count > 0 && IsGameOfOpenMenu(head.lt_code);
+        double won = 0;
+        bool anyWin = false;
         foreach (var credit in credits)
         {
             double amount = Globals.get2Decimal(credit.pwtamt);
             Globals.tran_bal -= amount;
-            if (rows) CreditTicketRows(credit, amount);
+            if (rows && CreditTicketRows(credit, amount))
+            {
+                won += amount;
+                anyWin = true;
+            }
+        }
+        // The shown win is the push's winnings together, not the last ticket's alone.
+        if (anyWin)
+        {
+            Globals.totalWin = (float)won;
+            Globals.grandwin += won;
         }
 
         if (Globals.boolInteractable)
@@ -58,8 +73,8 @@ public partial class Client
         return false;
     }
 
-    /// <summary>Writes the credit into every sale row of its ticket, last to first; the shown win counts it once.</summary>
-    private static void CreditTicketRows(in crwinning_resdetl credit, double amount)
+    /// <summary>Writes the credit into every sale row of its ticket, last to first; true when it was a winning.</summary>
+    private static bool CreditTicketRows(in crwinning_resdetl credit, double amount)
     {
         var list = Globals.listHistory;
         bool credited = false;
@@ -78,13 +93,12 @@ public partial class Client
             }
             else if (credit.tr_type == CreditCommission)
             {
-                row.rolling_com = AmountText(Math.Round(credit.pwtamt, MidpointRounding.ToEven));
+                // The row takes the commission as the balance does, so that its closing balance is the balance.
+                row.rolling_com = AmountText(amount);
             }
             calculateHistoryClosingBal(ref row);
             list[i] = row;
         }
-        if (!credited) return;
-        Globals.totalWin = (float)amount;
-        Globals.grandwin += amount;
+        return credited;
     }
 }

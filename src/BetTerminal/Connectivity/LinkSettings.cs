@@ -31,6 +31,13 @@ public static class LinkSettings
     /// </summary>
     public static int MaxZoltReplyBytes { get; set; } = 8 * 1024 * 1024;
 
+    /// <summary>
+    /// The largest amount, either sign, that the terminal takes from the server. A balance, limit or
+    /// credit beyond it cannot be a real one and cannot be accounted in the terminal's fields.
+    /// </summary>
+    public static double MaxAmount { get; set; } = DefaultMaxAmount;
+    public const double DefaultMaxAmount = 1e12;
+
     /// <summary>Where the links get their sockets; tests put their own here.</summary>
     public static ITcpSocketFactory SocketFactory { get; set; } = SystemTcpSocketFactory.Instance;
 
@@ -57,6 +64,7 @@ public static class LinkSettings
         PasswordZeroSubstitute = 0xFF;
         ZoltLoginTag = "ZOLT01";
         MaxZoltReplyBytes = 8 * 1024 * 1024;
+        MaxAmount = DefaultMaxAmount;
         SocketFactory = SystemTcpSocketFactory.Instance;
         DeviceClock = PlatformClock;
     }

@@ -6,7 +6,7 @@ namespace BetTerminal.Connectivity;
 
 /// <summary>
 /// The keep-alive: once a second each link's idle counter goes up, and a link idle for 55 ticks gets
-/// an empty request. Ticks run on the game clock, so a slowed clock slows them too.
+/// an empty request. Ticks run on real time: a slowed game clock (a race) must not starve the links.
 /// </summary>
 public partial class NullRequest : Component
 {
@@ -26,7 +26,7 @@ public partial class NullRequest : Component
 
     private IEnumerator WaitForLogin()
     {
-        while (!Globals.isLoggedIn) yield return Wait.Seconds(1);
+        while (!Globals.isLoggedIn) yield return Wait.RealSeconds(1);
         StartRoutine(GameLinkTicks());
         StartRoutine(RecordLinkTicks());
     }
@@ -35,7 +35,7 @@ public partial class NullRequest : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1);
             // Between sessions (logged out, links closed) there is nothing to keep alive.
             if (!Globals.isLoggedIn)
             {
@@ -52,7 +52,7 @@ public partial class NullRequest : Component
     {
         while (true)
         {
-            yield return Wait.Seconds(1);
+            yield return Wait.RealSeconds(1);
             if (!Globals.isLoggedIn)
             {
                 zoltTimeOut = 0;

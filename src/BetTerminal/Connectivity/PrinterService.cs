@@ -21,6 +21,12 @@ public sealed class PrinterSettings
 
     public bool Configured => !string.IsNullOrWhiteSpace(Program);
 
+    /// <summary>
+    /// How many unprinted jobs the spool keeps (those whose print command failed, or all of them when no
+    /// print command is set and the spool is the output), newest first, for a reprint by hand.
+    /// </summary>
+    public int KeptJobs = 20;
+
 }
 
 /// <summary>
@@ -56,6 +62,27 @@ public static class PrinterService
         for (int n = 2; Directory.Exists(path); n++) path = Path.Combine(spool, name + "-" + n.ToString(CultureInfo.InvariantCulture));
         Directory.CreateDirectory(path);
         return path;
+    }
+
+    /// <summary>
+    /// Ends a job: a printed job's folder is removed; an unprinted one stays, and of those only the
+    /// newest <see cref="PrinterSettings.KeptJobs"/> are kept, so the spool never grows without bound.
+    /// A folder that cannot be removed is left for the next job to try again.
+    /// </summary>
+    public static void FinishJob(string jobFolder, bool printed)
+    {
+        try
+        {
+            if (printed && jobFolder.Length > 0 && Directory.Exists(jobFolder)) Directory.Delete(jobFolder, recursive: true);
+            var kept = new DirectoryInfo(SpoolFolder).GetDirectories()
+                .OrderByDescending(d => d.CreationTimeUtc).ThenByDescending(d => d.Name, StringComparer.Ordinal)
+                .Skip(Math.Max(0, PrinterSettings.Current.KeptJobs));
+            foreach (var old in kept) old.Delete(recursive: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Client.DebugLog("The spool could not be tidied: " + e.Message);
+        }
     }
 
     /// <summary>The printed lines of a ticket or report text: its pieces between "--" marks, empty ones dropped.</summary>

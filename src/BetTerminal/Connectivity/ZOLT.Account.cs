@@ -88,7 +88,8 @@ public partial class ZOLT
         var game = CurrentGame();
         var request = new ZoltRequest(24, GET_LAST_SALE);
         request.UInt32(machine);
-        request.Record(new Globals.b_date(Globals.ServerDateTime));
+        // Today on the server's clock: the login's date would ask for yesterday's sales after midnight.
+        request.Record(new Globals.b_date(Globals.GetServerTime()));
         request.UInt16(Globals.REPRINT_COUNT);
         request.Record(new game_cancel_tran { lt_type = 0, mrp_rate = game.max_rate });
         var reply = new ZoltReply(Exchange(request, "last sales"), "last sales");

@@ -1,10 +1,13 @@
 using System.Globalization;
 using BetTerminal.Data;
+using BetTerminal.Games;
 
 namespace BetTerminal.Connectivity;
 
 public partial class ZOLT
 {
+    public const string NoMenusText = "The server lists no games for this terminal.\nPlease try again later or ask the operator.";
+
     public const int MaxDrawTimes = 1240;
     public const int DrawTimeWidth = 6;
     private const int MenuItemSize = 12;
@@ -42,9 +45,12 @@ public partial class ZOLT
         double balance = 0, maxDebit = 0;
         if (status == 0)
         {
-            balance = reply.Double();
-            maxDebit = reply.Double();
+            balance = Client.CheckedAmount(reply.Double(), "the balance");
+            maxDebit = Client.CheckedAmount(reply.Double(), "the credit limit");
         }
+        // A session without a menu would open onto an empty lobby with no way on: the login stops
+        // here with the reason, and the user can try again.
+        if (count <= 0) throw new ZoltQueryException(NoMenusText);
 
         Globals.MenuItems.AddRange(menus);
         if (status != 0) return 0;
@@ -69,7 +75,7 @@ public partial class ZOLT
     public double Get_Balance()
     {
         var reply = new ZoltReply(Exchange(new ZoltRequest(2, GET_BALANCE), "balance"), "balance");
-        return reply.Int16() == 0 ? reply.Double() : 0;
+        return reply.Int16() == 0 ? Client.CheckedAmount(reply.Double(), "the balance") : 0;
     }
 
     /// <summary>The catalogue of one menu's games, with the draw times of its timed games.</summary>
@@ -206,14 +212,15 @@ public partial class ZOLT
         var request = new ZoltRequest(8, GET_PLAYER_LEVEL);
         request.Bytes(CurrentGameCode(), "the game code");
         var reply = new ZoltReply(Exchange(request, "player level"), "player level");
+        lttype = CurrentGameType();
+        // Only the games that take the level lose it on a failure; the others keep the level they run at.
+        if (!GameSeams.Of(lttype).KeepsPlayerLevel) return;
         if (reply.Int16() != 0)
         {
             Globals.currentGameLevel = -1;
             return;
         }
         string text = WireText.Utf8(reply.Bytes(2, "the level"));
-        lttype = CurrentGameType();
-        if (!lttype.Contains('R') && !lttype.Contains('T')) return;
         if (!short.TryParse(text.TrimEnd('\0').Trim(), NumberStyles.Integer, CultureInfo.InvariantCulture, out short level))
             throw new WireFormatException($"The player level reply holds \"{text.TrimEnd('\0')}\", not a level number");
         Globals.currentGameLevel = level;

@@ -4,6 +4,7 @@ using System.Runtime.CompilerServices;
 using System.Security.Cryptography;
 using System.Text;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine.Platform.Net;
 
 namespace BetTerminal.Connectivity;
@@ -13,6 +14,13 @@ public partial class ZOLT
     private const int LoginBodySize = 211;
 
     public ITcpClientSocket? clientSocket;
+
+    public const string LinkRestoredText = "The record database link was lost and is open again";
+
+    // The password field of the session's login, kept so that a link cut by a bad reply can log in
+    // again without asking; the password itself is dropped once both links are logged in. Zeroed
+    // when a session ends or another login replaces it.
+    private byte[]? _sessionPasswordField;
 
     /// <summary>Opens the connection and consumes the server's welcome frame.</summary>
     public bool CnC()
@@ -53,8 +61,26 @@ public partial class ZOLT
         }
     }
 
-    /// <summary>Connects and logs in on the record-database link.</summary>
+    /// <summary>
+    /// Connects and logs in on the record-database link, the second login of a session: once it is
+    /// in, the password is dropped from memory (a later login asks for it again).
+    /// </summary>
     public bool ConnectToZOLT()
+    {
+        ForgetSessionLogin();
+        var field = new byte[LoginFields.PasswordWidth];
+        LoginFields.ZoltPassword(Globals.UserPassword, field);
+        if (!LogIn(field))
+        {
+            CryptographicOperations.ZeroMemory(field);
+            return false;
+        }
+        _sessionPasswordField = field;
+        Globals.UserPassword = "";
+        return true;
+    }
+
+    private bool LogIn(byte[] passwordField)
     {
         if (!CnC()) return false;
         if (Globals.Welcome_String_Server != Globals.Welcome_String_Local) return false;
@@ -63,7 +89,7 @@ public partial class ZOLT
         var body = new byte[LoginBodySize];
         try
         {
-            if (!TryBuildLoginBody(body)) return false;
+            if (!TryBuildLoginBody(body, passwordField)) return false;
             Globals.MOBILE_DEBUG("MATCH WRITE ");
             WriteData(body, LoginBodySize, ZOLT_LOGIN);
         }
@@ -74,7 +100,39 @@ public partial class ZOLT
         return ReadData();
     }
 
-    private static bool TryBuildLoginBody(Span<byte> body)
+    /// <summary>Zeroes what the session kept of its login; the next reconnect needs a new login.</summary>
+    public void ForgetSessionLogin()
+    {
+        if (_sessionPasswordField is { } kept) CryptographicOperations.ZeroMemory(kept);
+        _sessionPasswordField = null;
+    }
+
+    /// <summary>
+    /// A link that a timed-out or malformed reply cut is opened again for the next query of the
+    /// session, within the same bounded waits; the user is told once that it is back.
+    /// </summary>
+    private bool EnsureOpen()
+    {
+        if (clientSocket is { CanRead: true }) return true;
+        if (!Globals.isLoggedIn || _sessionPasswordField is not { } field)
+        {
+            ForgetSessionLogin();
+            return false;
+        }
+        string before = Globals.Server_Error;
+        if (!LogIn(field))
+        {
+            Client.DebugLog("The record database link could not be opened again: " + Globals.Server_Error);
+            ZOLTDisconnect();
+            return false;
+        }
+        Globals.Server_Error = before;
+        Client.DebugLog("The record database link is open again");
+        MessageBox.Show(LinkRestoredText);
+        return true;
+    }
+
+    private static bool TryBuildLoginBody(Span<byte> body, ReadOnlySpan<byte> passwordField)
     {
         var tag = LinkSettings.ZoltLoginTag;
         if (tag.Length != 6)
@@ -88,7 +146,7 @@ public partial class ZOLT
         {
             rec.outlet_id = Globals.machine;
             LoginFields.UserName(Globals.UserName, rec.usr_id);
-            LoginFields.ZoltPassword(Globals.UserPassword, rec.usr_pw);
+            passwordField.CopyTo(rec.usr_pw);
             LoginFields.Hardware(AndroidUtil.AndroidId, rec.hwadr);
             rec.Login_Type = Client.LoginTypeOfProfile();
             LoginFields.Info(rec.Info);
@@ -160,10 +218,12 @@ public partial class ZOLT
         {
             var deadline = Deadline.After(LinkSettings.ReplyTimeout);
             Span<byte> header = stackalloc byte[HEADER_SIZE];
+            bool login = false, loginAccepted = false;
             while (true)
             {
                 socket.ReadExactly(header, deadline);
                 var hdr = UnscrambleHeader(header);
+                if (hdr.tran_type == ZOLT_LOGIN) login = true;
                 if (hdr.len > 0)
                 {
                     if (hdr.tran_type != ZOLT_LOGIN && reply.WrittenCount + hdr.len > LinkSettings.MaxZoltReplyBytes)
@@ -181,18 +241,28 @@ public partial class ZOLT
                         Globals.Server_Error = LoginFailedText;
                         return false;
                     }
+                    else
+                    {
+                        loginAccepted = true;
+                    }
                 }
                 if (hdr.iscontinue != 1) break;
+            }
+            if (login && !loginAccepted)
+            {
+                // A login reply must carry its status; one without it accepts nothing.
+                Globals.Server_Error = LoginFailedText;
+                return false;
             }
             Globals.DataBytes = reply.WrittenSpan.ToArray();
             return true;
         }
         catch (Exception e)
         {
-            Client.DebugLog("Zolt ReadData Exception");
             bool lost = e is TcpReadTimeoutException or TcpPeerClosedException or IOException;
             Globals.Server_Error = lost ? Client.ReadFailedText : e.Message;
-            Client.DebugLog(e.StackTrace ?? "");
+            // One line per refused reply: a server sending garbage must not grow the log by stack traces.
+            Client.DebugLog($"Refused record-database reply, {reply.WrittenCount} bytes read: {e.Message}");
             // A malformed part leaves the stream where the next one would be read out of step.
             ZOLTDisconnect();
             return false;
@@ -202,6 +272,12 @@ public partial class ZOLT
     /// <summary>One query exchange: the reply data, or null when the read failed.</summary>
     public byte[]? Get_USRRCD(byte[] buffer, ushort size)
     {
+        if (!EnsureOpen())
+        {
+            Globals.DataBytes = [];
+            Globals.Server_Error = Client.ReadFailedText;
+            return null;
+        }
         WriteData(buffer, size, ZOLT_TRAN);
         return ReadData() ? Globals.DataBytes : null;
     }

@@ -1,6 +1,7 @@
 using System.Globalization;
 using System.Text;
 using BetTerminal.Data;
+using BetTerminal.Games;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.Roulette;
 
@@ -11,63 +12,75 @@ public partial class ZOLT
 {
     private const int ResultsOffset = 11;
     private const int ResultSize = 24;
-    private const int KenoNumbersPerDraw = 20;
-    private const int BaccaratCardsPerDraw = 6;
     private const int SaleEntrySize = 11;
 
-    /// <summary>The open game's results of one date into the result lists of the session state.</summary>
+    /// <summary>
+    /// The open game's results of one date into the result lists of the session state. The lists hold
+    /// the results of the last date asked for: a reply read whole replaces them, so opening a game
+    /// again never lists its results twice; a failed or malformed reply leaves them as they were.
+    /// </summary>
     public void Get_Results(DateTime ResultDate, bool isDayWiseReport)
     {
         var game = CurrentGame();
-        string t = WireText.Utf8(game.lt_type);
-        Globals.DrawResultList.Clear();
+        var seam = GameSeams.Of(WireText.Utf8(game.lt_type));
 
         var request = new ZoltRequest(11, isDayWiseReport ? GET_DAYRESULTS : GET_RESULTS);
-        request.Bytes(t.Contains('F') ? SeriesGameCode() : ((ReadOnlySpan<byte>)game.lt_code)[..5], "the game code");
+        request.Bytes(seam.ResultsBySeries ? SeriesGameCode() : ((ReadOnlySpan<byte>)game.lt_code)[..5], "the game code");
         request.Record(new Globals.b_date(ResultDate));
         var reply = new ZoltReply(Exchange(request, "results"), "results");
 
         int count = ResultCount(ref reply);
-        if (count <= 0) return;
         bool today = ResultDate.Date == Globals.GetServerTime().Date;
 
-        var keno = new List<int>(KenoNumbersPerDraw);
-        var cards = new List<string>(BaccaratCardsPerDraw);
-        for (int k = 0; k < count; k++)
+        // The game's own reader appends to the lists as it goes; what stood there before comes back
+        // if the reply turns out malformed half-way.
+        var before = ResultListsBefore();
+        try
         {
-            var record = reply.Record<Globals.zolt_getResults>();
-            if (t.Contains('K'))
+            var own = seam.DayResultReader();
+            for (int k = 0; k < count; k++)
             {
-                string text = WireText.Ascii(record.slno);
-                if (!WireText.TryParseInt(text, out int number))
-                    throw new WireFormatException($"Keno result {k} holds \"{text.TrimEnd('\0')}\", not a number");
-                keno.Add(number);
-                if (keno.Count < KenoNumbersPerDraw) continue;
-                Globals.KenoResultList.Add(new Globals.keno_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = keno });
-                keno = new List<int>(KenoNumbersPerDraw);
-            }
-            else if (t.Contains('T'))
-            {
-                cards.Add(WireText.Ascii(record.slno));
-                if (cards.Count < BaccaratCardsPerDraw) continue;
-                Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = cards });
-                cards = new List<string>(BaccaratCardsPerDraw);
-            }
-            else if (t.Contains('N'))
-            {
-                Globals.AB_ResultList.Add(new Globals.ab_result
+                var record = reply.Record<Globals.zolt_getResults>();
+                if (own is not null)
                 {
-                    draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(),
-                    ResultArray = [WireText.Ascii(record.slno)],
-                });
-            }
-            else
-            {
-                if (today) Globals.DrawResultList.Add(record);
-                Globals.DrawResultListDayWise.Add(record);
-                Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+                    own(record, k);
+                }
+                else
+                {
+                    if (today) Globals.DrawResultList.Add(record);
+                    Globals.DrawResultListDayWise.Add(record);
+                    Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+                }
             }
         }
+        catch
+        {
+            before();
+            throw;
+        }
+    }
+
+    /// <summary>Empties the result lists and returns what puts their earlier contents back.</summary>
+    private static Action ResultListsBefore()
+    {
+        Action restore = Keep(Globals.DrawResultList);
+        restore += Keep(Globals.DrawResultListDayWise);
+        restore += Keep(Globals.AllDrawTime);
+        restore += Keep(Globals.KenoResultList);
+        restore += Keep(Globals.BaccaratResultList);
+        restore += Keep(Globals.AB_ResultList);
+        return restore;
+    }
+
+    private static Action Keep<T>(List<T> list)
+    {
+        var kept = list.ToArray();
+        list.Clear();
+        return () =>
+        {
+            list.Clear();
+            list.AddRange(kept);
+        };
     }
 
     /// <summary>Today's results of one scratch-card game code; empty unless the open game is the scratch card.</summary>
@@ -81,7 +94,7 @@ public partial class ZOLT
         var reply = new ZoltReply(Exchange(request, "results"), "results");
 
         var results = new List<Globals.zolt_getResults>();
-        if (!type.Contains('X')) return results;
+        if (!GameSeams.Of(type).HasCardCodes) return results;
         int count = ResultCount(ref reply);
         for (int k = 0; k < count; k++) results.Add(reply.Record<Globals.zolt_getResults>());
         return results;
@@ -130,15 +143,7 @@ public partial class ZOLT
     }
 
     /// <summary>The series slot (0-9) of a 4-digit game by the first four characters of its code; -1 for none.</summary>
-    public static int SeriesSlot(ReadOnlySpan<byte> code)
-    {
-        if (code.Length < 4) return -1;
-        string head = Encoding.ASCII.GetString(code[..4]);
-        if (head == "0000") return 0;
-        for (int s = 0; s < 10; s++)
-            if (head == $"{s}0{s}9") return s;
-        return -1;
-    }
+    public static int SeriesSlot(ReadOnlySpan<byte> code) => FourDigitGame.SeriesSlot(code);
 
     /// <summary>The amounts already sold on each roulette bet slot of the current draw.</summary>
     public void Get_Sale()
@@ -150,7 +155,7 @@ public partial class ZOLT
 
         int count = reply.Int16();
         lttype = CurrentGameType();
-        if (!lttype.Contains('R')) return;
+        if (!GameSeams.Of(lttype).RefreshesSoldAmounts) return;
         if (count < 0) throw new WireFormatException($"The sold amounts reply counts {count} entries");
         reply.Need((long)count * SaleEntrySize, $"{count} sold amounts");
         var bets = RouletteManager.RouletteBets;

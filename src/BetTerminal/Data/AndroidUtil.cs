@@ -31,6 +31,4 @@ public static class AndroidUtil
         androidId = id;
         Globals.MOBILE_DEBUG("ANDROID ID " + id);
     }
-
-    internal static void ResetForTests() => androidId = null;
 }

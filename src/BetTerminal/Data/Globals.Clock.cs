@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games;
 
 namespace BetTerminal.Data;
 
@@ -125,7 +126,7 @@ public static partial class Globals
         {
             PrevDrawtime = timeLastDraw;
             // The scratch card stays on today's date after its last draw.
-            DateTime day = CurrentGameLetter() == LTTYPE_SCRATCH[0] ? now.Date : now.Date.AddDays(1);
+            DateTime day = GameSeams.Current.StaysOnTodayAfterLastDraw ? now.Date : now.Date.AddDays(1);
             timeLastDraw = day + rows[0];
             curDrawIndex = 0;
         }

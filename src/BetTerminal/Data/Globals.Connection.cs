@@ -5,8 +5,8 @@ namespace BetTerminal.Data;
 /// <summary>
 /// The terminal's shared session state: static members that survive scene loads and live until the
 /// application quits. Logging in again does not reset it; only <see cref="ClearAllGlobalsVar"/> and the
-/// screens' own resets do. Defaults are the field initialisers, so <see cref="ResetForTests"/> can restore
-/// all of them by running the class set-up again.
+/// screens' own resets do. Defaults are the field initialisers, so <see cref="TerminalStatics.Reset"/> can
+/// restore all of them.
 /// </summary>
 public static partial class Globals
 {
@@ -39,9 +39,16 @@ public static partial class Globals
     public static socketdetl? CurrentProfile =>
         m_gameIndex >= 0 && m_gameIndex < socketList.Length ? socketList[m_gameIndex] : null;
 
-    /// <summary>Appends a line to the in-memory debug text. Nothing shows or stores it; never pass secrets.</summary>
+    /// <summary>The most characters the in-memory debug text keeps; older ones go first.</summary>
+    public const int DebugTextLimit = 16 * 1024;
+
+    /// <summary>
+    /// Appends a line to the in-memory debug text, which keeps only its last
+    /// <see cref="DebugTextLimit"/> characters. Nothing shows or stores it; never pass secrets.
+    /// </summary>
     public static void MOBILE_DEBUG(string s)
     {
         str.Append(s).Append("   ----  ");
+        if (str.Length > DebugTextLimit) str.Remove(0, str.Length - DebugTextLimit);
     }
 }

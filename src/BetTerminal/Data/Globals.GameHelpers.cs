@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using BetTerminal.Games;
 using BetTerminal.Games.NumberTable;
 using Engine;
 
@@ -41,11 +42,11 @@ public static partial class Globals
     /// <summary>The 20 numbers whose two digits are equal or differ by 5.</summary>
     public static List<int> Family2() => new(s_family2);
 
-    /// <summary>Most numbers a lucky pick can hold: 0 to 98.</summary>
-    public const int LuckyPickRange = 99;
+    /// <summary>Most numbers a lucky pick can hold: 0 to 99.</summary>
+    public const int LuckyPickRange = 100;
 
     /// <summary>
-    /// Distinct numbers from 0 to 98 drawn from the engine's generator, in drawing order. A count above
+    /// Distinct numbers from 0 to 99 drawn from the engine's generator, in drawing order. A count above
     /// what the range holds is cut to the range, so the draw always ends.
     /// </summary>
     public static List<int> LuckyPick(int NumberOfBets, int Amt)
@@ -86,7 +87,7 @@ public static partial class Globals
         int level = currentGameLevel - 1;
         if (limit is null || level < 0 || level >= limit.Length || limit[level] is not { } record) return;
         if (record.ld0 is not { Length: > 0 } || !WireText.TryParseInt(record.ld0[0], out int minimum)) return;
-        bool matka = CurrentGameLetter() == LTTYPE_MATAKA[0];
+        bool matka = GameSeams.Current.HasOwnChips;
         int[] chips = matka ? matka_Chipvalue : m_Chipvalue;
         for (int i = 0; i < chips.Length; i++)
         {

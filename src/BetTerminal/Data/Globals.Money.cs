@@ -110,9 +110,16 @@ public static partial class Globals
 
     public static float GetGameServicePoint(float total) => total - GetPrizePoolContribution(total);
 
-    /// <summary>A limit text read as a decimal integer (spaces and a sign allowed); anything else gives 0.</summary>
+    /// <summary>
+    /// A limit text read as a decimal number, fractions included (spaces and a sign allowed); anything
+    /// else, a value that is not finite or one beyond the 32-bit stake range gives 0.
+    /// </summary>
     public static float GetLimit(string? text) =>
-        text is not null && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
+        text is not null
+        && double.TryParse(text, NumberStyles.Float, CultureInfo.InvariantCulture, out double v)
+        && double.IsFinite(v) && Math.Abs(v) <= int.MaxValue
+            ? (float)v
+            : 0;
 
     private static string Fixed2(double v) =>
         double.IsFinite(v) ? v.ToString("F2", CultureInfo.InvariantCulture) : "0.00";

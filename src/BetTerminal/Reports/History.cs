@@ -1,6 +1,6 @@
 using System.Collections;
 using BetTerminal.Data;
-using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -26,8 +26,8 @@ public sealed class HistoryGameSide
 /// <summary>
 /// The bet-history panel of the casino-style games: the open game's tickets from
 /// <see cref="Globals.listHistory"/>, one page at a time. The panel owns paging, the page label, the
-/// headings and the clearing of rows; the rows are drawn by the open game's row loader, bound by the game's
-/// letter when the panel is set up.
+/// headings and the clearing of rows; the rows are drawn by the open game's row loader, bound through the
+/// game's seam when the panel is set up.
 /// </summary>
 public class History : Component
 {
@@ -38,15 +38,6 @@ public class History : Component
 
     /// <summary>The row loader: panel root, first index (inclusive), end index (exclusive).</summary>
     public delegate void LoadHistory(SceneObject tempHistory, int startHistoryindex, int endHistoryindex);
-
-    /// <summary>The games that draw into the panel, by game-type letter; each entry reads the live screen.</summary>
-    public static readonly Dictionary<char, Func<HistoryGameSide?>> Sides = new()
-    {
-        ['C'] = TrippleSide,
-    };
-
-    /// <summary>Letters whose list container is "Panel/PanelHistoryList" directly under the root.</summary>
-    public const string WheelLetters = "CPE";
 
     public static History? m_history;
 
@@ -71,11 +62,10 @@ public class History : Component
         if (m_history == this) m_history = null;
     }
 
-    private static char Letter() => Globals.CurrentGameLetter();
-
+    /// <summary>The open game's side of the panel, as its seam gives it from the live screen.</summary>
     private void Bind()
     {
-        _side = Sides.TryGetValue(Letter(), out var side) ? side() : null;
+        _side = GameSeams.Current.HistorySide();
         loadHistoryFunction = _side?.Loader;
     }
 
@@ -86,17 +76,17 @@ public class History : Component
     {
         if (_side == null) Bind();
         startHistoryindex = endHistoryindex = 0;
-        char letter = Letter();
-        bool timed = Globals.CurrentDrawKind() == 'F';
+        var game = GameSeams.Current;
+        bool timed = Globals.CurrentDrawKind() == Globals.DRTYPE_TIMER[0];
         if (M_timerHisBack != null && m_spinHisBack != null)
         {
             M_timerHisBack.SetActive(timed);
             m_spinHisBack.SetActive(!timed);
-            if (letter == 'O')
+            if (game.HistoryHeading(timed) is { } heading)
             {
                 var shown = timed ? M_timerHisBack : m_spinHisBack;
                 var text = shown.ChildCount > 0 ? shown.GetChild(0).GetComponent<Text>() : null;
-                if (text != null) text.Content = timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
+                if (text != null) text.Content = heading;
             }
         }
         if (!Globals.boolInteractable) return;
@@ -116,7 +106,7 @@ public class History : Component
         if (SceneObject.Exists(objHistory))
         {
             bool rolling = Globals.isrolling != 0;
-            if (WheelLetters.Contains(letter))
+            if (game.HistoryListUnderRoot)
             {
                 SetActive("Panel", true);
                 SetActive("Scrollbar", true);
@@ -138,7 +128,7 @@ public class History : Component
 
     /// <summary>The list container of the open game's rows.</summary>
     public SceneObject? Container() =>
-        objHistory?.Find(WheelLetters.Contains(Letter()) ? "Panel/PanelHistoryList" : "Back/Panel/PanelHistoryList");
+        objHistory?.Find(GameSeams.Current.HistoryListUnderRoot ? "Panel/PanelHistoryList" : "Back/Panel/PanelHistoryList");
 
     /// <summary>Removes the rows (the copies of the row templates) directly under a container.</summary>
     public static void DestoyAllRows(SceneObject? container)
@@ -252,164 +242,4 @@ public class History : Component
         if (_side?.Closed is { } closed) closed(objHistory);
         else if (SceneObject.Exists(objHistory)) objHistory.SetActive(false);
     }
-
-    private static HistoryGameSide? TrippleSide()
-    {
-        var screen = TripleMainScript.mainScript;
-        if (!Exists(screen)) return null;
-        return new HistoryGameSide
-        {
-            Loader = screen.LoadHistory,
-            Closed = _ =>
-            {
-                if (SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
-                screen.HistoryClose();
-            },
-        };
-    }
-}
-
-/// <summary>The bet-history panel of the second look: the same paging, all rows loaded at once when it opens.</summary>
-public class HistoryDravolinte : Component
-{
-    public static HistoryDravolinte? dv_history;
-
-    /// <summary>Letters bound to the ordinary loader in the second look.</summary>
-    public const string OrdinaryLetters = "CDIKRT";
-
-    public SceneObject? objHistory;
-    public int pageno, totalpg;
-    public History.LoadHistory? loadHistoryFunction, loadHistoryDVFunction;
-    public int startHistoryindex, endHistoryindex;
-    public int recordesOn1Page = 10;
-    public Text? page;
-
-    /// <summary>Second-look loaders by letter (the card table's own loader).</summary>
-    public static readonly Dictionary<char, Func<History.LoadHistory?>> SecondLookLoaders = new();
-
-    protected override void Wake()
-    {
-        dv_history = this;
-        char letter = Globals.CurrentGameLetter();
-        if (OrdinaryLetters.Contains(letter) && History.Sides.TryGetValue(letter, out var side))
-            loadHistoryFunction = side()?.Loader;
-        if (SecondLookLoaders.TryGetValue(letter, out var dv)) loadHistoryDVFunction = dv();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (dv_history == this) dv_history = null;
-    }
-
-    private int PerPage => recordesOn1Page > 0 ? recordesOn1Page : 1;
-
-    private SceneObject? Container() => objHistory?.Find("Panel/PanelHistoryList");
-
-    public void OpenHistory()
-    {
-        if (!Globals.boolInteractable) return;
-        int n = Globals.listHistory.Count;
-        if (n == 0)
-        {
-            MessageBox.Show(History.NoHistoryText);
-            return;
-        }
-        if (SceneObject.Exists(objHistory))
-        {
-            objHistory.SetActive(true);
-            objHistory.Find("Panel")?.SetActive(true);
-            objHistory.Find("Scrollbar")?.SetActive(true);
-        }
-        DestoyAllRows(Container());
-        startHistoryindex = 0;
-        endHistoryindex = n;
-        totalpg = n / PerPage + (n % PerPage != 0 ? 1 : 0);
-        pageno = totalpg;
-        if (SceneObject.Exists(objHistory)) loadHistoryDVFunction?.Invoke(objHistory, 0, n);
-    }
-
-    public static void DestoyAllRows(SceneObject? container) => History.DestoyAllRows(container);
-
-    public void endpg()
-    {
-        int n = Globals.listHistory.Count, r = PerPage;
-        if (n == 0)
-        {
-            MessageBox.Show(History.NoRecordText);
-            return;
-        }
-        startHistoryindex = n > r ? (n % r == 0 ? n - r : r * (n / r)) : 0;
-        endHistoryindex = n;
-        pageno = totalpg;
-        Load();
-    }
-
-    public void prevpg()
-    {
-        if (startHistoryindex == 0)
-        {
-            MessageBox.Show(History.NoRecordText);
-            return;
-        }
-        int oldStart = startHistoryindex;
-        startHistoryindex = Math.Max(0, oldStart - PerPage);
-        endHistoryindex = oldStart;
-        pageno--;
-        Load();
-    }
-
-    public void nextpg()
-    {
-        int n = Globals.listHistory.Count, r = PerPage;
-        if (endHistoryindex == n)
-        {
-            MessageBox.Show(History.NoRecordText);
-            return;
-        }
-        if (n < r) { startHistoryindex = 0; endHistoryindex = n; }
-        else { startHistoryindex = endHistoryindex; endHistoryindex = Math.Min(startHistoryindex + r, n); }
-        pageno++;
-        Load();
-    }
-
-    public void homepg()
-    {
-        int n = Globals.listHistory.Count;
-        if (n == 0)
-        {
-            MessageBox.Show(History.NoRecordText);
-            return;
-        }
-        startHistoryindex = 0;
-        endHistoryindex = Math.Min(PerPage, n);
-        pageno = 1;
-        Load();
-    }
-
-    private void Load()
-    {
-        DestoyAllRows(Container());
-        if (page != null) page.Content = pageno + "/" + totalpg;
-        if (SceneObject.Exists(objHistory)) loadHistoryFunction?.Invoke(objHistory, startHistoryindex, endHistoryindex);
-    }
-
-    public void CloseButtonClick()
-    {
-        startHistoryindex = endHistoryindex = 0;
-        if (Globals.CurrentGameLetter() == 'C')
-        {
-            var screen = TripleMainScript.mainScript;
-            if (Exists(screen) && SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
-            return;
-        }
-        if (SceneObject.Exists(objHistory)) objHistory.SetActive(false);
-    }
-}
-
-/// <summary>A small dialog with a close button and a close-and-quit button.</summary>
-public class HistoryDialogScript : Component
-{
-    public void CloseButtonClick() => SceneObject.Destroy(SceneObject);
-
-    public void CloseAndQuit() => World.Platform.Quit();
 }

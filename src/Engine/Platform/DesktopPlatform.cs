@@ -19,6 +19,13 @@ public sealed class DesktopPlatform : IPlatform
 
     public bool QuitRequested { get; private set; }
     public void Quit() => QuitRequested = true;
+    public int ExitCode { get; private set; }
+
+    public void Quit(int exitCode)
+    {
+        ExitCode = exitCode;
+        QuitRequested = true;
+    }
 
     public int SleepTimeout { get; set; } = -2;
     public string QualityLevel { get; set; } = "";

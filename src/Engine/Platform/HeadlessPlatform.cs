@@ -16,6 +16,13 @@ public sealed class HeadlessPlatform : IPlatform
     public int QuitCount { get; private set; }
     public bool QuitRequested => QuitCount > 0;
     public void Quit() => QuitCount++;
+    public int ExitCode { get; private set; }
+
+    public void Quit(int exitCode)
+    {
+        ExitCode = exitCode;
+        QuitCount++;
+    }
 
     public int SleepTimeout { get; set; } = -2;
     public string QualityLevel { get; set; } = "";

@@ -15,6 +15,12 @@ public interface IPlatform
     void Quit();
     bool QuitRequested { get; }
 
+    /// <summary>Ends the run with an exit code that tells a supervisor it was not a normal end.</summary>
+    void Quit(int exitCode);
+
+    /// <summary>The code the process exits with: 0 unless a quit gave another.</summary>
+    int ExitCode { get; }
+
     /// <summary>Screen sleep time-out; a negative value means never sleep. Recorded only on desktop.</summary>
     int SleepTimeout { get; set; }
     string QualityLevel { get; set; }

@@ -39,7 +39,7 @@ public abstract class Component
 
     public bool IsDestroyed => _destroyed || _sceneObject == null || _sceneObject.IsDestroyed;
 
-    /// <summary>True for a live component; false for null, destroyed, or unloaded with its scene.</summary>
+    /// <summary>True for a live component; false for null, destroyed, unloaded with its scene, or of a replaced world.</summary>
     public static bool Exists([NotNullWhen(true)] Component? component) => component != null && !component.IsDestroyed;
 
     public bool Enabled
@@ -56,7 +56,7 @@ public abstract class Component
         }
     }
 
-    public bool IsActiveAndEnabled => _enabledState;
+    public bool IsActiveAndEnabled => _enabledState && !IsDestroyed;
 
     // ---------------------------------------------------------------- lifecycle callbacks
 

@@ -42,9 +42,11 @@ public sealed class SceneObject
     public string Tag { get; set; } = "Untagged";
     public int Layer { get; set; }
     public Transform Transform { get; }
-    public bool IsDestroyed { get; private set; }
+    /// <summary>Destroyed, unloaded with its scene, or left behind in a world that a newer one replaced.</summary>
+    public bool IsDestroyed => _destroyed || World.IsRetired;
+    private bool _destroyed;
     public bool ActiveSelf => _activeSelf;
-    public bool ActiveInHierarchy => _activeInHierarchy;
+    public bool ActiveInHierarchy => _activeInHierarchy && !World.IsRetired;
     public SceneObject? Parent => _parent;
     public IReadOnlyList<SceneObject> Children => _children;
     public int ChildCount => _children.Count;
@@ -63,7 +65,7 @@ public sealed class SceneObject
 
     public override string ToString() => _name;
 
-    /// <summary>True for a live object; false for null, destroyed, or unloaded with its scene.</summary>
+    /// <summary>True for a live object; false for null, destroyed, unloaded with its scene, or of a replaced world.</summary>
     public static bool Exists([NotNullWhen(true)] SceneObject? obj) => obj != null && !obj.IsDestroyed;
 
     // ---------------------------------------------------------------- tree
@@ -234,7 +236,8 @@ public sealed class SceneObject
 
     public Component AddComponent(Component component)
     {
-        if (IsDestroyed) throw new InvalidOperationException($"'{_name}' is destroyed");
+        if (IsDestroyed)
+            throw new InvalidOperationException(World.IsRetired ? $"'{_name}' belongs to a world that a newer one replaced" : $"'{_name}' is destroyed");
         if (component.SceneObjectOrNull != null) throw new InvalidOperationException("the component already belongs to an object");
         component.Attach(this);
         _components.Add(component);
@@ -385,7 +388,7 @@ public sealed class SceneObject
 
     private void MarkDestroyed()
     {
-        IsDestroyed = true;
+        _destroyed = true;
         _activeInHierarchy = false;
         foreach (var comp in _components) comp.OnObjectDestroyed();
         foreach (var c in _children) c.MarkDestroyed();

@@ -22,7 +22,9 @@ public sealed record EngineError(string Where, string? ObjectName, Exception Exc
 
 /// <summary>
 /// The running engine: clocks, input, platform services, scenes and the frame loop. One world is
-/// current at a time (<see cref="Current"/>); tests create a fresh one per test.
+/// current at a time (<see cref="Current"/>); tests create a fresh one per test. Creating a world
+/// retires the one it replaces: every object and component of the old world reads as gone from then
+/// on, as those of an unloaded scene do, so a field that nobody cleared cannot reach into a dead world.
 /// </summary>
 public sealed class World
 {
@@ -54,11 +56,27 @@ public sealed class World
         Scenes = new SceneManager(this);
     }
 
-    /// <summary>Creates a fresh world and makes it current. Whatever the previous one held is gone.</summary>
+    /// <summary>Creates a fresh world and makes it current. The previous one is retired: whatever it held is gone.</summary>
     public static World Create(IPlatform? platform = null, IRandomSource? random = null)
     {
-        _current = new World(platform ?? new HeadlessPlatform(), random ?? new SystemRandomSource());
-        return _current;
+        var next = new World(platform ?? new HeadlessPlatform(), random ?? new SystemRandomSource());
+        _current?.Retire();
+        _current = next;
+        return next;
+    }
+
+    /// <summary>
+    /// True once a newer world replaced this one. Its objects and components then read as destroyed
+    /// (no callbacks run: their world is no longer there to run them), and its frame loop refuses to run.
+    /// </summary>
+    public bool IsRetired { get; private set; }
+
+    private void Retire()
+    {
+        IsRetired = true;
+        _startQueue.Clear();
+        _invokes.Clear();
+        Routines.Clear();
     }
 
     public GameTime Time { get; }
@@ -108,6 +126,8 @@ public sealed class World
     /// </summary>
     public void Frame(float deltaSeconds, IRenderer? renderer = null)
     {
+        if (IsRetired)
+            throw new InvalidOperationException($"this world was replaced by a newer one after {Time.FrameCount} frames; run frames on World.Current");
         InFrame = true;
         try
         {

@@ -237,6 +237,7 @@ public sealed class Ledger
                 t.Win = Money.Round(t.Lines.Sum(l => l.Win));
                 t.DrawAt ??= moment;
                 t.ResultText = outcome.Text;
+                t.ResultRecord = string.Concat(outcome.Listed.Select(d => d.Slno));
                 t.State = TicketState.Settled;
                 t.Commission = t.Game.IsRolling != 0 ? Money.Round(t.Amount * commissionRate) : 0;
                 Account a = Get(t.Terminal);

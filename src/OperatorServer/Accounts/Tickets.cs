@@ -43,18 +43,20 @@ internal sealed class Ticket
     public double Win { get; set; }
     public double Commission { get; set; }
     public string ResultText { get; set; } = "";
+    /// <summary>The draw's result as its result records read (their numbers one after another), for the statement.</summary>
+    public string ResultRecord { get; set; } = "";
     public Payment? Paid { get; set; }
     public DateTimeOffset? CancelledAt { get; set; }
 
     public TicketSnapshot Snapshot() => new(Number, SaleNumber, Terminal, Game.Code, Game.Type, SoldAt, DrawAt, Amount, State,
-        Win, Commission, ResultText, Paid, Lines.Select(l => (l.Pattern, l.Display, l.Qty, l.Win)).ToList());
+        Win, Commission, ResultText, Paid, Lines.Select(l => (l.Pattern, l.Display, l.Qty, l.Win)).ToList(), ResultRecord);
 }
 
 /// <summary>What a ticket looks like at a moment.</summary>
 public sealed record TicketSnapshot(
     int Number, int SaleNumber, uint Terminal, string GameCode, char Letter, DateTime SoldAt, DateTime? DrawAt,
     double Amount, TicketState State, double Win, double Commission, string ResultText, Payment? Paid,
-    IReadOnlyList<(string Pattern, string Display, int Qty, double Win)> Lines);
+    IReadOnlyList<(string Pattern, string Display, int Qty, double Win)> Lines, string ResultRecord = "");
 
 /// <summary>One sale: its tickets and the reply that answered it, which a reprint sends again.</summary>
 internal sealed class Sale

@@ -34,7 +34,12 @@ internal static class AccountQueries
         return (f, t.DayNumber - f.DayNumber >= MostReportDays ? f.AddDays(MostReportDays - 1) : t);
     }
 
-    /// <summary>One row per day of the period that saw any movement: sales, wins paid, purchases (none here) and cancellations.</summary>
+    /// <summary>
+    /// One row per day of the period that saw any movement: the sales kept (sold less cancelled), the
+    /// wins paid, the purchase (what the kept sales cost the terminal: less its commission) and the
+    /// cancellations. The terminal shows the played amount as kept plus cancelled, so a cancelled
+    /// ticket is counted once.
+    /// </summary>
     public static byte[] DayReport(ServerContext context, uint terminal, ref WireReader r)
     {
         uint asked = r.U32();
@@ -46,12 +51,13 @@ internal static class AccountQueries
         foreach (IGrouping<DateOnly, Movement> day in days)
         {
             WireDate.Of(day.Key).Write(w);
-            w.F64(Sum(day, MovementKind.Sale)).F64(Sum(day, MovementKind.Win)).F64(0).F64(Sum(day, MovementKind.Cancel));
+            Figures f = Figures.Of(day);
+            w.F64(f.Kept).F64(f.Claimed).F64(f.Purchase).F64(f.Cancelled);
         }
         return w.ToArray();
     }
 
-    /// <summary>Per day of the period with movements, its games: sales, wins paid and purchases (none here).</summary>
+    /// <summary>Per day of the period with movements, its games: the sales kept, the wins paid and the purchase, as in the day rows.</summary>
     public static byte[] GameReport(ServerContext context, uint terminal, ref WireReader r)
     {
         uint asked = r.U32();
@@ -66,13 +72,28 @@ internal static class AccountQueries
             WireDate.Of(day.Key).Write(w);
             w.I16((short)games.Count);
             foreach (IGrouping<string, Movement> game in games)
-                w.Ascii(game.Key, 21, 0).Zeros(3).F64(Sum(game, MovementKind.Sale)).F64(Sum(game, MovementKind.Win)).F64(0);
+            {
+                Figures f = Figures.Of(game);
+                w.Ascii(game.Key, 21, 0).Zeros(3).F64(f.Kept).F64(f.Claimed).F64(f.Purchase);
+            }
         }
         return w.ToArray();
     }
 
     private static double Sum(IEnumerable<Movement> movements, MovementKind kind) =>
         Money.Round(movements.Where(m => m.Kind == kind).Sum(m => m.Amount));
+
+    /// <summary>The report figures of a set of movements (a day, or a game of a day).</summary>
+    private readonly record struct Figures(double Kept, double Claimed, double Purchase, double Cancelled)
+    {
+        public static Figures Of(IEnumerable<Movement> movements)
+        {
+            var list = movements as IReadOnlyCollection<Movement> ?? movements.ToList();
+            double cancelled = Sum(list, MovementKind.Cancel);
+            double kept = Money.Round(Sum(list, MovementKind.Sale) - cancelled);
+            return new Figures(kept, Sum(list, MovementKind.Win), Money.Round(kept - Sum(list, MovementKind.Commission)), cancelled);
+        }
+    }
 
     /// <summary>The terminal's latest tickets of the day that can be reprinted (not cancelled), newest first, as many as asked.</summary>
     public static byte[] LastSales(ServerContext context, uint terminal, ref WireReader r)
@@ -93,7 +114,8 @@ internal static class AccountQueries
     /// <summary>
     /// The statement of a day: the terminal's tickets of one game type (and of the menu's games,
     /// when the menu code names a menu), oldest first, each with its stake, win, commission, the
-    /// balance after its sale, its draw, its result and whether it was cancelled.
+    /// balance after its sale, its draw, its result (as the draw's result records read, which is the
+    /// layout the terminal cuts each game's result from) and whether it was cancelled.
     /// </summary>
     public static byte[] Statement(ServerContext context, uint terminal, ref WireReader r)
     {
@@ -117,7 +139,7 @@ internal static class AccountQueries
                 .F64(t.State == TicketState.Cancelled ? 0 : Money.Round(t.Win + t.Commission - t.Amount)).F64(row.BalanceAfterSale)
                 .Ascii(t.GameCode, 6, 0).Ascii(row.Game.Name, 41).Char(row.Game.Type).U8(0);
             WireDate.Of(DateOnly.FromDateTime(drawn)).Write(w);
-            w.Ascii(draw, 7, 0).Ascii(Cut(t.ResultText, 1500), 1500, 0)
+            w.Ascii(draw, 7, 0).Ascii(Cut(t.ResultRecord, 1500), 1500, 0)
                 .Char(t.State == TicketState.Cancelled ? 'Y' : 'N').U8(0)
                 .Ascii(t.Number.ToString(CultureInfo.InvariantCulture), 15, 0).Zeros(3);
         }

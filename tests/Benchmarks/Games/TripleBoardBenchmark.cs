@@ -27,8 +27,7 @@ public class TripleBoardBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        Globals.ResetForTests();
-        ScreenState.ResetForTests();
+        BetTerminal.TerminalStatics.Reset();
         _host = new HeadlessHost();
         _host.World.LogErrorsToConsole = false;
         _host.Renderer.Record = false;

@@ -82,13 +82,30 @@ public class CatalogueQueryTests : IDisposable
         Assert.Equal(3765.43, Globals.tran_bal);
     }
 
-    [Fact]
-    public void Init_with_no_menus_keeps_the_menus_and_sets_the_balance()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-4)]
+    public void A_catalogue_without_menus_stops_the_login_with_its_reason_and_changes_nothing(short count)
     {
         Globals.MenuItems.Add(new Globals.game_menu("Kept", new()));
-        Ask(Cat(I16(0), I16(0), F64(10), F64(20)), () => _f.Zolt.Init());
+        double money = Globals.UserMoney;
+        var e = Assert.Throws<ZoltQueryException>(() => Ask(Cat(I16(count), I16(0), F64(10), F64(20)), () => _f.Zolt.Init()));
+        Assert.Equal(ZOLT.NoMenusText, e.Message);
         Assert.Equal("Kept", Assert.Single(Globals.MenuItems).menu_name);
-        Assert.Equal(10, Globals.UserMoney);
+        Assert.Equal(money, Globals.UserMoney);
+    }
+
+    [Theory]
+    [InlineData(double.NaN, 20)]
+    [InlineData(10, double.PositiveInfinity)]
+    [InlineData(1e15, 20)]
+    [InlineData(10, -1e308)]
+    public void A_login_balance_that_is_no_amount_is_refused(double balance, double limit)
+    {
+        double money = Globals.UserMoney;
+        Assert.Throws<WireFormatException>(() => Ask(Cat(I16(1), Menu("One", ("AAAAA", 'K', 'F')), I16(0), F64(balance), F64(limit)), () => _f.Zolt.Init()));
+        Assert.Equal(money, Globals.UserMoney);
+        Assert.Empty(Globals.MenuItems);
     }
 
     [Fact]
@@ -264,7 +281,8 @@ public class CatalogueQueryTests : IDisposable
     [InlineData('R', 0, "3\0", 3)]
     [InlineData('T', 0, " 2", 2)]
     [InlineData('K', 0, "4\0", 5)]  // not taken for Keno
-    [InlineData('K', 1, "4\0", -1)] // a failure sets -1 whatever the game
+    [InlineData('K', 1, "4\0", 5)]  // a failure leaves the level of a game that does not take it
+    [InlineData('R', 1, "4\0", -1)] // and marks it unknown for one that does
     public void Player_level(char type, short status, string level, short expected)
     {
         OpenGame("GAME01", type);

@@ -135,7 +135,7 @@ public class GameLinkRequestTests : IDisposable
         { "the partial code alone", 1, Cat(I16(1), I32(0), F64(-3)), [Client.CannotCancelText], 200 },
         { "an entry of 0", 1, Cat(I16(1), I32(0), F64(0)), [], 200 },
         { "an error code in the count", 0, I16(-27), [" Cancellation limit exceeds "], 200 },
-        { "a code without a text", 0, I16(-99), [], 200 },
+        { "a code without a text shows the code", 0, I16(-99), [Client.UnknownCodeText(-99)], 200 },
         { "no tickets", 1, I16(0), [], 200 },
     };
 
@@ -155,6 +155,7 @@ public class GameLinkRequestTests : IDisposable
     [Fact]
     public void A_cancellation_reply_that_counts_more_tickets_than_it_holds_is_refused_whole()
     {
+        _f.Errors.Expect(nameof(WireFormatException)); // the refusal is recorded with its reason
         RoundTrip(_f.Client.CancelTranRequest, ServerFrames.Game(Client.TICKET_CANCEL, 1, Cat(I16(3), I32(0), F64(50.0))));
 
         Assert.False(Globals.isDataAvailabel);
@@ -169,6 +170,7 @@ public class GameLinkRequestTests : IDisposable
     {
         { "already claimed", ClaimReply(-20, -1, 75.5, 998877, 1_772_725_545u), "Ticket Already redeem  Amount 75.5 On 998877\n on Date:05/03/2026 at 15:45:45", 200 },
         { "not of this terminal", ClaimReply(-22, -1, 0), " Ticket is not of this terminal ", 200 },
+        { "a code no table names shows the code", ClaimReply(-99, -1, 0), Client.UnknownCodeText(-99), 200 },
         { "a win", ClaimReply(0, 5001, 120.255), "Winning Amount Is 120.255", 79.75 },
         { "no win", ClaimReply(0, 5001, 0), Client.NoGainText, 200 },
     };

@@ -93,10 +93,11 @@ public class GameLoginTests : IDisposable
         { "letter M refused whatever the code", 'M', '1', 5, false, "Invalid Login ", 1 },
         { "letter S refused", 'S', '1', 0, false, "Invalid Login ", 1 },
         { "unlisted letter accepted as it is", 'X', '1', 5, true, null, -1 },
-        { "wrong password", 'W', '1', -5, false, " Invalid Password", 0 },
-        { "terminal not registered", 'W', '1', -10, false, " Terminal is not Registered ", 0 },
-        { "empty slot shows an empty box", 'W', '1', -11, false, "", 0 },
-        { "code beyond the table shows nothing", 'W', '1', -12, false, null, 0 },
+        // A refusal leaves the terminal's kind, number and password demand as they were, body or not.
+        { "wrong password", 'W', '1', -5, false, " Invalid Password", -1 },
+        { "terminal not registered", 'R', '1', -10, false, " Terminal is not Registered ", -1 },
+        { "the slot without a text shows the code", 'W', '1', -11, false, Client.UnknownCodeText(-11), -1 },
+        { "a code beyond the table shows the code", 'W', '1', -12, false, Client.UnknownCodeText(-12), -1 },
     };
 
     [Theory]
@@ -108,8 +109,11 @@ public class GameLoginTests : IDisposable
         Assert.Equal(accepted, _f.Client.ConnectToServer());
         Assert.Equal(message is null ? [] : [message], _f.Messages);
         Assert.Equal(userType, Globals.UserType);
-        bool demandRead = kind is not ('U' or 'S' or 'M'); // a refused letter ends the reply before it
+        // A refused letter ends the reply before the demand; a refusal code reads nothing of it.
+        bool demandRead = srvTrno >= 0 && kind is not ('U' or 'S' or 'M');
         Assert.Equal(!(demandRead && second == '1'), Globals.changePasswd);
+        Assert.Equal(accepted ? 77u : 0u, Globals.machine);
+        if (srvTrno < 0) Assert.Equal('\0', Globals.TempCh);
         if (message is not null) Assert.Equal(message, Globals.Server_Error);
     }
 
@@ -204,13 +208,35 @@ public class GameLoginTests : IDisposable
     }
 
     [Fact]
-    public void Fields_that_cannot_hold_their_values_fail_the_login_silently()
+    public void A_login_that_cannot_be_built_says_why_and_sends_nothing()
     {
         AndroidUtil.AndroidId = "short-id";
         using var peer = Server(Welcome(), Reply('W', '1', 1, 1));
         Assert.False(_f.Client.ConnectToServer());
-        Assert.Empty(_f.Messages);
+        Assert.Equal(["The device identifier is too short for the login record"], _f.Messages);
         Assert.Empty(_seen);
+
+        AndroidUtil.AndroidId = LinkFixture.DeviceId;
+        Globals.m_gameIndex = 9;
+        Assert.False(_f.Client.ConnectToServer());
+        Assert.NotEmpty(_f.Messages);
+        Assert.Empty(_seen);
+    }
+
+    [Theory]
+    [InlineData("Jürgen€ñ", "abcde", Client.UserNameNotCarriedText)]
+    [InlineData("a-sixteen-chars!", "abcde", Client.UserNameNotCarriedText)]
+    [InlineData("demo", "nine-char", Client.PasswordNotCarriedText)]
+    [InlineData("demo", "pässe", Client.PasswordNotCarriedText)]
+    public void A_name_or_password_the_record_cannot_carry_is_refused_before_anything_is_sent(string name, string password, string said)
+    {
+        Globals.UserName = name;
+        Globals.UserPassword = password;
+        using var peer = Server(Welcome(), Reply('W', '1', 1, 1));
+        Assert.False(_f.Client.ConnectToServer());
+        Assert.Equal([said], _f.Messages);
+        Assert.Empty(_seen);
+        Assert.False(_f.Client.clientSocket!.CanRead); // the connection is not left open
     }
 
     [Fact]

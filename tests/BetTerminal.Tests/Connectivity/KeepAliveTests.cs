@@ -101,16 +101,17 @@ public class KeepAliveTests : IDisposable
     }
 
     [Fact]
-    public void A_slowed_game_clock_slows_the_ticks()
+    public void A_slowed_game_clock_leaves_the_ticks_on_real_time()
     {
         Globals.isLoggedIn = true;
         StartKeepAlive();
-        _f.Host.World.Time.TimeScale = 0.5f;
+        _f.Host.World.Time.TimeScale = 0.00001f;
 
-        _f.Host.Step((int)(100 * 30));
+        _f.Host.Step(50 * 30);
         AssertQuiet(_game);
-        _f.Host.Step((int)(11 * 30));
+        _f.Host.Step(6 * 30);
         Assert.Equal(Client.NONE_REQUEST, _game.NextRequest().TranType);
+        Assert.Equal(ZOLT.ZOLT_NONEREQ, _zolt.NextRequest().TranType);
     }
 
     [Fact]

@@ -1,13 +1,15 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.Connectivity;
 
 /// <summary>
 /// A headless world with the connectivity object (both links, the server canvas and the
-/// server-error box template), the session state reset, and short waits.
+/// server-error box template), the terminal's statics reset, and short waits. The end fails the test
+/// on any engine error it did not declare.
 /// </summary>
 public sealed class LinkFixture : IDisposable
 {
@@ -21,6 +23,7 @@ public sealed class LinkFixture : IDisposable
         LinkLog.Sink = Log.Add;
 
         Host = new HeadlessHost();
+        Errors = new EngineErrors(Host.World);
         Platform.UtcNow = new DateTime(2026, 3, 5, 10, 0, 0, DateTimeKind.Utc);
         Canvas = new SceneObject(Client.ServerCanvasName);
         var connectivity = new SceneObject("Connectivity", Canvas);
@@ -44,6 +47,8 @@ public sealed class LinkFixture : IDisposable
     }
 
     public HeadlessHost Host { get; }
+    /// <summary>The engine errors of the test; the end fails on any the test did not declare with <see cref="EngineErrors.Expect"/>.</summary>
+    public EngineErrors Errors { get; }
     public HeadlessPlatform Platform => Host.Platform!;
     public SceneObject Canvas { get; }
     public SceneObject ServerBox { get; }
@@ -71,8 +76,9 @@ public sealed class LinkFixture : IDisposable
     {
         Client.clientSocket?.Dispose();
         Zolt.clientSocket?.Dispose();
-        LinkSettings.ResetToDefaults();
-        LinkLog.Sink = null;
+        Errors.Dispose();
+        TerminalStatics.Reset();
+        Errors.AssertNoneUnexpected();
     }
 
     public sealed class Label : Component, ITextTarget

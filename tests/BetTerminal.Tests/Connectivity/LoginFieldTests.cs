@@ -4,8 +4,8 @@ namespace BetTerminal.Tests.Connectivity;
 
 public class LoginFieldTests : IDisposable
 {
-    public LoginFieldTests() => LinkSettings.ResetToDefaults();
-    public void Dispose() => LinkSettings.ResetToDefaults();
+    public LoginFieldTests() => TerminalStatics.Reset();
+    public void Dispose() => TerminalStatics.Reset();
 
     private static string Hex(ReadOnlySpan<byte> b) => Convert.ToHexString(b);
 

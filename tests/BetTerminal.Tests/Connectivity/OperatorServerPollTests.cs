@@ -140,8 +140,9 @@ public class OperatorServerPollTests : IDisposable
         Assert.True(Globals.RSinglePay > 0);
 
         _server.Control.ForceNextResult("RT1", "17");
-        _server.Control.DrawNow("RT1");
-        _f.Zolt.Get_Results(Globals.GetServerTime(), false);
+        // The next draw can fall on the next day when the test runs just before midnight.
+        DateTime drawn = _server.Control.DrawNow("RT1").At;
+        _f.Zolt.Get_Results(drawn, false);
         Assert.NotEmpty(Globals.DrawResultList);
         Assert.Equal(Globals.DrawResultList.Count, Globals.AllDrawTime.Count);
 
@@ -159,9 +160,9 @@ public class OperatorServerPollTests : IDisposable
         Open("4 DIGIT", "0009");
         for (int i = 0; i < Globals.GameList!.Length; i++)
             Globals.FOURDIGITLIST.Add(int.Parse(WireText.AsciiZ(Globals.GameList[i].lt_code).Trim()));
-        _server.Control.DrawNow("1019");
+        DateTime drawn = _server.Control.DrawNow("1019").At;
 
-        _f.Zolt.Get_4digitResults(Globals.GetServerTime(), false, true);
+        _f.Zolt.Get_4digitResults(drawn, false, true);
 
         Assert.Equal(10, Globals.ZOLT_4Digit_GetResults.Count(s => s is not null));
         Assert.NotEmpty(Globals.ZOLT_4Digit_GetResults[1]!.FourDigitDrawResultList);

@@ -47,7 +47,7 @@ public class PasswordChangeTests : IDisposable
     [Theory]
     [InlineData(4, true, null)]
     [InlineData(-5, false, " Invalid Password")]
-    [InlineData(-20, false, null)]
+    [InlineData(-20, false, " The server refused the request, error -20 ")]
     public void The_reply_sets_the_flags_the_screens_watch(int srvTrno, bool accepted, string? message)
     {
         _f.Client.ResultData.srv_trno = srvTrno;

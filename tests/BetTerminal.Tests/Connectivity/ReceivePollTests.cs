@@ -83,6 +83,7 @@ public class ReceivePollTests : IDisposable
     [MemberData(nameof(PollOutcomes))]
     public void Each_frame_is_consumed_whole_and_the_next_one_reads_cleanly(string _, byte[] frame, bool available, string[] shown)
     {
+        _f.Errors.Expect(nameof(WireFormatException)); // a refused frame is recorded with its reason
         _game.Send(frame, BalancePush(100));
 
         _f.Host.Step();
@@ -98,6 +99,7 @@ public class ReceivePollTests : IDisposable
     [Fact]
     public void A_handler_that_fails_shows_its_error_and_keeps_the_frame()
     {
+        _f.Errors.Expect(nameof(ZoltQueryException));
         // The sale's refresh of the Matka screen asks the record-database link, which is not there.
         OpenGame("MTK01", 'M');
         var matka = new SceneObject("Matka").AddComponent<MatkaMainScript>();
@@ -123,6 +125,8 @@ public class ReceivePollTests : IDisposable
     [InlineData("K", "KEN01", 'K', null)]
     public void A_sale_reply_refreshes_the_last_sale_of_the_screen_of_its_letter_only(string letter, string code, char type, string? refreshed)
     {
+        // The one-game catalogue has no draw times, which the Pick 3 screen refuses at its start.
+        _f.Errors.Expect("The open game has no draw times");
         using var zolt = new LivePeer(r => ServerFrames.Zolt(ZOLT.ZOLT_TRAN, Cat(I16(2),
             U32(12), I32(0), F64(-10), I16(4), I16(0),
             U32(11), I32(0), F64(2.5), I16(4), I16(0))));

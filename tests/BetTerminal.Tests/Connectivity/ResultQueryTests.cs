@@ -85,13 +85,31 @@ public class ResultQueryTests : IDisposable
     }
 
     [Fact]
-    public void A_keno_number_that_is_no_number_stops_the_query_and_keeps_the_draws_before_it()
+    public void A_keno_number_that_is_no_number_stops_the_query_and_changes_no_list()
     {
         OpenGame("KEN01", 'K');
+        var earlier = new Globals.keno_result { draw_time = "090000"u8.ToArray(), ResultArray = [1] };
+        Globals.KenoResultList.Add(earlier);
         var rows = Enumerable.Range(0, 25).Select(i => Result("100000", slno: i == 22 ? "x1" : "7"));
         var e = Assert.Throws<WireFormatException>(() => ZoltAsk.One(_f.Zolt, () => _f.Zolt.Get_Results(Today, false), Results(25, rows)));
         Assert.Contains("Keno result 22", e.Message);
-        Assert.Single(Globals.KenoResultList);
+        Assert.Equal(earlier.draw_time, Assert.Single(Globals.KenoResultList).draw_time);
+    }
+
+    [Fact]
+    public void Asking_again_replaces_the_lists_so_a_reopened_game_lists_each_draw_once()
+    {
+        OpenGame("ABN01", 'N');
+        for (int round = 0; round < 2; round++)
+            ZoltAsk.One(_f.Zolt, () => _f.Zolt.Get_Results(Today, false), Results(2, [Result("100000", slno: "A"), Result("101500", slno: "B")]));
+        Assert.Equal(2, Globals.AB_ResultList.Count);
+
+        OpenGame("SPN01", 'C');
+        for (int round = 0; round < 2; round++)
+            ZoltAsk.One(_f.Zolt, () => _f.Zolt.Get_Results(Today, false), Results(1, [Result("100000", slno: "5")]));
+        Assert.Single(Globals.DrawResultList);
+        Assert.Single(Globals.DrawResultListDayWise);
+        Assert.Single(Globals.AllDrawTime);
     }
 
     [Fact]

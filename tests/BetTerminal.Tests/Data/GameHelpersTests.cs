@@ -38,14 +38,14 @@ public class GameHelpersTests : SessionTest
     [Theory]
     [InlineData(10)]
     [InlineData(50)]
-    [InlineData(99)]
-    public void Lucky_picks_are_distinct_and_below_99(int count)
+    [InlineData(100)]
+    public void Lucky_picks_are_distinct_and_span_0_to_99(int count)
     {
         var picks = Globals.LuckyPick(count, 5);
         Assert.Equal(count, picks.Count);
         Assert.Equal(count, picks.Distinct().Count());
-        Assert.All(picks, n => Assert.InRange(n, 0, 98));
-        if (count == 99) Assert.Equal(Enumerable.Range(0, 99), picks.Order());
+        Assert.All(picks, n => Assert.InRange(n, 0, 99));
+        if (count == 100) Assert.Equal(Enumerable.Range(0, 100), picks.Order());
     }
 
     [Fact]
@@ -58,7 +58,7 @@ public class GameHelpersTests : SessionTest
         var expected = new List<int>();
         while (expected.Count < 6)
         {
-            int n = random.Range(0, 99);
+            int n = random.Range(0, 100);
             if (!expected.Contains(n)) expected.Add(n);
         }
         Assert.Equal(expected, first);
@@ -71,8 +71,16 @@ public class GameHelpersTests : SessionTest
     public void No_lucky_pick_for_no_count(int count) => Assert.Empty(Globals.LuckyPick(count, 1));
 
     [Fact]
+    public void The_debug_text_keeps_only_its_newest_part()
+    {
+        for (int i = 0; i < 20_000; i++) Globals.MOBILE_DEBUG("pick " + i);
+        Assert.True(Globals.str.Length <= Globals.DebugTextLimit);
+        Assert.EndsWith("pick 19999   ----  ", Globals.str.ToString());
+    }
+
+    [Fact]
     public void A_lucky_pick_larger_than_the_range_ends_with_every_number() =>
-        Assert.Equal(99, Globals.LuckyPick(150, 1).Count);
+        Assert.Equal(100, Globals.LuckyPick(150, 1).Count);
 
     [Theory]
     [InlineData(999, "999")]

@@ -8,14 +8,15 @@ public class ReportRangeTests : SessionTest
 {
     private static readonly DateTime Date = new(2026, 3, 5);
 
-    private (FakeLabel From, FakeLabel To, Component Canvas) OpenReport<T>() where T : Component, new()
+    private (Text From, Text To, SceneObject Canvas) OpenReport<T>() where T : Component, new()
     {
         Host.World.Scenes.Register("Reports", _ => { });
         Host.LoadScene("Reports");
         var screen = new SceneObject("Report").AddComponent<T>();
-        var canvas = new SceneObject("Canvas").AddComponent<Canvas>();
-        var from = new FakeLabel();
-        var to = new FakeLabel();
+        var canvas = new SceneObject("Canvas");
+        var from = new SceneObject("From", canvas).AddComponent<Text>();
+        var to = new SceneObject("To", canvas).AddComponent<Text>();
+        from.Content = to.Content = "untouched";
         if (screen is ReportSheet day) { day.reportCanvas = canvas; day.Fromdate = from; day.Todate = to; }
         if (screen is GameWiseReport game) { game.gamewisereportCanvas = canvas; game.Fromdate = from; game.Todate = to; }
         return (from, to, canvas);
@@ -31,8 +32,8 @@ public class ReportRangeTests : SessionTest
             Globals.ToorFromdatePress = 1;
             Globals.Fromdate = Date;
             Globals.Todate = Date; // the picker was opened from the from-date field
-            Assert.Equal("05-Mar-2026", from.text);
-            Assert.Equal("untouched", to.text);
+            Assert.Equal("05-Mar-2026", from.Content);
+            Assert.Equal("untouched", to.Content);
             Assert.Equal(Date, Globals.Todate);
         }
         finally
@@ -47,20 +48,18 @@ public class ReportRangeTests : SessionTest
         var (from, to, _) = OpenReport<GameWiseReport>();
         Globals.ToorFromdatePress = 2;
         Globals.Todate = Date;
-        Assert.Equal("05-Mar-2026", to.text);
-        Assert.Equal("untouched", from.text);
+        Assert.Equal("05-Mar-2026", to.Content);
+        Assert.Equal("untouched", from.Content);
     }
 
     [Fact]
     public void A_closed_report_keeps_its_labels()
     {
         var (from, _, canvas) = OpenReport<ReportSheet>();
-        canvas.Enabled = false;
+        canvas.SetActive(false);
         Globals.ToorFromdatePress = 1;
         Globals.Fromdate = Date;
-        Assert.Equal("untouched", from.text);
+        Assert.Equal("untouched", from.Content);
         Assert.Equal(Date, Globals.fromdate);
     }
-
-    private sealed class Canvas : Component { }
 }

@@ -133,7 +133,7 @@ public class ServerProfileTests : SessionTest
     }
 
     [Fact]
-    public void The_frame_rate_keeper_survives_loads_and_sets_the_pause_factor()
+    public void The_frame_rate_keeper_survives_loads_sets_the_pause_factor_and_shows_the_rate_only_behind_the_debug_flag()
     {
         Host.World.Scenes.Register("A", _ => new SceneObject("Keeper").AddComponent<DontDestroyScript>());
         Host.World.Scenes.Register("B", _ => { });
@@ -144,7 +144,18 @@ public class ServerProfileTests : SessionTest
         Assert.NotNull(SceneObject.FindByName("Keeper"));
         Host.Renderer.Record = true;
         Host.Step();
-        Assert.Contains(Host.Renderer.DrawnTexts, t => float.TryParse(t, System.Globalization.CultureInfo.InvariantCulture, out _));
+        Assert.DoesNotContain(Host.Renderer.DrawnTexts, t => float.TryParse(t, System.Globalization.CultureInfo.InvariantCulture, out _));
+
+        BetTerminal.Ui.DebugFlags.ShowFrameRate = true;
+        try
+        {
+            Host.Step();
+            Assert.Contains(Host.Renderer.DrawnTexts, t => float.TryParse(t, System.Globalization.CultureInfo.InvariantCulture, out _));
+        }
+        finally
+        {
+            BetTerminal.Ui.DebugFlags.ShowFrameRate = false;
+        }
     }
 
     [Fact]

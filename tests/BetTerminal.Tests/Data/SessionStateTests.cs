@@ -37,7 +37,7 @@ public class SessionStateTests : SessionTest
         Globals.fileread = true;
         AndroidUtil.AndroidId = "x";
 
-        Globals.ResetForTests();
+        TerminalStatics.Reset();
 
         Assert.Equal("", Globals.UserName);
         Assert.Equal(98765432923d, Globals.userMoney);

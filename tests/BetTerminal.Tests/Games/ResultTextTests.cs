@@ -1,12 +1,12 @@
 using BetTerminal.Data;
 using BetTerminal.Games;
 
-namespace BetTerminal.Tests.Screens;
+namespace BetTerminal.Tests.Games;
 
 public sealed class ResultTextTests : IDisposable
 {
-    public ResultTextTests() => Globals.ResetForTests();
-    public void Dispose() => Globals.ResetForTests();
+    public ResultTextTests() => TerminalStatics.Reset();
+    public void Dispose() => TerminalStatics.Reset();
 
     [Theory]
     [InlineData("0123", 3, "123")]

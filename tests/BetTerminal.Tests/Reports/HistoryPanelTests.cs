@@ -1,10 +1,10 @@
 using System.Globalization;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Reports;
-using BetTerminal.Tests.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.HistoryPanel;
+namespace BetTerminal.Tests.Reports;
 
 /// <summary>The shared bet-history panel's paging, with the Videvu dezeru screen's row loader behind it.</summary>
 public sealed class HistoryPanelTests : TripleSceneTest

@@ -19,8 +19,10 @@ public class ChangePasswordScriptTests : SessionTest
     }
 
     [Fact]
-    public void The_canvas_closes_once_the_change_is_accepted_and_at_once_when_it_already_was()
+    public void The_canvas_closes_once_this_change_is_accepted_and_an_earlier_acceptance_closes_nothing()
     {
+        _script.inputFieldOld!.Text = "old";
+        _script.inputFieldNew!.Text = "new";
         _script.ResetPassword();
         Host.StepSeconds(2.5);
         Assert.True(_canvas.Enabled);
@@ -30,10 +32,25 @@ public class ChangePasswordScriptTests : SessionTest
         Assert.False(_canvas.Enabled);
         Assert.False(Globals.ispasssetReq);
 
+        // An acceptance that came before this press belongs to another change.
         _canvas.Enabled = true;
+        _script.inputFieldOld.Text = "old";
+        _script.inputFieldNew.Text = "newer";
         Globals.ispasssetReq = true;
         _script.ResetPassword();
-        Assert.False(_canvas.Enabled);
+        Host.StepSeconds(2.5);
+        Assert.True(_canvas.Enabled);
+    }
+
+    [Theory]
+    [InlineData("old", "", ChangePasswordScript.EmptyNewPasswordText)]
+    [InlineData("old", "123456789", ChangePasswordScript.LongPasswordText)]
+    [InlineData("old", "pässwd", ChangePasswordScript.PasswordCharactersText)]
+    [InlineData("same", "same", ChangePasswordScript.SamePasswordText)]
+    [InlineData("old", "12345678", null)]
+    public void The_new_password_is_checked_before_anything_is_sent(string old, string @new, string? refusal)
+    {
+        Assert.Equal(refusal, ChangePasswordScript.NewPasswordRefusal(old, @new));
     }
 
     [Fact]

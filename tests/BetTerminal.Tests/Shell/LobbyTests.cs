@@ -49,7 +49,8 @@ public class LobbyTests : IDisposable
         MenuScript.instance.MenuItemClick(MenuEntry("KENO"));
         Assert.Equal(["K1", "KS1"], ShownButtons());
 
-        Globals.FOURDIGITLIST.Clear();
+        // The series list is the clicked menu's, however often it is clicked.
+        MenuScript.instance.MenuItemClick(MenuEntry("4 DIGIT"));
         MenuScript.instance.MenuItemClick(MenuEntry("4 DIGIT"));
         Assert.Equal(["4Digit"], ShownButtons());
         Assert.Equal(10, Globals.FOURDIGITLIST.Count);

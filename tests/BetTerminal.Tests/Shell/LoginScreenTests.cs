@@ -135,10 +135,14 @@ public class LoginScreenTests : IDisposable
         Assert.True(SetPasswordShowing);
         Assert.Empty(_f.Bar.Listtab);
 
-        // Return and Tab belong to the canvas now, not to the login.
+        // Return and Tab belong to the canvas now, not to the login: Return submits the empty change,
+        // which is refused before anything is sent.
         _f.Ui.Press(Key.Return);
         _f.Host.Step(2);
         Assert.Equal(1, GameLogins);
+        Assert.Equal(ChangePasswordScript.EmptyNewPasswordText, _f.Message);
+        Assert.Equal(0, PasswordChanges);
+        _f.CloseMessage();
 
         _f.TypeInto("OldPassword", "start");
         _f.TypeInto("NewPassword", "start");

@@ -1,35 +1,25 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Connectivity;
+using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
 
 namespace BetTerminal.Tests.Shell;
 
 /// <summary>
-/// The terminal's own scenes, headless on a manual clock, against the loopback operator server
-/// in-process on free ports: the first scene is loaded and a test drives it as a user would.
+/// The terminal's own scenes, headless on a manual clock, on a <see cref="TerminalSession"/> (the
+/// loopback operator server in-process on free ports): the first scene is loaded and a test drives it
+/// as a user would; the shell builds the links itself. The end fails the test on any engine error it
+/// did not declare with <see cref="ExpectError"/>.
 /// </summary>
 public sealed class ShellFixture : IDisposable
 {
     public ShellFixture(ServerSettings? settings = null, Action<SceneManager>? registerGames = null)
     {
-        LinkTestState.Reset();
-        ShellState.ResetForTests();
-        LinkSettings.ReplyTimeout = TimeSpan.FromSeconds(2);
-        LinkSettings.ConnectTimeout = TimeSpan.FromSeconds(2);
-
-        Server = new OperatorHost((settings ?? new ServerSettings()) with { GamePort = 0, DbPort = 0 });
-        Server.Start();
-        DeploymentSettings.Current = new DeploymentSettings
-        {
-            ProfileIndex = 2, Host = "127.0.0.1", GamePort = Server.GamePort, DbPort = Server.DbPort,
-        };
-
         Host = new HeadlessHost();
         Host.World.LogErrorsToConsole = false;
+        Session = new TerminalSession(Host.World, settings, replyTimeout: TimeSpan.FromSeconds(2));
         ShellScenes.Register(Host.World.Scenes);
         registerGames?.Invoke(Host.World.Scenes);
         ShellScenes.RegisterPlaceholders(Host.World.Scenes);
@@ -38,7 +28,8 @@ public sealed class ShellFixture : IDisposable
         Host.Step(2);
     }
 
-    public OperatorHost Server { get; }
+    public TerminalSession Session { get; }
+    public OperatorHost Server => Session.Server;
     public HeadlessHost Host { get; }
     public UiTestDriver Ui { get; }
     public HeadlessPlatform Platform => Host.Platform!;
@@ -46,15 +37,13 @@ public sealed class ShellFixture : IDisposable
     public GameSwtichOnTab Bar => GameSwtichOnTab._gameSwtichOnTab ?? throw new InvalidOperationException("no tab bar");
 
     /// <summary>The text of the open message box, or null when none is open.</summary>
-    public string? Message => SceneObject.Exists(MessageBox.instance) && MessageBox.instance.ActiveInHierarchy
-        ? MessageBox.instance.GetComponent<MsgBoxScript>()!.Message
-        : null;
+    public string? Message => MessageBoxes.Open;
 
     /// <summary>Clicks the open message box away, so that the next message opens a box of its own.</summary>
-    public void CloseMessage()
-    {
-        if (SceneObject.Exists(MessageBox.instance)) MessageBox.instance.GetComponent<MsgBoxScript>()!.CloseButtonClick();
-    }
+    public void CloseMessage() => MessageBoxes.Close();
+
+    /// <summary>Declares an engine error this test provokes on purpose: one whose text contains the fragment.</summary>
+    public void ExpectError(string fragment) => Session.ExpectError(fragment);
 
     /// <summary>Clicks a field and types into it, as a user would.</summary>
     public void TypeInto(string field, string text)
@@ -109,12 +98,5 @@ public sealed class ShellFixture : IDisposable
     /// <summary>Engine errors caught so far, as text, for assertions that none occurred.</summary>
     public string Errors => string.Join("\n", Host.World.Errors.Select(e => $"{e.Where} on {e.ObjectName}: {e.Exception.Message}"));
 
-    public void Dispose()
-    {
-        Client.clientObj?.clientSocket?.Dispose();
-        ZOLT.objZolt?.clientSocket?.Dispose();
-        Server.Dispose();
-        LinkSettings.ResetToDefaults();
-        ShellState.ResetForTests();
-    }
+    public void Dispose() => Session.Dispose();
 }

@@ -35,12 +35,99 @@ public class InputStateTests
     }
 
     [Fact]
-    public void A_key_that_went_down_and_up_between_two_frames_reads_both_in_the_next()
+    public void A_key_that_went_down_and_up_between_two_frames_reads_down_in_the_next_and_up_in_the_one_after()
     {
-        Input.KeyDown(Key.N);
-        Input.KeyUp(Key.N);
-        Assert.Equal("DU", Frame(Key.N));
-        Assert.Equal("-", Frame(Key.N));
+        Input.KeyDown(Key.Tab);
+        Input.KeyUp(Key.Tab);
+        Assert.Equal(new[] { "DH", "U", "-" }, new[] { Frame(Key.Tab), Frame(Key.Tab), Frame(Key.Tab) });
+    }
+
+    [Fact]
+    public void A_key_let_go_and_pressed_again_between_two_frames_reads_as_pressed()
+    {
+        Input.KeyDown(Key.A);
+        Assert.Equal("DH", Frame(Key.A));
+        Input.KeyUp(Key.A);
+        Input.KeyDown(Key.A);
+        Assert.Equal("DHU", Frame(Key.A));
+        Assert.Equal("H", Frame(Key.A));
+    }
+
+    [Fact]
+    public void Keys_and_text_fed_between_two_frames_keep_their_order_across_frames()
+    {
+        // As a barcode wedge types "12", Tab, "3": each key down and up again before the next frame.
+        foreach (var (key, ch) in new[] { (Key.Alpha1, '1'), (Key.Alpha2, '2'), (Key.Tab, '\0'), (Key.Alpha3, '3') })
+        {
+            Input.KeyDown(key);
+            if (ch != '\0') Input.TypeChar(ch);
+            Input.KeyUp(key);
+        }
+        var frames = new List<string>();
+        for (int i = 0; i < 6; i++)
+        {
+            _host.Step();
+            frames.Add(new string(Input.TypedCharacters.ToArray()) + (Input.GetKeyDown(Key.Tab) ? "<tab>" : ""));
+        }
+        Assert.Equal(new[] { "1", "2", "<tab>", "3", "", "" }, frames);
+    }
+
+    /// <summary>Per frame: the buttons pressed and released and the pointer, as "D@x,y" / "U@x,y" / "-".</summary>
+    private string MouseFrame(int button = 0)
+    {
+        _host.Step();
+        var p = Input.MousePosition;
+        var s = (Input.GetMouseButtonDown(button) ? "D" : "") + (Input.GetMouseButtonUp(button) ? "U" : "");
+        return s.Length == 0 ? "-" : $"{s}@{p.X},{p.Y}";
+    }
+
+    [Fact]
+    public void A_press_and_release_between_two_frames_is_one_click_at_the_press_position_over_two_frames()
+    {
+        Input.MoveMouse(new Vector2(10, 10));
+        Input.MouseDown(0, new Vector2(100, 200));
+        Input.MouseUp(0, new Vector2(100, 200));
+        Input.MoveMouse(new Vector2(500, 600));
+        Assert.Equal(new[] { "D@100,200", "U@100,200", "-" }, new[] { MouseFrame(), MouseFrame(), MouseFrame() });
+        Assert.Equal(new Vector2(500, 600), Input.MousePosition);
+    }
+
+    [Fact]
+    public void Two_taps_between_two_frames_are_two_clicks_over_four_frames_each_at_its_place()
+    {
+        Input.MouseDown(0, new Vector2(100, 100));
+        Input.MouseUp(0, new Vector2(100, 100));
+        Input.MouseDown(0, new Vector2(300, 100));
+        Input.MouseUp(0, new Vector2(300, 100));
+        var frames = Enumerable.Range(0, 5).Select(_ => MouseFrame()).ToArray();
+        Assert.Equal(new[] { "D@100,100", "U@100,100", "D@300,100", "U@300,100", "-" }, frames);
+    }
+
+    [Fact]
+    public void A_drag_releases_where_the_pointer_was_let_go()
+    {
+        Input.MouseDown(0, new Vector2(100, 100));
+        Input.MoveMouse(new Vector2(150, 100));
+        Input.MouseUp(0, new Vector2(200, 100));
+        Assert.Equal(new[] { "D@100,100", "U@200,100" }, new[] { MouseFrame(), MouseFrame() });
+        Assert.Equal(0, Input.PendingCount);
+    }
+
+    [Fact]
+    public void Presses_that_outrun_the_frames_are_taken_together_rather_than_left_to_pile_up()
+    {
+        for (int i = 0; i < InputState.MaxWaiting; i++)
+        {
+            Input.KeyDown(Key.Space);
+            Input.KeyUp(Key.Space);
+        }
+        // The press still reads as down, and the backlog is gone.
+        Assert.Equal("DU", Frame(Key.Space));
+        Assert.Equal(0, Input.PendingCount);
+        // Then a press and a release take their two frames again.
+        Input.KeyDown(Key.Space);
+        Input.KeyUp(Key.Space);
+        Assert.Equal(new[] { "DH", "U" }, new[] { Frame(Key.Space), Frame(Key.Space) });
     }
 
     [Theory]

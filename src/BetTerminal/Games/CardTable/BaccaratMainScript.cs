@@ -48,11 +48,3 @@ public class BaccaratMainScript : Component
     /// <summary>Appends the draws of the session's list that the strip does not show yet.</summary>
     public void ResultBar() => ShownResults = Globals.BaccaratResultList.Count;
 }
-
-/// <summary>One Baccarat bet spot: its stake, its bet kind (1-7) and, for the pair kinds 6 and 7, the card rank.</summary>
-public class BaccaratButtonMouseEvent : Component
-{
-    public int CurrentBet;
-    public int type;
-    public int value;
-}

@@ -46,14 +46,3 @@ public class MyCart
     public List<int> myBets = new();
     public int myQuantity;
 }
-
-/// <summary>The Keno number table and its cart.</summary>
-public class TableScript : Component
-{
-    /// <summary>Empties the cart; run after a Keno sale reply.</summary>
-    public static void ClearCart()
-    {
-        KenoMainScript.cartList.Clear();
-        Globals.TotalBet = 0;
-    }
-}

@@ -141,24 +141,3 @@ public class MatkaMainScript : Component
         buttons = new();
     }
 }
-
-/// <summary>One Matka bet button.</summary>
-public class MatkaBetButtonScript : Component
-{
-    /// <summary>The stake; 0 for none.</summary>
-    public int bet;
-
-    public IInteractableTarget? button;
-}
-
-/// <summary>The Matka stake-level screen.</summary>
-public class MatkaLevelSelector : Component
-{
-    public bool SwitchedToGame { get; private set; }
-
-    public void SwitchToGame()
-    {
-        Client.clientObj?.Set_Player_Level_Request();
-        SwitchedToGame = Globals.isDataAvailabel;
-    }
-}

@@ -168,63 +168,6 @@ public class FB_GameManager : Component
     }
 }
 
-/// <summary>The Pick 3 grid: takes lucky picks while enabled.</summary>
-public class FB_Table : Component
-{
-    /// <summary>The rich-text field of each cell 0-99 of the visible grid.</summary>
-    public ITextTarget?[] cells = new ITextTarget?[100];
-
-    protected override void OnEnable() => Globals.GetLuckyPick += SetLuckyPick;
-
-    protected override void OnDisable() => Globals.GetLuckyPick -= SetLuckyPick;
-
-    public void SetLuckyPick(List<int> bets, int Amt) => LuckyPick.Write(cells, bets, Amt);
-}
-
-/// <summary>The customize panel of Pick 3.</summary>
-public class CustomizeGameHolder : Component
-{
-    public static CustomizeGameHolder? customizeGameHolder;
-
-    /// <summary>Raised to make the panel recompute its totals.</summary>
-    public static Action? SetTotalPlay;
-
-    public bool PanelIsOpen;
-
-    public int Recomputations { get; private set; }
-
-    protected override void Wake() => customizeGameHolder = this;
-
-    protected override void OnEnable() => SetTotalPlay += Recompute;
-
-    protected override void OnDisable() => SetTotalPlay -= Recompute;
-
-    protected override void OnDestroy()
-    {
-        if (customizeGameHolder == this) customizeGameHolder = null;
-    }
-
-    private void Recompute() => Recomputations++;
-
-    internal static void ResetStatics()
-    {
-        customizeGameHolder = null;
-        SetTotalPlay = null;
-    }
-}
-
-/// <summary>The older copy of the Pick 3 screen.</summary>
-public class Triple_GameManger : Component
-{
-    public SceneObject? advanceDrawCanvas;
-
-    public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
-
-    public void CancelTicket() => Client.clientObj?.CancelTranRequest();
-
-    public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
-}
-
 /// <summary>Writes a lucky pick's amount into the listed cells of a table.</summary>
 internal static class LuckyPick
 {

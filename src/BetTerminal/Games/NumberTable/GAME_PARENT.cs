@@ -123,7 +123,7 @@ public abstract class GAME_PARENT : Component
 }
 
 /// <summary>The 12-card Joker screen (letter "J").</summary>
-public class JOKER : GAME_PARENT
+public partial class JOKER : GAME_PARENT
 {
     /// <summary>Stake per card name (the names of the series combinations).</summary>
     public static Dictionary<string, int> JOKER_LIST = new();
@@ -169,7 +169,7 @@ public class JOKER : GAME_PARENT
 }
 
 /// <summary>The Up/Down screen (letter "W").</summary>
-public class UpDownGameHolder : GAME_PARENT
+public partial class UpDownGameHolder : GAME_PARENT
 {
     /// <summary>Stake per bet button, as decimal text.</summary>
     public static Dictionary<UpDownBetButton, string> UpDown_LIST = new();
@@ -214,24 +214,4 @@ public class UpDownGameHolder : GAME_PARENT
     }
 
     public override void PlayAnimtion(int result) => AnimatedResult = result;
-}
-
-/// <summary>An Up/Down bet button: its kind (1-9) and its value within the kind.</summary>
-public class UpDownBetButton : Component, IButtonData
-{
-    public int type;
-    public int value;
-
-    /// <summary>The wire code of the bet.</summary>
-    public int SaleCode => value + 36 * type;
-
-    public void AddOnBet(int bet)
-    {
-        int current = UpDownGameHolder.UpDown_LIST.TryGetValue(this, out var text)
-            && int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int v) ? v : 0;
-        UpDownGameHolder.UpDown_LIST[this] = (current + bet).ToString(CultureInfo.InvariantCulture);
-        Globals.CALCULATION?.Invoke();
-    }
-
-    public void ButtonClickedActions(int bet) => AddOnBet(bet);
 }

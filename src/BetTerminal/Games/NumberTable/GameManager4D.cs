@@ -136,13 +136,6 @@ public class GameManager4D : Component
     }
 }
 
-/// <summary>The series toggles of the 4-digit screen.</summary>
-public class GameSeriesToggle : Component
-{
-    /// <summary>Series row (0-9) to the index in the catalogue of that series' game.</summary>
-    public static int[] GameseriesDB = new int[10];
-}
-
 /// <summary>The transaction number in a scanned ticket barcode.</summary>
 internal static class BarcodeClaim
 {

@@ -110,6 +110,7 @@ public partial class TripleMainScript
     /// <summary>Marks the drawn number on the board and collects the markers of the winning stakes.</summary>
     public void ShoWin()
     {
+        _winsShowing = true;
         if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Globals.totalWin);
         winno = IsTimed ? Globals.valTripleTimer : IsOnDemand ? Globals.valTripleSpin : -1;
         if (winno < 0)
@@ -147,7 +148,8 @@ public partial class TripleMainScript
         if (trippleBet[t] > 0) won.Add(NumberButtonScript.Pad3[t]);
         if (doubleBet[e] > 0) won.Add(NumberButtonScript.Pad2[e]);
         if (singleBet[u] > 0) won.Add(NumberButtonScript.Pad2[u][1..]);
-        if (won.Count == 0) return;
+        // Only sold stakes win: a board that was refused, unsent or lost shows no banner.
+        if (won.Count == 0 || !templastbet) return;
         if (winBannerNumbers != null) winBannerNumbers.Content = string.Join("   ★   ", won);
         if (winBannerAmount != null) winBannerAmount.Content = Globals.totalWin > 0 ? Globals.ConvertToDisplayMoney(Globals.totalWin) : "WIN";
         winBanner.SetActive(true);
@@ -317,6 +319,8 @@ public partial class TripleMainScript
         foreach (var b in m_trippleBUtScript) HideMarker(b);
         if (SceneObject.Exists(winBanner)) winBanner.SetActive(false);
         ClearBets();
+        RefreshAllButtons();
+        _winsShowing = false;
         yield return null;
     }
 

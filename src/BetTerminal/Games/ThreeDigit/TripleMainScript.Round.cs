@@ -28,13 +28,19 @@ public partial class TripleMainScript
     /// <summary>
     /// Checks every stake against its kind's limits and sells the board. A stake below its minimum is
     /// refused with the minimum, one above its maximum with the maximum; the board stays as it is then.
+    /// A sale that cannot go out is said so and the board is emptied; an on-demand sale then waits for
+    /// its reply (see <see cref="WatchSale"/>).
     /// </summary>
     public void Play()
     {
         if (!WithinLimits(singleBet, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit)
             || !WithinLimits(doubleBet, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit)
             || !WithinLimits(trippleBet, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit))
+        {
+            templastbet = false;
+            EndAutoPlayOnRefusal();
             return;
+        }
 
         UIInteractable = false;
         SetOn(clearButton, false);
@@ -46,11 +52,26 @@ public partial class TripleMainScript
             field.SetTextWithoutNotify("");
         }
 
-        bool sent = Client.clientObj?.Submit_Data(SceneObject) == true;
+        var link = Client.clientObj;
+        // The reply's marks are read afresh for this sale: a refusal counts lines, an acceptance numbers the ticket.
+        Globals.ecount = 0;
+        Globals.Server_Error = "";
+        if (link != null) link.trans_id = 0;
+        bool sent = link?.Submit_Data(SceneObject) == true;
+        if (!sent)
+        {
+            SaleNotSent();
+            return;
+        }
         // An on-demand draw follows its sale at once: the stakes stay on the board until the draw's display
         // has ended, as a timed draw's do, instead of being cleared by the sale's reply before the wheels
-        // turn (a refused sale's reply frees the board again).
-        if (sent && IsOnDemand) Globals.boolInteractable = false;
+        // turn (a refused or lost sale frees the board again).
+        if (IsOnDemand)
+        {
+            Globals.boolInteractable = false;
+            _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
+            DrawAwaited = true;
+        }
 
         SetOn(m_lastBetButton, false);
         SetOn(PlayButton, false);
@@ -68,6 +89,92 @@ public partial class TripleMainScript
         totalLastBet += CopyInto(singleBet, lsingleBet);
         totalLastBet += CopyInto(doubleBet, ldoubleBet);
         totalLastBet += CopyInto(trippleBet, ltrippleBet);
+    }
+
+    public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
+    public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
+
+    /// <summary>When the awaited reply of an on-demand sale is overdue (real time); negative when none is awaited.</summary>
+    private double _saleReplyDue = -1;
+
+    /// <summary>True from an on-demand sale until its draw starts the wheels, or until it is refused or lost.</summary>
+    internal bool DrawAwaited { get; private set; }
+
+    internal bool SaleReplyAwaited => _saleReplyDue >= 0;
+
+    /// <summary>The awaited draw has come: its wheels turn, and the sale can no longer be lost.</summary>
+    internal void DrawStarted()
+    {
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+    }
+
+    /// <summary>
+    /// Each frame while an on-demand sale waits for its reply: a refusal (lines counted by the reply) frees
+    /// the board, an acceptance (a ticket number) leaves it held for the draw, and no reply within the
+    /// link's bounded wait counts as lost, never as sold.
+    /// </summary>
+    internal void WatchSale()
+    {
+        if (_saleReplyDue < 0) return;
+        if (Globals.ecount != 0)
+        {
+            _saleReplyDue = -1;
+            DrawAwaited = false;
+            templastbet = false;
+            // The link has emptied the board already; input goes back to the user, who sees the reason.
+            Globals.boolInteractable = true;
+            ClearBets();
+            return;
+        }
+        if (Client.clientObj is { trans_id: not 0 })
+        {
+            _saleReplyDue = -1;
+            return;
+        }
+        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        _saleReplyDue = -1;
+        DrawAwaited = false;
+        Globals.Server_Error = SaleReplyLostText;
+        Globals.boolInteractable = true;
+        DropUnsoldBoard();
+        MessageBox.Show(SaleReplyLostText);
+    }
+
+    /// <summary>The sale did not go out (refused before sending, or its write failed): said so, and the board is emptied.</summary>
+    private void SaleNotSent()
+    {
+        string reason = Globals.Server_Error;
+        if (string.IsNullOrWhiteSpace(reason))
+        {
+            reason = SaleNotSentText;
+            Globals.Server_Error = reason;
+        }
+        DropUnsoldBoard();
+        // Most refusals have raised their box already; one that has not is never left unsaid.
+        if (!SceneObject.Exists(MessageBox.instance)) MessageBox.Show(reason);
+    }
+
+    /// <summary>
+    /// Empties a board that was not sold and counts it as refused (auto play ends, no win marker flies). The
+    /// clears do nothing while input is held, so they are let through; a hold of a timed closing stays.
+    /// </summary>
+    private void DropUnsoldBoard()
+    {
+        templastbet = false;
+        Globals.ecount++;
+        bool held = !Globals.boolInteractable;
+        Globals.boolInteractable = true;
+        ClearBets();
+        Globals.boolInteractable = !held;
+    }
+
+    private static void EndAutoPlayOnRefusal()
+    {
+        var auto = AutoSpinControler.thisObj;
+        if (!Exists(auto) || !auto.loop) return;
+        Globals.ecount++;
+        auto.loop = false;
     }
 
     private static bool StakeTablesAny() =>

@@ -1,4 +1,5 @@
 using System.Collections;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -111,6 +112,40 @@ public partial class TripleMainScript
     internal void PlayClip(AudioClip? clip)
     {
         if (audioSource != null && clip != null) audioSource.PlayOneShot(clip);
+    }
+
+    public const string ResultOverdueText = "The result of the last draw has not come. Betting is open for the next draw; the result is listed when it comes.";
+
+    /// <summary>How long after a timed draw's time the board waits for its result before it opens again.</summary>
+    public const double ResultWaitSeconds = 90;
+
+    /// <summary>True from the marking of a draw's wins until the board is cleared after them.</summary>
+    private bool _winsShowing;
+
+    /// <summary>
+    /// A timed closing holds the board (and EXIT) until the draw's result has been shown. A result that
+    /// never comes (dropped, or not this draw's) must not hold it for good: once the wait is over, the
+    /// board opens for the next draw and the user is told.
+    /// </summary>
+    internal void WatchOverdueResult()
+    {
+        if (!IsTimed || Globals.boolInteractable || !boolAnimover || _winsShowing || counter > 0) return;
+        if ((Globals.GetServerTime() - Globals.timeLastDraw).TotalSeconds < ResultWaitSeconds) return;
+        Globals.Server_Error = ResultOverdueText;
+        MessageBox.Show(ResultOverdueText);
+        try
+        {
+            Globals.GetLastDraw();
+        }
+        catch (DrawScheduleException e)
+        {
+            World.ReportError(this, nameof(WatchOverdueResult), e);
+        }
+        Globals.RestartBroadcastReseiver(false);
+        ClearBets();
+        SetOn(m_exitButton, true);
+        SetOn(m_autoButton, true);
+        StartRoutine("Countdown");
     }
 
     /// <summary>Leaves the game for the build's main scene.</summary>

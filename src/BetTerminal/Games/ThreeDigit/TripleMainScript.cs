@@ -190,6 +190,9 @@ public partial class TripleMainScript : Component
     protected override void Start()
     {
         if (Client.clientObj is { } link) link.trans_id = 0;
+        // A new visit starts with an empty board and free input, whatever the last one left in flight.
+        EmptyStakeTables();
+        Globals.boolInteractable = true;
         eventSystem = EventSystem.For(World);
         SetOn(PlayButton, false);
         SetOn(undoButton, false);
@@ -203,8 +206,8 @@ public partial class TripleMainScript : Component
         // The total's text is points times the price of a point; left alone it would show another
         // game's price, or nothing at all.
         Globals.GameMrp = Globals.TripleMrp;
-        if (totalPlayText != null) Globals.totalBettext = new LabelTarget(totalPlayText);
-        if (balanceText != null) Globals.balanceText = new LabelTarget(balanceText);
+        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
+        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
         Globals.UserMoney = Globals.UserMoney;
 
         drtype = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";
@@ -264,10 +267,29 @@ public partial class TripleMainScript : Component
 
     protected override void OnDestroy()
     {
-        if (mainScript == this) mainScript = null;
+        if (mainScript != this) return;
+        mainScript = null;
+        // Left by EXIT, a tab or the lobby while a sold round waited for its draw: its stakes are sold and
+        // must not go out again with the next visit's sale, and its hold must not lock the next screen.
+        EmptyStakeTables();
+        if (DrawAwaited || !boolAnimover) Globals.boolInteractable = true;
+        boolAnimover = true;
     }
 
-    /// <summary>The level limits in the limit texts, or the defaults 1 to 5000 when the screen shows none.</summary>
+    /// <summary>The stake tables, the total, the count and the undo stack emptied, without touching any control.</summary>
+    private static void EmptyStakeTables()
+    {
+        Array.Clear(singleBet);
+        Array.Clear(doubleBet);
+        Array.Clear(trippleBet);
+        totalSingleBet = totalDoubleBet = totalTripleBet = 0;
+        // The field, not the property: the total's label may already be gone with its scene.
+        Globals.totalBet = 0;
+        Globals.betCount = 0;
+        Globals.tripleUndoStack.Clear();
+    }
+
+    /// <summary>The level limits in the limit texts; without texts, the defaults 1 to 5000 only where no limits were set.</summary>
     private void ShowLimits()
     {
         if (m_singleLimitText != null)
@@ -277,9 +299,14 @@ public partial class TripleMainScript : Component
             if (m_trippleLimitText != null) m_trippleLimitText.Content = LimitText(Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit);
             return;
         }
-        Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = 1;
-        Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = 5000;
+        // A screen without limit texts keeps the level's limits that the server gave.
+        if (Globals.m_trippleSingleMaxLimit > 0 || Globals.m_trippleDoubleMaxLimit > 0 || Globals.m_trippleMaxLimit > 0) return;
+        Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = DefaultMinLimit;
+        Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = DefaultMaxLimit;
     }
+
+    /// <summary>The stake range of a screen without the server's level limits.</summary>
+    public const float DefaultMinLimit = 1, DefaultMaxLimit = 5000;
 
     private static string LimitText(float min, float max) => "Min : " + Number(min) + "\t Max : " + Number(max);
 
@@ -297,9 +324,11 @@ public partial class TripleMainScript : Component
     private static int NameNumber(SceneObject o) =>
         int.TryParse(o.Name, NumberStyles.Integer, CultureInfo.InvariantCulture, out int n) ? n : int.MaxValue;
 
-    /// <summary>The server clock, date and time apart by two blanks; rewritten when its second changes.</summary>
+    /// <summary>The awaited sale's reply is watched; the server clock, date and time apart by two blanks, is rewritten when its second changes.</summary>
     protected override void Step()
     {
+        WatchSale();
+        WatchOverdueResult();
         if (!SceneObject.Exists(objServerTime)) return;
         var now = Globals.GetServerTime();
         long second = now.Ticks / TimeSpan.TicksPerSecond;

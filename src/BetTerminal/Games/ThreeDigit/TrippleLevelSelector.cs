@@ -110,7 +110,14 @@ public class TrippleLevelSelector : Component
 
         if (Client.clientObj is not { } link || !link.Set_Player_Level_Request()) return;
 
-        if (Globals.UserType == 0)
+        if (Globals.UserType != 0)
+        {
+            // Other user types are given no level limits by the server; the previous game's (or none,
+            // which refuses every stake) must not stand: the screen's own range applies.
+            Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = TripleMainScript.DefaultMinLimit;
+            Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = TripleMainScript.DefaultMaxLimit;
+        }
+        else
         {
             var l = limits![n - 1];
             Globals.m_trippleSingleMinLimit = Globals.GetLimit(Limit(l.ld0, 0));

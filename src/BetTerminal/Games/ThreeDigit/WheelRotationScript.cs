@@ -9,7 +9,7 @@ namespace BetTerminal.Games.ThreeDigit;
 /// <summary>
 /// The three wheels of Videvu dezeru (hundreds, tens, units). A result relabels them so that each drawn
 /// digit sits on label 0 and spins them until label 0 faces the pointer; the spin's end leads, 20 seconds
-/// later, to the result animation, whose end marks the wins on the screen.
+/// later in timed draws and at once in on-demand ones, to the result animation, whose end marks the wins.
 /// </summary>
 public class WheelRotationScript : Component
 {
@@ -52,8 +52,16 @@ public class WheelRotationScript : Component
     /// <summary>Starts the spin for the drawn number of the screen's draw kind.</summary>
     public void RotateWheels()
     {
-        TripleMainScript.boolAnimover = false;
         var screen = TripleMainScript.mainScript;
+        if (TripleMainScript.IsOnDemand && Exists(screen) && !screen.DrawAwaited)
+        {
+            // An on-demand draw that this screen did not sell (one sold by a visit that has since been left):
+            // it is not shown here and holds no input.
+            Globals.RestartBroadcastReseiver(false);
+            return;
+        }
+        if (Exists(screen)) screen.DrawStarted();
+        TripleMainScript.boolAnimover = false;
         if (Exists(screen) && screen.txttranid != null)
         {
             screen.txttranid.Content = Globals.TotalBet > 0 && Client.clientObj is { } link
@@ -143,41 +151,18 @@ public class WheelRotationScript : Component
         if (audioSource != null && clipSpindle != null) audioSource.PlayOneShot(clipSpindle);
     }
 
-    /// <summary>The wheel animation's end: the result animation follows 20 seconds later.</summary>
+    /// <summary>
+    /// The wheel animation's end: the result animation follows 20 seconds later in timed draws, at once in
+    /// on-demand ones (the wait belongs to the timed draw's show; a played spin's number stands on the wheels).
+    /// </summary>
     public void showresult() => StartRoutine(ShowResult());
 
     private IEnumerator ShowResult()
     {
-        yield return Wait.Seconds(ResultDelay);
+        if (!TripleMainScript.IsOnDemand) yield return Wait.Seconds(ResultDelay);
         for (int i = 0; i < resultText.Length && i < winners.Length; i++)
             if (resultText[i] is { } t && !t.IsDestroyed) t.Content = NumberButtonScript.Pad2[winners[i]][1..];
         ResultAnimator?.SetTrigger("Play");
         yield return null;
-    }
-}
-
-/// <summary>On the result animation's object: its end event hands the draw to the screen's win display.</summary>
-public class TripleResultAnimScript : Component
-{
-    protected override void Wake() => SceneObject.RegisterMessage("TripleResultAnimEnd", TripleResultAnimEnd);
-
-    public void TripleResultAnimEnd()
-    {
-        TripleMainScript.boolAnimover = true;
-        var screen = TripleMainScript.mainScript;
-        if (!Exists(screen)) return;
-        screen.ShowTripleResult(false);
-        screen.ShoWin();
-        if (Globals.m_winObj.Count > 0) screen.PlayClip(screen.win);
-        var list = Globals.DrawResultList;
-        if (list.Count == 0) return;
-        int last = TripleMainScript.ResultNumber(list[^1]);
-        if (last >= 0 && TripleMainScript.GetWinningNumber() != last)
-        {
-            TripleMainScript.SetWinningNumber(last);
-            WheelRotationScript.SeparateNumbers(last);
-            var wheels = WheelRotationScript.wheelRotationScript;
-            if (Exists(wheels)) wheels.SetWheelNumbers(WheelRotationScript.winners);
-        }
     }
 }

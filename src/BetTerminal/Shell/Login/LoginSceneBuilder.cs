@@ -54,7 +54,7 @@ public static class LoginSceneBuilder
         TabBarBuilder.Build(root);
         MessageBox.AddHolder(root, fallback: true);
 
-        // The frame-rate label of the immediate pass, drawn small and faint in the corner.
+        // The frame-rate label of the immediate pass, drawn small and faint in the corner behind the debug flag.
         var rate = new SceneObject("FrameRate", root);
         rate.AddComponent<QuietGuiText>();
         rate.AddComponent<DontDestroyScript>();
@@ -64,14 +64,14 @@ public static class LoginSceneBuilder
     /// <summary>The box that tells of a lost link before the run ends: its first child holds the text.</summary>
     private static SceneObject BuildServerBox(SceneObject parent)
     {
-        var box = WidgetFactory.Panel(parent, "ServerBox", Palette.Veil).SceneObject;
+        var box = WidgetFactory.Panel(parent, "ServerBox", Theme.Shell.Veil).SceneObject;
         box.SetActive(false);
         var card = ShellUi.Card(box, "Panel", new Vector2(0, 0), new Vector2(620, 230)).SceneObject;
-        var text = ShellUi.Label(card, "Text", "", new Vector2(0, -20), new Vector2(560, 110), 22, bold: true);
+        var text = ShellUi.Label(card, "Text", "", new Vector2(0, 20), new Vector2(560, 110), 22, bold: true);
         text.AsTextTarget();
-        ShellUi.Icon(card, "Icon", ShellArt.PowerIcon, new Vector2(0, 80), 34, Palette.Danger);
-        ShellUi.Label(card, "Title", "CONNECTION LOST", new Vector2(0, 44), new Vector2(560, 28), 18, color: Palette.Danger, bold: true);
-        ShellUi.Label(card, "Hint", "The terminal closes in a moment.", new Vector2(0, -92), new Vector2(560, 22), 14, color: Palette.TextMuted);
+        ShellUi.Icon(card, "Icon", ShellArt.PowerIcon, new Vector2(0, -80), 34, Theme.Shell.Danger);
+        ShellUi.Label(card, "Title", "CONNECTION LOST", new Vector2(0, -44), new Vector2(560, 28), 18, color: Theme.Shell.Danger, bold: true);
+        ShellUi.Label(card, "Hint", "The terminal closes in a moment.", new Vector2(0, 92), new Vector2(560, 22), 14, color: Theme.Shell.TextMuted);
         return box;
     }
 
@@ -84,11 +84,11 @@ public static class LoginSceneBuilder
         window.AddComponent<Canvas>().SortOrder = 95;
         ShellUi.Veil(window);
         var card = ShellUi.Card(window, "Panel", Vector2.Zero, new Vector2(560, 260)).SceneObject;
-        ShellUi.Label(card, "Title", "A NEWER TERMINAL IS NEEDED", new Vector2(0, 84), new Vector2(500, 34), 24, bold: true, color: Palette.Gold);
+        ShellUi.Label(card, "Title", "A NEWER TERMINAL IS NEEDED", new Vector2(0, -84), new Vector2(500, 34), 24, bold: true, color: Theme.Shell.Gold);
         ShellUi.Label(card, "Text", "The server runs another version than this terminal.\nFetch the current terminal from the operator's download page.",
-            new Vector2(0, 16), new Vector2(500, 70), 17, color: Palette.TextLight);
-        ShellUi.PrimaryButton(card, "Download", "DOWNLOAD", new Vector2(-110, -78), new Vector2(200, 48), popup.OpenUrl, 18);
-        ShellUi.SecondaryButton(card, "Close", "CLOSE", new Vector2(110, -78), new Vector2(200, 48), () => window.SetActive(false));
+            new Vector2(0, -16), new Vector2(500, 70), 17, color: Theme.Shell.TextLight);
+        ShellUi.PrimaryButton(card, "Download", "DOWNLOAD", new Vector2(-110, 78), new Vector2(200, 48), popup.OpenUrl, 18);
+        ShellUi.SecondaryButton(card, "Close", "CLOSE", new Vector2(110, 78), new Vector2(200, 48), () => window.SetActive(false));
         popup.m_mobilePopUp = window;
         window.SetActive(false);
     }
@@ -101,35 +101,35 @@ public static class LoginSceneBuilder
         var login = root.AddComponent<LoginScript>();
         ShellUi.Backdrop(root, "Backdrop", ShellArt.Backdrop);
 
-        var card = ShellUi.Card(root, "LoginPanel", new Vector2(0, 20), new Vector2(460, 476)).SceneObject;
-        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, 178), 72, Color.White);
-        ShellUi.Label(card, "Title", "BET TERMINAL", new Vector2(0, 118), new Vector2(420, 44), 36, bold: true, color: Palette.Gold);
-        ShellUi.Label(card, "Subtitle", "Sign in to open your games", new Vector2(0, 86), new Vector2(420, 24), 16, color: Palette.TextMuted);
+        var card = ShellUi.Card(root, "LoginPanel", new Vector2(0, -20), new Vector2(460, 476)).SceneObject;
+        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -178), 72, Color.White);
+        ShellUi.Label(card, "Title", "BET TERMINAL", new Vector2(0, -118), new Vector2(420, 44), 36, bold: true, color: Theme.Shell.Gold);
+        ShellUi.Label(card, "Subtitle", "Sign in to open your games", new Vector2(0, -86), new Vector2(420, 24), 16, color: Theme.Shell.TextMuted);
 
-        FieldCaption(card, "UserCaption", "USER NAME", ShellArt.UserIcon, 52);
-        login.USERNAME = ShellUi.Field(card, "USERNAME", "User name", new Vector2(0, 20), new Vector2(400, 52), characterLimit: 16);
-        FieldCaption(card, "PasswordCaption", "PASSWORD", ShellArt.LockIcon, -22);
-        login.USERPASSWORD = ShellUi.Field(card, "PASSWORD", "Password", new Vector2(0, -54), new Vector2(400, 52), password: true, characterLimit: 8);
+        FieldCaption(card, "UserCaption", "USER NAME", ShellArt.UserIcon, -52);
+        login.USERNAME = ShellUi.Field(card, "USERNAME", "User name", new Vector2(0, -20), new Vector2(400, 52), characterLimit: 16);
+        FieldCaption(card, "PasswordCaption", "PASSWORD", ShellArt.LockIcon, 22);
+        login.USERPASSWORD = ShellUi.Field(card, "PASSWORD", "Password", new Vector2(0, 54), new Vector2(400, 52), password: true, characterLimit: 8);
 
-        ShellUi.PrimaryButton(card, "Login", "LOG IN", new Vector2(0, -128), new Vector2(400, 56), login.Login, 24);
-        ShellUi.SecondaryButton(card, "Clear", "CLEAR", new Vector2(-103, -194), new Vector2(194, 42), login.Clear, 16);
-        ShellUi.SecondaryButton(card, "Shutdown", "EXIT", new Vector2(103, -194), new Vector2(194, 42), login.Shutdown, 16);
+        ShellUi.PrimaryButton(card, "Login", "LOG IN", new Vector2(0, 128), new Vector2(400, 56), login.Login, 24);
+        ShellUi.SecondaryButton(card, "Clear", "CLEAR", new Vector2(-103, 194), new Vector2(194, 42), login.Clear, 16);
+        ShellUi.SecondaryButton(card, "Shutdown", "EXIT", new Vector2(103, 194), new Vector2(194, 42), login.Shutdown, 16);
 
         ShellUi.Label(root, "KeysHint", "Return logs in  \u00b7  Tab and Shift+Tab move between the fields",
-            new Vector2(0, -300), new Vector2(700, 22), 14, color: Palette.TextMuted);
+            new Vector2(0, 300), new Vector2(700, 22), 14, color: Theme.Shell.TextMuted);
 
         // Bottom corners: the terminal number (after login) and the server the terminal talks to.
-        var id = new SceneObject("UserIdLogout", root).Place(ShellUi.BottomLeft, ShellUi.BottomLeft, new Vector2(24, 16), new Vector2(260, 44));
-        var idValue = ShellUi.Label(id, "Value", "\u2014", Vector2.Zero, new Vector2(200, 24), 20, TextAnchor.MiddleLeft, Palette.TextLight, bold: true);
-        idValue.SceneObject.Place(ShellUi.BottomLeft, ShellUi.BottomLeft, new Vector2(34, 0), new Vector2(200, 24));
-        ShellUi.Label(id, "Caption", "TERMINAL", Vector2.Zero, new Vector2(200, 16), 11, TextAnchor.MiddleLeft, Palette.TextMuted, bold: true)
-            .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(34, 0), new Vector2(200, 16));
-        ShellUi.Icon(id, "Icon", ShellArt.TerminalIcon, Vector2.Zero, 24, Palette.Gold).SceneObject
-            .Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(0, 0), new Vector2(24, 24));
+        var id = new SceneObject("UserIdLogout", root).Place(Anchor.BottomLeft, 24, -16, 260, 44);
+        var idValue = ShellUi.Label(id, "Value", "\u2014", Vector2.Zero, new Vector2(200, 24), 20, TextAnchor.MiddleLeft, Theme.Shell.TextLight, bold: true);
+        idValue.SceneObject.Place(Anchor.BottomLeft, 34, 0, 200, 24);
+        ShellUi.Label(id, "Caption", "TERMINAL", Vector2.Zero, new Vector2(200, 16), 11, TextAnchor.MiddleLeft, Theme.Shell.TextMuted, bold: true)
+            .SceneObject.Place(Anchor.TopLeft, 34, 0, 200, 16);
+        ShellUi.Icon(id, "Icon", ShellArt.TerminalIcon, Vector2.Zero, 24, Theme.Shell.Gold).SceneObject
+            .Place(Anchor.LeftMiddle, 0, 0, 24, 24);
         login.m_userIdLogout = id;
 
-        var host = ShellUi.Label(root, "TextIP", "", Vector2.Zero, new Vector2(420, 20), 13, TextAnchor.MiddleRight, Palette.TextMuted);
-        host.SceneObject.Place(ShellUi.BottomRight, ShellUi.BottomRight, new Vector2(-24, 20), new Vector2(420, 20));
+        var host = ShellUi.Label(root, "TextIP", "", Vector2.Zero, new Vector2(420, 20), 13, TextAnchor.MiddleRight, Theme.Shell.TextMuted);
+        host.SceneObject.Place(Anchor.BottomRight, -24, -20, 420, 20);
         host.AsColorTarget();
         host.AsTextTarget();
 
@@ -139,9 +139,9 @@ public static class LoginSceneBuilder
 
     private static void FieldCaption(SceneObject card, string name, string text, Sprite icon, float y)
     {
-        var caption = ShellUi.Label(card, name, text, new Vector2(-172, y), new Vector2(300, 20), 13, TextAnchor.MiddleLeft, Palette.TextMuted, bold: true);
-        caption.SceneObject.Place(ShellUi.Centre, ShellUi.LeftMiddle, new Vector2(-176, y), new Vector2(300, 20));
-        ShellUi.Icon(card, name + "Icon", icon, new Vector2(-190, y), 16, Palette.Gold);
+        var caption = ShellUi.Label(card, name, text, new Vector2(-172, y), new Vector2(300, 20), 13, TextAnchor.MiddleLeft, Theme.Shell.TextMuted, bold: true);
+        caption.SceneObject.Place(Anchor.Centre, -26, y, 300, 20);
+        ShellUi.Icon(card, name + "Icon", icon, new Vector2(-190, y), 16, Theme.Shell.Gold);
     }
 
     private static SceneObject BuildSetPasswordCanvas(SceneObject root, LoginScript login)
@@ -151,16 +151,16 @@ public static class LoginSceneBuilder
         o.AddComponent<Canvas>().SortOrder = 10;
         ShellUi.Veil(o);
         var card = ShellUi.Card(o, "Panel", new Vector2(0, 0), new Vector2(520, 420)).SceneObject;
-        ShellUi.Icon(card, "Icon", ShellArt.LockIcon, new Vector2(0, 168), 34, Palette.Gold);
-        ShellUi.Label(card, "Title", "SET A NEW PASSWORD", new Vector2(0, 128), new Vector2(460, 36), 26, bold: true, color: Palette.Gold);
+        ShellUi.Icon(card, "Icon", ShellArt.LockIcon, new Vector2(0, -168), 34, Theme.Shell.Gold);
+        ShellUi.Label(card, "Title", "SET A NEW PASSWORD", new Vector2(0, -128), new Vector2(460, 36), 26, bold: true, color: Theme.Shell.Gold);
         ShellUi.Label(card, "Text", "The server asks for a new password before the games open.",
-            new Vector2(0, 96), new Vector2(460, 22), 15, color: Palette.TextMuted);
-        ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, 62), new Vector2(220, 22), 14, TextAnchor.MiddleLeft, Palette.TextMuted);
-        login.oldPassword = ShellUi.Field(card, "OldPassword", "Current password", new Vector2(0, 30), new Vector2(440, 48), password: true, characterLimit: 8);
-        ShellUi.Label(card, "NewLabel", "New password (up to 8 characters)", new Vector2(-40, -10), new Vector2(340, 22), 14, TextAnchor.MiddleLeft, Palette.TextMuted);
-        login.NewPassword = ShellUi.Field(card, "NewPassword", "New password", new Vector2(0, -42), new Vector2(440, 48), password: true, characterLimit: 8);
-        ShellUi.PrimaryButton(card, "SetPassword", "SET PASSWORD", new Vector2(0, -112), new Vector2(440, 52), login.ResetPassword, 20);
-        ShellUi.SecondaryButton(card, "CancelPassword", "CANCEL AND EXIT", new Vector2(0, -172), new Vector2(440, 40), login.ResetPwdCancle, 15);
+            new Vector2(0, -96), new Vector2(460, 22), 15, color: Theme.Shell.TextMuted);
+        ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, -62), new Vector2(220, 22), 14, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
+        login.oldPassword = ShellUi.Field(card, "OldPassword", "Current password", new Vector2(0, -30), new Vector2(440, 48), password: true, characterLimit: 8);
+        ShellUi.Label(card, "NewLabel", "New password (up to 8 characters)", new Vector2(-40, 10), new Vector2(340, 22), 14, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
+        login.NewPassword = ShellUi.Field(card, "NewPassword", "New password", new Vector2(0, 42), new Vector2(440, 48), password: true, characterLimit: 8);
+        ShellUi.PrimaryButton(card, "SetPassword", "SET PASSWORD", new Vector2(0, 112), new Vector2(440, 52), login.ResetPassword, 20);
+        ShellUi.SecondaryButton(card, "CancelPassword", "CANCEL AND EXIT", new Vector2(0, 172), new Vector2(440, 40), login.ResetPwdCancle, 15);
         o.SetActive(false);
         return o;
     }
@@ -172,10 +172,10 @@ public static class LoginSceneBuilder
         o.AddComponent<Canvas>().SortOrder = 20;
         ShellUi.Veil(o);
         var card = ShellUi.Card(o, "Panel", Vector2.Zero, new Vector2(640, 350)).SceneObject;
-        ShellUi.Label(card, "Title", "TERMS OF PLAY", new Vector2(0, 132), new Vector2(560, 36), 28, bold: true, color: Palette.Gold);
-        var text = ShellUi.Label(card, "Text", TermsText, new Vector2(0, 22), new Vector2(560, 150), 18, TextAnchor.UpperLeft, Palette.TextLight);
+        ShellUi.Label(card, "Title", "TERMS OF PLAY", new Vector2(0, -132), new Vector2(560, 36), 28, bold: true, color: Theme.Shell.Gold);
+        var text = ShellUi.Label(card, "Text", TermsText, new Vector2(0, -22), new Vector2(560, 150), 18, TextAnchor.UpperLeft, Theme.Shell.TextLight);
         text.LineSpacing = 1.25f;
-        ShellUi.PrimaryButton(card, "Agree", "I AGREE", new Vector2(0, -122), new Vector2(300, 54), login.Agreement, 22);
+        ShellUi.PrimaryButton(card, "Agree", "I AGREE", new Vector2(0, 122), new Vector2(300, 54), login.Agreement, 22);
         o.SetActive(false);
         return o;
     }
@@ -186,7 +186,7 @@ public static class LoginSceneBuilder
         protected override void OnGui(ImmediateGui gui)
         {
             gui.FontSize = 11;
-            gui.TextColor = Palette.TextMuted.WithAlpha(0.45f);
+            gui.TextColor = Theme.Shell.TextMuted.WithAlpha(0.45f);
         }
     }
 }

@@ -14,7 +14,12 @@ namespace BetTerminal.Shell.Login;
 public class LoginScript : Component
 {
     public const string EmptyFieldsText = "Enter a UserName and Password";
-    public const string SamePasswordText = "Odd Password and New Password cannot be Same ...";
+    public const string SamePasswordText = ChangePasswordScript.SamePasswordText;
+    public const string LocalLoginFailedText = "This terminal cannot log in: its device identifier or its server settings are missing";
+    public const string UserNameCharactersText = "A user name takes letters, digits and the signs of the keyboard only, at most 15";
+
+    /// <summary>The longest user name the login record carries.</summary>
+    public const int MaxUserNameLength = 15;
     public const string LoginMessage = "Login";
     public const string ResetPasswordMessage = "ResetPassword";
     public const string QualityLevel = "Casino";
@@ -57,6 +62,12 @@ public class LoginScript : Component
         objCanvasMenu = SceneObject.FindByName("CanvasMenu");
         objCanvasMenu?.SetActive(false);
         isLoginPresed = false;
+        if (USERNAME != null)
+        {
+            // The login record carries printable ASCII only: anything else would go out as an empty name.
+            USERNAME.OnValidateInput = static (_, _, c) => c is >= ' ' and <= '~' ? c : '\0';
+            USERNAME.CharacterLimit = MaxUserNameLength;
+        }
         USERNAME?.ActivateInputField();
 
         if (SceneObject.FindByName("TextIP")?.GetComponent<Text>() is { } host && Globals.IP.Length > 0)
@@ -81,7 +92,13 @@ public class LoginScript : Component
             SceneObject.SetActive(false);
             return;
         }
-        if (!SceneObject.ActiveInHierarchy || SetPasswordShowing || TermsShowing) return;
+        if (SetPasswordShowing && SceneObject.ActiveInHierarchy)
+        {
+            // Escape empties the demanded change; only its CANCEL ends the run.
+            FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ClearSetPassword);
+            return;
+        }
+        if (!SceneObject.ActiveInHierarchy || TermsShowing) return;
 
         if (Globals.isLoggedIn)
         {
@@ -92,13 +109,7 @@ public class LoginScript : Component
         }
         if (!Globals.isLoggedIn && isLoginPresed) isLoginPresed = false;
 
-        if (Input.GetKeyDown(Key.Return)) Login();
-
-        if (Input.GetKey(Key.Tab))
-        {
-            var target = Input.GetKey(Key.LeftShift) ? USERNAME : USERPASSWORD;
-            if (target != null && !target.IsFocused) target.ActivateInputField();
-        }
+        FormKeys.Step(Input, [USERNAME, USERPASSWORD], submit: Login, cancel: Clear);
     }
 
     private void ShowSetPassword()
@@ -120,6 +131,22 @@ public class LoginScript : Component
             MessageBox.Show(EmptyFieldsText);
             return;
         }
+        // What the login record cannot carry is said here; sent, it would be answered "Invalid User".
+        if (USERNAME.Text.Length > MaxUserNameLength || !IsPrintableAscii(USERNAME.Text))
+        {
+            MessageBox.Show(UserNameCharactersText);
+            return;
+        }
+        if (USERPASSWORD.Text.Length > ChangePasswordScript.MaxPasswordLength)
+        {
+            MessageBox.Show(ChangePasswordScript.LongPasswordText);
+            return;
+        }
+        if (!IsPrintableAscii(USERPASSWORD.Text))
+        {
+            MessageBox.Show(ChangePasswordScript.PasswordCharactersText);
+            return;
+        }
         if (SceneObject.ActiveInHierarchy) StartRoutine(LoginRoutine());
     }
 
@@ -139,9 +166,14 @@ public class LoginScript : Component
             Fail(Client.ConnectFailedText);
             yield break;
         }
+        Globals.Server_Error = "";
         if (!client.ConnectToServer())
         {
             Globals.isLoggedIn = false;
+            // The link says why when the server or the connection refused; a login that could not even be
+            // built here (no usable device identifier, no server profile) is said here.
+            if (!SceneObject.Exists(MessageBox.instance))
+                Fail(string.IsNullOrWhiteSpace(Globals.Server_Error) ? LocalLoginFailedText : Globals.Server_Error);
             yield break;
         }
 
@@ -203,14 +235,26 @@ public class LoginScript : Component
     /// <summary>Hides the terms window.</summary>
     public void Agreement() => termsWindow?.SetActive(false);
 
-    /// <summary>Sends the demanded new password, when it differs from the old one.</summary>
+    private static bool IsPrintableAscii(string text)
+    {
+        foreach (char c in text)
+            if (c is < ' ' or > '~') return false;
+        return true;
+    }
+
+    /// <summary>Sends the demanded new password, when the password rule lets it go (it differs from the old one too).</summary>
     public void ResetPassword()
     {
         if (oldPassword == null || NewPassword == null) return;
-        if (oldPassword.Text != NewPassword.Text)
-            Client.clientObj?.Resetpassword(oldPassword.Text, NewPassword.Text);
-        else
-            MessageBox.Show(SamePasswordText);
+        ChangePasswordScript.SendChange(oldPassword.Text, NewPassword.Text);
+    }
+
+    /// <summary>Escape in the demanded change: both fields emptied, the first one focused.</summary>
+    public void ClearSetPassword()
+    {
+        oldPassword?.SetTextWithoutNotify("");
+        NewPassword?.SetTextWithoutNotify("");
+        oldPassword?.ActivateInputField();
     }
 
     /// <summary>A demanded password change that is not made ends the run.</summary>

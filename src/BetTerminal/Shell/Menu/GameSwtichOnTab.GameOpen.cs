@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -47,7 +48,7 @@ public partial class GameSwtichOnTab
                 Zolt.Get_Games(menu.menu_name, menu.menuitems);
                 foreach (var game in Globals.GameList ?? [])
                 {
-                    if (!WireText.Utf8(game.dr_type).Contains('F') || !WireText.Utf8(game.lt_type).Contains('F')) continue;
+                    if (!WireText.Utf8(game.dr_type).Contains(Globals.DRTYPE_TIMER[0]) || !GameSeams.Of(WireText.Utf8(game.lt_type)).SellsBySeries) continue;
                     if (int.TryParse(CodeText(game.lt_code), NumberStyles.Integer, CultureInfo.InvariantCulture, out int code))
                         Globals.FOURDIGITLIST.Add(code);
                 }
@@ -102,7 +103,7 @@ public partial class GameSwtichOnTab
         string type = WireText.Utf8(Globals.GameList![0].lt_type);
         char first = type.Length > 0 ? type[0] : '\0';
 
-        if ("RTNIMXAOCPEFGJ4W".IndexOf(first) >= 0 && first != '\0')
+        if (GameSeams.Of(first).AsksLevelsOnOpen)
         {
             if (Globals.UserType == 0)
             {
@@ -123,13 +124,14 @@ public partial class GameSwtichOnTab
         Zolt.Get_Series();
         Zolt.Get_MenuCodeFromZOLT(_menuname);
 
-        if (type.Contains('F'))
+        var seam = GameSeams.Of(first);
+        if (seam.ResultsBySeries)
         {
             Array.Clear(Globals.ZOLT_4Digit_GetResults);
             Array.Clear(Globals.FourDigitDrawResultListDayWise);
             Zolt.Get_4digitResults(Globals.GetServerTime(), false, true);
         }
-        if (!type.Contains('X') && !type.Contains('F'))
+        if (!seam.HasCardCodes && !seam.ResultsBySeries)
             Zolt.Get_Results(Globals.GetServerTime(), false);
     }
 
@@ -163,21 +165,9 @@ public partial class GameSwtichOnTab
 
     private static int RowOf(char c, string code, string dt, string type)
     {
-        bool Has(char letter) => c == letter && type.Contains(letter);
-        if (code == dt && Has('R')) return 1;
-        if (Has('T')) return 2;
-        if (Has('N')) return 3;
-        if (Has('I')) return 4;
-        if (Has('K')) return 5;
-        if (Has('C')) return 6;
-        if (Has('D')) return 7;
-        if (Has('M')) return 8;
-        if (Has('O') || Has('A')) return 9;
-        if (Has('P')) return 10;
-        if (Has('X')) return 11;
-        if (Has('E')) return 12;
-        if (Has('G')) return 13;
-        return 0;
+        var seam = GameSeams.Of(c);
+        if (c == '\0' || !type.Contains(c) || (seam.LevelValuesRowNeedsOpenCode && code != dt)) return 0;
+        return seam.LevelValuesRow;
     }
 
     /// <summary>The draw-time table of the open game: the leading draws of catalogue entry <paramref name="num"/>.</summary>

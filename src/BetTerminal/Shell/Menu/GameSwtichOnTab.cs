@@ -54,6 +54,8 @@ public partial class GameSwtichOnTab : Component
     /// <summary>The password-change button, shown and hidden with the tabs.</summary>
     public SceneObject? resetButton;
     public SceneObject? LoadingScreen;
+    /// <summary>The ticket scan field; it hides itself when it starts and is shown once a session has its tabs.</summary>
+    public SceneObject? ScanField;
     public ZOLT? zolt;
     public string menuname = "";
 
@@ -124,11 +126,14 @@ public partial class GameSwtichOnTab : Component
 
     protected override void Step()
     {
-        if (ResetPasswordCanvas is { Enabled: true } && Globals.PasswordResetSucessfuly)
+        if (ResetPasswordCanvas is not { Enabled: true }) return;
+        if (Globals.PasswordResetSucessfuly)
         {
             MessageBox.Show(PasswordChangedText);
             CloseResetPasswordCanvas();
+            return;
         }
+        FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ResetPwdCancle);
     }
 
     /// <summary>The scene field of the tab that a menu's first game code gives, or none for a code without a tab.</summary>
@@ -180,6 +185,7 @@ public partial class GameSwtichOnTab : Component
             MessageBox.Show(NoMenuText);
             return;
         }
+        if (SceneObject.Exists(ScanField)) ScanField.SetActive(true);
         if (Listtab.Count == 0) return;
         swtichGame(1);
         resetButton?.SetActive(true);
@@ -317,7 +323,9 @@ public partial class GameSwtichOnTab : Component
     public void ResetPassword()
     {
         if (oldPassword == null || NewPassword == null) return;
-        Client.clientObj?.Resetpassword(oldPassword.Text, NewPassword.Text);
+        // Refused here (empty, too long, not carried by the record) with the reason; the second field
+        // takes the typing again.
+        if (!Login.ChangePasswordScript.SendChange(oldPassword.Text, NewPassword.Text)) NewPassword.ActivateInputField();
     }
 
     /// <summary>Closes the canvas; the fields keep their text until it opens again.</summary>
@@ -345,20 +353,5 @@ public partial class GameSwtichOnTab : Component
         ActiveGameTab = NoTab;
         GameCount = 0;
         _gameSwtichOnTab = null;
-    }
-}
-
-/// <summary>Space held with a top-row digit 1 to 6 released opens that tab, as a click on it would.</summary>
-public class ShortcutsForSwtichGameTab : Component
-{
-    protected override void Step()
-    {
-        if (!Input.GetKey(Key.Space)) return;
-        for (int d = 1; d <= 6; d++)
-        {
-            if (!Input.GetKeyUp(Key.Alpha0 + d)) continue;
-            GameSwtichOnTab.GameSwtichOnKeyboard?.Invoke(d);
-            return;
-        }
     }
 }

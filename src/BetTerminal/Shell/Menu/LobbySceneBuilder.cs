@@ -37,40 +37,40 @@ public static class LobbySceneBuilder
     private static void BuildTopBar(SceneObject root, MenuScript lobby)
     {
         var bar = new SceneObject("TopBar", root);
-        bar.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(0, 64), new Vector2(0.5f, 1));
+        bar.Band(0, 64);
         bar.AddComponent<Image>().Sprite = ShellArt.HeaderBar;
         ShellUi.Icon(bar, "Emblem", ShellArt.Emblem, Vector2.Zero, 42, Color.White).SceneObject
-            .Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(16, 0), new Vector2(42, 42));
-        ShellUi.Label(bar, "Title", "ALL GAMES", Vector2.Zero, new Vector2(300, 30), 26, TextAnchor.MiddleLeft, Palette.Gold, bold: true)
-            .SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(70, 0), new Vector2(300, 30));
+            .Place(Anchor.LeftMiddle, 16, 0, 42, 42);
+        ShellUi.Label(bar, "Title", "ALL GAMES", Vector2.Zero, new Vector2(300, 30), 26, TextAnchor.MiddleLeft, Theme.Shell.Gold, bold: true)
+            .SceneObject.Place(Anchor.LeftMiddle, 70, 0, 300, 30);
 
         var back = ShellUi.PrimaryButton(bar, "TabGames", "TAB GAMES", Vector2.Zero, new Vector2(150, 40), lobby.BackToTabs, 16);
-        back.SceneObject.Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(-16, 0), new Vector2(150, 40));
+        back.SceneObject.Place(Anchor.RightMiddle, -16, 0, 150, 40);
 
         // The user control: its first child shows the terminal number; a click opens the log-out bar.
         var id = ShellUi.SecondaryButton(bar, "UserIdLogout", "", Vector2.Zero, new Vector2(190, 40), lobby.OpenIdOptions, 14);
-        id.SceneObject.Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(-178, 0), new Vector2(190, 40));
+        id.SceneObject.Place(Anchor.RightMiddle, -178, 0, 190, 40);
         var idText = id.SceneObject.Find("Text")!;
         idText.SetSiblingIndex(0);
         idText.Transform.Stretch(40, 0, 10, 0);
         idText.GetComponent<Text>()!.Alignment = TextAnchor.MiddleLeft;
-        ShellUi.Icon(id.SceneObject, "Icon", ShellArt.TerminalIcon, Vector2.Zero, 20, Palette.Gold).SceneObject
-            .Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(20, 20));
+        ShellUi.Icon(id.SceneObject, "Icon", ShellArt.TerminalIcon, Vector2.Zero, 20, Theme.Shell.Gold).SceneObject
+            .Place(Anchor.LeftMiddle, 12, 0, 20, 20);
         lobby.m_userIdLogout = id.SceneObject;
 
-        var chip = new SceneObject("BalanceChip", bar).Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(-382, 0), new Vector2(230, 42));
+        var chip = new SceneObject("BalanceChip", bar).Place(Anchor.RightMiddle, -382, 0, 230, 42);
         chip.AddComponent<Image>().Sprite = ShellArt.InfoChip;
-        ShellUi.Icon(chip, "Icon", ShellArt.CoinIcon, Vector2.Zero, 20, Palette.Gold).SceneObject
-            .Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(20, 20));
-        ShellUi.Label(chip, "Caption", "BALANCE", Vector2.Zero, new Vector2(170, 14), 10, TextAnchor.MiddleLeft, Palette.TextMuted, bold: true)
-            .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(40, -4), new Vector2(170, 14));
-        ShellUi.Label(chip, "Balance", "", Vector2.Zero, new Vector2(170, 22), 19, TextAnchor.MiddleLeft, Palette.GoldBright, bold: true)
-            .SceneObject.Place(ShellUi.BottomLeft, ShellUi.BottomLeft, new Vector2(40, 3), new Vector2(170, 22));
+        ShellUi.Icon(chip, "Icon", ShellArt.CoinIcon, Vector2.Zero, 20, Theme.Shell.Gold).SceneObject
+            .Place(Anchor.LeftMiddle, 12, 0, 20, 20);
+        ShellUi.Label(chip, "Caption", "BALANCE", Vector2.Zero, new Vector2(170, 14), 10, TextAnchor.MiddleLeft, Theme.Shell.TextMuted, bold: true)
+            .SceneObject.Place(Anchor.TopLeft, 40, 4, 170, 14);
+        ShellUi.Label(chip, "Balance", "", Vector2.Zero, new Vector2(170, 22), 19, TextAnchor.MiddleLeft, Theme.Shell.GoldBright, bold: true)
+            .SceneObject.Place(Anchor.BottomLeft, 40, -3, 170, 22);
 
         var options = ShellUi.Card(root, "IdOptions", Vector2.Zero, new Vector2(220, 110)).SceneObject;
-        options.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-178, -70), new Vector2(220, 110));
-        ShellUi.Label(options, "Text", "Leaving closes the terminal.", new Vector2(0, 28), new Vector2(200, 20), 13, color: Palette.TextMuted);
-        ShellUi.SecondaryButton(options, "LogOut", "LOG OUT", new Vector2(0, -18), new Vector2(180, 42), lobby.LogOutSelected, 16);
+        options.Place(Anchor.TopRight, -178, 70, 220, 110);
+        ShellUi.Label(options, "Text", "Leaving closes the terminal.", new Vector2(0, -28), new Vector2(200, 20), 13, color: Theme.Shell.TextMuted);
+        ShellUi.SecondaryButton(options, "LogOut", "LOG OUT", new Vector2(0, 18), new Vector2(180, 42), lobby.LogOutSelected, 16);
         options.SetActive(false);
         lobby.m_topBar = options;
     }
@@ -78,18 +78,18 @@ public static class LobbySceneBuilder
     private static void BuildMenuList(SceneObject root, MenuScript lobby)
     {
         var panel = ShellUi.Card(root, "MenuPanel", Vector2.Zero, new Vector2(320, 560)).SceneObject;
-        panel.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(20, -84), new Vector2(320, 560));
-        ShellUi.Label(panel, "Title", "GAME MENUS", Vector2.Zero, new Vector2(280, 30), 18, TextAnchor.MiddleLeft, Palette.Gold, bold: true)
-            .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(20, -12), new Vector2(280, 30));
+        panel.Place(Anchor.TopLeft, 20, 84, 320, 560);
+        ShellUi.Label(panel, "Title", "GAME MENUS", Vector2.Zero, new Vector2(280, 30), 18, TextAnchor.MiddleLeft, Theme.Shell.Gold, bold: true)
+            .SceneObject.Place(Anchor.TopLeft, 20, 12, 280, 30);
 
         var scroll = WidgetFactory.ScrollView(panel, "MenuScroll", Vector2.Zero, new Vector2(296, 496));
-        scroll.SceneObject.Place(ShellUi.BottomCentre, ShellUi.BottomCentre, new Vector2(0, 12), new Vector2(296, 496));
+        scroll.SceneObject.Place(Anchor.BottomCentre, 0, -12, 296, 496);
         scroll.SceneObject.GetComponent<Image>()!.Color = new Color(0, 0, 0, 0);
         var bar = scroll.VerticalScrollbar!;
-        bar.SceneObject.GetComponent<Image>()!.Color = Palette.NightDeep;
+        bar.SceneObject.GetComponent<Image>()!.Color = Theme.Shell.NightDeep;
         if (bar.TargetGraphic is Image handle)
         {
-            handle.Color = Palette.GoldDeep;
+            handle.Color = Theme.Shell.GoldDeep;
             handle.CornerRadius = 4;
         }
         var content = scroll.Content!.SceneObject;
@@ -114,14 +114,14 @@ public static class LobbySceneBuilder
     private static void BuildGamesPanel(SceneObject root)
     {
         var panel = ShellUi.Card(root, "GamesPanel", Vector2.Zero, new Vector2(900, 560)).SceneObject;
-        panel.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-20, -84), new Vector2(900, 560));
-        ShellUi.Label(panel, "Hint", "Choose a menu on the left to see its games.", Vector2.Zero, new Vector2(600, 30), 20, color: Palette.TextMuted);
+        panel.Place(Anchor.TopRight, -20, 84, 900, 560);
+        ShellUi.Label(panel, "Hint", "Choose a menu on the left to see its games.", Vector2.Zero, new Vector2(600, 30), 20, color: Theme.Shell.TextMuted);
 
         var games = new SceneObject("GamesMain", panel);
         games.Transform.Stretch(0, 0, 0, 0);
         games.AddComponent<Image>().Sprite = ShellArt.Card;
-        ShellUi.Label(games, "Title", "CHOOSE A GAME", Vector2.Zero, new Vector2(400, 30), 18, TextAnchor.MiddleLeft, Palette.Gold, bold: true)
-            .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(24, -12), new Vector2(400, 30));
+        ShellUi.Label(games, "Title", "CHOOSE A GAME", Vector2.Zero, new Vector2(400, 30), 18, TextAnchor.MiddleLeft, Theme.Shell.Gold, bold: true)
+            .SceneObject.Place(Anchor.TopLeft, 24, 12, 400, 30);
         var grid = new SceneObject("Grid", games);
         grid.Transform.Stretch(20, 56, 20, 20);
         var layout = grid.AddComponent<GridLayoutGroup>();
@@ -135,15 +135,15 @@ public static class LobbySceneBuilder
             var b = ShellUi.GameButton(grid, name, name, Vector2.Zero, new Vector2(272, 100), fontSize: 20);
             var title = b.SceneObject.Find("Text")!;
             title.Transform.Stretch(14, 14, 14, 34);
-            var kind = ShellUi.Label(b.SceneObject, "Kind", "", Vector2.Zero, new Vector2(120, 20), 13, TextAnchor.MiddleCenter, Palette.GoldBright, bold: true);
-            kind.SceneObject.Place(ShellUi.BottomCentre, ShellUi.BottomCentre, new Vector2(0, 12), new Vector2(120, 20));
+            var kind = ShellUi.Label(b.SceneObject, "Kind", "", Vector2.Zero, new Vector2(120, 20), 13, TextAnchor.MiddleCenter, Theme.Shell.GoldBright, bold: true);
+            kind.SceneObject.Place(Anchor.BottomCentre, 0, -12, 120, 20);
         }
     }
 
-    /// <summary>The progress bar: the "Loader" image fills from the left; its frame lies over it.</summary>
-    internal static Image BuildLoader(SceneObject root, string name = "Loader", float y = 26)
+    /// <summary>The progress bar, <paramref name="aboveBottom"/> over its parent's lower edge: the "Loader" image fills from the left; its frame lies over it.</summary>
+    internal static Image BuildLoader(SceneObject root, string name = "Loader", float aboveBottom = 26)
     {
-        var loader = new SceneObject(name, root).Place(ShellUi.BottomCentre, ShellUi.BottomCentre, new Vector2(0, y), new Vector2(800, 18));
+        var loader = new SceneObject(name, root).Place(Anchor.BottomCentre, 0, -aboveBottom, 800, 18);
         var fill = loader.AddComponent<Image>();
         fill.Sprite = ShellArt.GoldButton;
         fill.Type = ImageType.Filled;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -15,7 +16,7 @@ public class MenuScript : Component
 {
     public const string PanelListName = "PanelList";
 
-    /// <summary>Set by the login screen: rebuild the menu list once.</summary>
+    /// <summary>Rebuild the menu list at the next step: set by the login screen and by every visit of the lobby.</summary>
     public static bool boolSetupLeftPanel;
 
     public static SceneObject? objRouletteTable, objRouletteTimer, objRouletteSpin;
@@ -146,6 +147,9 @@ public class MenuScript : Component
         objGamesMain?.SetActive(false);
         raycastimg?.SetActive(false);
         ShowBalance();
+        // The list belongs to the scene, which every visit builds anew: it is filled on each one, not
+        // only on the first after login.
+        if (Globals.MenuItems.Count > 0) boolSetupLeftPanel = true;
     }
 
     protected override void Step()
@@ -231,20 +235,28 @@ public class MenuScript : Component
     public void MenuItemClick(SceneObject obj)
     {
         foreach (var b in Buttons) b.Get()?.SetActive(false);
+        // The 4-digit series belong to the menu clicked last: rebuilt per click, never appended to.
+        Globals.FOURDIGITLIST.Clear();
         string? clicked = obj.GetComponentInChildren<Text>(includeInactive: true)?.Content;
         foreach (var menu in Globals.MenuItems.ToArray())
         {
             if (menu.menu_name != clicked) continue;
             objGamesMain?.SetActive(true);
             var zolt = SceneObject.FindByName("Connectivity")?.GetComponent<ZOLT>() ?? ZOLT.objZolt;
+            // A catalogue the server refuses changes nothing: the last menu's games must not be shown,
+            // nor opened, under this one.
+            Globals.GameList = null;
             try
             {
                 if (zolt == null) throw new ZoltQueryException("The record-database link is not open");
                 zolt.Get_Games(menu.menu_name, menu.menuitems);
+                if (Globals.GameList is not { Length: > 0 })
+                    throw new ZoltQueryException($"No games of \"{menu.menu_name.Trim()}\" are on offer now");
             }
             catch (Exception e) when (e is ZoltQueryException or WireFormatException or InvalidOperationException or IOException)
             {
                 foreach (var b in Buttons) b.Get()?.SetActive(false);
+                Globals.GameList = null;
                 MessageBox.Show(e.Message);
                 return;
             }
@@ -259,11 +271,16 @@ public class MenuScript : Component
         {
             var game = games[j];
             string d = WireText.Utf8(game.dr_type), l = WireText.Utf8(game.lt_type);
-            int n = j < menu.menuitems.Count ? menu.menuitems[j].totalno : -1;
+            // The menu's own entry of this game, by its code: a catalogue in another order must not give
+            // a roulette game another wheel's number count.
+            string gameCode = GameSwtichOnTab.CodeText(game.lt_code);
+            int item = menu.menuitems.FindIndex(m => GameSwtichOnTab.CodeText(m.lt_code) == gameCode);
+            int n = item >= 0 ? menu.menuitems[item].totalno : j < menu.menuitems.Count ? menu.menuitems[j].totalno : -1;
             foreach (var b in Buttons)
             {
                 if (b.Select == null || !d.Contains(b.DrawKind) || !l.Contains(b.Type)) continue;
-                if (b.Type == 'R' && b.TotalNo != n) continue;
+                // A wheel's button is for the menu entry of its number of pockets.
+                if (b.TotalNo != 0 && b.TotalNo != n) continue;
                 var button = b.Get();
                 string code = GameSwtichOnTab.CodeText(game.lt_code);
                 if (b.ObjectName == "4Digit")
@@ -370,7 +387,7 @@ public class MenuScript : Component
         char first = type.Length > 0 ? type[0] : '\0';
         var zolt = ZOLT.objZolt ?? throw new ZoltQueryException("The record-database link is not open");
 
-        if (first != '\0' && "RTNIMXAOCPEF4".IndexOf(first) >= 0)
+        if (GameSeams.Of(first).AsksLevelsOnLobbyOpen)
         {
             if (Globals.UserType == 0)
             {
@@ -385,6 +402,11 @@ public class MenuScript : Component
         }
         GameSwtichOnTab.ApplyLevelValues(dt, type, lastRow: 12);
         zolt.Get_Payout_Scheme();
+        // The result list still holds the game opened before (a tab's); a game opens with its own earlier
+        // results only, as a tab's opening fetches them.
+        Globals.DrawResultList.Clear();
+        var seam = GameSeams.Of(type);
+        if (!seam.HasCardCodes && !seam.ResultsBySeries) zolt.Get_Results(Globals.GetServerTime(), false);
     }
 
     public void CreateDrawTimeArray(int num) => Globals.DrawTimeArray = Globals.DrawTimesOfGame(num);

@@ -8,7 +8,8 @@ namespace BetTerminal.Shell.Menu;
 /// <summary>
 /// Builds the tab bar with its header and password window: a canvas over every game screen, the
 /// header with user, terminal, balance and clock, the strip of tabs, the tab template, and the
-/// password-change canvas.
+/// password-change canvas. The header and the strip fill the picture above <see cref="ContentArea.Top"/>,
+/// where no game screen draws.
 /// </summary>
 public static class TabBarBuilder
 {
@@ -33,8 +34,8 @@ public static class TabBarBuilder
         BuildTabStrip(barObject, bar);
         BuildPasswordCanvas(barObject, bar);
 
-        var loading = WidgetFactory.Panel(barObject, "LoadingScreen", Palette.Veil);
-        ShellUi.Label(loading.SceneObject, "Text", "Loading ...", Vector2.Zero, new Vector2(400, 60), 30, bold: true, color: Palette.Gold);
+        var loading = WidgetFactory.Panel(barObject, "LoadingScreen", Theme.Shell.Veil);
+        ShellUi.Label(loading.SceneObject, "Text", "Loading ...", Vector2.Zero, new Vector2(400, 60), 30, bold: true, color: Theme.Shell.Gold);
         bar.LoadingScreen = loading.SceneObject;
         bar.LoadingScreen.SetActive(false);
         return bar;
@@ -43,17 +44,17 @@ public static class TabBarBuilder
     private static void BuildHeader(SceneObject barObject, GameSwtichOnTab bar, TerminalHeader header)
     {
         var strip = new SceneObject("Header", barObject);
-        strip.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(0, ShellLayout.HeaderHeight), new Vector2(0.5f, 1));
+        strip.Band(0, ContentArea.HeaderHeight);
         var bg = strip.AddComponent<Image>();
         bg.Sprite = ShellArt.HeaderBar;
         bg.RaycastTarget = true;
 
         var emblem = ShellUi.Icon(strip, "Emblem", ShellArt.Emblem, Vector2.Zero, 38, Color.White);
-        emblem.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(14, 2), new Vector2(38, 38));
-        var brand = ShellUi.Label(strip, "Brand", "BET TERMINAL", Vector2.Zero, new Vector2(240, 26), 22, TextAnchor.MiddleLeft, Palette.Gold, bold: true);
-        brand.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(62, 9), new Vector2(240, 26));
-        var user = ShellUi.Label(strip, "User", "", Vector2.Zero, new Vector2(240, 18), 13, TextAnchor.MiddleLeft, Palette.TextMuted);
-        user.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(63, -13), new Vector2(240, 18));
+        emblem.SceneObject.Place(Anchor.LeftMiddle, 14, -2, 38, 38);
+        var brand = ShellUi.Label(strip, "Brand", "BET TERMINAL", Vector2.Zero, new Vector2(240, 26), 22, TextAnchor.MiddleLeft, Theme.Shell.Gold, bold: true);
+        brand.SceneObject.Place(Anchor.LeftMiddle, 62, -9, 240, 26);
+        var user = ShellUi.Label(strip, "User", "", Vector2.Zero, new Vector2(240, 18), 13, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
+        user.SceneObject.Place(Anchor.LeftMiddle, 63, 13, 240, 18);
         header.UserText = user;
 
         var lobby = HeaderButton(strip, "LobbyButton", "ALL GAMES", ShellArt.GridIcon, -12);
@@ -67,17 +68,17 @@ public static class TabBarBuilder
         (header.ClockText, header.DateText) = Chip(strip, "ClockChip", ShellArt.ClockIcon, "SERVER TIME", -298, 190);
         (header.BalanceText, _) = Chip(strip, "BalanceChip", ShellArt.CoinIcon, "BALANCE", -498, 222);
         (header.TerminalText, _) = Chip(strip, "TerminalChip", ShellArt.TerminalIcon, "TERMINAL", -730, 160);
-        header.BalanceText.Color = Palette.GoldBright;
+        header.BalanceText.Color = Theme.Shell.GoldBright;
     }
 
     /// <summary>A header button: icon (child 0) and caption (child 1), right-aligned at <paramref name="x"/>.</summary>
     private static Button HeaderButton(SceneObject strip, string name, string caption, Sprite icon, float x)
     {
         var b = ShellUi.SecondaryButton(strip, name, "", Vector2.Zero, new Vector2(132, 36), fontSize: 14);
-        b.SceneObject.Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(x, 0), new Vector2(132, 36));
+        b.SceneObject.Place(Anchor.RightMiddle, x, 0, 132, 36);
         var label = b.SceneObject.Find("Text")!;
-        var i = ShellUi.Icon(b.SceneObject, "Icon", icon, Vector2.Zero, 18, Palette.Gold);
-        i.SceneObject.Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(18, 18));
+        var i = ShellUi.Icon(b.SceneObject, "Icon", icon, Vector2.Zero, 18, Theme.Shell.Gold);
+        i.SceneObject.Place(Anchor.LeftMiddle, 12, 0, 18, 18);
         i.SceneObject.SetSiblingIndex(0);
         label.SetSiblingIndex(1);
         var text = label.GetComponent<Text>()!;
@@ -90,32 +91,31 @@ public static class TabBarBuilder
     /// <summary>A value chip of the header: icon, a small caption over the value, and an optional second line.</summary>
     private static (Text Value, Text Extra) Chip(SceneObject strip, string name, Sprite icon, string caption, float x, float width)
     {
-        var chip = new SceneObject(name, strip).Place(ShellUi.RightMiddle, ShellUi.RightMiddle, new Vector2(x, 0), new Vector2(width, 40));
+        var chip = new SceneObject(name, strip).Place(Anchor.RightMiddle, x, 0, width, 40);
         var bg = chip.AddComponent<Image>();
         bg.Sprite = ShellArt.InfoChip;
         bg.RaycastTarget = false;
-        ShellUi.Icon(chip, "Icon", icon, Vector2.Zero, 20, Palette.Gold).SceneObject
-            .Place(ShellUi.LeftMiddle, ShellUi.LeftMiddle, new Vector2(12, 0), new Vector2(20, 20));
-        ShellUi.Label(chip, "Caption", caption, Vector2.Zero, new Vector2(width - 46, 14), 10, TextAnchor.MiddleLeft, Palette.TextMuted, bold: true)
-            .SceneObject.Place(ShellUi.TopLeft, ShellUi.TopLeft, new Vector2(40, -4), new Vector2(width - 46, 14));
-        var value = ShellUi.Label(chip, "Value", "", Vector2.Zero, new Vector2(width - 46, 22), 19, TextAnchor.MiddleLeft, Palette.TextLight, bold: true);
-        value.SceneObject.Place(ShellUi.BottomLeft, ShellUi.BottomLeft, new Vector2(40, 3), new Vector2(width - 46, 22));
-        var extra = ShellUi.Label(chip, "Extra", "", Vector2.Zero, new Vector2(90, 14), 10, TextAnchor.MiddleRight, Palette.TextMuted, bold: true);
-        extra.SceneObject.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-14, -4), new Vector2(90, 14));
+        ShellUi.Icon(chip, "Icon", icon, Vector2.Zero, 20, Theme.Shell.Gold).SceneObject
+            .Place(Anchor.LeftMiddle, 12, 0, 20, 20);
+        ShellUi.Label(chip, "Caption", caption, Vector2.Zero, new Vector2(width - 46, 14), 10, TextAnchor.MiddleLeft, Theme.Shell.TextMuted, bold: true)
+            .SceneObject.Place(Anchor.TopLeft, 40, 4, width - 46, 14);
+        var value = ShellUi.Label(chip, "Value", "", Vector2.Zero, new Vector2(width - 46, 22), 19, TextAnchor.MiddleLeft, Theme.Shell.TextLight, bold: true);
+        value.SceneObject.Place(Anchor.BottomLeft, 40, -3, width - 46, 22);
+        var extra = ShellUi.Label(chip, "Extra", "", Vector2.Zero, new Vector2(90, 14), 10, TextAnchor.MiddleRight, Theme.Shell.TextMuted, bold: true);
+        extra.SceneObject.Place(Anchor.TopRight, -14, 4, 90, 14);
         return (value, extra);
     }
 
     private static void BuildTabStrip(SceneObject barObject, GameSwtichOnTab bar)
     {
         var strip = new SceneObject("TabStrip", barObject);
-        strip.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), new Vector2(0, -ShellLayout.HeaderHeight),
-            new Vector2(0, ShellLayout.TabStripHeight), new Vector2(0.5f, 1));
+        strip.Band(ContentArea.HeaderHeight, ContentArea.TabStripHeight);
         var bg = strip.AddComponent<Image>();
         bg.Sprite = ShellArt.TabStrip;
         bg.RaycastTarget = false;
 
         var line = new SceneObject("HorizontalLine", strip);
-        line.Transform.Stretch(8, 3, 8, 3);
+        line.Transform.Stretch(8, 3, 16 + BarcodeScanner.BarcodeScanning.FieldWidth, 3);
         line.AddComponent<RectMask>();
         var layout = line.AddComponent<HorizontalLayoutGroup>();
         layout.Spacing = 6;
@@ -124,11 +124,14 @@ public static class TabBarBuilder
         layout.ChildForceExpandHeight = true;
         layout.ChildAlignment = TextAnchor.MiddleLeft;
         bar.HorizontalLine = line;
+        // The ticket scan at the strip's right end, on every screen of a logged-in session.
+        bar.ScanField = BarcodeScanner.BarcodeScanning.Build(strip, Anchor.RightMiddle, new Vector2(-8, 0),
+            new Vector2(BarcodeScanner.BarcodeScanning.FieldWidth, ContentArea.TabStripHeight - 8)).SceneObject;
 
         // The template: the tab's image and button, a key hint (child 0) and the caption (child 1).
         var tab = new SceneObject("Tab", barObject);
         tab.SetActive(false);
-        tab.Transform.Set(ShellUi.Centre, ShellUi.Centre, Vector2.Zero, new Vector2(TabWidth, 34));
+        tab.Place(Anchor.Centre, 0, 0, TabWidth, 34);
         var img = tab.AddComponent<Image>();
         img.Sprite = ShellArt.TabOff;
         var button = tab.AddComponent<Button>();
@@ -137,9 +140,9 @@ public static class TabBarBuilder
         var element = tab.AddComponent<LayoutElement>();
         element.MinWidth = TabMinWidth;
         element.PreferredWidth = TabWidth;
-        var key = ShellUi.Label(tab, "Key", "", Vector2.Zero, new Vector2(16, 16), 10, TextAnchor.MiddleCenter, Palette.TextMuted, bold: true);
-        key.SceneObject.Place(ShellUi.TopRight, ShellUi.TopRight, new Vector2(-4, -2), new Vector2(16, 14));
-        var caption = WidgetFactory.Label(tab, "Caption", "", 14, TextAnchor.MiddleCenter, Palette.TextLight);
+        var key = ShellUi.Label(tab, "Key", "", Vector2.Zero, new Vector2(16, 16), 10, TextAnchor.MiddleCenter, Theme.Shell.TextMuted, bold: true);
+        key.SceneObject.Place(Anchor.TopRight, -4, 2, 16, 14);
+        var caption = WidgetFactory.Label(tab, "Caption", "", 14, TextAnchor.MiddleCenter, Theme.Shell.TextLight);
         caption.FontStyle = FontStyle.Bold;
         caption.SceneObject.Transform.Stretch(6, 2, 6, 2);
         caption.BestFit = true;
@@ -159,16 +162,16 @@ public static class TabBarBuilder
         canvas.OverrideSorting = true;
         canvas.SortOrder = PasswordSortOrder;
         ShellUi.Veil(o);
-        var card = ShellUi.Card(o, "Panel", new Vector2(0, 10), new Vector2(500, 360)).SceneObject;
-        ShellUi.Icon(card, "Icon", ShellArt.KeyIcon, new Vector2(0, 140), 30, Palette.Gold);
-        ShellUi.Label(card, "Title", "CHANGE PASSWORD", new Vector2(0, 106), new Vector2(440, 34), 26, bold: true, color: Palette.Gold);
-        ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, 66), new Vector2(220, 22), 15, TextAnchor.MiddleLeft, Palette.TextMuted);
-        var old = ShellUi.Field(card, "OldPassword", "Current password", new Vector2(0, 34), new Vector2(420, 46), password: true, characterLimit: 8);
-        ShellUi.Label(card, "NewLabel", "New password (up to 8 characters)", new Vector2(-40, -6), new Vector2(340, 22), 15, TextAnchor.MiddleLeft, Palette.TextMuted);
-        var @new = ShellUi.Field(card, "NewPassword", "New password", new Vector2(0, -38), new Vector2(420, 46), password: true, characterLimit: 8);
-        var change = ShellUi.PrimaryButton(card, "ChangeButton", "CHANGE", new Vector2(-106, -118), new Vector2(200, 50));
+        var card = ShellUi.Card(o, "Panel", new Vector2(0, -10), new Vector2(500, 360)).SceneObject;
+        ShellUi.Icon(card, "Icon", ShellArt.KeyIcon, new Vector2(0, -140), 30, Theme.Shell.Gold);
+        ShellUi.Label(card, "Title", "CHANGE PASSWORD", new Vector2(0, -106), new Vector2(440, 34), 26, bold: true, color: Theme.Shell.Gold);
+        ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, -66), new Vector2(220, 22), 15, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
+        var old = ShellUi.Field(card, "OldPassword", "Current password", new Vector2(0, -34), new Vector2(420, 46), password: true, characterLimit: 8);
+        ShellUi.Label(card, "NewLabel", "New password (up to 8 characters)", new Vector2(-40, 6), new Vector2(340, 22), 15, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);
+        var @new = ShellUi.Field(card, "NewPassword", "New password", new Vector2(0, 38), new Vector2(420, 46), password: true, characterLimit: 8);
+        var change = ShellUi.PrimaryButton(card, "ChangeButton", "CHANGE", new Vector2(-106, 118), new Vector2(200, 50));
         MessageBinding.Bind(change, barObject, nameof(GameSwtichOnTab.ResetPassword));
-        var cancel = ShellUi.SecondaryButton(card, "CancelButton", "CANCEL", new Vector2(106, -118), new Vector2(200, 50));
+        var cancel = ShellUi.SecondaryButton(card, "CancelButton", "CANCEL", new Vector2(106, 118), new Vector2(200, 50));
         MessageBinding.Bind(cancel, barObject, nameof(GameSwtichOnTab.ResetPwdCancle));
         bar.oldPassword = old;
         bar.NewPassword = @new;

@@ -4,15 +4,6 @@ using Engine;
 
 namespace BetTerminal.Shell.Menu;
 
-/// <summary>Heights of the bars the shell lays over every game screen, from the top of the picture.</summary>
-public static class ShellLayout
-{
-    public const float HeaderHeight = 56;
-    public const float TabStripHeight = 40;
-    /// <summary>Game screens keep their own top bar below this line while the tabs show.</summary>
-    public const float TopBarHeight = HeaderHeight + TabStripHeight;
-}
-
 /// <summary>
 /// The header above the tabs: the user, the terminal number, the balance and the server clock, kept
 /// current each frame. The bar shows while a session is logged in, except over the older lobby,

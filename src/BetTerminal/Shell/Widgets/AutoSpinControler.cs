@@ -1,6 +1,6 @@
 using System.Collections;
 using System.Globalization;
-using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games;
 using Engine;
 
 namespace BetTerminal.Shell.Widgets;
@@ -8,8 +8,8 @@ namespace BetTerminal.Shell.Widgets;
 /// <summary>
 /// The auto-play window of the casino-style screens: the player stakes once, types a number of turns and
 /// starts; each turn plays the same stake again until the count runs out, the balance is too low, a sale is
-/// refused or the player stops. It binds the open game's clear, play, last bet and last-bet test by the
-/// game's letter, and locks the game's controls while it runs. The game ends each turn with its clear,
+/// refused or the player stops. It binds the open game's clear, play, last bet and last-bet test through
+/// the game's seam, and locks the game's controls while it runs. The game ends each turn with its clear,
 /// which sets <see cref="loop"/> false.
 /// </summary>
 public class AutoSpinControler : Component
@@ -61,32 +61,30 @@ public class AutoSpinControler : Component
         if (thisObj == this) thisObj = null;
     }
 
-    /// <summary>Binds the four operations and takes the controls of the open game, by its letter.</summary>
+    /// <summary>Binds the four operations and takes the controls of the open game, as its seam gives them.</summary>
     private void Bind()
     {
         playObj = null;
         clearObj = null;
         lastbetObj = null;
         LastBetAvailableObj = null;
-        switch (Globals.CurrentGameLetter())
-        {
-            case 'C' when Exists(TripleMainScript.mainScript):
-                var s = TripleMainScript.mainScript!;
-                clearObj = s.ClearBets;
-                playObj = s.Play;
-                lastbetObj = s.OnClickLastBet;
-                LastBetAvailableObj = s.isLastBetAvailable;
-                spinButton = s.objPlay?.GetComponent<Button>();
-                clearButton = s.clearButton;
-                m_doubleUp = s.m_doubleUpButton;
-                undoButton = s.undoButton;
-                deleteBetToggle = s.m_removeToggle;
-                historyButton = s.history;
-                infoButton = s.info;
-                lastBetButton = s.m_lastBetButton;
-                break;
-        }
+        if (GameSeams.Current.AutoPlay() is not { } game) return;
+        clearObj = game.Clear;
+        playObj = game.Play;
+        lastbetObj = game.LastBet;
+        LastBetAvailableObj = game.LastBetAvailable;
+        spinButton = game.Spin;
+        clearButton = game.ClearButton;
+        m_doubleUp = game.DoubleUp;
+        undoButton = game.Undo;
+        deleteBetToggle = game.DeleteBet;
+        historyButton = game.History;
+        infoButton = game.Info;
+        lastBetButton = game.LastBetButton;
     }
+
+    /// <summary>Whether the window itself starts each turn: draws on demand, and the games that play a turn per sale.</summary>
+    private static bool StartsTurns(char kind) => kind == Globals.DRTYPE_SPIN[0] || GameSeams.Current.AutoPlayStartsTurns;
 
     private static char DrawKind() => Globals.CurrentDrawKind();
 
@@ -111,7 +109,7 @@ public class AutoSpinControler : Component
         window?.SetActive(true);
         flag = true;
         char kind = DrawKind();
-        if (kind == 'O' || (Globals.CurrentGameLetter() == 'X' && kind == 'F'))
+        if (kind == Globals.DRTYPE_SPIN[0] || (GameSeams.Current.AutoPlayStartsTurns && kind == Globals.DRTYPE_TIMER[0]))
         {
             SetInteractable(historyButton, false);
             SetInteractable(infoButton, false);
@@ -160,7 +158,7 @@ public class AutoSpinControler : Component
         if (stop != null) { stop.SceneObject.SetActive(true); stop.Interactable = true; }
         start?.SceneObject.SetActive(false);
         count?.SceneObject.SetActive(false);
-        if (Globals.CurrentGameLetter() != 'X') SetInteractable(historyButton, DrawKind() != 'O');
+        if (!GameSeams.Current.AutoPlayStartsTurns) SetInteractable(historyButton, DrawKind() != Globals.DRTYPE_SPIN[0]);
         SetInteractable(lastBetButton, false);
         SetInteractable(spinButton, false);
         SetInteractable(clearButton, false);
@@ -195,8 +193,7 @@ public class AutoSpinControler : Component
 
     private IEnumerator AutoPlay()
     {
-        char letter = Globals.CurrentGameLetter();
-        char kind = DrawKind();
+        bool startsTurns = StartsTurns(DrawKind());
         if (countDown != null) countDown.Content = " ";
         _tempspin = spin;
         while (spin > 0)
@@ -210,7 +207,7 @@ public class AutoSpinControler : Component
                 break;
             }
             loop = true;
-            if (kind == 'O' || letter == 'X') playObj?.Invoke();
+            if (startsTurns) playObj?.Invoke();
             while (loop)
             {
                 if (stop != null) stop.Interactable = true;

@@ -6,8 +6,9 @@ using Engine;
 namespace BetTerminal.Shell.Widgets;
 
 /// <summary>
-/// The shared message box: one box on screen at a time, showing one text, gone 2 seconds after it
-/// appeared or at once when clicked. A second message while a box is open replaces its text.
+/// The shared message box: one box on screen at a time, showing one text, gone 2 seconds after its
+/// text appeared or at once when clicked. A second message while a box is open replaces its text, and
+/// the replaced text has its own 2 seconds and its own decoration.
 /// </summary>
 public class MessageBox : Component
 {
@@ -74,11 +75,12 @@ public class MessageBox : Component
             var holder = Exists(MessageBoxIObj) ? MessageBoxIObj : Exists(Fallback) ? Fallback : null;
             if (holder?.messageBox is not { } template || template.IsDestroyed) return;
             instance = SceneObject.Instantiate(template);
-            if (transaction && instance.ChildCount > 0 && instance.GetChild(0).ChildCount > 0)
-                instance.GetChild(0).GetChild(0).SetActive(true);
             // The template is kept inactive; its copy opens now.
             if (!instance.ActiveSelf) instance.SetActive(true);
         }
+        // The sale decoration goes with the text it was asked for, in a new box or a reused one.
+        if (instance.ChildCount > 0 && instance.GetChild(0).ChildCount > 0)
+            instance.GetChild(0).GetChild(0).SetActive(transaction);
         instance.GetComponent<MsgBoxScript>()?.SetMessage(message ?? "");
     }
 
@@ -100,102 +102,30 @@ public class MessageBox : Component
 
         // The panel takes the clicks and hands them up to the root's button; around it the pointer
         // reaches the screen below.
-        var panel = ShellUi.Card(root, "Frame", new Vector2(0, 40), new Vector2(640, 184), ShellArt.Notice);
+        var panel = ShellUi.Card(root, "Frame", new Vector2(0, -40), new Vector2(640, 184), ShellArt.Notice);
         var button = root.AddComponent<Button>();
         button.TargetGraphic = panel;
         root.AddComponent<ButtonTarget>();
 
         var decoration = new SceneObject("TransactionDecoration", panel.SceneObject)
-            .Place(ShellUi.TopCentre, ShellUi.Centre, new Vector2(0, 0), new Vector2(200, 36));
+            .Place(Anchor.TopCentre, 0, -18, 200, 36);
         decoration.SetActive(false);
         var ribbon = decoration.AddComponent<Image>();
         ribbon.Sprite = ShellArt.TicketRibbon;
         ribbon.RaycastTarget = false;
-        var tran = WidgetFactory.Label(decoration, "TranText", "", 16, TextAnchor.MiddleCenter, Palette.GoldBright);
+        var tran = WidgetFactory.Label(decoration, "TranText", "", 16, TextAnchor.MiddleCenter, Theme.Shell.GoldBright);
         tran.FontStyle = FontStyle.Bold;
         tran.SceneObject.Transform.Stretch(34, 0, 8, 0);
 
-        var message = ShellUi.Label(panel.SceneObject, "MessageText", "", new Vector2(0, 8), new Vector2(590, 124), 25);
+        var message = ShellUi.Label(panel.SceneObject, "MessageText", "", new Vector2(0, -8), new Vector2(590, 124), 25);
         message.SceneObject.Transform.Stretch(24, 26, 24, 34);
         message.FontStyle = FontStyle.Bold;
         message.LineSpacing = 1.1f;
-        var hint = ShellUi.Label(panel.SceneObject, "Hint", "Click to close", Vector2.Zero, new Vector2(300, 20), 14, TextAnchor.MiddleCenter, Palette.TextMuted);
-        hint.SceneObject.Place(ShellUi.BottomCentre, ShellUi.BottomCentre, new Vector2(0, 10), new Vector2(300, 20));
+        var hint = ShellUi.Label(panel.SceneObject, "Hint", "Click to close", Vector2.Zero, new Vector2(300, 20), 14, TextAnchor.MiddleCenter, Theme.Shell.TextMuted);
+        hint.SceneObject.Place(Anchor.BottomCentre, 0, -10, 300, 20);
 
         script.messageText = message.AsTextTarget();
         script.m_tranText = tran.AsTextTarget();
         return root;
     }
-
-    internal static void ResetForTests()
-    {
-        MessageBoxIObj = null;
-        Fallback = null;
-        instance = null;
-        MobilepopUp.MessageBoxIObj1 = null;
-    }
-}
-
-/// <summary>The component on the box template: its text, its 2-second life and its close-on-click.</summary>
-public class MsgBoxScript : Component
-{
-    public const float LifeSeconds = 2f;
-
-    /// <summary>Where the message is written.</summary>
-    public ITextTarget? messageText;
-
-    /// <summary>A second text element of the template; nothing writes it.</summary>
-    public ITextTarget? m_tranText;
-
-    /// <summary>The message shown (kept also when no text element is attached).</summary>
-    public string Message { get; private set; } = "";
-
-    public void SetMessage(string message)
-    {
-        Message = message;
-        if (messageText != null) messageText.text = message;
-    }
-
-    protected override void Start()
-    {
-        StartRoutine(Life());
-        BindClose();
-    }
-
-    private IEnumerator Life()
-    {
-        yield return Wait.Seconds(LifeSeconds);
-        if (SceneObject.FindByName(MessageBox.BoxName) != null) SceneObject.Destroy(SceneObject);
-    }
-
-    /// <summary>A click anywhere on the box closes it: the root's button calls <see cref="CloseButtonClick"/>.</summary>
-    private void BindClose()
-    {
-        GetComponent<IClickSource>()?.AddClickListener(CloseButtonClick);
-    }
-
-    /// <summary>Destroys the box at once.</summary>
-    public void CloseButtonClick() => SceneObject.Destroy(SceneObject);
-}
-
-/// <summary>The pop-up that sends users of the mobile app to the download page of the current app.</summary>
-public class MobilepopUp : Component
-{
-    public const string DownloadPage = "https://download.operator.example/terminal-app";
-
-    /// <summary>The pop-up window, inactive until shown.</summary>
-    public SceneObject? m_mobilePopUp;
-
-    public static MobilepopUp? MessageBoxIObj1;
-
-    protected override void Start() => MessageBoxIObj1 = this;
-
-    protected override void OnDestroy()
-    {
-        if (MessageBoxIObj1 == this) MessageBoxIObj1 = null;
-    }
-
-    public void MsgPopup() => m_mobilePopUp?.SetActive(true);
-
-    public void OpenUrl() => World.Platform.OpenUrl(DownloadPage);
 }

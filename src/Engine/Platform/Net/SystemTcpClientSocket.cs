@@ -18,9 +18,19 @@ public sealed class SystemTcpClientSocket : ITcpClientSocket
     public void Connect(string host, int port, TimeSpan timeout)
     {
         using var cts = new CancellationTokenSource(timeout);
+        var deadline = Deadline.After(timeout);
         try
         {
-            _socket.ConnectAsync(host, port, cts.Token).AsTask().GetAwaiter().GetResult();
+            var connecting = _socket.ConnectAsync(host, port, cts.Token).AsTask();
+            // Waited for in slices, like a reply, so that the window keeps drawing meanwhile.
+            var done = ((IAsyncResult)connecting).AsyncWaitHandle;
+            while (!connecting.IsCompleted)
+            {
+                var left = deadline.Remaining;
+                if (!done.WaitOne(BoundedWait.NextSlice(left > TimeSpan.Zero ? left : TimeSpan.FromMilliseconds(1))))
+                    BoundedWait.Between(deadline);
+            }
+            connecting.GetAwaiter().GetResult();
         }
         catch (OperationCanceledException)
         {

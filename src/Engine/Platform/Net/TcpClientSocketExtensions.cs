@@ -18,7 +18,8 @@ public static class TcpClientSocketExtensions
 
     /// <summary>
     /// Blocks until data is waiting, the peer closes, or <paramref name="deadline"/> passes.
-    /// Sleeps in the socket's poll rather than spinning.
+    /// Sleeps in the socket's poll rather than spinning, in slices between which the host may draw
+    /// (<see cref="BoundedWait"/>).
     /// </summary>
     public static void WaitForData(this ITcpClientSocket socket, Deadline deadline)
     {
@@ -27,8 +28,12 @@ public static class TcpClientSocketExtensions
             TimeSpan left = deadline.Remaining;
             if (left <= TimeSpan.Zero)
                 throw new TcpReadTimeoutException($"No data from the server within {deadline.Length.TotalSeconds:0.#} s");
-            if (socket.PollReadable(left) && socket.Available == 0)
-                throw new TcpPeerClosedException("The server closed the connection");
+            if (socket.PollReadable(BoundedWait.NextSlice(left)))
+            {
+                if (socket.Available == 0) throw new TcpPeerClosedException("The server closed the connection");
+                continue;
+            }
+            BoundedWait.Between(deadline);
         }
     }
 

@@ -1,7 +1,7 @@
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>Undo, last bet, double-up, the clears and the play check, on an on-demand game whose play button sells at once.</summary>
 public sealed class TripleBoardTests : TripleSceneTest
@@ -175,7 +175,8 @@ public sealed class TripleAutoPlayTests : TripleSceneTest
         int tickets = 0, last = 0;
         Assert.True(PollUntil(() =>
         {
-            if (Session.Client.trans_id != last) { last = Session.Client.trans_id; tickets++; }
+            // Each sale clears the ticket number until its reply numbers it.
+            if (Session.Client.trans_id != last) { last = Session.Client.trans_id; if (last != 0) tickets++; }
             return global::BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!.spin == 0 && Ui.TextOf("Count") == "0";
         }, 60));
         Assert.Equal(2, tickets);

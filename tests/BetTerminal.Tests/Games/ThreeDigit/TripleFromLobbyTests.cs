@@ -3,7 +3,7 @@ using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.Shell;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>The way a user comes to the game: log in, the older lobby, the game's button, a stake level, a round.</summary>
 public sealed class TripleFromLobbyTests : IDisposable
@@ -13,8 +13,7 @@ public sealed class TripleFromLobbyTests : IDisposable
     public void Dispose()
     {
         _f.Dispose();
-        Globals.ResetForTests();
-        BetTerminal.Games.ScreenState.ResetForTests();
+        TerminalStatics.Reset();
     }
 
     [Fact]

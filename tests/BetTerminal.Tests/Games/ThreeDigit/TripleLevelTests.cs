@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>The stake-level screen: the server's limits, the level taken, the server told, the game shown.</summary>
 public sealed class TripleLevelTests : TripleSceneTest

@@ -1,7 +1,7 @@
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>Rows, columns, panes and lucky picks.</summary>
 public sealed class TripleLineTests : TripleSceneTest

@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>The history rows of this game, the bet detail of a row, and the sliding stake panels.</summary>
 public sealed class TriplePanelTests : TripleSceneTest

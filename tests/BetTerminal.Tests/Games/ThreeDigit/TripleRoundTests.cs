@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>Whole rounds against the loopback server on the manual clock: stakes, the sale, the result, the win, the next draw.</summary>
 public sealed class TripleRoundTests : TripleSceneTest

@@ -1,4 +1,4 @@
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 public sealed class TripleSmokeTests : TripleSceneTest
 {

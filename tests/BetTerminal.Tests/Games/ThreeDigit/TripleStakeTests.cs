@@ -1,7 +1,7 @@
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>The checks of a press on a number: limits, balance and the 1000-number cap, by left press and by typed amount.</summary>
 public sealed class TripleStakeTests : TripleSceneTest

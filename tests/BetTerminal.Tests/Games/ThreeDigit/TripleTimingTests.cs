@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit;
+namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>The countdown of timed draws: its colours and sounds, the closing at five seconds, and frames that skip it.</summary>
 public sealed class TripleTimingTests : TripleSceneTest
@@ -76,10 +76,11 @@ public sealed class TripleTimingTests : TripleSceneTest
     }
 
     [Fact]
-    public void A_user_of_another_type_sees_the_play_button_and_keeps_the_limits_it_had()
+    public void A_user_of_another_type_sees_the_play_button_and_gets_the_screens_own_limits_not_the_last_games()
     {
         Globals.UserType = 1;
         Globals.m_trippleMaxLimit = 77;
+        Globals.m_trippleSingleMinLimit = 0;
         Session.OpenGame("TT1");
         Globals.NumberOfLevels = 5;
         Session.LoadScene();
@@ -88,7 +89,13 @@ public sealed class TripleTimingTests : TripleSceneTest
         Host.Step(2);
         Assert.True(TripleMainScript.mainScript != null, Message + " " + string.Join(";", Host.World.Errors.Select(e => e.Exception.Message)));
         Assert.NotNull(SceneObject.FindByName("PlayButton"));
-        Assert.Equal(77, Globals.m_trippleMaxLimit);
+        Assert.Equal((TripleMainScript.DefaultMinLimit, TripleMainScript.DefaultMaxLimit), (Globals.m_trippleSingleMinLimit, Globals.m_trippleMaxLimit));
+
+        // Such a user can stake.
+        Ui.Click("SingleToggle");
+        Host.StepSeconds(1);
+        ClickAt(At("SinglePanel", "Body/4"));
+        Assert.Equal(2, TripleMainScript.singleBet[4]);
     }
 
     [Fact]

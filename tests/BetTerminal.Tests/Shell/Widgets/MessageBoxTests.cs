@@ -37,31 +37,29 @@ public class MessageBoxTests : SessionTest
     }
 
     [Fact]
-    public void A_box_lives_two_seconds_from_its_creation_not_from_its_last_text()
+    public void A_replaced_text_lives_its_own_two_seconds()
     {
         MessageBox.Show("first");
         Host.StepSeconds(1.5);
         MessageBox.Show("second");
         Assert.Equal("second", ShownText());
-        Host.StepSeconds(0.4);
+        Host.StepSeconds(1.5);
         Assert.Single(OpenBoxes());
-        Host.StepSeconds(0.2);
+        Assert.Equal("second", ShownText());
+        Host.StepSeconds(0.6);
         Assert.Empty(OpenBoxes());
     }
 
     [Fact]
-    public void The_transaction_decoration_is_set_only_when_a_box_opens()
+    public void The_transaction_decoration_goes_with_the_text_it_was_asked_for()
     {
         MessageBox.Show("plain");
         MessageBox.ShowTransactionMsg("sale");
         Assert.Equal("sale", ShownText());
-        Assert.False(Decorated());
+        Assert.True(Decorated());
 
-        Host.StepSeconds(2.1);
-        MessageBox.ShowTransactionMsg("sale");
-        Assert.True(Decorated());
         MessageBox.Show("plain");
-        Assert.True(Decorated());
+        Assert.False(Decorated());
         Assert.Equal("plain", ShownText());
     }
 

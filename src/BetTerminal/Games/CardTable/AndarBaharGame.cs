@@ -1,0 +1,117 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.CardTable;
+
+/// <summary>Andar Bahar: cards dealt until one matches, the table keeps its own result list and settles each ticket.</summary>
+internal sealed class AndarBaharGame : GameSeam
+{
+    public override char Letter => 'N';
+
+    public override GameReports Reports { get; } = new AndarBaharReports();
+
+    private const int CardsInDeck = 52;
+
+    public override void ReadResult(Client.BroadcastResult r)
+    {
+        var d = r.Details;
+        if (d.Length is 0 or > CardsInDeck) throw r.Malformed($"{d.Length} cards; an Andar Bahar deal has 1 to {CardsInDeck}");
+        r.Texts = d.Select(x => Client.ValueText(x)).ToArray();
+        r.Numbers = r.Texts.Select(t => r.Card(t, absentAllowed: false)).ToArray();
+    }
+
+    public override bool KeepsOwnResults => true;
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        Globals.winnerAndarBahar = r.Texts[0][..1];
+        var screen = Live(ABMainScript.mainScriptObj);
+        bool listOnly = false;
+        if (r.Timed)
+        {
+            if (!r.IsCurrentDraw(Globals.timeLastDraw)) listOnly = true;
+            else if (screen is not null)
+            {
+                Globals.AB_TimerResultArray = r.Numbers;
+                Deal();
+            }
+        }
+        else if (r.OnDemand)
+        {
+            Globals.AB_SpinResultArray = r.Numbers;
+            Deal();
+        }
+        link.SettleHistory(r, Client.Settlement.AndarBahar);
+        if (BaccaratGame.IsLaterResult(r, Globals.AB_ResultList.Count == 0 ? null : Globals.AB_ResultList[^1].draw_time))
+            Globals.AB_ResultList.Add(new Globals.ab_result { draw_time = ((ReadOnlySpan<byte>)r.Head.dr_time).ToArray(), ResultArray = [.. r.Texts] });
+        if (listOnly && screen is not null) screen.ResultBar();
+
+        void Deal()
+        {
+            Globals.boolABAnimation = true;
+            Globals.RestartBroadcastReseiver(true);
+            if (screen is not null) link.StartHostedRoutine(screen.ABanimationStart());
+        }
+    }
+
+    public override bool ResultScreenOpen => Live(ABMainScript.mainScriptObj) is not null;
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
+
+    public override void ClearScreen() => Live(ABMainScript.mainScriptObj)?.Clear();
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+
+    public override int? TicketRowCount(int lines, int kinds) => lines;
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.ABMrp * total);
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.AB_ABPay = 0;
+        Globals.ABMrp = mrp;
+        float[] v = ZOLT.ReadLines(ref reply, n);
+        ZOLT.Store(v, 0, ref Globals.AB_SixCardPay); ZOLT.Store(v, 1, ref Globals.AB_ColorPay);
+        ZOLT.Store(v, 2, ref Globals.AB_CardTypePay); ZOLT.Store(v, 3, ref Globals.AB_PCardPay);
+        if (n > 4) Globals.AB_ABPay += v[4];
+        if (n > 5)
+        {
+            Globals.AB_ABPay1stCard = v[5];
+            Globals.AB_ABPay += v[5];
+        }
+    }
+
+    public override int LevelValuesRow => 3;
+
+    /// <summary>The result sheet: each record is one deal's winning card, into the table's own list.</summary>
+    public override Action<Globals.zolt_getResults, int>? DayResultReader() => static (record, _) =>
+        Globals.AB_ResultList.Add(new Globals.ab_result
+        {
+            draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(),
+            ResultArray = [WireText.Ascii(record.slno)],
+        });
+
+    public override bool SendsStakeLevel => true;
+
+    private static void Lines(SaleWriter w, SceneObject? screen)
+    {
+        var table = screen?.GetComponent<ABMainScript>();
+        if (table is null) return;
+        var spots = table.betButtonsChilds;
+        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        {
+            var spot = spots[i];
+            if (spot.currentBet == 0) continue;
+            switch (spot.type)
+            {
+                case 1: BaccaratGame.Code3(w, spot.value == 52 ? 52 : 0, spot.currentBet); break;
+                case 2: w.Line(BaccaratGame.Decimal(104 + spot.value) + " ", spot.currentBet); break;
+                case 3 or 4 or 5: w.Line(BaccaratGame.Decimal(spot.value) + " ", spot.currentBet); break;
+                default: throw new SaleAbandonedException($"An Andar Bahar spot of kind {spot.type} has no bet code");
+            }
+        }
+    }
+}

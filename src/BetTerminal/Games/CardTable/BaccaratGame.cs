@@ -1,0 +1,144 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.CardTable;
+
+/// <summary>Baccarat: six cards dealt, the table keeps its own result list and settles each ticket's winning.</summary>
+internal sealed class BaccaratGame : GameSeam
+{
+    public override char Letter => 'T';
+
+    private const int Cards = 6;
+
+    public override void ReadResult(Client.BroadcastResult r)
+    {
+        var d = r.Details;
+        if (d.Length != Cards) throw r.Malformed($"{d.Length} cards; a Baccarat deal has {Cards}");
+        r.Texts = d.Select(x => Client.ValueText(x)).ToArray();
+        r.Numbers = r.Texts.Select((t, i) => r.Card(t, absentAllowed: i >= 4)).ToArray();
+    }
+
+    public override bool KeepsOwnResults => true;
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        Globals.winnerBaccarat = r.Texts[0][..1];
+        var screen = Live(BaccaratMainScript.mainScript);
+        bool listOnly = false;
+        if (r.Timed)
+        {
+            if (!r.IsCurrentDraw(Globals.timeLastDraw)) listOnly = true;
+            else if (screen is not null) Deal(Globals.BaccaratTimerResultArray);
+        }
+        else if (r.OnDemand)
+        {
+            Deal(Globals.BaccaratSpinResultArray);
+        }
+        link.SettleHistory(r, Client.Settlement.Baccarat);
+        if (IsLaterResult(r, Globals.BaccaratResultList.Count == 0 ? null : Globals.BaccaratResultList[^1].draw_time))
+            Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)r.Head.dr_time).ToArray(), ResultArray = [.. r.Texts] });
+        if (listOnly && screen is not null) screen.ResultBar();
+
+        void Deal(int[] cards)
+        {
+            r.Numbers.CopyTo(cards, 0);
+            if (Globals.BaccaratStarted && screen is not null) link.StartHostedRoutine(screen.BaccartAnimation());
+            Globals.RestartBroadcastReseiver(true);
+        }
+    }
+
+    public override bool ResultScreenOpen => Globals.BaccaratStarted && Live(BaccaratMainScript.mainScript) is not null;
+
+    /// <summary>The card tables list a spin result always, a timed one only after the last one listed.</summary>
+    internal static bool IsLaterResult(Client.BroadcastResult r, byte[]? lastListed)
+    {
+        if (r.OnDemand) return true;
+        if (!r.Timed) return false;
+        return lastListed is null
+            || string.CompareOrdinal(WireText.Ascii(lastListed), WireText.Ascii(r.Head.dr_time)) < 0;
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
+
+    public override void ClearScreen() => Live(BaccaratMainScript.mainScript)?.Reset();
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+
+    public override int? TicketRowCount(int lines, int kinds) => lines;
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.BaccaratMrp * total);
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.B_PlayerPay = 0;
+        Globals.B_BankerPay = 0;
+        Globals.BaccaratMrp = mrp;
+        float[] v = ZOLT.ReadLines(ref reply, n);
+        ZOLT.Store(v, 2, ref Globals.B_AD); ZOLT.Store(v, 3, ref Globals.B_PDBankerPay); ZOLT.Store(v, 4, ref Globals.B_PDPlayerPay);
+        ZOLT.Store(v, 5, ref Globals.B_ADBankerPay); ZOLT.Store(v, 6, ref Globals.B_ADPlayerPay); ZOLT.Store(v, 7, ref Globals.B_TiePay);
+        if (n > 8)
+        {
+            Globals.B_PlayerPay += v[8];
+            Globals.B_BankerPay += v[8];
+        }
+        if (n > 9)
+        {
+            Globals.B_PlayerPay += v[9];
+            Globals.B_BankerPay += v[9];
+            Globals.B_BankerPayWintotal6 = v[9];
+        }
+    }
+
+    public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override int LevelValuesRow => 2;
+
+    public override bool KeepsPlayerLevel => true;
+
+    /// <summary>The result sheet: every six cards are one deal of the table's own list.</summary>
+    public override Action<Globals.zolt_getResults, int>? DayResultReader()
+    {
+        var cards = new List<string>(Cards);
+        return (record, _) =>
+        {
+            cards.Add(WireText.Ascii(record.slno));
+            if (cards.Count < Cards) return;
+            Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = cards });
+            cards = new List<string>(Cards);
+        };
+    }
+
+    public override bool SendsStakeLevel => true;
+
+    private static void Lines(SaleWriter w, SceneObject? screen)
+    {
+        var table = screen?.GetComponent<BaccaratMainScript>();
+        if (table is null) return;
+        var spots = table.BetButtonsChilds;
+        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        {
+            var spot = spots[i];
+            if (spot.CurrentBet == 0) continue;
+            switch (spot.type)
+            {
+                case 1: Code3(w, 0, spot.CurrentBet); break;
+                case 2: Code3(w, 52, spot.CurrentBet); break;
+                case 3: Code3(w, 104, spot.CurrentBet); break;
+                case 4: Code3(w, 156, spot.CurrentBet); break;
+                case 5: Code3(w, 208, spot.CurrentBet); break;
+                case 6: w.Line(Decimal(260 + spot.value) + " ", spot.CurrentBet); break;
+                case 7: w.Line(Decimal(312 + spot.value) + " ", spot.CurrentBet); break;
+                default: throw new SaleAbandonedException($"A Baccarat spot of kind {spot.type} has no bet code");
+            }
+        }
+    }
+
+    /// <summary>A code of three digits (0 to 999) and a space.</summary>
+    internal static void Code3(SaleWriter w, int n, int qty) =>
+        w.Line(SaleWriter.Digit(n / 100), SaleWriter.Digit(n / 10 % 10), SaleWriter.Digit(n % 10), SaleWriter.Space, qty);
+
+    internal static string Decimal(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+}

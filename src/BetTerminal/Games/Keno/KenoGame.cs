@@ -1,0 +1,127 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.Keno;
+
+/// <summary>Keno: 20 numbers of 80 drawn; the game settles each ticket's winning itself.</summary>
+internal sealed class KenoGame : GameSeam
+{
+    public override char Letter => 'K';
+
+    private const int Drawn = 20, Highest = 80, PayTableSide = 10;
+
+    public override void ReadResult(Client.BroadcastResult r)
+    {
+        var d = r.Details;
+        if (d.Length > Drawn) throw r.Malformed($"{d.Length} numbers; a Keno draw has {Drawn}");
+        r.Numbers = new int[Drawn];
+        for (int i = 0; i < d.Length; i++) r.Numbers[i] = r.Number(d[i], 1, Highest, "a Keno number");
+    }
+
+    public override bool KeepsOwnResults => true;
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        link.SettleHistory(r, Client.Settlement.Keno);
+        var screen = Live(KenoMainScript.mainScript);
+        if (r.Timed)
+        {
+            if (!r.IsCurrentDraw(Globals.timeLastDraw) || screen is null) return;
+            Globals.CurrentTimerResultArray = (int[])r.Numbers.Clone();
+        }
+        else if (r.OnDemand)
+        {
+            Globals.CurrentSpinResultArray = (int[])r.Numbers.Clone();
+        }
+        else
+        {
+            return;
+        }
+        Globals.boolKenoAnimation = true;
+        Globals.RestartBroadcastReseiver(true);
+        if (screen is not null) link.StartHostedRoutine(screen.StartAnimation());
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
+
+    public override void ClearScreen() => TableScript.ClearCart();
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, Client.KenoColumns);
+
+    /// <summary>A ticket of the cart: its picks into the row, its bet code and stake.</summary>
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        Client.RowNumbers(t.Row, t.Index, ref reader, t.Line.ndetl, Client.KenoColumns);
+        t.Row.tupple![t.Index] = Client.ParseWire(Client.Clean(WireText.Ascii(t.Line.match_pattern)).Replace(" ", ""), "Keno bet code");
+        t.Row.nbet![t.Index] = t.Line.qty;
+    }
+
+    public override bool ResultScreenOpen => Live(KenoMainScript.mainScript) is not null;
+
+    public override bool ReadsLineNumbers => true;
+
+    public override int? TicketRowCount(int lines, int kinds) => lines;
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.KenoMrp * total);
+
+    /// <summary>The pay table: a line per count of picks and count of hits.</summary>
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.KenoMrp = mrp;
+        var table = new float[PayTableSide, PayTableSide];
+        Globals.KenoPay = table;
+        for (int k = 0; k < n; k++)
+        {
+            var line = reply.Record<Globals.zolt_win_struct_detail>();
+            int row = PayIndex(line.nres, "nres", k), column = PayIndex(line.nprizes, "nprizes", k);
+            table[row - 1, column - 1] = (float)line.win_amt;
+        }
+    }
+
+    private static int PayIndex(ReadOnlySpan<byte> text, string field, int line)
+    {
+        string s = WireText.Ascii(text);
+        if (!WireText.TryParseInt(s, out int v) || v < 1 || v > PayTableSide)
+            throw new WireFormatException($"Keno prize line {line} has {field} \"{s.TrimEnd('\0')}\"; a number from 1 to {PayTableSide} is needed");
+        return v;
+    }
+
+    public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override int LevelValuesRow => 5;
+
+    public override bool AsksLevelsOnOpen => false;
+
+    /// <summary>The result sheet: every 20 numbers are one draw of Keno's own list.</summary>
+    public override Action<Globals.zolt_getResults, int>? DayResultReader()
+    {
+        var numbers = new List<int>(Drawn);
+        return (record, k) =>
+        {
+            string text = WireText.Ascii(record.slno);
+            if (!WireText.TryParseInt(text, out int number))
+                throw new WireFormatException($"Keno result {k} holds \"{text.TrimEnd('\0')}\", not a number");
+            numbers.Add(number);
+            if (numbers.Count < Drawn) return;
+            Globals.KenoResultList.Add(new Globals.keno_result { draw_time = ((ReadOnlySpan<byte>)record.draw_time).ToArray(), ResultArray = numbers });
+            numbers = new List<int>(Drawn);
+        };
+    }
+
+    /// <summary>Every ticket of the cart that holds a stake, as a numbers line of its picks 1 to 80.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        Span<int> numbers = stackalloc int[byte.MaxValue];
+        foreach (var ticket in KenoMainScript.cartList)
+        {
+            // A ticket without a stake is no bet, as an empty spot of the other tables is none.
+            if (ticket.myQuantity == 0) continue;
+            var picks = ticket.myBets;
+            if (picks.Count > numbers.Length)
+                throw new SaleAbandonedException($"A Keno ticket holds {picks.Count} numbers");
+            for (int i = 0; i < picks.Count; i++) numbers[i] = picks[i] + 1;
+            w.NumbersLine(ticket.myQuantity, numbers[..picks.Count]);
+        }
+    }
+}

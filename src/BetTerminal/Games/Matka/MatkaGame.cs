@@ -1,0 +1,106 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.Matka;
+
+/// <summary>Matka: three reels of digits, single digits and three-digit panels.</summary>
+internal sealed class MatkaGame : GameSeam
+{
+    public override char Letter => 'M';
+
+    public override GameReports Reports { get; } = new MatkaReports();
+
+    public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Digits(r.Last(), 1, 3, '0', '9', "a Matka number");
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        var screen = Live(MatkaMainScript.mainScript);
+        if (r.Timed)
+        {
+            if (!r.IsCurrentDraw(Globals.timeLastDraw)) r.RefreshNow = true;
+            else if (screen is not null) Reels(screen);
+        }
+        else if (r.OnDemand)
+        {
+            if (screen is null) r.RefreshNow = true;
+            else Reels(screen);
+        }
+
+        void Reels(MatkaMainScript matka)
+        {
+            Globals.valMTKTimer = r.Value;
+            matka.PlayAnimation();
+            Globals.RestartBroadcastReseiver(true);
+        }
+    }
+
+    public override void EndResult(Client.BroadcastResult r)
+    {
+        if (r.RefreshNow && Live(MatkaMainScript.mainScript) is { } screen) screen.ResultBar(true);
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
+
+    public override void ClearScreen() => Live(MatkaMainScript.mainScript)?.ClearBets();
+
+    public override void RefreshLastSale() => Live(MatkaMainScript.mainScript)?.GetLastTranWithSale();
+
+    public override string TicketTitle(string scene) => "PELDA TIMER --";
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+
+    /// <summary>A panel line prints its three digits, a single digit's line its digit.</summary>
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t, BetText);
+
+    private static string BetText(string t)
+    {
+        if (t.Length >= 4)
+        {
+            if (t[0] is '0' or '1' or '2') t = t.Substring(1, 3);
+            else if (t[0] == '3') t = t.Substring(1, 1);
+        }
+        return t;
+    }
+
+    public override int? TicketRowCount(int lines, int kinds) => lines;
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.MatkaMrp * total);
+
+    public override bool HasOwnChips => true;
+
+    public override int LevelValuesRow => 8;
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.MatkaMrp = mrp;
+        float[] v = ZOLT.ReadLines(ref reply, n);
+        ZOLT.Store(v, 0, ref Globals.MTK_AkdaPay); ZOLT.Store(v, 1, ref Globals.MTK_SPPay);
+        ZOLT.Store(v, 2, ref Globals.MTK_DPPay); ZOLT.Store(v, 3, ref Globals.MTK_TriplePay);
+    }
+
+    public override bool SendsStakeLevel => true;
+
+    /// <summary>Single digits "3", d, "00"; then the three-digit buttons with their kind in front.</summary>
+    private static void Lines(SaleWriter w, Engine.SceneObject? screen)
+    {
+        var table = screen?.GetComponent<MatkaMainScript>();
+        if (table is null) return;
+        var labels = MatkaMainScript.buttons;
+        var buttons = table.betButtons;
+        for (int i = 0, n = Math.Min(buttons.Count, 230); i < n; i++)
+        {
+            int bet = buttons[i].bet;
+            if (bet == 0) continue;
+            string label = i < labels.Count ? labels[i] : "";
+            string code = i switch
+            {
+                < 10 => "3" + label + "00",
+                < 130 => "2" + label,
+                < 220 => "1" + label,
+                _ => "0" + label,
+            };
+            w.Line(code, bet);
+        }
+    }
+}

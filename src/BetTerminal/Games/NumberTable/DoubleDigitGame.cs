@@ -1,0 +1,70 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.NumberTable;
+
+/// <summary>Double digit: 00-99 in a table whose rows carry a letter each.</summary>
+internal sealed class DoubleDigitGame : GameSeam
+{
+    public override char Letter => 'G';
+
+    public override GameReports Reports { get; } = new DoubleDigitReports();
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        if (!r.Timed) return;
+        r.RefreshNow = true;
+        if (r.IsCurrentDraw(Globals.PrevDrawtime) && Live(DDGameManager.instance) is not null)
+            Globals.RestartBroadcastReseiver(true);
+    }
+
+    public override bool ListsFirstDetail => true;
+
+    public override void EndResult(Client.BroadcastResult r)
+    {
+        if (r.RefreshNow && Live(DDGameManager.instance) is { } screen) screen.ShowDDReult(true);
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
+
+    public override void ClearScreen() => Live(DDGameManager.instance)?.OnClickedDDClear();
+
+    public override void RefreshLastSale() => Live(DDGameManager.instance)?.GetLastTranWithSale();
+
+    /// <summary>The number after its row's letter, three entries to a line.</summary>
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        string text = Client.Clean(t.Slno);
+        int value = Client.ParseWire(text, "double-digit number");
+        var letters = DDTable.Table_IPArray;
+        int tens = value / 10;
+        if (tens < 0 || tens >= letters.Length) throw new WireFormatException($"The double-digit number {text} has no table letter");
+        t.Lines.Entry(letters[tens] + text + " *" + t.Qty, t.Index % 3 == 2, Client.BarSeparator, t.Last);
+    }
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.DoubleDigitMrp * total);
+
+    public override bool ReadsAnnouncedLines => false;
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int lines) => Globals.DoubleDigitMrp = mrp;
+
+    public override bool HasSkill => true;
+
+    public override void StoreSkill(float fraction) => Globals.Skill_S_per = fraction;
+
+    public override int LevelValuesRow => 13;
+
+    public override bool AsksLevelsOnLobbyOpen => false;
+
+    /// <summary>The number as two digits and two spaces.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        var table = DDTable.DDBetTable;
+        for (int n = 0; n < Math.Min(table.Length, 100); n++)
+        {
+            if (table[n] == 0) continue;
+            w.Line(SaleWriter.Digit(n / 10), SaleWriter.Digit(n % 10), SaleWriter.Space, SaleWriter.Space, table[n]);
+        }
+    }
+}

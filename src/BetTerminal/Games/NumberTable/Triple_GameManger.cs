@@ -1,0 +1,18 @@
+using System.Globalization;
+using BetTerminal.Connectivity;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.NumberTable;
+
+/// <summary>The older copy of the Pick 3 screen.</summary>
+public class Triple_GameManger : Component
+{
+    public SceneObject? advanceDrawCanvas;
+
+    public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
+
+    public void CancelTicket() => Client.clientObj?.CancelTranRequest();
+
+    public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
+}

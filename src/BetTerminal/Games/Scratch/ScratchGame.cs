@@ -1,0 +1,80 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.Scratch;
+
+/// <summary>The scratch card: a card per sale, revealed by the screen; the prize table comes per game code.</summary>
+internal sealed class ScratchGame : GameSeam
+{
+    public override char Letter => 'X';
+
+    public override bool KeepsOwnResults => true;
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        Globals.DrawResultList.Clear();
+        foreach (var detail in r.Details) Globals.DrawResultList.Add(Client.ResultEntry(r.Head, detail));
+        if (r.Timed && r.IsCurrentDraw(Globals.timeLastDraw) && Live(ScratchMainScript.mainScript) is { } screen)
+        {
+            screen.ResultBar();
+            Globals.RestartBroadcastReseiver(true);
+        }
+        link.SettleHistory(r, Client.Settlement.Scratch);
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
+
+    // A card is sold for the day's game, whatever the draw clock says.
+    public override bool RefusesPastDraw => false;
+
+    public override bool ShowsSaleOutcome(bool rule, char drawKind) => drawKind == Globals.DRTYPE_TIMER[0];
+
+    public override void SaleReplied(int lastTran)
+    {
+        if (Live(ScratchMainScript.mainScript) is not { } scratch) return;
+        // Without an auto-play window no turn waits for the card to reveal itself.
+        scratch.ClearBets();
+        scratch.SetTranText(lastTran);
+        // Input stays held while a sold card plays; a refused card leaves it free.
+        if (Globals.ecount == 0) Globals.RestartBroadcastReseiver(true);
+    }
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        Client.EnsureRow(t.Row.series!, t.Index);
+        t.Row.series![t.Index] = WireText.Ascii(t.Line.fno);
+        t.Row.nbet![t.Index] = t.Line.qty;
+    }
+
+    /// <summary>The card's price, which is also the screen's total bet.</summary>
+    public override int PricedTotal(long total)
+    {
+        int card = Client.WholePart(Globals.scratchMrp * total);
+        Globals.TotalBet = card;
+        return card;
+    }
+
+    public override bool TakesDrawBalanceRow => false;
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.prize.Clear();
+        Globals.scratchMrp = mrp;
+        for (int k = 0; k < n; k++) Globals.prize.Add(reply.Record<Globals.zolt_win_struct_detail>());
+    }
+
+    public override bool HasCardCodes => true;
+
+    // A card is for the day it is bought on.
+    public override bool StaysOnTodayAfterLastDraw => true;
+
+    public override int LevelValuesRow => 11;
+
+    public override bool AutoPlayStartsTurns => true;
+
+    /// <summary>One card per group.</summary>
+    private static void Lines(SaleWriter w) => w.ScratchLine();
+}

@@ -1,0 +1,89 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.SingleDigit;
+
+/// <summary>Didizi Vavuzov, the one-digit wheel with a jackpot multiplier (a picture look in its own scene).</summary>
+internal sealed class DidiziVavuzovGame : GameSeam
+{
+    public override char Letter => 'O';
+
+    public override GameReports Reports { get; } = new DidiziVavuzovReports();
+
+    /// <summary>The second title of the game, shown in its scene of that name.</summary>
+    private const string FunTimerScene = "FUNTIMER";
+
+    public override void ReadResult(Client.BroadcastResult r) =>
+        r.JackpotValues(Live(SingleJPRotateWheelScript.objRatatewheescript)?.SphereLooks, t => r.Digits(t, 0, 1, '0', '9', "a digit"));
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        if (r.Timed)
+        {
+            if (!r.IsCurrentDraw(Globals.timeLastDraw))
+            {
+                r.MarkJackpot(r.JackpotIndex);
+                r.RefreshNow = true;
+            }
+            else if (Live(SingleJPRotateWheelScript.objRatatewheescript) is { } wheel)
+            {
+                Globals.valST = r.Value;
+                Globals.valJackpotTimer = r.JackpotIndex;
+                r.MarkJackpot(Globals.valJackpotTimer);
+                Globals.RestartBroadcastReseiver(true);
+                if (Globals.GetSceneName() == SpotTicket.PictureScene)
+                    Live(SingleJPMainScript.mainScript)?.StartAnim(Globals.valST);
+                else
+                    wheel.play();
+            }
+        }
+        else if (r.OnDemand)
+        {
+            Globals.valST = r.Value;
+            Globals.valJackpotSpin = r.JackpotIndex;
+            r.MarkJackpot(Globals.valJackpotSpin);
+            Globals.RestartBroadcastReseiver(true);
+            Live(SingleJPRotateWheelScript.objRatatewheescript)?.play();
+        }
+    }
+
+    public override bool ResultScreenOpen => Live(SingleJPRotateWheelScript.objRatatewheescript) is not null || Live(SingleJPMainScript.mainScript) is not null;
+
+    public override bool ListsFirstDetail => true;
+
+    public override void EndResult(Client.BroadcastResult r)
+    {
+        if (r.RefreshNow && Live(SingleJPMainScript.mainScript) is { } screen
+            && Live(SingleJPRotateWheelScript.objRatatewheescript) is { resetAnimFlag: false })
+            screen.ShowSingletargetResult(true);
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
+
+    public override void ClearScreen() => Live(SingleJPMainScript.mainScript)?.ClearBets();
+
+    public override void RefreshLastSale() => Live(SingleJPMainScript.mainScript)?.GetLastTranWithSale();
+
+    public override string TicketTitle(string scene) => scene == FunTimerScene ? "FUNTIMER --" : "DIDIZI VAVUZOV TIMER --";
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+
+    public override int? TicketRowCount(int lines, int kinds) => lines;
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.SingleMrp * total);
+
+    public override bool ReadsAnnouncedLines => false;
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int lines) =>
+        DizedaVavodiGame.StoreOneDigitPayouts(ref reply, mrp, lines);
+
+    public override string? HistoryHeading(bool timed) => timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
+
+    public override int LevelValuesRow => 9;
+
+    private static void Lines(SaleWriter w) =>
+        DizedaVavodiGame.DigitLines(w, SingleJPMainScript.singleBet, SingleJPMainScript.mainScript?.singleBetButtons.Count ?? 0);
+}

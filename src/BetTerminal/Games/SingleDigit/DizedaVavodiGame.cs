@@ -1,0 +1,88 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.SingleDigit;
+
+/// <summary>Dizeda Vavodi, the one-digit wheel.</summary>
+internal sealed class DizedaVavodiGame : GameSeam
+{
+    public override char Letter => 'A';
+
+    public override GameReports Reports { get; } = new DizedaVavodiReports();
+
+    public override void ReadResult(Client.BroadcastResult r)
+    {
+        var single = r.Last();
+        r.Value = r.OnDemand ? r.Number(single, 0, 9, "a digit") : r.Digits(single, 0, 1, '0', '9', "a digit");
+    }
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        if (r.Timed)
+        {
+            if (!r.IsCurrentDraw(Globals.timeLastDraw)) r.RefreshNow = true;
+            else if (Live(STRotateWheelScript.objRatatewheescript) is { } wheel)
+            {
+                Globals.valSTTimer = r.Value;
+                wheel.play();
+                Globals.RestartBroadcastReseiver(true);
+            }
+        }
+        else if (r.OnDemand)
+        {
+            Globals.valSTSpin = r.Value;
+            Globals.RestartBroadcastReseiver(true);
+            Live(STRotateWheelScript.objRatatewheescript)?.play();
+        }
+    }
+
+    public override bool ResultScreenOpen => Live(STRotateWheelScript.objRatatewheescript) is not null;
+
+    public override void EndResult(Client.BroadcastResult r)
+    {
+        if (r.RefreshNow && Live(STMainScript.mainScript) is { } screen
+            && Live(STRotateWheelScript.objRatatewheescript) is { resetAnimFlag: false })
+            screen.ShowSingletargetResult(true);
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
+
+    public override void ClearScreen() => Live(STMainScript.mainScript)?.ClearBets();
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+
+    public override int? TicketRowCount(int lines, int kinds) => lines;
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.SingleMrp * total);
+
+    public override bool ReadsAnnouncedLines => false;
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int lines) => StoreOneDigitPayouts(ref reply, mrp, lines);
+
+    /// <summary>The one-digit schemes read their first line whatever the count says.</summary>
+    internal static void StoreOneDigitPayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.SingleMrp = mrp;
+        // With no line announced, a scheme that carries none leaves the multiplier alone.
+        if (n > 0 || reply.Left >= ZOLT.PrizeLineSize)
+            Globals.SinglePay = (float)reply.Record<Globals.zolt_win_struct_detail>().win_amt;
+    }
+
+    public override int LevelValuesRow => 9;
+
+    private static void Lines(SaleWriter w) =>
+        DigitLines(w, STMainScript.singleBet, STMainScript.mainScript?.singleBetButtons.Count ?? 0);
+
+    /// <summary>The digit itself, then three spaces.</summary>
+    internal static void DigitLines(SaleWriter w, int[] stakes, int buttons)
+    {
+        for (int d = 0, n = Math.Min(buttons, Math.Min(stakes.Length, 10)); d < n; d++)
+        {
+            if (stakes[d] == 0) continue;
+            w.Line(SaleWriter.Digit(d), SaleWriter.Space, SaleWriter.Space, SaleWriter.Space, stakes[d]);
+        }
+    }
+}

@@ -1,0 +1,122 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Data;
+using Engine;
+
+namespace BetTerminal.Games.SingleDigit;
+
+/// <summary>Raredu Dureviz, the two-digit wheel with a jackpot multiplier: pair, open and close bets.</summary>
+internal sealed class RareduDurevizGame : GameSeam
+{
+    public override char Letter => 'E';
+
+    public override GameReports Reports { get; } = new RareduDurevizReports();
+
+    public override void ReadResult(Client.BroadcastResult r) =>
+        r.JackpotValues(Live(DoubleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 99, "a two-digit number"));
+
+    public override void HandOver(Client.BroadcastResult r, Client link)
+    {
+        if (r.Timed)
+        {
+            if (!r.IsCurrentDraw(Globals.timeLastDraw))
+            {
+                r.MarkJackpot(r.JackpotIndex);
+                r.RefreshNow = true;
+            }
+            else if (Live(DoubleJPWheelRotationScript.wheelRotationScript) is { } wheel)
+            {
+                Globals.valDoubleJPTimer = r.JackpotIndex;
+                r.MarkJackpot(Globals.valDoubleJPTimer);
+                Globals.RestartBroadcastReseiver(true);
+                Globals.valDoubleJP = r.Value;
+                wheel.RotateWheels();
+            }
+        }
+        else if (r.OnDemand)
+        {
+            Globals.valDoubleJP = r.Value;
+            Globals.valDoubleJPSpin = r.JackpotIndex;
+            r.MarkJackpot(Globals.valDoubleJPSpin);
+            Globals.RestartBroadcastReseiver(true);
+            Live(DoubleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
+        }
+    }
+
+    public override bool ResultScreenOpen => Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null;
+
+    public override bool ListsFirstDetail => true;
+
+    public override void EndResult(Client.BroadcastResult r)
+    {
+        DoubleMainSCript.totalSsinglebetwin = DoubleMainSCript.totalDoubleBetWin = DoubleMainSCript.totalFsinglebetwin = 0;
+        if (r.RefreshNow && Live(DoubleMainSCript.objDoubleMainSCript) is { } screen && DoubleMainSCript.boolAnimover)
+            screen.ShowDoubleResult(true);
+    }
+
+    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
+
+    public override void ClearScreen() => Live(DoubleMainSCript.objDoubleMainSCript)?.ClearBets();
+
+    public override void RefreshLastSale() => Live(DoubleMainSCript.objDoubleMainSCript)?.GetLastTranWithSale();
+
+    public override string TicketTitle(string scene) => "RAREDU DUREVIZ TIMER --";
+
+    public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, 2);
+
+    /// <summary>Pairs (kind 1), closes (kind 3) and opens under their headings, two entries to a line.</summary>
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        string slno = t.Slno;
+        int k = Client.KindDigit(slno);
+        int d;
+        string number, heading;
+        if (k == 1) { d = 3; number = Client.Chars(slno, 1, 3); heading = "Pair :-   "; t.KindOne = true; }
+        else if (k == 3) { d = 1; number = Client.Chars(slno, 2, 1); heading = "Close :-   "; t.KindThree = true; }
+        else { d = k; number = d == 2 ? Client.Chars(slno, 1, 1) : Client.LastChars(slno, d); heading = "Open :-   "; t.KindOther = true; }
+        number = number.Trim();
+        var lines = t.Lines;
+        lines.Heading(heading);
+        lines.Entry(number.PadLeft(2) + " *" + t.Qty, lines.Count % 2 == 1, "  ", t.Last);
+        lines.Count++;
+        Client.SetRowNumber(t.Row, t.Index, d, number, t.Line.qty);
+    }
+
+    public override int? TicketRowCount(int lines, int kinds) => kinds;
+
+    public override int PricedTotal(long total) => Client.WholePart(Globals.DoubleMrp * total);
+
+    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.DoubleMrp = mrp;
+        float[] lines = ZOLT.ReadLines(ref reply, n);
+        ZOLT.Store(lines, 0, ref Globals.FSinglePay); ZOLT.Store(lines, 1, ref Globals.SSinglePay); ZOLT.Store(lines, 2, ref Globals.DoublePay);
+    }
+
+    public override bool HistoryListUnderRoot => true;
+
+    public override int LevelValuesRow => 12;
+
+    /// <summary>Pairs "0", nn, space; first digits "1", d, r, space; second digits "2", r, d, space.</summary>
+    private static void Lines(SaleWriter w)
+    {
+        var pairs = DoubleMainSCript.DoubleNumber;
+        for (int i = 0, n = Math.Min(DoubleMainSCript.DoubleBetbutton.Count, Math.Min(pairs.Length, 100)); i < n; i++)
+        {
+            if (pairs[i] == 0) continue;
+            w.Line((byte)'0', SaleWriter.Digit(i / 10), SaleWriter.Digit(i % 10), SaleWriter.Space, pairs[i]);
+        }
+        var first = DoubleMainSCript.FsingleNumber;
+        for (int d = 0, n = Math.Min(DoubleMainSCript.FsingleBetbutton.Count, Math.Min(first.Length, 10)); d < n; d++)
+        {
+            if (first[d] == 0) continue;
+            w.Line((byte)'1', SaleWriter.Digit(d), w.R(), SaleWriter.Space, first[d]);
+        }
+        var second = DoubleMainSCript.SsingleNumber;
+        for (int d = 0, n = Math.Min(DoubleMainSCript.SsingleBetbutton.Count, Math.Min(second.Length, 10)); d < n; d++)
+        {
+            if (second[d] == 0) continue;
+            byte r = w.R();
+            w.Line((byte)'2', r, SaleWriter.Digit(d), SaleWriter.Space, second[d]);
+        }
+    }
+}

@@ -1,0 +1,19 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using BetTerminal.Reports;
+using Engine;
+
+namespace BetTerminal.Games.ThreeDigit;
+
+/// <summary>Writes the message box's text into its label (the box is a copy of a template, so it finds its own).</summary>
+public class MessageBoxView : Component
+{
+    public Text? label;
+
+    protected override void Wake()
+    {
+        var box = GetComponent<Shell.Widgets.MsgBoxScript>();
+        if (box != null && label != null) box.messageText = label.AsTextTarget();
+    }
+}

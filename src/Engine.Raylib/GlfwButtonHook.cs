@@ -1,0 +1,187 @@
+using System.Numerics;
+using System.Runtime.InteropServices;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Hears every mouse button press and release as the window system delivers it, beside raylib.
+/// Raylib keeps only the state of each button, so a press and its release that arrive in one
+/// batch of events (a remote desktop sends a click so) leave no trace in it. The window library
+/// inside raylib's native library does report each one to a callback; raylib does not export it,
+/// so on Linux its address is read from the library's symbol table, checked against an exported
+/// function, and our callback is put in front of raylib's own, which it still calls. Where any of
+/// that is not possible (another system, a stripped library) <see cref="TryInstall"/> says why and
+/// the host falls back to polling the button state often.
+/// </summary>
+internal static class GlfwButtonHook
+{
+    public readonly record struct ButtonEvent(int Button, bool Down, Vector2 WindowPosition);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate void ButtonCallback(IntPtr window, int button, int action, int mods);
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetCurrentContext();
+
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr SetMouseButtonCallback(IntPtr window, IntPtr callback);
+
+    private static readonly Queue<ButtonEvent> Events = new();
+    // Kept alive while installed: the native side holds a pointer to it.
+    private static ButtonCallback? _ours;
+    private static ButtonCallback? _raylibs;
+    private static IntPtr _raylibsPointer;
+    private static IntPtr _window;
+    private static SetMouseButtonCallback? _set;
+
+    public static bool Installed => _ours != null;
+
+    /// <summary>Where the callback could not be put in place, why; empty once installed.</summary>
+    public static string Why { get; private set; } = "";
+
+    /// <summary>Puts the callback in front of raylib's for the current window; call after the window opened.</summary>
+    public static bool TryInstall()
+    {
+        if (Installed) return true;
+        try
+        {
+            if (!OperatingSystem.IsLinux()) return Fail("the button callback is only reached on Linux");
+            if (!NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var handle) ||
+                !NativeLibrary.TryGetExport(handle, nameof(RL.PollInputEvents), out var exported))
+                return Fail("raylib's native library was not found among the loaded ones");
+            var path = LoadedPath("libraylib", exported, out ulong mapBase);
+            if (path == null) return Fail("raylib's native library is not mapped from a file");
+            var symbols = ElfSymbols.Read(path, nameof(RL.PollInputEvents), "glfwGetCurrentContext", "glfwSetMouseButtonCallback");
+            if (symbols == null) return Fail("raylib's native library carries no symbol table");
+            if (!symbols.TryGetValue(nameof(RL.PollInputEvents), out ulong poll) ||
+                !symbols.TryGetValue("glfwGetCurrentContext", out ulong getContext) ||
+                !symbols.TryGetValue("glfwSetMouseButtonCallback", out ulong setCallback))
+                return Fail("the window library's functions are not in raylib's symbol table");
+            // The symbol table must describe the library loaded here: its exported function must sit where the table says.
+            ulong loadBase = (ulong)exported - poll;
+            if (loadBase != mapBase) return Fail("raylib's symbol table does not match the loaded library");
+
+            var current = Marshal.GetDelegateForFunctionPointer<GetCurrentContext>((IntPtr)(loadBase + getContext));
+            _window = current();
+            if (_window == IntPtr.Zero) return Fail("no window is current on this thread");
+            _set = Marshal.GetDelegateForFunctionPointer<SetMouseButtonCallback>((IntPtr)(loadBase + setCallback));
+            _ours = OnButton;
+            _raylibsPointer = _set(_window, Marshal.GetFunctionPointerForDelegate(_ours));
+            _raylibs = _raylibsPointer == IntPtr.Zero ? null : Marshal.GetDelegateForFunctionPointer<ButtonCallback>(_raylibsPointer);
+            Why = "";
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or
+                                      EntryPointNotFoundException or FormatException or OverflowException or ArgumentException)
+        {
+            return Fail(e.Message);
+        }
+    }
+
+    private static bool Fail(string why)
+    {
+        Why = why;
+        return false;
+    }
+
+    /// <summary>Gives raylib its own callback back (before the window closes).</summary>
+    public static void Uninstall()
+    {
+        if (!Installed) return;
+        _set!(_window, _raylibsPointer);
+        _ours = null;
+        _raylibs = null;
+        _set = null;
+        _window = IntPtr.Zero;
+        _raylibsPointer = IntPtr.Zero;
+        Events.Clear();
+    }
+
+    public static bool TryTake(out ButtonEvent e) => Events.TryDequeue(out e);
+
+    private static void OnButton(IntPtr window, int button, int action, int mods)
+    {
+        // Raylib's callback keeps its button state; the pointer position it holds is where this
+        // event happened, since the window system delivers motion and buttons in order.
+        _raylibs?.Invoke(window, button, action, mods);
+        if (action is 0 or 1 && Events.Count < 256)
+            Events.Enqueue(new ButtonEvent(button, action == 1, RL.GetMousePosition()));
+    }
+
+    /// <summary>The file a loaded library was mapped from, found from one of its functions, and where its mapping starts.</summary>
+    private static string? LoadedPath(string name, IntPtr inside, out ulong mapBase)
+    {
+        mapBase = 0;
+        var maps = new List<(ulong Start, ulong End, ulong Offset, string File)>();
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            // start-end perms offset dev inode path
+            var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length < 6 || !parts[5].Contains(name, StringComparison.Ordinal)) continue;
+            var range = parts[0].Split('-');
+            maps.Add((Convert.ToUInt64(range[0], 16), Convert.ToUInt64(range[1], 16), Convert.ToUInt64(parts[2], 16), parts[5].Trim()));
+        }
+        ulong at = (ulong)inside;
+        var file = maps.FirstOrDefault(m => at >= m.Start && at < m.End).File;
+        if (file == null) return null;
+        var first = maps.Where(m => m.File == file && m.Offset == 0).Select(m => m.Start).DefaultIfEmpty(0UL).Min();
+        if (first == 0) return null;
+        mapBase = first;
+        return file;
+    }
+}
+
+/// <summary>Reads named symbols' values from a 64-bit little-endian ELF file's symbol table.</summary>
+internal static class ElfSymbols
+{
+    private const uint SymbolTable = 2;
+
+    public static Dictionary<string, ulong>? Read(string path, params string[] names)
+    {
+        var wanted = new HashSet<string>(names, StringComparer.Ordinal);
+        var found = new Dictionary<string, ulong>(StringComparer.Ordinal);
+        using var file = File.OpenRead(path);
+        using var r = new BinaryReader(file);
+        if (r.ReadUInt32() != 0x464C457F || r.ReadByte() != 2 || r.ReadByte() != 1) return null;
+        file.Position = 0x28;
+        ulong sectionsAt = r.ReadUInt64();
+        file.Position = 0x3A;
+        int entrySize = r.ReadUInt16(), count = r.ReadUInt16();
+        if (sectionsAt == 0 || entrySize < 64 || count == 0) return null;
+
+        (uint Type, ulong Offset, ulong Size, uint Link) Section(int i)
+        {
+            file.Position = (long)sectionsAt + (long)i * entrySize + 4;
+            uint type = r.ReadUInt32();
+            file.Position += 8 + 8;
+            ulong offset = r.ReadUInt64(), size = r.ReadUInt64();
+            uint link = r.ReadUInt32();
+            return (type, offset, size, link);
+        }
+
+        for (int i = 0; i < count; i++)
+        {
+            var symtab = Section(i);
+            if (symtab.Type != SymbolTable || symtab.Link >= count) continue;
+            var strtab = Section((int)symtab.Link);
+            if (strtab.Size > 64 << 20 || symtab.Size > 256 << 20) return null;
+            file.Position = (long)strtab.Offset;
+            var strings = r.ReadBytes((int)strtab.Size);
+            for (ulong at = 0; at + 24 <= symtab.Size && found.Count < wanted.Count; at += 24)
+            {
+                file.Position = (long)(symtab.Offset + at);
+                uint nameAt = r.ReadUInt32();
+                file.Position += 4;
+                ulong value = r.ReadUInt64();
+                if (nameAt >= strings.Length || value == 0) continue;
+                int end = Array.IndexOf(strings, (byte)0, (int)nameAt);
+                if (end < 0) continue;
+                var name = System.Text.Encoding.ASCII.GetString(strings, (int)nameAt, end - (int)nameAt);
+                if (wanted.Contains(name)) found.TryAdd(name, value);
+            }
+            return found;
+        }
+        return null;
+    }
+}

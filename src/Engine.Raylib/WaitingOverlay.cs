@@ -1,0 +1,112 @@
+using System.Numerics;
+using Engine.Platform.Net;
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Keeps the window alive while a server link waits on the frame thread: between the slices of the
+/// wait (<see cref="BoundedWait"/>) it presents the last finished picture, dimmed, with a turning
+/// indicator and the seconds waited, and lets the window system's events through. The world is not
+/// stepped, so input is held until the wait ends. To have a finished picture to show, it copies each
+/// frame's picture at the end of the frame (one blit of the picture's size).
+/// </summary>
+internal sealed class WaitingOverlay : IFrameSystem, IDisposable
+{
+    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
+    private const int Width = RaylibHost.ReferenceWidth, Height = RaylibHost.ReferenceHeight;
+    private const string Caption = "Waiting for the server...";
+
+    private readonly RaylibHost _host;
+    private readonly RenderTexture2D _picture;
+    private readonly RenderTexture2D _shown;
+    private readonly Action<TimeSpan, TimeSpan> _present;
+    private bool _haveShown;
+    private bool _disposed;
+
+    public WaitingOverlay(RaylibHost host, RenderTexture2D picture)
+    {
+        _host = host;
+        _picture = picture;
+        _shown = RL.LoadRenderTexture(Width, Height);
+        RL.SetTextureFilter(_shown.Texture, TextureFilter.Bilinear);
+        _present = Present;
+        host.World.AddSystem(this);
+        BoundedWait.WhileWaiting = _present;
+    }
+
+    /// <summary>Frames presented while waiting, since the window opened.</summary>
+    public int FramesPresented { get; private set; }
+
+    public int Order => int.MaxValue;
+
+    /// <summary>Copies the finished picture; the frame's drawing is over, its picture still bound.</summary>
+    public void EndOfFrame(World world)
+    {
+        if (_disposed || !_host.IsOpen) return;
+        Rlgl.DrawRenderBatchActive();
+        RL.EndTextureMode();
+        RL.BeginTextureMode(_shown);
+        RL.BeginBlendMode(BlendMode.Alpha);
+        RL.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, Width, -Height), Vector2.Zero, new Raylib_cs.Color(255, 255, 255, 255));
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+        RL.BeginTextureMode(_picture);
+        BeginPictureBlend();
+        _haveShown = true;
+    }
+
+    private void Present(TimeSpan waited, TimeSpan bound)
+    {
+        if (_disposed || !_host.IsOpen) return;
+        // Inside a frame the picture being drawn is bound: step out of it, and back in afterwards.
+        bool inPicture = _host.World.InFrame;
+        if (inPicture)
+        {
+            Rlgl.DrawRenderBatchActive();
+            RL.EndTextureMode();
+        }
+        RL.EndBlendMode();
+
+        var lb = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), Width, Height);
+        RL.BeginDrawing();
+        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        if (_haveShown)
+            RL.DrawTexturePro(_shown.Texture, new Rectangle(0, 0, Width, -Height),
+                new Rectangle(lb.X, lb.Y, lb.Width, lb.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
+        RL.DrawRectangle((int)lb.X, (int)lb.Y, (int)lb.Width, (int)lb.Height, new Raylib_cs.Color(0, 0, 0, 150));
+
+        var centre = new Vector2(lb.X + lb.Width / 2, lb.Y + lb.Height / 2);
+        float radius = 36 * lb.Scale;
+        float start = (float)(waited.TotalSeconds * 300 % 360);
+        RL.DrawRing(centre, radius * 0.7f, radius, start, start + 270, 32, new Raylib_cs.Color(255, 255, 255, 230));
+        int size = Math.Max(10, (int)(28 * lb.Scale));
+        string text = $"{Caption} {(int)waited.TotalSeconds} s of {(int)bound.TotalSeconds} s";
+        int textWidth = RL.MeasureText(text, size);
+        RL.DrawText(text, (int)(centre.X - textWidth / 2f), (int)(centre.Y + radius * 1.6f), size, new Raylib_cs.Color(255, 255, 255, 255));
+        RL.EndDrawing();
+        FramesPresented++;
+
+        if (inPicture)
+        {
+            RL.BeginTextureMode(_picture);
+            BeginPictureBlend();
+        }
+    }
+
+    /// <summary>The blending of the frame's picture: colours as usual, coverage adding up (as the host sets it).</summary>
+    private static void BeginPictureBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
+    }
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        if (BoundedWait.WhileWaiting == _present) BoundedWait.WhileWaiting = null;
+        RL.UnloadRenderTexture(_shown);
+    }
+}

@@ -1,0 +1,100 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Tests.Connectivity;
+using Engine;
+using static BetTerminal.Tests.Connectivity.Wire;
+
+namespace BetTerminal.Tests.Connectivity;
+
+/// <summary>Result and credit bodies written byte by byte, for frames the operator server would never send.</summary>
+internal static class ResultFrames
+{
+    /// <summary>A result broadcast: draw date, code, type letter, draw time HHMMSS, then (prize, value) per detail.</summary>
+    public static byte[] Result(string code, char type, string drawTime, params (string Prize, string Value)[] details) =>
+        ResultCounted(code, type, drawTime, details.Length, details);
+
+    public static byte[] ResultCounted(string code, char type, string drawTime, int count, params (string Prize, string Value)[] details) =>
+        Cat([5, 3, 0xEA, 0x07], Text(code, 5, (byte)' '), [(byte)type], Text(drawTime, 6), I16(count),
+            Cat(details.Select(d => Cat(Text(d.Prize, 2, (byte)' '), Text("R001", 4), Text(d.Value, 4, (byte)' '), Text("T0000001", 8))).ToArray()));
+
+    /// <summary>A credit push: code, draw date and time, then (ticket, amount, kind) per credit.</summary>
+    public static byte[] Credits(string code, params (uint Ticket, double Amount, char Kind)[] credits) =>
+        CreditsCounted(code, credits.Length, credits);
+
+    public static byte[] CreditsCounted(string code, int count, params (uint Ticket, double Amount, char Kind)[] credits) =>
+        Cat(Text(code, 5, (byte)' '), [5, 3, 0xEA, 0x07], Text("101500", 6), [0], I16(count),
+            Cat(credits.Select(c => Cat(U32(c.Ticket), F64(c.Amount), [(byte)c.Kind, 0, 0, 0])).ToArray()));
+
+    public static (string, string) D(string value, string prize = "") => (prize, value);
+}
+
+/// <summary>
+/// The links' fixture with a scripted game server that pushes what the test writes, the poll running
+/// once a frame, a one-game catalogue and the draw of 10:15 on 5 March 2026 as the current draw.
+/// </summary>
+public sealed class PushBed : IDisposable
+{
+    public static readonly DateTime Today = new(2026, 3, 5);
+
+    public PushBed()
+    {
+        Link = new LinkFixture();
+        Host.World.LogErrorsToConsole = false;
+        Game = new LivePeer();
+        Link.Client.clientSocket = Game.Socket;
+        Link.Client.SceneObject.AddComponent<ServerData>();
+        Balance = new SceneObject("Balance").AddComponent<LinkFixture.Label>();
+        Globals.balanceText = Balance;
+        Globals.MaxDebitBalance = 1000;
+        Globals.isLoggedIn = true;
+        Globals.machine = 4711;
+        SaleTestBed.SetServerNow(Today + new TimeSpan(10, 14, 0));
+        Host.Step();
+    }
+
+    public LinkFixture Link { get; }
+    public LivePeer Game { get; }
+    public HeadlessHost Host => Link.Host;
+    public LinkFixture.Label Balance { get; }
+
+    /// <summary>Opens a one-game catalogue whose current draw is 10:15 (the one before, 10:00).</summary>
+    public void Open(string code, char type, char drawKind = 'F')
+    {
+        OpenGame(code, type, drawKind);
+        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new(10, 0, 0), new(10, 15, 0), new(10, 30, 0)]);
+        Globals.timeLastDraw = Today + new TimeSpan(10, 15, 0);
+        Globals.PrevDrawtime = Today + new TimeSpan(10, 0, 0);
+    }
+
+    /// <summary>Makes the named scene the active one, keeping every object made so far.</summary>
+    public void EnterScene(string name)
+    {
+        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
+        Host.World.Scenes.Register(name, _ => { });
+        Host.LoadScene(name);
+    }
+
+    public T Screen<T>(string name = "Screen") where T : Component, new()
+    {
+        var screen = new SceneObject(name).AddComponent<T>();
+        Host.Step();
+        return screen;
+    }
+
+    /// <summary>The server pushes one frame of this type, and the next frame's poll handles it.</summary>
+    public void Push(ushort type, byte[] body)
+    {
+        Game.Send(ServerFrames.Game(type, 0, body));
+        Host.Step();
+    }
+
+    public void PushResult(byte[] body) =>
+        Push(Globals.CurrentDrawKind() == 'O' ? Client.SPIN_RESULT_ENTRY : Client.BROADCAST_RESULT, body);
+
+    public void PushCredits(byte[] body) => Push(Client.AUTO_CRWINNING, body);
+
+    public void Dispose()
+    {
+        Game.Dispose();
+        Link.Dispose();
+    }
+}

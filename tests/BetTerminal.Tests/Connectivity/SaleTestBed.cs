@@ -1,0 +1,142 @@
+using System.Buffers.Binary;
+using BetTerminal.Connectivity;
+using BetTerminal.Games;
+using BetTerminal.Tests.Connectivity;
+using Engine;
+
+namespace BetTerminal.Tests.Connectivity;
+
+/// <summary>
+/// The links' fixture with a game open: a one-game catalogue, today's draw times, the server clock, the
+/// terminal's statics reset and filler digits that a test can predict (r = 4, RR = 53).
+/// </summary>
+public sealed class SaleTestBed : IDisposable
+{
+    public const uint Terminal = 4711;
+    public static readonly DateTime Today = new(2026, 3, 5);
+
+    public SaleTestBed()
+    {
+        Link = new LinkFixture();
+        Link.Host.World.Random = new FixedRandom();
+        Link.Host.World.LogErrorsToConsole = false;
+        string spool = Path.Combine(Link.Platform.DataFolder, PrinterService.SpoolFolderName);
+        if (Directory.Exists(spool)) Directory.Delete(spool, recursive: true);
+        Globals.machine = Terminal;
+        Globals.UserName = "u1";
+        Globals.DrawTimeArray = Globals.MakeDrawTimeTable(
+            [new TimeSpan(10, 0, 0), new TimeSpan(10, 15, 0), new TimeSpan(10, 30, 0), new TimeSpan(10, 45, 0)]);
+        SetServerNow(Today + new TimeSpan(10, 5, 0));
+    }
+
+    public LinkFixture Link { get; }
+    public Client Client => Link.Client;
+    public HeadlessHost Host => Link.Host;
+
+    public static void SetServerNow(DateTime now)
+    {
+        Globals.ServerDateTime = now;
+        Globals.loginresponseTime = (int)Math.Floor(Globals.RealtimeSinceStartup());
+    }
+
+    /// <summary>Opens a one-game catalogue and, for timed draws, moves to the next draw (10:15).</summary>
+    public void OpenGame(char letter, char drawKind = 'F', string code = "G0001", string name = "Game")
+    {
+        var game = new Globals.lottery();
+        WireText.SetAscii(game.lt_code, code);
+        WireText.SetAscii(game.lt_name, name);
+        game.lt_type[0] = (byte)letter;
+        game.dr_type[0] = (byte)drawKind;
+        Globals.GameList = [game];
+        Globals.CurrentGameNumber = 0;
+        Globals.GetLastDraw();
+    }
+
+    /// <summary>Makes the active scene the named one, keeping the links' objects.</summary>
+    public void EnterScene(string name)
+    {
+        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
+        Host.World.Scenes.Register(name, _ => { });
+        Host.LoadScene(name);
+    }
+
+    /// <summary>A screen object carrying a component of type <typeparamref name="T"/>, started.</summary>
+    public T Screen<T>(string name = "Screen") where T : Component, new()
+    {
+        var screen = new SceneObject(name).AddComponent<T>();
+        Host.Step();
+        return screen;
+    }
+
+    public void Dispose()
+    {
+        Link.Dispose();
+    }
+
+    /// <summary>Filler the tests can predict: digits 0-8 are 4, pairs 10-98 are 53.</summary>
+    public sealed class FixedRandom : IRandomSource
+    {
+        public void InitState(int seed) { }
+        public int Range(int min, int maxExclusive) => min == 0 && maxExclusive == 9 ? 4 : min == 10 && maxExclusive == 99 ? 53 : min;
+        public float Range(float min, float max) => min;
+        public float Value => 0;
+    }
+}
+
+/// <summary>Builds expected sale bodies byte by byte.</summary>
+public static class SaleBytes
+{
+    public static byte[] Header(short groups, uint terminal = SaleTestBed.Terminal, int day = 5, int month = 3, int year = 2026)
+    {
+        var b = new byte[16];
+        BinaryPrimitives.WriteUInt32LittleEndian(b, terminal);
+        b[8] = (byte)day;
+        b[9] = (byte)month;
+        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(10), (short)year);
+        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(14), groups);
+        return b;
+    }
+
+    public static byte[] Group(string code, string drawTime, short lines)
+    {
+        var b = new byte[14];
+        for (int i = 0; i < 5; i++) b[i] = (byte)code[i];
+        for (int i = 0; i < 6; i++) b[5 + i] = (byte)drawTime[i];
+        BinaryPrimitives.WriteInt16LittleEndian(b.AsSpan(12), lines);
+        return b;
+    }
+
+    public static byte[] Line(string code, int qty)
+    {
+        var b = new byte[12];
+        for (int i = 0; i < 4; i++) b[i] = (byte)code[i];
+        "    "u8.CopyTo(b.AsSpan(4));
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(8), qty);
+        return b;
+    }
+
+    public static byte[] Numbers(int qty, params int[] numbers)
+    {
+        var b = new byte[8 + 4 * numbers.Length];
+        b[0] = (byte)numbers.Length;
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(4), qty);
+        for (int i = 0; i < numbers.Length; i++)
+        {
+            b[8 + 4 * i] = (byte)('0' + numbers[i] / 10);
+            b[9 + 4 * i] = (byte)('0' + numbers[i] % 10);
+            b[10 + 4 * i] = (byte)' ';
+            b[11 + 4 * i] = (byte)' ';
+        }
+        return b;
+    }
+
+    public static byte[] Scratch()
+    {
+        var b = new byte[16];
+        "      $$$$$$"u8.CopyTo(b);
+        BinaryPrimitives.WriteInt32LittleEndian(b.AsSpan(12), 1);
+        return b;
+    }
+
+    public static byte[] Concat(params byte[][] parts) => parts.SelectMany(p => p).ToArray();
+}

@@ -1,0 +1,220 @@
+using System.Buffers.Binary;
+using System.Net.Sockets;
+
+namespace OperatorServer.Tests;
+
+/// <summary>
+/// A bare client for either link, written from the frame tables alone (its own scrambling), so
+/// that what it reads checks the server's codec rather than repeating it.
+/// </summary>
+internal sealed class RawLink : IDisposable
+{
+    public sealed record GameReply(ushort Type, ushort DataSize, byte IsContinue, int Key, int SrvTrno, byte SendCount, byte[] Body);
+
+    public sealed record DbPart(ushort Type, ushort Len, byte IsContinue, int Key, byte[] Body);
+
+    private readonly TcpClient _client;
+    private readonly NetworkStream _stream;
+
+    private RawLink(TcpClient client, TimeSpan timeout)
+    {
+        _client = client;
+        _stream = client.GetStream();
+        _stream.ReadTimeout = (int)timeout.TotalMilliseconds;
+    }
+
+    public static RawLink Connect(int port, TimeSpan? timeout = null)
+    {
+        var client = new TcpClient();
+        client.Connect(System.Net.IPAddress.Loopback, port);
+        return new RawLink(client, timeout ?? TimeSpan.FromSeconds(5));
+    }
+
+    public TimeSpan ReadTimeout
+    {
+        set => _stream.ReadTimeout = (int)value.TotalMilliseconds;
+    }
+
+    public static byte KeyByte(int key, int i) => (byte)(key >> (8 * (i % 4)));
+
+    public static void Add(Span<byte> bytes, int key, int sign)
+    {
+        for (int i = 0; i < bytes.Length; i++)
+            bytes[i] = (byte)(bytes[i] + sign * KeyByte(key, i));
+    }
+
+    public byte[] ReadExact(int count)
+    {
+        var buffer = new byte[count];
+        int read = 0;
+        while (read < count)
+        {
+            int n = _stream.Read(buffer, read, count - read);
+            if (n == 0)
+                throw new EndOfStreamException($"closed after {read} of {count} bytes");
+            read += n;
+        }
+        return buffer;
+    }
+
+    /// <summary>True when the server closes the connection within the read time-out.</summary>
+    public bool ClosedByPeer()
+    {
+        try
+        {
+            return _stream.ReadByte() < 0;
+        }
+        catch (IOException e) when (e.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut })
+        {
+            return false;
+        }
+        catch (IOException)
+        {
+            return true; // reset by the server
+        }
+    }
+
+    /// <summary>True when nothing arrives within the read time-out and the link stays open.</summary>
+    public bool Silent()
+    {
+        try
+        {
+            _stream.ReadByte();
+            return false;
+        }
+        catch (IOException e) when (e.InnerException is SocketException { SocketErrorCode: SocketError.TimedOut })
+        {
+            return true;
+        }
+    }
+
+    public GameReply ReadGameReply()
+    {
+        byte[] h = ReadExact(24);
+        int key = BinaryPrimitives.ReadInt32LittleEndian(h.AsSpan(8));
+        Add(h.AsSpan(0, 8), key, -1);
+        ushort size = BinaryPrimitives.ReadUInt16LittleEndian(h.AsSpan(2));
+        byte[] body = ReadExact(size);
+        Add(body, key, -1);
+        return new GameReply(BinaryPrimitives.ReadUInt16LittleEndian(h), size, h[4], key,
+            BinaryPrimitives.ReadInt32LittleEndian(h.AsSpan(12)), h[17], body);
+    }
+
+    public void SendGame(ushort type, byte[] body, int key = 0x5A3C1E07)
+    {
+        var frame = new byte[12 + body.Length];
+        BinaryPrimitives.WriteUInt16LittleEndian(frame, type);
+        BinaryPrimitives.WriteUInt16LittleEndian(frame.AsSpan(2), (ushort)body.Length);
+        BinaryPrimitives.WriteInt32LittleEndian(frame.AsSpan(8), key);
+        Add(frame.AsSpan(0, 8), key, +1);
+        body.CopyTo(frame, 12);
+        Add(frame.AsSpan(12), key, +1);
+        _stream.Write(frame);
+    }
+
+    public void SendDb(ushort type, byte[] body, int key = 0x61C0FFEE) => SendGame(type, body, key);
+
+    public DbPart ReadDbPart()
+    {
+        byte[] h = ReadExact(12);
+        int key = BinaryPrimitives.ReadInt32LittleEndian(h.AsSpan(8));
+        Add(h.AsSpan(0, 8), key, -1);
+        ushort len = BinaryPrimitives.ReadUInt16LittleEndian(h.AsSpan(2));
+        byte[] body = ReadExact(len);
+        Add(body, key, -1);
+        return new DbPart(BinaryPrimitives.ReadUInt16LittleEndian(h), len, h[4], key, body);
+    }
+
+    /// <summary>The parts of one reply, up to the first whose continue flag is not 1.</summary>
+    public List<DbPart> ReadDbReply()
+    {
+        var parts = new List<DbPart>();
+        do parts.Add(ReadDbPart()); while (parts[^1].IsContinue == 1);
+        return parts;
+    }
+
+    public byte[] Query(byte[] request)
+    {
+        SendDb(56, request);
+        return ReadDbReply().SelectMany(p => p.Body).ToArray();
+    }
+
+    public void Dispose() => _client.Dispose();
+}
+
+/// <summary>A clock that stands still where the test puts it.</summary>
+internal sealed class FixedTime(DateTimeOffset now, TimeZoneInfo? zone = null) : TimeProvider
+{
+    public DateTimeOffset Now { get; set; } = now;
+
+    public override DateTimeOffset GetUtcNow() => Now;
+
+    public override TimeZoneInfo LocalTimeZone => zone ?? TimeZoneInfo.Utc;
+}
+
+/// <summary>The records a terminal sends, built by hand from their tables.</summary>
+internal static class TerminalRecords
+{
+    public const int Offset = 5;
+    public const byte Substitute = 0xFF;
+
+    /// <summary>The game link's password field, transformed.</summary>
+    public static byte[] GamePassword(string password)
+    {
+        var field = new byte[8];
+        if (password.Length <= 8)
+        {
+            for (int i = 0; i < 8; i++)
+                field[i] = i < password.Length ? (byte)password[i] : i == password.Length ? (byte)0 : (byte)'0';
+        }
+        for (int i = 0; i < 8; i++)
+        {
+            if (field[i] == 0) continue;
+            int t = field[i] + i - Offset;
+            field[i] = t == 0 ? Substitute : (byte)t;
+        }
+        return field;
+    }
+
+    public static byte[] Padded(string text, int width, byte fill = (byte)' ')
+    {
+        var field = new byte[width];
+        Array.Fill(field, fill);
+        for (int i = 0; i < text.Length; i++) field[i] = (byte)text[i];
+        return field;
+    }
+
+    public static byte[] LoginRecord(uint outlet, string user, byte[] passwordField)
+    {
+        var r = new byte[192];
+        BinaryPrimitives.WriteUInt32LittleEndian(r, outlet);
+        Padded(user, 15).CopyTo(r, 4);
+        passwordField.CopyTo(r, 19);
+        Padded("0123456789AB", 12).CopyTo(r, 27);
+        r[39] = (byte)'A';
+        Padded("", 150).CopyTo(r, 40);
+        return r;
+    }
+
+    public static byte[] GameLogin(string user, string password) => LoginRecord(0, user, GamePassword(password));
+
+    public static byte[] ChangePassword(string user, string oldPassword, string newPassword) =>
+        [.. Padded(user, 15), .. GamePassword(oldPassword), .. GamePassword(newPassword)];
+
+    public static byte[] DbLogin(uint terminal, string user, string password, string tag = "ZOLT01")
+    {
+        var body = new byte[211];
+        Padded(tag, 6).CopyTo(body, 0);
+        BinaryPrimitives.WriteInt32LittleEndian(body.AsSpan(6), 1_700_000_000);
+        Padded(tag, 6).CopyTo(body, 10);
+        byte[] clear = password.Length <= 8 ? Padded(password, 8, (byte)'0') : new byte[8];
+        LoginRecord(terminal, user, clear).CopyTo(body, 16);
+        BinaryPrimitives.WriteInt16LittleEndian(body.AsSpan(208), 1);
+        return body;
+    }
+
+    public static byte[] Query(ushort code, params byte[][] args) =>
+        [(byte)code, (byte)(code >> 8), .. args.SelectMany(a => a)];
+
+    public static byte[] I16(short v) => [(byte)v, (byte)(v >> 8)];
+}
