@@ -64,6 +64,8 @@ public sealed class RaylibHost : IDisposable
     public int FramesDrawn { get; private set; }
     /// <summary>Frames whose picture was drawn again; the others presented the picture kept from before.</summary>
     public int PicturesDrawn { get; private set; }
+    /// <summary>True while the host draws into the picture (it is the bound render target).</summary>
+    internal bool PictureBound { get; private set; }
     /// <summary>Pictures drawn again inside the region of a change only.</summary>
     public int RegionsDrawn { get; private set; }
     /// <summary>How often the first layers of a frame were drawn into the layer cache.</summary>
@@ -217,7 +219,12 @@ public sealed class RaylibHost : IDisposable
         Gate.BeginFrame();
         World.Frame(dt, Gate);
         if (ClearColor != _clearedWith) Gate.RedrawNext();
-        if (Gate.EndFrame(World)) DrawPicture();
+        if (Gate.EndFrame(World))
+        {
+            int drawn = PicturesDrawn;
+            DrawPicture();
+            if (PicturesDrawn != drawn) _waiting?.KeepPicture();
+        }
 
         if (_screenshotPath != null)
         {
@@ -273,6 +280,7 @@ public sealed class RaylibHost : IDisposable
         int start = _baseLength;
 
         RL.BeginTextureMode(_picture);
+        PictureBound = true;
         // Inside a region, the clear, the kept layer and every command keep to its scissor.
         Renderer.BeginFrame(region);
         // Cleared either way: the depth buffer of 3D views starts afresh.
@@ -297,6 +305,7 @@ public sealed class RaylibHost : IDisposable
         Renderer.EndFrame();
         RL.EndBlendMode();
         RL.EndTextureMode();
+        PictureBound = false;
         if ((reason & RedrawReason.Scene) != 0)
         {
             // The scene left behind is garbage now: its pictures and its objects go at once.
