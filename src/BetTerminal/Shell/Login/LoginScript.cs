@@ -96,7 +96,7 @@ public class LoginScript : Component
         if (SetPasswordShowing && SceneObject.ActiveInHierarchy)
         {
             // Escape empties the demanded change; only its CANCEL ends the run.
-            FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ClearSetPassword);
+            if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ClearSetPassword);
             return;
         }
         if (!SceneObject.ActiveInHierarchy || TermsShowing) return;
@@ -110,7 +110,7 @@ public class LoginScript : Component
         }
         if (!Globals.isLoggedIn && isLoginPresed) isLoginPresed = false;
 
-        FormKeys.Step(Input, [USERNAME, USERPASSWORD], submit: Login, cancel: Clear);
+        if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [USERNAME, USERPASSWORD], submit: Login, cancel: Clear);
     }
 
     private void ShowSetPassword()
