@@ -24,17 +24,23 @@ public partial class TripleMainScript
         if (shortcuts == null) return;
         shortcuts.Actions = new ShortcutActions
         {
-            Buy = Play,
+            // The keys stand for the buttons: while auto play runs or the board is locked they do nothing,
+            // so that no key sells a second time or ends a turn.
+            Buy = () => { if (KeysMayBet) Play(); },
             Cancel = () => Client.clientObj?.CancelTranRequest(),
             Reprint = OpenReprintPanel,
             Results = () => InfoWindowShow(history),
             AdvanceDraws = OpenAdvanceDrawCanvas,
-            Clear = ClearBets,
+            Clear = () => { if (KeysMayBet) ClearBets(); },
             // The screen has no barcode field of its own: F12 goes to the shell's ticket scan.
             Barcode = () => ShortcutActions.FocusBarcode(ShortcutActions.ShellScanField()),
             BarcodeOff = () => ShortcutActions.UnlightBarcode(ShortcutActions.ShellScanField()),
         };
     }
+
+    /// <summary>True while the board takes bets by hand: no auto play runs, no result or sale holds it.</summary>
+    private bool KeysMayBet => (!Exists(AutoSpinControler.thisObj) || AutoSpinControler.thisObj.spin == 0 && !AutoSpinControler.thisObj.loop)
+        && UIInteractable && Globals.boolInteractable;
 
     /// <summary>The total for the number of ticked draws: the stake tables summed again.</summary>
     public void RecomputeTotalBet() => TotalBet = StakeTables.Sum(singleBet) + StakeTables.Sum(doubleBet) + StakeTables.Sum(trippleBet);

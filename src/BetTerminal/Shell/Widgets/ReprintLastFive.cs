@@ -60,16 +60,8 @@ public class ReprintLastFive : Component
     {
         Empty();
         if (ZOLT.objZolt is not { } zolt) return;
-        ZOLT.srvtran_details[] sales;
-        try
-        {
-            sales = zolt.GetLastReprintData(Globals.machine);
-        }
-        catch (ZoltQueryException)
-        {
-            MessageBox.Show(Globals.Server_Error);
-            return;
-        }
+        // A failed query is shown by the report screens' one runner, and the panel stays empty.
+        if (!Reports.ReportScreen.TryQuery(() => zolt.GetLastReprintData(Globals.machine), out ZOLT.srvtran_details[] sales)) return;
         ZOLT.srvtran_Details_ = sales;
         BuildRows(sales);
     }

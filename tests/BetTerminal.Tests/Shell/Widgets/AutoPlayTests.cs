@@ -103,6 +103,23 @@ public sealed class AutoPlayTests : TripleSceneTest
     }
 
     [Fact]
+    public void The_buy_and_clear_keys_do_nothing_while_a_run_is_in_flight()
+    {
+        Ready();
+        Start("2");
+        for (int i = 0; i < 4; i++)
+        {
+            Host.Input.Press(Key.F7);
+            Host.Step(2);
+            Host.Input.Press(Key.Escape);
+            Host.Step(2);
+        }
+        Assert.True(RunEnded());
+        Assert.Equal(2, Sales);
+        Assert.Equal("0", Auto.count!.Text);
+    }
+
+    [Fact]
     public void Stop_ends_the_run_once_the_turn_in_flight_has_ended()
     {
         Ready();

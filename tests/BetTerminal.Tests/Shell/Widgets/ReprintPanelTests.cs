@@ -124,6 +124,19 @@ public sealed class ReprintPanelTests : TripleSceneTest
     }
 
     [Fact]
+    public void A_list_the_server_spoils_is_shown_as_a_failure_and_the_panel_stays_empty()
+    {
+        Enter();
+        Sell();
+        Session.Server.Control.SendMalformedNext(OperatorServer.Control.LinkKind.Db, OperatorServer.Control.MalformedReply.ShortBody);
+        ExpectError("last sales");
+        var rows = OpenPanel();
+        Assert.Empty(rows);
+        Assert.NotEqual("", Message);
+        Assert.False(Panel.Printbtn!.ActiveSelf);
+    }
+
+    [Fact]
     public void Records_with_one_index_form_one_row_and_the_next_index_another()
     {
         Enter();
