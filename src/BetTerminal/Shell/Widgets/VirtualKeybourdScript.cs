@@ -181,6 +181,9 @@ public class VirtualKeybourdScript : Component
         TripleMainScript.boolSubmitVal = true;
         if (field.IsFocused) field.DeactivateInputField();
         else field.OnEndEdit.Invoke("");
+        // The flag speaks for this Enter only: left set by a field that does not read it (the auto-play
+        // count), it would make the next stake field place its amount on a mere loss of focus.
+        TripleMainScript.boolSubmitVal = false;
         Deselect(null);
     }
 

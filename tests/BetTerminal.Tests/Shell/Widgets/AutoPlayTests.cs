@@ -103,6 +103,24 @@ public sealed class AutoPlayTests : TripleSceneTest
     }
 
     [Fact]
+    public void The_number_pad_types_the_count_and_its_Enter_starts_auto_play()
+    {
+        Ready();
+        Host.Step(2);                                             // the window put the focus in its count
+        var pad = VirtualKeybourdScript.virtualKeyboardscriptobj!.keyboardNumber!;
+        Assert.True(pad.ActiveInHierarchy);
+        ClickAt(pad.Find("2")!);
+        Host.Step();
+        Assert.Equal("2", Auto.count!.Text);
+        ClickAt(pad.Find(VirtualKeybourdScript.EnterKey)!);
+        Host.Step();
+        Assert.Equal(2, Auto.spin);
+        Assert.False(TripleMainScript.boolSubmitVal);             // the Enter was the count's, not a stake's
+        Assert.True(RunEnded());
+        Assert.Equal(2, Sales);
+    }
+
+    [Fact]
     public void The_buy_and_clear_keys_do_nothing_while_a_run_is_in_flight()
     {
         Ready();
