@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -86,4 +87,26 @@ internal sealed class DidiziVavuzovGame : GameSeam
 
     private static void Lines(SaleWriter w) =>
         DizedaVavodiGame.DigitLines(w, SingleJPMainScript.singleBet, SingleJPMainScript.mainScript?.singleBetButtons.Count ?? 0);
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(SingleJPMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            LastBet = s.OnClickLastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = AutoPlayBinding.ControlOn(s.objPlay),
+            ClearButton = DizedaVavodiGame.Target(s.clearButton),
+            DoubleUp = DizedaVavodiGame.Target(s.m_doubleUpButton),
+            Undo = DizedaVavodiGame.Target(s.undoButton),
+            DeleteBet = s.m_removeToggle is { IsDestroyed: false } t ? t.AsToggleTarget() : null,
+            History = DizedaVavodiGame.Target(s.history),
+            Info = DizedaVavodiGame.Target(s.info),
+            LastBetButton = DizedaVavodiGame.Target(s.m_lastBetButton),
+            // The odd and even stakes would change the stake between turns.
+            AlsoLocked = new[] { DizedaVavodiGame.Target(s.m_oddBut), DizedaVavodiGame.Target(s.m_evenButt) }.OfType<IInteractableTarget>().ToArray(),
+        };
+    }
 }

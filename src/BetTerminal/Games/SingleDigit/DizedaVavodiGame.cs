@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -73,6 +74,9 @@ internal sealed class DizedaVavodiGame : GameSeam
 
     public override int LevelValuesRow => 9;
 
+    /// <summary>A screen's control as the auto-play window switches it; none for a control the scene lacks.</summary>
+    internal static IInteractableTarget? Target(Engine.Selectable? c) => c is { IsDestroyed: false } ? c.AsButtonTarget() : null;
+
     private static void Lines(SaleWriter w) =>
         DigitLines(w, STMainScript.singleBet, STMainScript.mainScript?.singleBetButtons.Count ?? 0);
 
@@ -84,5 +88,25 @@ internal sealed class DizedaVavodiGame : GameSeam
             if (stakes[d] == 0) continue;
             w.Line(SaleWriter.Digit(d), SaleWriter.Space, SaleWriter.Space, SaleWriter.Space, stakes[d]);
         }
+    }
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(STMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            LastBet = s.OnClickLastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = AutoPlayBinding.ControlOn(s.objPlay),
+            ClearButton = DizedaVavodiGame.Target(s.clearButton),
+            DoubleUp = DizedaVavodiGame.Target(s.m_doubleUpButton),
+            Undo = DizedaVavodiGame.Target(s.undoButton),
+            DeleteBet = s.m_removeToggle is { IsDestroyed: false } t ? t.AsToggleTarget() : null,
+            History = DizedaVavodiGame.Target(s.history),
+            Info = DizedaVavodiGame.Target(s.info),
+            LastBetButton = DizedaVavodiGame.Target(s.m_lastBetButton),
+        };
     }
 }

@@ -104,6 +104,15 @@ internal sealed class DodezuDaviruzGame : GameSeam
         return true;
     }
 
+    public override int LevelValuesRow => 10;
+
+    private static void Lines(SaleWriter w)
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
+            TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
+    }
+
     public override AutoPlayBinding? AutoPlay()
     {
         if (Live(TrippleJPMainScript.mainScript) is not { } s) return null;
@@ -113,23 +122,14 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Play = s.Play,
             LastBet = s.OnClickLastBet,
             LastBetAvailable = s.isLastBetAvailable,
-            Spin = s.objPlay?.GetComponent<Button>(),
-            ClearButton = s.clearButton,
-            DoubleUp = s.m_doubleUpButton,
-            Undo = s.undoButton,
-            DeleteBet = s.m_removeToggle,
-            History = s.history,
-            Info = s.info,
-            LastBetButton = s.m_lastBetButton,
+            Spin = AutoPlayBinding.ControlOn(s.objPlay),
+            ClearButton = SingleDigit.DizedaVavodiGame.Target(s.clearButton),
+            DoubleUp = SingleDigit.DizedaVavodiGame.Target(s.m_doubleUpButton),
+            Undo = SingleDigit.DizedaVavodiGame.Target(s.undoButton),
+            DeleteBet = s.m_removeToggle is { IsDestroyed: false } t ? t.AsToggleTarget() : null,
+            History = SingleDigit.DizedaVavodiGame.Target(s.history),
+            Info = SingleDigit.DizedaVavodiGame.Target(s.info),
+            LastBetButton = SingleDigit.DizedaVavodiGame.Target(s.m_lastBetButton),
         };
-    }
-
-    public override int LevelValuesRow => 10;
-
-    private static void Lines(SaleWriter w)
-    {
-        var screen = TrippleJPMainScript.mainScript;
-        VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
-            TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
     }
 }
