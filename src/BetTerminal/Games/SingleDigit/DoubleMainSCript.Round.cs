@@ -382,6 +382,7 @@ public partial class DoubleMainSCript
         On(minusButton, false);
         On(zoomOnButton, false);
         On(zoomOffButton, false);
+        reports?.CloseAll();
         Controls.SetActive(Reportpopup, false);
         On(Resultbtn, false);
         On(Reportbtn, false);

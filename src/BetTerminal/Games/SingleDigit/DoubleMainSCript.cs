@@ -402,6 +402,23 @@ public partial class DoubleMainSCript : Component
 
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 
+    /// <summary>The result sheet and the two sale reports.</summary>
+    public WheelReports? reports;
+
+    public void OpenResultCanvas() => reports?.OpenResults();
+
+    public void OpenReportCanvas()
+    {
+        Controls.SetActive(Reportpopup, false);
+        reports?.OpenDayWise();
+    }
+
+    public void OpenGamwiseReport()
+    {
+        Controls.SetActive(Reportpopup, false);
+        reports?.OpenGameWise();
+    }
+
     public void OpenReportPop() => Controls.SetActive(Reportpopup, true);
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);

@@ -34,6 +34,8 @@ public partial class SingleJPMainScript : DigitScreen
     public Button? m_oddBut, m_evenButt, InfoBtn, Resultbtn, Reportbtn;
     public SceneObject? Sphere, MASK_IMAGE1, ReprintPanel, m_reportPopup, advanceDrawCanvas;
     public ITextTarget? LastTran, LastSaleAmt;
+    /// <summary>The result sheet and the two sale reports.</summary>
+    public WheelReports? reports;
     public Color[] countdownColors = { CountdownRed, CountdownYellow, CountdownGreen };
     public Sprite?[] ResultSprite = new Sprite?[10];
     /// <summary>The picture row of "SoratJP", entry 0 the newest: child 0 a text, child 1 an image, child 2 a badge with a text.</summary>
@@ -155,6 +157,7 @@ public partial class SingleJPMainScript : DigitScreen
         Controls.SetActive(advanceDrawCanvas, false);
         SetOn(m_oddBut, false);
         SetOn(m_evenButt, false);
+        reports?.CloseAll();
         Controls.SetActive(m_reportPopup, false);
         Controls.SetActive(ReprintPanel, false);
         SetOn(Resultbtn, false);
@@ -210,6 +213,32 @@ public partial class SingleJPMainScript : DigitScreen
     }
 
     public void SphareEnable() => Controls.SetActive(Sphere, true);
+
+    public void OpenResultCanvas() => reports?.OpenResults();
+
+    public void OpenReportPopup()
+    {
+        Controls.SetActive(m_reportPopup, true);
+        Controls.SetActive(Sphere, false);
+    }
+
+    public void CloseReportPopup()
+    {
+        Controls.SetActive(m_reportPopup, false);
+        Controls.SetActive(Sphere, true);
+    }
+
+    public void OpenReportCanvas()
+    {
+        CloseReportPopup();
+        reports?.OpenDayWise();
+    }
+
+    public void OpenGamewiseCanvas()
+    {
+        CloseReportPopup();
+        reports?.OpenGameWise();
+    }
 
     public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 

@@ -67,3 +67,35 @@ internal static class WheelLayout
         Assert.True(under.Count == 0, what + " lies under the header or the tabs: " + string.Join("; ", under.Take(8)));
     }
 }
+
+public sealed class RareduReportTests : RareduSceneTest
+{
+    [Fact]
+    public void The_result_sheet_and_a_report_open_from_their_buttons_and_the_closing_puts_them_away()
+    {
+        var screen = Enter();
+        Ui.Click("ResultButton");
+        Host.Step(2);
+        var results = screen.reports!.Results!.M_ResultCanvas!;
+        Assert.True(results.ActiveSelf);
+        WheelLayout.AssertInContentArea(Host, "the result sheet");
+        Assert.True(Host.StepUntil(() => DoubleMainSCript.counter <= 5, 60 * 30));
+        Host.Step(2);
+        Assert.False(results.ActiveSelf);
+    }
+}
+
+public sealed class DidiziReportTests : DidiziSceneTest
+{
+    [Fact]
+    public void The_day_wise_report_opens_from_the_report_pop_up()
+    {
+        var screen = Enter();
+        Ui.Click("ReportButton");
+        Host.Step();
+        Ui.Click("DayWiseReport");
+        Host.Step(2);
+        Assert.True(screen.reports!.DayWise!.reportCanvas!.ActiveSelf);
+        Assert.False(screen.m_reportPopup!.ActiveSelf);
+    }
+}

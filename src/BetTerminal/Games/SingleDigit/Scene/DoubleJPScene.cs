@@ -64,6 +64,7 @@ public static class DoubleJPScene
         BuildWinPopup(root, screen);
         BuildLevelPanel(root, screen);
         BuildHistory(screen);
+        screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         var info = DigitSceneParts.InfoWindow(root, "RAREDU DUREVIZ", new[]
         {
@@ -256,7 +257,16 @@ public static class DoubleJPScene
         var lastAmt = Label(tools, "LastSaleAmt", "", 160, 116, 86, 24, 15, C.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
         screen.LastTran = lastTran.AsTextTarget();
         screen.LastSaleAmt = lastAmt.AsTextTarget();
-        UiKit.Button(tools, "CancelButton", "CANCEL LAST", 10, 146, 236, 30, C.ButtonRed, 14, screen.DoubleJpCancelTicket);
+        UiKit.Button(tools, "CancelButton", "CANCEL", 10, 146, 72, 30, C.ButtonRed, 12, screen.DoubleJpCancelTicket);
+        screen.Resultbtn = UiKit.Button(tools, "ResultButton", "RESULTS", 88, 146, 76, 30, C.ButtonBlue, 12, screen.OpenResultCanvas);
+        screen.Reportbtn = UiKit.Button(tools, "ReportButton", "REPORTS", 170, 146, 76, 30, C.ButtonBlue, 12, screen.OpenReportPop);
+        var pop = Frame(root, "ReportPopup", 1014, Top + 276, 256, 160, C.Panel, 12).SceneObject;
+        Label(pop, "Title", "REPORTS", 0, 6, 256, 22, 15, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        UiKit.Button(pop, "DayWiseReport", "DAY-WISE", 20, 34, 216, 34, C.ButtonBlue, 14, screen.OpenReportCanvas);
+        UiKit.Button(pop, "GameWiseReport", "GAME-WISE", 20, 74, 216, 34, C.ButtonBlue, 14, screen.OpenGamwiseReport);
+        UiKit.Button(pop, "CloseReportPop", "CLOSE", 20, 116, 216, 30, C.ButtonGrey, 13, screen.ColseReportPop);
+        pop.SetActive(false);
+        screen.Reportpopup = pop;
     }
 
     private static void BuildTopBar(SceneObject root, DoubleMainSCript screen)

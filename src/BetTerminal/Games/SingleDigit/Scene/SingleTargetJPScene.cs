@@ -74,7 +74,11 @@ public static class SingleTargetJPScene
         }
         BuildQuickBets(root, screen, pictures);
         if (pictures) BuildPictureRow(root, screen);
-        else BuildStrip(root, screen);
+        else
+        {
+            BuildStrip(root, screen);
+            BuildReportButtons(root, screen, 560, 480, 186, 40);
+        }
         BuildTopBar(root, screen, pictures);
         BuildBottomBar(root, screen, pictures);
         var mask = Node(root, "Mask", 500, Top + 8, 500, Bottom - Top - 16);
@@ -102,6 +106,7 @@ public static class SingleTargetJPScene
             if (m == 1) card.jp1x = t; else if (m == 2) card.jp2x = t; else if (m == 3) card.jp3x = t; else card.jp4x = t;
         }
         DigitSceneParts.HistoryWindow(screen, "DIDIZI VAVUZOV");
+        screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
     }
@@ -190,6 +195,20 @@ public static class SingleTargetJPScene
         screen.LastSaleAmt = Label(strip, "LastSaleAmt", "", 260, 0, 110, 48, 16, C.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
     }
 
+    /// <summary>RESULTS and REPORTS, and the pop-up that offers the two reports.</summary>
+    private static void BuildReportButtons(SceneObject parent, SingleJPMainScript screen, float x, float y, float w, float h)
+    {
+        screen.Resultbtn = UiKit.Button(parent, "ResultButton", "RESULTS", x, y, w, h, C.ButtonBlue, 14, screen.OpenResultCanvas);
+        screen.Reportbtn = UiKit.Button(parent, "ReportButton", "REPORTS", x + w + 8, y, w, h, C.ButtonBlue, 14, screen.OpenReportPopup);
+        var pop = Frame(parent, "ReportPopup", x, y - 150, 2 * w + 8, 144, C.Panel, 12).SceneObject;
+        Label(pop, "Title", "REPORTS", 0, 4, 2 * w + 8, 22, 15, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        UiKit.Button(pop, "DayWiseReport", "DAY-WISE", 12, 30, 2 * w - 16, 32, C.ButtonBlue, 14, screen.OpenReportCanvas);
+        UiKit.Button(pop, "GameWiseReport", "GAME-WISE", 12, 68, 2 * w - 16, 32, C.ButtonBlue, 14, screen.OpenGamewiseCanvas);
+        UiKit.Button(pop, "CloseReportPop", "CLOSE", 12, 106, 2 * w - 16, 28, C.ButtonGrey, 13, screen.CloseReportPopup);
+        pop.SetActive(false);
+        screen.m_reportPopup = pop;
+    }
+
     private static void BuildStrip(SceneObject root, SingleJPMainScript screen)
     {
         var panel = TitledPanel(root, "ResultPanel", "RESULTS", 1014, Top + 8, 256, Bottom - Top - 14).SceneObject;
@@ -226,7 +245,7 @@ public static class SingleTargetJPScene
         var entries = new SceneObject?[10];
         for (int i = 0; i < 10; i++)
         {
-            var e = Node(panel, "Entry" + i, 10 + (i % 2) * 122, 40 + (i / 2) * 80, 114, 74);
+            var e = Node(panel, "Entry" + i, 10 + (i % 2) * 122, 38 + (i / 2) * 76, 114, 74);
             Label(e, "Time", "", 0, 56, 114, 18, 11, C.Muted);
             var pic = Node(e, "Picture", 30, 2, 54, 54).AddComponent<Image>();
             pic.RaycastTarget = false;
@@ -237,6 +256,7 @@ public static class SingleTargetJPScene
             entries[i] = e;
         }
         screen.ResultArray = entries;
+        BuildReportButtons(panel, screen, 10, 424, 114, 34);
     }
 
     private static void BuildTopBar(SceneObject root, SingleJPMainScript screen, bool pictures)
