@@ -51,6 +51,9 @@ public sealed class WindowFixture : IDisposable
             World = World.Create(new DesktopPlatform(data));
             World.Scenes.Register("Probe", _ => Probe = new SceneObject("Probe").AddComponent<DrawProbe>());
             World.Scenes.Register(WidgetGallery.SceneName, WidgetGallery.Build);
+            // Every scene of the build as the program registers them, before any test: the placeholders a
+            // test registers never take the name of a game that has its own scene.
+            BetTerminal.Desktop.StartupScenes.Register(World.Scenes);
             Host = new RaylibHost(World, new RaylibHostOptions { Title = "window tests" });
             Host.Open();
             World.Scenes.LoadScene("Probe");
