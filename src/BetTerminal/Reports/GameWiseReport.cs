@@ -42,7 +42,7 @@ public class GameWiseReport : SaleReportScreen
         if (gameWiseReport == this) gameWiseReport = null;
     }
 
-    public void ShowList()
+    public override void ShowList()
     {
         ClearList();
         if (CheckedRange(out DateTime from, out DateTime to) is not { } zolt) return;
@@ -76,5 +76,5 @@ public class GameWiseReport : SaleReportScreen
         printstringdata = sheet.PrintText(Globals.GetServerTime(), Globals.UserName ?? "", from, to);
     }
 
-    public bool printReport() => PrintListed(Sheet is { Days.Count: > 0 });
+    public override bool printReport() => PrintListed(Sheet is { Days.Count: > 0 });
 }

@@ -43,7 +43,7 @@ public class ReportSheet : SaleReportScreen
     }
 
     /// <summary>Checks the range, asks the server for its days and lists them with their totals and print text.</summary>
-    public void ShowList()
+    public override void ShowList()
     {
         ReportScreen.ShowTabs(false);
         ClearList();
@@ -68,5 +68,5 @@ public class ReportSheet : SaleReportScreen
     }
 
     /// <summary>Prints the range listed last; a failure is shown by the print routine.</summary>
-    public bool printReport() => PrintListed(Sheet is { Rows.Count: > 0 });
+    public override bool printReport() => PrintListed(Sheet is { Rows.Count: > 0 });
 }
