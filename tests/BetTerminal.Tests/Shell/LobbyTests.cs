@@ -3,26 +3,8 @@ using Engine;
 
 namespace BetTerminal.Tests.Shell;
 
-public class LobbyTests : IDisposable
+public class LobbyTests : LobbyTest
 {
-    private readonly ShellFixture _f = new();
-
-    public LobbyTests()
-    {
-        _f.LogInAndOpenGames();
-        _f.CloseMessage();
-        _f.Ui.Click("LobbyButton");
-        _f.Host.Step(2);
-    }
-
-    public void Dispose() => _f.Dispose();
-
-    private static List<string> ShownButtons() =>
-        MenuScript.objGamesMain!.Find("Grid")!.Children.Where(c => c.ActiveSelf).Select(c => c.Name).ToList();
-
-    private SceneObject MenuEntry(string name) =>
-        SceneObject.FindByName(MenuScript.PanelListName)!.Children.Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == name);
-
     [Fact]
     public void The_lobby_lists_every_menu_and_hides_the_tab_bar()
     {
