@@ -31,6 +31,5 @@ public abstract class LobbyTest : IDisposable
         SceneObject.FindByName(MenuScript.PanelListName)!.Children.Where(c => c.ActiveSelf)
             .Select(c => c.GetComponentInChildren<Text>()!.Content).ToList();
 
-    protected static SceneObject MenuEntry(string name) =>
-        SceneObject.FindByName(MenuScript.PanelListName)!.Children.Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == name);
+    protected static SceneObject MenuEntry(string name) => ShellFixture.LobbyMenuEntry(name);
 }
