@@ -72,6 +72,22 @@ public sealed class LinkFixture : IDisposable
     public void UseZoltPeer(ScriptedPeer peer) => Globals.ZOLTPort = peer.Port;
 
 
+    /// <summary>Makes the named scene the active one, keeping every object made so far (the links' among them).</summary>
+    public void EnterScene(string name)
+    {
+        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
+        Host.World.Scenes.Register(name, _ => { });
+        Host.LoadScene(name);
+    }
+
+    /// <summary>A screen object carrying a component of type <typeparamref name="T"/>, started.</summary>
+    public T Screen<T>(string name = "Screen") where T : Component, new()
+    {
+        var screen = new SceneObject(name).AddComponent<T>();
+        Host.Step();
+        return screen;
+    }
+
     public void Dispose()
     {
         Client.clientSocket?.Dispose();

@@ -53,20 +53,10 @@ public sealed class SaleTestBed : IDisposable
     }
 
     /// <summary>Makes the active scene the named one, keeping the links' objects.</summary>
-    public void EnterScene(string name)
-    {
-        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
-        Host.World.Scenes.Register(name, _ => { });
-        Host.LoadScene(name);
-    }
+    public void EnterScene(string name) => Link.EnterScene(name);
 
     /// <summary>A screen object carrying a component of type <typeparamref name="T"/>, started.</summary>
-    public T Screen<T>(string name = "Screen") where T : Component, new()
-    {
-        var screen = new SceneObject(name).AddComponent<T>();
-        Host.Step();
-        return screen;
-    }
+    public T Screen<T>(string name = "Screen") where T : Component, new() => Link.Screen<T>(name);
 
     public void Dispose()
     {
