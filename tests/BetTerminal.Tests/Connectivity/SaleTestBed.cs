@@ -52,6 +52,21 @@ public sealed class SaleTestBed : IDisposable
         Globals.GetLastDraw();
     }
 
+    /// <summary>Hands the game link a sale reply with this body, as its receive poll would, and has it handled.</summary>
+    public void Reply(int srvTrno, byte sendCount, byte[] body)
+    {
+        var buffer = new byte[Client.BUFFSIZE1];
+        body.CopyTo(buffer, 0);
+        Client.ResultData = new Client.sheader
+        {
+            chdr = new Client.cheader { tran_type = Client.SALETRAN, data_size = (ushort)body.Length },
+            srv_trno = srvTrno,
+            send_count = sendCount,
+        };
+        Client.GameResultBuffer = buffer;
+        Client.HandleSaleReply();
+    }
+
     /// <summary>Makes the active scene the named one, keeping the links' objects.</summary>
     public void EnterScene(string name) => Link.EnterScene(name);
 
