@@ -343,15 +343,24 @@ public static class ReportCanvasBuilder
 
     // ------------------------------------------------------------------ result sheets
 
+    /// <summary>A result sheet's window: its frame, the date button at <paramref name="dateX"/> (a caption before it when given) and the picker.</summary>
+    private static (T Screen, SceneObject Body, SceneObject Templates) DayResults<T>(string canvasName, string holderName, string title,
+        DateTimePicker picker, float dateX, string? caption = null) where T : DayResultScreen, new()
+    {
+        var (holder, window, templates) = Canvas(canvasName, holderName);
+        var screen = holder.AddComponent<T>();
+        var body = Frame(window, title, screen.ExitRsultCanvs, out _);
+        screen.M_ResultCanvas = window;
+        if (caption is not null) Label(body, "DateCaption", caption, 20, 56, dateX - 20, 36, 17, Muted);
+        var dateBtn = Btn(body, "Date", "", dateX, 56, 200, 36, screen.DateCalendareOpen, primary: true);
+        screen.m_DateText = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
+        screen.DatePickerCanvas = picker;
+        return (screen, body, templates);
+    }
+
     private static ResultSheet Results(DateTimePicker picker)
     {
-        var (holder, window, templates) = Canvas("ResultCanvas", "Results");
-        var screen = holder.AddComponent<ResultSheet>();
-        var body = Frame(window, "Result Sheet", screen.ExitRsultCanvs, out _);
-        screen.M_ResultCanvas = window;
-        Label(body, "DateCaption", "Results of", 20, 56, 110, 36, 17, Muted);
-        var dateBtn = Btn(body, "Date", "", 130, 56, 200, 36, screen.DateCalendareOpen, primary: true);
-        screen.m_DateText = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
+        var (screen, body, templates) = DayResults<ResultSheet>("ResultCanvas", "Results", "Result Sheet", picker, 130, "Results of");
         var cols = Columns(0, [(200, "Draw", L), (240, "Result", C), (160, "Sum", C), (240, "Pictures", C), (120, "", C)]);
         Heads(body, cols, 20, 104, WinW - 40);
         for (int i = 0; i < 3; i++) screen.Heads[i] = body.Find("Head" + (i + 1))?.GetComponent<Text>();
@@ -372,18 +381,12 @@ public static class ReportCanvasBuilder
         badge.SetActive(false);
         Box(row, "Line", 0, 39, 1200, 1, RowLine);
         screen.m_ResultObj = row;
-        screen.DatePickerCanvas = picker;
         return screen;
     }
 
     private static FourDigitResultCanvas FourDigit(DateTimePicker picker)
     {
-        var (holder, window, templates) = Canvas("FourDigitResultCanvas", "FourDigitResults");
-        var screen = holder.AddComponent<FourDigitResultCanvas>();
-        var body = Frame(window, "4 Digit Result Sheet", screen.ExitRsultCanvs, out _);
-        screen.M_ResultCanvas = window;
-        var dateBtn = Btn(body, "Date", "", 20, 56, 200, 36, screen.DateCalendareOpen, primary: true);
-        screen.m_DateText = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
+        var (screen, body, templates) = DayResults<FourDigitResultCanvas>("FourDigitResultCanvas", "FourDigitResults", "4 Digit Result Sheet", picker, 20);
         for (int s = 0; s < 10; s++)
         {
             int series = s;
@@ -404,7 +407,6 @@ public static class ReportCanvasBuilder
                 t.Color = Gold;
                 t.FontStyle = FontStyle.Bold;
             }
-        screen.DatePickerCanvas = picker;
         return screen;
     }
 
