@@ -1,4 +1,5 @@
 using BetTerminal.Shell.Menu;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Tests.Shell;
@@ -65,5 +66,19 @@ public class LobbyTests : LobbyTest
         Assert.Equal(1, GameSwtichOnTab.ActiveGameTab);
         Assert.Equal(SceneNames.SingleTargetJP, _f.ActiveScene);
         Assert.All(_f.Bar.tabImages, t => Assert.True(t.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_menu_clicked_is_marked_and_the_one_before_is_not()
+    {
+        static Color CaptionOf(string menu) => MenuEntry(menu).GetComponentInChildren<Text>()!.Color;
+
+        MenuScript.instance!.MenuItemClick(MenuEntry("MATKA"));
+        Assert.Equal(Theme.Shell.Gold, CaptionOf("MATKA"));
+        Assert.Equal(Theme.Shell.TextLight, CaptionOf("KENO"));
+
+        MenuScript.instance.MenuItemClick(MenuEntry("KENO"));
+        Assert.Equal(Theme.Shell.Gold, CaptionOf("KENO"));
+        Assert.Equal(Theme.Shell.TextLight, CaptionOf("MATKA"));
     }
 }
