@@ -31,7 +31,10 @@ public sealed class LoopbackSession : IDisposable
             BetTerminal.TerminalStatics.Reset();
             DeploymentSettings.Current = new DeploymentSettings
             {
-                ProfileIndex = 2, Host = "127.0.0.1", GamePort = _server.GamePort, DbPort = _server.DbPort,
+                ProfileIndex = 2,
+                Host = "127.0.0.1",
+                GamePort = _server.GamePort,
+                DbPort = _server.DbPort,
             };
             var scenes = _window.World.Scenes;
             // The game before the placeholders, which take every name still free.

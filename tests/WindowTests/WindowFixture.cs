@@ -231,11 +231,11 @@ public sealed unsafe class Picture
         var (br, bg, bb, _) = background.ToBytes();
         int n = 0;
         for (int y = (int)area.Y; y < (int)area.YMax; y++)
-        for (int x = (int)area.X; x < (int)area.XMax; x++)
-        {
-            var p = this[x, y];
-            if (Math.Abs(p.R - br) + Math.Abs(p.G - bg) + Math.Abs(p.B - bb) > threshold) n++;
-        }
+            for (int x = (int)area.X; x < (int)area.XMax; x++)
+            {
+                var p = this[x, y];
+                if (Math.Abs(p.R - br) + Math.Abs(p.G - bg) + Math.Abs(p.B - bb) > threshold) n++;
+            }
         return n;
     }
 

@@ -111,7 +111,12 @@ public class MoneyPushTests : IDisposable
     {
         var sale = new Globals.history_struct
         {
-            trantype = Client.SALETRAN, play_draw = "10:15:00", open_bal = "800", total_bet = "50", total_win = "0", trans_id = "77",
+            trantype = Client.SALETRAN,
+            play_draw = "10:15:00",
+            open_bal = "800",
+            total_bet = "50",
+            total_win = "0",
+            trans_id = "77",
         };
         var later = new Globals.history_struct { trantype = Client.SALETRAN, play_draw = "10:30:00" };
         Globals.listHistory.AddRange([sale, later]);

@@ -184,7 +184,11 @@ public class SaleReplyTests : IDisposable
     {
         Globals.listHistory.Add(new Globals.history_struct
         {
-            trantype = 141, play_draw = "10:15:00", open_bal = "900", bal_cr_dr = "+100", rolling_com = "5",
+            trantype = 141,
+            play_draw = "10:15:00",
+            open_bal = "900",
+            bal_cr_dr = "+100",
+            rolling_com = "5",
         });
 
         Reply(5001, 1, Body(50, Sold));
