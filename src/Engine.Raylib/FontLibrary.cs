@@ -22,8 +22,8 @@ public sealed class FontLibrary : IDisposable
     private readonly Dictionary<FontStyle, Face> _faces = new();
     private readonly Func<string, string?> _resolve;
 
-    /// <param name="resolve">Finds the font file for a fontconfig pattern; fc-match by default.</param>
-    public FontLibrary(Func<string, string?>? resolve = null) => _resolve = resolve ?? FontConfig.Match;
+    /// <param name="resolve">Finds the font file for a fontconfig pattern; the known files, then fc-match, by default.</param>
+    public FontLibrary(Func<string, string?>? resolve = null) => _resolve = resolve ?? FontFiles.Find;
 
     /// <summary>Everything the screens draw: Latin-1 and Latin Extended-A, punctuation, currency
     /// signs, arrows, maths, box drawing, blocks, shapes, card suits, stars, ballot boxes, checks.</summary>
@@ -55,7 +55,18 @@ public sealed class FontLibrary : IDisposable
     public string? FileFor(FontStyle style) => GetFace(style).File;
 
     /// <summary>The loaded font and glyph advances for text of this style and pixel size.</summary>
-    public SizedFont Get(FontStyle style, float size) => GetFace(style).Get(size);
+    public SizedFont Get(FontStyle style, float size) => GetFace(style).Get(size, ReadOnlySpan<int>.Empty);
+
+    /// <summary>
+    /// The font for a text of these characters: an atlas starts with the Latin characters and the
+    /// common signs only, and is made again with every character the face holds the first time a
+    /// text needs one beyond them (most screens never do; the atlases stay small and quick to make).
+    /// </summary>
+    public SizedFont Get(FontStyle style, float size, ReadOnlySpan<int> codepoints) => GetFace(style).Get(size, codepoints);
+
+    /// <summary>Characters every atlas holds from the start.</summary>
+    internal static bool IsBasic(int c) =>
+        c < 0x180 || c is >= 0x2010 and <= 0x2027 or 0x20AC or 0x20B9 or 0x2212 or 0x2190 or 0x2192 or 0x2022;
 
     private Face GetFace(FontStyle style)
     {
@@ -81,25 +92,37 @@ public sealed class FontLibrary : IDisposable
     private sealed class Face(string? file) : IDisposable
     {
         private readonly SizedFont?[] _sizes = new SizedFont?[AtlasSizes.Length];
+        private readonly bool[] _complete = new bool[AtlasSizes.Length];
         private SizedFont? _builtIn;
-        private int[]? _codepoints;
+        private int[]? _codepoints, _basic;
         public string? File { get; private set; } = file;
 
-        public SizedFont Get(float size)
+        public SizedFont Get(float size, ReadOnlySpan<int> needed)
         {
             if (File == null) return _builtIn ??= SizedFont.BuiltIn();
             int i = 0;
             while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < size - 0.5f) i++;
-            if (_sizes[i] is { } f) return f;
-            _codepoints ??= FontConfig.Supported(File, WantedCodepoints);
-            var loaded = SizedFont.Load(File, AtlasSizes[i], _codepoints);
+            var f = _sizes[i];
+            if (f != null && (_complete[i] || f.HasAll(needed))) return f;
+            _codepoints ??= FontFiles.Supported(File, WantedCodepoints);
+            _basic ??= _codepoints.Where(IsBasic).ToArray();
+            bool complete = f != null || !AllBasic(needed);
+            var loaded = SizedFont.Load(File, AtlasSizes[i], complete ? _codepoints : _basic);
             if (loaded == null)
             {
                 // A file that will not load is given up for good; the built-in font stands in.
                 File = null;
                 return _builtIn ??= SizedFont.BuiltIn();
             }
+            f?.Unload();
+            _complete[i] = complete;
             return _sizes[i] = loaded;
+        }
+
+        private static bool AllBasic(ReadOnlySpan<int> codepoints)
+        {
+            foreach (var c in codepoints) if (!IsBasic(c)) return false;
+            return true;
         }
 
         public void Dispose()
@@ -166,6 +189,13 @@ public sealed class SizedFont
     /// <summary>Whether the atlas holds this character (others draw as '?').</summary>
     public bool Has(int codepoint) => _advance.ContainsKey(codepoint);
 
+    /// <summary>Whether the atlas holds every one of these characters (spaces and the like count as held).</summary>
+    public bool HasAll(ReadOnlySpan<int> codepoints)
+    {
+        foreach (var c in codepoints) if (c > 0x20 && !_advance.ContainsKey(c)) return false;
+        return true;
+    }
+
     /// <summary>Width of a line of codepoints at a size, as raylib lays it out.</summary>
     public float Measure(ReadOnlySpan<int> codepoints, float size)
     {
@@ -178,7 +208,10 @@ public sealed class SizedFont
 
     internal void Unload()
     {
-        if (_owned) RL.UnloadFont(Font);
+        if (!_owned) return;
+        // Texts queued with this atlas are drawn before it goes.
+        Rlgl.DrawRenderBatchActive();
+        RL.UnloadFont(Font);
     }
 }
 

@@ -42,6 +42,7 @@ public sealed class RaylibHost : IDisposable
     private double _lastFrame;
     private bool _audioOpened;
     private int _appliedFps;
+    private Engine.Color _clearedWith;
 
     public RaylibHost(World world, RaylibHostOptions? options = null)
     {
@@ -61,6 +62,16 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the picture sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit(ReferenceWidth, ReferenceHeight, ReferenceWidth, ReferenceHeight);
     public int FramesDrawn { get; private set; }
+    /// <summary>Frames whose picture was drawn again; the others presented the picture kept from before.</summary>
+    public int PicturesDrawn { get; private set; }
+    /// <summary>True while the host draws into the picture (it is the bound render target).</summary>
+    internal bool PictureBound { get; private set; }
+    /// <summary>Pictures drawn again inside the region of a change only.</summary>
+    public int RegionsDrawn { get; private set; }
+    /// <summary>How often the first layers of a frame were drawn into the layer cache.</summary>
+    public int LayersCached { get; private set; }
+    /// <summary>Decides, frame by frame, whether the picture is drawn again.</summary>
+    public RedrawGate Gate { get; private set; } = null!;
     /// <summary>While set, the world draws through it: it records each frame's commands and draws them in the window.</summary>
     public RecordingRenderer? Recording { get; private set; }
     /// <summary>The last screenshot written, or the error that kept it from being written.</summary>
@@ -112,6 +123,7 @@ public sealed class RaylibHost : IDisposable
         _waiting = new WaitingOverlay(this, _picture);
         Fonts = new FontLibrary();
         Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
+        Gate = new RedrawGate(Renderer);
 
         if (World.Platform is DesktopPlatform desktop)
         {
@@ -174,6 +186,12 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Saves the next drawn picture (1280x720) as a PNG at <paramref name="path"/>.</summary>
     public void RequestScreenshot(string path) => _screenshotPath = Path.GetFullPath(path);
 
+    /// <summary>The next picture is drawn from nothing, without the layer kept from before.</summary>
+    public void ForgetLayers() => _baseLength = 0;
+
+    /// <summary>Draws the next frame's picture again even when nothing on it changed.</summary>
+    public void RedrawNextFrame() => Gate.RedrawNext();
+
     /// <summary>True when the window was asked to close or the world asked to quit.</summary>
     public bool ShouldClose => IsOpen && (RL.WindowShouldClose() || World.Platform.QuitRequested);
 
@@ -196,18 +214,17 @@ public sealed class RaylibHost : IDisposable
         _input.Feed(World.Input);
         ApplyFrameRate();
 
-        RL.BeginTextureMode(_picture);
-        RL.ClearBackground(ToRl(ClearColor));
-        // Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
-        // shapes lie over it, instead of turning see-through on the window and in screenshots.
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        RL.BeginBlendMode(BlendMode.CustomSeparate);
-        Renderer.BeginFrame();
-        Recording?.BeginFrame();
-        World.Frame(dt, (IRenderer?)Recording ?? Renderer);
-        Renderer.EndFrame();
-        RL.EndBlendMode();
-        RL.EndTextureMode();
+        // The world draws into the gate; the picture is drawn again only when the frame differs
+        // from the one it shows, and presented either way.
+        Gate.BeginFrame();
+        World.Frame(dt, Gate);
+        if (ClearColor != _clearedWith) Gate.RedrawNext();
+        if (Gate.EndFrame(World))
+        {
+            int drawn = PicturesDrawn;
+            DrawPicture();
+            if (PicturesDrawn != drawn) _waiting?.KeepPicture();
+        }
 
         if (_screenshotPath != null)
         {
@@ -223,6 +240,108 @@ public sealed class RaylibHost : IDisposable
             new Rectangle(lb.X, lb.Y, lb.Width, lb.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
         RL.EndDrawing();
         FramesDrawn++;
+    }
+
+    // A layer cache: the picture of the frame's first commands (a backdrop of large translucent
+    // shapes, as a rule), kept while a redraw changes only what comes after them.
+    private const float CoverageWorthKeeping = 2f;
+    private RenderTexture2D _base;
+    private int _baseLength;
+
+    /// <summary>A change covering less than this share of the picture is drawn again inside its region only.</summary>
+    private const float RegionShareWorthIt = 0.5f;
+
+    private void DrawPicture()
+    {
+        var reason = Gate.LastReason;
+        // A change among the commands under the kept layer makes it stale, whichever way this frame is drawn.
+        if (_baseLength > Gate.SharedCommands) _baseLength = 0;
+        bool whole = ClearColor != _clearedWith || (reason & (RedrawReason.First | RedrawReason.Forced | RedrawReason.Scene)) != 0;
+        bool content = (reason & RedrawReason.Content) != 0;
+        if (!whole && !content) return; // input alone: the picture shows this frame already
+        RectF? region = null;
+        if (!whole && Gate.HasChangedRegion)
+        {
+            var r = Gate.ChangedRegion.Intersect(new RectF(0, 0, ReferenceWidth, ReferenceHeight));
+            if (r.Width <= 0 || r.Height <= 0) return;
+            if (r.Width * r.Height < RegionShareWorthIt * ReferenceWidth * ReferenceHeight)
+            {
+                int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+                region = new RectF(x0, y0, (int)MathF.Ceiling(r.XMax) - x0, (int)MathF.Ceiling(r.YMax) - y0);
+            }
+        }
+        if (ClearColor != _clearedWith) _baseLength = 0;
+        _clearedWith = ClearColor;
+        if (_baseLength == 0 && content)
+        {
+            int k = Gate.ResumableAtOrBefore(Gate.SharedCommands);
+            if (k > 0 && Gate.CoverageOf(k, ReferenceWidth, ReferenceHeight) >= CoverageWorthKeeping) BuildBase(k);
+        }
+        int start = _baseLength;
+
+        RL.BeginTextureMode(_picture);
+        PictureBound = true;
+        // Inside a region, the clear, the kept layer and every command keep to its scissor.
+        Renderer.BeginFrame(region);
+        // Cleared either way: the depth buffer of 3D views starts afresh.
+        RL.ClearBackground(ToRl(ClearColor));
+        if (start > 0) RL.DrawTextureRec(_base.Texture, new Rectangle(0, 0, ReferenceWidth, -ReferenceHeight), Vector2.Zero, new Raylib_cs.Color(255, 255, 255, 255));
+        BeginPictureBlend();
+        Recording?.BeginFrame();
+        try
+        {
+            if (Recording != null && (start > 0 || region != null))
+            {
+                // What the picture kept is not drawn again; the record still lists every command.
+                Recording.PassOn = false;
+                try { Gate.Replay(Recording, 0, int.MaxValue); }
+                finally { Recording.PassOn = true; }
+                Gate.Replay(Renderer, start, int.MaxValue, region);
+            }
+            // Inside a region only the commands that reach into it are drawn: the others leave its pixels alone.
+            else Gate.Replay((IRenderer?)Recording ?? Renderer, start, int.MaxValue, region);
+        }
+        catch (Exception e) { World.ReportError(null, "RaylibHost.DrawPicture", e); }
+        Renderer.EndFrame();
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+        PictureBound = false;
+        if ((reason & RedrawReason.Scene) != 0)
+        {
+            // The scene left behind is garbage now: its pictures and its objects go at once.
+            Renderer.FreeTexturesNotInLastFrame();
+            GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+        }
+        PicturesDrawn++;
+        if (region != null) RegionsDrawn++;
+    }
+
+    private void BuildBase(int length)
+    {
+        if (_base.Id == 0)
+        {
+            _base = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
+            RL.SetTextureFilter(_base.Texture, TextureFilter.Point);
+        }
+        RL.BeginTextureMode(_base);
+        RL.ClearBackground(ToRl(ClearColor));
+        BeginPictureBlend();
+        Renderer.BeginFrame();
+        try { Gate.Replay(Renderer, 0, length); }
+        catch (Exception e) { World.ReportError(null, "RaylibHost.BuildBase", e); }
+        Renderer.EndFrame();
+        RL.EndBlendMode();
+        RL.EndTextureMode();
+        _baseLength = length;
+        LayersCached++;
+    }
+
+    /// <summary>Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
+    /// shapes lie over it, instead of turning see-through on the window and in screenshots.</summary>
+    private static void BeginPictureBlend()
+    {
+        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
+        RL.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     /// <summary>Screens set the world's target frame rate; the window follows (0 or less: unlimited).</summary>
@@ -286,6 +405,7 @@ public sealed class RaylibHost : IDisposable
         Renderer.Dispose();
         Fonts.Dispose();
         RL.UnloadRenderTexture(_picture);
+        if (_base.Id != 0) RL.UnloadRenderTexture(_base);
         RL.CloseWindow();
     }
 }

@@ -43,19 +43,27 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         public int LastUsed;
     }
 
+    private RectF? _region;
+
     /// <summary>Called by the host with the picture bound, before the world draws.</summary>
-    public void BeginFrame()
+    public void BeginFrame() => BeginFrame(null);
+
+    /// <summary>Starts a frame that draws only inside <paramref name="region"/> (the rest of the picture is kept).</summary>
+    public void BeginFrame(RectF? region)
     {
         _frame++;
         _clips.Clear();
+        _region = region;
+        if (region is RectF r) ApplyClip(r);
     }
 
     /// <summary>Closes whatever a drawer left open and frees textures nobody drew for a while.</summary>
     public void EndFrame()
     {
-        if (_clips.Count > 0)
+        if (_clips.Count > 0 || _region != null)
         {
             _clips.Clear();
+            _region = null;
             RL.EndScissorMode();
         }
         if (_frame % PruneEveryFrames == 0) PruneTextures();
@@ -179,8 +187,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void Text(ReadOnlySpan<char> text, Vector2 position, float size, Engine.Color color, FontStyle style = FontStyle.Normal)
     {
         if (text.IsEmpty || size <= 0 || color.A <= 0) return;
-        var font = Fonts.Get(style, size);
         int n = ToCodepoints(text);
+        var font = Fonts.Get(style, size, _codepoints.AsSpan(0, n));
         // Whole pixels keep the glyph edges sharp.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
         fixed (int* p = _codepoints) RL.DrawTextCodepoints(font.Font, p, n, at, size, font.Spacing(size), C(color));
@@ -189,8 +197,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontStyle style = FontStyle.Normal)
     {
         if (text.IsEmpty || size <= 0) return new Vector2(0, MathF.Max(0, size));
-        var font = Fonts.Get(style, size);
         int n = ToCodepoints(text);
+        var font = Fonts.Get(style, size, _codepoints.AsSpan(0, n));
         return new Vector2(font.Measure(_codepoints.AsSpan(0, n), size), size);
     }
 
@@ -230,11 +238,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return tex;
     }
 
-    private void PruneTextures()
+    /// <summary>Frees at once the textures the last drawn frame did not use (a scene was left: its pictures go with it).</summary>
+    public void FreeTexturesNotInLastFrame() => PruneTextures(0);
+
+    private void PruneTextures(int keepFrames = KeepUnusedTextureFrames)
     {
         List<Engine.Texture2D>? stale = null;
         foreach (var (t, u) in _textures)
-            if (_frame - u.LastUsed > KeepUnusedTextureFrames) (stale ??= new()).Add(t);
+            if (_frame - u.LastUsed > keepFrames) (stale ??= new()).Add(t);
         if (stale == null) return;
         foreach (var t in stale)
         {
@@ -249,15 +260,16 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         var clip = _clips.Count == 0 ? rect : rect.Intersect(_clips.Peek());
         _clips.Push(clip);
-        ApplyClip(clip);
+        ApplyClip(_region is RectF r ? clip.Intersect(r) : clip);
     }
 
     public void PopClip()
     {
         if (_clips.Count == 0) return;
         _clips.Pop();
-        if (_clips.Count == 0) RL.EndScissorMode();
-        else ApplyClip(_clips.Peek());
+        if (_clips.Count > 0) ApplyClip(_region is RectF r ? _clips.Peek().Intersect(r) : _clips.Peek());
+        else if (_region is RectF r) ApplyClip(r);
+        else RL.EndScissorMode();
     }
 
     private static void ApplyClip(RectF clip)

@@ -10,9 +10,9 @@ namespace Engine.Raylib;
 /// wait (<see cref="BoundedWait"/>) it presents the last finished picture, dimmed, with a turning
 /// indicator and the seconds waited, and lets the window system's events through. The world is not
 /// stepped, so input is held until the wait ends. To have a finished picture to show, it copies each
-/// frame's picture at the end of the frame (one blit of the picture's size).
+/// picture the host draws (one blit of the picture's size, only for frames drawn again).
 /// </summary>
-internal sealed class WaitingOverlay : IFrameSystem, IDisposable
+internal sealed class WaitingOverlay : IDisposable
 {
     private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private const int Width = RaylibHost.ReferenceWidth, Height = RaylibHost.ReferenceHeight;
@@ -32,36 +32,30 @@ internal sealed class WaitingOverlay : IFrameSystem, IDisposable
         _shown = RL.LoadRenderTexture(Width, Height);
         RL.SetTextureFilter(_shown.Texture, TextureFilter.Bilinear);
         _present = Present;
-        host.World.AddSystem(this);
         BoundedWait.WhileWaiting = _present;
     }
 
     /// <summary>Frames presented while waiting, since the window opened.</summary>
     public int FramesPresented { get; private set; }
 
-    public int Order => int.MaxValue;
-
-    /// <summary>Copies the finished picture; the frame's drawing is over, its picture still bound.</summary>
-    public void EndOfFrame(World world)
+    /// <summary>Copies the picture just drawn (the host calls it after drawing it, outside the picture).</summary>
+    public void KeepPicture()
     {
         if (_disposed || !_host.IsOpen) return;
-        Rlgl.DrawRenderBatchActive();
-        RL.EndTextureMode();
         RL.BeginTextureMode(_shown);
         RL.BeginBlendMode(BlendMode.Alpha);
         RL.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, Width, -Height), Vector2.Zero, new Raylib_cs.Color(255, 255, 255, 255));
         RL.EndBlendMode();
         RL.EndTextureMode();
-        RL.BeginTextureMode(_picture);
-        BeginPictureBlend();
         _haveShown = true;
     }
 
     private void Present(TimeSpan waited, TimeSpan bound)
     {
         if (_disposed || !_host.IsOpen) return;
-        // Inside a frame the picture being drawn is bound: step out of it, and back in afterwards.
-        bool inPicture = _host.World.InFrame;
+        // While the host draws the picture it is bound: step out of it, and back in afterwards.
+        // (The world's own frame draws into the host's redraw gate, with no picture bound.)
+        bool inPicture = _host.PictureBound;
         if (inPicture)
         {
             Rlgl.DrawRenderBatchActive();

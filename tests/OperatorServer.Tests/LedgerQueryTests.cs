@@ -179,6 +179,23 @@ public sealed class LedgerQueryTests : IDisposable
     }
 
     [Fact]
+    public void The_reprint_list_gives_a_sale_of_two_draws_one_index_and_a_cancelled_ticket_its_negated_amount()
+    {
+        Terminal t = _server.Login();
+        byte[] Last(ushort count) => t.Query(16, U32(t.Number), Date(Loopback.Today), TerminalRecords.I16((short)count), new byte[12]);
+        (int No, double Amount, short Index)[] Records(byte[] reply) => Enumerable.Range(0, Count(reply))
+            .Select(i => ((int)BitConverter.ToUInt32(reply, 2 + 20 * i), BitConverter.ToDouble(reply, 2 + 20 * i + 8), BitConverter.ToInt16(reply, 2 + 20 * i + 16)))
+            .ToArray();
+        int older = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("1   ", 3)))).SrvTrno;
+        int two = t.Sell(SaleBytes.Sale(t.Number, Loopback.Today, Group("ST1", "160200", Line("2   ", 4)), Group("ST1", "160400", Line("2   ", 4)))).SrvTrno;
+        Assert.Equal([(two, 4.0, 4), (two + 1, 4.0, 4), (older, 3.0, 3)], Records(Last(5)));
+
+        t.Send(167, []);
+        Assert.Equal([(two, 4.0, 4), (two, -4.0, 4), (two + 1, 4.0, 4), (two + 1, -4.0, 4), (older, 3.0, 3)], Records(Last(5)));
+        Assert.Equal([(two, 4.0, 0), (two, -4.0, 0), (two + 1, 4.0, 0), (two + 1, -4.0, 0)], Records(Last(1)));
+    }
+
+    [Fact]
     public void A_statement_holds_at_most_the_day_s_latest_250_tickets_in_parts()
     {
         Terminal t = _server.Login();

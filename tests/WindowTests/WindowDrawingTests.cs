@@ -138,8 +138,9 @@ public class WindowDrawingTests(WindowFixture window)
         if (File.Exists("/usr/share/fonts/truetype/dejavu/DejaVuSans.ttf") && FontConfig.Match("sans") != null)
         {
             Assert.NotNull(sans);
-            var font = window.Run(() => fonts.Get(FontStyle.Normal, 32));
-            foreach (var c in "₹€£¥♠♥♦♣✓✗←→•╔Ñ")
+            const string signs = "₹€£¥♠♥♦♣✓✗←→•╔Ñ";
+            var font = window.Run(() => fonts.Get(FontStyle.Normal, 32, signs.Select(c => (int)c).ToArray()));
+            foreach (var c in signs)
                 Assert.True(font.Has(c), $"the sans font was loaded without '{c}'");
             Assert.NotEqual(sans, window.Run(() => fonts.FileFor(FontStyle.Bold)));
             Assert.NotEqual(sans, window.Run(() => fonts.FileFor(FontStyle.Mono)));

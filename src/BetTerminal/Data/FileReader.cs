@@ -14,8 +14,8 @@ public class FileReader : Component
     /// <summary>The profile index set by the first scene's builder; the build's index unless a scene says otherwise.</summary>
     public int m_id = ServerProfiles.BuildProfileIndex;
 
-    /// <summary>Whether the on-screen keyboard is visible.</summary>
-    public int mkeyVal;
+    /// <summary>Whether the on-screen keyboards show (non-zero): this build is for touch terminals, so they do.</summary>
+    public int mkeyVal = 1;
 
     /// <summary>Template of the connectivity object (named "CanvasServer").</summary>
     public SceneObject? objConnectivity;

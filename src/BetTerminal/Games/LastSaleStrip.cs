@@ -33,7 +33,8 @@ public static class LastSaleStrip
 
     /// <summary>
     /// The strip's texts: the run of leading records of the last sale group gives its first and last
-    /// transaction numbers ("last-first", or the one) and the sum of the absolute amounts.
+    /// transaction numbers ("last-first", or the one) and the amount sold. A cancelled ticket's negative
+    /// record is not added: counted by its absolute value it would show the sale twice.
     /// </summary>
     public static (string Tran, string Amount) Describe(ReadOnlySpan<ZOLT.srvtran_details> sales)
     {
@@ -41,7 +42,7 @@ public static class LastSaleStrip
         double sum = 0;
         while (run < sales.Length && sales[run].index == LastSaleGroup)
         {
-            sum += Math.Abs(sales[run].saleamt);
+            if (sales[run].saleamt > 0) sum += sales[run].saleamt;
             run++;
         }
         string tran = run switch

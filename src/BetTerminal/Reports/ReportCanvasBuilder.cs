@@ -85,6 +85,8 @@ public static class ReportCanvasBuilder
     private static (SceneObject Holder, SceneObject Window, SceneObject Templates) Canvas(string canvasName, string holderName, int sortOrder = SortOrder)
     {
         var canvas = WidgetFactory.Canvas(canvasName, sortOrder).SceneObject;
+        // The keyboard shortcuts find the open report windows by this tag.
+        canvas.Tag = Shell.Widgets.KeyBoardShortCuts.ReportTag;
         var holder = new SceneObject(holderName, canvas);
         holder.Transform.Stretch();
         var window = ScreenRoot.Create(holder, "Window").SceneObject;

@@ -17,15 +17,24 @@ public sealed class RecordingRenderer : IRenderer
 {
     private readonly List<DrawCommand> _commands = new();
     private readonly Stack<RectF> _clips = new();
-    private readonly IRenderer? _inner;
+    private readonly IRenderer? _innerRenderer;
+    // Null while the inner renderer is bypassed (commands whose picture was kept from before).
+    private IRenderer? _inner;
 
     public RecordingRenderer() { }
 
     /// <summary>Records what is drawn through it and draws it with <paramref name="inner"/>.</summary>
     public RecordingRenderer(IRenderer inner)
     {
-        _inner = inner;
+        _inner = _innerRenderer = inner;
         Record = true;
+    }
+
+    /// <summary>When false, commands are recorded but not passed on to the inner renderer (they are on the picture already).</summary>
+    public bool PassOn
+    {
+        get => _inner != null;
+        set => _inner = value ? _innerRenderer : null;
     }
 
     /// <summary>When false, commands are counted but not kept.</summary>

@@ -79,7 +79,13 @@ public sealed class SceneManager
         _registered.Add((name, build));
     }
 
-    public bool IsRegistered(string name) => _registered.Any(r => r.Name == name);
+    public bool IsRegistered(string name)
+    {
+        // Asked every frame by some screens: a plain loop allocates nothing.
+        foreach (var r in _registered)
+            if (r.Name == name) return true;
+        return false;
+    }
     public int SceneCount => _registered.Count;
     public string SceneNameAt(int buildIndex) => _registered[buildIndex].Name;
 

@@ -43,6 +43,7 @@ public sealed class World
     private IFrameSystem[] _systemPass = Array.Empty<IFrameSystem>();
     private readonly List<EngineError> _errors = new();
     private ImmediateGui? _gui_pass;
+    private Action<Component>? _onGui;
 
     internal readonly List<Routine> Routines = new();
 
@@ -164,7 +165,7 @@ public sealed class World
         {
             _gui_pass ??= new ImmediateGui();
             _gui_pass.Begin(this, renderer);
-            RunPhase(_gui, "OnGui", c => c.OnGui(_gui_pass));
+            RunPhase(_gui, "OnGui", _onGui ??= c => c.OnGui(_gui_pass));
         }
     }
 

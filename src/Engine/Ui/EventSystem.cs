@@ -158,6 +158,13 @@ public sealed class EventSystem : IFrameSystem
         }
     }
 
+    private static bool KeepsSelection(SceneObject? over)
+    {
+        for (var o = over; o != null; o = o.Parent)
+            if (o.GetComponent<IKeepsSelection>() != null) return true;
+        return false;
+    }
+
     private void Press(PointerEventData e, SceneObject? over, double now)
     {
         e.EligibleForClick = true;
@@ -167,7 +174,7 @@ public sealed class EventSystem : IFrameSystem
 
         // Pressing outside the selected object's select handler drops the selection.
         var selectTarget = HandlerOf(over, UiEventKind.Select);
-        if (selectTarget != CurrentSelectedGameObject) SetSelectedGameObject(null);
+        if (selectTarget != CurrentSelectedGameObject && !KeepsSelection(over)) SetSelectedGameObject(null);
 
         var pressed = ExecuteUpwards(over, UiEventKind.Down, e) ?? HandlerOf(over, UiEventKind.Click);
         e.ClickCount = pressed != null && pressed == e.LastPress && now - e.ClickTime < DoubleClickSeconds ? e.ClickCount + 1 : 1;

@@ -16,3 +16,6 @@ public interface IEndDragHandler : IEventSystemHandler { void OnEndDrag(PointerE
 public interface IScrollHandler : IEventSystemHandler { void OnScroll(PointerEventData e); }
 public interface ISelectHandler : IEventSystemHandler { void OnSelect(BaseEventData e); }
 public interface IDeselectHandler : IEventSystemHandler { void OnDeselect(BaseEventData e); }
+
+/// <summary>A press on an object that carries it (or below one) leaves the selection as it is: an on-screen key typing into the selected field.</summary>
+public interface IKeepsSelection { }

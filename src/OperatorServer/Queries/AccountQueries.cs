@@ -23,8 +23,6 @@ internal static class AccountQueries
     /// <summary>The most sales one reprint list offers, whatever the terminal asks for.</summary>
     public const int MostReprintSales = 100;
 
-    /// <summary>The record kind of a sale in the reprint list.</summary>
-    public const short SaleRecord = 4;
 
     private static (DateOnly From, DateOnly To)? Period(ref WireReader r)
     {
@@ -95,19 +93,36 @@ internal static class AccountQueries
         }
     }
 
-    /// <summary>The terminal's latest tickets of the day that can be reprinted (not cancelled), newest first, as many as asked.</summary>
+    /// <summary>
+    /// The terminal's latest sales of the day, newest first, as many as asked: a record per ticket (draw
+    /// group) in ticket order, all with the sale's group number (the newest sale numbered count - 1, the
+    /// next one lower), and after a cancelled ticket's record one more with its amount negated, so that the
+    /// terminal shows it cancelled and cannot reprint it.
+    /// </summary>
     public static byte[] LastSales(ServerContext context, uint terminal, ref WireReader r)
     {
         uint asked = r.U32();
         DateOnly? day = WireDate.Read(ref r).ToDate();
         int count = Math.Min((int)r.U16(), MostReprintSales);
         r.Skip(12); // the filter: a type byte and the current game's rate, which pick nothing here
-        IReadOnlyList<TicketSnapshot> tickets = asked != terminal || day is not { } d ? []
-            : context.Ledger.TicketsSold(terminal, d).Where(t => t.State != TicketState.Cancelled).Take(count).ToList();
-        var w = new WireWriter(2 + SaleRecordSize * tickets.Count);
-        w.I16((short)tickets.Count);
-        foreach (TicketSnapshot t in tickets)
-            w.U32((uint)t.Number).I32(UnixSeconds(context, t.SoldAt)).F64(t.Amount).I16(SaleRecord).Zeros(2);
+        var sales = asked != terminal || day is not { } d ? []
+            : context.Ledger.TicketsSold(terminal, d).GroupBy(t => t.SaleNumber).Take(count)
+                .Select(g => g.OrderBy(t => t.Number).ToList()).ToList();
+        var records = new List<(TicketSnapshot Ticket, double Amount, short Index)>();
+        for (int k = 0; k < sales.Count; k++)
+        {
+            short index = (short)(count - 1 - k);
+            foreach (TicketSnapshot t in sales[k])
+            {
+                records.Add((t, t.Amount, index));
+                if (t.State == TicketState.Cancelled)
+                    records.Add((t, -t.Amount, index));
+            }
+        }
+        var w = new WireWriter(2 + SaleRecordSize * records.Count);
+        w.I16((short)records.Count);
+        foreach (var (t, amount, index) in records)
+            w.U32((uint)t.Number).I32(UnixSeconds(context, t.SoldAt)).F64(amount).I16(index).Zeros(2);
         return w.ToArray();
     }
 

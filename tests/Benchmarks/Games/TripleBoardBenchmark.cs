@@ -19,6 +19,7 @@ namespace Benchmarks.Games;
 public class TripleBoardBenchmark
 {
     private HeadlessHost _host = null!;
+    private RedrawGate _gate = null!;
 
     [Params(false, true)]
     public bool Staked { get; set; }
@@ -57,9 +58,32 @@ public class TripleBoardBenchmark
             _host.StepSeconds(2);
         }
         _host.Step(60);
+        _gate = new RedrawGate(_host.Renderer);
+        GatedFrame();
         if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
     }
 
     [Benchmark]
     public void Frame() => _host.Step();
+
+    /// <summary>The frame as the window draws it: into the redraw gate, kept when nothing changed.</summary>
+    [Benchmark]
+    public bool StillFrame() => GatedFrame();
+
+    /// <summary>The same frame drawn again in full: the commands replayed.</summary>
+    [Benchmark]
+    public bool ChangedFrame()
+    {
+        _gate.RedrawNext();
+        return GatedFrame();
+    }
+
+    private bool GatedFrame()
+    {
+        _gate.BeginFrame();
+        _host.World.Frame(_host.FrameSeconds, _gate);
+        if (!_gate.EndFrame(_host.World)) return false;
+        _gate.Replay(_host.Renderer);
+        return true;
+    }
 }

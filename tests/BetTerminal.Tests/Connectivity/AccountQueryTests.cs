@@ -106,8 +106,8 @@ public class AccountQueryTests : IDisposable
     {
         { [], "", "0" },
         { [4], "100", "10" },
-        { [4, 4, 4], "98-100", "22.5" },
-        { [4, 4, 2, 4], "99-100", "17.5" },
+        { [4, 4, 4], "98-100", "15" },
+        { [4, 4, 2, 4], "99-100", "10" },
         { [2, 4], "", "0" },
     };
 
@@ -115,7 +115,8 @@ public class AccountQueryTests : IDisposable
     [MemberData(nameof(Strips))]
     public void The_last_sale_strip_shows_the_leading_run_of_the_last_sale(short[] groups, string tran, string amount)
     {
-        double[] amounts = [10, -7.5, 5, 3];
+        // The second record is a cancellation's negative record: the sale counts once.
+        double[] amounts = [10, -10, 5, 3];
         var sales = groups.Select((g, i) => new ZOLT.srvtran_details { srv_no = (uint)(100 - i), saleamt = amounts[i], index = g }).ToArray();
         Assert.Equal((tran, amount), LastSaleStrip.Describe(sales));
     }

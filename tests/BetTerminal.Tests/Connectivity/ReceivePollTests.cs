@@ -146,7 +146,8 @@ public class ReceivePollTests : IDisposable
         Assert.True(Globals.isDataAvailabel);
         Assert.Equal(refreshed == "Matka" ? "11-12" : "", matkaTran.text);
         Assert.Equal(refreshed == "Pick 3" ? "11-12" : "", pick3Tran.text);
-        Assert.Equal(refreshed == "Pick 3" ? "12.5" : "", pick3Amount.text);
+        // The negative record is a cancellation: only what was sold is added.
+        Assert.Equal(refreshed == "Pick 3" ? "2.5" : "", pick3Amount.text);
         if (refreshed is null) Assert.Empty(zolt.Requests);
         else Assert.Equal(ZOLT.GET_LAST_SALE, BitConverter.ToUInt16(zolt.NextRequest().Body));
     }

@@ -174,4 +174,35 @@ public class EventSystemTests
         Assert.Same(right, c3.FindSelectableOnRight());
         Assert.Null(right.FindSelectableOnRight());
     }
+
+    private sealed class KeepsSelection : Component, IKeepsSelection
+    {
+    }
+
+    [Theory]
+    [InlineData(false, false)]
+    [InlineData(true, true)]
+    public void A_press_on_an_object_that_keeps_the_selection_leaves_the_focused_field_selected(bool keeps, bool stillSelected)
+    {
+        InputField field = null!;
+        Button key = null!;
+        int typed = 0;
+        var s = UiScene.Load(c =>
+        {
+            field = WidgetFactory.InputField(c, "Field", new Vector2(0, 100), new Vector2(200, 40), "", ContentType.Standard, 16);
+            var board = new SceneObject("Board", c);
+            board.Transform.Stretch();
+            if (keeps) board.AddComponent<KeepsSelection>();
+            key = WidgetFactory.Button(board, "Key", "k", new Vector2(0, -100), new Vector2(60, 40), () => typed++);
+            key.Navigation = NavigationMode.None;
+        });
+        s.Ui.Click("Field");
+        s.Host.Step(2);
+        Assert.True(field.IsFocused);
+        s.Ui.Click("Key");
+        s.Host.Step(2);
+        Assert.Equal(1, typed);
+        Assert.Equal(stillSelected, s.Events.CurrentSelectedGameObject == field.SceneObject);
+        Assert.Equal(stillSelected, field.IsFocused);
+    }
 }

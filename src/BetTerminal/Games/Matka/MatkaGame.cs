@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.Matka;
@@ -102,5 +103,26 @@ internal sealed class MatkaGame : GameSeam
             };
             w.Line(code, bet);
         }
+    }
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(MatkaMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.SpinButtonOnclickHandler,
+            LastBet = s.LastBetButtonOnClickHandler,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = s.spinButton,
+            ClearButton = s.clearButton,
+            DoubleUp = s.doubleUpButton,
+            Undo = s.undoButton,
+            DeleteBet = s.deleteToggle,
+            History = s.historyButton,
+            Info = s.infoButton,
+            LastBetButton = s.lastBetButton,
+            PauseBetweenTurns = 2,
+        };
     }
 }

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.Roulette;
@@ -221,5 +222,30 @@ internal sealed class RouletteGame : GameSeam
                 throw new SaleAbandonedException($"A roulette spot covers {spot.tupple} numbers but lists {spot.gameObjectArray.Length}");
             w.NumbersLine(spot.CurrentBet, spot.gameObjectArray.AsSpan(0, spot.tupple));
         }
+    }
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(RouletteMainScript.m_roulMainScript) is not { } s) return null;
+        bool onDemand = Globals.CurrentDrawKind() == Globals.DRTYPE_SPIN[0];
+        return new AutoPlayBinding
+        {
+            Clear = s.Reset,
+            Play = s.Play,
+            LastBet = s.LastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = AutoPlayBinding.ControlOn(s.objPlay),
+            ClearButton = AutoPlayBinding.ControlOn(SceneObject.FindByName("Reset")),
+            DoubleUp = s.m_doubleUp,
+            Undo = AutoPlayBinding.ControlOn(SceneObject.FindByName("Undo")),
+            DeleteBet = s.deleteBetToggle,
+            History = AutoPlayBinding.ControlOn(SceneObject.FindByName("HistoryButton")),
+            Info = AutoPlayBinding.ControlOn(SceneObject.FindByName("Info")),
+            LastBetButton = s.m_lastbeButtont,
+            BeforeFirstTurn = onDemand ? s.zoomOutTier : null,
+            // The ball settles on a desktop table before the next turn is staked.
+            PauseBetweenTurns = Globals.isMobile ? 0 : 2,
+            OnStop = () => Controls.SetActive(s.m_TierImage, true),
+        };
     }
 }

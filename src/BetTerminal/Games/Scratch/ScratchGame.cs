@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.Scratch;
@@ -77,4 +78,17 @@ internal sealed class ScratchGame : GameSeam
 
     /// <summary>One card per group.</summary>
     private static void Lines(SaleWriter w) => w.ScratchLine();
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(ScratchMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            Spin = s.buyButton,
+            History = s.historyButton,
+            Info = s.infoButton,
+        };
+    }
 }

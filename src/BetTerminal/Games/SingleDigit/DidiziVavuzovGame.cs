@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -86,4 +87,26 @@ internal sealed class DidiziVavuzovGame : GameSeam
 
     private static void Lines(SaleWriter w) =>
         DizedaVavodiGame.DigitLines(w, SingleJPMainScript.singleBet, SingleJPMainScript.mainScript?.singleBetButtons.Count ?? 0);
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(SingleJPMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            LastBet = s.OnClickLastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = AutoPlayBinding.ControlOn(s.objPlay),
+            ClearButton = s.clearButton,
+            DoubleUp = s.m_doubleUpButton,
+            Undo = s.undoButton,
+            DeleteBet = s.m_removeToggle,
+            History = s.history,
+            Info = s.info,
+            LastBetButton = s.m_lastBetButton,
+            // The odd and even stakes would change the stake between turns.
+            AlsoLocked = new[] { s.m_oddBut, s.m_evenButt }.OfType<IInteractableTarget>().ToArray(),
+        };
+    }
 }

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -84,5 +85,25 @@ internal sealed class DizedaVavodiGame : GameSeam
             if (stakes[d] == 0) continue;
             w.Line(SaleWriter.Digit(d), SaleWriter.Space, SaleWriter.Space, SaleWriter.Space, stakes[d]);
         }
+    }
+
+    public override AutoPlayBinding? AutoPlay()
+    {
+        if (Live(STMainScript.mainScript) is not { } s) return null;
+        return new AutoPlayBinding
+        {
+            Clear = s.ClearBets,
+            Play = s.Play,
+            LastBet = s.OnClickLastBet,
+            LastBetAvailable = s.isLastBetAvailable,
+            Spin = AutoPlayBinding.ControlOn(s.objPlay),
+            ClearButton = s.clearButton,
+            DoubleUp = s.m_doubleUpButton,
+            Undo = s.undoButton,
+            DeleteBet = s.m_removeToggle,
+            History = s.history,
+            Info = s.info,
+            LastBetButton = s.m_lastBetButton,
+        };
     }
 }

@@ -2,6 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -113,14 +114,14 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Play = s.Play,
             LastBet = s.OnClickLastBet,
             LastBetAvailable = s.isLastBetAvailable,
-            Spin = s.objPlay?.GetComponent<Button>(),
-            ClearButton = s.clearButton,
-            DoubleUp = s.m_doubleUpButton,
-            Undo = s.undoButton,
-            DeleteBet = s.m_removeToggle,
-            History = s.history,
-            Info = s.info,
-            LastBetButton = s.m_lastBetButton,
+            Spin = s.objPlay?.GetComponent<Button>()?.AsButtonTarget(),
+            ClearButton = s.clearButton?.AsButtonTarget(),
+            DoubleUp = s.m_doubleUpButton?.AsButtonTarget(),
+            Undo = s.undoButton?.AsButtonTarget(),
+            DeleteBet = s.m_removeToggle?.AsToggleTarget(),
+            History = s.history?.AsButtonTarget(),
+            Info = s.info?.AsButtonTarget(),
+            LastBetButton = s.m_lastBetButton?.AsButtonTarget(),
         };
     }
 

@@ -162,8 +162,8 @@ public partial class TripleMainScript : Component
 
     public static double Balance => Globals.userMoney;
 
-    /// <summary>The free balance: what new stakes may still use.</summary>
-    internal static double FreeBalance => Balance - TotalBet;
+    /// <summary>The free balance: what new stakes may still use, the stake counted once per ticked draw.</summary>
+    internal static double FreeBalance => Balance - TotalBet * Math.Max(1, Globals.SelectedAdvanceDraw.Count);
 
     /// <summary>The board takes input; a locked board is covered by <see cref="m_screenBlock"/>.</summary>
     public bool UIInteractable
@@ -263,6 +263,7 @@ public partial class TripleMainScript : Component
         if (autoButton != null) autoButton.SceneObject.SetActive(true);
         RemoveOff();
         chipSelected = 2;
+        BindWidgets();
     }
 
     protected override void OnDestroy()

@@ -65,7 +65,7 @@ public class ChangePasswordScript : Component
     protected override void Step()
     {
         if (GetComponent<Canvas>() is { Enabled: false }) return;
-        FormKeys.Step(Input, [inputFieldOld, inputFieldNew], submit: null, cancel: Cancel);
+        if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [inputFieldOld, inputFieldNew], submit: null, cancel: Cancel);
     }
 
     public void ResetPassword()

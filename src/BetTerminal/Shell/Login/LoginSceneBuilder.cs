@@ -3,6 +3,7 @@ using BetTerminal.Art;
 using BetTerminal.Connectivity;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 
 namespace BetTerminal.Shell.Login;
@@ -31,6 +32,8 @@ public static class LoginSceneBuilder
         MessageBox.AddHolder();
         BuildUpdatePopup();
         BuildLoginScreen();
+        // The touch keyboard stands left of the login card, clear of its fields and buttons.
+        KeyboardBuilder.Build(16, 250, 16, 250, sortOrder: 20, fullScreen: true, key: 32);
     }
 
     /// <summary>
@@ -58,6 +61,8 @@ public static class LoginSceneBuilder
         var rate = new SceneObject("FrameRate", root);
         rate.AddComponent<QuietGuiText>();
         rate.AddComponent<DontDestroyScript>();
+        // The developer's keypad hook: it does nothing unless its debug flag is set.
+        rate.AddComponent<temp>();
         return root;
     }
 

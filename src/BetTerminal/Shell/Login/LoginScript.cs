@@ -55,6 +55,7 @@ public class LoginScript : Component
         // The on-screen keyboard's Enter sends these to the login screen's object.
         SceneObject.RegisterMessage(LoginMessage, Login);
         SceneObject.RegisterMessage(ResetPasswordMessage, ResetPassword);
+        VirtualKeybourdScript.SetSubmit(SceneObject, LoginMessage);
         World.Platform.QualityLevel = QualityLevel;
 
         USERNAME = SceneObject.FindByName("USERNAME")?.GetComponentInParent<InputField>() ?? USERNAME;
@@ -95,7 +96,7 @@ public class LoginScript : Component
         if (SetPasswordShowing && SceneObject.ActiveInHierarchy)
         {
             // Escape empties the demanded change; only its CANCEL ends the run.
-            FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ClearSetPassword);
+            if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ClearSetPassword);
             return;
         }
         if (!SceneObject.ActiveInHierarchy || TermsShowing) return;
@@ -109,13 +110,14 @@ public class LoginScript : Component
         }
         if (!Globals.isLoggedIn && isLoginPresed) isLoginPresed = false;
 
-        FormKeys.Step(Input, [USERNAME, USERPASSWORD], submit: Login, cancel: Clear);
+        if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [USERNAME, USERPASSWORD], submit: Login, cancel: Clear);
     }
 
     private void ShowSetPassword()
     {
         if (objCanvasSetPassword == null) return;
         objCanvasSetPassword.SetActive(true);
+        VirtualKeybourdScript.SetSubmit(SceneObject, ResetPasswordMessage);
         oldPassword?.ActivateInputField();
     }
 

@@ -29,9 +29,15 @@ public class GamePlaceholderScreen : Component
         if (Details != null) Details.Content = DescribeGame();
     }
 
+    private long _nextDrawSecond = -1;
+
     protected override void Step()
     {
-        if (NextDraw != null) NextDraw.Content = NextDrawText();
+        // The text moves on by whole seconds: the draw table is read once a second, not every frame.
+        long second = Globals.GetServerTime().Ticks / TimeSpan.TicksPerSecond;
+        if (NextDraw == null || second == _nextDrawSecond) return;
+        _nextDrawSecond = second;
+        NextDraw.Content = NextDrawText();
     }
 
     /// <summary>Leaves for the lobby, as a lobby game does.</summary>
@@ -58,11 +64,20 @@ public class GamePlaceholderScreen : Component
         return string.Join("\n", lines);
     }
 
-    private static string NextDrawText()
+    private byte[,]? _drawTable;
+    private List<TimeSpan> _drawTimes = new();
+
+    private string NextDrawText()
     {
         if (Globals.CurrentDrawKind() != 'F') return "";
         var now = Globals.GetServerTime().TimeOfDay;
-        foreach (var t in DrawTimes())
+        // The table is read again only when the server sends a new one.
+        if (!ReferenceEquals(_drawTable, Globals.DrawTimeArray))
+        {
+            _drawTable = Globals.DrawTimeArray;
+            _drawTimes = DrawTimes().ToList();
+        }
+        foreach (var t in _drawTimes)
             if (t > now) return $"Next draw at {new DateTime(t.Ticks).ToString("HH:mm:ss", CultureInfo.InvariantCulture)}";
         return "No more draws today";
     }

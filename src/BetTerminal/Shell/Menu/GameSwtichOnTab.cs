@@ -133,7 +133,7 @@ public partial class GameSwtichOnTab : Component
             CloseResetPasswordCanvas();
             return;
         }
-        FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ResetPwdCancle);
+        if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ResetPwdCancle);
     }
 
     /// <summary>The scene field of the tab that a menu's first game code gives, or none for a code without a tab.</summary>

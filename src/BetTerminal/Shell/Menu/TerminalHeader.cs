@@ -17,6 +17,8 @@ public class TerminalHeader : Component
 
     private string _lastBalance = "", _lastClock = "";
     private uint _lastMachine = uint.MaxValue;
+    private double _lastMoney = double.NaN;
+    private long _lastSecond = -1;
 
     protected override void LateStep()
     {
@@ -26,20 +28,27 @@ public class TerminalHeader : Component
         if (BarCanvas != null && BarCanvas.Enabled != show) BarCanvas.Enabled = show;
         if (!show) return;
 
-        if (UserText != null) UserText.Content = Globals.UserName.ToUpperInvariant();
+        if (UserText != null && !string.Equals(UserText.Content, Globals.UserName, StringComparison.OrdinalIgnoreCase)) UserText.Content = Globals.UserName.ToUpperInvariant();
         if (_lastMachine != Globals.machine && TerminalText != null)
         {
             _lastMachine = Globals.machine;
             TerminalText.Content = Globals.machine.ToString(CultureInfo.InvariantCulture);
         }
-        string balance = double.IsFinite(Globals.UserMoney) ? Globals.UserMoney.ToString("F2", CultureInfo.InvariantCulture) : "";
-        if (balance != _lastBalance && BalanceText != null)
+        // Balance and clock are formatted only when they change: the money, or the clock's second.
+        if (Globals.UserMoney != _lastMoney)
         {
-            _lastBalance = balance;
-            BalanceText.Content = balance;
+            _lastMoney = Globals.UserMoney;
+            string balance = double.IsFinite(Globals.UserMoney) ? Globals.UserMoney.ToString("F2", CultureInfo.InvariantCulture) : "";
+            if (balance != _lastBalance && BalanceText != null)
+            {
+                _lastBalance = balance;
+                BalanceText.Content = balance;
+            }
         }
         var now = Globals.GetServerTime();
-        string clock = now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        long second = now.Ticks / TimeSpan.TicksPerSecond;
+        string clock = second == _lastSecond ? _lastClock : now.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
+        _lastSecond = second;
         if (clock != _lastClock)
         {
             _lastClock = clock;

@@ -35,14 +35,21 @@ public class AutoSpinControler : Component
     public bool flag;
     public float bet;
 
-    public Button? spinButton, clearButton, m_doubleUp, undoButton, historyButton, infoButton, lastBetButton;
-    public Toggle? deleteBetToggle;
+    /// <summary>The game's controls, taken from its seam when the window starts.</summary>
+    public IInteractableTarget? spinButton, clearButton, m_doubleUp, undoButton, historyButton, infoButton, lastBetButton;
+    public IToggleTarget? deleteBetToggle;
 
     public static autoDelegate? playObj, clearObj, lastbetObj;
     public static isLastBetAvailable? LastBetAvailableObj;
     public static AutoSpinControler? thisObj;
 
+    /// <summary>The message that the on-screen keyboard's Enter sends to start auto play.</summary>
+    public const string StartMessage = nameof(OnClickAutostart);
+
+    private AutoPlayBinding? _binding;
     private int _tempspin;
+    /// <summary>True from a start until its routine has ended: one run at a time.</summary>
+    private bool _running;
 
     protected override void Start()
     {
@@ -53,6 +60,8 @@ public class AutoSpinControler : Component
         bet = 0;
         start?.OnClick.AddListener(OnClickAutostart);
         stop?.OnClick.AddListener(OnClickAutoStop);
+        if (!SceneObject.HasMessage(StartMessage)) SceneObject.RegisterMessage(StartMessage, OnClickAutostart);
+        VirtualKeybourdScript.SetSubmit(SceneObject, StartMessage);
         Bind();
     }
 
@@ -64,15 +73,13 @@ public class AutoSpinControler : Component
     /// <summary>Binds the four operations and takes the controls of the open game, as its seam gives them.</summary>
     private void Bind()
     {
-        playObj = null;
-        clearObj = null;
-        lastbetObj = null;
-        LastBetAvailableObj = null;
-        if (GameSeams.Current.AutoPlay() is not { } game) return;
-        clearObj = game.Clear;
-        playObj = game.Play;
-        lastbetObj = game.LastBet;
-        LastBetAvailableObj = game.LastBetAvailable;
+        _binding = GameSeams.Current.AutoPlay();
+        var game = _binding;
+        playObj = game?.Play;
+        clearObj = game?.Clear;
+        lastbetObj = game?.LastBet;
+        LastBetAvailableObj = game?.LastBetAvailable;
+        if (game == null) return;
         spinButton = game.Spin;
         clearButton = game.ClearButton;
         m_doubleUp = game.DoubleUp;
@@ -83,10 +90,24 @@ public class AutoSpinControler : Component
         lastBetButton = game.LastBetButton;
     }
 
+    /// <summary>
+    /// The stake of one turn in points, as the balance holds them: the screen's stake units times the price
+    /// of a unit, once per ticked advance draw.
+    /// </summary>
+    public static double StakeInPoints(float units) =>
+        Math.Round((double)Globals.GameMrp * units * Math.Max(1, Globals.SelectedAdvanceDraw.Count), 2);
+
+    private bool BalanceTooLow() => Globals.userMoney < StakeInPoints(bet);
+
     /// <summary>Whether the window itself starts each turn: draws on demand, and the games that play a turn per sale.</summary>
     private static bool StartsTurns(char kind) => kind == Globals.DRTYPE_SPIN[0] || GameSeams.Current.AutoPlayStartsTurns;
 
     private static char DrawKind() => Globals.CurrentDrawKind();
+
+    private static void SetInteractable(IInteractableTarget? s, bool value)
+    {
+        if (s != null) s.interactable = value;
+    }
 
     private static void SetInteractable(Selectable? s, bool value)
     {
@@ -100,7 +121,7 @@ public class AutoSpinControler : Component
         {
             window?.SetActive(false);
             flag = false;
-            if (lastBetButton != null) lastBetButton.Interactable = LastBetAvailableObj?.Invoke() == true;
+            if (lastBetButton != null) lastBetButton.interactable = LastBetAvailableObj?.Invoke() == true;
             SetInteractable(spinButton, Globals.totalBet > 0);
             SetInteractable(historyButton, true);
             SetInteractable(infoButton, true);
@@ -134,15 +155,17 @@ public class AutoSpinControler : Component
         flag = false;
     }
 
+    /// <summary>Starts auto play; a start while a run is in flight (the keyboard's Enter) does nothing.</summary>
     public void OnClickAutostart()
     {
+        if (_running || spin != 0) return;
         if (Globals.totalBet == 0)
         {
             MessageBox.Show(PlaceBetText);
             return;
         }
         bet = Globals.totalBet;
-        if (Globals.userMoney < bet)
+        if (BalanceTooLow())
         {
             MessageBox.Show(LowBalanceText);
             return;
@@ -166,14 +189,18 @@ public class AutoSpinControler : Component
         SetInteractable(undoButton, false);
         if (deleteBetToggle != null)
         {
-            deleteBetToggle.Interactable = false;
-            deleteBetToggle.IsOn = false;
+            deleteBetToggle.interactable = false;
+            deleteBetToggle.isOn = false;
         }
+        if (_binding != null)
+            foreach (var c in _binding.AlsoLocked) SetInteractable(c, false);
+        _running = true;
         StartRoutine(AutoPlay());
     }
 
     public void OnClickAutoStop()
     {
+        _binding?.OnStop?.Invoke();
         spin = 0;
         if (start != null) { start.SceneObject.SetActive(true); start.Interactable = false; }
         if (stop != null) { stop.SceneObject.SetActive(false); stop.Interactable = false; }
@@ -191,21 +218,33 @@ public class AutoSpinControler : Component
         loop = false;
     }
 
+    /// <summary>
+    /// The run: each turn sells the same stake (the window presses play for draws on demand; in timed draws
+    /// the screen's countdown sells) and ends with the screen's clear. A turn counts only when its sale was
+    /// accepted; a refused sale, a turn without a sale, a low balance or stop end the run.
+    /// </summary>
     private IEnumerator AutoPlay()
     {
         bool startsTurns = StartsTurns(DrawKind());
         if (countDown != null) countDown.Content = " ";
         _tempspin = spin;
+        int controlspin = spin;
         while (spin > 0)
         {
             if (stop != null) stop.Interactable = true;
             if (countDown != null) countDown.Content = spin.ToString(CultureInfo.InvariantCulture);
-            if (Globals.userMoney < bet)
+            if (BalanceTooLow())
             {
                 MessageBox.Show(LowBalanceText);
                 OnClickAutoStop();
                 break;
             }
+            if (spin == controlspin && _binding?.BeforeFirstTurn is { } first)
+            {
+                first();
+                yield return Wait.Seconds(1);
+            }
+            double soldBefore = Globals.grandbet;
             loop = true;
             if (startsTurns) playObj?.Invoke();
             while (loop)
@@ -214,15 +253,20 @@ public class AutoSpinControler : Component
                 yield return Wait.Seconds(1);
             }
             if (spin == 0 || Globals.ecount > 0) break;
-            if (Globals.userMoney < bet)
+            // The sale of an accepted turn adds its stake to the session's bets; nothing added, nothing sold.
+            if (Globals.grandbet <= soldBefore) break;
+            // The turn is played: it leaves the count before the balance is asked about the next one.
+            spin--;
+            _tempspin--;
+            if (spin == 0) break;
+            if (BalanceTooLow())
             {
                 MessageBox.Show(LowBalanceText);
                 OnClickAutoStop();
                 break;
             }
-            spin--;
-            _tempspin--;
-            if (spin != 0) lastbetObj?.Invoke();
+            lastbetObj?.Invoke();
+            if (_binding is { PauseBetweenTurns: > 0 } pause) yield return Wait.Seconds((float)pause.PauseBetweenTurns);
         }
         OnClickAutoStop();
         if (count != null) count.Text = _tempspin.ToString(CultureInfo.InvariantCulture);
@@ -232,5 +276,6 @@ public class AutoSpinControler : Component
         count?.SceneObject.SetActive(true);
         clearObj?.Invoke();
         if (countDown != null) countDown.Content = "";
+        _running = false;
     }
 }

@@ -8,6 +8,10 @@ namespace BetTerminal.Shell.Widgets;
 /// </summary>
 public static class FormKeys
 {
+    /// <summary>Whether a key of forms went down this frame: callers test it first, so that an idle frame builds no field list.</summary>
+    public static bool AnyKeyDown(InputState input) =>
+        input.GetKeyDown(Key.Escape) || input.GetKeyDown(Key.Tab) || input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter);
+
     /// <summary>Handles this frame's keys for the form; true when one of them was used.</summary>
     public static bool Step(InputState input, IReadOnlyList<InputField?> fields, Action? submit = null, Action? cancel = null)
     {

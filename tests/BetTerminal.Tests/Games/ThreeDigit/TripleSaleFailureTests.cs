@@ -92,8 +92,10 @@ public sealed class TripleSaleFailureTests : TripleSceneTest
         Open("SingleToggle");
         Press("SinglePanel", "3");
         Session.Server.Control.ForceNextResult("TS1", "000");
-        Ui.Click("PlayButton");
-        Ui.Click("ExitButton");
+        // PLAY then EXIT with no frame between them: a click takes frames, in which the server's reply and
+        // its at-once draw may already arrive and start the wheels, which take EXIT away.
+        Screen.Play();
+        Screen.ExitToMenu();
         Host.Step(2);
         Assert.Equal(TripleSession.MainScene, Host.World.Scenes.ActiveSceneName);
 

@@ -34,6 +34,7 @@ public static partial class TripleScene
         BuildInfoWindow(screen);
         BuildDetailCanvas();
         BuildMessageBox();
+        BuildWidgetPanels(screen);
         BuildLevelScreen(game);
     }
 
@@ -69,6 +70,7 @@ public static partial class TripleScene
         BuildResultList(root, screen);
         BuildTopBar(root, screen);
         BuildBottomBar(root, screen);
+        BuildWidgetButtons(root, screen);
         BuildDrawers(root, screen);
         var block = Node(root, "ScreenBlock", 0, TopBarHeight, 1010, ContentArea.Height - TopBarHeight);
         var blockImage = block.AddComponent<Image>();
@@ -158,6 +160,8 @@ public static partial class TripleScene
         var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
         count.SceneObject.Place(60, 56, 120, 36);
         count.CharacterLimit = 4;
+        // Digits only; the field shows "0" after a full run, so a zero is not emptied.
+        count.SceneObject.AddComponent<AdvanceCanvasInputFeild>().inputType = InputTypes.PositiveIntegers;
         auto.count = count;
         auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         auto.start = UiKit.Button(window, "Start", "START", 16, 104, 100, 36, C.ButtonGreen, 16);

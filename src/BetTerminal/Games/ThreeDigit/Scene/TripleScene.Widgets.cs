@@ -1,0 +1,35 @@
+using BetTerminal.Shell.Widgets;
+using BetTerminal.Shell.Widgets.Panels;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.ThreeDigit;
+
+// The shell's shared widgets in this scene: the advance-draw and reprint buttons on the felt, their
+// panels, the function keys and the on-screen number pad.
+public static partial class TripleScene
+{
+    /// <summary>The row of widget buttons on the felt, under the draw strip.</summary>
+    public const float WidgetButtonsY = 412;
+
+    private static void BuildWidgetButtons(SceneObject root, TripleMainScript screen)
+    {
+        var advance = UiKit.Button(root, "AdvanceDrawButton", "ADVANCE DRAWS", 290, WidgetButtonsY, 200, 44, C.ButtonBlue, 16, () => screen.OpenAdvanceDrawCanvas());
+        screen.advanceDrawButton = advance;
+        var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 184, -10);
+        screen.reprintButton = UiKit.Button(root, "ReprintButton", "REPRINT", 510, WidgetButtonsY, 150, 44, C.ButtonGrey, 16, () => screen.OpenReprintPanel());
+        screen.advanceDrawBadge = badge;
+    }
+
+    private static void BuildWidgetPanels(TripleMainScript screen)
+    {
+        var advance = AdvanceDrawPanelBuilder.Build();
+        advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
+        screen.advanceDraw = advance;
+        screen.reprintPanel = ReprintPanelBuilder.Build();
+        // The number pad stands over the result panel, where no stake field lies.
+        KeyboardBuilder.Build(140, 300, 1034, 150);
+        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
+    }
+}

@@ -1,0 +1,144 @@
+using System.Numerics;
+using Engine.Tests.Ui;
+
+namespace Engine.Tests.Rendering;
+
+public class RedrawGateTests
+{
+    /// <summary>A UI scene run as the window runs it: each frame drawn into a gate, replayed into a recorder when it must be.</summary>
+    private sealed class GatedScene
+    {
+        public GatedScene(Action<SceneObject> build)
+        {
+            Scene = UiScene.Load(build);
+            Screen = new RecordingRenderer { Record = true };
+            Gate = new RedrawGate(Screen);
+            Frames(3);
+        }
+
+        public UiScene Scene { get; }
+        public World World => Scene.World;
+        public RedrawGate Gate { get; }
+        public RecordingRenderer Screen { get; }
+
+        /// <summary>Runs frames; returns how many of them drew the picture again.</summary>
+        public int Frames(int n)
+        {
+            int before = Gate.RedrawnFrames;
+            for (int i = 0; i < n; i++)
+            {
+                Gate.BeginFrame();
+                World.Frame(1f / 30, Gate);
+                if (!Gate.EndFrame(World)) continue;
+                Screen.BeginFrame();
+                Gate.Replay(Screen);
+            }
+            return Gate.RedrawnFrames - before;
+        }
+    }
+
+    private static void Build(SceneObject canvas)
+    {
+        WidgetFactory.Panel(canvas, "Background", new Color(0.1f, 0.1f, 0.15f));
+        WidgetFactory.Label(canvas, "Clock", "10:00:00", 24);
+        WidgetFactory.Button(canvas, "Go", "GO", new Vector2(0, -100), new Vector2(160, 48));
+    }
+
+    [Fact]
+    public void A_still_screen_marks_nothing_for_redraw_over_a_hundred_frames_and_keeps_what_it_showed()
+    {
+        var s = new GatedScene(Build);
+        Assert.Equal(0, s.Frames(100));
+        Assert.Equal(RedrawReason.None, s.Gate.LastReason);
+        Assert.True(s.Screen.WasDrawn("10:00:00"));
+        Assert.True(s.Screen.WasDrawn("GO"));
+        Assert.Empty(s.World.Errors);
+    }
+
+    public static TheoryData<string, RedrawReason> Changes => new()
+    {
+        { "label", RedrawReason.Content },
+        { "tween", RedrawReason.Content },
+        { "key", RedrawReason.Input },
+        { "pointer", RedrawReason.Input },
+        { "scene", RedrawReason.Scene },
+    };
+
+    [Theory]
+    [MemberData(nameof(Changes))]
+    public void A_change_marks_the_next_frame_for_redraw_and_the_screen_is_still_again_afterwards(string change, RedrawReason reason)
+    {
+        var s = new GatedScene(Build);
+        s.World.Scenes.Register("Other", _ => WidgetFactory.Label(WidgetFactory.Canvas("Canvas").SceneObject, "Other", "ELSEWHERE", 24));
+        var clock = SceneObject.FindByName("Clock")!.GetComponent<Text>()!;
+        switch (change)
+        {
+            case "label": clock.Content = "10:00:01"; break;
+            case "tween": clock.Transform.TweenLocalMoveX(200, 0.5f); break;
+            case "key": s.World.Input.Press(Key.A); break;
+            case "pointer": s.World.Input.MousePosition = new Vector2(5, 5); break;
+            case "scene": s.World.Scenes.LoadScene("Other"); break;
+        }
+        Assert.Equal(1, s.Frames(1));
+        Assert.True(s.Gate.LastReason.HasFlag(reason), $"{change}: {s.Gate.LastReason}");
+        if (change == "tween") Assert.Equal(10, s.Frames(10)); // every frame of the tween is drawn
+        s.Frames(20);
+        Assert.Equal(0, s.Frames(30));
+        Assert.True(s.Screen.WasDrawn(change switch { "label" => "10:00:01", "scene" => "ELSEWHERE", _ => "10:00:00" }));
+    }
+
+    private sealed class EveryKind : Component
+    {
+        public static readonly Texture2D Pixels = new(4, 4);
+
+        protected internal override void OnGui(ImmediateGui gui)
+        {
+            var r = gui.Renderer;
+            r.PushClip(new RectF(0, 0, 600, 400));
+            r.FillRect(new RectF(1, 2, 3, 4), Color.Red);
+            r.FillRoundedRect(new RectF(10, 20, 30, 40), 5, Color.Green);
+            r.StrokeRect(new RectF(11, 21, 31, 41), 2, Color.Blue);
+            r.StrokeRoundedRect(new RectF(12, 22, 32, 42), 6, 3, Color.White);
+            r.FillCircle(new Vector2(100, 100), 20, Color.Red);
+            r.StrokeCircle(new Vector2(110, 110), 21, 2, Color.Green);
+            r.FillRingSector(new Vector2(120, 120), 5, 25, 0, 90, Color.Blue);
+            r.FillPolygon([new Vector2(0, 0), new Vector2(50, 0), new Vector2(25, 40)], Color.White);
+            r.Line(new Vector2(200, 10), new Vector2(260, 70), 3, Color.Red);
+            r.Text("every kind", new Vector2(300, 30), 18, Color.White, FontStyle.Bold);
+            r.Texture(Pixels, new RectF(0, 0, 2, 2), new RectF(400, 40, 64, 64), Color.White, 15);
+            r.View3D(new RectF(0, 200, 100, 100), new Camera3D(new Vector3(0, 0, 5), Vector3.Zero, Vector3.UnitY, 45),
+                [new MeshDraw(MeshKind.Cube, Matrix4x4.Identity, Color.Red)]);
+            r.PopClip();
+        }
+    }
+
+    [Fact]
+    public void A_replayed_frame_draws_the_same_commands_as_the_world_drew()
+    {
+        var direct = new HeadlessHost();
+        direct.Renderer.Record = true;
+        direct.World.Scenes.Register("Kinds", _ => new SceneObject("Kinds").AddComponent<EveryKind>());
+        direct.LoadScene("Kinds");
+        direct.Step();
+
+        var replayed = new RecordingRenderer { Record = true };
+        var gate = new RedrawGate(replayed);
+        gate.BeginFrame();
+        direct.World.Frame(1f / 30, gate);
+        Assert.True(gate.EndFrame(direct.World));
+        gate.Replay(replayed);
+
+        Assert.Equal(12, replayed.Commands.Count);
+        Assert.Equal(direct.Renderer.Commands, replayed.Commands);
+
+        // The same frame again is kept; a texture whose pixels changed is drawn again.
+        gate.BeginFrame();
+        direct.World.Frame(1f / 30, gate);
+        Assert.False(gate.EndFrame(direct.World));
+        EveryKind.Pixels.Apply();
+        gate.BeginFrame();
+        direct.World.Frame(1f / 30, gate);
+        Assert.True(gate.EndFrame(direct.World));
+        Assert.Equal(RedrawReason.Content, gate.LastReason);
+    }
+}

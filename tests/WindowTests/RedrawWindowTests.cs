@@ -1,0 +1,111 @@
+using System.Numerics;
+using Engine;
+
+namespace WindowTests;
+
+/// <summary>A still screen presents the picture it kept: that picture is the one a full redraw makes.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class RedrawWindowTests(WindowFixture window)
+{
+    [WindowFact]
+    public void The_picture_kept_over_still_frames_equals_the_picture_of_a_full_redraw_pixel_by_pixel()
+    {
+        var (kept, redrawn, drawnWhileStill) = window.Run(() =>
+        {
+            var host = window.Host;
+            window.World.Scenes.LoadScene(WidgetGallery.SceneName);
+            for (int i = 0; i < 10; i++) host.Frame();
+            int before = host.PicturesDrawn;
+            for (int i = 0; i < 30; i++) host.Frame();
+            int still = host.PicturesDrawn - before;
+
+            var keptPath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-kept.png");
+            before = host.PicturesDrawn;
+            host.RequestScreenshot(keptPath);
+            host.Frame();
+            Assert.Equal(before, host.PicturesDrawn);
+
+            var redrawnPath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-full.png");
+            host.RedrawNextFrame();
+            host.RequestScreenshot(redrawnPath);
+            host.Frame();
+            Assert.Equal(before + 1, host.PicturesDrawn);
+            window.World.Scenes.LoadScene("Probe");
+            host.Frame();
+            return (Picture.Load(keptPath), Picture.Load(redrawnPath), still);
+        });
+
+        Assert.Equal(0, drawnWhileStill);
+        Assert.Equal((kept.Width, kept.Height), (redrawn.Width, redrawn.Height));
+        int differing = 0;
+        for (int y = 0; y < kept.Height; y++)
+        for (int x = 0; x < kept.Width; x++)
+            if (kept[x, y] != redrawn[x, y]) differing++;
+        Assert.Equal(0, differing);
+        Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
+    }
+
+    /// <summary>A small change (the clock text) is drawn again inside its region; a large one (a veil over most of the picture) in full over the kept backdrop layer.</summary>
+    [WindowTheory]
+    [InlineData("region")]
+    [InlineData("layer")]
+    public void A_picture_drawn_in_part_equals_the_picture_drawn_from_nothing(string way)
+    {
+        var (part, full, regions, layers) = window.Run(() =>
+        {
+            var host = window.Host;
+            string clock = "10:00:00";
+            var veil = new Color(0, 0, 0, 0.2f);
+            window.World.Scenes.LoadScene("Probe");
+            host.Frame();
+            window.Probe.Draw = r =>
+            {
+                // A backdrop of large translucent discs, a clock text and a veil drawn over them.
+                r.FillRect(new RectF(0, 0, 1280, 720), Color.FromBytes(6, 9, 14));
+                for (int i = 0; i < 8; i++) r.FillCircle(new Vector2(640, 360), 700 - 80 * i, new Color(0.04f, 0.23f, 0.15f, 0.09f));
+                r.Text(clock, new Vector2(560, 340), 40, Color.White, FontStyle.Bold);
+                r.FillRect(new RectF(100, 60, 1080, 600), veil);
+                // Far from the clock: a region drawn again around it leaves these as they were.
+                r.FillRoundedRect(new RectF(20, 20, 120, 40), 8, Color.FromBytes(200, 60, 60));
+                r.Text("corner", new Vector2(1120, 680), 20, Color.White);
+            };
+            for (int i = 0; i < 3; i++) host.Frame();
+            int regions = host.RegionsDrawn, layers = host.LayersCached;
+            if (way == "region") clock = "10:00:01";
+            else veil = new Color(0.2f, 0, 0, 0.3f);
+            var partPath = Path.Combine(WindowFixture.ArtifactsFolder, $"redraw-{way}.png");
+            host.RequestScreenshot(partPath);
+            host.Frame();
+            regions = host.RegionsDrawn - regions;
+            layers = host.LayersCached - layers;
+
+            var fullPath = Path.Combine(WindowFixture.ArtifactsFolder, $"redraw-{way}-from-nothing.png");
+            host.ForgetLayers();
+            host.RedrawNextFrame();
+            host.RequestScreenshot(fullPath);
+            host.Frame();
+            window.Probe.Draw = null;
+            host.Frame();
+            return (Picture.Load(partPath), Picture.Load(fullPath), regions, layers);
+        });
+
+        // Either way the discs under the change are kept as a layer from the first change on.
+        Assert.Equal((way == "region" ? 1 : 0, 1), (regions, layers));
+        int differing = 0;
+        for (int y = 0; y < part.Height; y++)
+        for (int x = 0; x < part.Width; x++)
+            if (part[x, y] != full[x, y]) differing++;
+        Assert.Equal(0, differing);
+        Assert.True(part.CountDiffering(new RectF(540, 330, 240, 60), Color.FromBytes(6, 9, 14)) > 300, "the clock was drawn");
+        Assert.True(Picture.Near(part[80, 40], Color.FromBytes(200, 60, 60)), "the corner button stayed");
+    }
+}
+
+/// <summary>A theory that needs a display; skipped, saying why, where none can be had.</summary>
+public sealed class WindowTheoryAttribute : TheoryAttribute
+{
+    public WindowTheoryAttribute()
+    {
+        if (!Engine.Raylib.RaylibHost.HasDisplay(out var why)) Skip = why;
+    }
+}

@@ -1,0 +1,211 @@
+// Opens the terminal as the desktop program does, drives it to one screen against the loopback
+// server, lets it settle and measures it there:
+//   --screen login|tabbar|board --measure SECONDS --game-port N --db-port N
+// prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
+// frame thread, resident memory, the median frame with the limiter off (a still one and one that
+// is drawn again in full).
+using System.Diagnostics;
+using System.Numerics;
+using BetTerminal.Data;
+using BetTerminal.Desktop;
+using BetTerminal.Shell;
+using BetTerminal.Shell.Login;
+using BetTerminal.Shell.Menu;
+using Engine;
+using Engine.Raylib;
+using RL = Raylib_cs.Raylib;
+
+string screen = "login";
+double seconds = 5;
+int gamePort = 9751, dbPort = 9752;
+for (int i = 0; i + 1 < args.Length; i += 2)
+{
+    switch (args[i])
+    {
+        case "--screen": screen = args[i + 1]; break;
+        case "--measure": seconds = double.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture); break;
+        case "--game-port": gamePort = int.Parse(args[i + 1]); break;
+        case "--db-port": dbPort = int.Parse(args[i + 1]); break;
+    }
+}
+
+var since = Stopwatch.StartNew();
+void Phase(string name) { if (screen == "start") Console.Error.WriteLine($"phase {name} {since.Elapsed.TotalMilliseconds:F0} ms (process {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0})"); }
+Phase("main");
+DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
+var world = World.Create(new DesktopPlatform());
+StartupScenes.Register(world.Scenes);
+using var host = new RaylibHost(world);
+Phase("registered");
+host.Open();
+Phase("open");
+world.Scenes.LoadScene(StartupScenes.FirstScene);
+
+if (screen == "start")
+{
+    // The scene is built at the end of the first frame; the second draws it.
+    host.Frame();
+    Phase("first frame");
+    host.Frame();
+    Phase("second frame");
+    Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
+    return;
+}
+
+void Frames(int n) { for (int i = 0; i < n && !host.ShouldClose; i++) host.Frame(); }
+void Until(Func<bool> done, int max, string what)
+{
+    for (int i = 0; i < max && !done(); i++) host.Frame();
+    if (!done()) throw new InvalidOperationException("not reached: " + what);
+}
+SceneObject Find(string name) =>
+    world.Scenes.ActiveScene.RootObjects.Select(r => r.Name == name ? r : r.FindDescendant(name, includeInactive: false)).FirstOrDefault(x => x != null)
+    ?? throw new InvalidOperationException("no " + name);
+void Click(SceneObject o)
+{
+    var w = host.Letterbox.ToWindow(o.Transform.ScreenRect.Center);
+    RL.SetMousePosition((int)w.X, (int)w.Y);
+    host.Frame();
+    world.Input.MouseDown(0);
+    host.Frame();
+    world.Input.MouseUp(0);
+    host.Frame();
+}
+
+Frames(10);
+if (screen != "login")
+{
+    var login = LoginScript.instance ?? throw new InvalidOperationException("no login screen");
+    login.USERNAME!.Text = "demo";
+    login.USERPASSWORD!.Text = "demo";
+    login.Login();
+    Until(() => Globals.isLoggedIn, 300, "logged in");
+    Until(() => SceneObject.FindByName("Agree") != null, 60, "the terms");
+    login.Agreement();
+    Until(() => world.Scenes.ActiveSceneName == SceneNames.SingleTargetJP, 120, "the tab bar");
+    Frames(90); // the placeholder's message box goes
+}
+if (screen == "board")
+{
+    MenuScript.boolSetupLeftPanel = true;
+    world.Scenes.LoadScene(SceneNames.ProfileMainScene);
+    Frames(4);
+    var entry = Find(MenuScript.PanelListName).Children
+        .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
+    MenuScript.instance!.MenuItemClick(entry);
+    Frames(2);
+    Click(Find("TT1"));
+    Until(() => world.Scenes.ActiveSceneName == BetTerminal.Games.ThreeDigit.TripleScene.SceneName, 30, "the game");
+    Frames(3);
+    Click(Find("Level1"));
+    Frames(30);
+}
+RL.SetMousePosition(2, 2);
+Frames(60);
+
+if (Environment.GetEnvironmentVariable("FRAMECOST_DRAWS") != null)
+{
+    // What one full redraw covers: the big commands, and the total per kind.
+    var rec = host.RecordDrawing();
+    host.RedrawNextFrame();
+    host.Frame();
+    foreach (var c in rec.Commands.Where(c => c.Bounds.Width * c.Bounds.Height > 40_000))
+        Console.Error.WriteLine($"big {c.Kind} {c.Bounds} {c.Color} {c.Text}");
+    for (int i = 0; i < 90; i++)
+    {
+        host.Frame();
+        if (host.Gate.LastReason != RedrawReason.None)
+            Console.Error.WriteLine($"redraw {host.Gate.LastReason} shared {host.Gate.SharedCommands} of {host.Gate.CommandCount}, resumable {host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands)} coverage {host.Gate.CoverageOf(host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands), 1280, 720):F2} layers {host.LayersCached} region {host.Gate.HasChangedRegion} {host.Gate.ChangedRegion}");
+    }
+    foreach (var g in rec.Commands.GroupBy(c => c.Kind))
+        Console.Error.WriteLine($"kind {g.Key} n={g.Count()} area={g.Sum(c => c.Bounds.Width * c.Bounds.Height) / (1280 * 720):F2} screens");
+}
+using var sampler = Environment.GetEnvironmentVariable("FRAMECOST_ALLOCS") != null ? new AllocationSampler() : null;
+if (sampler != null)
+{
+    sampler.On = true;
+    world.Time.TargetFrameRate = 0;
+    for (int i = 0; i < 3000; i++) host.Frame();
+    world.Time.TargetFrameRate = 30;
+}
+var proc = Process.GetCurrentProcess();
+var cpu0 = proc.TotalProcessorTime;
+var wall = Stopwatch.StartNew();
+long alloc0 = GC.GetAllocatedBytesForCurrentThread();
+int f0 = host.FramesDrawn;
+int allocatingFrames = 0;
+long largest = 0;
+while (wall.Elapsed.TotalSeconds < seconds && !host.ShouldClose)
+{
+    long a = GC.GetAllocatedBytesForCurrentThread();
+    host.Frame();
+    a = GC.GetAllocatedBytesForCurrentThread() - a;
+    if (a > 0) allocatingFrames++;
+    largest = Math.Max(largest, a);
+}
+proc.Refresh();
+double cpu = (proc.TotalProcessorTime - cpu0).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
+double alloc = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (double)Math.Max(1, host.FramesDrawn - f0);
+long rss = proc.WorkingSet64;
+if (sampler != null)
+{
+    sampler.On = false;
+    lock (sampler.Types)
+        foreach (var (type, n) in sampler.Types.OrderByDescending(kv => kv.Value).Take(15)) Console.Error.WriteLine($"alloc sample {n,4} {type}");
+}
+
+double Median(bool redraw)
+{
+    world.Time.TargetFrameRate = 0;
+    var times = new List<double>();
+    for (int i = 0; i < 90; i++)
+    {
+        if (redraw) host.RedrawNextFrame();
+        var t = Stopwatch.GetTimestamp();
+        host.Frame();
+        times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+    }
+    times.Sort();
+    world.Time.TargetFrameRate = 30;
+    return times[times.Count / 2];
+}
+// Frames the screen itself changes (a caret, a clock, an animation), with the limiter off.
+double Changed()
+{
+    world.Time.TargetFrameRate = 0;
+    var times = new List<double>();
+    var sw = Stopwatch.StartNew();
+    while (sw.Elapsed.TotalSeconds < 2.5)
+    {
+        int drawn = host.PicturesDrawn;
+        var t = Stopwatch.GetTimestamp();
+        host.Frame();
+        if (host.PicturesDrawn != drawn) times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
+    }
+    world.Time.TargetFrameRate = 30;
+    times.Sort();
+    return times.Count == 0 ? 0 : times[times.Count / 2];
+}
+double still = Median(false), changed = Median(true), natural = Changed();
+Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} frame_ms={changed:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
+
+/// <summary>With FRAMECOST_ALLOCS set: the types of the sampled allocations (one sample per ~100 KB) while measuring.</summary>
+sealed class AllocationSampler : System.Diagnostics.Tracing.EventListener
+{
+    public readonly Dictionary<string, int> Types = new();
+    public bool On;
+
+    protected override void OnEventSourceCreated(System.Diagnostics.Tracing.EventSource source)
+    {
+        if (source.Name == "Microsoft-Windows-DotNETRuntime")
+            EnableEvents(source, System.Diagnostics.Tracing.EventLevel.Verbose, (System.Diagnostics.Tracing.EventKeywords)1);
+    }
+
+    protected override void OnEventWritten(System.Diagnostics.Tracing.EventWrittenEventArgs e)
+    {
+        if (!On || e.EventName != "GCAllocationTick_V4" || e.Payload == null) return;
+        int i = e.PayloadNames!.IndexOf("TypeName");
+        var name = i >= 0 ? e.Payload[i]?.ToString() ?? "?" : "?";
+        lock (Types) Types[name] = Types.GetValueOrDefault(name) + 1;
+    }
+}
