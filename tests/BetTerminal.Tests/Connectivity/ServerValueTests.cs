@@ -14,19 +14,7 @@ public class ServerValueTests : IDisposable
     private readonly LinkFixture _f = new();
     private readonly LinkFixture.Label _balance;
 
-    public ServerValueTests()
-    {
-        _balance = new SceneObject("Balance").AddComponent<LinkFixture.Label>();
-        Globals.balanceText = _balance;
-        Globals.MaxDebitBalance = 1000;
-        Globals.tran_bal = 200;
-        Globals.UserMoney = 800;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        OpenGame("FD001", 'F', 'F');
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(10, 15, 0), new TimeSpan(10, 30, 0)]);
-        Globals.isLoggedIn = true;
-        _f.Host.Step();
-    }
+    public ServerValueTests() => _balance = _f.ShowMoney();
 
     public void Dispose() => _f.Dispose();
 
