@@ -16,6 +16,7 @@ public static class StartupScenes
         ShellScenes.Register(scenes);
         // The games' scene builders are registered here, each under its name in SceneNames.
         BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
+        BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
         ShellScenes.RegisterPlaceholders(scenes);
     }
 }

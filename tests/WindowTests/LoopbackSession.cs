@@ -39,6 +39,7 @@ public sealed class LoopbackSession : IDisposable
             var scenes = _window.World.Scenes;
             // The game before the placeholders, which take every name still free.
             TripleScene.Register(scenes);
+            BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
             if (!scenes.IsRegistered(ShellScenes.FirstScene))
             {
                 ShellScenes.Register(scenes);

@@ -25,6 +25,7 @@ public sealed class TripleWindowTests(WindowFixture window)
             {
                 ShellScenes.Register(world.Scenes);
                 TripleScene.Register(world.Scenes);
+                TripleJPScene.Register(world.Scenes);
                 ShellScenes.RegisterPlaceholders(world.Scenes);
             }
             using var session = new TripleSession(world, ServerStart);

@@ -26,6 +26,10 @@ public static class ChipArt
         40 => Color.FromBytes(130, 60, 180),
         50 => Color.FromBytes(40, 40, 46),
         75 => Color.FromBytes(226, 80, 150),
+        25 => Color.FromBytes(30, 150, 80),
+        100 => Color.FromBytes(24, 24, 30),
+        500 => Color.FromBytes(130, 60, 180),
+        1000 => Color.FromBytes(236, 128, 30),
         _ => Color.FromBytes(20, 160, 170),
     };
 

@@ -1,6 +1,8 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -38,8 +40,12 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Globals.valTrippleJP = r.Value;
             Globals.valTrippleJPSpin = r.JackpotIndex;
             r.MarkJackpot(Globals.valTrippleJPSpin);
-            Globals.RestartBroadcastReseiver(true);
-            Live(TrippleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
+            // Without its screen open no draw is shown, and none may hold the input of another screen.
+            if (Live(TrippleJPWheelRotationScript.wheelRotationScript) is { } spin)
+            {
+                Globals.RestartBroadcastReseiver(true);
+                spin.RotateWheels();
+            }
         }
     }
 
@@ -75,13 +81,28 @@ internal sealed class DodezuDaviruzGame : GameSeam
 
     public override bool HistoryListUnderRoot => true;
 
-    public override int LevelValuesRow => 10;
-
-    private static void Lines(SaleWriter w)
+    public override HistoryGameSide? HistorySide()
     {
         var screen = TrippleJPMainScript.mainScript;
-        VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
-            TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
+        if (!Component.Exists(screen)) return null;
+        return new HistoryGameSide
+        {
+            Loader = screen.LoadHistory,
+            Closed = _ =>
+            {
+                if (SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+                screen.HistoryClose();
+            },
+        };
+    }
+
+    public override bool SecondLookUsesOrdinaryLoader => true;
+
+    public override bool CloseSecondLook()
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        if (Component.Exists(screen) && SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
+        return true;
     }
 
     public override AutoPlayBinding? AutoPlay()
@@ -93,14 +114,23 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Play = s.Play,
             LastBet = s.OnClickLastBet,
             LastBetAvailable = s.isLastBetAvailable,
-            Spin = AutoPlayBinding.ControlOn(s.objPlay),
-            ClearButton = s.clearButton,
-            DoubleUp = s.m_doubleUpButton,
-            Undo = s.undoButton,
-            DeleteBet = s.m_removeToggle,
-            History = s.history,
-            Info = s.info,
-            LastBetButton = s.m_lastBetButton,
+            Spin = s.objPlay?.GetComponent<Button>()?.AsButtonTarget(),
+            ClearButton = s.clearButton?.AsButtonTarget(),
+            DoubleUp = s.m_doubleUpButton?.AsButtonTarget(),
+            Undo = s.undoButton?.AsButtonTarget(),
+            DeleteBet = s.m_removeToggle?.AsToggleTarget(),
+            History = s.history?.AsButtonTarget(),
+            Info = s.info?.AsButtonTarget(),
+            LastBetButton = s.m_lastBetButton?.AsButtonTarget(),
         };
+    }
+
+    public override int LevelValuesRow => 10;
+
+    private static void Lines(SaleWriter w)
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
+            TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
     }
 }

@@ -3,11 +3,11 @@ using System.Globalization;
 using System.Numerics;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 // The result display: the result list, the marking of the drawn number, the blinking of the win markers,
 // their flight to the win box and the end of the round.
-public partial class TripleMainScript
+public abstract partial class ThreeDigitScreen
 {
     /// <summary>Rows of the result list kept drawn; older rows stay in the list, hidden.</summary>
     public const int ShownResultRows = 12;
@@ -19,25 +19,9 @@ public partial class TripleMainScript
     /// <summary>How many of today's results the result list has taken in.</summary>
     public int ShownResults { get; private set; }
 
-    /// <summary>The drawn number of the current draw kind; -1 for a kind without one.</summary>
-    public static int GetWinningNumber()
-    {
-        string kind = DrawKindText;
-        if (kind.Contains('F')) return Globals.valTripleTimer;
-        if (kind.Contains('O')) return Globals.valTripleSpin;
-        Globals.MOBILE_DEBUG("Triple Result is -1");
-        return -1;
-    }
-
-    public static void SetWinningNumber(int number)
-    {
-        string kind = DrawKindText;
-        if (kind.Contains('F')) Globals.valTripleTimer = number;
-        else if (kind.Contains('O')) Globals.valTripleSpin = number;
-    }
-
-    /// <summary>The screen's draw kind; before a screen has set it, the open game's.</summary>
-    private static string DrawKindText => drtype.Length > 0 ? drtype : Globals.CurrentDrawKind() switch { 'F' => "F", 'O' => "O", _ => "" };
+    /// <summary>The drawn number of the current draw, as the game stores it; -1 for a draw kind without one.</summary>
+    protected abstract int WinningNumber();
+    protected abstract void StoreWinningNumber(int number);
 
     /// <summary>The three-digit number of a result record (the last three characters of its result text).</summary>
     public static int ResultNumber(Globals.zolt_getResults result)
@@ -69,6 +53,7 @@ public partial class TripleMainScript
         }
         ShownResults = list.Count;
         if (lastres && Exists(wheelRotationScript)) wheelRotationScript.SetWheelNumbers(winners);
+        ResultsListed(lastres);
     }
 
     private void AddResultRow(Globals.zolt_getResults result)
@@ -83,7 +68,14 @@ public partial class TripleMainScript
         SetDigits(row, 2, 2);
         var time = row.Find("Time")?.GetComponent<Text>();
         if (time != null) time.Content = DrawTimeText(result);
+        ResultRowAdded(row, result);
     }
+
+    /// <summary>The game's own cells of a result row just added.</summary>
+    protected virtual void ResultRowAdded(SceneObject row, Globals.zolt_getResults result) { }
+
+    /// <summary>The game's own boards after the result list took its new rows.</summary>
+    protected virtual void ResultsListed(bool lastres) { }
 
     private void SetDigits(SceneObject row, int group, int firstDigit)
     {
@@ -96,7 +88,7 @@ public partial class TripleMainScript
             var text = digits.GetChild(k).GetComponent<Text>();
             if (text == null) continue;
             int d = firstDigit + k;
-            text.Content = NumberButtonScript.Pad2[winners[d]][1..];
+            text.Content = WheelNumberButton.Pad2[winners[d]][1..];
             if (d < resultColors.Length) text.Color = resultColors[d];
         }
     }
@@ -112,7 +104,7 @@ public partial class TripleMainScript
     {
         _winsShowing = true;
         if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Globals.totalWin);
-        winno = IsTimed ? Globals.valTripleTimer : IsOnDemand ? Globals.valTripleSpin : -1;
+        winno = Board.IsTimed || Board.IsOnDemand ? WinningNumber() : -1;
         if (winno < 0)
         {
             m_blink = true;
@@ -121,41 +113,38 @@ public partial class TripleMainScript
         }
         int t = winno % 1000, e = winno % 100, u = winno % 10;
 
-        if (singleBet[u] > 0 && SingleBetButtonScript.Button(u) is { } sb)
-            MarkWin(sb, singleBet[u], SingleMarkerSpeed, 0, alwaysCollect: true);
-        if (doubleBet[e] > 0 && DoubleBetButtonsScript.Button(e) is { } db)
-            MarkWin(db, doubleBet[e], DoubleMarkerSpeed, 1, alwaysCollect: true);
-        if (trippleBet[t] > 0)
+        if (Board.Single[u] > 0 && Board.SingleButton(u) is { } sb)
+            MarkWin(sb, Board.Single[u], SingleMarkerSpeed, 0, alwaysCollect: true);
+        if (Board.Double[e] > 0 && Board.DoubleButton(e) is { } db)
+            MarkWin(db, Board.Double[e], DoubleMarkerSpeed, 1, alwaysCollect: true);
+        if (Board.Triple[t] > 0)
         {
             ShowPane(t);
-            var tb = m_trippleBUtScript[e];
+            var tb = Board.PaneButtons[e];
             if (Exists(tb))
             {
-                tb.SetNumberLabels(NumberButtonScript.Pad3[t]);
-                MarkWin(tb, trippleBet[t], TrippleMarkerSpeed, 2, alwaysCollect: false);
+                tb.SetNumberLabels(WheelNumberButton.Pad3[t]);
+                MarkWin(tb, Board.Triple[t], TrippleMarkerSpeed, 2, alwaysCollect: false);
             }
         }
-        ShowWinBanner(t, e, u);
+        WinShown(winno);
         m_blink = true;
         StartRoutine(StartBlink());
     }
 
-    /// <summary>The stakes that won, named over the wheels while the markers blink and fly (the boards are put away then).</summary>
-    private void ShowWinBanner(int t, int e, int u)
-    {
-        if (!SceneObject.Exists(winBanner)) return;
-        var won = new List<string>(3);
-        if (trippleBet[t] > 0) won.Add(NumberButtonScript.Pad3[t]);
-        if (doubleBet[e] > 0) won.Add(NumberButtonScript.Pad2[e]);
-        if (singleBet[u] > 0) won.Add(NumberButtonScript.Pad2[u][1..]);
-        // Only sold stakes win: a board that was refused, unsent or lost shows no banner.
-        if (won.Count == 0 || !templastbet) return;
-        if (winBannerNumbers != null) winBannerNumbers.Content = string.Join("   ★   ", won);
-        if (winBannerAmount != null) winBannerAmount.Content = Globals.totalWin > 0 ? Globals.ConvertToDisplayMoney(Globals.totalWin) : "WIN";
-        winBanner.SetActive(true);
-    }
+    /// <summary>The game's own announcement of the draw's wins, after the marks.</summary>
+    protected virtual void WinShown(int number) { }
 
-    private void MarkWin(NumberButtonScript b, int stake, float speed, int kind, bool alwaysCollect)
+    /// <summary>Whether the three-second highlight of the drawn number is skipped (a printing terminal).</summary>
+    protected virtual bool SkipsHighlight => false;
+
+    /// <summary>The game's own step at the end of the round, before the board is cleared.</summary>
+    protected virtual void RoundEnding() { }
+
+    /// <summary>The game's own step when the end of the draw corrected the stored number to the newest result.</summary>
+    protected virtual void NumberCorrected(int number) { }
+
+    private void MarkWin(WheelNumberButton b, int stake, float speed, int kind, bool alwaysCollect)
     {
         Show(b.ButtonImageTransform, false);
         var marker = b.m_win;
@@ -164,7 +153,7 @@ public partial class TripleMainScript
             marker.SetActive(true);
             if (marker.ChildCount > 3) marker.GetChild(3).SetActive(true);
         }
-        if (b.BetValue != null) b.BetValue.Content = NumberButtonScript.StakeText(stake);
+        if (b.BetValue != null) b.BetValue.Content = WheelNumberButton.StakeText(stake);
         if (!SceneObject.Exists(marker) || (!alwaysCollect && !templastbet)) return;
         Globals.m_winObj.Add(new Globals.WinObjs { WinObj = marker, m_sped = speed });
         winPos[kind] = marker.ChildCount > 3 ? marker.GetChild(3).Transform.LocalPosition : Vector3.Zero;
@@ -181,15 +170,18 @@ public partial class TripleMainScript
         int pane = number / 100 % 10;
         var toggle = m_toglesDesktop.Length > pane ? m_toglesDesktop[pane] : null;
         if (toggle != null && !toggle.IsDestroyed) toggle.IsOn = true;
-        TrippleBetButtonScript.paneSelected = pane * 100;
-        RefreshTripleButtons();
+        Board.Pane = pane * 100;
+        Board.RefreshTripleButtons();
     }
 
     private IEnumerator StartBlink()
     {
-        _colorCount = StartRoutine(ColorCount());
-        yield return Wait.Seconds(3);
-        StopRoutine(_colorCount);
+        if (!SkipsHighlight)
+        {
+            _colorCount = StartRoutine(ColorCount());
+            yield return Wait.Seconds(3);
+            StopRoutine(_colorCount);
+        }
         if (Globals.m_winObj.Count == 0) StartRoutine(OffWin());
         else StartRoutine(Move());
     }
@@ -199,22 +191,22 @@ public partial class TripleMainScript
         if (winno == -1) yield return null;
         int n = winno < 0 ? 0 : winno;
         int u = n % 10, e = n % 100, t = n % 1000;
-        var sb = SingleBetButtonScript.Button(u);
-        var db = DoubleBetButtonsScript.Button(e);
-        Highlight(sb, singleBet[u]);
-        Highlight(db, doubleBet[e]);
+        var sb = Board.SingleButton(u);
+        var db = Board.DoubleButton(e);
+        Highlight(sb, Board.Single[u]);
+        Highlight(db, Board.Double[e]);
         ShowPane(t);
-        var tb = m_trippleBUtScript[e];
+        var tb = Board.PaneButtons[e];
         if (Exists(tb))
         {
             Show(tb.ButtonImageTransform, false);
-            int stake = trippleBet[t];
+            int stake = Board.Triple[t];
             if (tb.ButtonLabel != null)
             {
-                tb.ButtonLabel.Content = NumberButtonScript.Pad3[t];
+                tb.ButtonLabel.Content = WheelNumberButton.Pad3[t];
                 tb.ButtonLabel.Enabled = stake > 0;
             }
-            if (tb.BetValue != null) tb.BetValue.Content = stake > 0 ? NumberButtonScript.StakeText(stake) : "";
+            if (tb.BetValue != null) tb.BetValue.Content = stake > 0 ? WheelNumberButton.StakeText(stake) : "";
             if (tb.StakeImage != null) tb.StakeImage.Enabled = stake > 0;
         }
         yield return Wait.EndOfFrame;
@@ -242,15 +234,15 @@ public partial class TripleMainScript
         }
     }
 
-    private static void Highlight(NumberButtonScript? b, int stake)
+    private static void Highlight(WheelNumberButton? b, int stake)
     {
         if (!Exists(b)) return;
-        if (b.BetValue != null) b.BetValue.Content = stake > 0 ? NumberButtonScript.StakeText(stake) : "";
+        if (b.BetValue != null) b.BetValue.Content = stake > 0 ? WheelNumberButton.StakeText(stake) : "";
         if (b.StakeImage != null) b.StakeImage.Enabled = stake > 0;
         if (b.ButtonLabel != null) b.ButtonLabel.Enabled = stake > 0;
     }
 
-    private void Blink(NumberButtonScript? b)
+    private void Blink(WheelNumberButton? b)
     {
         if (!Exists(b) || !SceneObject.Exists(b.m_win)) return;
         b.m_win.SetActive(true);
@@ -311,21 +303,50 @@ public partial class TripleMainScript
         {
             World.ReportError(this, nameof(OffWin), e);
         }
-        if (IsTimed) StartRoutine("Countdown");
+        if (Board.IsTimed) StartRoutine("Countdown");
         Globals.RestartBroadcastReseiver(false);
         yield return Wait.Seconds(1);
-        foreach (var b in SingleBetButtonScript.m_singleBUtScript) HideMarker(b);
-        foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) HideMarker(b);
-        foreach (var b in m_trippleBUtScript) HideMarker(b);
-        if (SceneObject.Exists(winBanner)) winBanner.SetActive(false);
+        foreach (var b in Board.SingleButtons) HideMarker(b);
+        foreach (var b in Board.DoubleButtons) HideMarker(b);
+        foreach (var b in Board.PaneButtons) HideMarker(b);
+        RoundEnding();
         ClearBets();
-        RefreshAllButtons();
+        Board.RefreshAllButtons();
         _winsShowing = false;
         yield return null;
     }
 
-    private static void HideMarker(NumberButtonScript? b)
+    private static void HideMarker(WheelNumberButton? b)
     {
         if (Exists(b) && SceneObject.Exists(b.m_win)) b.m_win.SetActive(false);
+    }
+
+    /// <summary>
+    /// The end of a draw's display: the result list takes the draw, the drawn number's stakes are marked
+    /// and the markers of the wins collected. When the stored number differs from the newest listed result
+    /// the newest result wins, and it is put right before anything is marked.
+    /// </summary>
+    public void EndOfDraw()
+    {
+        Board.AnimOver = true;
+        ShowTripleResult(false);
+        var list = Globals.DrawResultList;
+        if (list.Count > 0)
+        {
+            int last = ResultNumber(list[^1]);
+            if (last >= 0 && WinningNumber() != last)
+            {
+                StoreWinningNumber(last);
+                var wheels = Board.Wheels;
+                if (Exists(wheels))
+                {
+                    wheels.SeparateNumbers(last);
+                    wheels.SetWheelNumbers(ThreeDigitWheelSet.Digits(last));
+                }
+                NumberCorrected(last);
+            }
+        }
+        ShoWin();
+        if (Globals.m_winObj.Count > 0) PlayClip(win);
     }
 }

@@ -1,12 +1,13 @@
 using System.Collections;
 using System.Globalization;
 using BetTerminal.Reports;
+using BetTerminal.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 // The info window and the rows that the shared history panel asks this screen to draw.
-public partial class TripleMainScript
+public abstract partial class ThreeDigitScreen
 {
     public const string HistoryListPath = "InfoWindowNew/HistoryWindow/Panel/PanelHistoryList";
 
@@ -15,6 +16,7 @@ public partial class TripleMainScript
     {
         if (!UIInteractable) return;
         if (screenCanvas != null) screenCanvas.Enabled = false;
+        InfoShown();
         if (SceneObject.Exists(InfoWindowPrefab))
         {
             InfoWindowPrefab.SetActive(true);
@@ -32,6 +34,12 @@ public partial class TripleMainScript
             StartRoutine(ToggleValueChanged(rules));
         }
     }
+
+    /// <summary>The game's own step as the info window opens.</summary>
+    protected virtual void InfoShown() { }
+
+    /// <summary>The text of a history row's result cell.</summary>
+    protected virtual string ResultCellText(Globals.history_struct row) => ResultCell(RowResult(row));
 
     /// <summary>Ticks a toggle at the end of the frame.</summary>
     public IEnumerator ToggleValueChanged(Toggle toggle)
@@ -81,7 +89,7 @@ public partial class TripleMainScript
             int id = int.TryParse(r.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int t) ? t : 0;
             foreach (var cell in new[] { "TotalBet", "TotalWin" })
                 if (row.Find(cell)?.GetComponent<TripleHistoryDetailScript>() is { } detail) detail.TransactionID = id;
-            Cell(row, "Result", ResultCell(RowResult(r)));
+            Cell(row, "Result", ResultCellText(r));
         }
         var totalBet = SceneObject.FindByNameIncludingInactive("TotalTotalBet")?.GetComponentInChildren<Text>(true);
         if (totalBet != null) totalBet.Content = Globals.grandbet.ToString(CultureInfo.CurrentCulture);
@@ -116,7 +124,7 @@ public partial class TripleMainScript
             if (WireText.Ascii(e.draw_time) != key) continue;
             string value = WireText.Ascii(e.slno).Trim();
             return int.TryParse(value, NumberStyles.Integer, CultureInfo.InvariantCulture, out int drawn) && drawn >= 0
-                ? NumberButtonScript.Pad3[drawn % 1000]
+                ? WheelNumberButton.Pad3[drawn % 1000]
                 : row.result;
         }
         return row.result;
@@ -125,7 +133,7 @@ public partial class TripleMainScript
     internal static string ResultCell(string? result)
     {
         if (!int.TryParse(result, NumberStyles.Integer, CultureInfo.InvariantCulture, out int r) || r < 0) return "";
-        return NumberButtonScript.Pad3[r % 1000];
+        return WheelNumberButton.Pad3[r % 1000];
     }
 
     private static void Cell(SceneObject row, string name, string? text)

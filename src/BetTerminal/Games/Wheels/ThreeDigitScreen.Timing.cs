@@ -2,11 +2,11 @@ using System.Collections;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 // The clock of timed draws: the countdown, betting closing 5 seconds before the draw with the sale of the
 // board, the warning sounds; and leaving the screen.
-public partial class TripleMainScript
+public abstract partial class ThreeDigitScreen
 {
     public static readonly Color CountdownRed = new(1, 0, 0, 1);
     public static readonly Color CountdownYellow = new(1, 0.92156863f, 0.015686275f, 1);
@@ -43,7 +43,7 @@ public partial class TripleMainScript
             _shownRemaining = t;
             if (countDownText != null) countDownText.Content = Globals.GetRemainingTime() ?? "";
         }
-        counter = t;
+        Board.Counter = t;
 
         if (t > 5 && boolclipUnder15)
         {
@@ -80,7 +80,7 @@ public partial class TripleMainScript
         SceneObject.Destroy(SceneObject.FindByName(HistoryDetailName));
         SceneObject.Destroy(SceneObject.FindByName(HistoryDetailMobName));
         PlayNoMoreBets();
-        if (Globals.TotalBet > 0) Play();
+        BettingClosed();
         boolclipUnder15 = true;
         boolclipUnder5 = false;
         StartRoutine(PlayClipUnder5());
@@ -129,7 +129,7 @@ public partial class TripleMainScript
     /// </summary>
     internal void WatchOverdueResult()
     {
-        if (!IsTimed || Globals.boolInteractable || !boolAnimover || _winsShowing || counter > 0) return;
+        if (!Board.IsTimed || Globals.boolInteractable || !Board.AnimOver || _winsShowing || Board.Counter > 0) return;
         if ((Globals.GetServerTime() - Globals.timeLastDraw).TotalSeconds < ResultWaitSeconds) return;
         Globals.Server_Error = ResultOverdueText;
         MessageBox.Show(ResultOverdueText);
@@ -148,32 +148,6 @@ public partial class TripleMainScript
         StartRoutine("Countdown");
     }
 
-    /// <summary>Leaves the game for the build's main scene.</summary>
-    public void ExitToMenu()
-    {
-        Exit = true;
-        ClearAllGlobals();
-        string main = (uint)Globals.m_gameIndex < (uint)Globals.m_gameName.Length ? Globals.m_gameName[Globals.m_gameIndex] : "";
-        if (World.Scenes.IsRegistered(main)) World.Scenes.LoadScene(main);
-        else World.ReportError(this, nameof(ExitToMenu), new InvalidOperationException($"no main scene named '{main}' to return to"));
-        Globals.RestartBroadcastReseiver(false);
-    }
-
-    /// <summary>Empties the game's shared state.</summary>
-    public void ClearAllGlobals()
-    {
-        ClearBets();
-        WheelRotationScript.winners = new int[3];
-        TotalBet = 0;
-        Globals.DrawTimeArray = null;
-        Globals.DrawResultList.Clear();
-        Globals.listHistory.Clear();
-        Globals.valTripleTimer = 0;
-        Globals.valTripleSpin = 0;
-        Globals.totalWin = 0;
-        TotalBet = 0;
-        Globals.CurrentGameNumber = -1;
-        Globals.betCount = 0;
-        UIInteractable = true;
-    }
+    /// <summary>The game's own step at the closing of betting: selling the board, or closing its panels.</summary>
+    protected virtual void BettingClosed() { }
 }

@@ -2,10 +2,10 @@ using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 // One betting round: the limit check and sale, the last bet, the double-up, undo and the clears.
-public partial class TripleMainScript
+public abstract partial class ThreeDigitScreen
 {
     public const string NoLastBetText = "No last bet is available.";
     public const string LowPointsText = "Low Points";
@@ -33,9 +33,9 @@ public partial class TripleMainScript
     /// </summary>
     public void Play()
     {
-        if (!WithinLimits(singleBet, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit)
-            || !WithinLimits(doubleBet, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit)
-            || !WithinLimits(trippleBet, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit))
+        if (!WithinLimits(Board.Single, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit)
+            || !WithinLimits(Board.Double, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit)
+            || !WithinLimits(Board.Triple, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit))
         {
             templastbet = false;
             EndAutoPlayOnRefusal();
@@ -66,7 +66,7 @@ public partial class TripleMainScript
         // An on-demand draw follows its sale at once: the stakes stay on the board until the draw's display
         // has ended, as a timed draw's do, instead of being cleared by the sale's reply before the wheels
         // turn (a refused or lost sale frees the board again).
-        if (IsOnDemand)
+        if (Board.IsOnDemand)
         {
             Globals.boolInteractable = false;
             _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
@@ -84,11 +84,11 @@ public partial class TripleMainScript
 
         templastbet = StakeTablesAny();
         if (!templastbet) return;
-        totalLastBet = 0;
-        isLastBetPresent = true;
-        totalLastBet += CopyInto(singleBet, lsingleBet);
-        totalLastBet += CopyInto(doubleBet, ldoubleBet);
-        totalLastBet += CopyInto(trippleBet, ltrippleBet);
+        Board.TotalLastBet = 0;
+        Board.LastBetPresent = true;
+        Board.TotalLastBet += CopyInto(Board.Single, Board.LastSingle);
+        Board.TotalLastBet += CopyInto(Board.Double, Board.LastDouble);
+        Board.TotalLastBet += CopyInto(Board.Triple, Board.LastTriple);
     }
 
     public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
@@ -177,8 +177,8 @@ public partial class TripleMainScript
         auto.loop = false;
     }
 
-    private static bool StakeTablesAny() =>
-        Array.Exists(singleBet, static s => s != 0) || Array.Exists(doubleBet, static s => s != 0) || Array.Exists(trippleBet, static s => s != 0);
+    private bool StakeTablesAny() =>
+        Array.Exists(Board.Single, static s => s != 0) || Array.Exists(Board.Double, static s => s != 0) || Array.Exists(Board.Triple, static s => s != 0);
 
     private static int CopyInto(int[] from, int[] to)
     {
@@ -222,14 +222,14 @@ public partial class TripleMainScript
     /// <summary>Places the stakes of the last sale again.</summary>
     public void OnClickLastBet()
     {
-        OnToggleClickScript.togleClick = false;
+        Board.PanelTabClicked = false;
         if (!Globals.boolInteractable) return;
-        if (Balance < totalLastBet)
+        if (Balance < Board.TotalLastBet)
         {
             MessageBox.Show(LowPointsText);
             return;
         }
-        if (!isLastBetPresent)
+        if (!Board.LastBetPresent)
         {
             Kept(NoLastBetText);
             return;
@@ -244,9 +244,9 @@ public partial class TripleMainScript
             Show(m_lastBetButton, false);
         }
         var record = new Globals.TripleUndo();
-        Repeat(lsingleBet, singleBet, SingleTag, record, static n => SingleBetButtonScript.Button(n)?.GUIUpdate());
-        Repeat(ldoubleBet, doubleBet, DoubleTag, record, static n => DoubleBetButtonsScript.Button(n)?.GUIUpdate());
-        Repeat(ltrippleBet, trippleBet, TrippleTag, record, null);
+        Repeat(Board.LastSingle, Board.Single, ThreeDigitBoard.SingleTag, record, n => Board.SingleButton(n)?.GUIUpdate());
+        Repeat(Board.LastDouble, Board.Double, ThreeDigitBoard.DoubleTag, record, n => Board.DoubleButton(n)?.GUIUpdate());
+        Repeat(Board.LastTriple, Board.Triple, ThreeDigitBoard.TrippleTag, record, null);
         if (manual && record.prevButtonIndices.Count > 0)
         {
             Show(m_doubleUpButton, true);
@@ -255,16 +255,16 @@ public partial class TripleMainScript
             Show(m_lastBetButton, false);
             Push(record);
         }
-        RefreshTripleButtons();
+        Board.RefreshTripleButtons();
     }
 
-    private static void Repeat(int[] last, int[] live, string tag, Globals.TripleUndo record, Action<int>? redraw)
+    private void Repeat(int[] last, int[] live, string tag, Globals.TripleUndo record, Action<int>? redraw)
     {
         for (int i = 0; i < last.Length && i < live.Length; i++)
         {
             if (last[i] == 0) continue;
             live[i] = last[i];
-            TotalBet += last[i];
+            Board.TotalBet += last[i];
             Globals.betCount++;
             redraw?.Invoke(i);
             record.prevButtonTag.Add(tag);
@@ -276,17 +276,17 @@ public partial class TripleMainScript
     /// <summary>Doubles every stake that is also part of the last bet.</summary>
     public void DoubleBet()
     {
-        OnToggleClickScript.togleClick = false;
+        Board.PanelTabClicked = false;
         if (!Globals.boolInteractable) return;
-        if (IsTimed && Globals.timeRemaining <= TimeSpan.FromSeconds(5))
+        if (Board.IsTimed && Globals.timeRemaining <= TimeSpan.FromSeconds(5))
         {
             MessageBox.Show(NoMoreBetsText);
             return;
         }
         if (!UIInteractable) return;
-        int m1 = Max(singleBet), m2 = Max(doubleBet), m3 = Max(trippleBet);
+        int m1 = Max(Board.Single), m2 = Max(Board.Double), m3 = Max(Board.Triple);
         int m = Math.Max(m1, Math.Max(m2, m3));
-        if (Balance < 2.0 * TotalBet)
+        if (Balance < 2.0 * Board.TotalBet)
         {
             Kept(LowPointsText);
             return;
@@ -298,20 +298,20 @@ public partial class TripleMainScript
             return;
         }
         var record = new Globals.TripleUndo();
-        Double(singleBet, lsingleBet, SingleTag, record, static n => SingleBetButtonScript.Button(n)?.GUIUpdate());
-        Double(doubleBet, ldoubleBet, DoubleTag, record, static n => DoubleBetButtonsScript.Button(n)?.GUIUpdate());
-        Double(trippleBet, ltrippleBet, TrippleTag, record, null);
+        Double(Board.Single, Board.LastSingle, ThreeDigitBoard.SingleTag, record, n => Board.SingleButton(n)?.GUIUpdate());
+        Double(Board.Double, Board.LastDouble, ThreeDigitBoard.DoubleTag, record, n => Board.DoubleButton(n)?.GUIUpdate());
+        Double(Board.Triple, Board.LastTriple, ThreeDigitBoard.TrippleTag, record, null);
         if (record.prevButtonIndices.Count > 0) Push(record);
-        RefreshTripleButtons();
+        Board.RefreshTripleButtons();
     }
 
-    private static void Double(int[] live, int[] last, string tag, Globals.TripleUndo record, Action<int>? redraw)
+    private void Double(int[] live, int[] last, string tag, Globals.TripleUndo record, Action<int>? redraw)
     {
         for (int i = 0; i < live.Length; i++)
         {
             int s = live[i];
             if (s == 0 || i >= last.Length || last[i] == 0) continue;
-            TotalBet += s;
+            Board.TotalBet += s;
             record.prevButtonTag.Add(tag);
             record.prevButtonIndices.Add(i);
             record.prevBets.Add(s);
@@ -339,7 +339,7 @@ public partial class TripleMainScript
             SetOn(m_doubleUpButton, false);
             Show(m_doubleUpButton, false);
             Show(m_lastBetButton, true);
-            SetOn(m_lastBetButton, isLastBetPresent);
+            SetOn(m_lastBetButton, Board.LastBetPresent);
         }
         int n = Math.Min(record.prevButtonIndices.Count, Math.Min(record.prevButtonTag.Count, record.prevBets.Count));
         for (int k = 0; k < n; k++)
@@ -348,29 +348,29 @@ public partial class TripleMainScript
             int points = record.prevBets[k];
             switch (record.prevButtonTag[k])
             {
-                case SingleTag:
-                    if (!UndoEntry(singleBet, index, points)) continue;
-                    SingleBetButtonScript.Button(index)?.GUIUpdate();
+                case ThreeDigitBoard.SingleTag:
+                    if (!UndoEntry(Board.Single, index, points)) continue;
+                    Board.SingleButton(index)?.GUIUpdate();
                     break;
-                case DoubleTag:
-                    if (!UndoEntry(doubleBet, index, points)) continue;
-                    DoubleBetButtonsScript.Button(index)?.GUIUpdate();
+                case ThreeDigitBoard.DoubleTag:
+                    if (!UndoEntry(Board.Double, index, points)) continue;
+                    Board.DoubleButton(index)?.GUIUpdate();
                     break;
-                case TrippleTag:
-                    if (!UndoEntry(trippleBet, index, points)) continue;
-                    var b = m_trippleBUtScript[index % 100];
+                case ThreeDigitBoard.TrippleTag:
+                    if (!UndoEntry(Board.Triple, index, points)) continue;
+                    var b = Board.PaneButtons[index % 100];
                     if (Exists(b)) b.GUIUpdate();
                     break;
             }
         }
     }
 
-    private static bool UndoEntry(int[] table, int n, int points)
+    private bool UndoEntry(int[] table, int n, int points)
     {
         if ((uint)n >= (uint)table.Length) return false;
         if (table[n] == 0) Globals.betCount++;
         table[n] -= points;
-        TotalBet -= points;
+        Board.TotalBet -= points;
         if (table[n] == 0) Globals.betCount--;
         return true;
     }
@@ -384,17 +384,12 @@ public partial class TripleMainScript
 
     private void KindReset(SceneObject? pressed, int kind)
     {
-        OnToggleClickScript.togleClick = false;
+        Board.PanelTabClicked = false;
         if (!Globals.boolInteractable) return;
-        if (pressed != null && AutoPlayRunning) return;
+        if (pressed != null && ThreeDigitBoard.AutoPlayRunning) return;
         // The whole table, also where no button stands for a number: a stake left behind would disagree
         // with the total and could be sold with the next ticket.
-        var (table, tag) = kind switch
-        {
-            0 => (singleBet, SingleTag),
-            1 => (doubleBet, DoubleTag),
-            _ => (trippleBet, TrippleTag),
-        };
+        var (table, tag) = Board.Kind(kind);
         int count = table.Length;
         var record = new Globals.TripleUndo();
         for (int i = 0; i < count; i++)
@@ -404,13 +399,13 @@ public partial class TripleMainScript
             record.prevButtonTag.Add(tag);
             record.prevButtonIndices.Add(i);
             record.prevBets.Add(-s);
-            TotalBet -= s;
+            Board.TotalBet -= s;
             table[i] = 0;
             Globals.betCount--;
-            if (kind == 0) SingleBetButtonScript.Button(i)?.GUIUpdate();
-            else if (kind == 1) DoubleBetButtonsScript.Button(i)?.GUIUpdate();
+            if (kind == 0) Board.SingleButton(i)?.GUIUpdate();
+            else if (kind == 1) Board.DoubleButton(i)?.GUIUpdate();
         }
-        if (TotalBet <= 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf)
+        if (Board.TotalBet <= 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf)
         {
             SetOn(m_doubleUpButton, false);
             Show(m_doubleUpButton, false);
@@ -419,24 +414,24 @@ public partial class TripleMainScript
         }
         Push(record);
         // A cleared pane would go on showing its stakes until something else redrew it.
-        if (kind == 2) RefreshTripleButtons();
+        if (kind == 2) Board.RefreshTripleButtons();
         if (winno < 0) return;
         switch (kind)
         {
-            case 0: ResetMarker(SingleBetButtonScript.Button(winno % 10), 0); break;
-            case 1: ResetMarker(DoubleBetButtonsScript.Button(winno % 100), 1); break;
+            case 0: ResetMarker(Board.SingleButton(winno % 10), 0); break;
+            case 1: ResetMarker(Board.DoubleButton(winno % 100), 1); break;
             default:
-                var b = m_trippleBUtScript[winno % 100];
+                var b = Board.PaneButtons[winno % 100];
                 if (Exists(b) && SceneObject.Exists(b.m_win))
                 {
                     ResetMarker(b, 2);
-                    RefreshTripleButtons();
+                    Board.RefreshTripleButtons();
                 }
                 break;
         }
     }
 
-    private void ResetMarker(NumberButtonScript? b, int kind)
+    private void ResetMarker(WheelNumberButton? b, int kind)
     {
         if (!Exists(b) || !SceneObject.Exists(b.m_win)) return;
         b.m_win.SetActive(false);
@@ -449,12 +444,13 @@ public partial class TripleMainScript
     public void ClearBets()
     {
         if (!Globals.boolInteractable) return;
+        ClearingBoard();
         SingleBetReset(null);
         DoubleBetReset(null);
         TripleBetReset(null);
-        totalSingleBet = totalDoubleBet = totalTripleBet = 0;
+        KindTotalsCleared();
         Globals.betCount = 0;
-        TotalBet = 0;
+        Board.TotalBet = 0;
         if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
         Globals.totalWin = 0;
         Globals.m_winObj.Clear();
@@ -464,7 +460,7 @@ public partial class TripleMainScript
         {
             Show(m_doubleUpButton, false);
             Show(m_lastBetButton, true);
-            SetOn(m_lastBetButton, isLastBetPresent);
+            SetOn(m_lastBetButton, Board.LastBetPresent);
             SetOn(info, !auto.flag);
             SetOn(history, !auto.flag);
             SetOn(autoButton, true);
@@ -473,46 +469,38 @@ public partial class TripleMainScript
             // Nothing is left to take back: the undo button goes off with its stack.
             SetOn(undoButton, false);
             UIInteractable = true;
-            var wheels = WheelRotationScript.wheelRotationScript;
+            var wheels = Board.Wheels;
             if (Exists(wheels))
             {
                 SetOn(wheels.m_exitButton, true);
                 SetOn(wheels.autoInputField, true);
             }
             RemoveOff();
+            BoardReopened(auto.flag);
         }
         if (Exists(auto)) auto.loop = false;
     }
 
+    /// <summary>The game's per-kind totals (nothing reads them) go to 0 with the clear.</summary>
+    protected virtual void KindTotalsCleared() { }
+
+    /// <summary>The game's own part of the clear, before the tables are emptied (it runs only while betting is open).</summary>
+    protected virtual void ClearingBoard() { }
+
+    /// <summary>The game's own controls when the clear opens the board again.</summary>
+    protected virtual void BoardReopened(bool autoPlayOpen) { }
+
     /// <summary>The remove toggle changed: the buttons show their remove state, or the toggle drops back on an empty board.</summary>
     public void RemoveBet()
     {
-        if (TotalBet == 0)
+        if (Board.TotalBet == 0)
         {
             if (RemoveMode) m_removeToggle!.IsOn = false;
             return;
         }
-        RefreshAllButtons();
+        Board.RefreshAllButtons();
     }
 
-    public static void RefreshAllButtons()
-    {
-        foreach (var b in SingleBetButtonScript.m_singleBUtScript) if (Exists(b)) b.GUIUpdate();
-        foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) if (Exists(b)) b.GUIUpdate();
-        RefreshTripleButtons();
-    }
 
-    /// <summary>Every three-digit button of the scene redraws (and so registers its position).</summary>
-    internal static void RefreshTripleButtons()
-    {
-        var s = mainScript;
-        if (!Exists(s)) return;
-        foreach (var o in s.trippleBetButtons)
-        {
-            if (!SceneObject.Exists(o)) continue;
-            o.GetComponent<TrippleBetButtonScript>()?.GUIUpdate();
-        }
-    }
-
-    public bool isLastBetAvailable() => isLastBetPresent;
+    public bool isLastBetAvailable() => Board.LastBetPresent;
 }

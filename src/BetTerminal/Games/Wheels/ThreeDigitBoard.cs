@@ -1,0 +1,165 @@
+using Engine;
+
+namespace BetTerminal.Games.Wheels;
+
+/// <summary>
+/// The static state of one three-digit screen as the shared stake inputs, round and result display reach
+/// it. Each game keeps its tables and flags in static fields of its own screen class (the sale and the
+/// auto-play window read them there); its board maps them, reading the field at every access so that a
+/// reset or a new table is seen at once. A board holds no state of its own.
+/// </summary>
+public abstract class ThreeDigitBoard
+{
+    public const string SingleTag = "SingleBetButton";
+    public const string DoubleTag = "DoubleBetButton";
+    public const string TrippleTag = "TrippleBetButton";
+
+    /// <summary>Stake in points per last digit (10), two-digit ending (100) and three-digit number (1000).</summary>
+    public abstract int[] Single { get; }
+    public abstract int[] Double { get; }
+    public abstract int[] Triple { get; }
+
+    /// <summary>The tables taken by the last sale.</summary>
+    public abstract int[] LastSingle { get; }
+    public abstract int[] LastDouble { get; }
+    public abstract int[] LastTriple { get; }
+    public abstract int TotalLastBet { get; set; }
+    public abstract bool LastBetPresent { get; set; }
+
+    /// <summary>Points that one click on a number adds; 0 when no chip is chosen.</summary>
+    public abstract int Chip { get; set; }
+
+    /// <summary>The open game's draw kind ("F" timed, "O" on demand).</summary>
+    public abstract string DrawKind { get; set; }
+
+    public abstract bool UiInteractable { get; set; }
+    public abstract bool AnimOver { get; set; }
+    public abstract int Counter { get; set; }
+
+    /// <summary>The commit flag of a typed amount, raised by the on-screen keyboard's Enter.</summary>
+    public abstract bool SubmitVal { get; set; }
+    public abstract EventSystem? Events { get; set; }
+
+    /// <summary>The live screen and its wheel set; none while the game is not open.</summary>
+    public abstract ThreeDigitScreen? Screen { get; }
+    public abstract ThreeDigitWheelSet? Wheels { get; }
+
+    /// <summary>The buttons by number: the ten last digits, the hundred endings, the hundred places of the pane on show.</summary>
+    public abstract WheelNumberButton?[] SingleButtons { get; }
+    public abstract WheelNumberButton?[] DoubleButtons { get; }
+    public abstract WheelNumberButton?[] PaneButtons { get; }
+
+    /// <summary>The first number of the three-digit pane on show: 0, 100, ..., 900.</summary>
+    public abstract int Pane { get; set; }
+
+    /// <summary>The amount field opened last; at most one is open.</summary>
+    public abstract SceneObject? LastInputField { get; set; }
+
+    /// <summary>A stake-panel tab was pressed; every stake operation clears it.</summary>
+    public abstract bool PanelTabClicked { get; set; }
+
+    /// <summary>
+    /// The text kept when a two-digit chip press finds too little free balance (the box always shows
+    /// "Low Points"; the games differ in what they keep as the last error).
+    /// </summary>
+    public virtual string DoubleLowBalanceKept => ThreeDigitScreen.LowPointsText;
+
+    // ------------------------------------------------------------ derived
+
+    /// <summary>
+    /// The total stake. Setting it rewrites the total text and lets the live screen switch its clear,
+    /// undo, remove and play controls to suit an empty or a staked board.
+    /// </summary>
+    public float TotalBet
+    {
+        get => Globals.TotalBet;
+        set
+        {
+            Globals.TotalBet = value;
+            var s = Screen;
+            if (Component.Exists(s)) s.TotalChanged(value);
+        }
+    }
+
+    /// <summary>What new stakes may still use: the balance less the stakes on the board, counted once per chosen advance draw.</summary>
+    public static double FreeBalance => Globals.userMoney - Globals.TotalBet * Math.Max(1, Globals.SelectedAdvanceDraw.Count);
+
+    /// <summary>Pushes one undo record (the stack is shared by the three-digit screens).</summary>
+    public static void Push(Globals.TripleUndo record) => Globals.tripleUndoStack.Push(record);
+
+    /// <summary>Auto play repeats rounds: the stake inputs refuse presses then.</summary>
+    public static bool AutoPlayRunning =>
+        Component.Exists(Shell.Widgets.AutoSpinControler.thisObj) && Shell.Widgets.AutoSpinControler.thisObj.loop;
+
+    public bool RemoveMode => Component.Exists(Screen) && Screen.RemoveMode;
+
+    /// <summary>The sound of a placed stake, on the live screen's audio source.</summary>
+    public void PlayChip()
+    {
+        if (Component.Exists(Screen)) Screen.PlayChip();
+    }
+
+    public bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
+    public bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
+
+    /// <summary>The sum of the three tables, which the screen keeps equal to the total bet.</summary>
+    public long StakeSum() => Sum(Single) + Sum(Double) + Sum(Triple);
+
+    public bool AnyStake() => StakeTables.Any(Single) || StakeTables.Any(Double) || StakeTables.Any(Triple);
+
+    private static long Sum(int[] t)
+    {
+        long s = 0;
+        foreach (int v in t) s += v;
+        return s;
+    }
+
+    /// <summary>The live button of a last digit, of an ending, or of a place of the pane.</summary>
+    public WheelNumberButton? SingleButton(int n) => Live(SingleButtons, n);
+    public WheelNumberButton? DoubleButton(int n) => Live(DoubleButtons, n);
+    public WheelNumberButton? PaneButton(int place) => Live(PaneButtons, place);
+
+    private static WheelNumberButton? Live(WheelNumberButton?[] registry, int n) =>
+        (uint)n < (uint)registry.Length && Component.Exists(registry[n]) ? registry[n] : null;
+
+    /// <summary>The table and the tag of a kind (0 last digit, 1 ending, 2 three-digit number).</summary>
+    public (int[] Table, string Tag) Kind(int kind) => kind switch
+    {
+        0 => (Single, SingleTag),
+        1 => (Double, DoubleTag),
+        _ => (Triple, TrippleTag),
+    };
+
+    /// <summary>The lower and upper limit of a kind: the level's limits, shared by both three-digit games.</summary>
+    public static (float Lower, float Upper) Limits(int kind) => kind switch
+    {
+        0 => (Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit),
+        1 => (Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit),
+        _ => (Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit),
+    };
+
+    /// <summary>Every number button of the screen redraws from its table.</summary>
+    public void RefreshAllButtons()
+    {
+        foreach (var b in SingleButtons) if (Component.Exists(b)) b.GUIUpdate();
+        foreach (var b in DoubleButtons) if (Component.Exists(b)) b.GUIUpdate();
+        RefreshTripleButtons();
+    }
+
+    public void RefreshDoubleButtons()
+    {
+        foreach (var b in DoubleButtons) if (Component.Exists(b)) b.GUIUpdate();
+    }
+
+    /// <summary>Every three-digit button of the scene redraws (and so registers its place).</summary>
+    public void RefreshTripleButtons()
+    {
+        var s = Screen;
+        if (!Component.Exists(s)) return;
+        foreach (var o in s.trippleBetButtons)
+        {
+            if (!SceneObject.Exists(o)) continue;
+            o.GetComponent<PaneNumberButton>()?.GUIUpdate();
+        }
+    }
+}

@@ -1,0 +1,364 @@
+using System.Globalization;
+using System.Numerics;
+using BetTerminal.Art;
+using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Reports;
+using BetTerminal.Shell.Widgets;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.Wheels;
+
+/// <summary>
+/// The pieces of a three-digit game's scene, built in code inside the shell's content area: the three
+/// sliding stake panels with their boards, the chip row and controls of the bottom bar, a wheel set, the
+/// info window with its history page, the bet-detail canvas, the message box and the stake-level screen.
+/// Each game's builder arranges them and adds what is its own.
+/// </summary>
+public static partial class ThreeDigitSceneKit
+{
+    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+    public const float DrawerWidth = 880, TabWidth = 46;
+    private const float DrawerHeight = BottomBarTop - TopBarHeight;
+    /// <summary>The strip at the left edge where the tabs of closed drawers wait.</summary>
+    private const float TabColumn = 50;
+    private const float GridX = 128, GridY = 84, Cell = 56, CellH = 38;
+
+    // ------------------------------------------------------------ stake panels
+
+    /// <summary>The three drawers (last digit over two-digit over three-digit) with their tabs and boards.</summary>
+    public static WheelStakePanels Drawers(SceneObject root, ThreeDigitScreen screen, ThreeDigitParts parts)
+    {
+        var holder = Node(root, "StakePanels", 0, 0, ContentArea.Width, ContentArea.Height);
+        var panels = parts.StakePanels(holder);
+        var tabs = holder.AddComponent<ToggleGroup>();
+        tabs.AllowSwitchOff = true;
+
+        var triple = Drawer(holder, "TripplePanel", "TrippleToggle", "000\n-\n999", 316, tabs, parts, out var tripleTab, out var tripleText);
+        var dbl = Drawer(holder, "DoublePanel", "DoubleToggle", "00\n-\n99", 176, tabs, parts, out var doubleTab, out var doubleText);
+        var single = Drawer(holder, "SinglePanel", "SingleToggle", "0\n-\n9", 36, tabs, parts, out var singleTab, out var singleText);
+        TripleBoard(triple, screen, parts);
+        DoubleBoard(dbl, screen, parts);
+        SingleBoard(single, screen, parts);
+
+        panels.singleTransfom = single;
+        panels.doubleTransfom = dbl;
+        panels.trippleTransfom = triple;
+        panels.singleToggle = singleTab;
+        panels.doubleToggle = doubleTab;
+        panels.trippleToggle = tripleTab;
+        panels.singleText = singleText;
+        panels.doubleText = doubleText;
+        panels.trippleText = tripleText;
+        // Closed, only a drawer's tab shows at the left edge; open, its board lies right of the closed tabs.
+        var closed = new Vector3(-(TabColumn + DrawerWidth - 4), -TopBarHeight, 0);
+        var open = new Vector3(0, -TopBarHeight, 0);
+        panels.interpolationPoints = new[] { closed, open, closed, open, closed, open };
+        foreach (var d in new[] { single, dbl, triple }) d.Transform.LocalPosition = closed;
+        return panels;
+    }
+
+    private static SceneObject Drawer(SceneObject holder, string name, string tabName, string tabLabel, float tabY, ToggleGroup group,
+        ThreeDigitParts parts, out Toggle tab, out Text tabText)
+    {
+        var drawer = Node(holder, name, 0, TopBarHeight, TabColumn + DrawerWidth + TabWidth, DrawerHeight);
+        var body = Frame(drawer, "Body", TabColumn, 4, DrawerWidth, DrawerHeight - 8, C.FeltDark.MultiplyAlpha(0.98f), 14);
+        body.Frame = C.Gold;
+        tab = Pill(drawer, tabName, tabLabel, TabColumn + DrawerWidth - 4, tabY, TabWidth + 4, 132, C.GoldDark, C.Gold, 15, group);
+        tabText = tab.SceneObject.Find("Label")!.GetComponent<Text>()!;
+        parts.PanelTab(tab.SceneObject);
+        return drawer;
+    }
+
+    private static void TripleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
+    {
+        var body = drawer.Find("Body")!;
+        Heading(body, "THREE-DIGIT NUMBERS", "000 - 999", out var limits, out var pays);
+        var clear = UiKit.Button(body, "ClearTripple", "CLEAR 000-999", 700, 8, 160, 32, C.ButtonRed, 14);
+        clear.OnClick.AddPersistentListener(() => screen.TripleBetReset(clear.SceneObject));
+        pays.Content = "the whole number drawn";
+        screen.m_trippleLimitText = limits;
+
+        var panes = Node(body, "Panes", 12, GridY, 104, 10 * CellH);
+        var group = panes.AddComponent<ToggleGroup>();
+        for (int p = 0; p < 10; p++)
+        {
+            string label = WheelNumberButton.Pad3[p * 100] + "-" + WheelNumberButton.Pad3[p * 100 + 99];
+            var t = Pill(panes, "Toggle" + p, label, 0, p * CellH + 2, 104, CellH - 4, C.Muted, C.Gold, 14, group);
+            t.SetIsOnWithoutNotify(p == 0);
+            parts.Pane(t.SceneObject);
+            screen.m_toglesDesktop[p] = t;
+        }
+
+        LineButtons(body, "TrippleColumns", "TrippleRows", parts.TripleColumn, parts.TripleRow);
+        for (int i = 0; i < 100; i++)
+        {
+            float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
+            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), ThreeDigitBoard.TrippleTag, "InputFieldTriple",
+                x, y, Cell - 4, CellH - 4, WheelNumberButton.Pad3[i], 16, C.TripleCell);
+            parts.Triple(b);
+        }
+
+        var picks = Node(body, "TrippleLuckyPicks", 760, GridY, 108, 10 * CellH);
+        Label(picks, "Title", "LUCKY\nPICK", 0, 0, 108, 44, 14, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        int[] counts = { 5, 10, 20, 50, 100 };
+        for (int i = 0; i < counts.Length; i++)
+        {
+            var pick = UiKit.Button(picks, "Button" + counts[i], counts[i] + " NOS", 4, 52 + i * 52, 100, 44, C.PickCell, 15);
+            parts.TripleLuckyPick(pick.SceneObject, WheelGameSounds.LuckyPick);
+        }
+    }
+
+    private static void DoubleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
+    {
+        var body = drawer.Find("Body")!;
+        Heading(body, "TWO-DIGIT ENDINGS", "00 - 99", out var limits, out var pays);
+        pays.Content = "the last two digits of the draw";
+        screen.m_doubleLimitText = limits;
+        var clear = UiKit.Button(body, "ClearDouble", "CLEAR 00-99", 700, 8, 160, 32, C.ButtonRed, 14);
+        clear.OnClick.AddPersistentListener(() => screen.DoubleBetReset(clear.SceneObject));
+
+        LineButtons(body, "DoubleColumns", "DoubleRows", parts.DoubleColumn, parts.DoubleRow);
+        for (int i = 0; i < 100; i++)
+        {
+            float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
+            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), ThreeDigitBoard.DoubleTag, "InputFieldDouble",
+                x, y, Cell - 4, CellH - 4, WheelNumberButton.Pad2[i], 18, C.DoubleCell);
+            parts.Double(b);
+        }
+
+        var picks = Node(body, "DoubleLuckyPicks", 760, GridY, 108, 10 * CellH);
+        Label(picks, "Title", "LUCKY\nPICK", 0, 0, 108, 44, 14, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        int[] counts = { 5, 10, 20, 50 };
+        for (int i = 0; i < counts.Length; i++)
+        {
+            var pick = UiKit.Button(picks, counts[i].ToString(CultureInfo.InvariantCulture), counts[i] + " NOS", 4, 52 + i * 52, 100, 44, C.PickCell, 15);
+            parts.DoubleLuckyPick(pick.SceneObject, WheelGameSounds.LuckyPick);
+        }
+    }
+
+    private static void SingleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
+    {
+        var body = drawer.Find("Body")!;
+        Heading(body, "LAST DIGIT", "0 - 9", out var limits, out var pays);
+        pays.Content = "the last digit of the draw";
+        screen.m_singleLimitText = limits;
+        var clear = UiKit.Button(body, "ClearSingle", "CLEAR 0-9", 700, 8, 160, 32, C.ButtonRed, 14);
+        clear.OnClick.AddPersistentListener(() => screen.SingleBetReset(clear.SceneObject));
+        for (int d = 0; d < 10; d++)
+        {
+            float x = 60 + (d % 5) * 156, y = 70 + (d / 5) * 176;
+            var b = BetCell(body, d.ToString(CultureInfo.InvariantCulture), ThreeDigitBoard.SingleTag, "InputFieldSingle",
+                x, y, 140, 160, d.ToString(CultureInfo.InvariantCulture), 84, C.SingleCell);
+            parts.Single(b);
+            screen.singleBetButtons.Add(b);
+        }
+        Label(body, "Hint", "Left click: place the chip   ·   right click: type an amount   ·   REMOVE: take stakes off",
+            0, 422, DrawerWidth, 28, 14, C.Muted);
+    }
+
+    private static void Heading(SceneObject body, string title, string range, out Text limits, out Text pays)
+    {
+        Label(body, "Title", title, 20, 6, 360, 28, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(body, "Range", range, 20, 32, 150, 18, 15, C.Ivory, TextAnchor.MiddleLeft);
+        pays = Label(body, "Pays", "", 380, 8, 300, 18, 13, C.Muted, TextAnchor.MiddleLeft);
+        limits = Label(body, "Limits", "", 380, 28, 300, 18, 13, C.GoldPale, TextAnchor.MiddleLeft);
+    }
+
+    /// <summary>Ten column buttons above the grid and ten row buttons to its left, named "Button0" to "Button9".</summary>
+    private static void LineButtons(SceneObject body, string columns, string rows, Action<SceneObject> column, Action<SceneObject> row)
+    {
+        var cols = Node(body, columns, GridX + Cell, GridY - 34, 10 * Cell, 32);
+        var rws = Node(body, rows, GridX, GridY, Cell, 10 * CellH);
+        for (int i = 0; i < 10; i++)
+        {
+            var c = UiKit.Button(cols, "Button" + i, "▼" + i, i * Cell, 0, Cell - 4, 30, C.LineCell, 14);
+            column(c.SceneObject);
+            var r = UiKit.Button(rws, "Button" + i, i + "▶", 0, i * CellH, Cell - 4, CellH - 4, C.LineCell, 14);
+            row(r.SceneObject);
+        }
+    }
+
+    // ------------------------------------------------------------ the bottom bar
+
+    /// <summary>
+    /// The bottom bar: the chips, remove, undo, clear, last bet and double-up, auto play, play, the total
+    /// bet and the win box that the win markers fly to. <paramref name="playX"/> and the width of the
+    /// play button leave room for a game's own buttons.
+    /// </summary>
+    public static SceneObject BottomBar(SceneObject root, ThreeDigitScreen screen, ThreeDigitParts parts)
+    {
+        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+
+        var chips = parts.Chips.Select(c => (c.Name, ChipArt.Chip(c.Value))).ToArray();
+        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
+        {
+            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == parts.FirstChip);
+            toggle.SceneObject.AddComponent<AudioSource>();
+            parts.Chip(toggle.SceneObject, WheelGameSounds.Chip);
+        });
+
+        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
+        remove.Graphic!.Color = C.ButtonRed;
+        remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
+        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
+        screen.m_removeToggle = remove;
+        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
+        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearBets);
+        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
+        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
+        up.SceneObject.SetActive(false);
+        screen.m_doubleUpButton = up;
+        var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 792, 8, 86, 78, C.ButtonGrey, 15);
+        screen.autoButton = auto;
+        screen.m_autoButton = auto;
+
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.ButtonGreen, 24, screen.Play);
+        screen.objPlay = play.SceneObject;
+
+        var totals = Frame(bar, "TotalBetBox", 1010, 6, 128, 80, C.Backdrop, 8, raycast: false).SceneObject;
+        Label(totals, "Caption", "TOTAL BET", 0, 6, 128, 16, 12, C.Muted);
+        screen.totalPlayText = Label(totals, "TotalBet", "", 0, 24, 128, 46, 26, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var win = Frame(bar, "WinBox", 1146, 6, 126, 80, C.Backdrop, 8, raycast: false);
+        win.Frame = C.GoldPale;
+        Label(win.SceneObject, "Caption", "WIN", 0, 6, 126, 16, 12, C.Muted);
+        screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 24, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        screen.m_downObj = win.SceneObject;
+        return bar;
+    }
+
+    /// <summary>The auto-play window over the bottom bar, opened by the screen's auto button.</summary>
+    public static void AutoPlay(SceneObject root, ThreeDigitScreen screen)
+    {
+        var holder = Node(root, "AutoPlay", 0, 0, ContentArea.Width, ContentArea.Height);
+        var auto = holder.AddComponent<AutoSpinControler>();
+        var window = Frame(holder, "AutoPlayWindow", 770, BottomBarTop - 188, 240, 182, C.Panel, 12).SceneObject;
+        Label(window, "Title", "AUTO PLAY", 0, 8, 240, 24, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(window, "Hint", "turns with the same stake", 0, 32, 240, 18, 12, C.Muted);
+        var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
+        count.SceneObject.Place(60, 56, 120, 36);
+        count.CharacterLimit = 4;
+        // Digits only; the field shows "0" after a full run, so a zero is not emptied.
+        count.SceneObject.AddComponent<AdvanceCanvasInputFeild>().inputType = InputTypes.PositiveIntegers;
+        auto.count = count;
+        auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        auto.start = UiKit.Button(window, "Start", "START", 16, 104, 100, 36, C.ButtonGreen, 16);
+        auto.stop = UiKit.Button(window, "Stop", "STOP", 16, 104, 100, 36, C.ButtonRed, 16);
+        auto.stop.SceneObject.SetActive(false);
+        UiKit.Button(window, "Close", "CLOSE", 124, 104, 100, 36, C.ButtonGrey, 16, auto.OnClickClose);
+        Label(window, "Note", "stops when the balance runs low", 0, 148, 240, 24, 11, C.Muted);
+        window.SetActive(false);
+        auto.window = window;
+        auto.auto = screen.autoButton;
+        screen.autoButton!.OnClick.AddPersistentListener(auto.OnClickAuto);
+        var wheels = screen.wheelRotationScript;
+        if (wheels != null)
+        {
+            // One exit button: the countdown locks it as the screen's, the wheels as theirs.
+            wheels.m_exitButton = screen.m_exitButton;
+            wheels.autoInputField = count;
+        }
+    }
+
+    /// <summary>An overlay that covers the board while it is locked (it takes the clicks).</summary>
+    public static void ScreenBlock(SceneObject root, ThreeDigitScreen screen, float width)
+    {
+        var block = Node(root, "ScreenBlock", 0, TopBarHeight, width, ContentArea.Height - TopBarHeight);
+        block.AddComponent<Image>().Color = Color.Clear;
+        block.SetActive(false);
+        screen.m_screenBlock = block;
+    }
+
+    // ------------------------------------------------------------ wheels
+
+    public static readonly (Color A, Color B, Color Accent)[] WheelLooks =
+    {
+        (Color.FromBytes(150, 24, 36), Color.FromBytes(26, 18, 24), Color.FromBytes(226, 92, 80)),
+        (Color.FromBytes(20, 82, 150), Color.FromBytes(16, 24, 40), Color.FromBytes(92, 170, 240)),
+        (Color.FromBytes(176, 124, 18), Color.FromBytes(34, 26, 10), Color.FromBytes(240, 200, 90)),
+    };
+
+    /// <summary>
+    /// Three wheels at the given centres with their pointers and captions, and the spin animation whose
+    /// events play the wheel sound and lead to the result ("PlayWheelAudio", "showresult").
+    /// </summary>
+    public static void Wheels(SceneObject set, ThreeDigitWheelSet wheels, float[] cx, float cy, float size)
+    {
+        wheels.audioSource = set.AddComponent<AudioSource>();
+        wheels.clipSpindle = WheelGameSounds.Spin;
+        string[] captions = { "HUNDREDS", "TENS", "UNITS" };
+        for (int k = 0; k < 3; k++)
+        {
+            float half = size / 2 + 2;
+            Box(set, "Plinth" + (k + 1), cx[k] - half, cy + half + 8, 2 * half, 26, C.Backdrop.MultiplyAlpha(0.7f), 12);
+            Label(set, "Caption" + (k + 1), captions[k], cx[k] - half, cy + half + 8, 2 * half, 26, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
+            var (wheel, labels) = NumberWheel(set, "Wheel" + (k + 1), cx[k], cy, size, WheelLooks[k].A, WheelLooks[k].B, WheelLooks[k].Accent, size > 200 ? 30 : 26);
+            var pointer = Centered(set, "Pointer" + (k + 1), cx[k], cy - size / 2 - 4, 40, 40);
+            pointer.AddComponent<WheelPointer>().Color = C.Gold;
+            if (k == 0) { wheels.wheel1 = wheel; wheels.wheel1Text = labels; }
+            else if (k == 1) { wheels.wheel2 = wheel; wheels.wheel2Text = labels; }
+            else { wheels.wheel3 = wheel; wheels.wheel3Text = labels; }
+        }
+
+        var spin = new AnimationClip("Spin", 6f);
+        spin.AddCurve("Wheel1", SpinSetter, new Keyframe(0, 0), new Keyframe(4.0f, 1, Ease.OutCubic));
+        spin.AddCurve("Wheel2", SpinSetter, new Keyframe(0, 0), new Keyframe(4.8f, 1, Ease.OutCubic));
+        spin.AddCurve("Wheel3", SpinSetter, new Keyframe(0, 0), new Keyframe(5.6f, 1, Ease.OutCubic));
+        spin.AddEvent(0f, "PlayWheelAudio");
+        spin.AddEvent(6f, "showresult");
+        var animator = set.AddComponent<Animator>();
+        animator.AddState("Idle", null);
+        animator.AddState("Spin", spin);
+        animator.AddTransition(null, "Spin", AnimatorCondition.Trigger("Play")).CanTransitionToSelf = true;
+        wheels.WheelAnimator = animator;
+    }
+
+    private static void SpinSetter(SceneObject o, float v) => o.GetComponent<WheelFace>()?.SetSpinProgress(v);
+
+    // ------------------------------------------------------------ the result list
+
+    /// <summary>A result's row height.</summary>
+    public const float ResultRowHeight = 30;
+
+    /// <summary>
+    /// The result list "ResultList" (a fixed header, then the rows, newest first) and its row template:
+    /// three digit groups (the number, its ending, its last digit) and, as a fourth group, the draw time.
+    /// </summary>
+    public static void ResultList(SceneObject parent, ThreeDigitScreen screen, float x, float y, float w, float h, bool timeGroup)
+    {
+        var list = Node(parent, "ResultList", x, y, w, h);
+        var layout = list.AddComponent<VerticalLayoutGroup>();
+        layout.Spacing = 3;
+        layout.ChildControlWidth = true;
+        layout.ChildControlHeight = true;
+        layout.ChildForceExpandWidth = true;
+        var header = new SceneObject("Header", list);
+        header.AddComponent<LayoutElement>().PreferredHeight = 18;
+        Label(header, "Number", "NUMBER", 0, 0, 100, 18, 11, C.Muted);
+        Label(header, "Ending", "ENDING", 100, 0, 56, 18, 11, C.Muted);
+        Label(header, "Digit", "DIGIT", 156, 0, 40, 18, 11, C.Muted);
+        Label(header, "Time", "DRAW", 196, 0, 44, 18, 11, C.Muted);
+        screen.objListParent = list;
+
+        var row = new SceneObject("ResultRow", parent);
+        row.Transform.SizeDelta = new Vector2(w, ResultRowHeight);
+        row.AddComponent<LayoutElement>().PreferredHeight = ResultRowHeight;
+        var bg = row.AddComponent<Image>();
+        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
+        bg.CornerRadius = 8;
+        bg.RaycastTarget = false;
+        Digits(row, "Number", 4, 3, 30, 26, ResultRowHeight);
+        Digits(row, "Ending", 104, 2, 22, 20, ResultRowHeight);
+        Digits(row, "Digit", 160, 1, 22, 20, ResultRowHeight);
+        if (timeGroup)
+        {
+            var group = Node(row, "TimeGroup", 196, 0, 44, ResultRowHeight);
+            Label(group, "Time", "", 0, 0, 44, ResultRowHeight, 12, C.Muted);
+        }
+        else Label(row, "Time", "", 196, 0, 44, ResultRowHeight, 12, C.Muted);
+        row.SetActive(false);
+        screen.resultRowTemplate = row;
+    }
+}

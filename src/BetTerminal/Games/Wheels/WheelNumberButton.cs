@@ -1,0 +1,409 @@
+using System.Globalization;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.Wheels;
+
+/// <summary>
+/// A number button of a three-digit board: a left press places the chosen chip on its number, a right
+/// press opens its amount field, and in remove mode a press takes its stake off. Every stake it places is
+/// held to the kind's lower and upper limit and to the free balance, so no stake outside them reaches a
+/// sale. Its children: "Text" (the number), a highlight, "Win" (the win marker), "ButtonImage" (the stake
+/// badge with "BetValue", "ButtonLabel", "ClearButton" and "DelOverlay") and the amount field.
+/// </summary>
+public abstract class WheelNumberButton : Component, IPointerDownHandler
+{
+    public const string NoMoreBetsAllowedText = "No More Bets Allowed";
+    public const string SelectChipText = "Please select a chip";
+    public const string LowerLimitText = "Lower Limit is ";
+    public const string UpperLimitText = "You Reached to ";
+    public const string BetLimitText = "Bet Limit reached";
+
+    internal static readonly string[] Pad2 = Enumerable.Range(0, 100).Select(i => i.ToString("00", CultureInfo.InvariantCulture)).ToArray();
+    internal static readonly string[] Pad3 = Enumerable.Range(0, 1000).Select(i => i.ToString("000", CultureInfo.InvariantCulture)).ToArray();
+
+    /// <summary>The number the button stands for.</summary>
+    public int currentButton;
+    public SceneObject? ButtonImageTransform;
+    public SceneObject? m_win;
+    public Button? clearButton;
+    public InputField? inputField;
+
+    private Text? _betValue, _buttonLabel, _numberText;
+    private SceneObject? _delOverlay;
+    private System.Numerics.Vector3? _winHome;
+
+    /// <summary>The screen's state this button writes.</summary>
+    protected abstract ThreeDigitBoard Board { get; }
+    /// <summary>0 last digit, 1 two-digit ending, 2 three-digit number.</summary>
+    protected abstract int KindIndex { get; }
+    internal abstract string FieldName { get; }
+
+    internal int[] Table => Board.Kind(KindIndex).Table;
+    internal string ButtonTag => Board.Kind(KindIndex).Tag;
+    internal float Lower => ThreeDigitBoard.Limits(KindIndex).Lower;
+    internal float Upper => ThreeDigitBoard.Limits(KindIndex).Upper;
+
+    /// <summary>The badge's image, hidden by the win display and the clears.</summary>
+    internal Image? StakeImage => SceneObject.Exists(ButtonImageTransform) ? ButtonImageTransform.GetComponent<Image>() : null;
+    internal Text? ButtonLabel => _buttonLabel;
+    internal Text? BetValue => _betValue;
+
+    internal int Stake => (uint)currentButton < (uint)Table.Length ? Table[currentButton] : 0;
+
+    protected override void Wake()
+    {
+        var clear = SceneObject.Find("ButtonImage/ClearButton");
+        clearButton = clear?.GetComponent<Button>();
+        clearButton?.OnClick.AddListener(ClearBet);
+        inputField = SceneObject.Find(FieldName)?.GetComponent<InputField>();
+        if (inputField != null)
+        {
+            var field = inputField;
+            field.OnEndEdit.AddListener(_ => GetInput(field));
+            // Digits only: a typed amount is a whole number of points, never negative.
+            field.OnValidateInput = static (_, _, c) => c is >= '0' and <= '9' ? c : '\0';
+            field.CharacterLimit = 7;
+        }
+        m_win = SceneObject.Find("Win");
+        if (m_win != null) _winHome = m_win.Transform.LocalPosition;
+        ButtonImageTransform = SceneObject.Find("ButtonImage");
+        _betValue = SceneObject.Find("ButtonImage/BetValue")?.GetComponent<Text>();
+        _buttonLabel = SceneObject.Find("ButtonImage/ButtonLabel")?.GetComponent<Text>();
+        _numberText = SceneObject.Find("Text")?.GetComponent<Text>();
+        _delOverlay = SceneObject.Find("ButtonImage/DelOverlay");
+        currentButton = ReadName() + PaneOffset;
+        Register();
+    }
+
+    protected virtual int PaneOffset => 0;
+
+    protected abstract void Register();
+
+    internal int ReadName() =>
+        int.TryParse(Name, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        var board = Board;
+        board.PanelTabClicked = false;
+        if (!Globals.boolInteractable || ThreeDigitBoard.AutoPlayRunning)
+        {
+            MessageBox.Show(NoMoreBetsAllowedText);
+            return;
+        }
+        if (board.RemoveMode)
+        {
+            ClearBet();
+            return;
+        }
+        bool left = e.Button == PointerButton.Left;
+        if (board.Chip == 0 && left)
+        {
+            Kept(SelectChipText);
+            return;
+        }
+        if (!left)
+        {
+            if (e.Button == PointerButton.Right || OpensFieldOnMiddle) OpenAmountField();
+            else GUIUpdate();
+            return;
+        }
+        PlaceChip();
+    }
+
+    protected virtual bool OpensFieldOnMiddle => false;
+
+    /// <summary>The amount a left press places: the chip, or the lower limit when the chip would not reach it.</summary>
+    public int CheckBetLimit()
+    {
+        float lower = Lower;
+        int chip = Board.Chip;
+        if (lower > chip + Stake)
+        {
+            MessageBox.Show(LowerLimitText + ThreeDigitScreen.Number(lower));
+            return (int)MathF.Ceiling(lower);
+        }
+        return chip;
+    }
+
+    /// <summary>The text kept when the free balance does not cover a chip press.</summary>
+    protected virtual string LowBalanceKept => ThreeDigitScreen.LowPointsText;
+
+    private void PlaceChip()
+    {
+        if ((uint)currentButton >= (uint)Table.Length) return;
+        int amount = CheckBetLimit();
+        if (ThreeDigitBoard.FreeBalance < amount)
+        {
+            MessageBox.Show(ThreeDigitScreen.LowPointsText);
+            Globals.Server_Error = LowBalanceKept;
+            GUIUpdate();
+            return;
+        }
+        // The amount actually placed counts: a chip raised to the lower limit may pass the upper one.
+        if (Stake + (long)amount > Upper)
+        {
+            Kept(UpperLimitText + ThreeDigitScreen.Number(Upper));
+            GUIUpdate();
+            return;
+        }
+        PlaceChecked(Stake, amount);
+    }
+
+    private void Add(int amount)
+    {
+        var board = Board;
+        Table[currentButton] += amount;
+        board.TotalBet += amount;
+        var record = new Globals.TripleUndo();
+        record.prevButtonTag.Add(ButtonTag);
+        record.prevButtonIndices.Add(currentButton);
+        record.prevBets.Add(amount);
+        ThreeDigitBoard.Push(record);
+        GUIUpdate();
+    }
+
+    private void OpenAmountField()
+    {
+        var board = Board;
+        if (Stake == 0 && Globals.betCount >= Globals.betCountLimit)
+        {
+            Kept(BetLimitText);
+            return;
+        }
+        if (SceneObject.Exists(board.LastInputField)) board.LastInputField.SetActive(false);
+        if (inputField != null && !inputField.IsDestroyed)
+        {
+            inputField.SetTextWithoutNotify("");
+            inputField.SceneObject.SetActive(true);
+            Globals.currentInputField = inputField;
+            (board.Events ?? EventSystem.For(World)).SetSelectedGameObject(inputField.SceneObject);
+            inputField.ActivateInputField();
+            board.LastInputField = inputField.SceneObject;
+        }
+        GUIUpdate();
+    }
+
+    /// <summary>Commits a typed amount when its edit ends with Enter; any other end drops it.</summary>
+    public void GetInput(InputField myInput)
+    {
+        var board = Board;
+        if (myInput.Text.Length == 0)
+        {
+            myInput.SceneObject.SetActive(false);
+            return;
+        }
+        var input = World.Input;
+        // The on-screen keyboard's Enter raises the flag before it ends the edit; it commits too.
+        bool submit = board.SubmitVal || input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter);
+        board.SubmitVal = submit;
+        bool number = int.TryParse(myInput.Text, NumberStyles.None, CultureInfo.InvariantCulture, out int amount);
+        if (number && amount > 0 && submit && (uint)currentButton < (uint)Table.Length)
+            TryPlaceTyped(amount);
+        board.SubmitVal = false;
+        myInput.SetTextWithoutNotify("");
+        myInput.SceneObject.SetActive(false);
+    }
+
+    /// <summary>A typed amount obeys the same limits as a chip: on an empty number too, the stake it makes must lie within them.</summary>
+    private void TryPlaceTyped(int amount)
+    {
+        if (!Globals.boolInteractable || ThreeDigitBoard.AutoPlayRunning)
+        {
+            MessageBox.Show(NoMoreBetsAllowedText);
+            return;
+        }
+        if (ThreeDigitBoard.FreeBalance < amount)
+        {
+            Kept(ThreeDigitScreen.LowPointsText);
+            return;
+        }
+        long stake = Stake;
+        if (stake + amount > Upper)
+        {
+            Kept(UpperLimitText + ThreeDigitScreen.Number(Upper));
+            return;
+        }
+        if (stake + amount < Lower)
+        {
+            Kept(LowerLimitText + ThreeDigitScreen.Number(Lower));
+            return;
+        }
+        PlaceChecked(stake, amount);
+    }
+
+    /// <summary>Places an amount that passed the limit and balance tests; a first stake on the number takes a place under the cap of numbers.</summary>
+    private void PlaceChecked(long stake, int amount)
+    {
+        if (stake == 0)
+        {
+            if (Globals.betCount >= Globals.betCountLimit)
+            {
+                Kept(BetLimitText);
+                return;
+            }
+            Globals.betCount++;
+        }
+        Board.PlayChip();
+        Add(amount);
+    }
+
+    /// <summary>Takes the number's stake off (remove mode, or the badge's clear button).</summary>
+    public void ClearBet()
+    {
+        var board = Board;
+        if (ThreeDigitBoard.AutoPlayRunning || !Globals.boolInteractable) return;
+        if ((uint)currentButton >= (uint)Table.Length) return;
+        int stake = Table[currentButton];
+        if (stake == 0) return;
+        var record = new Globals.TripleUndo();
+        record.prevButtonTag.Add(ButtonTag);
+        record.prevButtonIndices.Add(currentButton);
+        record.prevBets.Add(-stake);
+        ThreeDigitBoard.Push(record);
+        Globals.betCount--;
+        board.TotalBet -= stake;
+        Table[currentButton] = 0;
+        AfterClear();
+        var s = board.Screen;
+        if (Exists(s) && s.m_doubleUpButton is { } up && up.Interactable && board.TotalBet == 0)
+        {
+            up.Interactable = false;
+            up.SceneObject.SetActive(false);
+            ThreeDigitScreen.Show(s.m_lastBetButton, true);
+            ThreeDigitScreen.SetOn(s.m_lastBetButton, true);
+        }
+        GUIUpdate();
+    }
+
+    protected virtual void AfterClear() { }
+
+    /// <summary>Redraws the button from its table: the badge while it holds a stake, the remove overlay in remove mode.</summary>
+    public virtual void GUIUpdate()
+    {
+        int stake = Stake;
+        if (SceneObject.Exists(ButtonImageTransform))
+        {
+            ButtonImageTransform.SetActive(stake != 0);
+            if (stake != 0 && _betValue != null) _betValue.Content = StakeText(stake);
+        }
+        // The win display of an earlier draw dims the badge and moves the marker; a redraw undoes both,
+        // so that a new stake on a number that won before is seen as any other.
+        if (StakeImage is { } image) image.Enabled = true;
+        if (_buttonLabel != null) _buttonLabel.Enabled = true;
+        if (SceneObject.Exists(m_win))
+        {
+            m_win.SetActive(false);
+            if (_winHome is { } home) m_win.Transform.LocalPosition = home;
+        }
+        if (SceneObject.Exists(_delOverlay) && Exists(Board.Screen)) _delOverlay.SetActive(Board.RemoveMode);
+    }
+
+    internal static string StakeText(int stake) => stake.ToString(CultureInfo.InvariantCulture);
+
+    internal void SetNumberLabels(string text)
+    {
+        if (_numberText != null) _numberText.Content = text;
+        if (_buttonLabel != null) _buttonLabel.Content = text;
+    }
+
+    internal static void Kept(string text)
+    {
+        Globals.Server_Error = text;
+        MessageBox.Show(text);
+    }
+}
+
+/// <summary>A last-digit button, named by its digit.</summary>
+public abstract class LastDigitButton : WheelNumberButton
+{
+    protected override int KindIndex => 0;
+    internal override string FieldName => "InputFieldSingle";
+    protected override bool OpensFieldOnMiddle => true;
+
+    protected override void Register()
+    {
+        var registry = Board.SingleButtons;
+        if ((uint)currentButton < (uint)registry.Length) registry[currentButton] = this;
+    }
+
+    protected override void AfterClear()
+    {
+        if (SceneObject.ChildCount > 1) SceneObject.GetChild(1).SetActive(false);
+    }
+}
+
+/// <summary>A two-digit button, named by its ending 0-99.</summary>
+public abstract class EndingButton : WheelNumberButton
+{
+    protected override int KindIndex => 1;
+    internal override string FieldName => "InputFieldDouble";
+    protected override string LowBalanceKept => Board.DoubleLowBalanceKept;
+
+    protected override void Register()
+    {
+        var registry = Board.DoubleButtons;
+        if ((uint)currentButton < (uint)registry.Length) registry[currentButton] = this;
+    }
+}
+
+/// <summary>
+/// A three-digit button, named by its place 0-99 in the pane on show; it stands for that place plus the
+/// pane's first number and is labelled with the number in three digits.
+/// </summary>
+public abstract class PaneNumberButton : WheelNumberButton
+{
+    protected override int KindIndex => 2;
+    internal override string FieldName => "InputFieldTriple";
+    protected override int PaneOffset => Board.Pane;
+
+    protected override void Wake()
+    {
+        // The screen always opens on the pane 000-099.
+        Board.Pane = 0;
+        base.Wake();
+    }
+
+    protected override void Register() => GUIUpdate();
+
+    public override void GUIUpdate()
+    {
+        var board = Board;
+        int place = ReadName();
+        if (place is >= 0 and < 100)
+        {
+            currentButton = place + board.Pane;
+            var registry = board.PaneButtons;
+            if (place < registry.Length) registry[place] = this;
+            if ((uint)currentButton < 1000u) SetNumberLabels(Pad3[currentButton]);
+        }
+        base.GUIUpdate();
+    }
+}
+
+/// <summary>A chip of the chip row; its object name gives its value from the game's chip table.</summary>
+public abstract class WheelChipToggle : Component, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler
+{
+    public AudioClip? clip;
+
+    protected abstract ThreeDigitBoard Board { get; }
+
+    /// <summary>The value of this game's chip by its object name; 0 for a name outside the table.</summary>
+    protected abstract int Value(string name);
+
+    public void OnPointerDown(PointerEventData e)
+    {
+        if (e.Button != PointerButton.Left) return;
+        int value = Value(Name);
+        if (value > 0) Board.Chip = value;
+    }
+
+    public void OnPointerEnter(PointerEventData e)
+    {
+        if (clip != null) GetComponent<AudioSource>()?.PlayOneShot(clip);
+        Transform.LocalScale = new System.Numerics.Vector3(1.1f, 1.1f, 1.1f);
+    }
+
+    public void OnPointerExit(PointerEventData e) => Transform.LocalScale = System.Numerics.Vector3.One;
+}

@@ -1,0 +1,189 @@
+using System.Numerics;
+using BetTerminal.Data;
+using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.Wheels;
+using BetTerminal.Shell;
+using BetTerminal.Shell.Menu;
+using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+using Engine;
+using RL = Raylib_cs.Raylib;
+
+namespace WindowTests;
+
+/// <summary>Dodezu Daviruz in the real window, opened from its tab: stakes by clicks, two advance draws, the sale on play, the sphere, the big-win banner, the result sheet and a report.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class JackpotWindowTests(WindowFixture window)
+{
+    /// <summary>40 seconds before the 10:05:00 draw.</summary>
+    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 4, 20);
+
+    [WindowFact]
+    public void A_round_is_played_by_clicks_from_the_tab_bar_to_the_jackpot_and_the_banner()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            if (!world.Scenes.IsRegistered(SceneNames.Login))
+            {
+                ShellScenes.Register(world.Scenes);
+                TripleScene.Register(world.Scenes);
+                TripleJPScene.Register(world.Scenes);
+                ShellScenes.RegisterPlaceholders(world.Scenes);
+            }
+            using var session = new JackpotSession(world, ServerStart);
+            try
+            {
+                world.Time.TimeScale = 1;
+                session.LogIn();
+                session.Server.Control.ForceNextResult(JackpotSession.Code, "742x3");
+                var shell = new SceneObject("ShellBars");
+                shell.Transform.Stretch();
+                TabBarBuilder.Build(shell);
+                SceneObject.DontDestroyOnLoad(shell);
+                Frames(3);
+                GameSwtichOnTab.OnGetGameMenu?.Invoke();
+                Frames(4);
+
+                Click(JackpotSession.Menu);
+                Until(() => world.Scenes.ActiveSceneName == TripleJPScene.SceneName, 10);
+                Frames(3);
+                Shot("jackpot-level-screen");
+                Click("Level1");
+                Frames(3);
+                var screen = TrippleJPMainScript.mainScript!;
+                Shot("jackpot-table");
+
+                Click("TrippleToggle");
+                Frames(25);
+                ClickPath("TripplePanel", "Body/Panes/Toggle7");
+                ClickPath("Chips", "Toggle2");                      // 10
+                ClickPath("TripplePanel", "Body/42");
+                ClickPath("TripplePanel", "Body/TrippleRows/Button0");
+                Assert.Equal(10, TrippleJPMainScript.trippleBet[742]);
+                Assert.Equal(10, TrippleJPMainScript.trippleBet[700]);
+                Shot("jackpot-three-digit-board");
+                Click("DoubleToggle");
+                Frames(25);
+                ClickPath("DoublePanel", "Body/42");
+                ClickPath("DoublePanel", "Body/DoubleLuckyPicks/5");
+                Shot("jackpot-two-digit-board");
+                Click("SingleToggle");
+                Frames(25);
+                ClickPath("Chips", "Toggle7");                      // 1000: over the first level's 500
+                ClickPath("SinglePanel", "Body/2");
+                Assert.Equal(0, TrippleJPMainScript.singleBet[2]);
+                Shot("jackpot-over-the-limit");
+                Frames(40);
+                Click("SingleToggle");
+                Frames(25);
+
+                // This draw and the next, ticked on the advance-draw panel.
+                Click("AdvanceDrawButton");
+                Frames(3);
+                var toggles = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!.ListedToggles();
+                ClickAt(toggles[0].SceneObject.Transform.ScreenRect.Center);
+                ClickAt(toggles[1].SceneObject.Transform.ScreenRect.Center);
+                Shot("jackpot-advance-draws");
+                Click("CloseDraws");
+                Frames(2);
+                Assert.Equal(2, Globals.SelectedAdvanceDraw.Count);
+
+                Click("PlayButton");
+                Until(() => session.Client.trans_id != 0 && TrippleJPMainScript.TotalBet == 0, 10);
+                Assert.Contains("-", screen.LastTran!.Content);
+                Frames(10);
+                Shot("jackpot-sold");
+                Assert.NotEqual("", screen.LastTran!.Content);
+
+                var wheels = TrippleJPWheelRotationScript.wheelRotationScript!;
+                Until(() => wheels.SpinNumber == 742, 45);
+                Frames(45);
+                Shot("jackpot-wheels-spinning");
+                Until(() => !wheels.WheelAnimator!.IsInState("Spin") || wheels.WheelAnimator.NormalizedTime >= 1, 10);
+                Frames(10);
+                Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
+                Assert.Equal("x3", wheels.sphere!.Caption);
+                Shot("jackpot-sphere");
+                Until(() => TrippleJPMainScript.boolAnimover, 30);
+                Assert.True(screen.Winwindow!.ActiveSelf, "the banner shows the win");
+                Frames(50);
+                Shot("jackpot-big-win");
+                Until(() => Globals.boolInteractable && !screen.Winwindow.ActiveSelf && screen.m_exitButton!.Interactable, 15);
+                Frames(5);
+                Shot("jackpot-next-draw");
+                Assert.Equal(session.Server.Control.Account(JackpotSession.User).Balance, Globals.UserMoney, 2);
+
+                Click("ResultButton");
+                Frames(4);
+                Assert.True(screen.m_ResultCanvas!.ActiveSelf, "the result sheet opened");
+                Shot("jackpot-result-sheet");
+                screen.resultSheet!.ExitRsultCanvs();
+                Frames(2);
+                Click("ReportButton");
+                Frames(3);
+                Shot("jackpot-report-popup");
+                Click("DayWiseReport");
+                Frames(4);
+                Assert.True(screen.m_ReportCanvas!.ActiveSelf, "the day-wise report opened");
+                Shot("jackpot-day-wise-report");
+            }
+            finally
+            {
+                Globals.isLoggedIn = false;
+                foreach (var root in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
+                world.Scenes.LoadScene("Probe");
+                window.Host.Frame();
+                BetTerminal.TerminalStatics.Reset();
+            }
+        });
+    }
+
+    private void Until(Func<bool> condition, double seconds)
+    {
+        var clock = System.Diagnostics.Stopwatch.StartNew();
+        while (!condition())
+        {
+            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the round did not get on in " + seconds + " s");
+            window.Host.Frame();
+        }
+    }
+
+    private void Frames(int n)
+    {
+        for (int i = 0; i < n; i++) window.Host.Frame();
+    }
+
+    private static SceneObject Find(string name) => SceneObject.FindByName(name) ?? throw new InvalidOperationException("no " + name);
+
+    private void Click(string name) => ClickAt(Find(name).Transform.ScreenRect.Center);
+
+    private void ClickPath(string root, string path)
+    {
+        var o = Find(root).Find(path) ?? throw new InvalidOperationException("no " + root + "/" + path);
+        ClickAt(o.Transform.ScreenRect.Center);
+    }
+
+    private void ClickAt(Vector2 p)
+    {
+        var w = window.Host.Letterbox.ToWindow(p);
+        RL.SetMousePosition((int)w.X, (int)w.Y);
+        window.Host.Frame();
+        window.World.Input.MouseDown(0);
+        window.Host.Frame();
+        window.World.Input.MouseUp(0);
+        window.Host.Frame();
+    }
+
+    /// <summary>Saves the picture; on the game's screens, checks that nothing lies under the header or tabs.</summary>
+    private void Shot(string name)
+    {
+        var path = Path.Combine(WindowFixture.ArtifactsFolder, name + ".png");
+        window.Host.RequestScreenshot(path);
+        window.Host.Frame();
+        Assert.Null(window.Host.LastScreenshotError);
+        var world = window.World;
+        if (world.Scenes.ActiveSceneName != TripleJPScene.SceneName) return;
+        var under = BetTerminal.Ui.LayoutCheck.UnderShellBars(world.Scenes.ActiveScene.RootObjects);
+        Assert.True(under.Count == 0, name + ": under the header or tabs: " + string.Join("; ", under.Take(8)));
+    }
+}
