@@ -12,9 +12,19 @@ public sealed class JackpotPanelTests : JackpotSceneTest
     {
         var row = new Globals.history_struct
         {
-            trantype = 128, play_draw = "10:05:00", trans_id = ticket, date = "5/3/2026", open_bal = "100", close_bal = "90",
-            total_bet = "10", total_win = "0", bal_cr_dr = "0", result = result,
-            tupple = new int[bets.Length + 1], nbet = new int[bets.Length + 1], nballs = new int[bets.Length + 1, 2],
+            trantype = 128,
+            play_draw = "10:05:00",
+            trans_id = ticket,
+            date = "5/3/2026",
+            open_bal = "100",
+            close_bal = "90",
+            total_bet = "10",
+            total_win = "0",
+            bal_cr_dr = "0",
+            result = result,
+            tupple = new int[bets.Length + 1],
+            nbet = new int[bets.Length + 1],
+            nballs = new int[bets.Length + 1, 2],
         };
         for (int i = 0; i < bets.Length; i++)
         {
