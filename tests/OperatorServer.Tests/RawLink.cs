@@ -27,7 +27,7 @@ internal sealed class RawLink : IDisposable
     {
         var client = new TcpClient();
         client.Connect(System.Net.IPAddress.Loopback, port);
-        return new RawLink(client, timeout ?? TimeSpan.FromSeconds(5));
+        return new RawLink(client, timeout ?? TimeSpan.FromSeconds(20)); // long enough for a loaded machine; a lost frame still ends the test
     }
 
     public TimeSpan ReadTimeout

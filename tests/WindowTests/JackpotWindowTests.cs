@@ -10,7 +10,7 @@ using RL = Raylib_cs.Raylib;
 
 namespace WindowTests;
 
-/// <summary>Dodezu Daviruz in the real window, opened from its tab: stakes by clicks, the sale on play, the sphere and the big-win banner.</summary>
+/// <summary>Dodezu Daviruz in the real window, opened from its tab: stakes by clicks, two advance draws, the sale on play, the sphere, the big-win banner, the result sheet and a report.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class JackpotWindowTests(WindowFixture window)
 {
@@ -77,8 +77,20 @@ public sealed class JackpotWindowTests(WindowFixture window)
                 Click("SingleToggle");
                 Frames(25);
 
+                // This draw and the next, ticked on the advance-draw panel.
+                Click("AdvanceDrawButton");
+                Frames(3);
+                var toggles = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!.ListedToggles();
+                ClickAt(toggles[0].SceneObject.Transform.ScreenRect.Center);
+                ClickAt(toggles[1].SceneObject.Transform.ScreenRect.Center);
+                Shot("jackpot-advance-draws");
+                Click("CloseDraws");
+                Frames(2);
+                Assert.Equal(2, Globals.SelectedAdvanceDraw.Count);
+
                 Click("PlayButton");
                 Until(() => session.Client.trans_id != 0 && TrippleJPMainScript.TotalBet == 0, 10);
+                Assert.Contains("-", screen.LastTran!.Content);
                 Frames(10);
                 Shot("jackpot-sold");
                 Assert.NotEqual("", screen.LastTran!.Content);

@@ -5,8 +5,6 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using Engine;
-using Engine.Raylib;
-using OperatorServer;
 
 namespace WindowTests;
 
@@ -19,50 +17,17 @@ namespace WindowTests;
 public sealed class QuickRoundWindowTests : IDisposable
 {
     private readonly WindowFixture _window;
-    private readonly OperatorHost? _server;
+    private readonly LoopbackSession _session;
     private readonly XdotoolUser _user;
 
     public QuickRoundWindowTests(WindowFixture window)
     {
         _window = window;
         _user = new XdotoolUser(window);
-        if (!RaylibHost.HasDisplay(out _)) return;
-        _server = new OperatorHost(new ServerSettings { GamePort = 0, DbPort = 0 });
-        _server.Start();
-        _window.Run(() =>
-        {
-            BetTerminal.TerminalStatics.Reset();
-            DeploymentSettings.Current = new DeploymentSettings
-            {
-                ProfileIndex = 2, Host = "127.0.0.1", GamePort = _server.GamePort, DbPort = _server.DbPort,
-            };
-            var scenes = _window.World.Scenes;
-            // The game before the placeholders, which take every name still free.
-            TripleScene.Register(scenes);
-            BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
-            if (!scenes.IsRegistered(ShellScenes.FirstScene))
-            {
-                ShellScenes.Register(scenes);
-                ShellScenes.RegisterPlaceholders(scenes);
-            }
-        });
+        _session = new LoopbackSession(window);
     }
 
-    public void Dispose()
-    {
-        if (_server == null) return;
-        _window.Run(() =>
-        {
-            Client.clientObj?.ServerDisconnect();
-            ZOLT.objZolt?.ZOLTDisconnect();
-            Globals.isLoggedIn = false;
-            foreach (var root in _window.World.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
-            BetTerminal.TerminalStatics.Reset();
-            _window.World.Scenes.LoadScene("Probe");
-            _window.Host.Frame();
-        });
-        _server.Dispose();
-    }
+    public void Dispose() => _session.Dispose();
 
     [WindowFact]
     public void A_user_logs_in_and_sells_a_round_with_quick_taps_instant_keys_and_held_ones()

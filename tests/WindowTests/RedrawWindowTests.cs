@@ -39,8 +39,8 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.Equal((kept.Width, kept.Height), (redrawn.Width, redrawn.Height));
         int differing = 0;
         for (int y = 0; y < kept.Height; y++)
-        for (int x = 0; x < kept.Width; x++)
-            if (kept[x, y] != redrawn[x, y]) differing++;
+            for (int x = 0; x < kept.Width; x++)
+                if (kept[x, y] != redrawn[x, y]) differing++;
         Assert.Equal(0, differing);
         Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
     }
@@ -93,8 +93,8 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.Equal((way == "region" ? 1 : 0, 1), (regions, layers));
         int differing = 0;
         for (int y = 0; y < part.Height; y++)
-        for (int x = 0; x < part.Width; x++)
-            if (part[x, y] != full[x, y]) differing++;
+            for (int x = 0; x < part.Width; x++)
+                if (part[x, y] != full[x, y]) differing++;
         Assert.Equal(0, differing);
         Assert.True(part.CountDiffering(new RectF(540, 330, 240, 60), Color.FromBytes(6, 9, 14)) > 300, "the clock was drawn");
         Assert.True(Picture.Near(part[80, 40], Color.FromBytes(200, 60, 60)), "the corner button stayed");

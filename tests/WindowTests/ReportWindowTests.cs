@@ -182,18 +182,9 @@ public sealed class ReportWindowTests(WindowFixture window)
 
     private static void AssertBelowTopBar(SceneObject window) => Assert.Empty(LayoutCheck.UnderShellBars([window]));
 
-    private void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) window.Host.Frame();
-    }
+    private void Frames(int n) => window.Frames(n);
 
-    private void Shot(string name)
-    {
-        var path = Path.Combine(WindowFixture.ArtifactsFolder, name + ".png");
-        window.Host.RequestScreenshot(path);
-        window.Host.Frame();
-        Assert.Null(window.Host.LastScreenshotError);
-    }
+    private void Shot(string name) => window.Screenshot(name);
 
     private void Click(string name)
     {

@@ -1,12 +1,9 @@
 using System.Runtime.InteropServices;
-using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using Engine;
 using Engine.Raylib;
-using OperatorServer;
-using RL = Raylib_cs.Raylib;
 
 namespace WindowTests;
 
@@ -19,56 +16,19 @@ namespace WindowTests;
 public sealed class ShellWindowTests : IDisposable
 {
     private readonly WindowFixture _window;
-    private readonly OperatorHost? _server;
+    private readonly LoopbackSession _session;
 
     public ShellWindowTests(WindowFixture window)
     {
         _window = window;
-        if (!RaylibHost.HasDisplay(out _)) return;
-        _server = new OperatorHost(new ServerSettings { GamePort = 0, DbPort = 0 });
-        _server.Start();
-        _window.Run(() =>
-        {
-            BetTerminal.TerminalStatics.Reset();
-            DeploymentSettings.Current = new DeploymentSettings
-            {
-                ProfileIndex = 2, Host = "127.0.0.1", GamePort = _server.GamePort, DbPort = _server.DbPort,
-            };
-            var scenes = _window.World.Scenes;
-            BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
-            BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
-            if (!scenes.IsRegistered(ShellScenes.FirstScene))
-            {
-                ShellScenes.Register(scenes);
-                ShellScenes.RegisterPlaceholders(scenes);
-            }
-            _window.Host.RecordDrawing();
-        });
+        _session = new LoopbackSession(window, () => _window.Host.RecordDrawing());
     }
 
-    public void Dispose()
-    {
-        if (_server == null) return;
-        _window.Run(() =>
-        {
-            // Back to a world without a session, for the window's other tests.
-            Client.clientObj?.ServerDisconnect();
-            ZOLT.objZolt?.ZOLTDisconnect();
-            Globals.isLoggedIn = false;
-            foreach (var root in _window.World.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
-            BetTerminal.TerminalStatics.Reset();
-            _window.World.Scenes.LoadScene("Probe");
-            _window.Host.Frame();
-        });
-        _server.Dispose();
-    }
+    public void Dispose() => _session.Dispose();
 
     private RecordingRenderer Drawn => _window.Host.Recording!;
 
-    private void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) _window.Host.Frame();
-    }
+    private void Frames(int n) => _window.Frames(n);
 
     private bool FramesUntil(Func<bool> condition, int max)
     {
@@ -80,25 +40,11 @@ public sealed class ShellWindowTests : IDisposable
         return condition();
     }
 
-    private Picture Screenshot(string name)
-    {
-        var path = Path.Combine(WindowFixture.ArtifactsFolder, name + ".png");
-        _window.Host.RequestScreenshot(path);
-        _window.Host.Frame();
-        Assert.Null(_window.Host.LastScreenshotError);
-        return Picture.Load(path);
-    }
+    private Picture Screenshot(string name) => Picture.Load(_window.Screenshot(name));
 
     /// <summary>The centre of a named widget on the screen, from where it was laid out in the picture.</summary>
-    private Vector2I ScreenPoint(string name)
-    {
-        var o = SceneObject.FindByName(name) ?? throw new InvalidOperationException($"no object named {name}");
-        var c = o.Transform.ScreenRect.Center;
-        var lb = _window.Host.Letterbox;
-        var at = RL.GetWindowPosition();
-        return new Vector2I((int)(at.X + lb.X + c.X * lb.Width / RaylibHost.ReferenceWidth),
-            (int)(at.Y + lb.Y + c.Y * lb.Height / RaylibHost.ReferenceHeight));
-    }
+    private XDisplay.Point ScreenPoint(string name) =>
+        new XdotoolUser(_window).ScreenPoint(SceneObject.FindByName(name) ?? throw new InvalidOperationException($"no object named {name}"));
 
     [WindowFact]
     public void A_user_logs_in_with_keys_and_clicks_and_the_tab_bar_shows_the_terminal_and_the_games()
@@ -168,8 +114,6 @@ public sealed class ShellWindowTests : IDisposable
 
     private static Color Palette(float r, float g, float b) => new(r, g, b);
 
-    private readonly record struct Vector2I(int X, int Y);
-
     /// <summary>Keyboard and mouse events sent to the display through its test extension, as a user's would arrive.</summary>
     private sealed class XUser : IDisposable
     {
@@ -183,14 +127,14 @@ public sealed class ShellWindowTests : IDisposable
             if (_display == IntPtr.Zero) throw new InvalidOperationException("the display cannot be opened for input");
         }
 
-        public void MoveTo(Vector2I p)
+        public void MoveTo(XDisplay.Point p)
         {
             XTestFakeMotionEvent(_display, -1, p.X, p.Y, UIntPtr.Zero);
             XFlush(_display);
             Pause();
         }
 
-        public void Click(Vector2I p)
+        public void Click(XDisplay.Point p)
         {
             MoveTo(p);
             XTestFakeButtonEvent(_display, 1, 1, UIntPtr.Zero);

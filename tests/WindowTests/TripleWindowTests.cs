@@ -138,18 +138,12 @@ public sealed class TripleWindowTests(WindowFixture window)
     private static SceneObject? Find(World world, string name) =>
         world.Scenes.ActiveScene.RootObjects.Select(r => r.Name == name ? r : r.FindDescendant(name, includeInactive: false)).FirstOrDefault(x => x != null);
 
-    private void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) window.Host.Frame();
-    }
+    private void Frames(int n) => window.Frames(n);
 
     /// <summary>Saves the picture; on the game's screens, checks that nothing lies under the header or tabs and that the countdown shows.</summary>
     private void Shot(string name)
     {
-        var path = Path.Combine(WindowFixture.ArtifactsFolder, name + ".png");
-        window.Host.RequestScreenshot(path);
-        window.Host.Frame();
-        Assert.Null(window.Host.LastScreenshotError);
+        window.Screenshot(name);
         var world = window.World;
         if (world.Scenes.ActiveSceneName != TripleScene.SceneName) return;
         var under = BetTerminal.Ui.LayoutCheck.UnderShellBars(world.Scenes.ActiveScene.RootObjects);

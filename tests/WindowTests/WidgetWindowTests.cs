@@ -36,6 +36,7 @@ public sealed class WidgetWindowTests(WindowFixture window)
             {
                 ShellScenes.Register(world.Scenes);
                 TripleScene.Register(world.Scenes);
+                BetTerminal.Games.ThreeDigit.TripleJPScene.Register(world.Scenes);
                 ShellScenes.RegisterPlaceholders(world.Scenes);
             }
             using var session = new TripleSession(world, ServerStart, Printing);

@@ -70,8 +70,8 @@ public class WindowDrawingTests(WindowFixture window)
     {
         var t = new Texture2D(4, 4) { Name = "checker" };
         for (int y = 0; y < 4; y++)
-        for (int x = 0; x < 4; x++)
-            t.SetPixel(x, y, (x + y) % 2 == 0 ? Red : Blue);
+            for (int x = 0; x < 4; x++)
+                t.SetPixel(x, y, (x + y) % 2 == 0 ? Red : Blue);
         t.Apply();
         return t;
     }
@@ -181,12 +181,12 @@ public class WindowDrawingTests(WindowFixture window)
         // A rupee sign that failed to load would be drawn as '?'.
         int differ = 0;
         for (int y = 0; y < 56; y++)
-        for (int x = 0; x < 60; x++)
-        {
-            bool a = !Picture.Near(pic[1100 + x, 240 + y], Background, 60);
-            bool b = !Picture.Near(pic[1180 + x, 240 + y], Background, 60);
-            if (a != b) differ++;
-        }
+            for (int x = 0; x < 60; x++)
+            {
+                bool a = !Picture.Near(pic[1100 + x, 240 + y], Background, 60);
+                bool b = !Picture.Near(pic[1180 + x, 240 + y], Background, 60);
+                if (a != b) differ++;
+            }
         Assert.True(differ > 150, $"'₹' looks like '?' ({differ} pixels differ)");
     }
 

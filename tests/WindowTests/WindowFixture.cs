@@ -99,6 +99,22 @@ public sealed class WindowFixture : IDisposable
         }
     }
 
+    /// <summary>On the window's thread: draws n frames.</summary>
+    public void Frames(int n)
+    {
+        for (int i = 0; i < n; i++) Host.Frame();
+    }
+
+    /// <summary>On the window's thread: draws one frame saved as artifacts/window/NAME.png, and gives the file's path.</summary>
+    public string Screenshot(string name)
+    {
+        var path = Path.Combine(ArtifactsFolder, name + ".png");
+        Host.RequestScreenshot(path);
+        Host.Frame();
+        Assert.Null(Host.LastScreenshotError);
+        return path;
+    }
+
     /// <summary>Draws frames with the given drawing, saves the last as a PNG and reads it back.</summary>
     public Picture Capture(string name, Action<IRenderer> draw, int frames = 2)
     {
@@ -218,11 +234,11 @@ public sealed unsafe class Picture
         var (br, bg, bb, _) = background.ToBytes();
         int n = 0;
         for (int y = (int)area.Y; y < (int)area.YMax; y++)
-        for (int x = (int)area.X; x < (int)area.XMax; x++)
-        {
-            var p = this[x, y];
-            if (Math.Abs(p.R - br) + Math.Abs(p.G - bg) + Math.Abs(p.B - bb) > threshold) n++;
-        }
+            for (int x = (int)area.X; x < (int)area.XMax; x++)
+            {
+                var p = this[x, y];
+                if (Math.Abs(p.R - br) + Math.Abs(p.G - bg) + Math.Abs(p.B - bb) > threshold) n++;
+            }
         return n;
     }
 

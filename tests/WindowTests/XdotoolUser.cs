@@ -48,8 +48,5 @@ public sealed class XdotoolUser(WindowFixture window)
             (int)(at.Y + lb.Y + c.Y * lb.Height / RaylibHost.ReferenceHeight));
     }
 
-    public void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) window.Host.Frame();
-    }
+    public void Frames(int n) => window.Frames(n);
 }

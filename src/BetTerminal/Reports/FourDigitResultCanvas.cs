@@ -8,13 +8,11 @@ namespace BetTerminal.Reports;
 /// draw with its ten results, one per hundred-number block, the newest draw on top. The day's results are
 /// read once and the tabs switch between them; another day reads again.
 /// </summary>
-public class FourDigitResultCanvas : Component
+public class FourDigitResultCanvas : DayResultScreen
 {
     public const byte NoSeries = 100;
 
     public static FourDigitResultCanvas? M_Obj;
-
-    public SceneObject? M_ResultCanvas;
 
     /// <summary>The rows and a row: ten result cells (children 0-9) and the time (child 10).</summary>
     public SceneObject? _scrollviewContent, rowTemplate;
@@ -25,29 +23,12 @@ public class FourDigitResultCanvas : Component
     /// <summary>The series tabs, by series 0 to 9: a button with a label.</summary>
     public Button?[] GameSeriesList = new Button?[10];
 
-    public Text? m_DateText;
-    public DateTimePicker? DatePickerCanvas;
-
     public byte tempindex = NoSeries;
     public DateTime? PriviousdrawListdate;
 
     public IReadOnlyList<FourDigitRow> Rows { get; private set; } = [];
 
-    public bool IsOpen => SceneObject.Exists(M_ResultCanvas) && M_ResultCanvas.ActiveSelf;
-
     protected override void Wake() => M_Obj = this;
-
-    protected override void OnEnable()
-    {
-        Globals.CalenderOKCliked += SelectedDate;
-        Globals.CloseResultCanvas += ExitRsultCanvs;
-    }
-
-    protected override void OnDisable()
-    {
-        Globals.CalenderOKCliked -= SelectedDate;
-        Globals.CloseResultCanvas -= ExitRsultCanvs;
-    }
 
     protected override void OnDestroy()
     {
@@ -89,25 +70,13 @@ public class FourDigitResultCanvas : Component
         SelectedDate();
     }
 
-    public void DateCalendareOpen()
-    {
-        Globals.ToorFromdatePress = 0;
-        if (Exists(DatePickerCanvas)) DatePickerCanvas.Open(Globals.SelectedDateCalendare);
-    }
-
-    public void SelectedDate()
+    public override void SelectedDate()
     {
         if (!IsOpen) return;
-        DateTime day = Globals.SelectedDateCalendare.Date;
-        ReportScreen.SetText(m_DateText, ReportText.Date(day, "dd-MMM-yyyy"));
+        DateTime day = ShowChosenDay();
         if (day != PriviousdrawListdate)
         {
-            var zolt = Connectivity.ZOLT.objZolt;
-            if (!Exists(zolt))
-            {
-                MessageBox.Show("The results cannot be asked for: the terminal is not connected");
-                return;
-            }
+            if (Link() is not { } zolt) return;
             var today = Globals.DrawResultList.ToList();
             Array.Clear(Globals.FourDigitDrawResultListDayWise);
             bool read = ReportScreen.TryQuery(() => { zolt.Get_4digitResults(day, true, false); return true; }, out _);
@@ -146,12 +115,5 @@ public class FourDigitResultCanvas : Component
         Rows = [];
     }
 
-    public void ExitRsultCanvs()
-    {
-        if (!IsOpen) return;
-        DeletChilds();
-        if (Exists(DatePickerCanvas)) DatePickerCanvas.Cancel();
-        M_ResultCanvas?.SetActive(false);
-        ReportScreen.ShowTabs(true);
-    }
+    protected override void ClearRows() => DeletChilds();
 }

@@ -7,7 +7,7 @@ namespace BetTerminal.Reports;
 /// The game-wise sale report: for a range of at most seven days, each day that has sales and under it one
 /// row per game, the four totals, and Print. Dates, date buttons and closing work as in the day-wise report.
 /// </summary>
-public class GameWiseReport : Component
+public class GameWiseReport : SaleReportScreen
 {
     /// <summary>The live report screen; none while it is absent.</summary>
     public static GameWiseReport? gameWiseReport;
@@ -15,27 +15,21 @@ public class GameWiseReport : Component
     /// <summary>The report's window; the report is open while it is shown.</summary>
     public SceneObject? gamewisereportCanvas;
 
-    public Text? Fromdate, Todate;
-
-    /// <summary>The four totals: sale, margin, win, difference.</summary>
-    public Text?[] Totals = new Text?[4];
-
     /// <summary>A game row (game, sale, margin, win, difference) and a day row (its date), kept hidden.</summary>
     public SceneObject? gameRowTemplate, dayRowTemplate;
-    public SceneObject? ScrolliveiwParent;
-    public SceneObject? Titleheader;
-    public Button? FromCalenderbtn, ToCalenderbtn, closebtn, Showbtn, printButton;
-    public DateTimePicker? DatePickerCanvas;
 
-    /// <summary>The Pick 3 scene's copy: the game's first word, sale, claims, sale less claims and margin as plain numbers.</summary>
-    public bool Pick3Layout;
-
-    public string printstringdata = "";
     public GameWiseSheet? Sheet { get; private set; }
+
+    /// <summary>The four totals: sale, margin, win, difference.</summary>
+    public GameWiseReport() : base(4) { }
 
     /// <summary>Whether the live report screen shows its window.</summary>
     public static bool IsOpen =>
         Exists(gameWiseReport) && SceneObject.Exists(gameWiseReport.gamewisereportCanvas) && gameWiseReport.gamewisereportCanvas.ActiveInHierarchy;
+
+    protected override SceneObject? Window => gamewisereportCanvas;
+
+    protected override void ForgetSheet() => Sheet = null;
 
     protected override void Wake() => gameWiseReport = this;
 
@@ -48,77 +42,14 @@ public class GameWiseReport : Component
         if (gameWiseReport == this) gameWiseReport = null;
     }
 
-    public void Open()
-    {
-        if (!SceneObject.Exists(gamewisereportCanvas)) return;
-        Reset();
-        gamewisereportCanvas.SetActive(true);
-        ReportScreen.ShowTabs(false);
-    }
-
-    private void Reset()
-    {
-        Globals.ToorFromdatePress = 0;
-        DateTime today = Globals.GetServerTime().Date;
-        Globals.Fromdate = today;
-        Globals.Todate = today;
-        ShowDate(1, ReportText.Date(today, "dd-MMM-yyyy"));
-        ShowDate(2, ReportText.Date(today, "dd-MMM-yyyy"));
-        ClearList();
-    }
-
-    private void ClearList()
-    {
-        foreach (var t in Totals) ReportScreen.SetText(t, "");
-        ReportScreen.ClearFrom(ScrolliveiwParent);
-        Titleheader?.SetActive(false);
-        ReportScreen.SetInteractable(printButton, false);
-        printstringdata = "";
-        Sheet = null;
-    }
-
-    /// <summary>Shows a chosen date in the from-date (1) or to-date (2) label.</summary>
-    public void ShowDate(int field, string text) => ReportScreen.SetText(field == 1 ? Fromdate : Todate, text);
-
-    public void FromDatePicker() => OpenPicker(1);
-
-    public void ToDatePicker() => OpenPicker(2);
-
-    private void OpenPicker(int field)
-    {
-        Globals.ToorFromdatePress = field;
-        if (Exists(DatePickerCanvas)) DatePickerCanvas.Open(field == 1 ? Globals.Fromdate : Globals.Todate);
-    }
-
-    public void CalenderClose()
-    {
-        ReportScreen.SetInteractable(FromCalenderbtn, true);
-        ReportScreen.SetInteractable(ToCalenderbtn, true);
-        ReportScreen.SetInteractable(closebtn, true);
-    }
-
-    private static bool Chosen(Text? field, string placeholder) => Exists(field) && field.Content != placeholder && field.Content.Length >= 5;
-
-    public void ShowList()
+    public override void ShowList()
     {
         ClearList();
-        DateTime? from = Chosen(Fromdate, ReportSheet.FromPlaceholder) ? Globals.Fromdate.Date : null;
-        DateTime? to = Chosen(Todate, ReportSheet.ToPlaceholder) ? Globals.Todate.Date : null;
-        if (ReportRange.Check(from, to, Globals.GetServerTime()) is { } refusal)
-        {
-            MessageBox.Show(refusal);
-            return;
-        }
-        var zolt = Connectivity.ZOLT.objZolt;
-        if (!Exists(zolt))
-        {
-            MessageBox.Show("The report cannot be asked for: the terminal is not connected");
-            return;
-        }
+        if (CheckedRange(out DateTime from, out DateTime to) is not { } zolt) return;
         if (!ReportScreen.TryQuery(() => GameWiseSheet.From(Connectivity.ZOLT.gamewiseSalereport =
-                zolt.LoadGamewiseSaleReport(Globals.machine, from!.Value, to!.Value)), out GameWiseSheet sheet))
+                zolt.LoadGamewiseSaleReport(Globals.machine, from, to)), out GameWiseSheet sheet))
             return;
-        printingMethod(sheet, from!.Value, to!.Value);
+        printingMethod(sheet, from, to);
     }
 
     /// <summary>Lists the days and their games, the totals and the print text.</summary>
@@ -145,18 +76,5 @@ public class GameWiseReport : Component
         printstringdata = sheet.PrintText(Globals.GetServerTime(), Globals.UserName ?? "", from, to);
     }
 
-    public bool printReport()
-    {
-        if (Sheet is null || Sheet.Days.Count == 0 || printstringdata.Length == 0) return false;
-        return ReportScreen.Print(printstringdata);
-    }
-
-    public void ReportCanvasClose()
-    {
-        if (!SceneObject.Exists(gamewisereportCanvas) || !gamewisereportCanvas.ActiveSelf) return;
-        Reset();
-        if (Exists(DatePickerCanvas)) DatePickerCanvas.Cancel();
-        gamewisereportCanvas.SetActive(false);
-        ReportScreen.ShowTabs(true);
-    }
+    public override bool printReport() => PrintListed(Sheet is { Days.Count: > 0 });
 }

@@ -284,82 +284,85 @@ public static class ReportCanvasBuilder
 
     // ------------------------------------------------------------------ sale reports
 
-    private static void RangeBar(SceneObject body, Action from, Action to, Action list, Action print,
-        out Text fromText, out Text toText, out Button fromBtn, out Button toBtn, out Button listBtn, out Button printBtn)
+    /// <summary>
+    /// A sale report's window: its frame, the range bar (From, To, Show, Print), the column heads, the list and
+    /// the totals row under the columns from <paramref name="firstTotal"/> on. The report's row templates are the caller's.
+    /// </summary>
+    private static (T Screen, SceneObject Window, SceneObject Templates) SaleReport<T>(string canvasName, string holderName, string title,
+        DateTimePicker picker, bool pick3, Col[] cols, Col[] totalCols) where T : SaleReportScreen, new()
     {
+        var (holder, window, templates) = Canvas(canvasName, holderName);
+        var screen = holder.AddComponent<T>();
+        var body = Frame(window, title, screen.ReportCanvasClose, out _);
         Label(body, "FromCaption", "From", 20, 56, 60, 36, 17, Muted);
-        fromBtn = Btn(body, "FromDate", "From", 80, 56, 180, 36, from);
-        fromText = fromBtn.SceneObject.Find("Text")!.GetComponent<Text>()!;
+        screen.FromCalenderbtn = Btn(body, "FromDate", "From", 80, 56, 180, 36, screen.FromDatePicker);
+        screen.Fromdate = screen.FromCalenderbtn.SceneObject.Find("Text")!.GetComponent<Text>()!;
         Label(body, "ToCaption", "To", 284, 56, 40, 36, 17, Muted);
-        toBtn = Btn(body, "ToDate", "To", 324, 56, 180, 36, to);
-        toText = toBtn.SceneObject.Find("Text")!.GetComponent<Text>()!;
-        listBtn = Btn(body, "Show", "Show", 530, 56, 130, 36, list, primary: true);
-        printBtn = Btn(body, "Print", "Print", 676, 56, 130, 36, print);
+        screen.ToCalenderbtn = Btn(body, "ToDate", "To", 324, 56, 180, 36, screen.ToDatePicker);
+        screen.Todate = screen.ToCalenderbtn.SceneObject.Find("Text")!.GetComponent<Text>()!;
+        screen.Showbtn = Btn(body, "Show", "Show", 530, 56, 130, 36, screen.ShowList, primary: true);
+        screen.printButton = Btn(body, "Print", "Print", 676, 56, 130, 36, () => screen.printReport());
         Label(body, "Hint", "A range of up to seven days", 830, 56, 360, 36, 15, Muted);
-    }
-
-    private static ReportSheet DayWise(DateTimePicker picker, bool pick3)
-    {
-        var (holder, window, templates) = Canvas("ReportCanvas", "DayWise");
-        var screen = holder.AddComponent<ReportSheet>();
-        var body = Frame(window, "Day-wise Sale Report", screen.ReportCanvasClose, out _);
-        screen.reportCanvas = window;
-        RangeBar(body, screen.FromDatePicker, screen.ToDatePicker, screen.ShowList, () => screen.printReport(),
-            out screen.Fromdate!, out screen.Todate!, out screen.FromCalenderbtn!, out screen.ToCalenderbtn!, out screen.Showbtn!, out screen.printButton!);
         screen.closebtn = body.Find("Close")!.GetComponent<Button>();
         screen.Pick3Layout = pick3;
-        var cols = pick3
-            ? Columns(0, [(210, "Date", L), (240, "Play", R), (240, "Win", R), (240, "Difference", R), (240, "Cancel", R)])
-            : Columns(0, [(150, "Date", L), (170, "Play", R), (170, "Cancel", R), (170, "Gross", R), (170, "Win", R), (170, "Margin", R), (170, "Net", R)]);
         var head = Node(body, "Titleheader", 0, 0, WinW, WinH);
         Heads(head, cols, 20, 104, WinW - 40);
         screen.Titleheader = head;
         screen.ScrolliveiwParent = List(body, "Rows", 20, 138, WinW - 40, WinH - 138 - 60, out _);
-        screen.rowTemplate = RowTemplate(templates, "DayRow", cols, 18);
-        screen.Totals = TotalsRow(body, pick3 ? cols[..^1] : cols, 1, 20, WinH - 56, WinW - 40, "Total");
+        screen.Totals = TotalsRow(body, totalCols, 1, 20, WinH - 56, WinW - 40, "Total");
         screen.DatePickerCanvas = picker;
+        return (screen, window, templates);
+    }
+
+    private static ReportSheet DayWise(DateTimePicker picker, bool pick3)
+    {
+        var cols = pick3
+            ? Columns(0, [(210, "Date", L), (240, "Play", R), (240, "Win", R), (240, "Difference", R), (240, "Cancel", R)])
+            : Columns(0, [(150, "Date", L), (170, "Play", R), (170, "Cancel", R), (170, "Gross", R), (170, "Win", R), (170, "Margin", R), (170, "Net", R)]);
+        var (screen, window, templates) = SaleReport<ReportSheet>("ReportCanvas", "DayWise", "Day-wise Sale Report", picker, pick3,
+            cols, pick3 ? cols[..^1] : cols);
+        screen.reportCanvas = window;
+        screen.rowTemplate = RowTemplate(templates, "DayRow", cols, 18);
         return screen;
     }
 
     private static GameWiseReport GameWise(DateTimePicker picker, bool pick3)
     {
-        var (holder, window, templates) = Canvas("GamewiseReportCanva 1", "GameWise");
-        var screen = holder.AddComponent<GameWiseReport>();
-        var body = Frame(window, "Game-wise Sale Report", screen.ReportCanvasClose, out _);
-        screen.gamewisereportCanvas = window;
-        RangeBar(body, screen.FromDatePicker, screen.ToDatePicker, screen.ShowList, () => screen.printReport(),
-            out screen.Fromdate!, out screen.Todate!, out screen.FromCalenderbtn!, out screen.ToCalenderbtn!, out screen.Showbtn!, out screen.printButton!);
-        screen.closebtn = body.Find("Close")!.GetComponent<Button>();
-        screen.Pick3Layout = pick3;
         var cols = Columns(0, pick3
             ? [(340, "Game", L), (200, "Sale", R), (200, "Win", R), (200, "Difference", R), (200, "Margin", R)]
             : [(340, "Game", L), (200, "Sale", R), (200, "Margin", R), (200, "Win", R), (200, "Difference", R)]);
-        var head = Node(body, "Titleheader", 0, 0, WinW, WinH);
-        Heads(head, cols, 20, 104, WinW - 40);
-        screen.Titleheader = head;
-        screen.ScrolliveiwParent = List(body, "Rows", 20, 138, WinW - 40, WinH - 138 - 60, out _);
+        var (screen, window, templates) = SaleReport<GameWiseReport>("GamewiseReportCanva 1", "GameWise", "Game-wise Sale Report", picker, pick3,
+            cols, cols);
+        screen.gamewisereportCanvas = window;
         screen.gameRowTemplate = RowTemplate(templates, "GameRow", cols, 18);
         var day = Node(templates, "DayRow", 0, 0, 1200, RowHeight + 4);
         day.AddComponent<LayoutElement>().PreferredHeight = RowHeight + 4;
         day.AddComponent<Image>().Color = new Color(Theme.Shell.Info.R, Theme.Shell.Info.G, Theme.Shell.Info.B, 0.16f);
         Label(day, "Date", "", 8, 0, 300, RowHeight + 4, 18, Theme.Shell.Info, L, FontStyle.Bold);
         screen.dayRowTemplate = day;
-        screen.Totals = TotalsRow(body, cols, 1, 20, WinH - 56, WinW - 40, "Total");
-        screen.DatePickerCanvas = picker;
         return screen;
     }
 
     // ------------------------------------------------------------------ result sheets
 
+    /// <summary>A result sheet's window: its frame, the date button at <paramref name="dateX"/> (a caption before it when given) and the picker.</summary>
+    private static (T Screen, SceneObject Body, SceneObject Templates) DayResults<T>(string canvasName, string holderName, string title,
+        DateTimePicker picker, float dateX, string? caption = null) where T : DayResultScreen, new()
+    {
+        var (holder, window, templates) = Canvas(canvasName, holderName);
+        var screen = holder.AddComponent<T>();
+        var body = Frame(window, title, screen.ExitRsultCanvs, out _);
+        screen.M_ResultCanvas = window;
+        if (caption is not null) Label(body, "DateCaption", caption, 20, 56, dateX - 20, 36, 17, Muted);
+        var dateBtn = Btn(body, "Date", "", dateX, 56, 200, 36, screen.DateCalendareOpen, primary: true);
+        screen.m_DateText = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
+        screen.DatePickerCanvas = picker;
+        return (screen, body, templates);
+    }
+
     private static ResultSheet Results(DateTimePicker picker)
     {
-        var (holder, window, templates) = Canvas("ResultCanvas", "Results");
-        var screen = holder.AddComponent<ResultSheet>();
-        var body = Frame(window, "Result Sheet", screen.ExitRsultCanvs, out _);
-        screen.M_ResultCanvas = window;
-        Label(body, "DateCaption", "Results of", 20, 56, 110, 36, 17, Muted);
-        var dateBtn = Btn(body, "Date", "", 130, 56, 200, 36, screen.DateCalendareOpen, primary: true);
-        screen.m_DateText = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
+        var (screen, body, templates) = DayResults<ResultSheet>("ResultCanvas", "Results", "Result Sheet", picker, 130, "Results of");
         var cols = Columns(0, [(200, "Draw", L), (240, "Result", C), (160, "Sum", C), (240, "Pictures", C), (120, "", C)]);
         Heads(body, cols, 20, 104, WinW - 40);
         for (int i = 0; i < 3; i++) screen.Heads[i] = body.Find("Head" + (i + 1))?.GetComponent<Text>();
@@ -380,18 +383,12 @@ public static class ReportCanvasBuilder
         badge.SetActive(false);
         Box(row, "Line", 0, 39, 1200, 1, RowLine);
         screen.m_ResultObj = row;
-        screen.DatePickerCanvas = picker;
         return screen;
     }
 
     private static FourDigitResultCanvas FourDigit(DateTimePicker picker)
     {
-        var (holder, window, templates) = Canvas("FourDigitResultCanvas", "FourDigitResults");
-        var screen = holder.AddComponent<FourDigitResultCanvas>();
-        var body = Frame(window, "4 Digit Result Sheet", screen.ExitRsultCanvs, out _);
-        screen.M_ResultCanvas = window;
-        var dateBtn = Btn(body, "Date", "", 20, 56, 200, 36, screen.DateCalendareOpen, primary: true);
-        screen.m_DateText = dateBtn.SceneObject.Find("Text")!.GetComponent<Text>();
+        var (screen, body, templates) = DayResults<FourDigitResultCanvas>("FourDigitResultCanvas", "FourDigitResults", "4 Digit Result Sheet", picker, 20);
         for (int s = 0; s < 10; s++)
         {
             int series = s;
@@ -412,7 +409,6 @@ public static class ReportCanvasBuilder
                 t.Color = Gold;
                 t.FontStyle = FontStyle.Bold;
             }
-        screen.DatePickerCanvas = picker;
         return screen;
     }
 

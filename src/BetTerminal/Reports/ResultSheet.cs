@@ -8,38 +8,19 @@ namespace BetTerminal.Reports;
 /// open scene, the last draw on top. It reloads when the picker hands a date over. A result its layout
 /// cannot show leaves a blank cell.
 /// </summary>
-public class ResultSheet : Component
+public class ResultSheet : DayResultScreen
 {
     public static ResultSheet? M_Obj;
 
-    /// <summary>The window; open while shown.</summary>
-    public SceneObject? M_ResultCanvas;
-
     /// <summary>The rows and a row: "Time", "Text1", "Text2" texts, "Pic1" to "Pic3" images and a "Badge" with a text.</summary>
     public SceneObject? M_ResultSheet, m_ResultObj;
-    public Text? m_DateText;
 
     /// <summary>The heads over the two texts and the pictures, named by the open game.</summary>
     public Text?[] Heads = new Text?[3];
-    public DateTimePicker? DatePickerCanvas;
 
     public IReadOnlyList<ResultRow> Rows { get; private set; } = [];
 
-    public bool IsOpen => SceneObject.Exists(M_ResultCanvas) && M_ResultCanvas.ActiveSelf;
-
     protected override void Wake() => M_Obj = this;
-
-    protected override void OnEnable()
-    {
-        Globals.CalenderOKCliked += SelectedDate;
-        Globals.CloseResultCanvas += ExitRsultCanvs;
-    }
-
-    protected override void OnDisable()
-    {
-        Globals.CalenderOKCliked -= SelectedDate;
-        Globals.CloseResultCanvas -= ExitRsultCanvs;
-    }
 
     protected override void OnDestroy()
     {
@@ -55,25 +36,12 @@ public class ResultSheet : Component
         SelectedDate();
     }
 
-    public void DateCalendareOpen()
-    {
-        Globals.ToorFromdatePress = 0;
-        if (Exists(DatePickerCanvas)) DatePickerCanvas.Open(Globals.SelectedDateCalendare);
-    }
-
-    /// <summary>(Re)loads the results of the chosen day while the sheet is open.</summary>
-    public void SelectedDate()
+    public override void SelectedDate()
     {
         if (!IsOpen) return;
-        DateTime day = Globals.SelectedDateCalendare.Date;
-        ReportScreen.SetText(m_DateText, ReportText.Date(day, "dd-MMM-yyyy"));
+        DateTime day = ShowChosenDay();
         ClearInstantitae();
-        var zolt = Connectivity.ZOLT.objZolt;
-        if (!Exists(zolt))
-        {
-            MessageBox.Show("The results cannot be asked for: the terminal is not connected");
-            return;
-        }
+        if (Link() is not { } zolt) return;
         // The query empties the game's list of today's results, which the screen still shows.
         var today = Globals.DrawResultList.ToList();
         Globals.DrawResultListDayWise.Clear();
@@ -133,12 +101,5 @@ public class ResultSheet : Component
         Rows = [];
     }
 
-    public void ExitRsultCanvs()
-    {
-        if (!IsOpen) return;
-        ClearInstantitae();
-        if (Exists(DatePickerCanvas)) DatePickerCanvas.Cancel();
-        M_ResultCanvas?.SetActive(false);
-        ReportScreen.ShowTabs(true);
-    }
+    protected override void ClearRows() => ClearInstantitae();
 }

@@ -15,14 +15,29 @@ public static class RichText
 {
     private static readonly Dictionary<string, Color> Named = new(StringComparer.OrdinalIgnoreCase)
     {
-        ["aqua"] = new(0, 1, 1), ["cyan"] = new(0, 1, 1), ["black"] = new(0, 0, 0), ["blue"] = new(0, 0, 1),
-        ["brown"] = Color.FromBytes(165, 42, 42), ["darkblue"] = Color.FromBytes(0, 0, 160),
-        ["fuchsia"] = new(1, 0, 1), ["magenta"] = new(1, 0, 1), ["green"] = Color.FromBytes(0, 128, 0),
-        ["grey"] = Color.FromBytes(128, 128, 128), ["gray"] = Color.FromBytes(128, 128, 128),
-        ["lightblue"] = Color.FromBytes(173, 216, 230), ["lime"] = new(0, 1, 0), ["maroon"] = Color.FromBytes(128, 0, 0),
-        ["navy"] = Color.FromBytes(0, 0, 128), ["olive"] = Color.FromBytes(128, 128, 0), ["orange"] = Color.FromBytes(255, 165, 0),
-        ["purple"] = Color.FromBytes(128, 0, 128), ["red"] = new(1, 0, 0), ["silver"] = Color.FromBytes(192, 192, 192),
-        ["teal"] = Color.FromBytes(0, 128, 128), ["white"] = new(1, 1, 1), ["yellow"] = new(1, 1, 0),
+        ["aqua"] = new(0, 1, 1),
+        ["cyan"] = new(0, 1, 1),
+        ["black"] = new(0, 0, 0),
+        ["blue"] = new(0, 0, 1),
+        ["brown"] = Color.FromBytes(165, 42, 42),
+        ["darkblue"] = Color.FromBytes(0, 0, 160),
+        ["fuchsia"] = new(1, 0, 1),
+        ["magenta"] = new(1, 0, 1),
+        ["green"] = Color.FromBytes(0, 128, 0),
+        ["grey"] = Color.FromBytes(128, 128, 128),
+        ["gray"] = Color.FromBytes(128, 128, 128),
+        ["lightblue"] = Color.FromBytes(173, 216, 230),
+        ["lime"] = new(0, 1, 0),
+        ["maroon"] = Color.FromBytes(128, 0, 0),
+        ["navy"] = Color.FromBytes(0, 0, 128),
+        ["olive"] = Color.FromBytes(128, 128, 0),
+        ["orange"] = Color.FromBytes(255, 165, 0),
+        ["purple"] = Color.FromBytes(128, 0, 128),
+        ["red"] = new(1, 0, 0),
+        ["silver"] = Color.FromBytes(192, 192, 192),
+        ["teal"] = Color.FromBytes(0, 128, 128),
+        ["white"] = new(1, 1, 1),
+        ["yellow"] = new(1, 1, 0),
     };
 
     private enum TagKind { None, Bold, BoldEnd, Italic, ItalicEnd, Color, ColorEnd, Size, SizeEnd }

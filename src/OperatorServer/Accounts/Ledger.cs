@@ -139,8 +139,14 @@ public sealed class Ledger
                     saleNumber = number;
                 tickets.Add(new Ticket
                 {
-                    Number = number, SaleNumber = saleNumber, Terminal = terminal, Game = d.Game, SoldAt = at, DrawAt = d.DrawAt,
-                    Lines = d.Lines, Amount = Money.Round(d.Amount),
+                    Number = number,
+                    SaleNumber = saleNumber,
+                    Terminal = terminal,
+                    Game = d.Game,
+                    SoldAt = at,
+                    DrawAt = d.DrawAt,
+                    Lines = d.Lines,
+                    Amount = Money.Round(d.Amount),
                 });
             }
             a.TranBal = Money.Round(a.TranBal + total);

@@ -28,15 +28,27 @@ public static class DefaultCatalogue
 
         GameDefinition Timed(string code, string name, char type, int minutes, short combination = 0, short totalNo = 0,
             double maxRate = 100, byte rolling = 0) => new()
-        {
-            Code = code, Name = name, Type = type, DrawKind = DrawKind.Timed, MaxRate = maxRate,
-            TotalNo = totalNo, Combination = combination, IsRolling = rolling, Levels = levels,
-            DrawTimes = Every(minutes),
-        };
+            {
+                Code = code,
+                Name = name,
+                Type = type,
+                DrawKind = DrawKind.Timed,
+                MaxRate = maxRate,
+                TotalNo = totalNo,
+                Combination = combination,
+                IsRolling = rolling,
+                Levels = levels,
+                DrawTimes = Every(minutes),
+            };
 
         GameDefinition Other(string code, string name, char type, DrawKind kind, short combination = 0, short totalNo = 0) => new()
         {
-            Code = code, Name = name, Type = type, DrawKind = kind, TotalNo = totalNo, Combination = combination,
+            Code = code,
+            Name = name,
+            Type = type,
+            DrawKind = kind,
+            TotalNo = totalNo,
+            Combination = combination,
             Levels = levels,
         };
 

@@ -1,42 +1,22 @@
-using System.Buffers.Binary;
 using System.Numerics;
 using BetTerminal.BarcodeScanner;
-using BetTerminal.Connectivity;
-using BetTerminal.Tests.Connectivity;
 using Engine;
 
 namespace BetTerminal.Tests.BarcodeScanner;
 
-public class BarcodeScanTests : IDisposable
+public class BarcodeScanTests : ScanTestBed
 {
-    private readonly LinkFixture _f = new();
-    private readonly LivePeer _game = new();
     private readonly InputField _field;
     private readonly SceneObject _setPassword;
 
     public BarcodeScanTests()
     {
-        _f.Client.clientSocket = _game.Socket;
         var canvas = WidgetFactory.Canvas("ScanCanvas");
         _setPassword = WidgetFactory.Canvas(BarcodeScanning.SetPasswordCanvasName).SceneObject;
         _setPassword.GetComponent<Canvas>()!.Enabled = false;
         _field = WidgetFactory.InputField(canvas.SceneObject, "Scan", new Vector2(0, 0), new Vector2(300, 40));
         _field.SceneObject.AddComponent<BarcodeScanning>();
-        _f.Host.Step();
-        _field.SceneObject.SetActive(true); // the scene shows the field it hid
-        _f.Host.Step();
-    }
-
-    public void Dispose()
-    {
-        _f.Dispose();
-        _game.Dispose();
-    }
-
-    private static string Printed(string tranNo)
-    {
-        BarcodeGenerator.GenerateBarcodeString(out string barcode, tranNo);
-        return "N" + barcode;
+        Show(_field); // the scene shows the field it hid
     }
 
     private void Scan(string printed)
@@ -46,9 +26,8 @@ public class BarcodeScanTests : IDisposable
 
     private uint ClaimedTransaction()
     {
-        Assert.True(_game.Requests.TryTake(out var request, TimeSpan.FromSeconds(2)), "no claim was sent");
-        Assert.Equal(Client.CRWINNING2, request!.TranType);
-        return BinaryPrimitives.ReadUInt32LittleEndian(request.Body);
+        Assert.True(TryTakeClaim(TimeSpan.FromSeconds(2), out uint tranNo), "no claim was sent");
+        return tranNo;
     }
 
     [Fact]

@@ -1,8 +1,6 @@
-using System.Buffers.Binary;
 using System.Numerics;
 using BetTerminal.BarcodeScanner;
-using BetTerminal.Connectivity;
-using BetTerminal.Tests.Connectivity;
+using BetTerminal.Tests.BarcodeScanner;
 using Engine;
 
 namespace BetTerminal.Tests.Connectivity;
@@ -11,32 +9,15 @@ namespace BetTerminal.Tests.Connectivity;
 /// The scan as a keyboard-type reader makes it: typed keystrokes, the "N" first, with or without an end
 /// key, in one burst or spread over frames; every barcode length that the codec writes.
 /// </summary>
-public sealed class BarcodeScanLengthTests : IDisposable
+public sealed class BarcodeScanLengthTests : ScanTestBed
 {
-    private readonly LinkFixture _f = new();
-    private readonly LivePeer _game = new();
     private readonly InputField _field;
 
     public BarcodeScanLengthTests()
     {
-        _f.Client.clientSocket = _game.Socket;
         var canvas = WidgetFactory.Canvas("ScanCanvas");
         _field = BarcodeScanning.Build(canvas.SceneObject, new Vector2(0.5f, 0.5f), Vector2.Zero, new Vector2(300, 40));
-        _f.Host.Step();
-        _field.SceneObject.SetActive(true); // as the tab bar shows it after login
-        _f.Host.Step();
-    }
-
-    public void Dispose()
-    {
-        _f.Dispose();
-        _game.Dispose();
-    }
-
-    private static string Printed(string tranNo)
-    {
-        BarcodeGenerator.GenerateBarcodeString(out string barcode, tranNo);
-        return "N" + barcode;
+        Show(_field); // as the tab bar shows it after login
     }
 
     public enum Reader { Burst, BurstWithReturn, KeyPerFrame, KeyPerFrameWithReturn }
@@ -66,11 +47,7 @@ public sealed class BarcodeScanLengthTests : IDisposable
     private List<uint> Claims()
     {
         var claims = new List<uint>();
-        while (_game.Requests.TryTake(out var request, TimeSpan.FromMilliseconds(claims.Count == 0 ? 2000 : 200)))
-        {
-            Assert.Equal(Client.CRWINNING2, request!.TranType);
-            claims.Add(BinaryPrimitives.ReadUInt32LittleEndian(request.Body));
-        }
+        while (TryTakeClaim(TimeSpan.FromMilliseconds(claims.Count == 0 ? 2000 : 200), out uint tranNo)) claims.Add(tranNo);
         return claims;
     }
 

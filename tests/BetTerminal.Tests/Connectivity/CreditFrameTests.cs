@@ -18,8 +18,14 @@ public class CreditFrameTests : IDisposable
 
     private static Globals.history_struct SaleRow(uint ticket, string open = "500", string bet = "20") => new()
     {
-        trantype = Client.SALETRAN, play_draw = "10:15:00", trans_id = ticket.ToString(), open_bal = open,
-        total_bet = bet, total_win = "0", bal_cr_dr = "0", rolling_com = "0",
+        trantype = Client.SALETRAN,
+        play_draw = "10:15:00",
+        trans_id = ticket.ToString(),
+        open_bal = open,
+        total_bet = bet,
+        total_win = "0",
+        bal_cr_dr = "0",
+        rolling_com = "0",
     };
 
     [Fact]

@@ -72,6 +72,41 @@ public sealed class LinkFixture : IDisposable
     public void UseZoltPeer(ScriptedPeer peer) => Globals.ZOLTPort = peer.Port;
 
 
+    /// <summary>
+    /// A logged-in terminal with money on its balance label: 800 free of a 1000 credit with 200 staked, the
+    /// 4-digit game open at 10:00 on 5 March 2026 with draws at 10:15 and 10:30; a frame has run.
+    /// </summary>
+    public Label ShowMoney()
+    {
+        var balance = new SceneObject("Balance").AddComponent<Label>();
+        Globals.balanceText = balance;
+        Globals.MaxDebitBalance = 1000;
+        Globals.tran_bal = 200;
+        Globals.UserMoney = 800;
+        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
+        Wire.OpenGame("FD001", 'F', 'F');
+        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(10, 15, 0), new TimeSpan(10, 30, 0)]);
+        Globals.isLoggedIn = true;
+        Host.Step();
+        return balance;
+    }
+
+    /// <summary>Makes the named scene the active one, keeping every object made so far (the links' among them).</summary>
+    public void EnterScene(string name)
+    {
+        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
+        Host.World.Scenes.Register(name, _ => { });
+        Host.LoadScene(name);
+    }
+
+    /// <summary>A screen object carrying a component of type <typeparamref name="T"/>, started.</summary>
+    public T Screen<T>(string name = "Screen") where T : Component, new()
+    {
+        var screen = new SceneObject(name).AddComponent<T>();
+        Host.Step();
+        return screen;
+    }
+
     public void Dispose()
     {
         Client.clientSocket?.Dispose();

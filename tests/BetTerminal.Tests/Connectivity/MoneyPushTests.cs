@@ -15,17 +15,8 @@ public class MoneyPushTests : IDisposable
     {
         _f.Client.clientSocket = _game.Socket;
         _f.Client.SceneObject.AddComponent<ServerData>();
-        _balance = new SceneObject("Balance").AddComponent<LinkFixture.Label>();
-        Globals.balanceText = _balance;
-        Globals.MaxDebitBalance = 1000;
-        Globals.tran_bal = 200;
-        Globals.UserMoney = 800;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
         Globals.loginresponseTime = 0;
-        OpenGame("FD001", 'F', 'F');
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(10, 15, 0), new TimeSpan(10, 30, 0)]);
-        Globals.isLoggedIn = true;
-        _f.Host.Step();
+        _balance = _f.ShowMoney();
     }
 
     public void Dispose()
@@ -120,7 +111,12 @@ public class MoneyPushTests : IDisposable
     {
         var sale = new Globals.history_struct
         {
-            trantype = Client.SALETRAN, play_draw = "10:15:00", open_bal = "800", total_bet = "50", total_win = "0", trans_id = "77",
+            trantype = Client.SALETRAN,
+            play_draw = "10:15:00",
+            open_bal = "800",
+            total_bet = "50",
+            total_win = "0",
+            trans_id = "77",
         };
         var later = new Globals.history_struct { trantype = Client.SALETRAN, play_draw = "10:30:00" };
         Globals.listHistory.AddRange([sale, later]);

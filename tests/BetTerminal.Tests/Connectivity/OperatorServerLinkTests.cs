@@ -6,28 +6,8 @@ using OperatorServer.Control;
 namespace BetTerminal.Tests.Connectivity;
 
 /// <summary>Both links against the loopback operator server, in-process on free ports.</summary>
-public class OperatorServerLinkTests : IDisposable
+public class OperatorServerLinkTests : LoopbackLinkTest
 {
-    private readonly LinkFixture _f = new();
-    private readonly OperatorHost _server = new(new ServerSettings { GamePort = 0, DbPort = 0 });
-
-    public OperatorServerLinkTests()
-    {
-        _server.Start();
-        Globals.ServerPort = _server.GamePort;
-        Globals.ZOLTPort = _server.DbPort;
-        Globals.UserName = "demo";
-        Globals.UserPassword = "demo";
-    }
-
-    public void Dispose()
-    {
-        _f.Dispose();
-        _server.Dispose();
-    }
-
-    private bool LogInBoth() => _f.Client.ConnectToServer() && _f.Zolt.ConnectToZOLT();
-
     [Fact]
     public void Login_fills_terminal_number_kind_menus_and_balance()
     {

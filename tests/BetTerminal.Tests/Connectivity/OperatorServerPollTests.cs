@@ -10,32 +10,18 @@ namespace BetTerminal.Tests.Connectivity;
 /// The receive poll, the small requests and the record-database queries against the loopback
 /// operator server, logged in on both links.
 /// </summary>
-public class OperatorServerPollTests : IDisposable
+public class OperatorServerPollTests : LoopbackLinkTest
 {
-    private readonly LinkFixture _f = new();
-    private readonly OperatorHost _server = new(new ServerSettings { GamePort = 0, DbPort = 0 });
     private readonly LinkFixture.Label _balance;
 
     public OperatorServerPollTests()
     {
-        _server.Start();
-        Globals.ServerPort = _server.GamePort;
-        Globals.ZOLTPort = _server.DbPort;
-        Globals.UserName = "demo";
-        Globals.UserPassword = "demo";
-        Assert.True(_f.Client.ConnectToServer() && _f.Zolt.ConnectToZOLT());
-        _f.Zolt.Init();
+        LogInAndReadCatalogue();
         _f.Client.SceneObject.AddComponent<ServerData>();
         _balance = new SceneObject("Balance").AddComponent<LinkFixture.Label>();
         Globals.balanceText = _balance;
         Globals.isLoggedIn = true;
         _f.Host.Step();
-    }
-
-    public void Dispose()
-    {
-        _f.Dispose();
-        _server.Dispose();
     }
 
     /// <summary>Opens a game of a menu as the tab bar does: its catalogue, then the game.</summary>

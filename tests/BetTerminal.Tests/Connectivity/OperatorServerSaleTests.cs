@@ -6,27 +6,10 @@ using OperatorServer;
 namespace BetTerminal.Tests.Connectivity;
 
 /// <summary>Sales end to end against the loopback operator server, in-process on free ports.</summary>
-public class OperatorServerSaleTests : IDisposable
+public class OperatorServerSaleTests : LoopbackLinkTest
 {
-    private readonly LinkFixture _f = new();
-    private readonly OperatorHost _server = new(new ServerSettings { GamePort = 0, DbPort = 0 });
 
-    public OperatorServerSaleTests()
-    {
-        _server.Start();
-        Globals.ServerPort = _server.GamePort;
-        Globals.ZOLTPort = _server.DbPort;
-        Globals.UserName = "demo";
-        Globals.UserPassword = "demo";
-        Assert.True(_f.Client.ConnectToServer() && _f.Zolt.ConnectToZOLT());
-        _f.Zolt.Init();
-    }
-
-    public void Dispose()
-    {
-        _f.Dispose();
-        _server.Dispose();
-    }
+    public OperatorServerSaleTests() => LogInAndReadCatalogue();
 
     /// <summary>Opens the game of the menus with this letter and draw kind, as the game opening does.</summary>
     private void OpenGame(char letter, char drawKind)

@@ -193,8 +193,11 @@ public class PayoutSchemeQueryTests : IDisposable
         Assert.Equal(Cat(U16(ZOLT.GET_SCHEME2), Text("GAM01", 5)), request);
         float actual = type switch
         {
-            'G' => Globals.Skill_S_per, '4' => Globals.Skill_Pick3_per, 'F' => Globals.Skill_4D_per,
-            'J' => Globals.Skill_Joker_per, _ => Globals.Skill_UpDown_per,
+            'G' => Globals.Skill_S_per,
+            '4' => Globals.Skill_Pick3_per,
+            'F' => Globals.Skill_4D_per,
+            'J' => Globals.Skill_Joker_per,
+            _ => Globals.Skill_UpDown_per,
         };
         Assert.Equal(expected, actual, 6);
     }

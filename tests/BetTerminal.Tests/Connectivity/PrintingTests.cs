@@ -27,16 +27,7 @@ public class PrintingTests : IDisposable
     {
         var body = Body(50, new ReplyGroup("O0001", "101500",
             new ReplyLine(5001, "5   ", "5   ", 10), new ReplyLine(5001, "7   ", "7   ", 2)));
-        var buffer = new byte[Client.BUFFSIZE1];
-        body.CopyTo(buffer, 0);
-        _bed.Client.ResultData = new Client.sheader
-        {
-            chdr = new Client.cheader { tran_type = Client.SALETRAN, data_size = (ushort)body.Length },
-            srv_trno = 5001,
-            send_count = 1,
-        };
-        _bed.Client.GameResultBuffer = buffer;
-        _bed.Client.HandleSaleReply();
+        _bed.Reply(5001, 1, body);
     }
 
     private static readonly string[] TicketLines =
@@ -130,15 +121,7 @@ public class PrintingTests : IDisposable
         var body = Body(50,
             new ReplyGroup("O0001", "101500", new ReplyLine(5001, "5   ", "5   ", 10)),
             new ReplyGroup("O0001", "103000", new ReplyLine(5002, "5   ", "5   ", 10)));
-        var buffer = new byte[Client.BUFFSIZE1];
-        body.CopyTo(buffer, 0);
-        _bed.Client.ResultData = new Client.sheader
-        {
-            chdr = new Client.cheader { tran_type = Client.SALETRAN, data_size = (ushort)body.Length },
-            srv_trno = 5001, send_count = 1,
-        };
-        _bed.Client.GameResultBuffer = buffer;
-        _bed.Client.HandleSaleReply();
+        _bed.Reply(5001, 1, body);
 
         var jobs = Directory.GetDirectories(Spool).Order(StringComparer.Ordinal).ToArray();
         Assert.Equal(2, jobs.Length);
@@ -153,15 +136,7 @@ public class PrintingTests : IDisposable
         _bed.Client.lttype = "C";
         _bed.Client.drtype = "O";
         var body = Body(50, new ReplyGroup("TS001", "      ", new ReplyLine(5001, "0123", "1123", 10)));
-        var buffer = new byte[Client.BUFFSIZE1];
-        body.CopyTo(buffer, 0);
-        _bed.Client.ResultData = new Client.sheader
-        {
-            chdr = new Client.cheader { tran_type = Client.SALETRAN, data_size = (ushort)body.Length },
-            srv_trno = 5001, send_count = 1,
-        };
-        _bed.Client.GameResultBuffer = buffer;
-        _bed.Client.HandleSaleReply();
+        _bed.Reply(5001, 1, body);
 
         string job = Directory.GetDirectories(Spool).Single();
         string[] lines = File.ReadAllLines(Path.Combine(job, PrinterService.JobFileName));

@@ -446,8 +446,15 @@ public class ResultFrameTests : IDisposable
     {
         var row = new Globals.history_struct
         {
-            trantype = trantype, play_draw = draw, trans_id = ticket, open_bal = open, total_bet = bet, total_win = win,
-            bal_cr_dr = credit, rolling_com = "0", lt_code = code,
+            trantype = trantype,
+            play_draw = draw,
+            trans_id = ticket,
+            open_bal = open,
+            total_bet = bet,
+            total_win = win,
+            bal_cr_dr = credit,
+            rolling_com = "0",
+            lt_code = code,
         };
         Globals.listHistory.Add(row);
         return row;

@@ -66,19 +66,9 @@ public sealed class PushBed : IDisposable
     }
 
     /// <summary>Makes the named scene the active one, keeping every object made so far.</summary>
-    public void EnterScene(string name)
-    {
-        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
-        Host.World.Scenes.Register(name, _ => { });
-        Host.LoadScene(name);
-    }
+    public void EnterScene(string name) => Link.EnterScene(name);
 
-    public T Screen<T>(string name = "Screen") where T : Component, new()
-    {
-        var screen = new SceneObject(name).AddComponent<T>();
-        Host.Step();
-        return screen;
-    }
+    public T Screen<T>(string name = "Screen") where T : Component, new() => Link.Screen<T>(name);
 
     /// <summary>The server pushes one frame of this type, and the next frame's poll handles it.</summary>
     public void Push(ushort type, byte[] body)

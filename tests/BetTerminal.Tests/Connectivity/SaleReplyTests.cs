@@ -32,19 +32,7 @@ public class SaleReplyTests : IDisposable
     private static readonly ReplyGroup Sold = new("C0001", "101500",
         new ReplyLine(5001, "0123", "1123", 10), new ReplyLine(5001, "2537", "3  7", 5));
 
-    private void Reply(int srvTrno, byte sendCount, byte[] body)
-    {
-        var buffer = new byte[Client.BUFFSIZE1];
-        body.CopyTo(buffer, 0);
-        _bed.Client.ResultData = new Client.sheader
-        {
-            chdr = new Client.cheader { tran_type = Client.SALETRAN, data_size = (ushort)body.Length },
-            srv_trno = srvTrno,
-            send_count = sendCount,
-        };
-        _bed.Client.GameResultBuffer = buffer;
-        _bed.Client.HandleSaleReply();
-    }
+    private void Reply(int srvTrno, byte sendCount, byte[] body) => _bed.Reply(srvTrno, sendCount, body);
 
     [Fact]
     public void An_accepted_sale_takes_the_balance_writes_the_history_row_clears_the_screen_and_says_so()
@@ -196,7 +184,11 @@ public class SaleReplyTests : IDisposable
     {
         Globals.listHistory.Add(new Globals.history_struct
         {
-            trantype = 141, play_draw = "10:15:00", open_bal = "900", bal_cr_dr = "+100", rolling_com = "5",
+            trantype = 141,
+            play_draw = "10:15:00",
+            open_bal = "900",
+            bal_cr_dr = "+100",
+            rolling_com = "5",
         });
 
         Reply(5001, 1, Body(50, Sold));

@@ -52,21 +52,26 @@ public sealed class SaleTestBed : IDisposable
         Globals.GetLastDraw();
     }
 
-    /// <summary>Makes the active scene the named one, keeping the links' objects.</summary>
-    public void EnterScene(string name)
+    /// <summary>Hands the game link a sale reply with this body, as its receive poll would, and has it handled.</summary>
+    public void Reply(int srvTrno, byte sendCount, byte[] body)
     {
-        foreach (var root in Host.World.Scenes.ActiveScene.RootObjects.ToArray()) SceneObject.DontDestroyOnLoad(root);
-        Host.World.Scenes.Register(name, _ => { });
-        Host.LoadScene(name);
+        var buffer = new byte[Client.BUFFSIZE1];
+        body.CopyTo(buffer, 0);
+        Client.ResultData = new Client.sheader
+        {
+            chdr = new Client.cheader { tran_type = Client.SALETRAN, data_size = (ushort)body.Length },
+            srv_trno = srvTrno,
+            send_count = sendCount,
+        };
+        Client.GameResultBuffer = buffer;
+        Client.HandleSaleReply();
     }
 
+    /// <summary>Makes the active scene the named one, keeping the links' objects.</summary>
+    public void EnterScene(string name) => Link.EnterScene(name);
+
     /// <summary>A screen object carrying a component of type <typeparamref name="T"/>, started.</summary>
-    public T Screen<T>(string name = "Screen") where T : Component, new()
-    {
-        var screen = new SceneObject(name).AddComponent<T>();
-        Host.Step();
-        return screen;
-    }
+    public T Screen<T>(string name = "Screen") where T : Component, new() => Link.Screen<T>(name);
 
     public void Dispose()
     {

@@ -14,19 +14,7 @@ public class ServerValueTests : IDisposable
     private readonly LinkFixture _f = new();
     private readonly LinkFixture.Label _balance;
 
-    public ServerValueTests()
-    {
-        _balance = new SceneObject("Balance").AddComponent<LinkFixture.Label>();
-        Globals.balanceText = _balance;
-        Globals.MaxDebitBalance = 1000;
-        Globals.tran_bal = 200;
-        Globals.UserMoney = 800;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        OpenGame("FD001", 'F', 'F');
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(10, 15, 0), new TimeSpan(10, 30, 0)]);
-        Globals.isLoggedIn = true;
-        _f.Host.Step();
-    }
+    public ServerValueTests() => _balance = _f.ShowMoney();
 
     public void Dispose() => _f.Dispose();
 
@@ -105,8 +93,14 @@ public class ServerValueTests : IDisposable
         foreach (var ticket in new[] { "5001", "5002" })
             Globals.listHistory.Add(new Globals.history_struct
             {
-                trantype = Client.SALETRAN, trans_id = ticket, play_draw = "10:15:00", open_bal = "800",
-                total_bet = "10", total_win = "0", bal_cr_dr = "0", rolling_com = "0",
+                trantype = Client.SALETRAN,
+                trans_id = ticket,
+                play_draw = "10:15:00",
+                open_bal = "800",
+                total_bet = "10",
+                total_win = "0",
+                bal_cr_dr = "0",
+                rolling_com = "0",
             });
         var push = ServerFrames.Game(Client.AUTO_CRWINNING, 0, Cat(Text("FD001", 5), new byte[4], Text("101500", 6), new byte[1], I16(2),
             U32(5001), F64(30), [(byte)'3', 0, 0, 0], U32(5002), F64(20), [(byte)'3', 0, 0, 0]));

@@ -118,7 +118,11 @@ public class ServerProfileTests : SessionTest
     {
         DeploymentSettings.Current = new DeploymentSettings
         {
-            ProfileIndex = 0, Host = "10.1.2.3", GamePort = 19751, DbPort = 19752, ReportLink = "https://reports.example/x?t=",
+            ProfileIndex = 0,
+            Host = "10.1.2.3",
+            GamePort = 19751,
+            DbPort = 19752,
+            ReportLink = "https://reports.example/x?t=",
         };
         RegisterFirstScene();
         Host.LoadScene("Login");

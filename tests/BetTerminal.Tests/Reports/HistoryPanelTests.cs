@@ -18,8 +18,16 @@ public sealed class HistoryPanelTests : TripleSceneTest
         {
             Globals.listHistory.Add(new Globals.history_struct
             {
-                trantype = 128, trans_id = (1000 + i).ToString(CultureInfo.InvariantCulture), play_draw = "10:03:00", date = "5/3/2026",
-                open_bal = "100", total_bet = "2", total_win = "0", close_bal = "98", bal_cr_dr = "0", result = "-1",
+                trantype = 128,
+                trans_id = (1000 + i).ToString(CultureInfo.InvariantCulture),
+                play_draw = "10:03:00",
+                date = "5/3/2026",
+                open_bal = "100",
+                total_bet = "2",
+                total_win = "0",
+                close_bal = "98",
+                bal_cr_dr = "0",
+                result = "-1",
             });
         }
     }

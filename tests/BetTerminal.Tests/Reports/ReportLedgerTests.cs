@@ -86,8 +86,8 @@ public sealed class ReportLedgerTests : IDisposable
 {
     private readonly ScriptedDay _day = new(new HeadlessHost());
     private ZOLT Zolt => _day.Zolt;
-    private List<(int Ticket, double BalanceAfter)> _sold => _day.Sold;
-    private int _cancelled => _day.Cancelled;
+    private List<(int Ticket, double BalanceAfter)> Sold => _day.Sold;
+    private int Cancelled => _day.Cancelled;
 
     public void Dispose() => _day.Dispose();
 
@@ -139,11 +139,11 @@ public sealed class ReportLedgerTests : IDisposable
         OpenGame("ST1");
         var rows = StatementSheet.Rows(Zolt.GetOpeingCloseing());
 
-        Assert.Equal(_sold.Take(2).Select(s => (uint)s.Ticket), rows.Select(r => r.TranNo));
+        Assert.Equal(Sold.Take(2).Select(s => (uint)s.Ticket), rows.Select(r => r.TranNo));
         for (int i = 0; i < 2; i++)
         {
-            var ledger = _day.Server.Control.Ticket(_sold[i].Ticket)!;
-            Assert.Equal(Globals.ConvertToDisplayMoney(_sold[i].BalanceAfter), rows[i].Cells[7]);
+            var ledger = _day.Server.Control.Ticket(Sold[i].Ticket)!;
+            Assert.Equal(Globals.ConvertToDisplayMoney(Sold[i].BalanceAfter), rows[i].Cells[7]);
             Assert.Equal(ReportText.Plain(ledger.Win), rows[i].Cells[4]);
             Assert.Equal(Globals.ConvertToDisplayMoney(ledger.Amount), rows[i].Cells[3]);
         }
@@ -151,7 +151,7 @@ public sealed class ReportLedgerTests : IDisposable
 
         OpenGame("RT1");
         var roulette = Assert.Single(StatementSheet.Rows(Zolt.GetOpeingCloseing()));
-        Assert.Equal(((uint)_cancelled, true, "Cancel"), (roulette.TranNo, roulette.Cancelled, roulette.Cells[6]));
+        Assert.Equal(((uint)Cancelled, true, "Cancel"), (roulette.TranNo, roulette.Cancelled, roulette.Cells[6]));
     }
 
     [Fact]

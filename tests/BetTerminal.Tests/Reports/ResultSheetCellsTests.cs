@@ -19,8 +19,17 @@ public sealed class ResultSheetCellsTests
     /// <summary>The game of each layout's scene.</summary>
     private static readonly Dictionary<string, char> GameOf = new()
     {
-        ["TripleJackpot"] = 'P', ["SingleTargetJP"] = 'O', ["SoratJP"] = 'O', ["FUNTIMER"] = 'A', ["DOUBLEJP"] = 'E', ["PICKTHREE"] = '4',
-        ["DOUBLE_DIGIT"] = 'G', ["Matka"] = 'M', ["12_Joker"] = 'J', ["12SORAT"] = 'J', ["7UP"] = 'W',
+        ["TripleJackpot"] = 'P',
+        ["SingleTargetJP"] = 'O',
+        ["SoratJP"] = 'O',
+        ["FUNTIMER"] = 'A',
+        ["DOUBLEJP"] = 'E',
+        ["PICKTHREE"] = '4',
+        ["DOUBLE_DIGIT"] = 'G',
+        ["Matka"] = 'M',
+        ["12_Joker"] = 'J',
+        ["12SORAT"] = 'J',
+        ["7UP"] = 'W',
     };
 
     private static ResultRow Row(string scene, Globals.zolt_getResults r) => ResultSheetCells.Row(scene, GameOf[scene], r);

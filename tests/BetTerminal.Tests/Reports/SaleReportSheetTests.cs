@@ -76,7 +76,8 @@ public sealed class SaleReportSheetTests
         var empty = new ZOLT.lottwise_header { date = new Globals.b_date(new DateTime(2026, 12, 1)), ndetl = 0 };
         var full = new ZOLT.lottwise_header
         {
-            date = new Globals.b_date(new DateTime(2026, 12, 2)), ndetl = 2,
+            date = new Globals.b_date(new DateTime(2026, 12, 2)),
+            ndetl = 2,
             lottwisereport = [Game("A", 10, 5, 9), Game("B", 20.25, 0, 20)],
         };
         GameWiseSheet two = GameWiseSheet.From([empty, full]);

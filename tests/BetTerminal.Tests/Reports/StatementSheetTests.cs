@@ -65,8 +65,16 @@ public sealed class StatementSheetTests
 
     private static Globals.zolt_custTran Row(char letter, string resno, char cancel = 'N', double amt = 10, double win = 0) => new()
     {
-        srv_trno = 5001, lt_name = "GAME", lt_type = letter, draw_time = "16:02:00", amt = amt, winamt = win, inout_amt = win - amt,
-        Close_Amt = 990, resno = resno, is_cancel = cancel,
+        srv_trno = 5001,
+        lt_name = "GAME",
+        lt_type = letter,
+        draw_time = "16:02:00",
+        amt = amt,
+        winamt = win,
+        inout_amt = win - amt,
+        Close_Amt = 990,
+        resno = resno,
+        is_cancel = cancel,
     };
 
     [Fact]

@@ -94,9 +94,19 @@ public sealed class TicketSlipTests
     {
         var record = new Globals.zolt_custTran
         {
-            srv_trno = 99, tr_time = 1_764_950_400, play_cnt = 3, amt = 12.345, winamt = 0.1 + 0.2, mrp_rate = 10, lt_code = "P3 ",
-            lt_name = "PICK 3", lt_type = '4', dr_date = new Globals.b_date(new DateTime(2026, 12, 5)), draw_time = "16:30:00",
-            is_cancel = 'Y', Barcode = "1234567890",
+            srv_trno = 99,
+            tr_time = 1_764_950_400,
+            play_cnt = 3,
+            amt = 12.345,
+            winamt = 0.1 + 0.2,
+            mrp_rate = 10,
+            lt_code = "P3 ",
+            lt_name = "PICK 3",
+            lt_type = '4',
+            dr_date = new Globals.b_date(new DateTime(2026, 12, 5)),
+            draw_time = "16:30:00",
+            is_cancel = 'Y',
+            Barcode = "1234567890",
         };
         Globals.ServerTimeZone = new Globals.timezone { tz_minuteswest = -330 }; // 16:00 UTC is 21:30 at the server
         PreviousTicketRow row = PreviousTicketRow.Of(4, record);

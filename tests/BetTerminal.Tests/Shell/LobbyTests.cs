@@ -1,28 +1,11 @@
 using BetTerminal.Shell.Menu;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Tests.Shell;
 
-public class LobbyTests : IDisposable
+public class LobbyTests : LobbyTest
 {
-    private readonly ShellFixture _f = new();
-
-    public LobbyTests()
-    {
-        _f.LogInAndOpenGames();
-        _f.CloseMessage();
-        _f.Ui.Click("LobbyButton");
-        _f.Host.Step(2);
-    }
-
-    public void Dispose() => _f.Dispose();
-
-    private static List<string> ShownButtons() =>
-        MenuScript.objGamesMain!.Find("Grid")!.Children.Where(c => c.ActiveSelf).Select(c => c.Name).ToList();
-
-    private SceneObject MenuEntry(string name) =>
-        SceneObject.FindByName(MenuScript.PanelListName)!.Children.Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == name);
-
     [Fact]
     public void The_lobby_lists_every_menu_and_hides_the_tab_bar()
     {
@@ -83,5 +66,19 @@ public class LobbyTests : IDisposable
         Assert.Equal(1, GameSwtichOnTab.ActiveGameTab);
         Assert.Equal(SceneNames.SingleTargetJP, _f.ActiveScene);
         Assert.All(_f.Bar.tabImages, t => Assert.True(t.ActiveSelf));
+    }
+
+    [Fact]
+    public void The_menu_clicked_is_marked_and_the_one_before_is_not()
+    {
+        static Color CaptionOf(string menu) => MenuEntry(menu).GetComponentInChildren<Text>()!.Color;
+
+        MenuScript.instance!.MenuItemClick(MenuEntry("MATKA"));
+        Assert.Equal(Theme.Shell.Gold, CaptionOf("MATKA"));
+        Assert.Equal(Theme.Shell.TextLight, CaptionOf("KENO"));
+
+        MenuScript.instance.MenuItemClick(MenuEntry("KENO"));
+        Assert.Equal(Theme.Shell.Gold, CaptionOf("KENO"));
+        Assert.Equal(Theme.Shell.TextLight, CaptionOf("MATKA"));
     }
 }

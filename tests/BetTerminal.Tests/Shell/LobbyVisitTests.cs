@@ -4,30 +4,8 @@ using Engine;
 namespace BetTerminal.Tests.Shell;
 
 /// <summary>The older lobby visited again, and a menu whose catalogue the server refuses.</summary>
-public class LobbyVisitTests : IDisposable
+public class LobbyVisitTests : LobbyTest
 {
-    private readonly ShellFixture _f = new();
-
-    public LobbyVisitTests()
-    {
-        _f.LogInAndOpenGames();
-        _f.CloseMessage();
-        _f.Ui.Click("LobbyButton");
-        _f.Host.Step(2);
-    }
-
-    public void Dispose() => _f.Dispose();
-
-    private static List<string> ShownButtons() =>
-        MenuScript.objGamesMain!.Find("Grid")!.Children.Where(c => c.ActiveSelf).Select(c => c.Name).ToList();
-
-    private static List<string> ListedMenus() =>
-        SceneObject.FindByName(MenuScript.PanelListName)!.Children.Where(c => c.ActiveSelf)
-            .Select(c => c.GetComponentInChildren<Text>()!.Content).ToList();
-
-    private SceneObject MenuEntry(string name) =>
-        SceneObject.FindByName(MenuScript.PanelListName)!.Children.Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == name);
-
     [Fact]
     public void Every_visit_of_the_lobby_lists_the_menus()
     {

@@ -171,4 +171,21 @@ public class LoginScreenTests : IDisposable
         Assert.False(Globals.isLoggedIn);
         Assert.Equal(0, PasswordChanges);
     }
+
+    [Theory]
+    [InlineData("UserCaption")]
+    [InlineData("PasswordCaption")]
+    public void A_field_caption_and_its_icon_sit_clear_of_both_fields(string caption)
+    {
+        var card = SceneObject.FindByName("LoginPanel")!;
+        foreach (var part in new[] { caption, caption + "Icon" })
+        {
+            var rect = card.Find(part)!.Transform.ScreenRect;
+            foreach (var field in new[] { "USERNAME", "PASSWORD" })
+            {
+                var overlap = rect.Intersect(card.Find(field)!.Transform.ScreenRect);
+                Assert.False(overlap.Width > 0.5f && overlap.Height > 0.5f, $"{part} reaches into {field}: {overlap}");
+            }
+        }
+    }
 }

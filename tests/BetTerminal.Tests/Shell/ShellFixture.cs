@@ -71,6 +71,21 @@ public sealed class ShellFixture : IDisposable
         Host.Step();
     }
 
+    /// <summary>The older lobby's entry of a menu, by its caption.</summary>
+    public static SceneObject LobbyMenuEntry(string menu) =>
+        SceneObject.FindByName(MenuScript.PanelListName)!.Children.Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == menu);
+
+    /// <summary>ALL GAMES, the menu's entry and the game's button, as a user opens a game that has no tab; waits for its scene.</summary>
+    public void OpenFromLobby(string menu, string game, string scene)
+    {
+        Ui.Click("LobbyButton");
+        Host.Step(2);
+        MenuScript.instance!.MenuItemClick(LobbyMenuEntry(menu));
+        Ui.Click(game);
+        Assert.True(Host.StepUntil(() => ActiveScene == scene, 40), $"the game did not open ({Message})");
+        Host.Step(2);
+    }
+
     /// <summary>
     /// Runs frames until the condition holds, for what the server sends in its own time (replies that
     /// arrive through the receive poll): a little real time passes between the frames, 5 s at most.

@@ -51,7 +51,10 @@ public class TerminalSession : IDisposable
         // What the shell's login scene reads to find the server.
         DeploymentSettings.Current = new DeploymentSettings
         {
-            ProfileIndex = 2, Host = "127.0.0.1", GamePort = Server.GamePort, DbPort = Server.DbPort,
+            ProfileIndex = 2,
+            Host = "127.0.0.1",
+            GamePort = Server.GamePort,
+            DbPort = Server.DbPort,
         };
     }
 

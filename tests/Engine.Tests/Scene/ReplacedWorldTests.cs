@@ -5,7 +5,7 @@ namespace Engine.Tests.Scene;
 public class ReplacedWorldTests
 {
     /// <summary>A screen's static live instance that no reset cleared, as screens keep them.</summary>
-    private static Component? s_liveInstance;
+    private static Component? _liveInstance;
 
     [Fact]
     public void Objects_of_a_replaced_world_read_as_gone_like_those_of_an_unloaded_scene()
@@ -18,9 +18,9 @@ public class ReplacedWorldTests
         SceneObject.DontDestroyOnLoad(keptInPersistentSet);
         var recorder = new Recorder(log);
         screen.AddComponent(recorder);
-        s_liveInstance = recorder;
+        _liveInstance = recorder;
         oldHost.Step();
-        Assert.True(Component.Exists(s_liveInstance));
+        Assert.True(Component.Exists(_liveInstance));
         log.Clear();
 
         var newHost = new HeadlessHost();
@@ -32,7 +32,7 @@ public class ReplacedWorldTests
             Assert.False(SceneObject.Exists(o), o.Name);
             Assert.False(o.ActiveInHierarchy, o.Name);
         }
-        Assert.False(Component.Exists(s_liveInstance));
+        Assert.False(Component.Exists(_liveInstance));
         Assert.False(recorder.IsActiveAndEnabled);
         // Nothing of the old world runs in the new one: no callbacks at retirement, no frames after.
         newHost.Step(3);
@@ -50,7 +50,7 @@ public class ReplacedWorldTests
         Assert.Equal("'Screen' belongs to a world that a newer one replaced", add.Message);
         var frame = Assert.Throws<InvalidOperationException>(() => oldHost.Step());
         Assert.Contains("replaced by a newer one after 1 frames", frame.Message);
-        s_liveInstance = null;
+        _liveInstance = null;
     }
 
     [Fact]

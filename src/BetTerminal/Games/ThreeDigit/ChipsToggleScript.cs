@@ -1,13 +1,13 @@
-using System.Globalization;
-using BetTerminal.Shell.Widgets;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
-/// <summary>A chip of the chip row; its object name gives its value.</summary>
-public sealed class ChipsToggleScript : Component, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler
+/// <summary>A chip of the Videvu dezeru chip row; its object name gives its value.</summary>
+public sealed class ChipsToggleScript : WheelChipToggle
 {
-    public AudioClip? clip;
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
+
+    protected override int Value(string name) => ValueOf(name);
 
     /// <summary>The value of a chip by its object name; 0 for a name outside the table.</summary>
     public static int ValueOf(string name) => name switch
@@ -23,19 +23,4 @@ public sealed class ChipsToggleScript : Component, IPointerDownHandler, IPointer
         "Toggle7" => 75,
         _ => 0,
     };
-
-    public void OnPointerDown(PointerEventData e)
-    {
-        if (e.Button != PointerButton.Left) return;
-        int value = ValueOf(Name);
-        if (value > 0) TripleMainScript.chipSelected = value;
-    }
-
-    public void OnPointerEnter(PointerEventData e)
-    {
-        if (clip != null) GetComponent<AudioSource>()?.PlayOneShot(clip);
-        Transform.LocalScale = new System.Numerics.Vector3(1.1f, 1.1f, 1.1f);
-    }
-
-    public void OnPointerExit(PointerEventData e) => Transform.LocalScale = System.Numerics.Vector3.One;
 }

@@ -2,6 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -104,15 +105,6 @@ internal sealed class DodezuDaviruzGame : GameSeam
         return true;
     }
 
-    public override int LevelValuesRow => 10;
-
-    private static void Lines(SaleWriter w)
-    {
-        var screen = TrippleJPMainScript.mainScript;
-        VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
-            TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
-    }
-
     public override AutoPlayBinding? AutoPlay()
     {
         if (Live(TrippleJPMainScript.mainScript) is not { } s) return null;
@@ -122,14 +114,23 @@ internal sealed class DodezuDaviruzGame : GameSeam
             Play = s.Play,
             LastBet = s.OnClickLastBet,
             LastBetAvailable = s.isLastBetAvailable,
-            Spin = AutoPlayBinding.ControlOn(s.objPlay),
-            ClearButton = SingleDigit.DizedaVavodiGame.Target(s.clearButton),
-            DoubleUp = SingleDigit.DizedaVavodiGame.Target(s.m_doubleUpButton),
-            Undo = SingleDigit.DizedaVavodiGame.Target(s.undoButton),
-            DeleteBet = s.m_removeToggle is { IsDestroyed: false } t ? t.AsToggleTarget() : null,
-            History = SingleDigit.DizedaVavodiGame.Target(s.history),
-            Info = SingleDigit.DizedaVavodiGame.Target(s.info),
-            LastBetButton = SingleDigit.DizedaVavodiGame.Target(s.m_lastBetButton),
+            Spin = s.objPlay?.GetComponent<Button>()?.AsButtonTarget(),
+            ClearButton = s.clearButton?.AsButtonTarget(),
+            DoubleUp = s.m_doubleUpButton?.AsButtonTarget(),
+            Undo = s.undoButton?.AsButtonTarget(),
+            DeleteBet = s.m_removeToggle?.AsToggleTarget(),
+            History = s.history?.AsButtonTarget(),
+            Info = s.info?.AsButtonTarget(),
+            LastBetButton = s.m_lastBetButton?.AsButtonTarget(),
         };
+    }
+
+    public override int LevelValuesRow => 10;
+
+    private static void Lines(SaleWriter w)
+    {
+        var screen = TrippleJPMainScript.mainScript;
+        VidevuDezeruGame.ThreeDigitLines(w, TrippleJPMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
+            TrippleJPMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TrippleJPMainScript.trippleBet);
     }
 }

@@ -1,12 +1,9 @@
-using System.Globalization;
-using BetTerminal.Shell.Widgets;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
 /// <summary>A column of the two-digit grid: index, index + 10, ..., index + 90.</summary>
-public sealed class DoubleHorizontalBetScript : LineBetScript
+public sealed class DoubleHorizontalBetScript : EndingColumnBet
 {
-    protected override bool Triple => false;
-    protected override int Number(int k) => index + 10 * k;
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
 }

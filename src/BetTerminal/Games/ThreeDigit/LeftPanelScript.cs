@@ -1,169 +1,26 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using BetTerminal.Reports;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
-/// <summary>
-/// The three sliding stake panels (last digit, two-digit, three-digit), stacked like drawers: a tab's
-/// panel slides out over the table together with those below it, and all slide back when no tab is on.
-/// From 6 seconds before a timed draw until a draw's display has ended they close by themselves.
-/// </summary>
-public class LeftPanelScript : Component
+/// <summary>The sliding stake panels of Videvu dezeru.</summary>
+public sealed class LeftPanelScript : WheelStakePanels
 {
-    /// <summary>[0], [1]: the last-digit panel's closed and open places; [2], [3] the two-digit panel's; [4], [5] the three-digit panel's.</summary>
-    public Vector3[] interpolationPoints = new Vector3[6];
-    public SceneObject? singleTransfom, doubleTransfom, trippleTransfom;
-    public Toggle? singleToggle, doubleToggle, trippleToggle;
-    public Text? singleText, doubleText, trippleText;
-
     public static LeftPanelScript? leftPanelScript;
     /// <summary>A tab was pressed while the panels were at rest.</summary>
     public static bool gameFlag;
     public static float speed = 1500;
     public static float startTime;
     public static float singlejourneyLength;
-    public static bool BetPannelPositionResetFlag;
 
-    protected override void Start()
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
+    protected override bool GameFlag { get => gameFlag; set => gameFlag = value; }
+    protected override float StartTime { get => startTime; set => startTime = value; }
+    protected override float JourneyLength { get => singlejourneyLength; set => singlejourneyLength = value; }
+    protected override float Speed => speed;
+
+    protected override void Publish(bool live)
     {
-        Put(singleTransfom, interpolationPoints[0]);
-        Put(doubleTransfom, interpolationPoints[2]);
-        Put(trippleTransfom, interpolationPoints[4]);
-        startTime = (float)Time.Time;
-        singlejourneyLength = Vector3.Distance(interpolationPoints[0], interpolationPoints[1]);
-        leftPanelScript = this;
-        singleToggle?.OnValueChanged.AddListener(_ => betPannelTextColor());
-        doubleToggle?.OnValueChanged.AddListener(_ => betPannelTextColor());
-        trippleToggle?.OnValueChanged.AddListener(_ => betPannelTextColor());
-        betPannelTextColor();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (leftPanelScript == this) leftPanelScript = null;
-    }
-
-    private static void Put(SceneObject? o, Vector3 p)
-    {
-        if (SceneObject.Exists(o)) o.Transform.LocalPosition = p;
-    }
-
-    private static bool Near(SceneObject? o, Vector3 p) =>
-        !SceneObject.Exists(o) || Vector3.Distance(o.Transform.LocalPosition, p) <= 2f;
-
-    /// <summary>True when every panel rests at one of its places; the tabs can be used only then.</summary>
-    public bool GetPositions()
-    {
-        var p = interpolationPoints;
-        bool rest = (Near(singleTransfom, p[0]) || Near(singleTransfom, p[1]))
-            && (Near(doubleTransfom, p[2]) || Near(doubleTransfom, p[3]))
-            && (Near(trippleTransfom, p[4]) || Near(trippleTransfom, p[5]));
-        SetTab(singleToggle, rest);
-        SetTab(doubleToggle, rest);
-        SetTab(trippleToggle, rest);
-        return rest;
-    }
-
-    private static void SetTab(Toggle? t, bool on)
-    {
-        if (t != null && !t.IsDestroyed && t.Interactable != on) t.Interactable = on;
-    }
-
-    /// <summary>A tab was pressed: a new slide starts when the panels are at rest.</summary>
-    public void ButtonClick()
-    {
-        if (!GetPositions()) return;
-        gameFlag = true;
-        startTime = (float)Time.Time;
-    }
-
-    protected override void Step()
-    {
-        GetPositions();
-        float journey = singlejourneyLength > 0 ? singlejourneyLength : 1f;
-        float f = Math.Clamp(((float)Time.Time - startTime) * speed / journey, 0f, 1f);
-        var p = interpolationPoints;
-        bool single = singleToggle?.IsOn == true, dbl = doubleToggle?.IsOn == true, triple = trippleToggle?.IsOn == true;
-        if (single)
-        {
-            Slide(singleTransfom, p[0], p[1], f);
-            Slide(doubleTransfom, p[2], p[3], f);
-            Slide(trippleTransfom, p[4], p[5], f);
-        }
-        else if (gameFlag)
-        {
-            if (dbl)
-            {
-                Slide(singleTransfom, p[1], p[0], f);
-                bool travelling = SceneObject.Exists(doubleTransfom) && Vector3.Distance(doubleTransfom.Transform.LocalPosition, p[3]) > 2f;
-                Slide(doubleTransfom, p[2], p[3], f);
-                if (travelling) Slide(trippleTransfom, p[4], p[5], f);
-            }
-            else if (triple)
-            {
-                Slide(singleTransfom, p[1], p[0], f);
-                Slide(doubleTransfom, p[3], p[2], f);
-                Slide(trippleTransfom, p[4], p[5], f);
-            }
-            else
-            {
-                Slide(singleTransfom, p[1], p[0], f);
-                Slide(doubleTransfom, p[3], p[2], f);
-                Slide(trippleTransfom, p[5], p[4], f);
-            }
-        }
-        BetPannelPositionReset();
-    }
-
-    private static void Slide(SceneObject? o, Vector3 from, Vector3 to, float f)
-    {
-        if (!SceneObject.Exists(o)) return;
-        if (Vector3.Distance(o.Transform.LocalPosition, to) <= 2f) return;
-        o.Transform.LocalPosition = from + f * (to - from);
-    }
-
-    /// <summary>Shortly before a timed draw, and while a draw is shown, the open panel slides back.</summary>
-    public void BetPannelPositionReset()
-    {
-        var wheels = WheelRotationScript.wheelRotationScript;
-        bool drawShown = Exists(wheels) && wheels.m_exitButton != null && !wheels.m_exitButton.Interactable;
-        if (TripleMainScript.counter >= 6 && !drawShown) return;
-        var first = singleToggle?.IsOn == true ? singleToggle : doubleToggle?.IsOn == true ? doubleToggle : trippleToggle?.IsOn == true ? trippleToggle : null;
-        if (first == null) return;
-        ButtonClick();
-        first.IsOn = false;
-        if (!BetPannelPositionResetFlag) StartRoutine(ResetFlag());
-    }
-
-    private static IEnumerator ResetFlag()
-    {
-        yield return Wait.Seconds(2);
-        BetPannelPositionResetFlag = true;
-    }
-
-    /// <summary>Each tab label white while its tab is on, black while it is off.</summary>
-    public void betPannelTextColor()
-    {
-        Colour(singleText, singleToggle);
-        Colour(doubleText, doubleToggle);
-        Colour(trippleText, trippleToggle);
-    }
-
-    private static void Colour(Text? text, Toggle? toggle)
-    {
-        if (text != null) text.Color = toggle?.IsOn == true ? Color.White : Color.Black;
-    }
-
-    internal static void ResetStatics()
-    {
-        leftPanelScript = null;
-        gameFlag = false;
-        speed = 1500;
-        startTime = 0;
-        singlejourneyLength = 0;
-        BetPannelPositionResetFlag = false;
+        if (live) leftPanelScript = this;
+        else if (leftPanelScript == this) leftPanelScript = null;
     }
 }

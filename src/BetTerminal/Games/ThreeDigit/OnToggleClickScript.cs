@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using System.Numerics;
-using BetTerminal.Reports;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -16,19 +12,6 @@ public class OnToggleClickScript : Component, IPointerDownHandler
     {
         togleClick = true;
         if (e.Button != PointerButton.Left) return;
-        LeftPanelScript.leftPanelScript?.ButtonClick();
-        if (!LeftPanelScript.gameFlag) return;
-        switch (Name)
-        {
-            case "SingleToggle":
-                foreach (var b in SingleBetButtonScript.m_singleBUtScript) if (Exists(b)) b.GUIUpdate();
-                break;
-            case "DoubleToggle":
-                foreach (var b in DoubleBetButtonsScript.m_doubleButtonScript) if (Exists(b)) b.GUIUpdate();
-                break;
-            case "TrippleToggle":
-                TripleMainScript.RefreshTripleButtons();
-                break;
-        }
+        if (Exists(LeftPanelScript.leftPanelScript)) LeftPanelScript.leftPanelScript.TabPressed(Name);
     }
 }

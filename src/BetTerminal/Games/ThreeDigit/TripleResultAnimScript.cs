@@ -1,7 +1,3 @@
-using System.Collections;
-using System.Globalization;
-using BetTerminal.Art;
-using BetTerminal.Connectivity;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -13,22 +9,8 @@ public class TripleResultAnimScript : Component
 
     public void TripleResultAnimEnd()
     {
-        TripleMainScript.boolAnimover = true;
         var screen = TripleMainScript.mainScript;
-        if (!Exists(screen)) return;
-        screen.ShowTripleResult(false);
-        // The listed result corrects the number before the wins are marked, so that the marks, the
-        // wheels and the list show one number.
-        var list = Globals.DrawResultList;
-        int last = list.Count > 0 ? TripleMainScript.ResultNumber(list[^1]) : -1;
-        if (last >= 0 && TripleMainScript.GetWinningNumber() != last)
-        {
-            TripleMainScript.SetWinningNumber(last);
-            WheelRotationScript.SeparateNumbers(last);
-            var wheels = WheelRotationScript.wheelRotationScript;
-            if (Exists(wheels)) wheels.SetWheelNumbers(WheelRotationScript.winners);
-        }
-        screen.ShoWin();
-        if (Globals.m_winObj.Count > 0) screen.PlayClip(screen.win);
+        if (Exists(screen)) screen.EndOfDraw();
+        else TripleMainScript.boolAnimover = true;
     }
 }

@@ -1,22 +1,11 @@
-using System.Globalization;
-using BetTerminal.Shell.Widgets;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
-/// <summary>The three-digit lucky pick; its count follows the letters of "Button" in its object name.</summary>
-public sealed class TrippleBetLuckyPickScript : LuckyPickScript
+/// <summary>The three-digit lucky pick of Videvu dezeru; its count follows the letters of "Button" in its object name.</summary>
+public sealed class TrippleBetLuckyPickScript : NumberLuckyPick
 {
-    public int index;
-    public string indexName = "";
     public static int currentTrippleBet;
 
-    protected override void Wake()
-    {
-        index = Math.Max(0, LineBetScript.ReadLine(Name));
-        indexName = index.ToString(CultureInfo.InvariantCulture);
-    }
-
-    protected override bool Triple => true;
-    protected override int Count => index;
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
 }

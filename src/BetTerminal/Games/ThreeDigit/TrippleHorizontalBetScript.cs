@@ -1,12 +1,9 @@
-using System.Globalization;
-using BetTerminal.Shell.Widgets;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
 /// <summary>A column of the three-digit pane on show.</summary>
-public sealed class TrippleHorizontalBetScript : LineBetScript
+public sealed class TrippleHorizontalBetScript : PaneColumnBet
 {
-    protected override bool Triple => true;
-    protected override int Number(int k) => TrippleBetButtonScript.paneSelected + index + 10 * k;
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
 }

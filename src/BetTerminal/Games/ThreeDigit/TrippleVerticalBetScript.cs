@@ -1,12 +1,9 @@
-using System.Globalization;
-using BetTerminal.Shell.Widgets;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
 /// <summary>A row of the three-digit pane on show.</summary>
-public sealed class TrippleVerticalBetScript : LineBetScript
+public sealed class TrippleVerticalBetScript : PaneRowBet
 {
-    protected override bool Triple => true;
-    protected override int Number(int k) => TrippleBetButtonScript.paneSelected + 10 * index + k;
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
 }

@@ -1,168 +1,29 @@
-using System.Collections;
-using System.Globalization;
-using BetTerminal.Art;
-using BetTerminal.Connectivity;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
 /// <summary>
-/// The three wheels of Videvu dezeru (hundreds, tens, units). A result relabels them so that each drawn
-/// digit sits on label 0 and spins them until label 0 faces the pointer; the spin's end leads, 20 seconds
-/// later in timed draws and at once in on-demand ones, to the result animation, whose end marks the wins.
+/// The three wheels of Videvu dezeru (hundreds, tens, units): the shared three-digit wheel set, whose
+/// result display runs the result animation.
 /// </summary>
-public class WheelRotationScript : Component
+public sealed class WheelRotationScript : ThreeDigitWheelSet
 {
-    public const float ResultDelay = 20f;
-
     /// <summary>The live wheel set; the server link reaches it here.</summary>
     public static WheelRotationScript? wheelRotationScript;
 
     /// <summary>The drawn number's digits: hundreds, tens, units.</summary>
     public static int[] winners = new int[3];
 
-    public SceneObject? wheel1, wheel2, wheel3;
-    public Text?[] wheel1Text = new Text?[10], wheel2Text = new Text?[10], wheel3Text = new Text?[10];
-    /// <summary>The digits the result animation shows.</summary>
-    public Text?[] resultText = new Text?[3];
-    public Animator? WheelAnimator, ResultAnimator;
-    public Button? m_exitButton;
-    public InputField? autoInputField;
-    public AudioClip? clipSpindle;
-    public AudioSource? audioSource;
-
-    /// <summary>The number the last spin was started for; -1 before any.</summary>
-    public int SpinNumber { get; private set; } = -1;
-
-    /// <summary>Turns of the first wheel; each next wheel turns once more.</summary>
-    public int Turns = 5;
-
-    protected override void Wake()
-    {
-        wheelRotationScript = this;
-        SceneObject.RegisterMessage("PlayWheelAudio", PlayWheelAudio);
-        SceneObject.RegisterMessage("showresult", showresult);
-    }
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
+    protected override int[] Winners { get => winners; set => winners = value; }
+    protected override void Publish() => wheelRotationScript = this;
+    protected override int WinningNumber() => TripleMainScript.GetWinningNumber();
 
     protected override void OnDestroy()
     {
         if (wheelRotationScript == this) wheelRotationScript = null;
     }
 
-    /// <summary>Starts the spin for the drawn number of the screen's draw kind.</summary>
-    public void RotateWheels()
-    {
-        var screen = TripleMainScript.mainScript;
-        if (TripleMainScript.IsOnDemand && Exists(screen) && !screen.DrawAwaited)
-        {
-            // An on-demand draw that this screen did not sell (one sold by a visit that has since been left):
-            // it is not shown here and holds no input.
-            Globals.RestartBroadcastReseiver(false);
-            return;
-        }
-        if (Exists(screen)) screen.DrawStarted();
-        TripleMainScript.boolAnimover = false;
-        if (Exists(screen) && screen.txttranid != null)
-        {
-            screen.txttranid.Content = Globals.TotalBet > 0 && Client.clientObj is { } link
-                ? "TranID : " + link.trans_id.ToString(CultureInfo.InvariantCulture)
-                : "";
-        }
-        TripleMainScript.SetOn(m_exitButton, false);
-        TripleMainScript.SetOn(autoInputField, false);
-        (TripleMainScript.eventSystem ?? EventSystem.For(World)).SetSelectedGameObject(SceneObject);
-
-        int[] before = { ShownDigit(0), ShownDigit(1), ShownDigit(2) };
-        SpinNumber = TripleMainScript.GetWinningNumber();
-        SeparateNumbers(SpinNumber);
-        SetWheelNumbers(winners);
-        PrepareSpin(wheel1, before[0], winners[0], 0);
-        PrepareSpin(wheel2, before[1], winners[1], 1);
-        PrepareSpin(wheel3, before[2], winners[2], 2);
-        WheelAnimator?.SetTrigger("Play");
-    }
-
-    /// <summary>
-    /// Sets a wheel's spin so that the digit it showed stays under the pointer as the new labels go on,
-    /// and so that it ends, whole turns later, with label 0 (the drawn digit) at the pointer.
-    /// </summary>
-    private void PrepareSpin(SceneObject? wheel, int shown, int drawn, int index)
-    {
-        var face = SceneObject.Exists(wheel) ? wheel.GetComponent<WheelFace>() : null;
-        if (face == null) return;
-        int at = ((shown - drawn) % 10 + 10) % 10;
-        face.SpinFrom = -at * 36f;
-        face.SpinTo = 360f * (Turns + index);
-        face.Angle = face.SpinFrom;
-    }
-
     /// <summary>Writes a number's digits into <see cref="winners"/>; a number outside 0-999 counts modulo 1000.</summary>
-    public static void SeparateNumbers(int number)
-    {
-        int n = ((number % 1000) + 1000) % 1000;
-        winners = new[] { n / 100 % 10, n / 10 % 10, n % 10 };
-    }
-
-    /// <summary>Label i of wheel k shows (digit k + i) mod 10, so that each drawn digit is on label 0.</summary>
-    public void SetWheelNumbers(int[] digits)
-    {
-        if (digits.Length < 3) return;
-        Relabel(wheel1Text, digits[0]);
-        Relabel(wheel2Text, digits[1]);
-        Relabel(wheel3Text, digits[2]);
-    }
-
-    private static void Relabel(Text?[] labels, int digit)
-    {
-        for (int i = 0; i < labels.Length; i++)
-        {
-            var t = labels[i];
-            if (t == null || t.IsDestroyed) continue;
-            t.Content = NumberButtonScript.Pad2[((digit + i) % 10 + 10) % 10][1..];
-        }
-    }
-
-    /// <summary>The digit shown at the pointer of a wheel (0 hundreds, 1 tens, 2 units).</summary>
-    public string DigitAtPointer(int wheel)
-    {
-        var labels = wheel switch { 0 => wheel1Text, 1 => wheel2Text, _ => wheel3Text };
-        var w = wheel switch { 0 => wheel1, 1 => wheel2, _ => wheel3 };
-        var face = SceneObject.Exists(w) ? w.GetComponent<WheelFace>() : null;
-        float angle = face?.Angle ?? 0;
-        int best = 0;
-        float bestDistance = float.MaxValue;
-        for (int i = 0; i < 10; i++)
-        {
-            float a = ((angle + i * 36f) % 360f + 360f) % 360f;
-            float d = MathF.Min(a, 360f - a);
-            if (d < bestDistance) { bestDistance = d; best = i; }
-        }
-        return labels[best]?.Content ?? "";
-    }
-
-    private int ShownDigit(int wheel)
-    {
-        string d = DigitAtPointer(wheel);
-        return d.Length == 1 && char.IsAsciiDigit(d[0]) ? d[0] - '0' : 0;
-    }
-
-    public void PlayWheelAudio()
-    {
-        if (audioSource != null && clipSpindle != null) audioSource.PlayOneShot(clipSpindle);
-    }
-
-    /// <summary>
-    /// The wheel animation's end: the result animation follows 20 seconds later in timed draws, at once in
-    /// on-demand ones (the wait belongs to the timed draw's show; a played spin's number stands on the wheels).
-    /// </summary>
-    public void showresult() => StartRoutine(ShowResult());
-
-    private IEnumerator ShowResult()
-    {
-        if (!TripleMainScript.IsOnDemand) yield return Wait.Seconds(ResultDelay);
-        for (int i = 0; i < resultText.Length && i < winners.Length; i++)
-            if (resultText[i] is { } t && !t.IsDestroyed) t.Content = NumberButtonScript.Pad2[winners[i]][1..];
-        ResultAnimator?.SetTrigger("Play");
-        yield return null;
-    }
+    public static new void SeparateNumbers(int number) => winners = Digits(number);
 }

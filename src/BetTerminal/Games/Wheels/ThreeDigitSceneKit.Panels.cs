@@ -272,7 +272,7 @@ public static partial class ThreeDigitSceneKit
 
     // ------------------------------------------------------------ the stake-level screen
 
-    public static void LevelScreen(SceneObject gameCanvas, string title)
+    public static void LevelScreen(SceneObject gameCanvas, string title, string backCaption = "◀  BACK")
     {
         var canvas = WidgetFactory.Canvas("TrippleLevelCanvas", 10).SceneObject;
         var screen = ScreenRoot.Create(canvas, "TrippleLevel").SceneObject;
@@ -330,7 +330,7 @@ public static partial class ThreeDigitSceneKit
             }
             selector.levelButtons[n - 1] = UiKit.Button(table, "Level" + n, "PLAY", xs[4], y + 6, 120, 42, C.ButtonGreen, 18, plays[n - 1]);
         }
-        UiKit.Button(screen, "BackButton", "◀  BACK", 120, 124 + FirstRow + TrippleLevelSelector.MaxLevels * RowPitch + 16, 160, 38, C.ButtonGrey, 16, selector.BackToMenu);
+        UiKit.Button(screen, "BackButton", backCaption, 120, 124 + FirstRow + TrippleLevelSelector.MaxLevels * RowPitch + 16, 160, 38, C.ButtonGrey, 16, selector.BackToMenu);
     }
 
     private static void LevelCellText(SceneObject cell, string text)

@@ -240,6 +240,8 @@ public static partial class ThreeDigitSceneKit
         var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
         count.SceneObject.Place(60, 56, 120, 36);
         count.CharacterLimit = 4;
+        // Digits only; the field shows "0" after a full run, so a zero is not emptied.
+        count.SceneObject.AddComponent<AdvanceCanvasInputFeild>().inputType = InputTypes.PositiveIntegers;
         auto.count = count;
         auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         auto.start = UiKit.Button(window, "Start", "START", 16, 104, 100, 36, C.ButtonGreen, 16);
@@ -290,8 +292,8 @@ public static partial class ThreeDigitSceneKit
         for (int k = 0; k < 3; k++)
         {
             float half = size / 2 + 2;
-            Box(set, "Plinth" + (k + 1), cx[k] - half, cy + half + 10, 2 * half, 26, C.Backdrop.MultiplyAlpha(0.7f), 12);
-            Label(set, "Caption" + (k + 1), captions[k], cx[k] - half, cy + half + 10, 2 * half, 26, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
+            Box(set, "Plinth" + (k + 1), cx[k] - half, cy + half + 8, 2 * half, 26, C.Backdrop.MultiplyAlpha(0.7f), 12);
+            Label(set, "Caption" + (k + 1), captions[k], cx[k] - half, cy + half + 8, 2 * half, 26, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
             var (wheel, labels) = NumberWheel(set, "Wheel" + (k + 1), cx[k], cy, size, WheelLooks[k].A, WheelLooks[k].B, WheelLooks[k].Accent, size > 200 ? 30 : 26);
             var pointer = Centered(set, "Pointer" + (k + 1), cx[k], cy - size / 2 - 4, 40, 40);
             pointer.AddComponent<WheelPointer>().Color = C.Gold;

@@ -206,6 +206,7 @@ public abstract partial class ThreeDigitScreen : Component
         if (autoButton != null) autoButton.SceneObject.SetActive(true);
         RemoveOff();
         board.Chip = 2;
+        BindWidgets();
         AfterSetUp();
     }
 

@@ -111,9 +111,9 @@ public static class LoginSceneBuilder
         ShellUi.Label(card, "Title", "BET TERMINAL", new Vector2(0, -118), new Vector2(420, 44), 36, bold: true, color: Theme.Shell.Gold);
         ShellUi.Label(card, "Subtitle", "Sign in to open your games", new Vector2(0, -86), new Vector2(420, 24), 16, color: Theme.Shell.TextMuted);
 
-        FieldCaption(card, "UserCaption", "USER NAME", ShellArt.UserIcon, -52);
+        FieldCaption(card, "UserCaption", "USER NAME", ShellArt.UserIcon, -58);
         login.USERNAME = ShellUi.Field(card, "USERNAME", "User name", new Vector2(0, -20), new Vector2(400, 52), characterLimit: 16);
-        FieldCaption(card, "PasswordCaption", "PASSWORD", ShellArt.LockIcon, 22);
+        FieldCaption(card, "PasswordCaption", "PASSWORD", ShellArt.LockIcon, 16);
         login.USERPASSWORD = ShellUi.Field(card, "PASSWORD", "Password", new Vector2(0, 54), new Vector2(400, 52), password: true, characterLimit: 8);
 
         ShellUi.PrimaryButton(card, "Login", "LOG IN", new Vector2(0, 128), new Vector2(400, 56), login.Login, 24);

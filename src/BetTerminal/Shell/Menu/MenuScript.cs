@@ -232,12 +232,25 @@ public class MenuScript : Component
     }
 
     /// <summary>Shows the buttons of the games of the clicked menu.</summary>
+    /// <summary>
+    /// The clicked menu's caption turns gold and every other entry's goes back to the light text, so the
+    /// games shown can be told from whose menu they come.
+    /// </summary>
+    private static void MarkChosen(SceneObject chosen)
+    {
+        if (chosen.Parent is not { } list) return;
+        foreach (var entry in list.Children)
+            if (entry.GetComponentInChildren<Text>(includeInactive: true) is { } caption)
+                caption.Color = entry == chosen ? Theme.Shell.Gold : Theme.Shell.TextLight;
+    }
+
     public void MenuItemClick(SceneObject obj)
     {
         foreach (var b in Buttons) b.Get()?.SetActive(false);
         // The 4-digit series belong to the menu clicked last: rebuilt per click, never appended to.
         Globals.FOURDIGITLIST.Clear();
         string? clicked = obj.GetComponentInChildren<Text>(includeInactive: true)?.Content;
+        MarkChosen(obj);
         foreach (var menu in Globals.MenuItems.ToArray())
         {
             if (menu.menu_name != clicked) continue;

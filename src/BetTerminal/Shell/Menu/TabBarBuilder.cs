@@ -16,7 +16,7 @@ public static class TabBarBuilder
     public const string BarName = "TabBar";
     public const int SortOrder = 50;
     public const int PasswordSortOrder = 90;
-    public const float TabWidth = 124, TabMinWidth = 84;
+    public const float TabWidth = 140, TabMinWidth = 84;
 
     public static GameSwtichOnTab Build(SceneObject parent)
     {
@@ -144,7 +144,7 @@ public static class TabBarBuilder
         key.SceneObject.Place(Anchor.TopRight, -4, 2, 16, 14);
         var caption = WidgetFactory.Label(tab, "Caption", "", 14, TextAnchor.MiddleCenter, Theme.Shell.TextLight);
         caption.FontStyle = FontStyle.Bold;
-        caption.SceneObject.Transform.Stretch(6, 2, 6, 2);
+        caption.SceneObject.Transform.Stretch(6, 2, 20, 2); // clear of the key hint in the top-right corner
         caption.BestFit = true;
         caption.MinSize = 10;
         caption.MaxSize = 14;

@@ -87,7 +87,11 @@ public sealed class BaccaratRules : GameRules
             return null;
         string display = pick.Kind switch
         {
-            Kind.Player => "P", Kind.Banker => "B", Kind.Tie => "T", Kind.AnyPairPlayer => "D", Kind.AnyPairBanker => "E",
+            Kind.Player => "P",
+            Kind.Banker => "B",
+            Kind.Tie => "T",
+            Kind.AnyPairPlayer => "D",
+            Kind.AnyPairBanker => "E",
             Kind.PairPlayer => "FP" + new Card('C', pick.Rank).RankChar,
             _ => "GB" + new Card('C', pick.Rank).RankChar,
         };
@@ -214,7 +218,8 @@ public sealed class AndarBaharRules : GameRules
             return null;
         string display = pick.Kind switch
         {
-            Kind.Andar => "A", Kind.Bahar => "B",
+            Kind.Andar => "A",
+            Kind.Bahar => "B",
             Kind.Rank => "0R" + new Card('C', pick.Value).RankChar,
             Kind.Suit => "1" + Card.Suits[pick.Value],
             Kind.Colour => pick.Value == 0 ? "2H" : "2C",

@@ -224,8 +224,20 @@ public sealed class ThreeDiceRules : GameRules
 
     private static readonly Dictionary<int, double> TotalPays = new()
     {
-        [4] = 61, [17] = 61, [5] = 31, [16] = 31, [6] = 18, [15] = 18, [7] = 13, [14] = 13,
-        [8] = 9, [13] = 9, [9] = 7, [12] = 7, [10] = 7, [11] = 7,
+        [4] = 61,
+        [17] = 61,
+        [5] = 31,
+        [16] = 31,
+        [6] = 18,
+        [15] = 18,
+        [7] = 13,
+        [14] = 13,
+        [8] = 9,
+        [13] = 9,
+        [9] = 7,
+        [12] = 7,
+        [10] = 7,
+        [11] = 7,
     };
 
     public override BetLine? Interpret(RawLine line, GameDefinition game)

@@ -32,8 +32,13 @@ public sealed class RareduStakeTests : RareduSceneTest
         // Room on the balance for a line of stakes near the maximum: the limits are what is tested.
         Globals.userMoney = 100_000;
         int[] table = on switch { On.Open => DoubleMainSCript.FsingleNumber, On.Close => DoubleMainSCript.SsingleNumber, _ => DoubleMainSCript.DoubleNumber };
-        int[] cells = on switch { On.Open or On.Close => new[] { 2 }, On.Column => Enumerable.Range(0, 10).Select(i => i * 10 + 3).ToArray(),
-            On.Row => Enumerable.Range(20, 10).ToArray(), _ => new[] { 23 } };
+        int[] cells = on switch
+        {
+            On.Open or On.Close => new[] { 2 },
+            On.Column => Enumerable.Range(0, 10).Select(i => i * 10 + 3).ToArray(),
+            On.Row => Enumerable.Range(20, 10).ToArray(),
+            _ => new[] { 23 }
+        };
         if (before > 0)
         {
             foreach (int c in cells) table[c] = before;
@@ -115,8 +120,10 @@ public sealed class RareduStakeTests : RareduSceneTest
         Globals.SSinglePay = 8;
         var row = new Globals.history_struct
         {
-            trans_id = "77", result = "37 x2",
-            tupple = new[] { 3, 2, 1, 0 }, nbet = new[] { 4, 5, 6, 0 },
+            trans_id = "77",
+            result = "37 x2",
+            tupple = new[] { 3, 2, 1, 0 },
+            nbet = new[] { 4, 5, 6, 0 },
             nballs = new int[,] { { 7, -1 }, { 3, -1 }, { 7, -1 }, { -1, -1 } },
         };
         var lines = DoubleHistoryDetailScript.Lines(row, wonOnly: false);

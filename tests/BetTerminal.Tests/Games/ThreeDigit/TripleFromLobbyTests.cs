@@ -21,14 +21,7 @@ public sealed class TripleFromLobbyTests : IDisposable
     {
         _f.LogInAndOpenGames();
         _f.CloseMessage();
-        _f.Ui.Click("LobbyButton");
-        _f.Host.Step(2);
-        var entry = SceneObject.FindByName(MenuScript.PanelListName)!.Children
-            .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
-        MenuScript.instance!.MenuItemClick(entry);
-        _f.Ui.Click("TS1");
-        Assert.True(_f.Host.StepUntil(() => _f.ActiveScene == TripleScene.SceneName, 40), $"the game did not open ({_f.Message})");
-        _f.Host.Step(2);
+        _f.OpenFromLobby("VIDEVU DEZERU", "TS1", TripleScene.SceneName);
         Assert.Equal("50", SceneObject.FindByName("SingleMin5")!.GetComponent<Text>()!.Content.Trim());
 
         _f.Ui.Click("Level2");

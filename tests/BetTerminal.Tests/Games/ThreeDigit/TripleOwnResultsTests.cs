@@ -1,7 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.Shell;
-using Engine;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
 
@@ -27,14 +25,7 @@ public sealed class TripleOwnResultsTests : IDisposable
         stale.slno[0] = (byte)'5';
         Globals.DrawResultList.Add(stale);
 
-        _f.Ui.Click("LobbyButton");
-        _f.Host.Step(2);
-        var entry = SceneObject.FindByName(MenuScript.PanelListName)!.Children
-            .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
-        MenuScript.instance!.MenuItemClick(entry);
-        _f.Ui.Click("TS1");
-        Assert.True(_f.Host.StepUntil(() => _f.ActiveScene == TripleScene.SceneName, 40), $"the game did not open ({_f.Message})");
-        _f.Host.Step(2);
+        _f.OpenFromLobby("VIDEVU DEZERU", "TS1", TripleScene.SceneName);
         _f.Ui.Click("Level1");
         _f.Host.Step(2);
 

@@ -14,9 +14,19 @@ public sealed class TriplePanelTests : TripleSceneTest
     {
         var row = new Globals.history_struct
         {
-            trantype = 128, play_draw = draw, trans_id = ticket, date = "5/3/2026", open_bal = open, close_bal = close,
-            total_bet = "10", total_win = "0", bal_cr_dr = "0", result = result,
-            tupple = new int[bets.Length + 1], nbet = new int[bets.Length + 1], nballs = new int[bets.Length + 1, 2],
+            trantype = 128,
+            play_draw = draw,
+            trans_id = ticket,
+            date = "5/3/2026",
+            open_bal = open,
+            close_bal = close,
+            total_bet = "10",
+            total_win = "0",
+            bal_cr_dr = "0",
+            result = result,
+            tupple = new int[bets.Length + 1],
+            nbet = new int[bets.Length + 1],
+            nballs = new int[bets.Length + 1, 2],
         };
         for (int i = 0; i < bets.Length; i++)
         {

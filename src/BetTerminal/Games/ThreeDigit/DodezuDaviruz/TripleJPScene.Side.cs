@@ -1,4 +1,6 @@
 using BetTerminal.Games.Wheels;
+using BetTerminal.Shell.Widgets;
+using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
@@ -25,14 +27,15 @@ public static partial class TripleJPScene
         screen.Resultbtn = UiKit.Button(side, "ResultButton", "RESULTS", 0, y, BW, BH, C.ButtonBlue, 14, screen.OpenResultCanvas);
         screen.Reportbtn = UiKit.Button(side, "ReportButton", "REPORTS", BW + Gap, y, BW, BH, C.ButtonBlue, 14, screen.OpenReportPopup);
         y += BH + 6;
-        UiKit.Button(side, "AdvanceDrawButton", "ADVANCE", 0, y, BW, BH, C.ButtonGreen, 14, screen.OpenAdvanceDrawCanvas);
-        var badge = Box(side, TrippleJPMainScript.AdvanceDrawBadgeName, BW - 22, y - 6, 26, 20, new Color(235 / 255f, 0, 61 / 255f, 0), 10);
-        Label(badge.SceneObject, "Count", "", 0, 0, 26, 20, 12, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        screen.advanceDrawBadge = badge.SceneObject;
+        var advance = UiKit.Button(side, "AdvanceDrawButton", "ADVANCE", 0, y, BW, BH, C.ButtonGreen, 14, () => screen.OpenAdvanceDrawCanvas());
+        screen.advanceDrawButton = advance;
+        var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, BW - 20, -8);
+        badge.Name = TrippleJPMainScript.AdvanceDrawBadgeName;
+        screen.advanceDrawBadge = badge;
         screen.InfoBtn = UiKit.Button(side, "PreviousTicketsButton", "TICKETS", BW + Gap, y, BW, BH, C.ButtonGrey, 14);
         y += BH + 6;
         UiKit.Button(side, "CancelButton", "CANCEL", 0, y, BW, BH, C.ButtonRed, 14, screen.TripleJpCancelTicket);
-        UiKit.Button(side, "ReprintButton", "REPRINT", BW + Gap, y, BW, BH, C.ButtonGrey, 14, screen.TripleJpReprintTicket);
+        screen.reprintButton = UiKit.Button(side, "ReprintButton", "REPRINT", BW + Gap, y, BW, BH, C.ButtonGrey, 14, screen.TripleJpReprintTicket);
         y += BH + 8;
 
         var field = WidgetFactory.InputField(side, "BarcodeScanner", System.Numerics.Vector2.Zero, new System.Numerics.Vector2(SideWidth, 30),
@@ -54,6 +57,20 @@ public static partial class TripleJPScene
         UiKit.Button(pop, "CloseReportPop", "CLOSE", 14, 98, 172, 26, C.ButtonGrey, 13, screen.ColseReportPopup);
         pop.SetActive(false);
         screen.ReportPop = pop;
+    }
+
+    /// <summary>The shell's advance-draw and reprint panels, the number pad (over the side column, where no stake field lies) and the function keys.</summary>
+    private static void BuildWidgetPanels(TrippleJPMainScript screen)
+    {
+        var advance = AdvanceDrawPanelBuilder.Build();
+        advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
+        screen.advanceDraw = advance;
+        var reprint = ReprintPanelBuilder.Build();
+        screen.reprintPanel = reprint;
+        // The reprint panel's close brings the sphere back.
+        reprint.SceneObject.AddComponent<SphereOnClose>().screen = screen;
+        KeyboardBuilder.Build(140, 300, 1034, 150);
+        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
     }
 
     private static void BuildBanner(SceneObject root, TrippleJPMainScript screen) =>
@@ -112,4 +129,15 @@ public static partial class TripleJPScene
         "ADVANCE buys the same ticket for later draws too. CANCEL voids your last ticket, REPRINT prints it again,\n" +
         "TICKETS lists your previous tickets; RESULTS and REPORTS show the day's results and your sales.\n\n" +
         "Every stake must lie between the minimum and the maximum of your stake level.";
+}
+
+/// <summary>On the reprint panel: when it is put away, the jackpot sphere shows again.</summary>
+public sealed class SphereOnClose : Component
+{
+    public TrippleJPMainScript? screen;
+
+    protected override void OnDisable()
+    {
+        if (Exists(screen)) screen.EnableSpere();
+    }
 }

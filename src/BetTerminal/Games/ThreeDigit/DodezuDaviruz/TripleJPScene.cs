@@ -62,6 +62,7 @@ public static partial class TripleJPScene
         screen.gameWiseReport = reports.GameWise;
         screen.m_gamewisereportcanvas = reports.GameWise.gamewisereportCanvas;
         Kit.MessageBoxTemplate();
+        BuildWidgetPanels(screen);
         Kit.LevelScreen(game, "DODEZU DAVIRUZ");
     }
 

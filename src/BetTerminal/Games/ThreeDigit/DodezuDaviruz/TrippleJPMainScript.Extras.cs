@@ -26,11 +26,7 @@ public partial class TrippleJPMainScript
     /// <summary>The canvas of the info window's history page.</summary>
     public Canvas? historyCanvas;
     /// <summary>The shell's reprint panel, when the scene has it.</summary>
-    public SceneObject? ReprintPanel;
-    /// <summary>The advance-draw panel's canvas, when the scene has it.</summary>
-    public SceneObject? advanceDrawCanvas;
-    /// <summary>The count badge of the chosen advance draws; its first child's text shows the count.</summary>
-    public SceneObject? advanceDrawBadge;
+    public SceneObject? ReprintPanel => Exists(reprintPanel) ? reprintPanel.SceneObject : null;
     /// <summary>The jackpot sphere, hidden while the reprint panel is open.</summary>
     public SceneObject? Sphere;
     /// <summary>The ticket barcode field that F12 focuses.</summary>
@@ -52,15 +48,19 @@ public partial class TrippleJPMainScript
         }
     }
 
-    protected override void Step()
+    /// <summary>The function keys of this screen: its own cancel question, result sheet, report pop-up and barcode field.</summary>
+    protected override ShortcutActions Shortcuts()
     {
-        base.Step();
-        // F12 puts the focus on the barcode field, so that the next keyboard input, a scanned ticket, goes into it.
-        if (Input.GetKeyDown(Key.F12) && m_BarcodeScanner != null && !m_BarcodeScanner.IsDestroyed && m_BarcodeScanner.SceneObject.ActiveInHierarchy)
-        {
-            (eventSystem ?? EventSystem.For(World)).SetSelectedGameObject(m_BarcodeScanner.SceneObject);
-            m_BarcodeScanner.ActivateInputField();
-        }
+        var keys = base.Shortcuts();
+        keys.Cancel = TripleJpCancelTicket;
+        keys.Reprint = TripleJpReprintTicket;
+        keys.Results = OpenResultCanvas;
+        keys.ReportPopup = OpenReportPopup;
+        keys.CloseReportPopup = ColseReportPopup;
+        // F12 puts the focus on the screen's barcode field, so that the next keyboard input, a scanned ticket, goes into it.
+        keys.Barcode = () => ShortcutActions.FocusBarcode(m_BarcodeScanner);
+        keys.BarcodeOff = () => ShortcutActions.UnlightBarcode(m_BarcodeScanner);
+        return keys;
     }
 
     // ------------------------------------------------------------ the result sheet and the reports
@@ -120,23 +120,20 @@ public partial class TrippleJPMainScript
 
     // ------------------------------------------------------------ advance draws
 
-    /// <summary>Opens the advance-draw panel while more than 5 seconds remain to the draw.</summary>
-    public void OpenAdvanceDrawCanvas()
+    private void CloseAdvanceDraws()
     {
-        if (!AdvanceDrawGate.Open) return;
-        if (SceneObject.Exists(advanceDrawCanvas)) advanceDrawCanvas.SetActive(true);
-        else MessageBox.Show("Advance draws" + NotOnThisTerminalText);
+        if (Exists(advanceDraw) && advanceDraw.IsOpen) advanceDraw.CloseAdvanceCanvas();
     }
-
-    private void CloseAdvanceDraws() => Controls.SetActive(advanceDrawCanvas, false);
 
     /// <summary>The chosen advance draws go with the clear; the badge is no longer seen.</summary>
     protected override void ClearingBoard()
     {
         Globals.SelectedAdvanceDraw.Clear();
-        if (SceneObject.Exists(advanceDrawBadge))
+        // The badge is no longer seen: transparent, its count empty.
+        if (Exists(advanceDraw)) advanceDraw.ShowBadge();
+        else if (SceneObject.Exists(advanceDrawBadge))
         {
-            if (advanceDrawBadge.GetComponent<Image>() is { } image) image.Color = new Color(235 / 255f, 0, 61 / 255f, 0);
+            if (advanceDrawBadge.GetComponent<Image>() is { } image) image.Color = AdvanceDraw.BadgeColor.WithAlpha(0);
             if (advanceDrawBadge.ChildCount > 0 && advanceDrawBadge.GetChild(0).GetComponent<Text>() is { } count) count.Content = "";
         }
         // The banner of the last win is put away, so that the next win shows it afresh.
@@ -178,13 +175,13 @@ public partial class TrippleJPMainScript
     /// <summary>The reprint panel opens over the sphere.</summary>
     public void TripleJpReprintTicket()
     {
-        if (!SceneObject.Exists(ReprintPanel))
+        if (!Exists(reprintPanel))
         {
             MessageBox.Show("Reprint" + NotOnThisTerminalText);
             return;
         }
         Controls.SetActive(Sphere, false);
-        ReprintPanel.SetActive(true);
+        OpenReprintPanel();
     }
 
     public void EnableSpere() => Controls.SetActive(Sphere, true);

@@ -2,6 +2,7 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Menu;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -80,8 +81,10 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
 
     protected override void AfterSetUp()
     {
+        // The advance-draw panel counts its ticked draws on this screen's badge.
         var badge = SceneObject.FindByNameIncludingInactive(AdvanceDrawBadgeName);
         if (badge != null) advanceDrawBadge = badge;
+        if (Exists(AdvanceDraw.Advobj) && badge != null) AdvanceDraw.Advobj.m_AdvanceDrawCountOnMainScreen = badge;
         GameSwtichOnTab.OnOffTabs?.Invoke(true);
     }
 

@@ -3,6 +3,7 @@ using BetTerminal.Art;
 using BetTerminal.Shell.Widgets;
 using Engine;
 using static BetTerminal.Ui.UiKit;
+using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -19,8 +20,28 @@ public static partial class TripleScene
     public const string SceneName = Shell.Menu.SceneNames.Triple;
 
     /// <summary>The game's own bars, in the content area's units: the top bar from 0, the bottom bar from <see cref="BottomBarTop"/>.</summary>
-    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
-    public const float DrawerWidth = 880, TabWidth = 46;
+    public const float TopBarHeight = Kit.TopBarHeight, BottomBarHeight = Kit.BottomBarHeight, BottomBarTop = Kit.BottomBarTop;
+    public const float DrawerWidth = Kit.DrawerWidth, TabWidth = Kit.TabWidth;
+
+    /// <summary>The Videvu dezeru classes on the pieces the shared kit builds.</summary>
+    public static readonly Wheels.ThreeDigitParts Parts = new()
+    {
+        StakePanels = o => o.AddComponent<LeftPanelScript>(),
+        PanelTab = o => o.AddComponent<OnToggleClickScript>(),
+        Single = o => o.AddComponent<SingleBetButtonScript>(),
+        Double = o => o.AddComponent<DoubleBetButtonsScript>(),
+        Triple = o => o.AddComponent<TrippleBetButtonScript>(),
+        DoubleColumn = o => o.AddComponent<DoubleHorizontalBetScript>(),
+        DoubleRow = o => o.AddComponent<DoubleVerticalBetScript>(),
+        TripleColumn = o => o.AddComponent<TrippleHorizontalBetScript>(),
+        TripleRow = o => o.AddComponent<TrippleVerticalBetScript>(),
+        DoubleLuckyPick = (o, clip) => o.AddComponent<DoubleBetLuckyPickScript>().m_clip = clip,
+        TripleLuckyPick = (o, clip) => o.AddComponent<TrippleBetLuckyPickScript>().m_clip = clip,
+        Pane = o => o.AddComponent<TripplePaneSelectedScript>(),
+        Chips = new[] { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" }
+            .Select(n => (n, ChipsToggleScript.ValueOf(n))).ToArray(),
+        Chip = (o, clip) => o.AddComponent<ChipsToggleScript>().clip = clip,
+    };
 
     /// <summary>Registers the scene (the shell's registration calls this once per run).</summary>
     public static void Register(SceneManager scenes)
@@ -31,11 +52,11 @@ public static partial class TripleScene
     public static void Build(Scene scene)
     {
         var game = BuildGameCanvas(out var screen);
-        BuildInfoWindow(screen);
-        BuildDetailCanvas();
-        BuildMessageBox();
+        Kit.InfoWindow(screen, "VIDEVU DEZERU", o => o.AddComponent<InfoScript>(), BuildPayoutPage, Rules);
+        Kit.DetailCanvas();
+        Kit.MessageBoxTemplate();
         BuildWidgetPanels(screen);
-        BuildLevelScreen(game);
+        Kit.LevelScreen(game, "VIDEVU DEZERU", "◀  LOBBY");
     }
 
     // ------------------------------------------------------------ the game canvas
@@ -69,15 +90,11 @@ public static partial class TripleScene
         BuildWheels(root, screen);
         BuildResultList(root, screen);
         BuildTopBar(root, screen);
-        BuildBottomBar(root, screen);
+        Kit.BottomBar(root, screen, Parts);
         BuildWidgetButtons(root, screen);
-        BuildDrawers(root, screen);
-        var block = Node(root, "ScreenBlock", 0, TopBarHeight, 1010, ContentArea.Height - TopBarHeight);
-        var blockImage = block.AddComponent<Image>();
-        blockImage.Color = Color.Clear;
-        block.SetActive(false);
-        screen.m_screenBlock = block;
-        BuildAutoPlay(root, screen);
+        Kit.Drawers(root, screen, Parts);
+        Kit.ScreenBlock(root, screen, 1010);
+        Kit.AutoPlay(root, screen);
         // One exit button: the countdown locks it as the screen's, the wheels as theirs.
         screen.wheelRotationScript!.m_exitButton = screen.m_exitButton;
         screen.wheelRotationScript.autoInputField = root.Find("AutoPlay/AutoPlayWindow/Count")?.GetComponent<InputField>();
@@ -108,81 +125,7 @@ public static partial class TripleScene
         screen.balanceText = balance;
     }
 
-    private static void BuildBottomBar(SceneObject root, TripleMainScript screen)
-    {
-        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
-
-        string[] names = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
-        var chips = names.Select(n => (n, ChipArt.Chip(ChipsToggleScript.ValueOf(n)))).ToArray();
-        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
-        {
-            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == "Toggle0");
-            toggle.SceneObject.AddComponent<AudioSource>();
-            toggle.SceneObject.AddComponent<ChipsToggleScript>().clip = WheelGameSounds.Chip;
-        });
-
-        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
-        remove.Graphic!.Color = C.ButtonRed;
-        remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
-        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
-        screen.m_removeToggle = remove;
-        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
-        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearBets);
-        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
-        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
-        up.SceneObject.SetActive(false);
-        screen.m_doubleUpButton = up;
-        var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 792, 8, 86, 78, C.ButtonGrey, 15);
-        screen.autoButton = auto;
-        screen.m_autoButton = auto;
-
-        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.ButtonGreen, 24, screen.Play);
-        screen.objPlay = play.SceneObject;
-
-        var totals = Frame(bar, "TotalBetBox", 1010, 6, 128, 80, C.Backdrop, 8, raycast: false).SceneObject;
-        Label(totals, "Caption", "TOTAL BET", 0, 6, 128, 16, 12, C.Muted);
-        screen.totalPlayText = Label(totals, "TotalBet", "", 0, 24, 128, 46, 26, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        var win = Frame(bar, "WinBox", 1146, 6, 126, 80, C.Backdrop, 8, raycast: false);
-        win.Frame = C.GoldPale;
-        Label(win.SceneObject, "Caption", "WIN", 0, 6, 126, 16, 12, C.Muted);
-        screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 24, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        screen.m_downObj = win.SceneObject;
-    }
-
-    private static void BuildAutoPlay(SceneObject root, TripleMainScript screen)
-    {
-        var holder = Node(root, "AutoPlay", 0, 0, ContentArea.Width, ContentArea.Height);
-        var auto = holder.AddComponent<AutoSpinControler>();
-        var window = Frame(holder, "AutoPlayWindow", 770, BottomBarTop - 188, 240, 182, C.Panel, 12).SceneObject;
-        Label(window, "Title", "AUTO PLAY", 0, 8, 240, 24, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        Label(window, "Hint", "turns with the same stake", 0, 32, 240, 18, 12, C.Muted);
-        var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
-        count.SceneObject.Place(60, 56, 120, 36);
-        count.CharacterLimit = 4;
-        // Digits only; the field shows "0" after a full run, so a zero is not emptied.
-        count.SceneObject.AddComponent<AdvanceCanvasInputFeild>().inputType = InputTypes.PositiveIntegers;
-        auto.count = count;
-        auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        auto.start = UiKit.Button(window, "Start", "START", 16, 104, 100, 36, C.ButtonGreen, 16);
-        auto.stop = UiKit.Button(window, "Stop", "STOP", 16, 104, 100, 36, C.ButtonRed, 16);
-        auto.stop.SceneObject.SetActive(false);
-        UiKit.Button(window, "Close", "CLOSE", 124, 104, 100, 36, C.ButtonGrey, 16, auto.OnClickClose);
-        Label(window, "Note", "stops when the balance runs low", 0, 148, 240, 24, 11, C.Muted);
-        window.SetActive(false);
-        auto.window = window;
-        auto.auto = screen.autoButton;
-        screen.autoButton!.OnClick.AddPersistentListener(auto.OnClickAuto);
-    }
-
     // ------------------------------------------------------------ wheels and results
-
-    private static readonly (Color A, Color B, Color Accent)[] WheelLooks =
-    {
-        (Color.FromBytes(150, 24, 36), Color.FromBytes(26, 18, 24), Color.FromBytes(226, 92, 80)),
-        (Color.FromBytes(20, 82, 150), Color.FromBytes(16, 24, 40), Color.FromBytes(92, 170, 240)),
-        (Color.FromBytes(176, 124, 18), Color.FromBytes(34, 26, 10), Color.FromBytes(240, 200, 90)),
-    };
 
     private static void BuildWheels(SceneObject root, TripleMainScript screen)
     {
@@ -190,34 +133,8 @@ public static partial class TripleScene
         float[] cx = { 250, 500, 750 };
         var set = Node(root, "Wheels", 0, 0, 1000, BottomBarTop);
         var wheels = set.AddComponent<WheelRotationScript>();
-        wheels.audioSource = set.AddComponent<AudioSource>();
-        wheels.clipSpindle = WheelGameSounds.Spin;
         screen.wheelRotationScript = wheels;
-        string[] captions = { "HUNDREDS", "TENS", "UNITS" };
-
-        for (int k = 0; k < 3; k++)
-        {
-            Box(set, "Plinth" + (k + 1), cx[k] - 112, Cy + 120, 224, 26, C.Backdrop.MultiplyAlpha(0.7f), 12);
-            Label(set, "Caption" + (k + 1), captions[k], cx[k] - 112, Cy + 120, 224, 26, 14, WheelLooks[k].Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
-            var (wheel, labels) = NumberWheel(set, "Wheel" + (k + 1), cx[k], Cy, Size, WheelLooks[k].A, WheelLooks[k].B, WheelLooks[k].Accent);
-            var pointer = Centered(set, "Pointer" + (k + 1), cx[k], Cy - Size / 2 - 4, 40, 40);
-            pointer.AddComponent<WheelPointer>().Color = C.Gold;
-            if (k == 0) { wheels.wheel1 = wheel; wheels.wheel1Text = labels; }
-            else if (k == 1) { wheels.wheel2 = wheel; wheels.wheel2Text = labels; }
-            else { wheels.wheel3 = wheel; wheels.wheel3Text = labels; }
-        }
-
-        var spin = new AnimationClip("Spin", 6f);
-        spin.AddCurve("Wheel1", SpinSetter, new Keyframe(0, 0), new Keyframe(4.0f, 1, Ease.OutCubic));
-        spin.AddCurve("Wheel2", SpinSetter, new Keyframe(0, 0), new Keyframe(4.8f, 1, Ease.OutCubic));
-        spin.AddCurve("Wheel3", SpinSetter, new Keyframe(0, 0), new Keyframe(5.6f, 1, Ease.OutCubic));
-        spin.AddEvent(0f, "PlayWheelAudio");
-        spin.AddEvent(6f, "showresult");
-        var animator = set.AddComponent<Animator>();
-        animator.AddState("Idle", null);
-        animator.AddState("Spin", spin);
-        animator.AddTransition(null, "Spin", AnimatorCondition.Trigger("Play")).CanTransitionToSelf = true;
-        wheels.WheelAnimator = animator;
+        Kit.Wheels(set, wheels, cx, Cy, Size);
 
         // The result animation: the three digits rise over the wheels and settle, then hand over to the win display.
         var banner = Centered(set, "ResultBanner", 500, Cy, 560, 200);
@@ -268,42 +185,9 @@ public static partial class TripleScene
         strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", 300, 0, 404, 48, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
     }
 
-    private static void SpinSetter(SceneObject o, float v) => o.GetComponent<WheelFace>()?.SetSpinProgress(v);
-
     private static void BuildResultList(SceneObject root, TripleMainScript screen)
     {
         var panel = TitledPanel(root, "ResultPanel", "RESULTS", 1014, TopBarHeight + 8, 256, BottomBarTop - TopBarHeight - 14).SceneObject;
-        var list = Node(panel, "ResultList", 8, 36, 240, BottomBarTop - TopBarHeight - 52);
-        var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 3;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
-        var header = new SceneObject("Header", list);
-        header.AddComponent<LayoutElement>().PreferredHeight = 18;
-        Label(header, "Number", "NUMBER", 0, 0, 100, 18, 11, C.Muted);
-        Label(header, "Ending", "ENDING", 100, 0, 56, 18, 11, C.Muted);
-        Label(header, "Digit", "DIGIT", 156, 0, 40, 18, 11, C.Muted);
-        Label(header, "Time", "DRAW", 196, 0, 44, 18, 11, C.Muted);
-        screen.objListParent = list;
-
-        // The row template: three groups (the number, its ending, its last digit), each with its digits.
-        var row = new SceneObject("ResultRow", panel);
-        row.Transform.SizeDelta = new Vector2(240, RowHeight);
-        row.AddComponent<LayoutElement>().PreferredHeight = RowHeight;
-        var bg = row.AddComponent<Image>();
-        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
-        bg.CornerRadius = 8;
-        bg.RaycastTarget = false;
-        Digits(row, "Number", 4, 3, 30, 26, RowHeight);
-        Digits(row, "Ending", 104, 2, 22, 20, RowHeight);
-        Digits(row, "Digit", 160, 1, 22, 20, RowHeight);
-        Label(row, "Time", "", 196, 0, 44, RowHeight, 12, C.Muted);
-        row.SetActive(false);
-        screen.resultRowTemplate = row;
+        Kit.ResultList(panel, screen, 8, 36, 240, BottomBarTop - TopBarHeight - 52, timeGroup: false);
     }
-
-    /// <summary>A result row's height: the list shows its twelve rows in the panel.</summary>
-    private const float RowHeight = 30;
-
 }

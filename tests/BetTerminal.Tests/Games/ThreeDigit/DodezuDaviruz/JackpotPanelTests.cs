@@ -12,9 +12,19 @@ public sealed class JackpotPanelTests : JackpotSceneTest
     {
         var row = new Globals.history_struct
         {
-            trantype = 128, play_draw = "10:05:00", trans_id = ticket, date = "5/3/2026", open_bal = "100", close_bal = "90",
-            total_bet = "10", total_win = "0", bal_cr_dr = "0", result = result,
-            tupple = new int[bets.Length + 1], nbet = new int[bets.Length + 1], nballs = new int[bets.Length + 1, 2],
+            trantype = 128,
+            play_draw = "10:05:00",
+            trans_id = ticket,
+            date = "5/3/2026",
+            open_bal = "100",
+            close_bal = "90",
+            total_bet = "10",
+            total_win = "0",
+            bal_cr_dr = "0",
+            result = result,
+            tupple = new int[bets.Length + 1],
+            nbet = new int[bets.Length + 1],
+            nballs = new int[bets.Length + 1, 2],
         };
         for (int i = 0; i < bets.Length; i++)
         {
@@ -108,5 +118,34 @@ public sealed class JackpotPanelTests : JackpotSceneTest
         Ui.Press(Key.F12);
         Host.Step();
         Assert.Same(screen.m_BarcodeScanner!.SceneObject, Ui.Selected);
+    }
+
+    [Fact]
+    public void Reprint_opens_the_shells_panel_over_the_sphere_and_its_close_brings_the_sphere_back()
+    {
+        var screen = TrippleJPMainScript.mainScript!;
+        Ui.Click("ReprintButton");
+        Host.Step(2);
+        Assert.True(screen.ReprintPanel!.ActiveSelf);
+        Assert.False(screen.Sphere!.ActiveSelf);
+        screen.ReprintPanel.SetActive(false);
+        Host.Step();
+        Assert.True(screen.Sphere.ActiveSelf);
+    }
+
+    [Fact]
+    public void The_closing_of_betting_puts_the_advance_draw_panel_away_and_it_does_not_open_in_the_last_five_seconds()
+    {
+        var screen = TrippleJPMainScript.mainScript!;
+        Ui.Click("AdvanceDrawButton");
+        Host.Step(2);
+        var panel = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!;
+        Assert.True(panel.IsOpen);
+        Assert.True(Host.StepUntil(() => TrippleJPMainScript.counter <= 5, 120 * 30));
+        Host.Step(2);
+        Assert.False(panel.IsOpen);
+        screen.OpenAdvanceDrawCanvas();
+        Host.Step();
+        Assert.False(panel.IsOpen);
     }
 }

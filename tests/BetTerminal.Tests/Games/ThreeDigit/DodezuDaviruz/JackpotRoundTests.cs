@@ -32,14 +32,27 @@ public sealed class JackpotRoundTests : JackpotSceneTest
         Assert.Equal(new[] { 10, 2, 2 }, StakeARound());
         Assert.Equal(14f, Globals.TotalBet);
 
-        // Two draws of the advance-draw panel: this one and the next.
-        Globals.SelectedAdvanceDraw.AddRange(["10:05:00 ", "10:10:00 "]);
+        // Two draws ticked on the advance-draw panel: this one and the next; the badge counts them.
+        Ui.Click("AdvanceDrawButton");
+        Host.Step(2);
+        var panel = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!;
+        Assert.True(panel.IsOpen);
+        var toggles = panel.ListedToggles();
+        ClickAt(toggles[0].SceneObject);
+        ClickAt(toggles[1].SceneObject);
+        Host.Step();
+        Assert.Equal(["10:05:00 ", "10:10:00 "], Globals.SelectedAdvanceDraw.Order());
+        Ui.Click("CloseDraws");
+        Host.Step();
+        Assert.Equal("2", screen.advanceDrawBadge!.GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal("28.00", Ui.TextOf("TotalBet"));
         Ui.Click("PlayButton");
         Assert.True(PollUntil(() => Session.Client.trans_id != 0 && TrippleJPMainScript.TotalBet == 0), $"no sale: {Message} / {Globals.Server_Error}");
         // The reply cleared the board at once and opened it for the next ticket; the strip shows both tickets of the sale.
         Assert.True(Globals.boolInteractable);
         Assert.True(screen.UIInteractable);
         Assert.Empty(Globals.SelectedAdvanceDraw);
+        Assert.Equal("", screen.advanceDrawBadge!.GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal(14, TrippleJPMainScript.totalLastBet);
         var account = Session.Server.Control.Account(TerminalSession.User);
         Assert.Equal(account.Balance, Globals.UserMoney, 2);
