@@ -68,7 +68,8 @@ public static partial class ThreeDigitSceneKit
         history.page = pageText;
         infoScript.m_navigateButtons = nav.ToArray();
         infoScript.m_navText = pageText.SceneObject;
-        var totals = Node(window, "Totals", 20, NavY, 400, 38);
+        // The totals belong to the history page, so the payout and rules pages never show them.
+        var totals = Node(page, "Totals", 0, NavY - PageY, 400, 38);
         var tb = Node(totals, "TotalTotalBet", 0, 0, 190, 38);
         Label(tb, "Caption", "BET", 0, 0, 50, 38, 13, C.Muted, TextAnchor.MiddleLeft);
         Label(tb, "Value", "", 50, 0, 140, 38, 18, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
@@ -181,7 +182,8 @@ public static partial class ThreeDigitSceneKit
         var popup = Centered(templates, "HistoryDetail", 640, ContentArea.Top + ContentArea.Height / 2, 560, 480);
         var body = Fill(popup, "Body");
         var frame = body.AddComponent<FramedPanel>();
-        frame.Color = C.Panel;
+        // Opaque: the history table's headings under the pop-up must not read through its lines.
+        frame.Color = C.Panel with { A = 1 };
         frame.Frame = C.Gold;
         var close = UiKit.Button(body, "Close", "×", 512, 10, 36, 36, C.ButtonRed, 22);
         close.SceneObject.AddComponent<PopupCloser>().popupName = "HistoryDetail(Clone)";
@@ -251,7 +253,8 @@ public static partial class ThreeDigitSceneKit
         var script = root.AddComponent<MsgBoxScript>();
         var frame = Centered(root, "Frame", 640, ContentArea.Top + TopBarHeight + 88, 620, 130);
         var panel = frame.AddComponent<FramedPanel>();
-        panel.Color = C.Panel;
+        // Opaque: a message over the history table must not have the table's headings read through it.
+        panel.Color = C.Panel with { A = 1 };
         panel.Frame = C.Gold;
         panel.FrameWidth = 3;
         panel.Radius = 16;

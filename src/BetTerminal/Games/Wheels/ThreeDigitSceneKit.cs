@@ -215,7 +215,8 @@ public static partial class ThreeDigitSceneKit
         screen.autoButton = auto;
         screen.m_autoButton = auto;
 
-        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.ButtonGreen, 24, screen.Play);
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.Gold, 24, screen.Play);
+        PlayButtonLook(play);
         screen.objPlay = play.SceneObject;
 
         var totals = Frame(bar, "TotalBetBox", 1010, 6, 128, 80, C.Backdrop, 8, raycast: false).SceneObject;
@@ -227,6 +228,17 @@ public static partial class ThreeDigitSceneKit
         screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 24, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         screen.m_downObj = win.SceneObject;
         return bar;
+    }
+
+    /// <summary>
+    /// The play button as the board's primary button: gold with a dark caption while it sells, a flat grey
+    /// with a faded caption while it is off, so a player never takes the one for the other.
+    /// </summary>
+    public static void PlayButtonLook(Button play)
+    {
+        play.Colors = new ColorBlock(Color.White, new Color(1.12f, 1.12f, 1.12f), new Color(0.82f, 0.82f, 0.82f), Color.White,
+            PlayCaption.OffTint);
+        play.SceneObject.AddComponent<PlayCaption>();
     }
 
     /// <summary>The auto-play window over the bottom bar, opened by the screen's auto button.</summary>

@@ -249,7 +249,11 @@ public abstract partial class ThreeDigitScreen
         if (b.m_win.ChildCount > 3) b.m_win.GetChild(3).SetActive(m_blink);
     }
 
-    /// <summary>The markers of the winning stakes fly to the win box; a refused sale since set-up skips the flight.</summary>
+    /// <summary>
+    /// The markers of the winning stakes fly to the win box, shrinking on the way to the box's height, and
+    /// go out as they reach it, so the amount just credited there is never covered; a refused sale since
+    /// set-up skips the flight.
+    /// </summary>
     private IEnumerator Move()
     {
         if (Globals.ecount != 0)
@@ -263,15 +267,25 @@ public abstract partial class ThreeDigitScreen
             yield break;
         }
         yield return null;
+        var start = new float[Globals.m_winObj.Count];
+        for (int i = 0; i < start.Length; i++)
+        {
+            var o = Globals.m_winObj[i].WinObj;
+            start[i] = SceneObject.Exists(o) && SceneObject.Exists(m_downObj)
+                ? Vector2.Distance(o.Transform.WorldPivot, m_downObj.Transform.WorldRect.Center) : 0;
+        }
         while (true)
         {
             yield return Wait.EndOfFrame;
             if (!SceneObject.Exists(m_downObj)) break;
-            var target = m_downObj.Transform.WorldPivot;
+            // The box's centre, not its pivot (its top-left corner, on the edge it shares with the total bet).
+            var target = m_downObj.Transform.WorldRect.Center;
+            float endScale = ArrivalScale(m_downObj);
             bool all = true;
-            foreach (var w in Globals.m_winObj)
+            for (int i = 0; i < Globals.m_winObj.Count; i++)
             {
-                if (!SceneObject.Exists(w.WinObj)) continue;
+                var w = Globals.m_winObj[i];
+                if (!SceneObject.Exists(w.WinObj) || !w.WinObj.ActiveSelf) continue;
                 var p = w.WinObj.Transform.WorldPivot;
                 float dist = Vector2.Distance(p, target);
                 if (dist > 0)
@@ -281,13 +295,42 @@ public abstract partial class ThreeDigitScreen
                     var local = w.WinObj.Transform.LocalPosition;
                     w.WinObj.Transform.LocalPosition = new Vector3(local.X + delta.X, local.Y + delta.Y, 0);
                     p += delta;
+                    dist = Vector2.Distance(p, target);
                 }
-                if (Vector2.Distance(p, target) > 2f) all = false;
+                float left = i < start.Length && start[i] > 0 ? Math.Clamp(dist / start[i], 0f, 1f) : 0f;
+                float scale = endScale + (1 - endScale) * left;
+                w.WinObj.Transform.LocalScale = new Vector3(scale, scale, 1);
+                if (dist > 2f) all = false;
+                else ArriveMarker(w.WinObj);
             }
             if (all) break;
         }
+        foreach (var w in Globals.m_winObj)
+            if (SceneObject.Exists(w.WinObj) && w.WinObj.ActiveSelf) ArriveMarker(w.WinObj);
         Globals.m_winObj.Clear();
         StartRoutine(OffWin());
+    }
+
+    /// <summary>The scale at which a marker reaches the win box: no taller than half the box.</summary>
+    private float ArrivalScale(SceneObject box)
+    {
+        float boxHeight = box.Transform.WorldRect.Height;
+        float tallest = 0;
+        foreach (var w in Globals.m_winObj)
+        {
+            if (!SceneObject.Exists(w.WinObj)) continue;
+            var t = w.WinObj.Transform;
+            float h = t.LocalScale.Y > 0 ? t.WorldRect.Height / t.LocalScale.Y : 0;
+            tallest = Math.Max(tallest, h);
+        }
+        return tallest > 0 ? Math.Clamp(boxHeight * 0.5f / tallest, 0.05f, 1f) : 1f;
+    }
+
+    /// <summary>A marker that reached the win box goes out; its size is back for the next win.</summary>
+    private static void ArriveMarker(SceneObject marker)
+    {
+        marker.SetActive(false);
+        marker.Transform.LocalScale = Vector3.One;
     }
 
     /// <summary>The end of the round: the next draw, bets allowed again, and a second later the board cleared.</summary>
@@ -309,6 +352,8 @@ public abstract partial class ThreeDigitScreen
         foreach (var b in Board.SingleButtons) HideMarker(b);
         foreach (var b in Board.DoubleButtons) HideMarker(b);
         foreach (var b in Board.PaneButtons) HideMarker(b);
+        // The ticket was this draw's: beside the next draw's time it would read as sold for that one.
+        if (txttranid != null) txttranid.Content = "";
         RoundEnding();
         ClearBets();
         Board.RefreshAllButtons();

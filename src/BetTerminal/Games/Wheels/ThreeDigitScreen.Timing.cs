@@ -60,7 +60,25 @@ public abstract partial class ThreeDigitScreen
         if (countDownText != null) countDownText.Color = t <= 5 ? CountdownRed : t <= 15 ? CountdownYellow : CountdownGreen;
         if (t > 0) return false;
         boolclipUnder5 = true;
+        ShowDrawing();
         return true;
+    }
+
+    /// <summary>What the countdown shows from the draw time until the round ends and the next draw is counted.</summary>
+    public const string DrawingText = "DRAWING";
+
+    public static readonly Color DrawingColor = Theme.Wheels.GoldPale;
+
+    /// <summary>
+    /// The draw's time is reached: the wheels, the wait before the result and the win display follow, and
+    /// the countdown says so instead of standing at a red zero until the next draw is counted.
+    /// </summary>
+    private void ShowDrawing()
+    {
+        if (countDownText == null) return;
+        countDownText.Content = DrawingText;
+        countDownText.Color = DrawingColor;
+        _shownRemaining = int.MinValue;
     }
 
     private void CloseBetting()

@@ -19,6 +19,18 @@ public sealed class TripleBoardTests : TripleSceneTest
         for (int i = 0; i < times; i++) ClickAt(At(panel, "Body/" + number));
     }
 
+    /// <summary>The play button's face as drawn in its state (colour times the state's tint) and its caption's colour.</summary>
+    private (Color Face, Color Caption) PlayLook()
+    {
+        Host.Step(1);
+        var play = At("BottomBar", "PlayButton");
+        var button = play.GetComponent<Button>()!;
+        var tint = button.IsInteractable() ? button.Colors.Normal : button.Colors.Disabled;
+        return (button.TargetGraphic!.Color * tint, play.Find("Text")!.GetComponent<Text>()!.Color);
+    }
+
+    private static float Brightness(Color c) => (0.3f * c.R + 0.59f * c.G + 0.11f * c.B) * c.A;
+
     /// <summary>Plays the board and waits for the draw to be shown and the board to clear.</summary>
     private void PlayRound(string result)
     {
@@ -129,11 +141,16 @@ public sealed class TripleBoardTests : TripleSceneTest
     {
         Assert.True(At("BottomBar", "PlayButton").ActiveSelf);
         Assert.False(At("BottomBar", "PlayButton").GetComponent<Button>()!.Interactable);
+        var off = PlayLook();
         Assert.False(SceneObject.FindByName("CountDownTimer") != null);
         double before = Globals.UserMoney;
         Open("DoubleToggle");
         Press("DoublePanel", 56, 5);                              // 56: 10 points
         Assert.True(At("BottomBar", "PlayButton").GetComponent<Button>()!.Interactable);
+        // On, PLAY is the bright primary button with a dark caption; off, a dim face with a light, faded one.
+        var on = PlayLook();
+        Assert.True(Brightness(on.Face) > 0.55f && Brightness(on.Face) - Brightness(off.Face) > 0.3f, $"faces {on.Face} / {off.Face}");
+        Assert.True(Brightness(on.Caption) < 0.25f && Brightness(off.Caption) > 0.4f, $"captions {on.Caption} / {off.Caption}");
 
         Session.Server.Control.ForceNextResult("TS1", "456");
         Ui.Click("PlayButton");

@@ -1,5 +1,8 @@
 using System.Globalization;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Reports;
+using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
@@ -106,6 +109,40 @@ public sealed class TriplePanelTests : TripleSceneTest
         var win = SceneObject.FindByName("HistoryDetail(Clone)")!.GetChild(0);
         Assert.Equal("TOTAL WIN", win.GetChild(3).GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal(3, win.GetChild(1).GetChild(0).ChildCount);
+    }
+
+    [Fact]
+    public void The_info_windows_totals_show_on_the_history_page_only()
+    {
+        Globals.listHistory.Add(Row("10:03:00", "4711", "100", "90", "7", (1, 7, 3)));
+        OpenHistory();
+        var totals = SceneObject.FindByNameIncludingInactive("Totals")!;
+        Assert.True(totals.ActiveInHierarchy);
+        foreach (var (tab, shown) in new[] { ("PayoutTab", false), ("RulesTab", false), ("HistoryTab", true) })
+        {
+            Ui.Click(tab);
+            Host.Step(2);
+            Assert.True(shown == totals.ActiveInHierarchy, $"{tab}: totals shown {totals.ActiveInHierarchy}");
+        }
+    }
+
+    // The boxes opened over the history table are opaque, so its headings never read through their texts.
+    [Fact]
+    public void The_no_history_box_is_opaque()
+    {
+        OpenHistory();
+        Assert.Equal(History.NoHistoryText, Message);
+        Assert.Equal(1f, MessageBox.instance!.GetComponentInChildren<FramedPanel>()!.Color.A);
+    }
+
+    [Fact]
+    public void The_bet_detail_is_opaque()
+    {
+        Globals.listHistory.Add(Row("10:03:00", "4711", "100", "90", "7", (1, 7, 3)));
+        var row = OpenHistory().Single();
+        ClickAt(row.Find("TotalBet")!);
+        var popup = SceneObject.FindByName("HistoryDetail(Clone)")!;
+        Assert.Equal(1f, popup.GetChild(0).GetComponent<FramedPanel>()!.Color.A);
     }
 
     [Fact]

@@ -53,6 +53,9 @@ public sealed class TripleRoundTests : TripleSceneTest
         var wheels = WheelRotationScript.wheelRotationScript!;
         Assert.True(PollUntil(() => wheels.SpinNumber == 742));
         Assert.False(TripleMainScript.boolAnimover);
+        // From the draw time on, the countdown says the draw is on instead of standing at a red zero.
+        Assert.Equal((TripleMainScript.DrawingText, TripleMainScript.DrawingColor), (screen.countDownText!.Content, screen.countDownText.Color));
+        Assert.Equal("TranID : " + Session.Client.trans_id, screen.txttranid!.Content);
         Host.StepSeconds(6.5);
         Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
         Assert.Equal("742", TripleMainScript.ResultNumber(Globals.DrawResultList[^1]).ToString("000"));
@@ -63,7 +66,27 @@ public sealed class TripleRoundTests : TripleSceneTest
         var newest = list.GetChild(1);
         Assert.Equal("742", string.Concat(Enumerable.Range(0, 3).Select(i => newest.Find("Number/Digits/D" + i)!.GetComponent<Text>()!.Content)));
         Assert.NotEmpty(Globals.m_winObj);
+        Assert.Equal(TripleMainScript.DrawingText, screen.countDownText.Content);
+
+        // The markers fly to the win box (from panels slid away, some from off the screen's side) and go out
+        // there: never cut by the screen's bottom edge, and none left over the totals, which show the amount
+        // just credited.
+        var markers = Globals.m_winObj.Select(w => w.WinObj!).ToList();
+        var totals = new[] { SceneObject.FindByName("TotalBetBox")!, SceneObject.FindByName("WinBox")! };
+        for (int frame = 0; frame < 10 * 30 && Globals.m_winObj.Count > 0; frame++)
+        {
+            Host.Step(1);
+            foreach (var m in markers.Where(m => m.ActiveInHierarchy))
+                Assert.True(m.Transform.WorldRect.Y >= -0.5f, $"{m.Parent?.Name} marker below the screen's edge at {m.Transform.WorldRect}");
+        }
+        Assert.Empty(Globals.m_winObj);
+        foreach (var m in markers)
+            Assert.True(!m.ActiveInHierarchy || totals.All(t => t.Transform.WorldRect.Intersect(m.Transform.WorldRect).Width == 0),
+                $"{m.Parent?.Name} marker rests over the totals at {m.Transform.WorldRect}");
+        Assert.NotEqual("", screen.totalWinText!.Content);
         Assert.True(Host.StepUntil(() => TripleMainScript.TotalBet == 0 && Globals.boolInteractable, 10 * 30));
+        // The ended round's ticket is not left beside the next draw's time.
+        Assert.Equal("", screen.txttranid.Content);
         Assert.Equal(0, TripleMainScript.trippleBet[742]);
         Assert.Equal(0, Globals.betCount);
         Assert.True(screen.UIInteractable);

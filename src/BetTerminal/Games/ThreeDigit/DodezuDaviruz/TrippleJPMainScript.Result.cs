@@ -98,11 +98,6 @@ public partial class TrippleJPMainScript
         Winwindow.SetActive(true);
     }
 
-    protected override void RoundEnding()
-    {
-        if (txttranid != null) txttranid.Content = "";
-    }
-
     private void HideBanner()
     {
         if (SceneObject.Exists(Winwindow) && Winwindow.ActiveSelf) Winwindow.SetActive(false);

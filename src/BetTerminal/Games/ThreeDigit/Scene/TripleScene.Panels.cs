@@ -38,7 +38,8 @@ public static partial class TripleScene
             "a number to type an amount and press Enter. The ▼ and ▶ buttons stake a whole column or row; LUCKY PICK\n" +
             "stakes random numbers; the pane buttons show each hundred of the three-digit numbers.\n\n" +
             "REMOVE takes stakes off with a click, UNDO takes back the last action, CLEAR empties the table.\n" +
-            "LAST BET repeats the stakes of your last ticket, DOUBLE doubles them.\n\n" +
+            "LAST BET puts the stakes of your last ticket back on the table; the button then becomes DOUBLE,\n" +
+            "which doubles those stakes.\n\n" +
             "Timed draws: betting closes 5 seconds before the draw and the stakes on the table are sold then.\n" +
             "Spin draws: press PLAY and the number is drawn at once.\n\n" +
             "Every stake must lie between the minimum and the maximum of your stake level.";
