@@ -219,12 +219,7 @@ public sealed class RaylibHost : IDisposable
         Gate.BeginFrame();
         World.Frame(dt, Gate);
         if (ClearColor != _clearedWith) Gate.RedrawNext();
-        if (Gate.EndFrame(World))
-        {
-            int drawn = PicturesDrawn;
-            DrawPicture();
-            if (PicturesDrawn != drawn) _waiting?.KeepPicture();
-        }
+        if (Gate.EndFrame(World)) DrawPicture();
 
         if (_screenshotPath != null)
         {
