@@ -315,7 +315,7 @@ public sealed class RaylibHost : IDisposable
     {
         if (_base.Id == 0)
         {
-            _base = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
+            _base = LoadColourTarget(ReferenceWidth, ReferenceHeight);
             RL.SetTextureFilter(_base.Texture, TextureFilter.Point);
         }
         RL.BeginTextureMode(_base);
@@ -329,6 +329,32 @@ public sealed class RaylibHost : IDisposable
         RL.EndTextureMode();
         _baseLength = length;
         LayersCached++;
+    }
+
+    /// <summary>
+    /// A render target of colour alone: the layer holds flat shapes only (3D views draw into the
+    /// picture), so it needs no depth buffer, which a software rasteriser keeps in memory as large as
+    /// the colours. Raylib's own render texture always has one.
+    /// </summary>
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (target.Id == 0) return RL.LoadRenderTexture(width, height);
+        Rlgl.EnableFramebuffer(target.Id);
+        target.Texture = new Raylib_cs.Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(target.Id);
+        Rlgl.DisableFramebuffer();
+        if (complete) return target;
+        RL.UnloadRenderTexture(target);
+        return RL.LoadRenderTexture(width, height);
     }
 
     /// <summary>Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
