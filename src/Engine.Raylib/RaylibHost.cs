@@ -214,6 +214,10 @@ public sealed class RaylibHost : IDisposable
         _input.Feed(World.Input);
         ApplyFrameRate();
 
+        // A scene asked for before the first frame is built now, not at that frame's end: the first
+        // picture then shows it, a frame sooner than an empty one followed by it.
+        if (FramesDrawn == 0) World.Scenes.ApplyPendingLoad();
+
         // The world draws into the gate; the picture is drawn again only when the frame differs
         // from the one it shows, and presented either way.
         Gate.BeginFrame();

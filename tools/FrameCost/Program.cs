@@ -43,11 +43,12 @@ world.Scenes.LoadScene(StartupScenes.FirstScene);
 
 if (screen == "start")
 {
-    // The scene is built at the end of the first frame; the second draws it.
-    host.Frame();
-    Phase("first frame");
-    host.Frame();
-    Phase("second frame");
+    // Until a picture with the first scene on it is drawn (an empty one has no commands).
+    for (int i = 0; i < 10 && !(host.PicturesDrawn > 0 && host.Gate.CommandCount > 0); i++)
+    {
+        host.Frame();
+        Phase("frame " + (i + 1));
+    }
     Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
     return;
 }
