@@ -271,7 +271,9 @@ public sealed class RaylibHost : IDisposable
         }
         if (ClearColor != _clearedWith) _baseLength = 0;
         _clearedWith = ClearColor;
-        if (_baseLength == 0 && content)
+        // Made only for a change drawn over the whole picture: inside a small region the backdrop's
+        // shapes are drawn within its scissor, which costs little, and the layer's memory is spared.
+        if (_baseLength == 0 && content && region == null)
         {
             int k = Gate.ResumableAtOrBefore(Gate.SharedCommands);
             if (k > 0 && Gate.CoverageOf(k, ReferenceWidth, ReferenceHeight) >= CoverageWorthKeeping) BuildBase(k);

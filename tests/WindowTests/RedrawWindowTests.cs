@@ -45,7 +45,7 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
     }
 
-    /// <summary>A small change (the clock text, a caret that appears) is drawn again inside its region; a large one (a veil over most of the picture) in full over the kept backdrop layer.</summary>
+    /// <summary>A small change (the clock text, a caret that appears) is drawn again inside its region; a large one (a veil over most of the picture) in full over a backdrop layer kept from then on.</summary>
     [WindowTheory]
     [InlineData("region")]
     [InlineData("caret")]
@@ -93,8 +93,9 @@ public sealed class RedrawWindowTests(WindowFixture window)
             return (Picture.Load(partPath), Picture.Load(fullPath), regions, layers);
         });
 
-        // Either way the discs under the change are kept as a layer from the first change on.
-        Assert.Equal((way == "layer" ? 0 : 1, 1), (regions, layers));
+        // A small change is drawn inside its region, the discs under it within its scissor; a large
+        // one keeps the discs under it as a layer.
+        Assert.Equal(way == "layer" ? (0, 1) : (1, 0), (regions, layers));
         int differing = 0;
         for (int y = 0; y < part.Height; y++)
         for (int x = 0; x < part.Width; x++)
