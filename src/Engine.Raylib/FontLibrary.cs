@@ -165,7 +165,23 @@ public sealed class SizedFont
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var f = new SizedFont(font, owned: true, builtIn: false);
         f.ReadAdvances();
+        f.DropGlyphImages();
         return f;
+    }
+
+    /// <summary>
+    /// Raylib keeps a picture of every glyph beside the atlas, for drawing text into images; texts
+    /// here are drawn from the atlas alone, so the copies go (a large atlas's are megabytes).
+    /// </summary>
+    private unsafe void DropGlyphImages()
+    {
+        for (int i = 0; i < Font.GlyphCount; i++)
+        {
+            ref var image = ref Font.Glyphs[i].Image;
+            if (image.Data == null) continue;
+            RL.UnloadImage(image);
+            image = default;
+        }
     }
 
     internal static SizedFont BuiltIn()

@@ -214,17 +214,16 @@ public sealed class RaylibHost : IDisposable
         _input.Feed(World.Input);
         ApplyFrameRate();
 
+        // A scene asked for before the first frame is built now, not at that frame's end: the first
+        // picture then shows it, a frame sooner than an empty one followed by it.
+        if (FramesDrawn == 0) World.Scenes.ApplyPendingLoad();
+
         // The world draws into the gate; the picture is drawn again only when the frame differs
         // from the one it shows, and presented either way.
         Gate.BeginFrame();
         World.Frame(dt, Gate);
         if (ClearColor != _clearedWith) Gate.RedrawNext();
-        if (Gate.EndFrame(World))
-        {
-            int drawn = PicturesDrawn;
-            DrawPicture();
-            if (PicturesDrawn != drawn) _waiting?.KeepPicture();
-        }
+        if (Gate.EndFrame(World)) DrawPicture();
 
         if (_screenshotPath != null)
         {
@@ -272,7 +271,9 @@ public sealed class RaylibHost : IDisposable
         }
         if (ClearColor != _clearedWith) _baseLength = 0;
         _clearedWith = ClearColor;
-        if (_baseLength == 0 && content)
+        // Made only for a change drawn over the whole picture: inside a small region the backdrop's
+        // shapes are drawn within its scissor, which costs little, and the layer's memory is spared.
+        if (_baseLength == 0 && content && region == null)
         {
             int k = Gate.ResumableAtOrBefore(Gate.SharedCommands);
             if (k > 0 && Gate.CoverageOf(k, ReferenceWidth, ReferenceHeight) >= CoverageWorthKeeping) BuildBase(k);
@@ -320,7 +321,7 @@ public sealed class RaylibHost : IDisposable
     {
         if (_base.Id == 0)
         {
-            _base = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
+            _base = LoadColourTarget(ReferenceWidth, ReferenceHeight);
             RL.SetTextureFilter(_base.Texture, TextureFilter.Point);
         }
         RL.BeginTextureMode(_base);
@@ -334,6 +335,32 @@ public sealed class RaylibHost : IDisposable
         RL.EndTextureMode();
         _baseLength = length;
         LayersCached++;
+    }
+
+    /// <summary>
+    /// A render target of colour alone: the layer holds flat shapes only (3D views draw into the
+    /// picture), so it needs no depth buffer, which a software rasteriser keeps in memory as large as
+    /// the colours. Raylib's own render texture always has one.
+    /// </summary>
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    {
+        var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
+        if (target.Id == 0) return RL.LoadRenderTexture(width, height);
+        Rlgl.EnableFramebuffer(target.Id);
+        target.Texture = new Raylib_cs.Texture2D
+        {
+            Id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedR8G8B8A8, 1),
+            Width = width,
+            Height = height,
+            Mipmaps = 1,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
+        bool complete = Rlgl.FramebufferComplete(target.Id);
+        Rlgl.DisableFramebuffer();
+        if (complete) return target;
+        RL.UnloadRenderTexture(target);
+        return RL.LoadRenderTexture(width, height);
     }
 
     /// <summary>Colours blend as usual, but coverage adds up: the picture stays opaque where translucent

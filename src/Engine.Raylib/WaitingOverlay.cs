@@ -9,8 +9,9 @@ namespace Engine.Raylib;
 /// Keeps the window alive while a server link waits on the frame thread: between the slices of the
 /// wait (<see cref="BoundedWait"/>) it presents the last finished picture, dimmed, with a turning
 /// indicator and the seconds waited, and lets the window system's events through. The world is not
-/// stepped, so input is held until the wait ends. To have a finished picture to show, it copies each
-/// picture the host draws (one blit of the picture's size, only for frames drawn again).
+/// stepped, so input is held until the wait ends. The finished picture is the host's own: the world
+/// draws its frame into the redraw gate, and the host's picture keeps the last frame drawn until the
+/// gate replays the next one, so a wait inside the world's frame finds it whole and nothing is copied.
 /// </summary>
 internal sealed class WaitingOverlay : IDisposable
 {
@@ -20,17 +21,13 @@ internal sealed class WaitingOverlay : IDisposable
 
     private readonly RaylibHost _host;
     private readonly RenderTexture2D _picture;
-    private readonly RenderTexture2D _shown;
     private readonly Action<TimeSpan, TimeSpan> _present;
-    private bool _haveShown;
     private bool _disposed;
 
     public WaitingOverlay(RaylibHost host, RenderTexture2D picture)
     {
         _host = host;
         _picture = picture;
-        _shown = RL.LoadRenderTexture(Width, Height);
-        RL.SetTextureFilter(_shown.Texture, TextureFilter.Bilinear);
         _present = Present;
         BoundedWait.WhileWaiting = _present;
     }
@@ -38,23 +35,12 @@ internal sealed class WaitingOverlay : IDisposable
     /// <summary>Frames presented while waiting, since the window opened.</summary>
     public int FramesPresented { get; private set; }
 
-    /// <summary>Copies the picture just drawn (the host calls it after drawing it, outside the picture).</summary>
-    public void KeepPicture()
-    {
-        if (_disposed || !_host.IsOpen) return;
-        RL.BeginTextureMode(_shown);
-        RL.BeginBlendMode(BlendMode.Alpha);
-        RL.DrawTextureRec(_picture.Texture, new Rectangle(0, 0, Width, -Height), Vector2.Zero, new Raylib_cs.Color(255, 255, 255, 255));
-        RL.EndBlendMode();
-        RL.EndTextureMode();
-        _haveShown = true;
-    }
-
     private void Present(TimeSpan waited, TimeSpan bound)
     {
         if (_disposed || !_host.IsOpen) return;
-        // While the host draws the picture it is bound: step out of it, and back in afterwards.
-        // (The world's own frame draws into the host's redraw gate, with no picture bound.)
+        // While the host draws the picture it is bound: step out of it, and back in afterwards. (The
+        // world's own frame draws into the host's redraw gate, with no picture bound: there the picture
+        // is the last one finished. Only a wait inside the replay itself would show a part-drawn one.)
         bool inPicture = _host.PictureBound;
         if (inPicture)
         {
@@ -66,8 +52,8 @@ internal sealed class WaitingOverlay : IDisposable
         var lb = Letterbox.Fit(RL.GetScreenWidth(), RL.GetScreenHeight(), Width, Height);
         RL.BeginDrawing();
         RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        if (_haveShown)
-            RL.DrawTexturePro(_shown.Texture, new Rectangle(0, 0, Width, -Height),
+        if (_host.PicturesDrawn > 0)
+            RL.DrawTexturePro(_picture.Texture, new Rectangle(0, 0, Width, -Height),
                 new Rectangle(lb.X, lb.Y, lb.Width, lb.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
         RL.DrawRectangle((int)lb.X, (int)lb.Y, (int)lb.Width, (int)lb.Height, new Raylib_cs.Color(0, 0, 0, 150));
 
@@ -101,6 +87,5 @@ internal sealed class WaitingOverlay : IDisposable
         if (_disposed) return;
         _disposed = true;
         if (BoundedWait.WhileWaiting == _present) BoundedWait.WhileWaiting = null;
-        RL.UnloadRenderTexture(_shown);
     }
 }

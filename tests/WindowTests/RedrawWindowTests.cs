@@ -45,9 +45,10 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
     }
 
-    /// <summary>A small change (the clock text) is drawn again inside its region; a large one (a veil over most of the picture) in full over the kept backdrop layer.</summary>
+    /// <summary>A small change (the clock text, a caret that appears) is drawn again inside its region; a large one (a veil over most of the picture) in full over a backdrop layer kept from then on.</summary>
     [WindowTheory]
     [InlineData("region")]
+    [InlineData("caret")]
     [InlineData("layer")]
     public void A_picture_drawn_in_part_equals_the_picture_drawn_from_nothing(string way)
     {
@@ -56,6 +57,7 @@ public sealed class RedrawWindowTests(WindowFixture window)
             var host = window.Host;
             string clock = "10:00:00";
             var veil = new Color(0, 0, 0, 0.2f);
+            bool caret = false;
             window.World.Scenes.LoadScene("Probe");
             host.Frame();
             window.Probe.Draw = r =>
@@ -64,6 +66,7 @@ public sealed class RedrawWindowTests(WindowFixture window)
                 r.FillRect(new RectF(0, 0, 1280, 720), Color.FromBytes(6, 9, 14));
                 for (int i = 0; i < 8; i++) r.FillCircle(new Vector2(640, 360), 700 - 80 * i, new Color(0.04f, 0.23f, 0.15f, 0.09f));
                 r.Text(clock, new Vector2(560, 340), 40, Color.White, FontStyle.Bold);
+                if (caret) r.FillRect(new RectF(760, 340, 3, 44), Color.White);
                 r.FillRect(new RectF(100, 60, 1080, 600), veil);
                 // Far from the clock: a region drawn again around it leaves these as they were.
                 r.FillRoundedRect(new RectF(20, 20, 120, 40), 8, Color.FromBytes(200, 60, 60));
@@ -72,6 +75,7 @@ public sealed class RedrawWindowTests(WindowFixture window)
             for (int i = 0; i < 3; i++) host.Frame();
             int regions = host.RegionsDrawn, layers = host.LayersCached;
             if (way == "region") clock = "10:00:01";
+            else if (way == "caret") caret = true;
             else veil = new Color(0.2f, 0, 0, 0.3f);
             var partPath = Path.Combine(WindowFixture.ArtifactsFolder, $"redraw-{way}.png");
             host.RequestScreenshot(partPath);
@@ -89,8 +93,9 @@ public sealed class RedrawWindowTests(WindowFixture window)
             return (Picture.Load(partPath), Picture.Load(fullPath), regions, layers);
         });
 
-        // Either way the discs under the change are kept as a layer from the first change on.
-        Assert.Equal((way == "region" ? 1 : 0, 1), (regions, layers));
+        // A small change is drawn inside its region, the discs under it within its scissor; a large
+        // one keeps the discs under it as a layer.
+        Assert.Equal(way == "layer" ? (0, 1) : (1, 0), (regions, layers));
         int differing = 0;
         for (int y = 0; y < part.Height; y++)
             for (int x = 0; x < part.Width; x++)
@@ -98,6 +103,7 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.Equal(0, differing);
         Assert.True(part.CountDiffering(new RectF(540, 330, 240, 60), Color.FromBytes(6, 9, 14)) > 300, "the clock was drawn");
         Assert.True(Picture.Near(part[80, 40], Color.FromBytes(200, 60, 60)), "the corner button stayed");
+        if (way == "caret") Assert.True(Picture.Near(part[761, 360], Color.Lerp(Color.White, Color.Black, 0.2f)), $"the caret was drawn, under the veil: {part[761, 360]}");
     }
 }
 

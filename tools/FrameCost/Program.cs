@@ -43,11 +43,12 @@ world.Scenes.LoadScene(StartupScenes.FirstScene);
 
 if (screen == "start")
 {
-    // The scene is built at the end of the first frame; the second draws it.
-    host.Frame();
-    Phase("first frame");
-    host.Frame();
-    Phase("second frame");
+    // Until a picture with the first scene on it is drawn (an empty one has no commands).
+    for (int i = 0; i < 10 && !(host.PicturesDrawn > 0 && host.Gate.CommandCount > 0); i++)
+    {
+        host.Frame();
+        Phase("frame " + (i + 1));
+    }
     Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
     return;
 }
@@ -147,6 +148,8 @@ proc.Refresh();
 double cpu = (proc.TotalProcessorTime - cpu0).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
 double alloc = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (double)Math.Max(1, host.FramesDrawn - f0);
 long rss = proc.WorkingSet64;
+var gcInfo = GC.GetGCMemoryInfo();
+double managedMb = gcInfo.HeapSizeBytes / 1048576.0, committedMb = gcInfo.TotalCommittedBytes / 1048576.0;
 if (sampler != null)
 {
     sampler.On = false;
@@ -187,7 +190,7 @@ double Changed()
     return times.Count == 0 ? 0 : times[times.Count / 2];
 }
 double still = Median(false), changed = Median(true), natural = Changed();
-Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} frame_ms={changed:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
+Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
 
 /// <summary>With FRAMECOST_ALLOCS set: the types of the sampled allocations (one sample per ~100 KB) while measuring.</summary>
 sealed class AllocationSampler : System.Diagnostics.Tracing.EventListener

@@ -255,8 +255,10 @@ public sealed class RedrawGate : IRenderer
 
     /// <summary>
     /// True when the last drawn frame differs from the one before it only in commands of the same
-    /// kinds in the same order (no clip or 3D view among them): then <see cref="ChangedRegion"/>
-    /// holds every pixel the two frames can differ in, and the rest of the kept picture stands.
+    /// kinds in the same order, or in one stretch of commands that came or went between a start and
+    /// an end the two frames share (a caret that blinks, a mark that appears), with no clip or 3D view
+    /// among the differing commands: then <see cref="ChangedRegion"/> holds every pixel the two frames
+    /// can differ in, and the rest of the kept picture stands.
     /// </summary>
     public bool HasChangedRegion { get; private set; }
     public RectF ChangedRegion => _changedRegion;
@@ -266,22 +268,48 @@ public sealed class RedrawGate : IRenderer
     private bool FindChangedRegion(int from, out RectF region)
     {
         region = default;
-        if (_current.Count != _shown.Count) return false;
         bool any = false;
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
-        for (int i = from; i < _current.Count; i++)
+        void Add(RectF r)
         {
-            ref var a = ref _current.Cmds[i];
-            ref var b = ref _shown.Cmds[i];
-            if (a.Op != b.Op) return false;
-            if (a.SameAs(b) && SameData(a, b)) continue;
-            if (a.Op is Op.PushClip or Op.PopClip or Op.View3D) return false;
-            foreach (var r in (ReadOnlySpan<RectF>)[Bounds(_current, a), Bounds(_shown, b)])
-            {
-                x0 = MathF.Min(x0, r.X); y0 = MathF.Min(y0, r.Y);
-                x1 = MathF.Max(x1, r.XMax); y1 = MathF.Max(y1, r.YMax);
-            }
+            x0 = MathF.Min(x0, r.X); y0 = MathF.Min(y0, r.Y);
+            x1 = MathF.Max(x1, r.XMax); y1 = MathF.Max(y1, r.YMax);
             any = true;
+        }
+        if (_current.Count == _shown.Count)
+        {
+            for (int i = from; i < _current.Count; i++)
+            {
+                ref var a = ref _current.Cmds[i];
+                ref var b = ref _shown.Cmds[i];
+                if (a.Op != b.Op) return false;
+                if (a.SameAs(b) && SameData(a, b)) continue;
+                if (a.Op is Op.PushClip or Op.PopClip or Op.View3D) return false;
+                Add(Bounds(_current, a));
+                Add(Bounds(_shown, b));
+            }
+        }
+        else
+        {
+            // Commands came or went: the frames share a start (up to from) and, as a rule, an end;
+            // whatever lies between them in either frame is the change.
+            int endNew = _current.Count, endOld = _shown.Count;
+            while (endNew > from && endOld > from)
+            {
+                ref var a = ref _current.Cmds[endNew - 1];
+                ref var b = ref _shown.Cmds[endOld - 1];
+                if (!a.SameAs(b) || !SameData(a, b)) break;
+                endNew--;
+                endOld--;
+            }
+            foreach (var (frame, end) in (ReadOnlySpan<(Frame, int)>)[(_current, endNew), (_shown, endOld)])
+                for (int i = from; i < end; i++)
+                {
+                    ref var c = ref frame.Cmds[i];
+                    // A clip that came or went changes how every command after it is drawn.
+                    if (c.Op is Op.PushClip or Op.PopClip or Op.View3D) return false;
+                    Add(Bounds(frame, c));
+                }
         }
         if (!any) return false;
         region = new RectF(x0, y0, x1 - x0, y1 - y0);

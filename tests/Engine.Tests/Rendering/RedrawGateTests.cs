@@ -87,6 +87,49 @@ public class RedrawGateTests
         Assert.True(s.Screen.WasDrawn(change switch { "label" => "10:00:01", "scene" => "ELSEWHERE", _ => "10:00:00" }));
     }
 
+    /// <summary>Draws a frame straight into the gate (no world step), as a screen's pass would.</summary>
+    private static bool GateFrame(RedrawGate gate, World world, Action<IRenderer> draw)
+    {
+        gate.BeginFrame();
+        draw(gate);
+        return gate.EndFrame(world);
+    }
+
+    public static TheoryData<string, bool> Coming => new()
+    {
+        { "caret shown", true },
+        { "caret hidden", true },
+        { "clip shown", false },
+    };
+
+    /// <summary>A caret that blinks adds and takes away a command between a start and an end that stay.</summary>
+    [Theory]
+    [MemberData(nameof(Coming))]
+    public void Commands_that_come_or_go_between_a_shared_start_and_end_give_their_region_only(string change, bool region)
+    {
+        var world = new HeadlessHost().World;
+        var gate = new RedrawGate(new RecordingRenderer());
+        var caret = new RectF(300, 200, 2, 30);
+        void Draw(IRenderer r, bool withCaret, bool withClip)
+        {
+            r.FillRect(new RectF(0, 0, 1280, 720), Color.Black);
+            r.Text("user", new Vector2(100, 200), 24, Color.White);
+            if (withClip) r.PushClip(new RectF(0, 0, 640, 360));
+            if (withCaret) r.FillRect(caret, Color.White);
+            if (withClip) r.PopClip();
+            r.Text("far away", new Vector2(1000, 650), 24, Color.White);
+        }
+        bool before = change == "caret hidden";
+        Assert.True(GateFrame(gate, world, r => Draw(r, before, false)));
+        Assert.True(GateFrame(gate, world, r => Draw(r, !before, change == "clip shown")));
+        Assert.Equal(RedrawReason.Content, gate.LastReason);
+        Assert.Equal(region, gate.HasChangedRegion);
+        if (!region) return;
+        var got = gate.ChangedRegion;
+        Assert.True(got.X <= caret.X && got.Y <= caret.Y && got.XMax >= caret.XMax && got.YMax >= caret.YMax, $"{got} holds the caret");
+        Assert.True(got.Width < 20 && got.Height < 50, $"{got} is the caret's alone");
+    }
+
     private sealed class EveryKind : Component
     {
         public static readonly Texture2D Pixels = new(4, 4);
