@@ -11,6 +11,14 @@ namespace BetTerminal.Tests.SingleDigit;
 public sealed class DidiziWidgetTests : DidiziSceneTest
 {
     [Fact]
+    public void Opening_the_game_on_the_session_takes_its_ten_bet_spots_from_the_menus_as_the_tab_bar_does()
+    {
+        Globals.NumberOfButtons = 0;
+        Enter(level: 1);
+        Assert.Equal(10, Globals.NumberOfButtons);
+    }
+
+    [Fact]
     public void Two_ticked_advance_draws_double_the_total_and_sell_one_draw_group_each()
     {
         var screen = Enter(level: 1);
