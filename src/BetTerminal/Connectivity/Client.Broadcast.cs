@@ -75,7 +75,7 @@ public partial class Client
         ListResult(result, seam);
         seam.ListMore(result);
         seam.EndResult(result);
-        SettleHistory(result, Settlement.Draw);
+        SettleHistory(result, Settlement.Draw, seam.HistoryResult(result));
     }
 
     /// <summary>
@@ -300,10 +300,10 @@ public partial class Client
 
     /// <summary>
     /// Settles the history rows of the result's draw: its draw time, the running balances and, for the
-    /// games that ask, each ticket's winning. The winnings are all asked before any row changes, so a
-    /// failed query leaves the history as it was.
+    /// games that ask, each ticket's winning; the wheel games' rows also take the drawn result. The
+    /// winnings are all asked before any row changes, so a failed query leaves the history as it was.
     /// </summary>
-    internal void SettleHistory(BroadcastResult r, Settlement kind)
+    internal void SettleHistory(BroadcastResult r, Settlement kind, string? drawResult = null)
     {
         var rows = Globals.listHistory;
         if (kind == Settlement.AndarBahar && rows.Count > 0) Globals.resultAndarBahar = r.Texts[0].ToCharArray();
@@ -332,6 +332,9 @@ public partial class Client
             double win = wins[k];
             switch (kind)
             {
+                case Settlement.Draw when drawResult is not null:
+                    row.result = drawResult;
+                    break;
                 case Settlement.Keno:
                     row.total_win = Math.Truncate(win).ToString(CultureInfo.InvariantCulture);
                     row.resultArray = (int[])r.Numbers.Clone();

@@ -60,6 +60,12 @@ internal abstract class GameSeam
     /// <summary>After the result is listed: the screen's strip shows it when the hand-over asked for that.</summary>
     public virtual void EndResult(Client.BroadcastResult r) { }
 
+    /// <summary>
+    /// The result text a draw writes into the history rows it settles, for the games whose rows keep
+    /// it; none leaves the rows' result as it is.
+    /// </summary>
+    public virtual string? HistoryResult(Client.BroadcastResult r) => null;
+
     // ---- The sale ----
 
     /// <summary>The writer of the open screen's bet lines; none for a game that has no lines.</summary>

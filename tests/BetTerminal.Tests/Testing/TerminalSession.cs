@@ -105,7 +105,8 @@ public class TerminalSession : IDisposable
 
     /// <summary>
     /// What a game's button in the lobby or on the tab bar does before it loads the scene: the menu's
-    /// catalogue, the level values, limits, payouts and results of the game with this code.
+    /// catalogue, the level values (the number of bet spots among them), limits, payouts and results of
+    /// the game with this code.
     /// </summary>
     public void OpenGame(string menu, string code)
     {
@@ -117,6 +118,8 @@ public class TerminalSession : IDisposable
         int index = Array.FindIndex(games, g => WireText.AsciiTrimmed(g.lt_code).TrimEnd('\0') == code);
         if (index < 0) throw new InvalidOperationException($"no game {code} in \"{menu}\"");
         Globals.CurrentGameNumber = index;
+        // The number of bet spots (and the rolling flag) as the tab bar's opening takes them from the menus.
+        BetTerminal.Shell.Menu.GameSwtichOnTab.ApplyLevelValues(code, WireText.Utf8(games[index].lt_type), lastRow: 13);
         Globals.isrolling = item.menuitems[index].isrolling;
         if (Globals.UserType == 0)
         {

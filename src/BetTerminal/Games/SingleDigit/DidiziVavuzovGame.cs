@@ -68,9 +68,23 @@ internal sealed class DidiziVavuzovGame : GameSeam
 
     public override string TicketTitle(string scene) => scene == FunTimerScene ? "FUNTIMER --" : "DIDIZI VAVUZOV TIMER --";
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => DizedaVavodiGame.DigitRowArrays(row);
 
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => DizedaVavodiGame.DigitEntry(t);
+
+    /// <summary>The drawn digit first and the multiplier fourth, as the bet detail reads them.</summary>
+    public override string? HistoryResult(Client.BroadcastResult r) => JackpotResultText(r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
+
+    /// <summary>
+    /// The drawn number, two spaces, then the multiplier (the jackpot index plus one). A multiplier of
+    /// two digits is left out: a detail reading one character would pay it wrongly, and without it
+    /// pays at 1 unmarked.
+    /// </summary>
+    internal static string JackpotResultText(string number, int jackpotIndex)
+    {
+        int multiplier = jackpotIndex + 1;
+        return multiplier is >= 1 and <= 9 ? number + "  " + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) : number;
+    }
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 

@@ -122,7 +122,8 @@ public abstract partial class DigitScreen : Component
         }
     }
 
-    internal static double FreeBalance => Globals.userMoney - Globals.TotalBet;
+    /// <summary>What new stakes may still use: the balance less the stakes on the board, once per ticked advance draw.</summary>
+    internal static double FreeBalance => Globals.userMoney - Globals.TotalBet * Math.Max(1, Globals.SelectedAdvanceDraw.Count);
 
     // ------------------------------------------------------------ set-up
 

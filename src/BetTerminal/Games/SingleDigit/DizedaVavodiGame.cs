@@ -51,9 +51,28 @@ internal sealed class DizedaVavodiGame : GameSeam
 
     public override void ClearScreen() => Live(STMainScript.mainScript)?.ClearBets();
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => DigitRowArrays(row);
 
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => DigitEntry(t);
+
+    /// <summary>The drawn digit: the bet detail marks the lines whose digit is the result's first character.</summary>
+    public override string? HistoryResult(Client.BroadcastResult r) => r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
+    /// <summary>A one-digit sale has a line per staked digit, ten at most, whatever the spots of the open screen.</summary>
+    internal static void DigitRowArrays(Globals.history_struct row)
+    {
+        row.nbet = new int[10];
+        row.series = new string[10];
+    }
+
+    /// <summary>The ticket's entry, and the line's digit and stake into the history row for its bet detail.</summary>
+    internal static void DigitEntry(Client.TicketLine t)
+    {
+        SpotTicket.Entry(t);
+        Client.EnsureRow(t.Row.series!, t.Index);
+        t.Row.series![t.Index] = Client.Clean(t.Slno);
+        t.Row.nbet![t.Index] = t.Line.qty;
+    }
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 

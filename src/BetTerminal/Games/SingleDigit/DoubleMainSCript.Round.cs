@@ -384,6 +384,7 @@ public partial class DoubleMainSCript
         On(zoomOffButton, false);
         reports?.CloseAll();
         Controls.SetActive(Reportpopup, false);
+        CloseWidgetPanels();
         On(Resultbtn, false);
         On(Reportbtn, false);
         On(hisotryButton, false);

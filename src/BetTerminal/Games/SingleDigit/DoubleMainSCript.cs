@@ -59,7 +59,6 @@ public partial class DoubleMainSCript : Component
     public InputField? BarcodeInputFiled;
     public SceneObject? DoubleNumberContainer, FsingleNumberContainer, SsingleNumberContainer;
     public DoubleJPWheelRotationScript? wheelRotationScript;
-    public SceneObject? advanceDrawCanvas;
     public Color PressedbtnColor = Color.FromBytes(232, 187, 85), ReleasebtnColor = Color.FromBytes(64, 72, 86);
     /// <summary>The result strip (a header first) and its row template.</summary>
     public SceneObject? objresultlistParent, ObjResult;
@@ -170,6 +169,7 @@ public partial class DoubleMainSCript : Component
         SetColor(zoomOnButton, PressedbtnColor);
         SetColor(zoomOffButton, ReleasebtnColor);
         InfoBtn?.OnClick.AddListener(OpenInfo);
+        BindWidgets();
         if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
         if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
         Globals.grandbet = 0;
@@ -422,8 +422,6 @@ public partial class DoubleMainSCript : Component
     public void OpenReportPop() => Controls.SetActive(Reportpopup, true);
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
-
-    public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 
     public void DoubleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
 

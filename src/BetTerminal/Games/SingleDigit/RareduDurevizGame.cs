@@ -83,6 +83,10 @@ internal sealed class RareduDurevizGame : GameSeam
 
     public override int? TicketRowCount(int lines, int kinds) => kinds;
 
+    /// <summary>The drawn pair in two characters, then the multiplier fifth, as the bet detail reads them.</summary>
+    public override string? HistoryResult(Client.BroadcastResult r) =>
+        DidiziVavuzovGame.JackpotResultText(r.Value.ToString("00", System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
+
     public override int PricedTotal(long total) => Client.WholePart(Globals.DoubleMrp * total);
 
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)

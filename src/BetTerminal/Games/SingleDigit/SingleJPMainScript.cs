@@ -32,7 +32,7 @@ public partial class SingleJPMainScript : DigitScreen
     public string SceneName = "";
 
     public Button? m_oddBut, m_evenButt, InfoBtn, Resultbtn, Reportbtn;
-    public SceneObject? Sphere, MASK_IMAGE1, ReprintPanel, m_reportPopup, advanceDrawCanvas;
+    public SceneObject? Sphere, MASK_IMAGE1, ReprintPanel, m_reportPopup;
     public ITextTarget? LastTran, LastSaleAmt;
     /// <summary>The result sheet and the two sale reports.</summary>
     public WheelReports? reports;
@@ -83,6 +83,7 @@ public partial class SingleJPMainScript : DigitScreen
     {
         InfoBtn?.OnClick.AddListener(OpenInfo);
         boolShowTripleResultList = true;
+        BindWidgets();
     }
 
     protected override void AfterSetUp()
@@ -154,7 +155,7 @@ public partial class SingleJPMainScript : DigitScreen
     protected override void ClosingMore()
     {
         Controls.SetActive(MASK_IMAGE1, true);
-        Controls.SetActive(advanceDrawCanvas, false);
+        CloseAdvanceDraws();
         SetOn(m_oddBut, false);
         SetOn(m_evenButt, false);
         reports?.CloseAll();
@@ -239,8 +240,6 @@ public partial class SingleJPMainScript : DigitScreen
         CloseReportPopup();
         reports?.OpenGameWise();
     }
-
-    public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 

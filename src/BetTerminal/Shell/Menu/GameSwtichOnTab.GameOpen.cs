@@ -140,7 +140,7 @@ public partial class GameSwtichOnTab
     /// the rule that holds sets the number of bet spots and the rolling flag, so the last such menu
     /// decides. The older lobby stops after row 12.
     /// </summary>
-    internal static void ApplyLevelValues(string dt, string type, int lastRow)
+    public static void ApplyLevelValues(string dt, string type, int lastRow)
     {
         string wanted = dt.Trim();
         foreach (var menu in Globals.MenuItems)

@@ -17,8 +17,6 @@ public abstract class DidiziSceneTest : GameSceneTest<WheelGameSession>
 
     protected SingleJPMainScript Enter(int level = 1, string code = "SJ1")
     {
-        // The tab bar's level values give a one-digit wheel ten spots (the sale reply's rows have ten places).
-        Globals.NumberOfButtons = 10;
         OpenGame(code);
         Ui.Click("Level" + level);
         Host.Step(2);

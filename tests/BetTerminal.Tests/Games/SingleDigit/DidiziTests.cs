@@ -86,6 +86,9 @@ public sealed class DidiziTests : DidiziSceneTest
         Ui.Click("PlayButton");
         Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message}");
         double sold = Globals.UserMoney;
+        var ticket = Globals.listHistory.Last(r => r.trantype == 128);
+        Assert.Equal(new[] { ("4", "10 : 0", false), ("9", "10 : 0", false) }, SingleJPHistoryDetailScript.Lines(ticket, winOnly: false));
+        Assert.Equal("-1", ticket.result);
         // Unsold stakes placed after the sale stay unsold at the close and go with the draw's clear.
         CloseMessage();
         Host.Step(2);
@@ -101,6 +104,11 @@ public sealed class DidiziTests : DidiziSceneTest
         Assert.Equal("4", screen.LatestShown);
         Assert.True(Host.StepUntil(() => Globals.boolInteractable && Globals.TotalBet == 0, 12 * 30));
         Assert.Equal(0, SingleJPMainScript.singleBet[1]);
+        // The settled row carries the digit and the multiplier, and its detail pays the winning line at three times.
+        var settled = Globals.listHistory.Single(r => r.trans_id == ticket.trans_id);
+        Assert.Equal("4  3", settled.result);
+        string pay = (Globals.SinglePay * 3 * 10).ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Assert.Equal(("4", "10 : " + pay, true), SingleJPHistoryDetailScript.Lines(settled, winOnly: true).Single());
         var account = Session.Server.Control.Account(WheelGameSession.User);
         Assert.True(account.Balance > sold);
         Assert.Equal(account.Balance, Globals.UserMoney, 2);

@@ -29,6 +29,11 @@ public sealed class DizedaRoundTests : DizedaSceneTest
         Assert.False(Globals.boolInteractable);
         Assert.Equal(seven + three, STMainScript.totalLastBet);
         Assert.Equal(before - (seven + three) * Globals.SingleMrp, Globals.UserMoney, 2);
+        // The sold ticket's history row lists its digits and stakes; its result waits for the draw.
+        var sold = Globals.listHistory.Last(r => r.trantype == 128);
+        Assert.Equal(new[] { ("3", three.ToString(System.Globalization.CultureInfo.InvariantCulture) + " : 0", false), ("7", seven.ToString(System.Globalization.CultureInfo.InvariantCulture) + " : 0", false) },
+            STHistoryDetailScript.Lines(sold, winOnly: false).OrderBy(l => l.Digit));
+        Assert.Equal("-1", sold.result);
 
         var wheel = STRotateWheelScript.objRatatewheescript!;
         Assert.True(PollUntil(() => wheel.SpinDigit == 7));
@@ -39,6 +44,9 @@ public sealed class DizedaRoundTests : DizedaSceneTest
 
         Assert.True(Host.StepUntil(() => Globals.boolInteractable && Globals.TotalBet == 0, 12 * 30));
         Assert.Equal(0, STMainScript.singleBet[7]);
+        var settled = Globals.listHistory.Single(r => r.trans_id == sold.trans_id);
+        Assert.Equal("7", settled.result);
+        Assert.Equal(7, STHistoryDetailScript.Lines(settled, winOnly: true).Single().Digit[0] - '0');
         Assert.Equal(0, Globals.betCount);
         Assert.True(screen.UIInteractable);
         PollUntil(() => false, 0.5);

@@ -18,8 +18,6 @@ public abstract class DizedaSceneTest : GameSceneTest<WheelGameSession>
     /// <summary>Opens the game as the lobby would, loads its scene and takes a stake level.</summary>
     protected STMainScript Enter(int level = 1, string code = "ST1")
     {
-        // The lobby's level values give a one-digit wheel ten spots (the sale reply's rows have ten places).
-        Globals.NumberOfButtons = 10;
         OpenGame(code);
         Ui.Click("Level" + level);
         Host.Step(2);

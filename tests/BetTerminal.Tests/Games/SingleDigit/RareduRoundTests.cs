@@ -27,6 +27,9 @@ public sealed class RareduRoundTests : RareduSceneTest
         Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
         double sold = Globals.UserMoney;
         Assert.Equal(before - 40 * Globals.DoubleMrp, sold, 2);
+        var sale = Globals.listHistory.Last(r => r.trantype == 128);
+        Assert.Equal(4, DoubleHistoryDetailScript.Lines(sale, wonOnly: false).Count);
+        Assert.Equal("-1", sale.result);
         Assert.True(DoubleMainSCript.isLastBetPresent);
         // The sale's reply clears the board for the next stakes; the sold ticket waits for the draw.
         Assert.True(Globals.boolInteractable);
@@ -56,6 +59,10 @@ public sealed class RareduRoundTests : RareduSceneTest
         Assert.Equal(sold + Globals.get2Decimal(account.Balance - sold), Globals.UserMoney, 2);
         Assert.True(account.Balance > sold, "the win reached the balance");
         Assert.Equal(new DateTime(2026, 3, 5, 10, 9, 0), Globals.timeLastDraw);
+        // The settled row carries the pair and the multiplier: the pair, its open and its close win; 12 does not.
+        var settled = Globals.listHistory.Single(r => r.trans_id == sale.trans_id);
+        Assert.Equal("37  2", settled.result);
+        Assert.Equal(3, DoubleHistoryDetailScript.Lines(settled, wonOnly: true).Count);
         Host.Step(2);
         Assert.True(DoubleMainSCript.counter > 15);
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
+using BetTerminal.Shell.Widgets;
+using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -66,6 +68,9 @@ public static class DoubleJPScene
         BuildHistory(screen);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
+        screen.reprintPanel = ReprintPanelBuilder.Build();
+        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
         var info = DigitSceneParts.InfoWindow(root, "RAREDU DUREVIZ", new[]
         {
             ("RULES", "The server draws a pair 00 to 99: its first digit stops the outer wheel, its second the inner wheel, and the sphere shows the jackpot multiplier.\n\n"
@@ -260,6 +265,7 @@ public static class DoubleJPScene
         UiKit.Button(tools, "CancelButton", "CANCEL", 10, 146, 72, 30, C.ButtonRed, 12, screen.DoubleJpCancelTicket);
         screen.Resultbtn = UiKit.Button(tools, "ResultButton", "RESULTS", 88, 146, 76, 30, C.ButtonBlue, 12, screen.OpenResultCanvas);
         screen.Reportbtn = UiKit.Button(tools, "ReportButton", "REPORTS", 170, 146, 76, 30, C.ButtonBlue, 12, screen.OpenReportPop);
+        UiKit.Button(tools, "ReprintButton", "REPRINT", 10, 184, 236, 30, C.ButtonGrey, 12, screen.DoubleJpReprintTicket);
         var pop = Frame(root, "ReportPopup", 1014, Top + 276, 256, 160, C.Panel, 12).SceneObject;
         Label(pop, "Title", "REPORTS", 0, 6, 256, 22, 15, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         UiKit.Button(pop, "DayWiseReport", "DAY-WISE", 20, 34, 216, 34, C.ButtonBlue, 14, screen.OpenReportCanvas);
@@ -306,7 +312,10 @@ public static class DoubleJPScene
         var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 720, 8, 88, 36, C.ButtonGreen, 14, screen.DoubleBet);
         up.SceneObject.SetActive(false);
         screen.doubleUpButton = up.SceneObject;
-        UiKit.Button(bar, "AdvanceButton", "ADVANCE", 720, 50, 88, 36, C.ButtonGrey, 13, screen.OpenAdvanceDrawCanvas);
+        var advance = UiKit.Button(bar, "AdvanceButton", "ADVANCE", 720, 50, 88, 36, C.ButtonGrey, 13, screen.OpenAdvanceDrawCanvas);
+        var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 88 - 18, -8);
+        badge.Name = DoubleMainSCript.AdvanceDrawBadgeName;
+        screen.advanceDrawBadge = badge;
         screen.objPlay = UiKit.Button(bar, "PlayButton", "PLAY", 818, 8, 182, 78, C.ButtonGreen, 28, screen.Play).SceneObject;
         var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);
         total.SceneObject.Name = "TotalBet";

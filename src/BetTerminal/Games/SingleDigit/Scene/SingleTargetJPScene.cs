@@ -1,6 +1,8 @@
 using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
+using BetTerminal.Shell.Widgets;
+using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -106,6 +108,7 @@ public static class SingleTargetJPScene
             if (m == 1) card.jp1x = t; else if (m == 2) card.jp2x = t; else if (m == 3) card.jp3x = t; else card.jp4x = t;
         }
         DigitSceneParts.HistoryWindow(screen, "DIDIZI VAVUZOV");
+        BuildWidgetPanels(screen);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
@@ -189,13 +192,24 @@ public static class SingleTargetJPScene
         float y = pictures ? Bottom - 58 : 360;
         screen.m_oddBut = UiKit.Button(root, "OddButton", "ODD", 560, y, 180, 48, Violet, 20, screen.PlaceOdd);
         screen.m_evenButt = UiKit.Button(root, "EvenButton", "EVEN", 760, y, 180, 48, Color.FromBytes(16, 110, 80), 20, screen.PlaceEven);
-        var strip = Frame(root, "LastTicket", pictures ? 40 : 560, pictures ? Bottom - 58 : 420, pictures ? 440 : 380, 48, C.Backdrop.MultiplyAlpha(0.8f), 10, raycast: false).SceneObject;
-        Label(strip, "Caption", "LAST TICKET", 10, 0, 110, 48, 12, C.Muted, TextAnchor.MiddleLeft);
-        screen.LastTran = Label(strip, "LastTran", "", 110, 0, 150, 48, 16, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
-        screen.LastSaleAmt = Label(strip, "LastSaleAmt", "", 260, 0, 110, 48, 16, C.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
+        // The last ticket's strip, and beside it the button that reprints one of the last tickets.
+        float x = pictures ? 40 : 560, stripY = pictures ? Bottom - 58 : 420, width = (pictures ? 440 : 380) - 98;
+        var strip = Frame(root, "LastTicket", x, stripY, width, 48, C.Backdrop.MultiplyAlpha(0.8f), 10, raycast: false).SceneObject;
+        Label(strip, "Caption", "LAST TICKET", 10, 0, 90, 48, 12, C.Muted, TextAnchor.MiddleLeft);
+        screen.LastTran = Label(strip, "LastTran", "", 96, 0, 100, 48, 15, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
+        screen.LastSaleAmt = Label(strip, "LastSaleAmt", "", 196, 0, width - 204, 48, 15, C.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
+        UiKit.Button(root, "ReprintButton", "REPRINT", x + width + 8, stripY, 90, 48, C.ButtonGrey, 14, screen.SingleJpReprintTicket);
     }
 
     /// <summary>RESULTS and REPORTS, and the pop-up that offers the two reports.</summary>
+    /// <summary>The shell's advance-draw and reprint panels and the function keys.</summary>
+    private static void BuildWidgetPanels(SingleJPMainScript screen)
+    {
+        screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
+        screen.reprintPanel = ReprintPanelBuilder.Build();
+        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
+    }
+
     private static void BuildReportButtons(SceneObject parent, SingleJPMainScript screen, float x, float y, float w, float h)
     {
         screen.Resultbtn = UiKit.Button(parent, "ResultButton", "RESULTS", x, y, w, h, C.ButtonBlue, 14, screen.OpenResultCanvas);
@@ -300,7 +314,10 @@ public static class SingleTargetJPScene
         up.SceneObject.SetActive(false);
         screen.m_doubleUpButton = up;
         UiKit.Button(bar, "CancelButton", "CANCEL", 792, 8, 86, 36, C.ButtonRed, 14, screen.SingleJpCancelTicket);
-        UiKit.Button(bar, "AdvanceButton", "ADVANCE", 792, 50, 86, 36, C.ButtonGrey, 13, screen.OpenAdvanceDrawCanvas);
+        var advance = UiKit.Button(bar, "AdvanceButton", "ADVANCE", 792, 50, 86, 36, C.ButtonGrey, 13, screen.OpenAdvanceDrawCanvas);
+        var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 86 - 18, -8);
+        badge.Name = SingleJPMainScript.AdvanceDrawBadgeName;
+        screen.advanceDrawBadge = badge;
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.ButtonGreen, 26, screen.Play);
         screen.objPlay = play.SceneObject;
         var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);

@@ -1,0 +1,121 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Games.SingleDigit;
+using BetTerminal.Shell.Widgets;
+using Engine;
+using OperatorServer.Games.Rules;
+using OperatorServer.Wire;
+
+namespace BetTerminal.Tests.SingleDigit;
+
+/// <summary>The shell's widgets on Didizi Vavuzov: the advance-draw panel and its sale, the reprint panel, the function keys.</summary>
+public sealed class DidiziWidgetTests : DidiziSceneTest
+{
+    [Fact]
+    public void Opening_the_game_on_the_session_takes_its_ten_bet_spots_from_the_menus_as_the_tab_bar_does()
+    {
+        Globals.NumberOfButtons = 0;
+        Enter(level: 1);
+        Assert.Equal(10, Globals.NumberOfButtons);
+    }
+
+    [Fact]
+    public void Two_ticked_advance_draws_double_the_total_and_sell_one_draw_group_each()
+    {
+        var screen = Enter(level: 1);
+        SingleJPMainScript.chipSelected = 10;
+        Digit(4);
+        Ui.Click("AdvanceButton");
+        Host.Step(2);
+        var panel = AdvanceDraw.Advobj!;
+        Assert.True(panel.IsOpen);
+        var toggles = panel.ListedToggles();
+        ClickAt(toggles[0].SceneObject);
+        ClickAt(toggles[1].SceneObject);
+        Host.Step();
+        Assert.Equal(["10:04:00 ", "10:06:00 "], Globals.SelectedAdvanceDraw.Order());
+        Ui.Click("CloseDraws");
+        Host.Step();
+        Assert.Equal("2", screen.advanceDrawBadge!.GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal(Globals.ConvertToDisplayMoney(2 * 10 * Globals.GameMrp), Ui.TextOf("TotalBet"));
+
+        Ui.Click("PlayButton");
+        var request = Session.Server.Control.Requests.WaitFor(r => r.TranType == Client.SALETRAN, TimeSpan.FromSeconds(5));
+        Assert.NotNull(request);
+        var sale = SaleRequest.Parse(request.Body, _ => LineLayout.Common, out _)!;
+        Assert.Equal(["100400", "100600"], sale.Groups.Select(g => g.DrawTime));
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
+        Host.Step(2);
+        Assert.Empty(Globals.SelectedAdvanceDraw);
+        Assert.Equal("", screen.advanceDrawBadge.GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal(2, Globals.listHistory.Count(r => r.trantype == Client.SALETRAN));
+    }
+
+    [Fact]
+    public void The_advance_draw_panel_does_not_open_in_the_last_five_seconds_and_closes_when_betting_closes()
+    {
+        var screen = Enter(level: 1);
+        Ui.Click("AdvanceButton");
+        Host.Step(2);
+        var panel = AdvanceDraw.Advobj!;
+        Assert.True(panel.IsOpen);
+        Assert.True(Host.StepUntil(() => screen.Counter <= 5, 60 * 30));
+        Host.Step(2);
+        Assert.False(panel.IsOpen);
+        screen.OpenAdvanceDrawCanvas();
+        Host.Step();
+        Assert.False(panel.IsOpen);
+    }
+
+    [Fact]
+    public void Reprint_opens_the_shells_panel_over_the_sphere_and_its_close_brings_the_sphere_back()
+    {
+        var screen = Enter(level: 1);
+        Ui.Click("ReprintButton");
+        Host.Step(2);
+        Assert.True(screen.ReprintPanel!.ActiveSelf);
+        Assert.False(screen.Sphere!.ActiveSelf);
+        screen.reprintPanel!.CloseReprintPanel();
+        Host.Step();
+        Assert.False(screen.ReprintPanel.ActiveSelf);
+        Assert.True(screen.Sphere.ActiveSelf);
+
+        Ui.Press(Key.F3);
+        Host.Step(2);
+        Assert.True(screen.ReprintPanel.ActiveSelf);
+    }
+
+    [Fact]
+    public void F12_puts_the_focus_on_the_shells_ticket_scan_field()
+    {
+        var shell = new SceneObject("ShellBars");
+        shell.Transform.Stretch();
+        BetTerminal.Shell.Menu.TabBarBuilder.Build(shell);
+        SceneObject.DontDestroyOnLoad(shell);
+        Enter(level: 1);
+        var scan = BetTerminal.Shell.Menu.GameSwtichOnTab._gameSwtichOnTab!.ScanField!;
+        scan.SetActive(true);
+        Ui.Press(Key.F12);
+        Host.Step();
+        Assert.Same(scan, Ui.Selected);
+    }
+
+    [Fact]
+    public void F7_sells_the_board_and_escape_clears_it_only_while_it_takes_bets()
+    {
+        Enter(level: 1);
+        SingleJPMainScript.chipSelected = 10;
+        Digit(2);
+        Globals.boolInteractable = false;
+        Ui.Press(Key.Escape);
+        Host.Step();
+        Assert.Equal(10, SingleJPMainScript.singleBet[2]);
+        Globals.boolInteractable = true;
+        Ui.Press(Key.Escape);
+        Host.Step();
+        Assert.Equal(0, SingleJPMainScript.singleBet[2]);
+
+        Digit(2);
+        Ui.Press(Key.F7);
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
+    }
+}
