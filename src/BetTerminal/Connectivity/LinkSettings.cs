@@ -56,16 +56,4 @@ public static class LinkSettings
     /// <summary>The device's current UTC time in whole seconds since 1970, fractions cut off.</summary>
     public static int DeviceUtcSeconds() => (int)DeviceClock().ToUnixTimeSeconds();
 
-    public static void ResetToDefaults()
-    {
-        ReplyTimeout = TimeSpan.FromSeconds(30);
-        ConnectTimeout = TimeSpan.FromSeconds(30);
-        PasswordOffset = 5;
-        PasswordZeroSubstitute = 0xFF;
-        ZoltLoginTag = "ZOLT01";
-        MaxZoltReplyBytes = 8 * 1024 * 1024;
-        MaxAmount = DefaultMaxAmount;
-        SocketFactory = SystemTcpSocketFactory.Instance;
-        DeviceClock = PlatformClock;
-    }
 }

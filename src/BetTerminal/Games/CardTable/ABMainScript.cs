@@ -22,8 +22,6 @@ public class ABMainScript : Component
         if (mainScriptObj == this) mainScriptObj = null;
     }
 
-    internal static void ResetStatics() => mainScriptObj = null;
-
     /// <summary>Takes every stake off the table and zeroes the totals.</summary>
     public void Clear()
     {

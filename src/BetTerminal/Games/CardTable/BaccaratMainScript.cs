@@ -22,8 +22,6 @@ public class BaccaratMainScript : Component
         if (mainScript == this) mainScript = null;
     }
 
-    internal static void ResetStatics() => mainScript = null;
-
     /// <summary>Takes every stake off the table and zeroes the totals.</summary>
     public void Reset()
     {

@@ -33,12 +33,4 @@ public class DerbyMainScript : Component
         if (mainScript == this) mainScript = null;
     }
 
-    internal static void ResetStatics()
-    {
-        mainScript = null;
-        CurrentScheme = BettingScheme.MainScheme;
-        cartList = new();
-        DerbyPlayModeScript.playModeScript = null;
-        DerbyPlayModeScript.ResetTables();
-    }
 }

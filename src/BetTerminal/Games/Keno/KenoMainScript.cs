@@ -33,11 +33,6 @@ public class KenoMainScript : Component
         DrawnNumbers = (int[])(Globals.CurrentDrawKind() == 'O' ? Globals.CurrentSpinResultArray : Globals.CurrentTimerResultArray).Clone();
     }
 
-    internal static void ResetStatics()
-    {
-        mainScript = null;
-        cartList = new();
-    }
 }
 
 /// <summary>One Keno ticket: the picked numbers (0-79) in pick order and the ticket's stake.</summary>

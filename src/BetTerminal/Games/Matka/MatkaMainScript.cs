@@ -135,9 +135,4 @@ public class MatkaMainScript : Component
     public int AnimatedResult { get; private set; } = -1;
     public int ShownResults { get; private set; }
 
-    internal static void ResetStatics()
-    {
-        mainScript = null;
-        buttons = new();
-    }
 }

@@ -30,9 +30,4 @@ public class CustomizeGameHolder : Component
 
     private void Recompute() => Recomputations++;
 
-    internal static void ResetStatics()
-    {
-        customizeGameHolder = null;
-        SetTotalPlay = null;
-    }
 }

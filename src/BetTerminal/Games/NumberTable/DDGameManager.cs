@@ -87,5 +87,4 @@ public class DDGameManager : Component
         Controls.SetActive(resultCanvas, true);
     }
 
-    internal static void ResetStatics() => instance = null;
 }

@@ -25,10 +25,4 @@ public class DDTable : Component
 
     public void SetLuckyPick(List<int> bets, int Amt) => LuckyPick.Write(cells, bets, Amt);
 
-    internal static void ResetStatics()
-    {
-        DDBetTable = new int[100];
-        Table_IPArray = "ABCDEFGHIJ".ToCharArray();
-        IsEven = IsOdd = false;
-    }
 }

@@ -154,18 +154,6 @@ public class FB_GameManager : Component
         if (CustomizeGameHolder.customizeGameHolder is { PanelIsOpen: true }) Controls.SetActive(customizeCanvas, on);
     }
 
-    internal static void ResetStatics()
-    {
-        obj_fb_gamemanager = null;
-        STRAIGHT_TABLE = new int[10, 100];
-        BOX_TABLE = new int[10, 100];
-        FPTABLE = new int[100];
-        BPTABLE = new int[100];
-        SPTABLE = new int[100];
-        PosTable = new int[30];
-        keypadcount = 0;
-        PanelOff = null;
-    }
 }
 
 /// <summary>Writes a lucky pick's amount into the listed cells of a table.</summary>

@@ -110,16 +110,6 @@ public abstract class GAME_PARENT : Component
 
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 
-    internal static void ResetStatics()
-    {
-        objgameparent = null;
-        CLEAR_DATA = null;
-        GET_LAST_TRAN = null;
-        EXIT = null;
-        JOKER.JOKER_LIST = new();
-        JOKER.JokerCalucaltltions = null;
-        UpDownGameHolder.UpDown_LIST = new();
-    }
 }
 
 /// <summary>The 12-card Joker screen (letter "J").</summary>

@@ -127,13 +127,6 @@ public class GameManager4D : Component
 
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 
-    internal static void ResetStatics()
-    {
-        objgameManager4D = null;
-        Rate = 0;
-        ActiveGameSeriesIndx = NoSeries;
-        GameSeriesToggle.GameseriesDB = new int[10];
-    }
 }
 
 /// <summary>The transaction number in a scanned ticket barcode.</summary>

@@ -109,13 +109,6 @@ public class RouletteMainScript : Component
         Controls.SetActive(m_TierImage, true);
     }
 
-    internal static void ResetStatics()
-    {
-        m_roulMainScript = null;
-        RouletteManager.RouletteBets = new int[RouletteManager.BetSlots];
-        TopRightCamera.boolShowList = false;
-        StartTriggerScript.outtrig = 0;
-    }
 }
 
 /// <summary>The roulette bet slots' sold amounts.</summary>

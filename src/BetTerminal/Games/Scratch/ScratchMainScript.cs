@@ -67,9 +67,4 @@ public class ScratchMainScript : Component
         }
     }
 
-    internal static void ResetStatics()
-    {
-        mainScript = null;
-        Scratch.obj = null;
-    }
 }

@@ -30,12 +30,6 @@ public class ThreeDiceMainScript : Component
         yield return null;
     }
 
-    internal static void ResetStatics()
-    {
-        mainScript = null;
-        cartList = new();
-    }
-
     /// <summary>Clears the table: totals to 0 and the cart emptied.</summary>
     public void ClearButtonOnclickHandler()
     {

@@ -266,5 +266,4 @@ public class LoginScript : Component
         World.Platform.Quit();
     }
 
-    internal static void ResetStatics() => instance = null;
 }

@@ -343,15 +343,4 @@ public partial class GameSwtichOnTab : Component
             EventSystem.For(World).SetSelectedGameObject(null);
     }
 
-    /// <summary>Back to the start of a run, for tests only.</summary>
-    internal static void ResetStatics()
-    {
-        OnOffTabs = null;
-        GameTabAdd = null;
-        GameSwtichOnKeyboard = null;
-        OnGetGameMenu = null;
-        ActiveGameTab = NoTab;
-        GameCount = 0;
-        _gameSwtichOnTab = null;
-    }
 }

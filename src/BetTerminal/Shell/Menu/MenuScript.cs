@@ -456,11 +456,4 @@ public class MenuScript : Component
         GameSwtichOnTab._gameSwtichOnTab?.OpenTabAgain();
     }
 
-    internal static void ResetStatics()
-    {
-        boolSetupLeftPanel = false;
-        foreach (var b in Buttons) b.Set(null);
-        objGamesMain = null;
-        instance = null;
-    }
 }
