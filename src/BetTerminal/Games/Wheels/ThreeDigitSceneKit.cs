@@ -183,6 +183,34 @@ public static partial class ThreeDigitSceneKit
     // ------------------------------------------------------------ the bottom bar
 
     /// <summary>
+    /// The game's top bar: title and subtitle, RULES, HISTORY, the countdown and EXIT, the server clock,
+    /// the player and the balance, each bound to the screen's field.
+    /// </summary>
+    public static void TopBar(SceneObject root, ThreeDigitScreen screen, string title, string subtitle, Action exit)
+    {
+        var top = UiKit.TopBar(root, title, subtitle, exit, TopBarHeight);
+        var bar = top.Bar;
+        screen.info = top.Rules;
+        screen.history = top.History;
+        screen.countDownText = top.CountdownText;
+        screen.objCountdownTimer = top.Countdown;
+        screen.m_exitButton = top.Exit;
+
+        var clock = Node(bar, "ServerTime", 664, 4, 236, 40);
+        var clockText = clock.AddComponent<Text>();
+        clockText.FontSize = 14;
+        clockText.Color = C.Ivory;
+        clockText.Alignment = TextAnchor.MiddleCenter;
+        clockText.RaycastTarget = false;
+        screen.objServerTime = clock;
+
+        screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 4, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
+        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
+        balance.SceneObject.Name = "Balance";
+        screen.balanceText = balance;
+    }
+
+    /// <summary>
     /// The bottom bar: the chips, remove, undo, clear, last bet and double-up, auto play, play, the total
     /// bet and the win box that the win markers fly to. <paramref name="playX"/> and the width of the
     /// play button leave room for a game's own buttons.

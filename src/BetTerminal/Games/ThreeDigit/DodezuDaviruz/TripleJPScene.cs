@@ -87,7 +87,7 @@ public static partial class TripleJPScene
         BuildWheels(root, screen);
         BuildLastFive(root, screen);
         BuildSideColumn(root, screen);
-        BuildTopBar(root, screen);
+        Kit.TopBar(root, screen, "DODEZU DAVIRUZ", "three wheels  ·  jackpot ×1 - ×4", screen.ExitToMenu);
         Kit.BottomBar(root, screen, Parts);
         Kit.Drawers(root, screen, Parts);
         Kit.ScreenBlock(root, screen, SideX);
@@ -108,30 +108,6 @@ public static partial class TripleJPScene
         var inner = Frame(table, "FeltInner", 76, 76, 908, 434, C.FeltDark.MultiplyAlpha(0.22f), 186, raycast: false);
         inner.Frame = C.Gold.MultiplyAlpha(0.18f);
         inner.FrameWidth = 1;
-    }
-
-    private static void BuildTopBar(SceneObject root, TrippleJPMainScript screen)
-    {
-        var top = TopBar(root, "DODEZU DAVIRUZ", "three wheels  ·  jackpot ×1 - ×4", screen.ExitToMenu, Kit.TopBarHeight);
-        var bar = top.Bar;
-        screen.info = top.Rules;
-        screen.history = top.History;
-        screen.countDownText = top.CountdownText;
-        screen.objCountdownTimer = top.Countdown;
-        screen.m_exitButton = top.Exit;
-
-        var clock = Node(bar, "ServerTime", 664, 4, 236, 40);
-        var clockText = clock.AddComponent<Text>();
-        clockText.FontSize = 14;
-        clockText.Color = C.Ivory;
-        clockText.Alignment = TextAnchor.MiddleCenter;
-        clockText.RaycastTarget = false;
-        screen.objServerTime = clock;
-
-        screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 4, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        screen.balanceText = balance;
     }
 
     // ------------------------------------------------------------ wheels and sphere

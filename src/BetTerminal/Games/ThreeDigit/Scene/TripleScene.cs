@@ -89,7 +89,7 @@ public static partial class TripleScene
 
         BuildWheels(root, screen);
         BuildResultList(root, screen);
-        BuildTopBar(root, screen);
+        Kit.TopBar(root, screen, "VIDEVU DEZERU", "three wheels  ·  000 - 999", screen.ExitToMenu);
         Kit.BottomBar(root, screen, Parts);
         BuildWidgetButtons(root, screen);
         Kit.Drawers(root, screen, Parts);
@@ -99,30 +99,6 @@ public static partial class TripleScene
         screen.wheelRotationScript!.m_exitButton = screen.m_exitButton;
         screen.wheelRotationScript.autoInputField = root.Find("AutoPlay/AutoPlayWindow/Count")?.GetComponent<InputField>();
         return canvasObject;
-    }
-
-    private static void BuildTopBar(SceneObject root, TripleMainScript screen)
-    {
-        var top = TopBar(root, "VIDEVU DEZERU", "three wheels  ·  000 - 999", screen.ExitToMenu, TopBarHeight);
-        var bar = top.Bar;
-        screen.info = top.Rules;
-        screen.history = top.History;
-        screen.countDownText = top.CountdownText;
-        screen.objCountdownTimer = top.Countdown;
-        screen.m_exitButton = top.Exit;
-
-        var clock = Node(bar, "ServerTime", 668, 4, 230, 40);
-        var clockText = clock.AddComponent<Text>();
-        clockText.FontSize = 15;
-        clockText.Color = C.Ivory;
-        clockText.Alignment = TextAnchor.MiddleCenter;
-        clockText.RaycastTarget = false;
-        screen.objServerTime = clock;
-
-        screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 4, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        screen.balanceText = balance;
     }
 
     // ------------------------------------------------------------ wheels and results
