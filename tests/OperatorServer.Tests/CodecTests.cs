@@ -129,7 +129,7 @@ public class CodecTests
         var head = new WireWriter();
         CatalogueWire.MenuHead(head, catalogue.Menus[0]);
         Assert.Equal(CatalogueWire.MenuHeadSize, head.Length);
-        Assert.Equal(1, BitConverter.ToInt16(head.ToArray(), 30));
+        Assert.Equal(catalogue.Menus[0].GameCodes.Count, BitConverter.ToInt16(head.ToArray(), 30));
 
         var level = new WireWriter();
         CatalogueWire.Level(level, StakeLevel.Uniform(1, 500));

@@ -89,11 +89,15 @@ public static class DefaultCatalogue
         };
         games.AddRange(fourDigitSeries.Select(code => Timed(code, $"4 DIGIT {code[..2]}-{code[2..]}", 'F', 15,
             combination: 100, totalNo: 1000)));
+        // The one-digit wheels played on demand, last in the list and in their menus so that nothing
+        // before them moves.
+        games.Add(Other("SJ2", "DIDIZI VAVUZOV SPIN", 'O', DrawKind.OnDemand, combination: 10, totalNo: 10) with { IsRolling = 1 });
+        games.Add(Other("SS1", "DIZEDA VAVODI SPIN", 'A', DrawKind.OnDemand, combination: 10, totalNo: 10));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>
         {
-            new("DIZEDA VAVODI JACKPOT", "01", ["SJ1"]),
+            new("DIZEDA VAVODI JACKPOT", "01", ["SJ1", "SJ2"]),
             new("RAREDU DUREVIZ", "02", ["DJ1"]),
             new("DODEZU DAVIRUZ", "03", ["TJ1"]),
             new("MATKA", "04", ["M"]),
@@ -110,7 +114,7 @@ public static class DefaultCatalogue
             new("THREE DICE", "15", ["TD1"]),
             new("DERBY", "16", ["DB1"]),
             new("VIDEVU DEZERU", "17", ["TT1", "TS1"]),
-            new("DIZEDA VAVODI", "18", ["ST1"]),
+            new("DIZEDA VAVODI", "18", ["ST1", "SS1"]),
             new("SCRATCH CARD", "19", ["SC1"]),
         };
         return new GameCatalogue(games, menus);
