@@ -81,7 +81,7 @@ public abstract class DoubleStakeButton : Component, IPointerDownHandler
     {
         var t = DoubleMainSCript.TableOf(tag);
         if ((uint)n >= (uint)t.Length) return Placed.Skipped;
-        if (DoubleMainSCript.Balance - Globals.TotalBet < p)
+        if (DoubleMainSCript.FreeBalance < p)
         {
             Kept(DoubleMainSCript.LowPointsText);
             return Placed.Skipped;
@@ -312,7 +312,7 @@ public abstract class DoubleLineButton : Component, IPointerDownHandler
         var t = DoubleMainSCript.DoubleNumber;
         float max = Globals.m_doubleDoubleMaxLimit;
         int p = DoubleStakeButton.CheckBetLimit(t, Pair(0), Globals.m_doubleDoubleMinLimit);
-        if (DoubleMainSCript.Balance - Globals.TotalBet < 10 * p)
+        if (DoubleMainSCript.FreeBalance < 10 * p)
         {
             DoubleStakeButton.Kept(DoubleMainSCript.LowPointsText);
             return;

@@ -109,6 +109,9 @@ public partial class DoubleMainSCript : Component
 
     public static double Balance => Globals.userMoney;
 
+    /// <summary>What a new stake may still use in each ticked draw (the one-digit screens' reckoning).</summary>
+    internal static double FreeBalance => DigitScreen.FreeBalance;
+
     public bool UIInteractable
     {
         get => boolDoubleUIInteractable;
