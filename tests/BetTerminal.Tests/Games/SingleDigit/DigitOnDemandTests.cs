@@ -111,6 +111,38 @@ public abstract class DigitOnDemandTests : GameSceneTest<WheelGameSession>
         Assert.Empty(Host.World.Errors);
     }
 
+    [Fact]
+    public void A_stake_beyond_the_level_s_maximum_is_refused_at_play_and_the_board_stays_open_for_a_sound_one()
+    {
+        var screen = Enter();
+        float upper = Globals.SingleUpperLimitValue;
+        Assert.True(upper > 0);
+        // Only a stale table can hold it: the buttons check where they place.
+        screen.Stakes[3] = (int)upper + 1;
+        screen.TotalBet = upper + 1;
+        Globals.betCount = 1;
+        int sales = Sales;
+
+        Ui.Click("PlayButton");
+        Host.Step(2);
+        Assert.Equal(DigitScreen.MaximumLimitText + DigitScreen.Number(upper), Message);
+        Assert.Equal(sales, Sales);
+        Assert.True(Globals.boolInteractable);
+        Assert.True(screen.UIInteractable);
+        Assert.False(screen.templastbet);
+        Assert.Equal((int)upper + 1, screen.Stakes[3]);
+        CloseMessage();
+
+        screen.ClearPressed();
+        Digit(4);
+        int four = screen.Stakes[4];
+        double start = ServerBalance;
+        PlayToTheEnd(4);
+        PollUntil(() => false, 0.5);
+        Assert.Equal(start - Cost(four) + four * Globals.SingleMrp * Globals.SinglePay * Multiplier, ServerBalance, 2);
+        Assert.Empty(Host.World.Errors);
+    }
+
     public enum Failure { Refused, Unsent, Unanswered }
 
     [Theory]
