@@ -2,7 +2,6 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Tests.Testing;
-using OperatorServer.Control;
 
 namespace BetTerminal.Tests.SingleDigit;
 
@@ -143,13 +142,11 @@ public abstract class DigitOnDemandTests : GameSceneTest<WheelGameSession>
         Assert.Empty(Host.World.Errors);
     }
 
-    public enum Failure { Refused, Unsent, Unanswered }
-
     [Theory]
-    [InlineData(Failure.Refused)]
-    [InlineData(Failure.Unsent)]
-    [InlineData(Failure.Unanswered)]
-    public void A_sale_that_fails_reopens_the_board_with_the_reason_and_the_next_sale_goes_through(Failure failure)
+    [InlineData(SaleFailure.Refused)]
+    [InlineData(SaleFailure.Unsent)]
+    [InlineData(SaleFailure.Unanswered)]
+    public void A_sale_that_fails_reopens_the_board_with_the_reason_and_the_next_sale_goes_through(SaleFailure failure)
     {
         var screen = Enter();
         double before = ServerBalance;
@@ -157,33 +154,21 @@ public abstract class DigitOnDemandTests : GameSceneTest<WheelGameSession>
         Assert.True(Globals.TotalBet > 0, Message);
         int sales = Sales;
 
-        Client? link = Session.Client;
-        switch (failure)
+        using (SaleFailures.Provoke(Session, failure))
         {
-            case Failure.Refused: Session.Server.Control.RefuseNextSale(-5); break;
-            case Failure.Unsent: Client.clientObj = null; break;
-            case Failure.Unanswered: Session.Server.Control.SetStalled(LinkKind.Game, true); break;
+            Ui.Click("PlayButton");
+            // An unanswered sale is given up after the link's bounded wait (5 s in these tests).
+            Assert.True(PollUntil(() => Globals.boolInteractable && screen.UIInteractable && Message != "", 12), "the board stayed locked");
         }
-        Ui.Click("PlayButton");
-        // The link's bounded wait is 5 s in these tests; an unanswered sale is given up after it.
-        Assert.True(PollUntil(() => Globals.boolInteractable && screen.UIInteractable && Message != "", 12), "the board stayed locked");
-        Client.clientObj = link;
-        Session.Server.Control.SetStalled(LinkKind.Game, false);
-
-        string expected = failure switch
-        {
-            Failure.Unsent => DigitScreen.SaleNotSentText,
-            Failure.Unanswered => DigitScreen.SaleReplyLostText,
-            _ => Globals.Server_Error,
-        };
+        string expected = SaleFailures.Reason(failure, DigitScreen.SaleNotSentText, DigitScreen.SaleReplyLostText);
         Assert.Equal(expected, Message);
         Assert.NotEqual("", expected.Trim());
         Assert.Equal(0f, Globals.TotalBet);
         Assert.All(screen.Stakes, s => Assert.Equal(0, s));
         Assert.False(screen.templastbet);
         Assert.False(screen.DrawAwaited);
-        if (failure != Failure.Unanswered) Assert.Equal(before, ServerBalance, 2);
-        if (failure == Failure.Unsent) Assert.Equal(sales, Sales);
+        if (failure != SaleFailure.Unanswered) Assert.Equal(before, ServerBalance, 2);
+        if (failure == SaleFailure.Unsent) Assert.Equal(sales, Sales);
         CloseMessage();
 
         // The board takes stakes again and sells them.

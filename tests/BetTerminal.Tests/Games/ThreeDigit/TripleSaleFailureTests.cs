@@ -1,8 +1,8 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
-using OperatorServer.Control;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
 
@@ -33,13 +33,11 @@ public sealed class TripleSaleFailureTests : TripleSceneTest
         Assert.True(PollUntil(() => TripleMainScript.boolAnimover && Globals.boolInteractable && TripleMainScript.TotalBet == 0, 40), "the round did not end");
     }
 
-    public enum Failure { Refused, Unsent, Unanswered }
-
     [Theory]
-    [InlineData(Failure.Refused)]
-    [InlineData(Failure.Unsent)]
-    [InlineData(Failure.Unanswered)]
-    public void A_sale_that_fails_reopens_the_board_with_the_reason_and_the_next_sale_goes_through(Failure failure)
+    [InlineData(SaleFailure.Refused)]
+    [InlineData(SaleFailure.Unsent)]
+    [InlineData(SaleFailure.Unanswered)]
+    public void A_sale_that_fails_reopens_the_board_with_the_reason_and_the_next_sale_goes_through(SaleFailure failure)
     {
         double before = Session.Server.Control.Account(TripleSession.User).Balance;
         Open("SingleToggle");
@@ -47,33 +45,21 @@ public sealed class TripleSaleFailureTests : TripleSceneTest
         Assert.Equal(2f, TripleMainScript.TotalBet);
         int sales = Sales;
 
-        Client? link = Session.Client;
-        switch (failure)
+        using (SaleFailures.Provoke(Session, failure))
         {
-            case Failure.Refused: Session.Server.Control.RefuseNextSale(-5); break;
-            case Failure.Unsent: Client.clientObj = null; break;
-            case Failure.Unanswered: Session.Server.Control.SetStalled(LinkKind.Game, true); break;
+            Ui.Click("PlayButton");
+            // The link's bounded wait is 5 s in these tests; an unanswered sale is given up after it.
+            Assert.True(PollUntil(() => Globals.boolInteractable && Screen.UIInteractable && Message != "", 10), "the board stayed locked");
         }
-        Ui.Click("PlayButton");
-        // The link's bounded wait is 5 s in these tests; an unanswered sale is given up after it.
-        Assert.True(PollUntil(() => Globals.boolInteractable && Screen.UIInteractable && Message != "", 10), "the board stayed locked");
-        Client.clientObj = link;
-        Session.Server.Control.SetStalled(LinkKind.Game, false);
-
-        string expected = failure switch
-        {
-            Failure.Unsent => TripleMainScript.SaleNotSentText,
-            Failure.Unanswered => TripleMainScript.SaleReplyLostText,
-            _ => Globals.Server_Error,
-        };
+        string expected = SaleFailures.Reason(failure, TripleMainScript.SaleNotSentText, TripleMainScript.SaleReplyLostText);
         Assert.Equal(expected, Message);
         Assert.NotEqual("", expected.Trim());
         Assert.Equal(0f, TripleMainScript.TotalBet);
         Assert.All(TripleMainScript.singleBet, s => Assert.Equal(0, s));
         Assert.False(Screen.templastbet);
         Assert.Equal("PRESS PLAY TO DRAW", Ui.TextOf("DrawTime"));
-        if (failure != Failure.Unanswered) Assert.Equal(before, Session.Server.Control.Account(TripleSession.User).Balance, 2);
-        if (failure == Failure.Unsent) Assert.Equal(sales, Sales);
+        if (failure != SaleFailure.Unanswered) Assert.Equal(before, Session.Server.Control.Account(TripleSession.User).Balance, 2);
+        if (failure == SaleFailure.Unsent) Assert.Equal(sales, Sales);
         CloseMessage();
 
         // The board takes stakes again and sells them.
