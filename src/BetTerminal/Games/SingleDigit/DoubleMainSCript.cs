@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -10,7 +11,7 @@ namespace BetTerminal.Games.SingleDigit;
 /// second digit (close), sold only when play is pressed; the server's pair stops the outer and the inner
 /// wheel and its jackpot index lights the sphere. The stake tables are static, read by the sale.
 /// </summary>
-public partial class DoubleMainSCript : Component
+public partial class DoubleMainSCript : WheelScreen
 {
     public const string DoubleTag = "DoubleIn", FsingleTag = "FsingleIn", SsingleTag = "SsingleIn";
 
@@ -68,14 +69,11 @@ public partial class DoubleMainSCript : Component
 
     // ------------------------------------------------------------ round state
 
-    public bool templastbet;
     public int winno;
     public int winJackpot;
     public int[] winners = new int[2];
     public int OuterNumber, InnerNumber;
     public System.Numerics.Vector3[] winPos = new System.Numerics.Vector3[3];
-    public int countUner5;
-    public bool boolclipUnder5 = true;
     public bool Exit;
 
     private long _shownClockSecond = long.MinValue;

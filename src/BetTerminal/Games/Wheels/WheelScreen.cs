@@ -1,0 +1,36 @@
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.Wheels;
+
+/// <summary>
+/// What every wheel screen does alike, whatever its board (the one-digit screens, the pair screen and the
+/// three-digit screens): the sale sent and an on-demand sale's reply watched, a board that was not sold
+/// dropped, a timed draw whose result never comes given up after a bounded wait, the countdown's routine
+/// and colours, and the texts they say. Each screen keeps its board, its controls and its clear.
+/// </summary>
+public abstract partial class WheelScreen : Component
+{
+    public const string NoLastBetText = "No last bet is available.";
+    public const string LowPointsText = "Low Points";
+    public const string NoMoreBetsText = "No More Bets Please";
+    public const string MinimumLimitText = "Minimum BetLimit ";
+    public const string MaximumLimitText = "Maximum BetLimit ";
+
+    /// <summary>True when the last Play sold a stake: only then do win markers fly.</summary>
+    public bool templastbet;
+
+    /// <summary>Whether betting may still close this countdown (false from the closing to the draw time).</summary>
+    public bool boolclipUnder5 = true;
+    public int countUner5;
+
+    /// <summary>Empties the board and opens it again (nothing while bet input is held).</summary>
+    public abstract void ClearBets();
+
+    /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
+    internal static void Kept(string text)
+    {
+        Globals.Server_Error = text;
+        MessageBox.Show(text);
+    }
+}
