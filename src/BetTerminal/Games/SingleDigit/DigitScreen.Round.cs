@@ -245,17 +245,7 @@ public abstract partial class DigitScreen
 
     public void OnClickLastBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (Globals.userMoney < TotalLastBet)
-        {
-            MessageBox.Show(LowBalanceText);
-            return;
-        }
-        if (!LastBetPresent)
-        {
-            Kept(NoLastBetText);
-            return;
-        }
+        if (!LastBetAllowed(TotalLastBet, LastBetPresent, LowBalanceText)) return;
         ClearBets();
         var r = new Globals.TripleUndo();
         for (int d = 0; d < Stakes.Length; d++)
@@ -281,13 +271,7 @@ public abstract partial class DigitScreen
 
     public void DoubleBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (IsTimed && Globals.timeRemaining.TotalSeconds <= 5)
-        {
-            MessageBox.Show(NoMoreBetsText);
-            return;
-        }
-        if (!UIInteractable) return;
+        if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m = 0;
         foreach (int s in Stakes) m = Math.Max(m, s);
         if (Globals.userMoney < 2 * TotalBet)

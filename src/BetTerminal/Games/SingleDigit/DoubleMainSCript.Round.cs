@@ -86,18 +86,7 @@ public partial class DoubleMainSCript
 
     public void OnClickLastBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (Balance < totallastbet)
-        {
-            MessageBox.Show(LowPointsText);
-            return;
-        }
-        if (!isLastBetPresent)
-        {
-            Globals.Server_Error = NoLastBetText;
-            MessageBox.Show(NoLastBetText);
-            return;
-        }
+        if (!LastBetAllowed(totallastbet, isLastBetPresent, LowPointsText)) return;
         ClearBets();
         On(undobutton, true);
         Controls.SetActive(doubleUpButton, true);
@@ -132,13 +121,7 @@ public partial class DoubleMainSCript
     /// <summary>Doubles the stakes that the last bet holds too; one that would pass its kind's maximum refuses the whole action, naming that kind.</summary>
     public void DoubleBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (IsTimed && Globals.timeRemaining.TotalSeconds <= 5)
-        {
-            MessageBox.Show(NoMoreBetsText);
-            return;
-        }
-        if (!UIInteractable) return;
+        if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m1 = Max(FsingleNumber), m2 = Max(SsingleNumber), m3 = Max(DoubleNumber);
         if (Balance < 2 * TotalBet)
         {

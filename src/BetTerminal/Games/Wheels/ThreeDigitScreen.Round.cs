@@ -108,17 +108,7 @@ public abstract partial class ThreeDigitScreen
     public void OnClickLastBet()
     {
         Board.PanelTabClicked = false;
-        if (!Globals.boolInteractable) return;
-        if (Balance < Board.TotalLastBet)
-        {
-            MessageBox.Show(LowPointsText);
-            return;
-        }
-        if (!Board.LastBetPresent)
-        {
-            Kept(NoLastBetText);
-            return;
-        }
+        if (!LastBetAllowed(Board.TotalLastBet, Board.LastBetPresent, LowPointsText)) return;
         ClearBets();
         bool manual = AutoPlayIdle;
         if (manual)
@@ -159,13 +149,7 @@ public abstract partial class ThreeDigitScreen
     public void DoubleBet()
     {
         Board.PanelTabClicked = false;
-        if (!Globals.boolInteractable) return;
-        if (Board.IsTimed && Globals.timeRemaining <= TimeSpan.FromSeconds(5))
-        {
-            MessageBox.Show(NoMoreBetsText);
-            return;
-        }
-        if (!UIInteractable) return;
+        if (!DoubleUpAllowed(Board.IsTimed, UIInteractable)) return;
         int m1 = Max(Board.Single), m2 = Max(Board.Double), m3 = Max(Board.Triple);
         int m = Math.Max(m1, Math.Max(m2, m3));
         if (Balance < 2.0 * Board.TotalBet)

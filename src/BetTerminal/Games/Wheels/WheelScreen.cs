@@ -27,6 +27,38 @@ public abstract partial class WheelScreen : Component
     /// <summary>Empties the board and opens it again (nothing while bet input is held).</summary>
     public abstract void ClearBets();
 
+    /// <summary>
+    /// Whether the last bet may be placed again: betting open, the balance covering it (else
+    /// <paramref name="lowBalanceText"/> is shown) and a last bet to place.
+    /// </summary>
+    protected static bool LastBetAllowed(int totalLastBet, bool present, string lowBalanceText)
+    {
+        if (!Globals.boolInteractable) return false;
+        if (Globals.userMoney < totalLastBet)
+        {
+            MessageBox.Show(lowBalanceText);
+            return false;
+        }
+        if (!present)
+        {
+            Kept(NoLastBetText);
+            return false;
+        }
+        return true;
+    }
+
+    /// <summary>Whether double-up may act: betting open, not in a timed draw's last 5 seconds (said so), and the board taking input.</summary>
+    protected static bool DoubleUpAllowed(bool timed, bool boardTakesInput)
+    {
+        if (!Globals.boolInteractable) return false;
+        if (timed && Globals.timeRemaining.TotalSeconds <= 5)
+        {
+            MessageBox.Show(NoMoreBetsText);
+            return false;
+        }
+        return boardTakesInput;
+    }
+
     /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
     internal static void Kept(string text)
     {
