@@ -101,12 +101,7 @@ public abstract partial class DigitScreen : WheelBoardScreen
         SetOn(clearButton, false);
         if (txtplayerid != null) txtplayerid.Content = PlayerIdText();
         Register();
-        Globals.grandbet = 0;
-        Globals.grandwin = 0;
-        Globals.GameMrp = PointPrice;
-        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
-        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
-        Globals.UserMoney = Globals.UserMoney;
+        BindMoney(PointPrice, totalPlayText, balanceText);
         ReadDrawKind();
         TotalBet = 0;
         Globals.ecount = 0;

@@ -168,12 +168,7 @@ public partial class DoubleMainSCript : WheelScreen
         SetColor(zoomOffButton, ReleasebtnColor);
         InfoBtn?.OnClick.AddListener(OpenInfo);
         BindWidgets();
-        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
-        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
-        Globals.grandbet = 0;
-        Globals.grandwin = 0;
-        Globals.GameMrp = Globals.DoubleMrp;
-        Globals.UserMoney = Globals.UserMoney;
+        BindMoney(Globals.DoubleMrp, totalPlayText, balanceText);
         DoubleBetbutton = Tagged(DoubleTag);
         FsingleBetbutton = Tagged(FsingleTag);
         SsingleBetbutton = Tagged(SsingleTag);

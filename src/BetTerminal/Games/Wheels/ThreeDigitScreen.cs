@@ -106,15 +106,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         Array.Clear(board.PaneButtons);
         if (txtplayerid != null) txtplayerid.Content = "PlayerID: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
         Publish();
-
-        Globals.grandbet = 0;
-        Globals.grandwin = 0;
-        // The total's text is points times the price of a point; left alone it would show another
-        // game's price, or nothing at all.
-        Globals.GameMrp = Globals.TripleMrp;
-        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
-        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
-        Globals.UserMoney = Globals.UserMoney;
+        BindMoney(Globals.TripleMrp, totalPlayText, balanceText);
 
         board.DrawKind = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";
         board.TotalBet = 0;
