@@ -118,21 +118,12 @@ public abstract partial class DigitScreen : WheelBoardScreen
 
         if (DrawKind != "ST")
         {
-            try
-            {
-                Globals.GetLastDrawForTime();
-                Globals.GetLastDraw();
-            }
-            catch (DrawScheduleException e)
-            {
-                World.ReportError(this, "Start", e);
-            }
+            LookUpDraws();
             objListParent = SceneObject.FindByNameIncludingInactive("ResultList") ?? objListParent;
             if (DrawKind.Contains('F'))
             {
                 TimedSetUp();
-                RegisterRoutine("Countdown", Countdown);
-                StartRoutine("Countdown");
+                StartCountdown();
                 ShowSingletargetResult(true);
                 Controls.SetActive(objCountdownTimer, true);
             }

@@ -179,15 +179,7 @@ public partial class DoubleMainSCript : WheelScreen
         Globals.m_doubleFSingleMinLimit = Globals.m_doubleFSingleMaxLimit = 0;
         Globals.m_doubleSSingleMinLimit = Globals.m_doubleSSingleMaxLimit = 0;
         LevelChosen = false;
-        try
-        {
-            Globals.GetLastDrawForTime();
-            Globals.GetLastDraw();
-        }
-        catch (DrawScheduleException e)
-        {
-            World.ReportError(this, "Start", e);
-        }
+        LookUpDraws();
         Controls.SetActive(m_screenBlock, false);
         Controls.SetActive(doubleUpButton, false);
         On(clearButton, false);
@@ -201,8 +193,7 @@ public partial class DoubleMainSCript : WheelScreen
         if (IsTimed)
         {
             Controls.SetActive(WheelWinimg, Globals.UserType == 0);
-            RegisterRoutine("Countdown", Countdown);
-            StartRoutine("Countdown");
+            StartCountdown();
             ShowDoubleResult(true);
             Controls.SetActive(objCountdownTimer, true);
         }

@@ -130,15 +130,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         history?.OnClick.AddListener(() => InfoWindowShow(history));
         SetUpExtras();
 
-        try
-        {
-            Globals.GetLastDrawForTime();
-            Globals.GetLastDraw();
-        }
-        catch (DrawScheduleException e)
-        {
-            World.ReportError(this, "Start", e);
-        }
+        LookUpDraws();
 
         objListParent = SceneObject.FindByNameIncludingInactive("ResultList") ?? objListParent;
 
@@ -146,8 +138,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         if (kind.Contains('F'))
         {
             if (HidesPlayForPlayers && Globals.UserType == 0 && SceneObject.Exists(objPlay)) objPlay.SetActive(false);
-            RegisterRoutine("Countdown", Countdown);
-            StartRoutine("Countdown");
+            StartCountdown();
             ShowTripleResult(true);
             if (SceneObject.Exists(objCountdownTimer)) objCountdownTimer.SetActive(true);
         }

@@ -19,6 +19,27 @@ public abstract partial class WheelScreen
     /// <summary>How long after a timed draw's time the board waits for its result before it opens again.</summary>
     public const double ResultWaitSeconds = 90;
 
+    /// <summary>The draw times and the last draw looked up as the screen starts; a schedule that cannot be read is reported.</summary>
+    protected void LookUpDraws()
+    {
+        try
+        {
+            Globals.GetLastDrawForTime();
+            Globals.GetLastDraw();
+        }
+        catch (DrawScheduleException e)
+        {
+            World.ReportError(this, "Start", e);
+        }
+    }
+
+    /// <summary>The countdown of timed draws starts; <see cref="WatchOverdueResult"/> starts it again by its name.</summary>
+    protected void StartCountdown()
+    {
+        RegisterRoutine("Countdown", Countdown);
+        StartRoutine("Countdown");
+    }
+
     /// <summary>
     /// One step at the end of every frame until the draw time. A frame that jumps past the closing window,
     /// or past the draw time itself, still closes betting once.
