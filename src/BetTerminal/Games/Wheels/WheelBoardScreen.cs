@@ -144,7 +144,7 @@ public abstract class WheelBoardScreen : WheelScreen
 
     // ------------------------------------------------------------ the countdown
 
-    protected override void CountdownStarted() => _shownRemaining = int.MinValue;
+    protected sealed override void CountdownStarted() => _shownRemaining = int.MinValue;
 
     /// <summary>
     /// One step of the countdown: the remaining time and its colour, the board kept open while betting
