@@ -32,6 +32,16 @@ public abstract class DigitButton : Component, IPointerDownHandler
     protected abstract DigitScreen? Screen { get; }
     protected abstract void Register();
 
+    /// <summary>Enters the button in its game's registry under its digit.</summary>
+    protected void RegisterIn<T>(T?[] registry) where T : DigitButton
+    {
+        if ((uint)currentButton < (uint)registry.Length) registry[currentButton] = (T)this;
+    }
+
+    /// <summary>The live button of a digit in a game's registry; none for another value or a button that is gone.</summary>
+    internal static T? LiveIn<T>(T?[] registry, int digit) where T : DigitButton =>
+        (uint)digit < (uint)registry.Length && Exists(registry[digit]) ? registry[digit] : null;
+
     internal int Stake => Screen is { } s && (uint)currentButton < 10 ? s.Stakes[currentButton] : 0;
 
     protected override void Wake()

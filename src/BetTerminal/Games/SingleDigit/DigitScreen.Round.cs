@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Games.Wheels;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -15,23 +16,10 @@ public abstract partial class DigitScreen
     public const string BetLimitText = "Bet Limit reached";
     public const string NoBalanceText = "No enough balance";
     public const string LowBalanceText = "Low Balance";
-    public const string NoLastBetText = "No last bet is available.";
-    public const string NoMoreBetsText = "No More Bets Please";
     public const string UpperLimitReachedText = "Upper Limit Reached ";
-    public const string MinimumLimitText = "Minimum BetLimit ";
-    public const string MaximumLimitText = "Maximum BetLimit ";
-    public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
-    public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
 
     internal static float Lower => Globals.SingleLowerLimitValue;
     internal static float Upper => Globals.SingleUpperLimitValue;
-
-    /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
-    internal static void Kept(string text)
-    {
-        Globals.Server_Error = text;
-        MessageBox.Show(text);
-    }
 
     /// <summary>The checks of a click on the board: betting closed, removal mode, no chip. False stops the click.</summary>
     internal bool ClickAllowed(int digit, bool left, out bool removed)
@@ -143,7 +131,7 @@ public abstract partial class DigitScreen
         if (stake != 0) Globals.betCount--;
         TotalBet -= stake;
         Stakes[digit] = 0;
-        if (m_doubleUpButton != null && m_doubleUpButton.Interactable && TotalBet == 0) DoubleUpOff();
+        if (m_doubleUpButton != null && m_doubleUpButton.Interactable && TotalBet == 0) DoubleUpOff(LastBetPresent);
         ButtonOf(digit)?.GUIUpdate();
     }
 
@@ -213,44 +201,21 @@ public abstract partial class DigitScreen
             if (Upper > 0 && s > Upper) { MessageBox.Show(MaximumLimitText + Number(Upper)); templastbet = false; return; }
         }
         templastbet = false;
-        UIInteractable = false;
-        SetOn(clearButton, false);
-        SetOn(undoButton, false);
-        RemoveOff();
-        if (Globals.currentInputField is InputField field && !field.IsDestroyed)
-        {
-            field.SceneObject.SetActive(false);
-            field.SetTextWithoutNotify("");
-        }
+        LockForSale();
         Globals.currentInputField = null;
 
         bool staked = Globals.TotalBet > 0;
         if (staked)
         {
-            var link = Client.clientObj;
-            Globals.ecount = 0;
-            Globals.Server_Error = "";
-            if (link != null) link.trans_id = 0;
-            if (link?.Submit_Data(SceneObject) != true)
+            if (!SendSale())
             {
                 SaleNotSent();
                 return;
             }
             templastbet = true;
-            if (IsOnDemand)
-            {
-                // The on-demand draw follows at once; the stakes stay until its display has ended.
-                Globals.boolInteractable = false;
-                _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
-                DrawAwaited = true;
-            }
+            if (IsOnDemand) AwaitDraw();
         }
-        SetOn(m_lastBetButton, false);
-        SetOn(PlayButton, false);
-        SetOn(history, false);
-        SetOn(info, false);
-        Show(m_lastBetButton, true);
-        Show(m_doubleUpButton, false);
+        SaleControlsOff();
         if (RemoveMode) m_removeToggle!.IsOn = false;
         AfterPlay(staked);
         if (!templastbet)
@@ -270,66 +235,9 @@ public abstract partial class DigitScreen
 
     protected virtual void AfterPlay(bool staked) { }
 
-    private double _saleReplyDue = -1;
-
-    /// <summary>True from an on-demand sale until its draw starts the wheel, or until it is refused or lost.</summary>
-    internal bool DrawAwaited { get; private set; }
-
-    /// <summary>The awaited draw has come: the sale can no longer be lost.</summary>
-    internal void DrawStarted()
+    /// <summary>An unsold board goes with its board opened again, unless a timed closing holds it.</summary>
+    protected override void UnsoldBoardDropped(bool held)
     {
-        _saleReplyDue = -1;
-        DrawAwaited = false;
-    }
-
-    /// <summary>An on-demand sale's reply: a refusal frees the board, none in time counts as lost, never as sold.</summary>
-    internal void WatchSale()
-    {
-        if (_saleReplyDue < 0) return;
-        if (Globals.ecount != 0)
-        {
-            _saleReplyDue = -1;
-            DrawAwaited = false;
-            templastbet = false;
-            Globals.boolInteractable = true;
-            ClearBets();
-            return;
-        }
-        if (Client.clientObj is { trans_id: not 0 })
-        {
-            _saleReplyDue = -1;
-            return;
-        }
-        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
-        _saleReplyDue = -1;
-        DrawAwaited = false;
-        Globals.Server_Error = SaleReplyLostText;
-        Globals.boolInteractable = true;
-        DropUnsoldBoard();
-        MessageBox.Show(SaleReplyLostText);
-    }
-
-    private void SaleNotSent()
-    {
-        string reason = Globals.Server_Error;
-        if (string.IsNullOrWhiteSpace(reason))
-        {
-            reason = SaleNotSentText;
-            Globals.Server_Error = reason;
-        }
-        DropUnsoldBoard();
-        if (!SceneObject.Exists(MessageBox.instance)) MessageBox.Show(reason);
-    }
-
-    /// <summary>A board that was not sold is emptied and counted as refused; a hold of a timed closing stays.</summary>
-    private void DropUnsoldBoard()
-    {
-        templastbet = false;
-        Globals.ecount++;
-        bool held = !Globals.boolInteractable;
-        Globals.boolInteractable = true;
-        ClearBets();
-        Globals.boolInteractable = !held;
         if (!held) UIInteractable = true;
     }
 
@@ -337,17 +245,7 @@ public abstract partial class DigitScreen
 
     public void OnClickLastBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (Globals.userMoney < TotalLastBet)
-        {
-            MessageBox.Show(LowBalanceText);
-            return;
-        }
-        if (!LastBetPresent)
-        {
-            Kept(NoLastBetText);
-            return;
-        }
+        if (!LastBetAllowed(TotalLastBet, LastBetPresent, LowBalanceText)) return;
         ClearBets();
         var r = new Globals.TripleUndo();
         for (int d = 0; d < Stakes.Length; d++)
@@ -365,10 +263,7 @@ public abstract partial class DigitScreen
         if (r.prevBets.Count == 0) return;
         SetOn(undoButton, true);
         if (m_removeToggle != null && !m_removeToggle.IsDestroyed) m_removeToggle.Interactable = true;
-        Show(m_doubleUpButton, true);
-        SetOn(m_doubleUpButton, true);
-        SetOn(m_lastBetButton, false);
-        Show(m_lastBetButton, false);
+        DoubleUpOffered();
         Globals.tripleUndoStack.Push(r);
     }
 
@@ -376,13 +271,7 @@ public abstract partial class DigitScreen
 
     public void DoubleBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (IsTimed && Globals.timeRemaining.TotalSeconds <= 5)
-        {
-            MessageBox.Show(NoMoreBetsText);
-            return;
-        }
-        if (!UIInteractable) return;
+        if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m = 0;
         foreach (int s in Stakes) m = Math.Max(m, s);
         if (Globals.userMoney < 2 * TotalBet)
@@ -419,7 +308,7 @@ public abstract partial class DigitScreen
         {
             SetOn(undoButton, false);
             RemoveOff();
-            DoubleUpOff();
+            DoubleUpOff(LastBetPresent);
         }
         UndoRecord(r);
     }
@@ -436,14 +325,6 @@ public abstract partial class DigitScreen
             if (Stakes[d] == 0) Globals.betCount--;
             ButtonOf(d)?.GUIUpdate();
         }
-    }
-
-    private void DoubleUpOff()
-    {
-        SetOn(m_doubleUpButton, false);
-        Show(m_doubleUpButton, false);
-        Show(m_lastBetButton, true);
-        SetOn(m_lastBetButton, LastBetPresent);
     }
 
     /// <summary>Every stake removed as one undoable action (also an empty one).</summary>
@@ -463,7 +344,7 @@ public abstract partial class DigitScreen
             Globals.betCount--;
             ButtonOf(d)?.GUIUpdate();
         }
-        if (TotalBet == 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf) DoubleUpOff();
+        if (TotalBet == 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf) DoubleUpOff(LastBetPresent);
         Globals.tripleUndoStack.Push(r);
         HideWinMarks();
     }
@@ -471,7 +352,7 @@ public abstract partial class DigitScreen
     public void ClearPressed() => SingleBetReset(clearButton);
 
     /// <summary>The end of a draw's betting: the board emptied and opened.</summary>
-    public virtual void ClearBets()
+    public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
         SingleBetReset();

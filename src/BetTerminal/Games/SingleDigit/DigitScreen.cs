@@ -1,6 +1,7 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Games.Wheels;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -12,7 +13,7 @@ namespace BetTerminal.Games.SingleDigit;
 /// marked, blinking and flying to the win box before the board clears. Each screen keeps its own static
 /// stake table; the game's differences are the virtual members.
 /// </summary>
-public abstract partial class DigitScreen : Component
+public abstract partial class DigitScreen : WheelBoardScreen
 {
     public const string DigitTag = "SingleBetButton";
 
@@ -28,7 +29,6 @@ public abstract partial class DigitScreen : Component
     internal abstract int Chip { get; set; }
     /// <summary>The open game's draw kind ("F" timed, "O" on demand).</summary>
     internal abstract string DrawKind { get; set; }
-    internal abstract bool BoardInteractable { get; set; }
 
     /// <summary>The drawn digit of the current draw, by draw kind; -1 for a kind without one.</summary>
     internal abstract int DrawnDigit { get; set; }
@@ -47,30 +47,19 @@ public abstract partial class DigitScreen : Component
     /// <summary>The ten digit buttons, index = digit; the sale reads as many digits as there are buttons.</summary>
     public List<SceneObject> singleBetButtons = new();
 
-    public SceneObject? objPlay;
-    public Button? clearButton, undoButton, m_doubleUpButton, m_lastBetButton, info, history, homeButton;
-    public Toggle? m_removeToggle;
-    public Text? balanceText, totalPlayText, totalWinText, countDownText, txtplayerid, txttranid;
+    public Button? homeButton;
+    public Text? balanceText, totalPlayText, totalWinText, txtplayerid, txttranid;
     public SceneObject? objServerTime, objServerDate, objCountdownTimer, timerimg;
-    /// <summary>Covers the board while it is locked.</summary>
-    public SceneObject? m_screenBlock;
     public SceneObject? InfoWindowPrefab;
     /// <summary>The result strip: a heading, then one element per result, newest first.</summary>
     public SceneObject? objListParent, objPrefabElement;
     /// <summary>Where the markers of winning stakes fly.</summary>
     public SceneObject? m_downObj;
 
-    public AudioSource? audioSource;
-    public AudioClip? m_clip, win, clipUnder15, clipUnder5, clipNoMoreBets;
-
     // ------------------------------------------------------------ round state
 
-    /// <summary>True when the last Play sent a sale.</summary>
-    public bool templastbet;
     /// <summary>The digit last marked by the win display; 0 until then.</summary>
     public int winno;
-    public bool boolclipUnder15 = true, boolclipUnder5 = true;
-    public int countUner15, countUner5;
     public bool m_blink;
     public int m_timeron, m_timerOff;
 
@@ -85,19 +74,6 @@ public abstract partial class DigitScreen : Component
     internal bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
     internal bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
 
-    /// <summary>The board takes input; a locked board is covered by <see cref="m_screenBlock"/>.</summary>
-    public bool UIInteractable
-    {
-        get => BoardInteractable;
-        set
-        {
-            BoardInteractable = value;
-            if (SceneObject.Exists(m_screenBlock)) m_screenBlock.SetActive(!value);
-        }
-    }
-
-    public Button? PlayButton => SceneObject.Exists(objPlay) ? objPlay.GetComponent<Button>() : null;
-
     /// <summary>The total stake; setting it rewrites the total text and switches clear, undo, remove and play.</summary>
     public float TotalBet
     {
@@ -105,20 +81,7 @@ public abstract partial class DigitScreen : Component
         set
         {
             Globals.TotalBet = value;
-            if (value <= 0)
-            {
-                SetOn(clearButton, false);
-                SetOn(undoButton, Globals.tripleUndoStack.Count > 0);
-                RemoveOff();
-                if (IsOnDemand) SetOn(PlayButton, false);
-            }
-            else
-            {
-                SetOn(clearButton, true);
-                SetOn(undoButton, true);
-                if (m_removeToggle != null && !m_removeToggle.IsDestroyed) m_removeToggle.Interactable = true;
-                SetOn(PlayButton, true);
-            }
+            StakeControls(value > 0, IsOnDemand, true);
         }
     }
 
@@ -142,12 +105,7 @@ public abstract partial class DigitScreen : Component
         SetOn(clearButton, false);
         if (txtplayerid != null) txtplayerid.Content = PlayerIdText();
         Register();
-        Globals.grandbet = 0;
-        Globals.grandwin = 0;
-        Globals.GameMrp = PointPrice;
-        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
-        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
-        Globals.UserMoney = Globals.UserMoney;
+        BindMoney(PointPrice, totalPlayText, balanceText);
         ReadDrawKind();
         TotalBet = 0;
         Globals.ecount = 0;
@@ -164,21 +122,12 @@ public abstract partial class DigitScreen : Component
 
         if (DrawKind != "ST")
         {
-            try
-            {
-                Globals.GetLastDrawForTime();
-                Globals.GetLastDraw();
-            }
-            catch (DrawScheduleException e)
-            {
-                World.ReportError(this, "Start", e);
-            }
+            LookUpDraws();
             objListParent = SceneObject.FindByNameIncludingInactive("ResultList") ?? objListParent;
             if (DrawKind.Contains('F'))
             {
                 TimedSetUp();
-                RegisterRoutine("Countdown", Countdown);
-                StartRoutine("Countdown");
+                StartCountdown();
                 ShowSingletargetResult(true);
                 Controls.SetActive(objCountdownTimer, true);
             }
@@ -258,30 +207,6 @@ public abstract partial class DigitScreen : Component
     }
 
     // ------------------------------------------------------------ small helpers
-
-    internal static void SetOn(Selectable? control, bool on)
-    {
-        if (control != null && !control.IsDestroyed) control.Interactable = on;
-    }
-
-    internal static void Show(Component? c, bool shown)
-    {
-        if (c != null && !c.IsDestroyed) c.SceneObject.SetActive(shown);
-    }
-
-    internal void RemoveOff()
-    {
-        if (m_removeToggle == null || m_removeToggle.IsDestroyed) return;
-        m_removeToggle.Interactable = false;
-        m_removeToggle.IsOn = false;
-    }
-
-    internal bool RemoveMode => m_removeToggle != null && !m_removeToggle.IsDestroyed && m_removeToggle.IsOn;
-
-    internal void PlayClip(AudioClip? clip)
-    {
-        if (audioSource != null && clip != null) audioSource.PlayOneShot(clip);
-    }
 
     /// <summary>A float in its shortest decimal form: 10, 2.5.</summary>
     internal static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);

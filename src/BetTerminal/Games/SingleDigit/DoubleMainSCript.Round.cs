@@ -1,5 +1,5 @@
 using System.Collections;
-using BetTerminal.Connectivity;
+using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -9,14 +9,9 @@ namespace BetTerminal.Games.SingleDigit;
 // board, the countdown with its closing, and a closed draw whose result never comes.
 public partial class DoubleMainSCript
 {
-    public const string LowPointsText = "Low Points";
-    public const string NoLastBetText = "No last bet is available.";
-    public const string NoMoreBetsText = "No More Bets Please";
     public const string UpperOnFirstText = "You Reached UpperLimt On UpperSingleBet";
     public const string UpperOnSecondText = "You Reached UpperLimt On LowerSingleBet";
     public const string UpperOnPairText = "You Reached UpperLimt On DoubleBet";
-    public const string ResultOverdueText = DigitScreen.ResultOverdueText;
-    public const double ResultWaitSeconds = DigitScreen.ResultWaitSeconds;
 
     internal static int[] TableOf(string tag) => tag switch
     {
@@ -55,11 +50,7 @@ public partial class DoubleMainSCript
         FamiliesOff();
         if (Exists(NumberTableZoom.ObjnumberTableZoom) && NumberTableZoom.ObjnumberTableZoom.Zoom) NumberTableZoom.ObjnumberTableZoom.ZoomFalse();
         templastbet = StakeTables.Any(FsingleNumber) || StakeTables.Any(SsingleNumber) || StakeTables.Any(DoubleNumber);
-        var link = Client.clientObj;
-        Globals.ecount = 0;
-        Globals.Server_Error = "";
-        if (link != null) link.trans_id = 0;
-        bool sent = link?.Submit_Data(SceneObject) == true;
+        bool sent = SendSale();
         On(clearButton, false);
         On(undobutton, false);
         On(lastBetButton, false);
@@ -76,12 +67,7 @@ public partial class DoubleMainSCript
             ModeButtonsOn();
             return;
         }
-        if (IsOnDemand)
-        {
-            Globals.boolInteractable = false;
-            _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
-            DrawAwaited = true;
-        }
+        if (IsOnDemand) AwaitDraw();
         if (!templastbet) return;
         totallastbet = 0;
         isLastBetPresent = true;
@@ -95,56 +81,12 @@ public partial class DoubleMainSCript
         return sum;
     }
 
-    private double _saleReplyDue = -1;
-    internal bool DrawAwaited { get; private set; }
-
-    internal void DrawStarted()
-    {
-        _saleReplyDue = -1;
-        DrawAwaited = false;
-    }
-
-    /// <summary>An on-demand sale's reply: a refusal frees the board, none in time counts as lost.</summary>
-    private void WatchSale()
-    {
-        if (_saleReplyDue < 0) return;
-        if (Globals.ecount != 0)
-        {
-            _saleReplyDue = -1;
-            DrawAwaited = false;
-            templastbet = false;
-            Globals.boolInteractable = true;
-            ClearBets();
-            return;
-        }
-        if (Client.clientObj is { trans_id: not 0 })
-        {
-            _saleReplyDue = -1;
-            return;
-        }
-        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
-        _saleReplyDue = -1;
-        DrawAwaited = false;
-        Globals.Server_Error = DigitScreen.SaleReplyLostText;
-        Globals.boolInteractable = true;
-        ClearBets();
-        MessageBox.Show(DigitScreen.SaleReplyLostText);
-    }
+    /// <summary>The board of a sale whose reply never came is cleared (this screen counts no refusal for it).</summary>
+    protected override void UnansweredSaleDropped() => ClearBets();
 
     public void OnClickLastBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (Balance < totallastbet)
-        {
-            MessageBox.Show(LowPointsText);
-            return;
-        }
-        if (!isLastBetPresent)
-        {
-            Globals.Server_Error = NoLastBetText;
-            MessageBox.Show(NoLastBetText);
-            return;
-        }
+        if (!LastBetAllowed(totallastbet, isLastBetPresent, LowPointsText)) return;
         ClearBets();
         On(undobutton, true);
         Controls.SetActive(doubleUpButton, true);
@@ -179,13 +121,7 @@ public partial class DoubleMainSCript
     /// <summary>Doubles the stakes that the last bet holds too; one that would pass its kind's maximum refuses the whole action, naming that kind.</summary>
     public void DoubleBet()
     {
-        if (!Globals.boolInteractable) return;
-        if (IsTimed && Globals.timeRemaining.TotalSeconds <= 5)
-        {
-            MessageBox.Show(NoMoreBetsText);
-            return;
-        }
-        if (!UIInteractable) return;
+        if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m1 = Max(FsingleNumber), m2 = Max(SsingleNumber), m3 = Max(DoubleNumber);
         if (Balance < 2 * TotalBet)
         {
@@ -303,7 +239,7 @@ public partial class DoubleMainSCript
     }
 
     /// <summary>The board emptied and opened (nothing while bet input is held).</summary>
-    public void ClearBets()
+    public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
         FsingleBetReset();
@@ -341,16 +277,7 @@ public partial class DoubleMainSCript
 
     // ------------------------------------------------------------ the countdown
 
-    private IEnumerator Countdown()
-    {
-        while (true)
-        {
-            yield return Wait.EndOfFrame;
-            if (CountdownStep()) yield break;
-        }
-    }
-
-    internal bool CountdownStep()
+    internal override bool CountdownStep()
     {
         var remaining = Globals.timeLastDraw - Globals.GetServerTime();
         Globals.timeRemaining = remaining;
@@ -366,7 +293,7 @@ public partial class DoubleMainSCript
             On(hisotryButton, true);
         }
         if (t <= 5 && boolclipUnder5) CloseBetting();
-        if (text != null) text.Color = t <= 5 ? DigitScreen.CountdownRed : t <= 15 ? DigitScreen.CountdownYellow : DigitScreen.CountdownGreen;
+        if (text != null) text.Color = CountdownColor(t);
         if (t > 0) return false;
         boolclipUnder5 = true;
         return true;
@@ -410,27 +337,8 @@ public partial class DoubleMainSCript
         countUner5 = 0;
     }
 
-    /// <summary>
-    /// A closed timed draw holds the board until its result is shown; one whose result never comes opens
-    /// again after a bounded wait, with a message, and the countdown runs for the next draw.
-    /// </summary>
-    private void WatchOverdueResult()
-    {
-        if (!IsTimed || Globals.boolInteractable || !boolAnimover || _showing || counter > 0) return;
-        if ((Globals.GetServerTime() - Globals.timeLastDraw).TotalSeconds < ResultWaitSeconds) return;
-        Globals.Server_Error = ResultOverdueText;
-        MessageBox.Show(ResultOverdueText);
-        try
-        {
-            Globals.GetLastDraw();
-        }
-        catch (DrawScheduleException e)
-        {
-            World.ReportError(this, nameof(WatchOverdueResult), e);
-        }
-        Globals.RestartBroadcastReseiver(false);
-        ClearBets();
-        counter = 1000;
-        StartRoutine("Countdown");
-    }
+    /// <summary>A closed timed draw holds the board until its result is shown.</summary>
+    protected override bool HeldForResult => IsTimed && !Globals.boolInteractable && boolAnimover && !_showing && counter <= 0;
+
+    protected override void ResultGivenUp() => counter = 1000;
 }

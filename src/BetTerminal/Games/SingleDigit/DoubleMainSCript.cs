@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -10,7 +11,7 @@ namespace BetTerminal.Games.SingleDigit;
 /// second digit (close), sold only when play is pressed; the server's pair stops the outer and the inner
 /// wheel and its jackpot index lights the sphere. The stake tables are static, read by the sale.
 /// </summary>
-public partial class DoubleMainSCript : Component
+public partial class DoubleMainSCript : WheelScreen
 {
     public const string DoubleTag = "DoubleIn", FsingleTag = "FsingleIn", SsingleTag = "SsingleIn";
 
@@ -68,14 +69,11 @@ public partial class DoubleMainSCript : Component
 
     // ------------------------------------------------------------ round state
 
-    public bool templastbet;
     public int winno;
     public int winJackpot;
     public int[] winners = new int[2];
     public int OuterNumber, InnerNumber;
     public System.Numerics.Vector3[] winPos = new System.Numerics.Vector3[3];
-    public int countUner5;
-    public bool boolclipUnder5 = true;
     public bool Exit;
 
     private long _shownClockSecond = long.MinValue;
@@ -173,12 +171,7 @@ public partial class DoubleMainSCript : Component
         SetColor(zoomOffButton, ReleasebtnColor);
         InfoBtn?.OnClick.AddListener(OpenInfo);
         BindWidgets();
-        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
-        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
-        Globals.grandbet = 0;
-        Globals.grandwin = 0;
-        Globals.GameMrp = Globals.DoubleMrp;
-        Globals.UserMoney = Globals.UserMoney;
+        BindMoney(Globals.DoubleMrp, totalPlayText, balanceText);
         DoubleBetbutton = Tagged(DoubleTag);
         FsingleBetbutton = Tagged(FsingleTag);
         SsingleBetbutton = Tagged(SsingleTag);
@@ -189,15 +182,7 @@ public partial class DoubleMainSCript : Component
         Globals.m_doubleFSingleMinLimit = Globals.m_doubleFSingleMaxLimit = 0;
         Globals.m_doubleSSingleMinLimit = Globals.m_doubleSSingleMaxLimit = 0;
         LevelChosen = false;
-        try
-        {
-            Globals.GetLastDrawForTime();
-            Globals.GetLastDraw();
-        }
-        catch (DrawScheduleException e)
-        {
-            World.ReportError(this, "Start", e);
-        }
+        LookUpDraws();
         Controls.SetActive(m_screenBlock, false);
         Controls.SetActive(doubleUpButton, false);
         On(clearButton, false);
@@ -211,8 +196,7 @@ public partial class DoubleMainSCript : Component
         if (IsTimed)
         {
             Controls.SetActive(WheelWinimg, Globals.UserType == 0);
-            RegisterRoutine("Countdown", Countdown);
-            StartRoutine("Countdown");
+            StartCountdown();
             ShowDoubleResult(true);
             Controls.SetActive(objCountdownTimer, true);
         }

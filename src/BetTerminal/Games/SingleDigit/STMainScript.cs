@@ -137,13 +137,9 @@ public class STBetButtons : DigitButton
 
     protected override DigitScreen? Screen => Exists(STMainScript.mainScript) ? STMainScript.mainScript : null;
 
-    protected override void Register()
-    {
-        if ((uint)currentButton < 10) m_singleBUtScript[currentButton] = this;
-    }
+    protected override void Register() => RegisterIn(m_singleBUtScript);
 
-    internal static STBetButtons? Button(int digit) =>
-        (uint)digit < 10 && Exists(m_singleBUtScript[digit]) ? m_singleBUtScript[digit] : null;
+    internal static STBetButtons? Button(int digit) => LiveIn(m_singleBUtScript, digit);
 }
 
 /// <summary>A chip of the Dizeda Vavodi screen; its object's name chooses the points of one click.</summary>

@@ -270,13 +270,9 @@ public class SingleJPBetButtons : DigitButton
 
     protected override DigitScreen? Screen => Exists(SingleJPMainScript.mainScript) ? SingleJPMainScript.mainScript : null;
 
-    protected override void Register()
-    {
-        if ((uint)currentButton < 10) m_singleBUtScript[currentButton] = this;
-    }
+    protected override void Register() => RegisterIn(m_singleBUtScript);
 
-    internal static SingleJPBetButtons? Button(int digit) =>
-        (uint)digit < 10 && Exists(m_singleBUtScript[digit]) ? m_singleBUtScript[digit] : null;
+    internal static SingleJPBetButtons? Button(int digit) => LiveIn(m_singleBUtScript, digit);
 }
 
 /// <summary>A chip of the Didizi Vavuzov screen; the values depend on the scene.</summary>

@@ -7,12 +7,6 @@ namespace BetTerminal.Games.Wheels;
 // One betting round: the limit check and sale, the last bet, the double-up, undo and the clears.
 public abstract partial class ThreeDigitScreen
 {
-    public const string NoLastBetText = "No last bet is available.";
-    public const string LowPointsText = "Low Points";
-    public const string NoMoreBetsText = "No More Bets Please";
-    public const string MinimumLimitText = "Minimum BetLimit ";
-    public const string MaximumLimitText = "Maximum BetLimit ";
-
     /// <summary>Pushes one undo record of the action's entries.</summary>
     public static void AddToTripleUndo(string[] prevButtonTags, int[] currentButton, int[] bet)
     {
@@ -42,23 +36,8 @@ public abstract partial class ThreeDigitScreen
             return;
         }
 
-        UIInteractable = false;
-        SetOn(clearButton, false);
-        SetOn(undoButton, false);
-        RemoveOff();
-        if (Globals.currentInputField is InputField field && !field.IsDestroyed)
-        {
-            field.SceneObject.SetActive(false);
-            field.SetTextWithoutNotify("");
-        }
-
-        var link = Client.clientObj;
-        // The reply's marks are read afresh for this sale: a refusal counts lines, an acceptance numbers the ticket.
-        Globals.ecount = 0;
-        Globals.Server_Error = "";
-        if (link != null) link.trans_id = 0;
-        bool sent = link?.Submit_Data(SceneObject) == true;
-        if (!sent)
+        LockForSale();
+        if (!SendSale())
         {
             SaleNotSent();
             return;
@@ -66,19 +45,9 @@ public abstract partial class ThreeDigitScreen
         // An on-demand draw follows its sale at once: the stakes stay on the board until the draw's display
         // has ended, as a timed draw's do, instead of being cleared by the sale's reply before the wheels
         // turn (a refused or lost sale frees the board again).
-        if (Board.IsOnDemand)
-        {
-            Globals.boolInteractable = false;
-            _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
-            DrawAwaited = true;
-        }
+        if (Board.IsOnDemand) AwaitDraw();
 
-        SetOn(m_lastBetButton, false);
-        SetOn(PlayButton, false);
-        SetOn(history, false);
-        SetOn(info, false);
-        Show(m_lastBetButton, true);
-        Show(m_doubleUpButton, false);
+        SaleControlsOff();
         SetOn(autoButton, false);
         if (RemoveMode) m_removeToggle!.IsOn = false;
 
@@ -89,84 +58,6 @@ public abstract partial class ThreeDigitScreen
         Board.TotalLastBet += CopyInto(Board.Single, Board.LastSingle);
         Board.TotalLastBet += CopyInto(Board.Double, Board.LastDouble);
         Board.TotalLastBet += CopyInto(Board.Triple, Board.LastTriple);
-    }
-
-    public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
-    public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
-
-    /// <summary>When the awaited reply of an on-demand sale is overdue (real time); negative when none is awaited.</summary>
-    private double _saleReplyDue = -1;
-
-    /// <summary>True from an on-demand sale until its draw starts the wheels, or until it is refused or lost.</summary>
-    internal bool DrawAwaited { get; private set; }
-
-    internal bool SaleReplyAwaited => _saleReplyDue >= 0;
-
-    /// <summary>The awaited draw has come: its wheels turn, and the sale can no longer be lost.</summary>
-    internal void DrawStarted()
-    {
-        _saleReplyDue = -1;
-        DrawAwaited = false;
-    }
-
-    /// <summary>
-    /// Each frame while an on-demand sale waits for its reply: a refusal (lines counted by the reply) frees
-    /// the board, an acceptance (a ticket number) leaves it held for the draw, and no reply within the
-    /// link's bounded wait counts as lost, never as sold.
-    /// </summary>
-    internal void WatchSale()
-    {
-        if (_saleReplyDue < 0) return;
-        if (Globals.ecount != 0)
-        {
-            _saleReplyDue = -1;
-            DrawAwaited = false;
-            templastbet = false;
-            // The link has emptied the board already; input goes back to the user, who sees the reason.
-            Globals.boolInteractable = true;
-            ClearBets();
-            return;
-        }
-        if (Client.clientObj is { trans_id: not 0 })
-        {
-            _saleReplyDue = -1;
-            return;
-        }
-        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
-        _saleReplyDue = -1;
-        DrawAwaited = false;
-        Globals.Server_Error = SaleReplyLostText;
-        Globals.boolInteractable = true;
-        DropUnsoldBoard();
-        MessageBox.Show(SaleReplyLostText);
-    }
-
-    /// <summary>The sale did not go out (refused before sending, or its write failed): said so, and the board is emptied.</summary>
-    private void SaleNotSent()
-    {
-        string reason = Globals.Server_Error;
-        if (string.IsNullOrWhiteSpace(reason))
-        {
-            reason = SaleNotSentText;
-            Globals.Server_Error = reason;
-        }
-        DropUnsoldBoard();
-        // Most refusals have raised their box already; one that has not is never left unsaid.
-        if (!SceneObject.Exists(MessageBox.instance)) MessageBox.Show(reason);
-    }
-
-    /// <summary>
-    /// Empties a board that was not sold and counts it as refused (auto play ends, no win marker flies). The
-    /// clears do nothing while input is held, so they are let through; a hold of a timed closing stays.
-    /// </summary>
-    private void DropUnsoldBoard()
-    {
-        templastbet = false;
-        Globals.ecount++;
-        bool held = !Globals.boolInteractable;
-        Globals.boolInteractable = true;
-        ClearBets();
-        Globals.boolInteractable = !held;
     }
 
     private static void EndAutoPlayOnRefusal()
@@ -213,27 +104,11 @@ public abstract partial class ThreeDigitScreen
 
     private static void Refuse(string text) => MessageBox.Show(text);
 
-    private static void Kept(string text)
-    {
-        Globals.Server_Error = text;
-        MessageBox.Show(text);
-    }
-
     /// <summary>Places the stakes of the last sale again.</summary>
     public void OnClickLastBet()
     {
         Board.PanelTabClicked = false;
-        if (!Globals.boolInteractable) return;
-        if (Balance < Board.TotalLastBet)
-        {
-            MessageBox.Show(LowPointsText);
-            return;
-        }
-        if (!Board.LastBetPresent)
-        {
-            Kept(NoLastBetText);
-            return;
-        }
+        if (!LastBetAllowed(Board.TotalLastBet, Board.LastBetPresent, LowPointsText)) return;
         ClearBets();
         bool manual = AutoPlayIdle;
         if (manual)
@@ -249,10 +124,7 @@ public abstract partial class ThreeDigitScreen
         Repeat(Board.LastTriple, Board.Triple, ThreeDigitBoard.TrippleTag, record, null);
         if (manual && record.prevButtonIndices.Count > 0)
         {
-            Show(m_doubleUpButton, true);
-            SetOn(m_doubleUpButton, true);
-            SetOn(m_lastBetButton, false);
-            Show(m_lastBetButton, false);
+            DoubleUpOffered();
             Push(record);
         }
         Board.RefreshTripleButtons();
@@ -277,13 +149,7 @@ public abstract partial class ThreeDigitScreen
     public void DoubleBet()
     {
         Board.PanelTabClicked = false;
-        if (!Globals.boolInteractable) return;
-        if (Board.IsTimed && Globals.timeRemaining <= TimeSpan.FromSeconds(5))
-        {
-            MessageBox.Show(NoMoreBetsText);
-            return;
-        }
-        if (!UIInteractable) return;
+        if (!DoubleUpAllowed(Board.IsTimed, UIInteractable)) return;
         int m1 = Max(Board.Single), m2 = Max(Board.Double), m3 = Max(Board.Triple);
         int m = Math.Max(m1, Math.Max(m2, m3));
         if (Balance < 2.0 * Board.TotalBet)
@@ -336,10 +202,7 @@ public abstract partial class ThreeDigitScreen
         {
             SetOn(undoButton, false);
             RemoveOff();
-            SetOn(m_doubleUpButton, false);
-            Show(m_doubleUpButton, false);
-            Show(m_lastBetButton, true);
-            SetOn(m_lastBetButton, Board.LastBetPresent);
+            DoubleUpOff(Board.LastBetPresent);
         }
         int n = Math.Min(record.prevButtonIndices.Count, Math.Min(record.prevButtonTag.Count, record.prevBets.Count));
         for (int k = 0; k < n; k++)
@@ -405,13 +268,7 @@ public abstract partial class ThreeDigitScreen
             if (kind == 0) Board.SingleButton(i)?.GUIUpdate();
             else if (kind == 1) Board.DoubleButton(i)?.GUIUpdate();
         }
-        if (Board.TotalBet <= 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf)
-        {
-            SetOn(m_doubleUpButton, false);
-            Show(m_doubleUpButton, false);
-            Show(m_lastBetButton, true);
-            SetOn(m_lastBetButton, true);
-        }
+        if (Board.TotalBet <= 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf) DoubleUpOff(true);
         Push(record);
         // A cleared pane would go on showing its stakes until something else redrew it.
         if (kind == 2) Board.RefreshTripleButtons();
@@ -441,7 +298,7 @@ public abstract partial class ThreeDigitScreen
     }
 
     /// <summary>Empties the board and, between auto-play turns or without auto play, opens it again.</summary>
-    public void ClearBets()
+    public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
         ClearingBoard();

@@ -13,7 +13,7 @@ namespace BetTerminal.Games.Wheels;
 /// panels. Each game's screen holds only what is its own: its statics, its sale at closing, its exit and
 /// the extra controls of its scene.
 /// </summary>
-public abstract partial class ThreeDigitScreen : Component
+public abstract partial class ThreeDigitScreen : WheelBoardScreen
 {
     /// <summary>The game's state: its tables, chip, draw kind and registries.</summary>
     public abstract ThreeDigitBoard Board { get; }
@@ -26,15 +26,11 @@ public abstract partial class ThreeDigitScreen : Component
     public List<SceneObject> doubleBetButtons = new();
     public List<SceneObject> trippleBetButtons = new();
 
-    public SceneObject? objPlay;
-    public Button? clearButton, undoButton, m_doubleUpButton, m_lastBetButton, info, history, autoButton, m_autoButton, m_exitButton;
-    public Toggle? m_removeToggle;
+    public Button? autoButton, m_autoButton, m_exitButton;
     public Text? totalWinText;
-    /// <summary>Covers the board while it is locked.</summary>
-    public SceneObject? m_screenBlock;
 
     public SceneObject? objServerTime, objCountdownTimer;
-    public Text? countDownText, txtplayerid, balanceText, totalPlayText;
+    public Text? txtplayerid, balanceText, totalPlayText;
     public Text? m_singleLimitText, m_doubleLimitText, m_trippleLimitText;
 
     /// <summary>The screen's own canvas, disabled while the info window shows.</summary>
@@ -56,21 +52,14 @@ public abstract partial class ThreeDigitScreen : Component
     /// <summary>History row templates: plain and with a rolling-commission column.</summary>
     public SceneObject? objElement, m_objElementRc;
 
-    public AudioSource? audioSource;
-    public AudioClip? m_clip, win, clipUnder15, clipUnder5, clipNoMoreBets;
-
     // ------------------------------------------------------------ round state of the live screen
 
-    /// <summary>True when the last Play found a stake.</summary>
-    public bool templastbet;
     /// <summary>The last drawn number as the win display keeps it; -1 before any.</summary>
     public int winno = -1;
     public System.Numerics.Vector3[] winPos = new System.Numerics.Vector3[3];
     /// <summary>Digits of the result row being added.</summary>
     public int[] winners = new int[3];
 
-    public bool boolclipUnder15 = true, boolclipUnder5 = true;
-    public int countUner15, countUner5;
     /// <summary>True while the screen is being left.</summary>
     public bool Exit;
 
@@ -89,36 +78,12 @@ public abstract partial class ThreeDigitScreen : Component
     {
         var auto = AutoSpinControler.thisObj;
         if (!Exists(auto) || auto.spin != 0) return;
-        if (value <= 0)
-        {
-            SetOn(clearButton, false);
-            SetOn(undoButton, Globals.tripleUndoStack.Count > 0);
-            RemoveOff();
-            if (Board.IsOnDemand) SetOn(PlayButton, false);
-        }
-        else
-        {
-            SetOn(clearButton, true);
-            SetOn(undoButton, true);
-            if (m_removeToggle != null) m_removeToggle.Interactable = true;
-            SetOn(PlayButton, !auto.flag);
-        }
+        StakeControls(value > 0, Board.IsOnDemand, !auto.flag);
     }
 
     public static double Balance => Globals.userMoney;
 
-    /// <summary>The board takes input; a locked board is covered by <see cref="m_screenBlock"/>.</summary>
-    public bool UIInteractable
-    {
-        get => Board.UiInteractable;
-        set
-        {
-            Board.UiInteractable = value;
-            if (SceneObject.Exists(m_screenBlock)) m_screenBlock.SetActive(!value);
-        }
-    }
-
-    public Button? PlayButton => SceneObject.Exists(objPlay) ? objPlay.GetComponent<Button>() : null;
+    internal override bool BoardInteractable { get => Board.UiInteractable; set => Board.UiInteractable = value; }
 
     internal static bool AutoPlayIdle => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin == 0;
 
@@ -141,15 +106,7 @@ public abstract partial class ThreeDigitScreen : Component
         Array.Clear(board.PaneButtons);
         if (txtplayerid != null) txtplayerid.Content = "PlayerID: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
         Publish();
-
-        Globals.grandbet = 0;
-        Globals.grandwin = 0;
-        // The total's text is points times the price of a point; left alone it would show another
-        // game's price, or nothing at all.
-        Globals.GameMrp = Globals.TripleMrp;
-        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
-        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
-        Globals.UserMoney = Globals.UserMoney;
+        BindMoney(Globals.TripleMrp, totalPlayText, balanceText);
 
         board.DrawKind = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";
         board.TotalBet = 0;
@@ -173,15 +130,7 @@ public abstract partial class ThreeDigitScreen : Component
         history?.OnClick.AddListener(() => InfoWindowShow(history));
         SetUpExtras();
 
-        try
-        {
-            Globals.GetLastDrawForTime();
-            Globals.GetLastDraw();
-        }
-        catch (DrawScheduleException e)
-        {
-            World.ReportError(this, "Start", e);
-        }
+        LookUpDraws();
 
         objListParent = SceneObject.FindByNameIncludingInactive("ResultList") ?? objListParent;
 
@@ -189,8 +138,7 @@ public abstract partial class ThreeDigitScreen : Component
         if (kind.Contains('F'))
         {
             if (HidesPlayForPlayers && Globals.UserType == 0 && SceneObject.Exists(objPlay)) objPlay.SetActive(false);
-            RegisterRoutine("Countdown", Countdown);
-            StartRoutine("Countdown");
+            StartCountdown();
             ShowTripleResult(true);
             if (SceneObject.Exists(objCountdownTimer)) objCountdownTimer.SetActive(true);
         }
@@ -309,28 +257,5 @@ public abstract partial class ThreeDigitScreen : Component
 
     // ------------------------------------------------------------ small helpers
 
-    internal static void SetOn(Selectable? control, bool on)
-    {
-        if (control != null && !control.IsDestroyed) control.Interactable = on;
-    }
-
-    internal static void Show(Component? c, bool shown)
-    {
-        if (c != null && !c.IsDestroyed) c.SceneObject.SetActive(shown);
-    }
-
-    /// <summary>Remove mode off: the toggle unticked and not interactable.</summary>
-    internal void RemoveOff()
-    {
-        if (m_removeToggle == null || m_removeToggle.IsDestroyed) return;
-        m_removeToggle.Interactable = false;
-        m_removeToggle.IsOn = false;
-    }
-
-    internal bool RemoveMode => m_removeToggle != null && !m_removeToggle.IsDestroyed && m_removeToggle.IsOn;
-
-    internal void PlayChip()
-    {
-        if (audioSource != null && m_clip != null) audioSource.PlayOneShot(m_clip);
-    }
+    internal void PlayChip() => PlayClip(m_clip);
 }
