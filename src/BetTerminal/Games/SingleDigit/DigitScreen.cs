@@ -49,6 +49,8 @@ public abstract partial class DigitScreen : Component
 
     public SceneObject? objPlay;
     public Button? clearButton, undoButton, m_doubleUpButton, m_lastBetButton, info, history, homeButton;
+    /// <summary>The auto-play button (both names hold it): locked by a sale and at the close, given back by the clear.</summary>
+    public Button? autoButton, m_autoButton;
     public Toggle? m_removeToggle;
     public Text? balanceText, totalPlayText, totalWinText, countDownText, txtplayerid, txttranid;
     public SceneObject? objServerTime, objServerDate, objCountdownTimer, timerimg;
@@ -79,8 +81,12 @@ public abstract partial class DigitScreen : Component
 
     private long _shownClockSecond = long.MinValue;
 
-    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed.</summary>
-    public static bool SubmitTyped;
+    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed (the keyboard's one flag for every board).</summary>
+    public static bool SubmitTyped
+    {
+        get => ThreeDigit.TripleMainScript.boolSubmitVal;
+        set => ThreeDigit.TripleMainScript.boolSubmitVal = value;
+    }
 
     internal bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
     internal bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
@@ -98,6 +104,14 @@ public abstract partial class DigitScreen : Component
 
     public Button? PlayButton => SceneObject.Exists(objPlay) ? objPlay.GetComponent<Button>() : null;
 
+    /// <summary>True while an auto-play run has turns left: the window, not the board, holds the controls.</summary>
+    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+
+    /// <summary>True while the auto-play window waits for the turn in flight to end: the board takes no stakes by hand.</summary>
+    internal static bool AutoPlayWaits => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop;
+
+    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
+
     /// <summary>The total stake; setting it rewrites the total text and switches clear, undo, remove and play.</summary>
     public float TotalBet
     {
@@ -105,6 +119,8 @@ public abstract partial class DigitScreen : Component
         set
         {
             Globals.TotalBet = value;
+            // The turns of a run leave the controls as the window locked them.
+            if (AutoPlayRunning) return;
             if (value <= 0)
             {
                 SetOn(clearButton, false);
@@ -117,7 +133,7 @@ public abstract partial class DigitScreen : Component
                 SetOn(clearButton, true);
                 SetOn(undoButton, true);
                 if (m_removeToggle != null && !m_removeToggle.IsDestroyed) m_removeToggle.Interactable = true;
-                SetOn(PlayButton, true);
+                SetOn(PlayButton, !AutoPlayWindowOpen);
             }
         }
     }
