@@ -1,5 +1,6 @@
 using System.Numerics;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -40,5 +41,23 @@ public static partial class ThreeDigitSceneKit
         auto.auto = button;
         button.OnClick.AddPersistentListener(auto.OnClickAuto);
         return auto;
+    }
+
+    /// <summary>
+    /// The on-screen keyboard of a screen that has none, its number pad centred over the auto-play window
+    /// at <paramref name="x"/> on a card of the window's width that reaches from <paramref name="top"/>
+    /// down to the window. The card comes and goes with the pad, so what it covers stays in sight while
+    /// no field is typed into.
+    /// </summary>
+    public static VirtualKeybourdScript NumberPadOver(float x, float top)
+    {
+        const float Inset = (AutoPlayWidth - KeyboardBuilder.PadWidth) / 2, Margin = 8;
+        float windowTop = BottomBarTop - AutoPlayHeight - 6;
+        var keyboard = KeyboardBuilder.Build(140, 300, x + Inset, top + Margin);
+        var pad = keyboard.keyboardNumber!;
+        // Drawn over the pad's own plate and under its keys.
+        var card = Frame(pad, "Ground", -Inset, -Margin, AutoPlayWidth, windowTop - 6 - top, C.Panel, 12).SceneObject;
+        card.SetSiblingIndex(0);
+        return keyboard;
     }
 }

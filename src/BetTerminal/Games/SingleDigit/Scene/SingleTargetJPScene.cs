@@ -94,7 +94,7 @@ public static class SingleTargetJPScene
         block.SetActive(false);
         screen.m_screenBlock = block;
         Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, SingleTargetScene.AutoPlayX);
-        Shell.Widgets.Panels.KeyboardBuilder.Build(140, 300, 1042, 150);
+        Wheels.ThreeDigitSceneKit.NumberPadOver(SingleTargetScene.AutoPlayX, SingleTargetScene.NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIDIZI VAVUZOV", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9, or on every odd or every even digit at once. The server draws one digit and a jackpot multiplier.\n\n"

@@ -55,8 +55,8 @@ public static class SingleTargetScene
         block.SetActive(false);
         screen.m_screenBlock = block;
         Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, AutoPlayX);
-        // The number pad, over the result strip, types the auto-play count and the typed stakes.
-        Shell.Widgets.Panels.KeyboardBuilder.Build(140, 300, 1042, 150);
+        // The number pad types the auto-play count and the typed stakes.
+        Wheels.ThreeDigitSceneKit.NumberPadOver(AutoPlayX, NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIZEDA VAVODI", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9. The server draws one digit and the wheel stops on it.\n\n"
@@ -149,8 +149,11 @@ public static class SingleTargetScene
         screen.balanceText = balance;
     }
 
-    /// <summary>The auto-play window's left edge: it ends over the right edge of the play button.</summary>
-    internal const float AutoPlayX = 1000 - Wheels.ThreeDigitSceneKit.AutoPlayWidth;
+    /// <summary>
+    /// The auto-play window and the number pad over it stand in the result column, so the board with its
+    /// stakes stays in sight while a run is set; the pad covers the strip from its heading down.
+    /// </summary>
+    internal const float AutoPlayX = 1022, NumberPadTop = DigitSceneParts.TopBarHeight + 44;
 
     private static void BuildBottomBar(SceneObject root, STMainScript screen)
     {
