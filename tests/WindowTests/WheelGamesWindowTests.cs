@@ -71,6 +71,43 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
     }
 
     [WindowFact]
+    public void The_Dizeda_Vavodi_auto_play_window_opens_from_its_button_with_the_number_pad_and_closes_again()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, new DateTime(2026, 3, 5, 10, 2, 10));
+            try
+            {
+                session.OpenGame("DIZEDA VAVODI", "ST1");
+                world.Scenes.LoadScene(SingleTargetScene.SceneName);
+                Frames(3);
+                Click(world, "Level1");
+                Frames(3);
+                ClickPath(world, "Chips", "Toggle2");
+                ClickPath(world, "DigitBoard", "5");
+                Click(world, "AutoButton");
+                Frames(4);
+                var auto = BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!;
+                Assert.True(auto.window!.ActiveInHierarchy);
+                var pad = BetTerminal.Shell.Widgets.VirtualKeybourdScript.virtualKeyboardscriptobj!.keyboardNumber!;
+                Assert.True(pad.ActiveInHierarchy);
+                ClickPath(world, "KeyboardScreen", pad.Name + "/3");
+                Frames(2);
+                Assert.Equal("3", auto.count!.Text);
+                Shot("dizeda-autoplay");
+                Click(world, "Close");
+                Frames(2);
+                Assert.False(auto.window.ActiveInHierarchy);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
     public void A_Raredu_Dureviz_round_is_played_in_the_window_from_the_lobby_to_the_result()
     {
         window.Run(() =>

@@ -25,7 +25,7 @@ public abstract partial class DigitScreen
     internal bool ClickAllowed(int digit, bool left, out bool removed)
     {
         removed = false;
-        if (!Globals.boolInteractable)
+        if (!Globals.boolInteractable || AutoPlayWaits)
         {
             MessageBox.Show(NoMoreBetsAllowedText);
             return false;
@@ -125,7 +125,7 @@ public abstract partial class DigitScreen
     public void ClearBet(int digit)
     {
         // A closed board keeps its stakes: they are sold or cleared by the draw.
-        if (!Globals.boolInteractable || (uint)digit >= (uint)Stakes.Length) return;
+        if (!Globals.boolInteractable || AutoPlayWaits || (uint)digit >= (uint)Stakes.Length) return;
         int stake = Stakes[digit];
         Push(DigitTag, digit, -stake);
         if (stake != 0) Globals.betCount--;
@@ -141,7 +141,7 @@ public abstract partial class DigitScreen
     /// </summary>
     public bool PlaceTyped(int digit, string text)
     {
-        if (!Globals.boolInteractable || (uint)digit >= (uint)Stakes.Length) return false;
+        if (!Globals.boolInteractable || AutoPlayWaits || (uint)digit >= (uint)Stakes.Length) return false;
         if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int b) || b <= 0)
             return false;
         if (FreeBalance < b)
@@ -197,8 +197,8 @@ public abstract partial class DigitScreen
         {
             int s = Stakes[d];
             if (s == 0) continue;
-            if (s < Lower) { MessageBox.Show(MinimumLimitText + Number(Lower)); templastbet = false; return; }
-            if (Upper > 0 && s > Upper) { MessageBox.Show(MaximumLimitText + Number(Upper)); templastbet = false; return; }
+            if (s < Lower) { MessageBox.Show(MinimumLimitText + Number(Lower)); Refused(); return; }
+            if (Upper > 0 && s > Upper) { MessageBox.Show(MaximumLimitText + Number(Upper)); Refused(); return; }
         }
         templastbet = false;
         LockForSale();
@@ -216,12 +216,14 @@ public abstract partial class DigitScreen
             if (IsOnDemand) AwaitDraw();
         }
         SaleControlsOff();
+        SetOn(autoButton, false);
         if (RemoveMode) m_removeToggle!.IsOn = false;
         AfterPlay(staked);
         if (!templastbet)
         {
             // Nothing went out: an on-demand board has no draw to wait for and opens again at once.
             if (IsOnDemand) UIInteractable = true;
+            if (IsOnDemand && !AutoPlayRunning) SetOn(autoButton, true);
             return;
         }
         TotalLastBet = 0;
@@ -234,6 +236,15 @@ public abstract partial class DigitScreen
     }
 
     protected virtual void AfterPlay(bool staked) { }
+
+    /// <summary>Stakes outside the limits sold nothing: an auto-play turn waiting on this sale ends as refused, and so does its run.</summary>
+    private void Refused()
+    {
+        templastbet = false;
+        if (!AutoPlayWaits) return;
+        Globals.ecount++;
+        AutoSpinControler.thisObj!.loop = false;
+    }
 
     /// <summary>An unsold board goes with its board opened again, unless a timed closing holds it.</summary>
     protected override void UnsoldBoardDropped(bool held)
@@ -261,6 +272,8 @@ public abstract partial class DigitScreen
             r.prevBets.Add(s);
         }
         if (r.prevBets.Count == 0) return;
+        // Between a run's turns the window holds the controls, and the turn's stake is not the player's to take back.
+        if (AutoPlayRunning) return;
         SetOn(undoButton, true);
         if (m_removeToggle != null && !m_removeToggle.IsDestroyed) m_removeToggle.Interactable = true;
         DoubleUpOffered();
@@ -330,7 +343,7 @@ public abstract partial class DigitScreen
     /// <summary>Every stake removed as one undoable action (also an empty one).</summary>
     public void SingleBetReset(Button? pressed = null)
     {
-        if (!Globals.boolInteractable) return;
+        if (!Globals.boolInteractable || pressed != null && AutoPlayRunning) return;
         var r = new Globals.TripleUndo();
         for (int d = 0; d < Stakes.Length; d++)
         {
@@ -351,7 +364,10 @@ public abstract partial class DigitScreen
 
     public void ClearPressed() => SingleBetReset(clearButton);
 
-    /// <summary>The end of a draw's betting: the board emptied and opened.</summary>
+    /// <summary>
+    /// The end of a draw's betting: the board emptied and, unless an auto-play run still has turns, opened
+    /// again; the auto-play turn in flight has ended.
+    /// </summary>
     public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
@@ -361,18 +377,24 @@ public abstract partial class DigitScreen
         Globals.totalWin = 0;
         if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
         Globals.m_winObj.Clear();
-        Show(m_doubleUpButton, false);
-        Show(m_lastBetButton, true);
-        SetOn(m_lastBetButton, LastBetPresent);
-        SetOn(info, true);
-        SetOn(history, true);
-        SetOn(homeButton, true);
-        SetOn(undoButton, false);
-        for (int d = 0; d < 10; d++) if (ButtonOf(d) is { } b) b.SetInteractable(true);
-        Globals.tripleUndoStack.Clear();
-        UIInteractable = true;
-        RemoveOff();
+        if (!AutoPlayRunning)
+        {
+            Show(m_doubleUpButton, false);
+            Show(m_lastBetButton, true);
+            SetOn(m_lastBetButton, LastBetPresent);
+            SetOn(info, !AutoPlayWindowOpen);
+            SetOn(history, !AutoPlayWindowOpen);
+            SetOn(homeButton, true);
+            SetOn(autoButton, true);
+            SetOn(m_autoButton, true);
+            SetOn(undoButton, false);
+            for (int d = 0; d < 10; d++) if (ButtonOf(d) is { } b) b.SetInteractable(true);
+            Globals.tripleUndoStack.Clear();
+            UIInteractable = true;
+            RemoveOff();
+        }
         AfterClear();
+        if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.loop = false;
     }
 
     protected virtual void AfterClear() { }

@@ -17,6 +17,8 @@ public abstract partial class DigitScreen
         SetOn(info, false);
         SetOn(history, false);
         SetOn(m_lastBetButton, false);
+        SetOn(autoButton, false);
+        SetOn(m_autoButton, false);
         Controls.SetActive(InfoWindowPrefab, false);
         SceneObject.Destroy(SceneObject.FindByName("HistoryDetail(Clone)"));
         ClosingMore();

@@ -48,6 +48,8 @@ public abstract partial class DigitScreen : WheelBoardScreen
     public List<SceneObject> singleBetButtons = new();
 
     public Button? homeButton;
+    /// <summary>The auto-play button (both names hold it): locked by a sale and at the close, given back by the clear.</summary>
+    public Button? autoButton, m_autoButton;
     public Text? balanceText, totalPlayText, totalWinText, txtplayerid, txttranid;
     public SceneObject? objServerTime, objServerDate, objCountdownTimer, timerimg;
     public SceneObject? InfoWindowPrefab;
@@ -68,11 +70,23 @@ public abstract partial class DigitScreen : WheelBoardScreen
 
     private long _shownClockSecond = long.MinValue;
 
-    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed.</summary>
-    public static bool SubmitTyped;
+    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed (the keyboard's one flag for every board).</summary>
+    public static bool SubmitTyped
+    {
+        get => ThreeDigit.TripleMainScript.boolSubmitVal;
+        set => ThreeDigit.TripleMainScript.boolSubmitVal = value;
+    }
 
     internal bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
     internal bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
+
+    /// <summary>True while an auto-play run has turns left: the window, not the board, holds the controls.</summary>
+    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+
+    /// <summary>True while the auto-play window waits for the turn in flight to end: the board takes no stakes by hand.</summary>
+    internal static bool AutoPlayWaits => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop;
+
+    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
 
     /// <summary>The total stake; setting it rewrites the total text and switches clear, undo, remove and play.</summary>
     public float TotalBet
@@ -81,7 +95,9 @@ public abstract partial class DigitScreen : WheelBoardScreen
         set
         {
             Globals.TotalBet = value;
-            StakeControls(value > 0, IsOnDemand, true);
+            // The turns of a run leave the controls as the window locked them.
+            if (AutoPlayRunning) return;
+            StakeControls(value > 0, IsOnDemand, !AutoPlayWindowOpen);
         }
     }
 

@@ -53,7 +53,11 @@ public partial class SingleJPMainScript : DigitScreen
     internal override bool BoardInteractable { get => boolTripleUIInteractable; set => boolTripleUIInteractable = value; }
     internal override int DrawnDigit { get => Globals.valST; set => Globals.valST = value; }
 
-    protected override bool SellsAtClose => false;
+    /// <summary>
+    /// The player sells with Play; the auto-play window presses no play in timed draws, so a run's turn
+    /// there is the sale made when betting closes, as on the other wheels.
+    /// </summary>
+    protected override bool SellsAtClose => AutoPlayRunning;
     protected override int StartChip => IsPictureScene ? 10 : 5;
     protected override string ClockFormat => "hh:mm:ss tt";
     protected override bool SkipsBlink => Globals.TempCh == 'R';
@@ -121,7 +125,7 @@ public partial class SingleJPMainScript : DigitScreen
     {
         int first = type switch { EvenTag => 0, OddTag => 1, _ => -1 };
         if (first < 0) return;
-        if (!Globals.boolInteractable)
+        if (!Globals.boolInteractable || AutoPlayWaits)
         {
             MessageBox.Show(NoMoreBetsAllowedText);
             return;
@@ -168,11 +172,13 @@ public partial class SingleJPMainScript : DigitScreen
     protected override void AfterClear()
     {
         Globals.SelectedAdvanceDraw.Clear();
+        Controls.SetActive(MASK_IMAGE1, false);
+        // The quick bets would change a run's stake: they stay locked until its last turn has ended.
+        if (AutoPlayRunning) return;
         SetOn(Resultbtn, true);
         SetOn(Reportbtn, true);
         SetOn(m_oddBut, true);
         SetOn(m_evenButt, true);
-        Controls.SetActive(MASK_IMAGE1, false);
     }
 
     // ------------------------------------------------------------ the countdown

@@ -269,37 +269,14 @@ public static partial class ThreeDigitSceneKit
         play.SceneObject.AddComponent<PlayCaption>();
     }
 
-    /// <summary>The auto-play window over the bottom bar, opened by the screen's auto button.</summary>
-    public static void AutoPlay(SceneObject root, ThreeDigitScreen screen)
+    /// <summary>The wheels lock the screen's exit and the auto-play window's count while they run.</summary>
+    public static void LockWithWheels(ThreeDigitScreen screen, AutoSpinControler auto)
     {
-        var holder = Node(root, "AutoPlay", 0, 0, ContentArea.Width, ContentArea.Height);
-        var auto = holder.AddComponent<AutoSpinControler>();
-        var window = Frame(holder, "AutoPlayWindow", 770, BottomBarTop - 188, 240, 182, C.Panel, 12).SceneObject;
-        Label(window, "Title", "AUTO PLAY", 0, 8, 240, 24, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        Label(window, "Hint", "turns with the same stake", 0, 32, 240, 18, 12, C.Muted);
-        var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
-        count.SceneObject.Place(60, 56, 120, 36);
-        count.CharacterLimit = 4;
-        // Digits only; the field shows "0" after a full run, so a zero is not emptied.
-        count.SceneObject.AddComponent<AdvanceCanvasInputFeild>().inputType = InputTypes.PositiveIntegers;
-        auto.count = count;
-        auto.countDown = Label(window, "CountDown", "", 0, 56, 240, 36, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        auto.start = UiKit.Button(window, "Start", "START", 16, 104, 100, 36, C.ButtonGreen, 16);
-        auto.stop = UiKit.Button(window, "Stop", "STOP", 16, 104, 100, 36, C.ButtonRed, 16);
-        auto.stop.SceneObject.SetActive(false);
-        UiKit.Button(window, "Close", "CLOSE", 124, 104, 100, 36, C.ButtonGrey, 16, auto.OnClickClose);
-        Label(window, "Note", "stops when the balance runs low", 0, 148, 240, 24, 11, C.Muted);
-        window.SetActive(false);
-        auto.window = window;
-        auto.auto = screen.autoButton;
-        screen.autoButton!.OnClick.AddPersistentListener(auto.OnClickAuto);
         var wheels = screen.wheelRotationScript;
-        if (wheels != null)
-        {
-            // One exit button: the countdown locks it as the screen's, the wheels as theirs.
-            wheels.m_exitButton = screen.m_exitButton;
-            wheels.autoInputField = count;
-        }
+        if (wheels == null) return;
+        // One exit button: the countdown locks it as the screen's, the wheels as theirs.
+        wheels.m_exitButton = screen.m_exitButton;
+        wheels.autoInputField = auto.count;
     }
 
     /// <summary>An overlay that covers the board while it is locked (it takes the clicks).</summary>

@@ -93,6 +93,8 @@ public static class SingleTargetJPScene
         block.AddComponent<Image>().Color = Color.Clear;
         block.SetActive(false);
         screen.m_screenBlock = block;
+        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, SingleTargetScene.AutoPlayX);
+        Wheels.ThreeDigitSceneKit.NumberPadOver(SingleTargetScene.AutoPlayX, SingleTargetScene.NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIDIZI VAVUZOV", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9, or on every odd or every even digit at once. The server draws one digit and a jackpot multiplier.\n\n"
@@ -318,7 +320,9 @@ public static class SingleTargetJPScene
         var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 86 - 18, -8);
         badge.Name = SingleJPMainScript.AdvanceDrawBadgeName;
         screen.advanceDrawBadge = badge;
-        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 8, 114, 78, C.ButtonGreen, 26, screen.Play);
+        var auto = UiKit.Button(bar, "AutoButton", "AUTO PLAY", 886, 8, 114, 30, C.ButtonGrey, 13);
+        screen.autoButton = screen.m_autoButton = auto;
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 42, 114, 44, C.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
         var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);
         total.SceneObject.Name = "TotalBet";

@@ -54,6 +54,9 @@ public static class SingleTargetScene
         block.AddComponent<Image>().Color = Color.Clear;
         block.SetActive(false);
         screen.m_screenBlock = block;
+        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, AutoPlayX);
+        // The number pad types the auto-play count and the typed stakes.
+        Wheels.ThreeDigitSceneKit.NumberPadOver(AutoPlayX, NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIZEDA VAVODI", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9. The server draws one digit and the wheel stops on it.\n\n"
@@ -146,6 +149,12 @@ public static class SingleTargetScene
         screen.balanceText = balance;
     }
 
+    /// <summary>
+    /// The auto-play window and the number pad over it stand in the result column, so the board with its
+    /// stakes stays in sight while a run is set; the pad covers the strip from its heading down.
+    /// </summary>
+    internal const float AutoPlayX = 1022, NumberPadTop = DigitSceneParts.TopBarHeight + 44;
+
     private static void BuildBottomBar(SceneObject root, STMainScript screen)
     {
         var bar = Box(root, "BottomBar", 0, DigitSceneParts.BottomBarTop, ContentArea.Width, DigitSceneParts.BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
@@ -167,7 +176,9 @@ public static class SingleTargetScene
         var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
         up.SceneObject.SetActive(false);
         screen.m_doubleUpButton = up;
-        var play = UiKit.Button(bar, "PlayButton", "PLAY", 800, 8, 190, 78, C.ButtonGreen, 26, screen.Play);
+        var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 800, 8, 86, 78, C.ButtonGrey, 15);
+        screen.autoButton = screen.m_autoButton = auto;
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 894, 8, 106, 78, C.ButtonGreen, 26, screen.Play);
         screen.objPlay = play.SceneObject;
         var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);
         total.SceneObject.Name = "TotalBet";

@@ -91,7 +91,7 @@ public static partial class TripleJPScene
         Kit.BottomBar(root, screen, Parts);
         Kit.Drawers(root, screen, Parts);
         Kit.ScreenBlock(root, screen, SideX);
-        Kit.AutoPlay(root, screen);
+        Kit.LockWithWheels(screen, Kit.AutoPlay(root, screen.autoButton!));
         BuildBanner(root, screen);
         BuildCancelConfirm(root, screen);
         return canvasObject;

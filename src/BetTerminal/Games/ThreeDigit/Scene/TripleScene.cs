@@ -94,7 +94,7 @@ public static partial class TripleScene
         BuildWidgetButtons(root, screen);
         Kit.Drawers(root, screen, Parts);
         Kit.ScreenBlock(root, screen, 1010);
-        Kit.AutoPlay(root, screen);
+        Kit.LockWithWheels(screen, Kit.AutoPlay(root, screen.autoButton!));
         // One exit button: the countdown locks it as the screen's, the wheels as theirs.
         screen.wheelRotationScript!.m_exitButton = screen.m_exitButton;
         screen.wheelRotationScript.autoInputField = root.Find("AutoPlay/AutoPlayWindow/Count")?.GetComponent<InputField>();
