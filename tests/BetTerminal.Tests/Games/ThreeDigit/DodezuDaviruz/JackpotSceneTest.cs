@@ -6,7 +6,7 @@ using OperatorServer;
 namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Dodezu Daviruz ready to enter.</summary>
-public abstract class JackpotSceneTest : GameSceneTest<JackpotSession>
+public abstract class JackpotSceneTest : WheelSceneTest<JackpotSession>
 {
     /// <summary>Five minutes between draws: 10:05:00 is the next draw, 110 seconds away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 10);
@@ -19,9 +19,7 @@ public abstract class JackpotSceneTest : GameSceneTest<JackpotSession>
     /// <summary>Opens the game as its tab would, loads its scene and takes a stake level.</summary>
     protected TrippleJPMainScript Enter(int level = 1)
     {
-        OpenGame(JackpotSession.Code);
-        Ui.Click("Level" + level);
-        Host.Step(2);
+        EnterLevel(JackpotSession.Code, level);
         CloseMessage();
         return Screen;
     }
