@@ -66,14 +66,7 @@ public class StillFrameBenchmark
         }
     }
 
-    private bool GatedFrame()
-    {
-        _gate.BeginFrame();
-        _host.World.Frame(_host.FrameSeconds, _gate);
-        if (!_gate.EndFrame(_host.World)) return false;
-        _gate.Replay(_host.Renderer);
-        return true;
-    }
+    private bool GatedFrame() => GatedFrames.Draw(_host, _gate);
 
     [Benchmark]
     public bool Still() => GatedFrame();
