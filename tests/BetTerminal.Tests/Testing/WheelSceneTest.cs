@@ -36,6 +36,20 @@ public abstract class WheelSceneTest<TSession> : GameSceneTest<TSession> where T
         return scan;
     }
 
+    /// <summary>
+    /// The shell's bars built, the game entered, the scan field shown and F12 pressed on the screen: the
+    /// scan field, and what has the focus then.
+    /// </summary>
+    protected (SceneObject Scan, SceneObject? Focused) PressF12OverScanField(Action enter)
+    {
+        ShellBars.Build();
+        enter();
+        var scan = ShowScanField();
+        Ui.Press(Key.F12);
+        Host.Step();
+        return (scan, Ui.Selected);
+    }
+
     /// <summary>Opens the shell's advance-draw panel with the screen's button; the panel, checked open.</summary>
     protected AdvanceDraw OpenAdvanceDraws(string button)
     {

@@ -1,6 +1,5 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.SingleDigit;
@@ -69,12 +68,8 @@ public sealed class DidiziWidgetTests : DidiziSceneTest
     [Fact]
     public void F12_puts_the_focus_on_the_shells_ticket_scan_field()
     {
-        ShellBars.Build();
-        Enter(level: 1);
-        var scan = ShowScanField();
-        Ui.Press(Key.F12);
-        Host.Step();
-        Assert.Same(scan, Ui.Selected);
+        var (scan, focused) = PressF12OverScanField(() => Enter(level: 1));
+        Assert.Same(scan, focused);
     }
 
     [Fact]
