@@ -14,4 +14,11 @@ public static class GatedFrames
         gate.Replay(host.Renderer);
         return true;
     }
+
+    /// <summary>The same frame drawn again in full: the gate told to let the next frame through.</summary>
+    public static bool Redraw(HeadlessHost host, RedrawGate gate)
+    {
+        gate.RedrawNext();
+        return Draw(host, gate);
+    }
 }

@@ -72,11 +72,7 @@ public class StillFrameBenchmark
     public bool Still() => GatedFrame();
 
     [Benchmark]
-    public bool Changed()
-    {
-        _gate.RedrawNext();
-        return GatedFrame();
-    }
+    public bool Changed() => GatedFrames.Redraw(_host, _gate);
 
     [GlobalCleanup]
     public void Cleanup()

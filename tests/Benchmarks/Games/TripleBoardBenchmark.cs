@@ -46,11 +46,7 @@ public class TripleBoardBenchmark : WheelBoardBenchmark
 
     /// <summary>The same frame drawn again in full: the commands replayed.</summary>
     [Benchmark]
-    public bool ChangedFrame()
-    {
-        _gate.RedrawNext();
-        return GatedFrame();
-    }
+    public bool ChangedFrame() => GatedFrames.Redraw(Host, _gate);
 
     private bool GatedFrame() => GatedFrames.Draw(Host, _gate);
 }
