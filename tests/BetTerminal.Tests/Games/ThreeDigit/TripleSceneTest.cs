@@ -1,11 +1,12 @@
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Tests.Testing;
+using BetTerminal.Tests.Wheels;
 using OperatorServer;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, a Videvu dezeru game ready to enter.</summary>
-public abstract class TripleSceneTest : WheelSceneTest<TripleSession>
+public abstract class TripleSceneTest : ThreeDigitSceneTest<TripleSession>
 {
     /// <summary>Three minutes between draws from 09:00: 10:03:00 is the next draw, 50 seconds away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 2, 10);

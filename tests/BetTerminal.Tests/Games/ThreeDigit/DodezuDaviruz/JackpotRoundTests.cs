@@ -10,13 +10,7 @@ public sealed class JackpotRoundTests : JackpotSceneTest
 {
     private int[] StakeARound()
     {
-        OpenPanel("TrippleToggle");
-        ClickAt(At("TripplePanel", "Body/Panes/Toggle7"));
-        Stake("TripplePanel", "42", 5);          // 742 at chip 2: 10 points
-        OpenPanel("DoubleToggle");
-        Stake("DoublePanel", "42");              // 42: 2 points
-        OpenPanel("SingleToggle");
-        Stake("SinglePanel", "3");               // 3: 2 points, loses
+        StakeThe742Round();                      // 742 at chip 2: 10 points; 42: 2 points; 3: 2 points, loses
         Ui.Click("SingleToggle");
         Host.StepSeconds(1);
         return new[] { TrippleJPMainScript.trippleBet[742], TrippleJPMainScript.doubleBet[42], TrippleJPMainScript.singleBet[3] };
