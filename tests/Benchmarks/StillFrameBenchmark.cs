@@ -66,24 +66,13 @@ public class StillFrameBenchmark
         }
     }
 
-    private bool GatedFrame()
-    {
-        _gate.BeginFrame();
-        _host.World.Frame(_host.FrameSeconds, _gate);
-        if (!_gate.EndFrame(_host.World)) return false;
-        _gate.Replay(_host.Renderer);
-        return true;
-    }
+    private bool GatedFrame() => GatedFrames.Draw(_host, _gate);
 
     [Benchmark]
     public bool Still() => GatedFrame();
 
     [Benchmark]
-    public bool Changed()
-    {
-        _gate.RedrawNext();
-        return GatedFrame();
-    }
+    public bool Changed() => GatedFrames.Redraw(_host, _gate);
 
     [GlobalCleanup]
     public void Cleanup()

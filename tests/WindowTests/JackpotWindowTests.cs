@@ -1,19 +1,17 @@
-using System.Numerics;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
-using BetTerminal.Shell;
-using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
 using Engine;
-using RL = Raylib_cs.Raylib;
 
 namespace WindowTests;
 
 /// <summary>Dodezu Daviruz in the real window, opened from its tab: stakes by clicks, two advance draws, the sale on play, the sphere, the big-win banner, the result sheet and a report.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class JackpotWindowTests(WindowFixture window)
+public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowTest
 {
+    protected override WindowFixture Window => window;
+
     /// <summary>40 seconds before the 10:05:00 draw.</summary>
     private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 4, 20);
 
@@ -23,28 +21,12 @@ public sealed class JackpotWindowTests(WindowFixture window)
         window.Run(() =>
         {
             var world = window.World;
-            if (!world.Scenes.IsRegistered(SceneNames.Login))
-            {
-                ShellScenes.Register(world.Scenes);
-                TripleScene.Register(world.Scenes);
-                TripleJPScene.Register(world.Scenes);
-                ShellScenes.RegisterPlaceholders(world.Scenes);
-            }
-            using var session = new JackpotSession(world, ServerStart);
+            using var session = Begin(world, w => new JackpotSession(w, ServerStart));
             try
             {
-                world.Time.TimeScale = 1;
-                session.LogIn();
                 session.Server.Control.ForceNextResult(JackpotSession.Code, "742x3");
-                var shell = new SceneObject("ShellBars");
-                shell.Transform.Stretch();
-                TabBarBuilder.Build(shell);
-                SceneObject.DontDestroyOnLoad(shell);
                 Frames(3);
-                GameSwtichOnTab.OnGetGameMenu?.Invoke();
-                Frames(4);
-
-                Click(JackpotSession.Menu);
+                OpenFromTab(JackpotSession.Menu);
                 Until(() => world.Scenes.ActiveSceneName == TripleJPScene.SceneName, 10);
                 Frames(3);
                 Shot("jackpot-level-screen");
@@ -81,8 +63,8 @@ public sealed class JackpotWindowTests(WindowFixture window)
                 Click("AdvanceDrawButton");
                 Frames(3);
                 var toggles = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!.ListedToggles();
-                ClickAt(toggles[0].SceneObject.Transform.ScreenRect.Center);
-                ClickAt(toggles[1].SceneObject.Transform.ScreenRect.Center);
+                ClickOn(toggles[0].SceneObject);
+                ClickOn(toggles[1].SceneObject);
                 Shot("jackpot-advance-draws");
                 Click("CloseDraws");
                 Frames(2);
@@ -129,61 +111,21 @@ public sealed class JackpotWindowTests(WindowFixture window)
             }
             finally
             {
-                Globals.isLoggedIn = false;
-                foreach (var root in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
-                world.Scenes.LoadScene("Probe");
-                window.Host.Frame();
-                BetTerminal.TerminalStatics.Reset();
+                End(world);
             }
         });
     }
 
-    private void Until(Func<bool> condition, double seconds)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the round did not get on in " + seconds + " s");
-            window.Host.Frame();
-        }
-    }
-
-    private void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) window.Host.Frame();
-    }
-
     private static SceneObject Find(string name) => SceneObject.FindByName(name) ?? throw new InvalidOperationException("no " + name);
 
-    private void Click(string name) => ClickAt(Find(name).Transform.ScreenRect.Center);
+    private void Click(string name) => ClickOn(Find(name));
 
-    private void ClickPath(string root, string path)
-    {
-        var o = Find(root).Find(path) ?? throw new InvalidOperationException("no " + root + "/" + path);
-        ClickAt(o.Transform.ScreenRect.Center);
-    }
+    private void ClickPath(string root, string path) =>
+        ClickOn(Find(root).Find(path) ?? throw new InvalidOperationException("no " + root + "/" + path));
 
-    private void ClickAt(Vector2 p)
+    /// <summary>On the game's screens, nothing lies under the header or tabs.</summary>
+    protected override void CheckShot(string name)
     {
-        var w = window.Host.Letterbox.ToWindow(p);
-        RL.SetMousePosition((int)w.X, (int)w.Y);
-        window.Host.Frame();
-        window.World.Input.MouseDown(0);
-        window.Host.Frame();
-        window.World.Input.MouseUp(0);
-        window.Host.Frame();
-    }
-
-    /// <summary>Saves the picture; on the game's screens, checks that nothing lies under the header or tabs.</summary>
-    private void Shot(string name)
-    {
-        var path = Path.Combine(WindowFixture.ArtifactsFolder, name + ".png");
-        window.Host.RequestScreenshot(path);
-        window.Host.Frame();
-        Assert.Null(window.Host.LastScreenshotError);
-        var world = window.World;
-        if (world.Scenes.ActiveSceneName != TripleJPScene.SceneName) return;
-        var under = BetTerminal.Ui.LayoutCheck.UnderShellBars(world.Scenes.ActiveScene.RootObjects);
-        Assert.True(under.Count == 0, name + ": under the header or tabs: " + string.Join("; ", under.Take(8)));
+        if (window.World.Scenes.ActiveSceneName == TripleJPScene.SceneName) base.CheckShot(name);
     }
 }

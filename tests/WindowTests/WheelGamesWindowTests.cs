@@ -13,8 +13,10 @@ namespace WindowTests;
 
 /// <summary>The one- and two-digit wheel games in the real window: one round each by clicks, with pictures of the board and the result.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class WheelGamesWindowTests(WindowFixture window)
+public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWindowTest
 {
+    protected override WindowFixture Window => window;
+
     private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 36);
 
     [WindowFact]
@@ -27,13 +29,7 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
             try
             {
                 session.Server.Control.ForceNextResult("ST1", "7");
-                MenuScript.boolSetupLeftPanel = true;
-                world.Scenes.LoadScene(SceneNames.ProfileMainScene);
-                Frames(4);
-                var entry = Find(world, MenuScript.PanelListName)!.Children
-                    .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "DIZEDA VAVODI");
-                MenuScript.instance!.MenuItemClick(entry);
-                Frames(2);
+                OpenFromLobby(world, "DIZEDA VAVODI");
                 Click(world, "ST1");
                 Until(() => world.Scenes.ActiveSceneName == SingleTargetScene.SceneName, 10);
                 Frames(3);
@@ -117,13 +113,7 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
             try
             {
                 session.Server.Control.ForceNextResult("DJ1", "37x2");
-                MenuScript.boolSetupLeftPanel = true;
-                world.Scenes.LoadScene(SceneNames.ProfileMainScene);
-                Frames(4);
-                var entry = Find(world, MenuScript.PanelListName)!.Children
-                    .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "RAREDU DUREVIZ");
-                MenuScript.instance!.MenuItemClick(entry);
-                Frames(2);
+                OpenFromLobby(world, "RAREDU DUREVIZ");
                 Click(world, "DJ1");
                 Until(() => world.Scenes.ActiveSceneName == DoubleJPScene.SceneName, 10);
                 Frames(3);
@@ -228,84 +218,11 @@ public sealed class WheelGamesWindowTests(WindowFixture window)
 
     private static readonly string[] GameScenes = { SingleTargetScene.SceneName, DoubleJPScene.SceneName, SceneNames.SingleTargetJP, SceneNames.SoratJP };
 
-    private WheelGameSession Begin(World world, DateTime? start = null)
-    {
-        if (!world.Scenes.IsRegistered(SceneNames.Login))
-        {
-            ShellScenes.Register(world.Scenes);
-            WheelGameSession.RegisterAll(world.Scenes);
-            ShellScenes.RegisterPlaceholders(world.Scenes);
-        }
-        var session = new WheelGameSession(world, start ?? ServerStart);
-        world.Time.TimeScale = 1;
-        session.LogIn();
-        var shell = new SceneObject("ShellBars");
-        shell.Transform.Stretch();
-        TabBarBuilder.Build(shell);
-        SceneObject.DontDestroyOnLoad(shell);
-        return session;
-    }
+    private WheelGameSession Begin(World world, DateTime? start = null) => Begin(world, w => new WheelGameSession(w, start ?? ServerStart));
 
-    private void End(World world)
+    /// <summary>On the games' screens, nothing lies under the header or tabs.</summary>
+    protected override void CheckShot(string name)
     {
-        Globals.isLoggedIn = false;
-        foreach (var root in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
-        world.Scenes.LoadScene("Probe");
-        window.Host.Frame();
-        BetTerminal.TerminalStatics.Reset();
-    }
-
-    private void Until(Func<bool> condition, double seconds)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the round did not get on in " + seconds + " s");
-            window.Host.Frame();
-        }
-    }
-
-    private void ClickPath(World world, string root, string path)
-    {
-        var r = Find(world, root) ?? throw new InvalidOperationException("no " + root);
-        var o = r.Find(path) ?? throw new InvalidOperationException("no " + root + "/" + path);
-        ClickAt(world, o.Transform.ScreenRect.Center);
-    }
-
-    private static SceneObject? Find(World world, string name) =>
-        world.Scenes.ActiveScene.RootObjects.Select(r => r.Name == name ? r : r.FindDescendant(name, includeInactive: false)).FirstOrDefault(x => x != null);
-
-    private void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) window.Host.Frame();
-    }
-
-    /// <summary>Saves the picture and checks that nothing of the game lies under the shell's header or tabs.</summary>
-    private void Shot(string name)
-    {
-        var path = Path.Combine(WindowFixture.ArtifactsFolder, name + ".png");
-        window.Host.RequestScreenshot(path);
-        window.Host.Frame();
-        Assert.Null(window.Host.LastScreenshotError);
-        if (!GameScenes.Contains(window.World.Scenes.ActiveSceneName)) return;
-        var under = BetTerminal.Ui.LayoutCheck.UnderShellBars(window.World.Scenes.ActiveScene.RootObjects);
-        Assert.True(under.Count == 0, name + ": under the header or tabs: " + string.Join("; ", under.Take(8)));
-    }
-
-    private void Click(World world, string name, int button = 0)
-    {
-        var o = Find(world, name) ?? throw new InvalidOperationException("no " + name);
-        ClickAt(world, o.Transform.ScreenRect.Center, button);
-    }
-
-    private void ClickAt(World world, Vector2 p, int button = 0)
-    {
-        var w = window.Host.Letterbox.ToWindow(p);
-        RL.SetMousePosition((int)w.X, (int)w.Y);
-        window.Host.Frame();
-        world.Input.MouseDown(button);
-        window.Host.Frame();
-        world.Input.MouseUp(button);
-        window.Host.Frame();
+        if (GameScenes.Contains(window.World.Scenes.ActiveSceneName)) base.CheckShot(name);
     }
 }

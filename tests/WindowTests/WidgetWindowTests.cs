@@ -1,22 +1,23 @@
 using System.Globalization;
-using System.Numerics;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell;
-using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 using OperatorServer;
-using RL = Raylib_cs.Raylib;
 
 namespace WindowTests;
 
 /// <summary>The shell's shared widgets on Videvu dezeru in the real window: advance draws, a reprint, a stake typed on the number pad.</summary>
 [Collection(WindowCollection.Name)]
-public sealed class WidgetWindowTests(WindowFixture window)
+public sealed class WidgetWindowTests(WindowFixture window) : WheelRoundWindowTest
 {
+    protected override WindowFixture Window => window;
+
+    protected override string Subject => "the widgets";
+
     /// <summary>Two minutes and a half before the 10:03:00 draw: time for the panels before betting closes.</summary>
     private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 0, 30);
 
@@ -32,22 +33,9 @@ public sealed class WidgetWindowTests(WindowFixture window)
         window.Run(() =>
         {
             var world = window.World;
-            if (!world.Scenes.IsRegistered(SceneNames.Login))
-            {
-                ShellScenes.Register(world.Scenes);
-                TripleScene.Register(world.Scenes);
-                BetTerminal.Games.ThreeDigit.TripleJPScene.Register(world.Scenes);
-                ShellScenes.RegisterPlaceholders(world.Scenes);
-            }
-            using var session = new TripleSession(world, ServerStart, Printing);
+            using var session = Begin(world, w => new TripleSession(w, ServerStart, Printing));
             try
             {
-                world.Time.TimeScale = 1;
-                session.LogIn();
-                var shell = new SceneObject("ShellBars");
-                shell.Transform.Stretch();
-                TabBarBuilder.Build(shell);
-                SceneObject.DontDestroyOnLoad(shell);
                 session.OpenGame("TT1");
                 session.LoadScene();
                 Frames(3);
@@ -128,11 +116,7 @@ public sealed class WidgetWindowTests(WindowFixture window)
             }
             finally
             {
-                Globals.isLoggedIn = false;
-                foreach (var root in world.Scenes.PersistentScene.RootObjects.ToArray()) SceneObject.Destroy(root);
-                world.Scenes.LoadScene("Probe");
-                window.Host.Frame();
-                BetTerminal.TerminalStatics.Reset();
+                End(world);
             }
         });
     }
@@ -141,57 +125,5 @@ public sealed class WidgetWindowTests(WindowFixture window)
     {
         if (SceneObject.Exists(MessageBox.instance)) SceneObject.Destroy(MessageBox.instance);
         window.Host.Frame();
-    }
-
-    private void Until(Func<bool> condition, double seconds)
-    {
-        var clock = System.Diagnostics.Stopwatch.StartNew();
-        while (!condition())
-        {
-            if (clock.Elapsed.TotalSeconds > seconds) throw new TimeoutException("the widgets did not get on in " + seconds + " s");
-            window.Host.Frame();
-        }
-    }
-
-    private static SceneObject? Find(World world, string name) =>
-        world.Scenes.ActiveScene.RootObjects.Select(r => r.Name == name ? r : r.FindDescendant(name, includeInactive: false)).FirstOrDefault(x => x != null);
-
-    private void ClickPath(World world, string root, string path, int button = 0)
-    {
-        var r = Find(world, root) ?? throw new InvalidOperationException("no " + root);
-        var o = r.Find(path) ?? throw new InvalidOperationException("no " + root + "/" + path);
-        ClickAt(world, o.Transform.ScreenRect.Center, button);
-    }
-
-    private void Click(World world, string name, int button = 0)
-    {
-        var o = Find(world, name) ?? throw new InvalidOperationException("no " + name);
-        ClickAt(world, o.Transform.ScreenRect.Center, button);
-    }
-
-    private void ClickAt(World world, Vector2 p, int button = 0)
-    {
-        var w = window.Host.Letterbox.ToWindow(p);
-        RL.SetMousePosition((int)w.X, (int)w.Y);
-        window.Host.Frame();
-        world.Input.MouseDown(button);
-        window.Host.Frame();
-        world.Input.MouseUp(button);
-        window.Host.Frame();
-    }
-
-    private void Frames(int n)
-    {
-        for (int i = 0; i < n; i++) window.Host.Frame();
-    }
-
-    /// <summary>Saves the picture and checks that nothing of the game's screen lies under the header or tabs.</summary>
-    private void Shot(string name)
-    {
-        window.Host.RequestScreenshot(Path.Combine(WindowFixture.ArtifactsFolder, name + ".png"));
-        window.Host.Frame();
-        Assert.Null(window.Host.LastScreenshotError);
-        var under = BetTerminal.Ui.LayoutCheck.UnderShellBars(window.World.Scenes.ActiveScene.RootObjects);
-        Assert.True(under.Count == 0, name + ": under the header or tabs: " + string.Join("; ", under.Take(8)));
     }
 }

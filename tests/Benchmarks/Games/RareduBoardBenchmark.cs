@@ -1,9 +1,7 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using BetTerminal.Data;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.Scene;
-using Engine;
 
 namespace Benchmarks.Games;
 
@@ -16,51 +14,27 @@ namespace Benchmarks.Games;
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
-public class RareduBoardBenchmark
+public class RareduBoardBenchmark : WheelBoardBenchmark
 {
-    private HeadlessHost _host = null!;
-
     [Params("idle", "staked", "banner")]
     public string Board { get; set; } = "idle";
 
     [GlobalSetup]
     public void Setup()
     {
-        BetTerminal.TerminalStatics.Reset();
-        _host = new HeadlessHost();
-        _host.World.LogErrorsToConsole = false;
-        _host.Renderer.Record = false;
-        var game = new Globals.lottery();
-        game.lt_type[0] = (byte)'E';
-        game.dr_type[0] = (byte)'F';
-        Globals.GameList = new[] { game };
-        Globals.CurrentGameNumber = 0;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable(new[] { new TimeSpan(23, 0, 0) });
-        Globals.UserMoney = 1_000_000;
-        Globals.NumberOfLevels = 1;
-        DoubleJPScene.Register(_host.World.Scenes);
-        _host.LoadScene(DoubleJPScene.SceneName);
-        _host.Input.MousePosition = new Vector2(640, 300);
-        _host.Step(10);
+        StartGame('E');
+        Globals.NumberOfLevels = 1; // one level: the screen takes it by itself
+        LoadBoard(DoubleJPScene.Register, DoubleJPScene.SceneName, pastLevelScreen: false);
         if (Board != "idle")
         {
             for (int i = 0; i < 100; i++) DoubleMainSCript.DoubleNumber[i] = 5;
             for (int i = 0; i < 10; i++) DoubleMainSCript.FsingleNumber[i] = DoubleMainSCript.SsingleNumber[i] = 5;
             DoubleMainSCript.TotalBet = 600;
             DoubleMainSCript.objDoubleMainSCript!.RedrawAll();
-            _host.StepSeconds(1);
+            Host.StepSeconds(1);
         }
-        if (Board == "banner")
-        {
-            Globals.totalWin = 27000;
-            DoubleMainSCript.objDoubleMainSCript!.WinPopup!.SetActive(true);
-            _host.StepSeconds(2);
-        }
-        _host.Step(60);
-        if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
+        if (Board == "banner") ShowBigWin(DoubleMainSCript.objDoubleMainSCript!.WinPopup!);
+        Host.Step(60);
+        ThrowOnEngineErrors();
     }
-
-    [Benchmark]
-    public void Frame() => _host.Step();
 }

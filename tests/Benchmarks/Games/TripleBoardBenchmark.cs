@@ -1,4 +1,3 @@
-using System.Numerics;
 using BenchmarkDotNet.Attributes;
 using BetTerminal.Data;
 using BetTerminal.Games;
@@ -16,9 +15,8 @@ namespace Benchmarks.Games;
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
-public class TripleBoardBenchmark
+public class TripleBoardBenchmark : WheelBoardBenchmark
 {
-    private HeadlessHost _host = null!;
     private RedrawGate _gate = null!;
 
     [Params(false, true)]
@@ -27,44 +25,20 @@ public class TripleBoardBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BetTerminal.TerminalStatics.Reset();
-        _host = new HeadlessHost();
-        _host.World.LogErrorsToConsole = false;
-        _host.Renderer.Record = false;
-        var game = new Globals.lottery();
-        game.lt_type[0] = (byte)'C';
-        game.dr_type[0] = (byte)'F';
-        Globals.GameList = new[] { game };
-        Globals.CurrentGameNumber = 0;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable(new[] { new TimeSpan(23, 0, 0) });
-        Globals.UserMoney = 1_000_000;
-        TripleScene.Register(_host.World.Scenes);
-        _host.LoadScene(TripleScene.SceneName);
-        // What taking a level does: the level screen goes, the game's canvas comes.
-        SceneObject.FindByName("TrippleLevel")!.SetActive(false);
-        SceneObject.FindByNameIncludingInactive("GameCanvas")!.SetActive(true);
-        _host.Input.MousePosition = new Vector2(640, 300);
-        _host.Step(10);
+        StartGame('C');
+        LoadBoard(TripleScene.Register, TripleScene.SceneName, pastLevelScreen: true);
         if (Staked)
         {
-            for (int i = 0; i < 10; i++) TripleMainScript.singleBet[i] = 5;
-            for (int i = 0; i < 100; i++) TripleMainScript.doubleBet[i] = 5;
-            for (int i = 0; i < 100; i++) TripleMainScript.trippleBet[i] = 5;
+            StakeEveryNumber(TripleMainScript.singleBet, TripleMainScript.doubleBet, TripleMainScript.trippleBet);
             TripleMainScript.TotalBet = 1050;
             TripleMainScript.RefreshAllButtons();
-            LeftPanelScript.leftPanelScript!.singleToggle!.IsOn = true;
-            LeftPanelScript.leftPanelScript.ButtonClick();
-            _host.StepSeconds(2);
+            OpenSinglePanel(LeftPanelScript.leftPanelScript!);
         }
-        _host.Step(60);
-        _gate = new RedrawGate(_host.Renderer);
+        Host.Step(60);
+        _gate = new RedrawGate(Host.Renderer);
         GatedFrame();
-        if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
+        ThrowOnEngineErrors();
     }
-
-    [Benchmark]
-    public void Frame() => _host.Step();
 
     /// <summary>The frame as the window draws it: into the redraw gate, kept when nothing changed.</summary>
     [Benchmark]
@@ -72,18 +46,7 @@ public class TripleBoardBenchmark
 
     /// <summary>The same frame drawn again in full: the commands replayed.</summary>
     [Benchmark]
-    public bool ChangedFrame()
-    {
-        _gate.RedrawNext();
-        return GatedFrame();
-    }
+    public bool ChangedFrame() => GatedFrames.Redraw(Host, _gate);
 
-    private bool GatedFrame()
-    {
-        _gate.BeginFrame();
-        _host.World.Frame(_host.FrameSeconds, _gate);
-        if (!_gate.EndFrame(_host.World)) return false;
-        _gate.Replay(_host.Renderer);
-        return true;
-    }
+    private bool GatedFrame() => GatedFrames.Draw(Host, _gate);
 }

@@ -5,7 +5,7 @@ using OperatorServer;
 namespace BetTerminal.Tests.SingleDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Didizi Vavuzov ready to open in one of its scenes.</summary>
-public abstract class DidiziSceneTest : GameSceneTest<WheelGameSession>
+public abstract class DidiziSceneTest : WheelSceneTest<WheelGameSession>
 {
     /// <summary>Two minutes between draws: 10:04:00 is the next draw, 50 seconds away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 10);
@@ -17,12 +17,9 @@ public abstract class DidiziSceneTest : GameSceneTest<WheelGameSession>
 
     protected SingleJPMainScript Enter(int level = 1, string code = "SJ1")
     {
-        OpenGame(code);
-        Ui.Click("Level" + level);
-        Host.Step(2);
+        EnterLevel(code, level);
         return Screen;
     }
 
-    protected void Digit(int d, Engine.PointerButton button = Engine.PointerButton.Left) =>
-        ClickAt(At("DigitBoard", d.ToString(System.Globalization.CultureInfo.InvariantCulture)), button);
+    protected void Digit(int d, Engine.PointerButton button = Engine.PointerButton.Left) => Press("DigitBoard", d, button: button);
 }

@@ -1,9 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Shell.Widgets;
 using Engine;
-using OperatorServer.Games.Rules;
-using OperatorServer.Wire;
 
 namespace BetTerminal.Tests.SingleDigit;
 
@@ -24,25 +21,12 @@ public sealed class DidiziWidgetTests : DidiziSceneTest
         var screen = Enter(level: 1);
         SingleJPMainScript.chipSelected = 10;
         Digit(4);
-        Ui.Click("AdvanceButton");
-        Host.Step(2);
-        var panel = AdvanceDraw.Advobj!;
-        Assert.True(panel.IsOpen);
-        var toggles = panel.ListedToggles();
-        ClickAt(toggles[0].SceneObject);
-        ClickAt(toggles[1].SceneObject);
-        Host.Step();
-        Assert.Equal(["10:04:00 ", "10:06:00 "], Globals.SelectedAdvanceDraw.Order());
-        Ui.Click("CloseDraws");
-        Host.Step();
+        Assert.Equal(["10:04:00 ", "10:06:00 "], TickTwoAdvanceDraws("AdvanceButton"));
         Assert.Equal("2", screen.advanceDrawBadge!.GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal(Globals.ConvertToDisplayMoney(2 * 10 * Globals.GameMrp), Ui.TextOf("TotalBet"));
 
         Ui.Click("PlayButton");
-        var request = Session.Server.Control.Requests.WaitFor(r => r.TranType == Client.SALETRAN, TimeSpan.FromSeconds(5));
-        Assert.NotNull(request);
-        var sale = SaleRequest.Parse(request.Body, _ => LineLayout.Common, out _)!;
-        Assert.Equal(["100400", "100600"], sale.Groups.Select(g => g.DrawTime));
+        Assert.Equal(["100400", "100600"], NextSaleRequest().Groups.Select(g => g.DrawTime));
         Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
         Host.Step(2);
         Assert.Empty(Globals.SelectedAdvanceDraw);
@@ -54,10 +38,7 @@ public sealed class DidiziWidgetTests : DidiziSceneTest
     public void The_advance_draw_panel_does_not_open_in_the_last_five_seconds_and_closes_when_betting_closes()
     {
         var screen = Enter(level: 1);
-        Ui.Click("AdvanceButton");
-        Host.Step(2);
-        var panel = AdvanceDraw.Advobj!;
-        Assert.True(panel.IsOpen);
+        var panel = OpenAdvanceDraws("AdvanceButton");
         Assert.True(Host.StepUntil(() => screen.Counter <= 5, 60 * 30));
         Host.Step(2);
         Assert.False(panel.IsOpen);
@@ -87,16 +68,8 @@ public sealed class DidiziWidgetTests : DidiziSceneTest
     [Fact]
     public void F12_puts_the_focus_on_the_shells_ticket_scan_field()
     {
-        var shell = new SceneObject("ShellBars");
-        shell.Transform.Stretch();
-        BetTerminal.Shell.Menu.TabBarBuilder.Build(shell);
-        SceneObject.DontDestroyOnLoad(shell);
-        Enter(level: 1);
-        var scan = BetTerminal.Shell.Menu.GameSwtichOnTab._gameSwtichOnTab!.ScanField!;
-        scan.SetActive(true);
-        Ui.Press(Key.F12);
-        Host.Step();
-        Assert.Same(scan, Ui.Selected);
+        var (scan, focused) = PressF12OverScanField(() => Enter(level: 1));
+        Assert.Same(scan, focused);
     }
 
     [Fact]

@@ -5,7 +5,7 @@ using OperatorServer;
 namespace BetTerminal.Tests.SingleDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Dizeda Vavodi ready to enter.</summary>
-public abstract class DizedaSceneTest : GameSceneTest<WheelGameSession>
+public abstract class DizedaSceneTest : WheelSceneTest<WheelGameSession>
 {
     /// <summary>Two minutes between draws: 10:04:00 is the next draw, 50 seconds away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 10);
@@ -18,14 +18,11 @@ public abstract class DizedaSceneTest : GameSceneTest<WheelGameSession>
     /// <summary>Opens the game as the lobby would, loads its scene and takes a stake level.</summary>
     protected STMainScript Enter(int level = 1, string code = "ST1")
     {
-        OpenGame(code);
-        Ui.Click("Level" + level);
-        Host.Step(2);
+        EnterLevel(code, level);
         return Screen;
     }
 
-    protected void Digit(int d, Engine.PointerButton button = Engine.PointerButton.Left) =>
-        ClickAt(At("DigitBoard", d.ToString(System.Globalization.CultureInfo.InvariantCulture)), button);
+    protected void Digit(int d, Engine.PointerButton button = Engine.PointerButton.Left) => Press("DigitBoard", d, button: button);
 
     protected void Chip(string name) => ClickAt(At("Chips", name));
 }

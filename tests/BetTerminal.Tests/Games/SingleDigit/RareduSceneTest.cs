@@ -5,7 +5,7 @@ using OperatorServer;
 namespace BetTerminal.Tests.SingleDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Raredu Dureviz ready to open from its tab.</summary>
-public abstract class RareduSceneTest : GameSceneTest<WheelGameSession>
+public abstract class RareduSceneTest : WheelSceneTest<WheelGameSession>
 {
     /// <summary>Three minutes between draws: 10:06:00 is the next draw, 50 seconds away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 5, 10);
@@ -18,15 +18,13 @@ public abstract class RareduSceneTest : GameSceneTest<WheelGameSession>
     /// <summary>Opens the game as its tab would, loads its scene and takes a stake level on the screen's level choice.</summary>
     protected DoubleMainSCript Enter(int level = 1, string code = "DJ1")
     {
-        OpenGame(code);
-        Ui.Click("Level" + level);
-        Host.Step(2);
+        EnterLevel(code, level);
         return Screen;
     }
 
-    protected void Pair(int n) => ClickAt(At("Pairs", n.ToString("00", System.Globalization.CultureInfo.InvariantCulture)));
-    protected void Open(int d) => ClickAt(At("Open", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-    protected void Close(int d) => ClickAt(At("Close", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-    protected void Column(int d) => ClickAt(At("Columns", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
-    protected void Row(int d) => ClickAt(At("Rows", d.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    protected void Pair(int n) => Press("Pairs", n, "00");
+    protected void Open(int d) => Press("Open", d);
+    protected void Close(int d) => Press("Close", d);
+    protected void Column(int d) => Press("Columns", d);
+    protected void Row(int d) => Press("Rows", d);
 }

@@ -1,9 +1,5 @@
-using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Shell.Widgets;
 using Engine;
-using OperatorServer.Games.Rules;
-using OperatorServer.Wire;
 
 namespace BetTerminal.Tests.SingleDigit;
 
@@ -17,25 +13,12 @@ public sealed class RareduWidgetTests : RareduSceneTest
         DoubleMainSCript.chipSelected = 10;
         Pair(37);
         Open(3);
-        Ui.Click("AdvanceButton");
-        Host.Step(2);
-        var panel = AdvanceDraw.Advobj!;
-        Assert.True(panel.IsOpen);
-        var toggles = panel.ListedToggles();
-        ClickAt(toggles[0].SceneObject);
-        ClickAt(toggles[1].SceneObject);
-        Host.Step();
-        Assert.Equal(["10:06:00 ", "10:09:00 "], Globals.SelectedAdvanceDraw.Order());
-        Ui.Click("CloseDraws");
-        Host.Step();
+        Assert.Equal(["10:06:00 ", "10:09:00 "], TickTwoAdvanceDraws("AdvanceButton"));
         Assert.Equal("2", screen.advanceDrawBadge!.GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal(Globals.ConvertToDisplayMoney(2 * 20 * Globals.GameMrp), Ui.TextOf("TotalBet"));
 
         Ui.Click("PlayButton");
-        var request = Session.Server.Control.Requests.WaitFor(r => r.TranType == Client.SALETRAN, TimeSpan.FromSeconds(5));
-        Assert.NotNull(request);
-        var sale = SaleRequest.Parse(request.Body, _ => LineLayout.Common, out _)!;
-        Assert.Equal(["100600", "100900"], sale.Groups.Select(g => g.DrawTime));
+        Assert.Equal(["100600", "100900"], NextSaleRequest().Groups.Select(g => g.DrawTime));
         Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
         Host.Step(2);
         Assert.Empty(Globals.SelectedAdvanceDraw);
@@ -46,10 +29,7 @@ public sealed class RareduWidgetTests : RareduSceneTest
     public void Betting_closed_puts_the_advance_draw_and_reprint_panels_away_and_the_panel_then_stays_shut()
     {
         var screen = Enter(level: 1);
-        Ui.Click("AdvanceButton");
-        Host.Step(2);
-        var panel = AdvanceDraw.Advobj!;
-        Assert.True(panel.IsOpen);
+        var panel = OpenAdvanceDraws("AdvanceButton");
         screen.DoubleJpReprintTicket();
         Host.Step();
         Assert.True(screen.ReprintPanel!.ActiveSelf);
@@ -80,15 +60,7 @@ public sealed class RareduWidgetTests : RareduSceneTest
     [Fact]
     public void F12_puts_the_focus_on_the_shells_ticket_scan_field()
     {
-        var shell = new SceneObject("ShellBars");
-        shell.Transform.Stretch();
-        BetTerminal.Shell.Menu.TabBarBuilder.Build(shell);
-        SceneObject.DontDestroyOnLoad(shell);
-        Enter(level: 1);
-        var scan = BetTerminal.Shell.Menu.GameSwtichOnTab._gameSwtichOnTab!.ScanField!;
-        scan.SetActive(true);
-        Ui.Press(Key.F12);
-        Host.Step();
-        Assert.Same(scan, Ui.Selected);
+        var (scan, focused) = PressF12OverScanField(() => Enter(level: 1));
+        Assert.Same(scan, focused);
     }
 }

@@ -1,6 +1,7 @@
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Tests.Testing;
 using BetTerminal.Ui;
 using Engine;
 
@@ -69,10 +70,7 @@ public sealed class TripleLayoutTests : TripleSceneTest
     [InlineData("BalanceBox", false)]
     public void A_part_of_the_screen_is_what_lies_under_the_pointer_with_the_header_and_tabs_shown(string name, bool control)
     {
-        var shell = new SceneObject("ShellBars");
-        shell.Transform.Stretch();
-        TabBarBuilder.Build(shell);
-        SceneObject.DontDestroyOnLoad(shell);
+        ShellBars.Build();
         Enter();
         if (name == "PlayButton") SceneObject.FindByNameIncludingInactive(name)!.SetActive(true);
         Host.Step(2);

@@ -13,33 +13,7 @@ public sealed class TriplePanelTests : TripleSceneTest
     public TriplePanelTests() => Enter();
 
     private static Globals.history_struct Row(string draw, string ticket, string open, string close, string result,
-        params (int Kind, int Number, int Stake)[] bets)
-    {
-        var row = new Globals.history_struct
-        {
-            trantype = 128,
-            play_draw = draw,
-            trans_id = ticket,
-            date = "5/3/2026",
-            open_bal = open,
-            close_bal = close,
-            total_bet = "10",
-            total_win = "0",
-            bal_cr_dr = "0",
-            result = result,
-            tupple = new int[bets.Length + 1],
-            nbet = new int[bets.Length + 1],
-            nballs = new int[bets.Length + 1, 2],
-        };
-        for (int i = 0; i < bets.Length; i++)
-        {
-            row.tupple[i] = bets[i].Kind;
-            row.nbet[i] = bets[i].Stake;
-            row.nballs[i, 0] = bets[i].Number;
-            row.nballs[i, 1] = -1;
-        }
-        return row;
-    }
+        params (int Kind, int Number, int Stake)[] bets) => HistoryRows.Sale(draw, ticket, open, close, result, bets);
 
     private static string Cell(SceneObject row, string name) => row.Find(name + "/Text")!.GetComponent<Text>()!.Content;
 

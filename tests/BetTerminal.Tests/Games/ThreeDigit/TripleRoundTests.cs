@@ -7,17 +7,6 @@ namespace BetTerminal.Tests.Games.ThreeDigit;
 /// <summary>Whole rounds against the loopback server on the manual clock: stakes, the sale, the result, the win, the next draw.</summary>
 public sealed class TripleRoundTests : TripleSceneTest
 {
-    private void OpenPanel(string tab)
-    {
-        Ui.Click(tab);
-        Host.StepSeconds(1);
-    }
-
-    private void Stake(string panel, string number, int times = 1)
-    {
-        for (int i = 0; i < times; i++) ClickAt(At(panel, "Body/" + number));
-    }
-
     [Fact]
     public void A_timed_round_sells_at_five_seconds_spins_to_the_drawn_number_credits_the_win_and_clears_the_board()
     {
@@ -26,13 +15,7 @@ public sealed class TripleRoundTests : TripleSceneTest
         Assert.Equal(new DateTime(2026, 3, 5, 10, 3, 0), Globals.timeLastDraw);
         double before = Globals.UserMoney;
 
-        OpenPanel("TrippleToggle");
-        ClickAt(At("TripplePanel", "Body/Panes/Toggle7"));
-        Stake("TripplePanel", "42", 5);          // 742 at chip 2: 10 points
-        OpenPanel("DoubleToggle");
-        Stake("DoublePanel", "42");              // 42: 2 points
-        OpenPanel("SingleToggle");
-        Stake("SinglePanel", "3");               // 3: 2 points, loses
+        StakeThe742Round();                      // 742 at chip 2: 10 points; 42: 2 points; 3: 2 points, loses
         Assert.Equal((10, 2, 2), (TripleMainScript.trippleBet[742], TripleMainScript.doubleBet[42], TripleMainScript.singleBet[3]));
         Assert.Equal(14f, Globals.TotalBet);
         Assert.Equal("14.00", Ui.TextOf("TotalBet"));

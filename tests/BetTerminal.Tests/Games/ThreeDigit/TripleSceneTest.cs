@@ -1,11 +1,12 @@
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Tests.Testing;
+using BetTerminal.Tests.Wheels;
 using OperatorServer;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, a Videvu dezeru game ready to enter.</summary>
-public abstract class TripleSceneTest : GameSceneTest<TripleSession>
+public abstract class TripleSceneTest : ThreeDigitSceneTest<TripleSession>
 {
     /// <summary>Three minutes between draws from 09:00: 10:03:00 is the next draw, 50 seconds away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 2, 10);
@@ -18,9 +19,7 @@ public abstract class TripleSceneTest : GameSceneTest<TripleSession>
     /// <summary>Opens the game as the lobby would, loads its scene and takes a stake level.</summary>
     protected TripleMainScript Enter(string code = "TT1", int level = 1)
     {
-        OpenGame(code);
-        Ui.Click("Level" + level);
-        Host.Step(2);
+        EnterLevel(code, level);
         return Screen;
     }
 }

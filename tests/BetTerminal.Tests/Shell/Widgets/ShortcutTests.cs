@@ -4,6 +4,7 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Data;
 using BetTerminal.Tests.Games.ThreeDigit;
+using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.Shell.Widgets;
@@ -64,13 +65,9 @@ public sealed class ShortcutTests : TripleSceneTest
     [Fact]
     public void F12_takes_the_shell_s_ticket_scan_field_with_its_highlight_and_an_arrow_key_drops_the_highlight()
     {
-        var shell = new SceneObject("ShellBars");
-        shell.Transform.Stretch();
-        BetTerminal.Shell.Menu.TabBarBuilder.Build(shell);
-        SceneObject.DontDestroyOnLoad(shell);
+        ShellBars.Build();
         Enter();
-        var scan = BetTerminal.Shell.Menu.GameSwtichOnTab._gameSwtichOnTab!.ScanField!;
-        scan.SetActive(true);
+        var scan = ShowScanField();
         var field = scan.GetComponent<InputField>()!;
         Press(Key.F12);
         Assert.Same(scan, EventSystem.For(Host.World).CurrentSelectedGameObject);

@@ -1,4 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 
 namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
@@ -8,33 +9,8 @@ public sealed class JackpotPanelTests : JackpotSceneTest
 {
     public JackpotPanelTests() => Enter();
 
-    private static Globals.history_struct Row(string ticket, string result, params (int Kind, int Number, int Stake)[] bets)
-    {
-        var row = new Globals.history_struct
-        {
-            trantype = 128,
-            play_draw = "10:05:00",
-            trans_id = ticket,
-            date = "5/3/2026",
-            open_bal = "100",
-            close_bal = "90",
-            total_bet = "10",
-            total_win = "0",
-            bal_cr_dr = "0",
-            result = result,
-            tupple = new int[bets.Length + 1],
-            nbet = new int[bets.Length + 1],
-            nballs = new int[bets.Length + 1, 2],
-        };
-        for (int i = 0; i < bets.Length; i++)
-        {
-            row.tupple[i] = bets[i].Kind;
-            row.nbet[i] = bets[i].Stake;
-            row.nballs[i, 0] = bets[i].Number;
-            row.nballs[i, 1] = -1;
-        }
-        return row;
-    }
+    private static Globals.history_struct Row(string ticket, string result, params (int Kind, int Number, int Stake)[] bets) =>
+        HistoryRows.Sale("10:05:00", ticket, "100", "90", result, bets);
 
     private SceneObject OpenHistory()
     {
@@ -137,10 +113,7 @@ public sealed class JackpotPanelTests : JackpotSceneTest
     public void The_closing_of_betting_puts_the_advance_draw_panel_away_and_it_does_not_open_in_the_last_five_seconds()
     {
         var screen = TrippleJPMainScript.mainScript!;
-        Ui.Click("AdvanceDrawButton");
-        Host.Step(2);
-        var panel = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!;
-        Assert.True(panel.IsOpen);
+        var panel = OpenAdvanceDraws("AdvanceDrawButton");
         Assert.True(Host.StepUntil(() => TrippleJPMainScript.counter <= 5, 120 * 30));
         Host.Step(2);
         Assert.False(panel.IsOpen);

@@ -10,13 +10,7 @@ public sealed class JackpotRoundTests : JackpotSceneTest
 {
     private int[] StakeARound()
     {
-        OpenPanel("TrippleToggle");
-        ClickAt(At("TripplePanel", "Body/Panes/Toggle7"));
-        Stake("TripplePanel", "42", 5);          // 742 at chip 2: 10 points
-        OpenPanel("DoubleToggle");
-        Stake("DoublePanel", "42");              // 42: 2 points
-        OpenPanel("SingleToggle");
-        Stake("SinglePanel", "3");               // 3: 2 points, loses
+        StakeThe742Round();                      // 742 at chip 2: 10 points; 42: 2 points; 3: 2 points, loses
         Ui.Click("SingleToggle");
         Host.StepSeconds(1);
         return new[] { TrippleJPMainScript.trippleBet[742], TrippleJPMainScript.doubleBet[42], TrippleJPMainScript.singleBet[3] };
@@ -33,17 +27,7 @@ public sealed class JackpotRoundTests : JackpotSceneTest
         Assert.Equal(14f, Globals.TotalBet);
 
         // Two draws ticked on the advance-draw panel: this one and the next; the badge counts them.
-        Ui.Click("AdvanceDrawButton");
-        Host.Step(2);
-        var panel = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!;
-        Assert.True(panel.IsOpen);
-        var toggles = panel.ListedToggles();
-        ClickAt(toggles[0].SceneObject);
-        ClickAt(toggles[1].SceneObject);
-        Host.Step();
-        Assert.Equal(["10:05:00 ", "10:10:00 "], Globals.SelectedAdvanceDraw.Order());
-        Ui.Click("CloseDraws");
-        Host.Step();
+        Assert.Equal(["10:05:00 ", "10:10:00 "], TickTwoAdvanceDraws("AdvanceDrawButton"));
         Assert.Equal("2", screen.advanceDrawBadge!.GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal("28.00", Ui.TextOf("TotalBet"));
         Ui.Click("PlayButton");

@@ -1,12 +1,12 @@
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Tests.Testing;
-using Engine;
+using BetTerminal.Tests.Wheels;
 using OperatorServer;
 
 namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Dodezu Daviruz ready to enter.</summary>
-public abstract class JackpotSceneTest : GameSceneTest<JackpotSession>
+public abstract class JackpotSceneTest : ThreeDigitSceneTest<JackpotSession>
 {
     /// <summary>Five minutes between draws: 10:05:00 is the next draw, 110 seconds away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 10);
@@ -19,17 +19,9 @@ public abstract class JackpotSceneTest : GameSceneTest<JackpotSession>
     /// <summary>Opens the game as its tab would, loads its scene and takes a stake level.</summary>
     protected TrippleJPMainScript Enter(int level = 1)
     {
-        OpenGame(JackpotSession.Code);
-        Ui.Click("Level" + level);
-        Host.Step(2);
+        EnterLevel(JackpotSession.Code, level);
         CloseMessage();
         return Screen;
-    }
-
-    protected void OpenPanel(string tab)
-    {
-        Ui.Click(tab);
-        Host.StepSeconds(1);
     }
 
     /// <summary>Presses the chip with this value.</summary>
@@ -38,10 +30,5 @@ public abstract class JackpotSceneTest : GameSceneTest<JackpotSession>
         string name = TrippleJPChipsToggleScript.Names.First(n => TrippleJPChipsToggleScript.ValueOf(n) == value);
         ClickAt(At("Chips", name));
         Assert.Equal(value, TrippleJPMainScript.chipSelected);
-    }
-
-    protected void Stake(string panel, string path, int times = 1, PointerButton button = PointerButton.Left)
-    {
-        for (int i = 0; i < times; i++) ClickAt(At(panel, "Body/" + path), button);
     }
 }
