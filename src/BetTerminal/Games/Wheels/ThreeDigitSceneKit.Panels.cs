@@ -203,23 +203,7 @@ public static partial class ThreeDigitSceneKit
         var close = UiKit.Button(body, "Close", "×", 512, 10, 36, 36, C.ButtonRed, 22);
         close.SceneObject.AddComponent<PopupCloser>().popupName = "HistoryDetail(Clone)";
         // The lines scroll when a ticket holds more bets than the window shows.
-        var scroll = Node(body, "Scroll", 20, 116, 520, 344);
-        var scrollImage = scroll.AddComponent<Image>();
-        scrollImage.Color = Color.Clear;
-        scroll.AddComponent<RectMask>();
-        var lines = new SceneObject("Lines", scroll);
-        lines.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(0, 0), new Vector2(0.5f, 1));
-        var layout = lines.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 4;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
-        lines.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scrollRect = scroll.AddComponent<ScrollRect>();
-        scrollRect.Content = lines.Transform;
-        scrollRect.Viewport = scroll.Transform;
-        scrollRect.Horizontal = false;
-        scrollRect.MovementType = MovementType.Clamped;
+        ScrollList(body, "Scroll", 20, 116, 520, 344, contentName: "Lines");
         var columns = Node(body, "Columns", 20, 84, 520, 28);
         Label(columns, "Number", "NUMBER", 0, 0, 200, 28, 13, C.Muted);
         Label(columns, "Amount", "STAKE : WIN", 200, 0, 320, 28, 13, C.Muted);

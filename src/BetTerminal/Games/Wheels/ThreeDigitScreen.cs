@@ -124,9 +124,6 @@ public abstract partial class ThreeDigitScreen : Component
 
     // ------------------------------------------------------------ set-up
 
-    /// <summary>Publishes the live screen in the game's static field.</summary>
-    protected abstract void Publish();
-
     protected override void Start()
     {
         var board = Board;
@@ -140,7 +137,8 @@ public abstract partial class ThreeDigitScreen : Component
         SetOn(clearButton, false);
         Array.Clear(board.PaneButtons);
         if (txtplayerid != null) txtplayerid.Content = "PlayerID: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
-        Publish();
+        // The live screen, in the game's static field.
+        board.Screen = this;
 
         Globals.grandbet = 0;
         Globals.grandwin = 0;
@@ -259,14 +257,13 @@ public abstract partial class ThreeDigitScreen : Component
     /// </summary>
     protected override void OnDestroy()
     {
-        if (!Unpublish()) return;
+        // Another screen may be the live one already; it keeps the field.
+        if (Board.Screen != this) return;
+        Board.Screen = null;
         EmptyStakeTables();
         if (DrawAwaited || !Board.AnimOver) Globals.boolInteractable = true;
         Board.AnimOver = true;
     }
-
-    /// <summary>Takes the live screen out of the game's static field; false when another screen is the live one.</summary>
-    protected abstract bool Unpublish();
 
     private static string LimitText(float min, float max) => "Min : " + Number(min) + "\t Max : " + Number(max);
 

@@ -44,7 +44,7 @@ public static partial class TripleJPScene
         DoubleLuckyPick = (o, clip) => o.AddComponent<TrippleJPDoubleBetLuckyPickScript>().m_clip = clip,
         TripleLuckyPick = (o, clip) => o.AddComponent<TrippleJPBetLuckyPickScript>().m_clip = clip,
         Pane = o => o.AddComponent<TrippleJPPaneSelectedScript>(),
-        Chips = TrippleJPChipsToggleScript.Names.Select(n => (n, TrippleJPChipsToggleScript.ValueOf(n))).ToArray(),
+        Chips = WheelChipToggle.ChipNames.Select(n => (n, TrippleJPChipsToggleScript.ValueOf(n))).ToArray(),
         Chip = (o, clip) => o.AddComponent<TrippleJPChipsToggleScript>().clip = clip,
     };
 

@@ -35,8 +35,7 @@ public static partial class TripleScene
         DoubleLuckyPick = (o, clip) => o.AddComponent<DoubleBetLuckyPickScript>().m_clip = clip,
         TripleLuckyPick = (o, clip) => o.AddComponent<TrippleBetLuckyPickScript>().m_clip = clip,
         Pane = o => o.AddComponent<TripplePaneSelectedScript>(),
-        Chips = new[] { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" }
-            .Select(n => (n, ChipsToggleScript.ValueOf(n))).ToArray(),
+        Chips = Wheels.WheelChipToggle.ChipNames.Select(n => (n, ChipsToggleScript.ValueOf(n))).ToArray(),
         Chip = (o, clip) => o.AddComponent<ChipsToggleScript>().clip = clip,
     };
 
