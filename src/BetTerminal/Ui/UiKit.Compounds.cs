@@ -125,12 +125,13 @@ public static partial class UiKit
     /// A list that scrolls vertically inside (x, y, w, h): its rows go into the returned content, stacked
     /// <paramref name="spacing"/> apart, each as tall as its layout element asks.
     /// </summary>
-    public static SceneObject ScrollList(SceneObject parent, string name, float x, float y, float w, float h, float spacing = 4)
+    public static SceneObject ScrollList(SceneObject parent, string name, float x, float y, float w, float h, float spacing = 4,
+        string contentName = "Content")
     {
         var view = Node(parent, name, x, y, w, h);
         view.AddComponent<Image>().Color = Color.Clear;
         view.AddComponent<RectMask>();
-        var content = new SceneObject("Content", view);
+        var content = new SceneObject(contentName, view);
         content.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1));
         var layout = content.AddComponent<VerticalLayoutGroup>();
         layout.Spacing = spacing;

@@ -1,7 +1,4 @@
-using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using BetTerminal.Reports;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -18,7 +15,7 @@ public class PayoutSchemeScript : Component
         Set(Single, Globals.TSinglePay);
         Set(Double, Globals.TDoublePay);
         Set(Triple, Globals.TTriplePay);
-        if (Globals.CurrentGameLetter() != 'P') return;
+        if (!ShowsMultiples) return;
         for (int i = 0; i < 4; i++)
         {
             Set(s[i], Globals.TSinglePay * (i + 1));
@@ -26,6 +23,9 @@ public class PayoutSchemeScript : Component
             Set(t[i], Globals.TTriplePay * (i + 1));
         }
     }
+
+    /// <summary>Whether the page shows the jackpot multipliers' rates: on the jackpot game's page.</summary>
+    protected virtual bool ShowsMultiples => Globals.CurrentGameLetter() == 'P';
 
     private static void Set(Text? text, float value)
     {

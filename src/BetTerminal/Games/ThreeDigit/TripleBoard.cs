@@ -25,7 +25,7 @@ public sealed class TripleBoard : ThreeDigitBoard
     public override int Counter { get => TripleMainScript.counter; set => TripleMainScript.counter = value; }
     public override bool SubmitVal { get => TripleMainScript.boolSubmitVal; set => TripleMainScript.boolSubmitVal = value; }
     public override EventSystem? Events { get => TripleMainScript.eventSystem; set => TripleMainScript.eventSystem = value; }
-    public override ThreeDigitScreen? Screen => TripleMainScript.mainScript;
+    public override ThreeDigitScreen? Screen { get => TripleMainScript.mainScript; set => TripleMainScript.mainScript = (TripleMainScript?)value; }
     public override ThreeDigitWheelSet? Wheels => WheelRotationScript.wheelRotationScript;
     public override WheelNumberButton?[] SingleButtons => SingleBetButtonScript.m_singleBUtScript;
     public override WheelNumberButton?[] DoubleButtons => DoubleBetButtonsScript.m_doubleButtonScript;

@@ -1,7 +1,4 @@
-using System.Collections;
 using System.Globalization;
-using System.Numerics;
-using BetTerminal.Reports;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDigit;

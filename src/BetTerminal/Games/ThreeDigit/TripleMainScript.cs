@@ -69,15 +69,6 @@ public partial class TripleMainScript : ThreeDigitScreen
 
     public override ThreeDigitBoard Board => TripleBoard.Instance;
 
-    protected override void Publish() => mainScript = this;
-
-    protected override bool Unpublish()
-    {
-        if (mainScript != this) return false;
-        mainScript = null;
-        return true;
-    }
-
     protected override void KindTotalsCleared() => totalSingleBet = totalDoubleBet = totalTripleBet = 0;
 
     /// <summary>
@@ -121,8 +112,7 @@ public partial class TripleMainScript : ThreeDigitScreen
         else if (kind.Contains('O')) Globals.valTripleSpin = number;
     }
 
-    /// <summary>The screen's draw kind; before a screen has set it, the open game's.</summary>
-    private static string DrawKindText => drtype.Length > 0 ? drtype : Globals.CurrentDrawKind() switch { 'F' => "F", 'O' => "O", _ => "" };
+    private static string DrawKindText => TripleBoard.Instance.DrawKindOrOpen;
 
     protected override int WinningNumber() => GetWinningNumber();
     protected override void StoreWinningNumber(int number) => SetWinningNumber(number);

@@ -1,16 +1,17 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Data;
-using BetTerminal.Reports;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Ui;
-using Engine;
+using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
 /// <summary>Videvu dezeru, the three-digit wheel: 000-999 on three wheels, single, double and triple bets.</summary>
-internal sealed class VidevuDezeruGame : GameSeam
+internal sealed class VidevuDezeruGame : ThreeDigitGameSeam
 {
     public override char Letter => 'C';
+
+    protected override ThreeDigitBoard Board => TripleBoard.Instance;
+
+    protected override void ClearRoundWins() =>
+        TripleMainScript.totalSingleBetWin = TripleMainScript.totalDoubleBetWin = TripleMainScript.totalTripleBetWin = 0;
 
     public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Number(r.Last(), 0, 999, "a three-digit number");
 
@@ -29,136 +30,9 @@ internal sealed class VidevuDezeruGame : GameSeam
         else if (r.OnDemand)
         {
             Globals.valTripleSpin = r.Value;
-            // Without its screen open no draw is shown, and none may hold the input of another screen.
-            if (Live(WheelRotationScript.wheelRotationScript) is { } spin)
-            {
-                Globals.RestartBroadcastReseiver(true);
-                spin.RotateWheels();
-            }
+            RotateOpenWheels();
         }
-    }
-
-    public override bool ResultScreenOpen => Live(WheelRotationScript.wheelRotationScript) is not null;
-
-    public override void EndResult(Client.BroadcastResult r)
-    {
-        TripleMainScript.totalSingleBetWin = TripleMainScript.totalDoubleBetWin = TripleMainScript.totalTripleBetWin = 0;
-        if (r.RefreshNow && Live(TripleMainScript.mainScript) is { } screen && TripleMainScript.boolAnimover)
-            screen.ShowTripleResult(true);
-    }
-
-    public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
-
-    public override void ClearScreen() => Live(TripleMainScript.mainScript)?.ClearBets();
-
-    public override void MakeRowArrays(Globals.history_struct row) => ThreeDigitRows(row);
-
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => ThreeDigitEntry(t);
-
-    public override int? TicketRowCount(int lines, int kinds) => kinds;
-
-    public override int PricedTotal(long total) => Client.WholePart(Globals.TripleMrp * total);
-
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int lines) => StoreThreeDigitPayouts(ref reply, mrp, lines);
-
-    public override HistoryGameSide? HistorySide()
-    {
-        var screen = TripleMainScript.mainScript;
-        if (!Component.Exists(screen)) return null;
-        return new HistoryGameSide
-        {
-            Loader = screen.LoadHistory,
-            Closed = _ =>
-            {
-                if (SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
-                screen.HistoryClose();
-            },
-        };
-    }
-
-    public override bool HistoryListUnderRoot => true;
-
-    public override bool SecondLookUsesOrdinaryLoader => true;
-
-    public override bool CloseSecondLook()
-    {
-        var screen = TripleMainScript.mainScript;
-        if (Component.Exists(screen) && SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
-        return true;
-    }
-
-    public override AutoPlayBinding? AutoPlay()
-    {
-        if (Live(TripleMainScript.mainScript) is not { } s) return null;
-        return new AutoPlayBinding
-        {
-            Clear = s.ClearBets,
-            Play = s.Play,
-            LastBet = s.OnClickLastBet,
-            LastBetAvailable = s.isLastBetAvailable,
-            Spin = s.objPlay?.GetComponent<Button>()?.AsButtonTarget(),
-            ClearButton = s.clearButton?.AsButtonTarget(),
-            DoubleUp = s.m_doubleUpButton?.AsButtonTarget(),
-            Undo = s.undoButton?.AsButtonTarget(),
-            DeleteBet = s.m_removeToggle?.AsToggleTarget(),
-            History = s.history?.AsButtonTarget(),
-            Info = s.info?.AsButtonTarget(),
-            LastBetButton = s.m_lastBetButton?.AsButtonTarget(),
-        };
-    }
-
-    /// <summary>The three-digit wheels' rows: a number and its digit count per line.</summary>
-    internal static void ThreeDigitRows(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, 2);
-
-    /// <summary>
-    /// A three-digit line: its kind digit says how many of the number's digits are played (kind 1 three,
-    /// kind 3 one, otherwise as many as the kind), two entries to a ticket line.
-    /// </summary>
-    internal static void ThreeDigitEntry(Client.TicketLine t)
-    {
-        int k = Client.KindDigit(t.Slno);
-        int d = k == 1 ? 3 : k == 3 ? 1 : k;
-        string number = Client.LastChars(t.Slno, d).Trim();
-        if (k == 1) t.KindOne = true; else if (k == 3) t.KindThree = true; else t.KindOther = true;
-        t.Lines.Entry(number.PadLeft(3) + " *" + t.Qty, t.Index % 2 == 1, Client.BarSeparator, t.Last);
-        Client.SetRowNumber(t.Row, t.Index, d, number, t.Line.qty);
-    }
-
-    /// <summary>The three-digit wheels' scheme: the rate, then single, double and triple pay.</summary>
-    internal static void StoreThreeDigitPayouts(ref ZoltReply reply, float mrp, int n)
-    {
-        Globals.TripleMrp = mrp;
-        float[] lines = ZOLT.ReadLines(ref reply, n);
-        ZOLT.Store(lines, 0, ref Globals.TSinglePay); ZOLT.Store(lines, 1, ref Globals.TDoublePay); ZOLT.Store(lines, 2, ref Globals.TTriplePay);
     }
 
     public override int LevelValuesRow => 6;
-
-    private static void Lines(SaleWriter w)
-    {
-        var screen = TripleMainScript.mainScript;
-        ThreeDigitLines(w, TripleMainScript.singleBet, screen?.singleBetButtons.Count ?? 0,
-            TripleMainScript.doubleBet, screen?.doubleBetButtons.Count ?? 0, TripleMainScript.trippleBet);
-    }
-
-    /// <summary>Singles "2", RR, d; doubles "1", r, nn; triples "0", nnn.</summary>
-    internal static void ThreeDigitLines(SaleWriter w, int[] single, int singles, int[] dbl, int doubles, int[] triple)
-    {
-        for (int d = 0, n = Math.Min(singles, single.Length); d < n; d++)
-        {
-            if (single[d] == 0) continue;
-            var rr = w.RR();
-            w.Line((byte)'2', rr.Tens, rr.Units, SaleWriter.Digit(d), single[d]);
-        }
-        for (int i = 0, n = Math.Min(doubles, dbl.Length); i < n; i++)
-        {
-            if (dbl[i] == 0) continue;
-            w.Line((byte)'1', w.R(), SaleWriter.Digit(i / 10 % 10), SaleWriter.Digit(i % 10), dbl[i]);
-        }
-        for (int i = 0, n = Math.Min(triple.Length, 1000); i < n; i++)
-        {
-            if (triple[i] == 0) continue;
-            w.Line((byte)'0', SaleWriter.Digit(i / 100), SaleWriter.Digit(i / 10 % 10), SaleWriter.Digit(i % 10), triple[i]);
-        }
-    }
 }

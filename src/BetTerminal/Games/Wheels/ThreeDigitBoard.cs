@@ -40,8 +40,8 @@ public abstract class ThreeDigitBoard
     public abstract bool SubmitVal { get; set; }
     public abstract EventSystem? Events { get; set; }
 
-    /// <summary>The live screen and its wheel set; none while the game is not open.</summary>
-    public abstract ThreeDigitScreen? Screen { get; }
+    /// <summary>The live screen and its wheel set; none while the game is not open. The screen publishes itself here.</summary>
+    public abstract ThreeDigitScreen? Screen { get; set; }
     public abstract ThreeDigitWheelSet? Wheels { get; }
 
     /// <summary>The buttons by number: the ten last digits, the hundred endings, the hundred places of the pane on show.</summary>
@@ -98,6 +98,9 @@ public abstract class ThreeDigitBoard
     {
         if (Component.Exists(Screen)) Screen.PlayChip();
     }
+
+    /// <summary>The screen's draw kind; before a screen has set it, the open game's.</summary>
+    public string DrawKindOrOpen => DrawKind.Length > 0 ? DrawKind : Globals.CurrentDrawKind() switch { 'F' => "F", 'O' => "O", _ => "" };
 
     public bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
     public bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';

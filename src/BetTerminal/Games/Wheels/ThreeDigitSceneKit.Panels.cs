@@ -1,4 +1,3 @@
-using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
 using BetTerminal.Games.ThreeDigit;
@@ -23,6 +22,22 @@ public static partial class ThreeDigitSceneKit
 
     /// <summary>The info window's pages and its row of page buttons, from the window's top.</summary>
     private const float PageY = 60, PageHeight = 496, NavY = PageY + PageHeight + 8;
+
+    /// <summary>The payout page's rows: the bet kinds, and a win of each.</summary>
+    public static readonly IReadOnlyList<string> PayoutKinds = new[] { "LAST DIGIT", "TWO-DIGIT ENDING", "THREE-DIGIT NUMBER" };
+    public static readonly IReadOnlyList<string> PayoutExamples = new[]
+    {
+        "stake on 7 wins when the draw ends in 7", "stake on 42 wins when the draw ends in 42", "stake on 913 wins when 913 is drawn",
+    };
+
+    /// <summary>The info window's payout page "PayoutPage" with its title and the game's payout script; the game lays out its rows.</summary>
+    public static T PayoutPage<T>(SceneObject window, string title) where T : PayoutSchemeScript, new()
+    {
+        var page = Node(window, "PayoutPage", 20, PageY, 1200, PageHeight);
+        var script = page.AddComponent<T>();
+        Label(page, "Title", title, 0, 0, 1200, 40, 20, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        return script;
+    }
 
     public static SceneObject InfoWindow(ThreeDigitScreen screen, string title, Func<SceneObject, InfoScript> info, Func<SceneObject, SceneObject> payoutPage, string rules)
     {
@@ -188,23 +203,7 @@ public static partial class ThreeDigitSceneKit
         var close = UiKit.Button(body, "Close", "×", 512, 10, 36, 36, C.ButtonRed, 22);
         close.SceneObject.AddComponent<PopupCloser>().popupName = "HistoryDetail(Clone)";
         // The lines scroll when a ticket holds more bets than the window shows.
-        var scroll = Node(body, "Scroll", 20, 116, 520, 344);
-        var scrollImage = scroll.AddComponent<Image>();
-        scrollImage.Color = Color.Clear;
-        scroll.AddComponent<RectMask>();
-        var lines = new SceneObject("Lines", scroll);
-        lines.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, new Vector2(0, 0), new Vector2(0.5f, 1));
-        var layout = lines.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 4;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
-        lines.AddComponent<ContentSizeFitter>().VerticalFit = FitMode.PreferredSize;
-        var scrollRect = scroll.AddComponent<ScrollRect>();
-        scrollRect.Content = lines.Transform;
-        scrollRect.Viewport = scroll.Transform;
-        scrollRect.Horizontal = false;
-        scrollRect.MovementType = MovementType.Clamped;
+        ScrollList(body, "Scroll", 20, 116, 520, 344, contentName: "Lines");
         var columns = Node(body, "Columns", 20, 84, 520, 28);
         Label(columns, "Number", "NUMBER", 0, 0, 200, 28, 13, C.Muted);
         Label(columns, "Amount", "STAKE : WIN", 200, 0, 320, 28, 13, C.Muted);

@@ -4,6 +4,7 @@ using BetTerminal.Art;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -24,6 +25,80 @@ public static partial class ThreeDigitSceneKit
     /// <summary>The strip at the left edge where the tabs of closed drawers wait.</summary>
     private const float TabColumn = 50;
     private const float GridX = 128, GridY = 84, Cell = 56, CellH = 38;
+
+    // ------------------------------------------------------------ the game canvas
+
+    /// <summary>
+    /// The game's canvas "GameCanvas" (inactive until the level screen opens it) with the game's screen on it,
+    /// its sounds and result colours, and the screen root "Screen" that the game's pieces go under.
+    /// </summary>
+    public static SceneObject GameCanvas<T>(out T screen, out SceneObject root) where T : ThreeDigitScreen, new()
+    {
+        var canvas = WidgetFactory.Canvas("GameCanvas", 0);
+        var canvasObject = canvas.SceneObject;
+        canvasObject.SetActive(false);
+        screen = canvasObject.AddComponent<T>();
+        screen.screenCanvas = canvas;
+        screen.audioSource = canvasObject.AddComponent<AudioSource>();
+        screen.m_clip = WheelGameSounds.Chip;
+        screen.win = WheelGameSounds.Win;
+        screen.clipUnder15 = WheelGameSounds.Under15;
+        screen.clipUnder5 = WheelGameSounds.Under5;
+        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+        screen.resultColors = C.ResultDigits.ToArray();
+        root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
+        return canvasObject;
+    }
+
+    /// <summary>The felt "Table" under the wheels: a deep green with a gold rim round the given rectangle and a fainter one inside it.</summary>
+    public static SceneObject Felt(SceneObject root, float x, float y, float w, float h, float radius)
+    {
+        var table = Fill(root, "Table");
+        table.AddComponent<Image>().Color = C.Felt;
+        var rim = Frame(table, "FeltRim", x, y, w, h, C.FeltLight.MultiplyAlpha(0.16f), radius, raycast: false);
+        rim.Frame = C.Gold.MultiplyAlpha(0.45f);
+        rim.FrameWidth = 2;
+        var inner = Frame(table, "FeltInner", x + 16, y + 14, w - 32, h - 28, C.FeltDark.MultiplyAlpha(0.22f), radius - 14, raycast: false);
+        inner.Frame = C.Gold.MultiplyAlpha(0.18f);
+        inner.FrameWidth = 1;
+        return table;
+    }
+
+    /// <summary>The wheel set "Wheels" over the felt: the game's wheel class on it and three wheels at the given centres.</summary>
+    public static SceneObject WheelSet<T>(SceneObject root, ThreeDigitScreen screen, float width, float[] cx, float cy, float size, out T wheels)
+        where T : ThreeDigitWheelSet, new()
+    {
+        var set = Node(root, "Wheels", 0, 0, width, BottomBarTop);
+        wheels = set.AddComponent<T>();
+        screen.wheelRotationScript = wheels;
+        Wheels(set, wheels, cx, cy, size);
+        return set;
+    }
+
+    /// <summary>The strip under the wheels: the last sale's transaction at its left, the draw the bets go to at its right.</summary>
+    public static void DrawStrip(SceneObject set, ThreeDigitScreen screen, float x, float y, float w, float h, float tranWidth, float timeX)
+    {
+        var strip = Frame(set, "DrawStrip", x, y, w, h, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
+        screen.txttranid = Label(strip, "TranID", "", 16, 0, tranWidth, h, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", timeX, 0, w - timeX - 16, h, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+    }
+
+    /// <summary>
+    /// The shell's advance-draw and reprint panels bound to the screen (<paramref name="reprinted"/> adds a
+    /// game's own part to the reprint panel), the on-screen number pad and the function keys.
+    /// </summary>
+    public static void WidgetPanels(ThreeDigitScreen screen, Action<ReprintLastFive>? reprinted = null)
+    {
+        var advance = AdvanceDrawPanelBuilder.Build();
+        advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
+        screen.advanceDraw = advance;
+        var reprint = ReprintPanelBuilder.Build();
+        screen.reprintPanel = reprint;
+        reprinted?.Invoke(reprint);
+        // The number pad stands over the right-hand column, where no stake field lies.
+        KeyboardBuilder.Build(140, 300, 1034, 150);
+        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
+    }
 
     // ------------------------------------------------------------ stake panels
 
@@ -74,11 +149,8 @@ public static partial class ThreeDigitSceneKit
     private static void TripleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
     {
         var body = drawer.Find("Body")!;
-        Heading(body, "THREE-DIGIT NUMBERS", "000 - 999", out var limits, out var pays);
-        var clear = UiKit.Button(body, "ClearTripple", "CLEAR 000-999", 700, 8, 160, 32, C.ButtonRed, 14);
-        clear.OnClick.AddPersistentListener(() => screen.TripleBetReset(clear.SceneObject));
-        pays.Content = "the whole number drawn";
-        screen.m_trippleLimitText = limits;
+        screen.m_trippleLimitText = Heading(body, "THREE-DIGIT NUMBERS", "000 - 999", "the whole number drawn",
+            "ClearTripple", "CLEAR 000-999", screen.TripleBetReset);
 
         var panes = Node(body, "Panes", 12, GridY, 104, 10 * CellH);
         var group = panes.AddComponent<ToggleGroup>();
@@ -92,60 +164,25 @@ public static partial class ThreeDigitSceneKit
         }
 
         LineButtons(body, "TrippleColumns", "TrippleRows", parts.TripleColumn, parts.TripleRow);
-        for (int i = 0; i < 100; i++)
-        {
-            float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
-            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), ThreeDigitBoard.TrippleTag, "InputFieldTriple",
-                x, y, Cell - 4, CellH - 4, WheelNumberButton.Pad3[i], 16, C.TripleCell);
-            parts.Triple(b);
-        }
-
-        var picks = Node(body, "TrippleLuckyPicks", 760, GridY, 108, 10 * CellH);
-        Label(picks, "Title", "LUCKY\nPICK", 0, 0, 108, 44, 14, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        int[] counts = { 5, 10, 20, 50, 100 };
-        for (int i = 0; i < counts.Length; i++)
-        {
-            var pick = UiKit.Button(picks, "Button" + counts[i], counts[i] + " NOS", 4, 52 + i * 52, 100, 44, C.PickCell, 15);
-            parts.TripleLuckyPick(pick.SceneObject, WheelGameSounds.LuckyPick);
-        }
+        HundredCells(body, ThreeDigitBoard.TrippleTag, "InputFieldTriple", WheelNumberButton.Pad3, 16, C.TripleCell, parts.Triple);
+        LuckyPicks(body, "TrippleLuckyPicks", new[] { 5, 10, 20, 50, 100 }, "Button", parts.TripleLuckyPick);
     }
 
     private static void DoubleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
     {
         var body = drawer.Find("Body")!;
-        Heading(body, "TWO-DIGIT ENDINGS", "00 - 99", out var limits, out var pays);
-        pays.Content = "the last two digits of the draw";
-        screen.m_doubleLimitText = limits;
-        var clear = UiKit.Button(body, "ClearDouble", "CLEAR 00-99", 700, 8, 160, 32, C.ButtonRed, 14);
-        clear.OnClick.AddPersistentListener(() => screen.DoubleBetReset(clear.SceneObject));
-
+        screen.m_doubleLimitText = Heading(body, "TWO-DIGIT ENDINGS", "00 - 99", "the last two digits of the draw",
+            "ClearDouble", "CLEAR 00-99", screen.DoubleBetReset);
         LineButtons(body, "DoubleColumns", "DoubleRows", parts.DoubleColumn, parts.DoubleRow);
-        for (int i = 0; i < 100; i++)
-        {
-            float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
-            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), ThreeDigitBoard.DoubleTag, "InputFieldDouble",
-                x, y, Cell - 4, CellH - 4, WheelNumberButton.Pad2[i], 18, C.DoubleCell);
-            parts.Double(b);
-        }
-
-        var picks = Node(body, "DoubleLuckyPicks", 760, GridY, 108, 10 * CellH);
-        Label(picks, "Title", "LUCKY\nPICK", 0, 0, 108, 44, 14, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        int[] counts = { 5, 10, 20, 50 };
-        for (int i = 0; i < counts.Length; i++)
-        {
-            var pick = UiKit.Button(picks, counts[i].ToString(CultureInfo.InvariantCulture), counts[i] + " NOS", 4, 52 + i * 52, 100, 44, C.PickCell, 15);
-            parts.DoubleLuckyPick(pick.SceneObject, WheelGameSounds.LuckyPick);
-        }
+        HundredCells(body, ThreeDigitBoard.DoubleTag, "InputFieldDouble", WheelNumberButton.Pad2, 18, C.DoubleCell, parts.Double);
+        LuckyPicks(body, "DoubleLuckyPicks", new[] { 5, 10, 20, 50 }, "", parts.DoubleLuckyPick);
     }
 
     private static void SingleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
     {
         var body = drawer.Find("Body")!;
-        Heading(body, "LAST DIGIT", "0 - 9", out var limits, out var pays);
-        pays.Content = "the last digit of the draw";
-        screen.m_singleLimitText = limits;
-        var clear = UiKit.Button(body, "ClearSingle", "CLEAR 0-9", 700, 8, 160, 32, C.ButtonRed, 14);
-        clear.OnClick.AddPersistentListener(() => screen.SingleBetReset(clear.SceneObject));
+        screen.m_singleLimitText = Heading(body, "LAST DIGIT", "0 - 9", "the last digit of the draw",
+            "ClearSingle", "CLEAR 0-9", screen.SingleBetReset);
         for (int d = 0; d < 10; d++)
         {
             float x = 60 + (d % 5) * 156, y = 70 + (d / 5) * 176;
@@ -158,12 +195,42 @@ public static partial class ThreeDigitSceneKit
             0, 422, DrawerWidth, 28, 14, C.Muted);
     }
 
-    private static void Heading(SceneObject body, string title, string range, out Text limits, out Text pays)
+    /// <summary>A board's heading (title, range, what it pays on, its limits) and its clear button; returns the limits' text.</summary>
+    private static Text Heading(SceneObject body, string title, string range, string paysOn, string clearName, string clearCaption,
+        Action<SceneObject> reset)
     {
         Label(body, "Title", title, 20, 6, 360, 28, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         Label(body, "Range", range, 20, 32, 150, 18, 15, C.Ivory, TextAnchor.MiddleLeft);
-        pays = Label(body, "Pays", "", 380, 8, 300, 18, 13, C.Muted, TextAnchor.MiddleLeft);
-        limits = Label(body, "Limits", "", 380, 28, 300, 18, 13, C.GoldPale, TextAnchor.MiddleLeft);
+        Label(body, "Pays", paysOn, 380, 8, 300, 18, 13, C.Muted, TextAnchor.MiddleLeft);
+        var limits = Label(body, "Limits", "", 380, 28, 300, 18, 13, C.GoldPale, TextAnchor.MiddleLeft);
+        var clear = UiKit.Button(body, clearName, clearCaption, 700, 8, 160, 32, C.ButtonRed, 14);
+        clear.OnClick.AddPersistentListener(() => reset(clear.SceneObject));
+        return limits;
+    }
+
+    /// <summary>The hundred cells of a board in ten rows of ten, right of the row buttons, named by their place.</summary>
+    private static void HundredCells(SceneObject body, string tag, string field, string[] labels, int fontSize, Color colour,
+        Action<SceneObject> part)
+    {
+        for (int i = 0; i < 100; i++)
+        {
+            float x = GridX + Cell + (i % 10) * Cell, y = GridY + (i / 10) * CellH;
+            var b = BetCell(body, i.ToString(CultureInfo.InvariantCulture), tag, field, x, y, Cell - 4, CellH - 4, labels[i], fontSize, colour);
+            part(b);
+        }
+    }
+
+    /// <summary>The lucky-pick column right of the grid: one button per count of random numbers.</summary>
+    private static void LuckyPicks(SceneObject body, string name, int[] counts, string buttonPrefix, Action<SceneObject, AudioClip?> part)
+    {
+        var picks = Node(body, name, 760, GridY, 108, 10 * CellH);
+        Label(picks, "Title", "LUCKY\nPICK", 0, 0, 108, 44, 14, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        for (int i = 0; i < counts.Length; i++)
+        {
+            var pick = UiKit.Button(picks, buttonPrefix + counts[i].ToString(CultureInfo.InvariantCulture), counts[i] + " NOS",
+                4, 52 + i * 52, 100, 44, C.PickCell, 15);
+            part(pick.SceneObject, WheelGameSounds.LuckyPick);
+        }
     }
 
     /// <summary>Ten column buttons above the grid and ten row buttons to its left, named "Button0" to "Button9".</summary>

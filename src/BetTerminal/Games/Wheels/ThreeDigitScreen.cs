@@ -89,9 +89,6 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
 
     // ------------------------------------------------------------ set-up
 
-    /// <summary>Publishes the live screen in the game's static field.</summary>
-    protected abstract void Publish();
-
     protected override void Start()
     {
         var board = Board;
@@ -105,7 +102,8 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         SetOn(clearButton, false);
         Array.Clear(board.PaneButtons);
         if (txtplayerid != null) txtplayerid.Content = "PlayerID: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
-        Publish();
+        // The live screen, in the game's static field.
+        board.Screen = this;
         BindMoney(Globals.TripleMrp, totalPlayText, balanceText);
 
         board.DrawKind = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";
@@ -207,14 +205,13 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
     /// </summary>
     protected override void OnDestroy()
     {
-        if (!Unpublish()) return;
+        // Another screen may be the live one already; it keeps the field.
+        if (Board.Screen != this) return;
+        Board.Screen = null;
         EmptyStakeTables();
         if (DrawAwaited || !Board.AnimOver) Globals.boolInteractable = true;
         Board.AnimOver = true;
     }
-
-    /// <summary>Takes the live screen out of the game's static field; false when another screen is the live one.</summary>
-    protected abstract bool Unpublish();
 
     private static string LimitText(float min, float max) => "Min : " + Number(min) + "\t Max : " + Number(max);
 

@@ -392,6 +392,18 @@ public abstract class WheelChipToggle : Component, IPointerDownHandler, IPointer
     /// <summary>The value of this game's chip by its object name; 0 for a name outside the table.</summary>
     protected abstract int Value(string name);
 
+    /// <summary>The chips' object names in row order; each game's table gives their values in this order.</summary>
+    public static readonly IReadOnlyList<string> ChipNames =
+        new[] { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
+
+    /// <summary>The value of a chip by its object name in a game's table; 0 for a name outside it.</summary>
+    protected static int ValueIn(int[] values, string name)
+    {
+        for (int i = 0; i < ChipNames.Count && i < values.Length; i++)
+            if (ChipNames[i] == name) return values[i];
+        return 0;
+    }
+
     public void OnPointerDown(PointerEventData e)
     {
         if (e.Button != PointerButton.Left) return;

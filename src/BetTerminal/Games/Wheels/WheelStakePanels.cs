@@ -7,7 +7,7 @@ namespace BetTerminal.Games.Wheels;
 /// The three sliding stake panels of a three-digit screen (last digit, two-digit, three-digit), stacked
 /// like drawers: a tab's panel slides out over the table together with those below it, and all slide back
 /// when no tab is on. From 6 seconds before a timed draw until a draw's display has ended they close by
-/// themselves. Each game keeps the slide's state in statics of its own class.
+/// themselves. Each game keeps the slide's state in a static of its own class.
 /// </summary>
 public abstract class WheelStakePanels : Component
 {
@@ -18,12 +18,23 @@ public abstract class WheelStakePanels : Component
     public Text? singleText, doubleText, trippleText;
 
     protected abstract ThreeDigitBoard Board { get; }
-    /// <summary>A tab was pressed while the panels were at rest.</summary>
-    protected abstract bool GameFlag { get; set; }
-    protected abstract float StartTime { get; set; }
-    protected abstract float JourneyLength { get; set; }
-    protected abstract float Speed { get; }
-    protected abstract void Publish(bool live);
+
+    /// <summary>The game's slide state, kept in a static of its own class.</summary>
+    protected abstract StakePanelSlide PanelSlide { get; }
+
+    /// <summary>The game's static of the live panels.</summary>
+    protected abstract WheelStakePanels? Live { get; set; }
+
+    private bool GameFlag { get => PanelSlide.gameFlag; set => PanelSlide.gameFlag = value; }
+    private float StartTime { get => PanelSlide.startTime; set => PanelSlide.startTime = value; }
+    private float JourneyLength { get => PanelSlide.singlejourneyLength; set => PanelSlide.singlejourneyLength = value; }
+    private float Speed => PanelSlide.speed;
+
+    private void Publish(bool live)
+    {
+        if (live) Live = this;
+        else if (Live == this) Live = null;
+    }
 
     protected override void Start()
     {
@@ -164,4 +175,14 @@ public abstract class WheelStakePanels : Component
                 break;
         }
     }
+}
+
+/// <summary>The slide of a game's stake panels; it outlives the screen, as a static of the game's panel class.</summary>
+public sealed class StakePanelSlide
+{
+    /// <summary>A tab was pressed while the panels were at rest.</summary>
+    public bool gameFlag;
+    public float speed = 1500;
+    public float startTime;
+    public float singlejourneyLength;
 }

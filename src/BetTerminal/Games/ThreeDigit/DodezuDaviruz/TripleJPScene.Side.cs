@@ -1,5 +1,4 @@
 using BetTerminal.Games.Wheels;
-using BetTerminal.Shell.Widgets;
 using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
@@ -59,20 +58,6 @@ public static partial class TripleJPScene
         screen.ReportPop = pop;
     }
 
-    /// <summary>The shell's advance-draw and reprint panels, the number pad (over the side column, where no stake field lies) and the function keys.</summary>
-    private static void BuildWidgetPanels(TrippleJPMainScript screen)
-    {
-        var advance = AdvanceDrawPanelBuilder.Build();
-        advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
-        screen.advanceDraw = advance;
-        var reprint = ReprintPanelBuilder.Build();
-        screen.reprintPanel = reprint;
-        // The reprint panel's close brings the sphere back.
-        reprint.SceneObject.AddComponent<SphereOnClose>().screen = screen;
-        KeyboardBuilder.Build(140, 300, 1034, 150);
-        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
-    }
-
     private static void BuildBanner(SceneObject root, TrippleJPMainScript screen) =>
         screen.Winwindow = BigWinBanner.Build(root, "Winwindow", (SideX - 10) / 2f + 10, Kit.TopBarHeight + 200, 640, 330);
 
@@ -94,19 +79,16 @@ public static partial class TripleJPScene
 
     private static SceneObject PayoutPage(SceneObject window)
     {
-        var page = Node(window, "PayoutPage", 20, 60, 1200, 496);
-        var script = page.AddComponent<TrippleJPPayoutSchemeScript>();
-        Label(page, "Title", "PAYOUT  ·  points paid for each point staked, by jackpot multiplier", 0, 0, 1200, 40, 20, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var script = Kit.PayoutPage<TrippleJPPayoutSchemeScript>(window, "PAYOUT  ·  points paid for each point staked, by jackpot multiplier");
+        var page = script.SceneObject;
         string[] heads = { "RATE", "×1", "×2", "×3", "×4" };
         for (int c = 0; c < heads.Length; c++)
             Label(page, "Head" + c, heads[c], 520 + c * 136, 48, 130, 30, 18, c == 0 ? C.Muted : C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        string[] kinds = { "LAST DIGIT", "TWO-DIGIT ENDING", "THREE-DIGIT NUMBER" };
-        string[] examples = { "stake on 7 wins when the draw ends in 7", "stake on 42 wins when the draw ends in 42", "stake on 913 wins when 913 is drawn" };
         for (int i = 0; i < 3; i++)
         {
             var row = Frame(page, "Row" + i, 0, 84 + i * 126, 1200, 110, C.PanelLight, 14, raycast: false).SceneObject;
-            Label(row, "Kind", kinds[i], 30, 14, 480, 40, 26, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            Label(row, "Example", examples[i], 30, 58, 480, 30, 16, C.Muted, TextAnchor.MiddleLeft);
+            Label(row, "Kind", Kit.PayoutKinds[i], 30, 14, 480, 40, 26, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(row, "Example", Kit.PayoutExamples[i], 30, 58, 480, 30, 16, C.Muted, TextAnchor.MiddleLeft);
             var rate = Label(row, "Pay", "", 520, 20, 130, 70, 34, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
             var times = new Text?[4];
             for (int m = 0; m < 4; m++)

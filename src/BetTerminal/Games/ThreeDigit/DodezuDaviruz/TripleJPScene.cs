@@ -44,7 +44,7 @@ public static partial class TripleJPScene
         DoubleLuckyPick = (o, clip) => o.AddComponent<TrippleJPDoubleBetLuckyPickScript>().m_clip = clip,
         TripleLuckyPick = (o, clip) => o.AddComponent<TrippleJPBetLuckyPickScript>().m_clip = clip,
         Pane = o => o.AddComponent<TrippleJPPaneSelectedScript>(),
-        Chips = TrippleJPChipsToggleScript.Names.Select(n => (n, TrippleJPChipsToggleScript.ValueOf(n))).ToArray(),
+        Chips = WheelChipToggle.ChipNames.Select(n => (n, TrippleJPChipsToggleScript.ValueOf(n))).ToArray(),
         Chip = (o, clip) => o.AddComponent<TrippleJPChipsToggleScript>().clip = clip,
     };
 
@@ -62,28 +62,16 @@ public static partial class TripleJPScene
         screen.gameWiseReport = reports.GameWise;
         screen.m_gamewisereportcanvas = reports.GameWise.gamewisereportCanvas;
         Kit.MessageBoxTemplate();
-        BuildWidgetPanels(screen);
+        // The reprint panel's close brings the sphere back.
+        Kit.WidgetPanels(screen, reprint => reprint.SceneObject.AddComponent<SphereOnClose>().screen = screen);
         Kit.LevelScreen(game, "DODEZU DAVIRUZ");
     }
 
     private static SceneObject BuildGameCanvas(out TrippleJPMainScript screen)
     {
-        var canvas = WidgetFactory.Canvas("GameCanvas", 0);
-        var canvasObject = canvas.SceneObject;
-        canvasObject.SetActive(false);
-        screen = canvasObject.AddComponent<TrippleJPMainScript>();
-        screen.screenCanvas = canvas;
-        screen.audioSource = canvasObject.AddComponent<AudioSource>();
-        screen.m_clip = WheelGameSounds.Chip;
-        screen.win = WheelGameSounds.Win;
+        var canvasObject = Kit.GameCanvas(out screen, out var root);
         screen.Winning = WheelGameSounds.Win;
-        screen.clipUnder15 = WheelGameSounds.Under15;
-        screen.clipUnder5 = WheelGameSounds.Under5;
-        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
-        screen.resultColors = C.ResultDigits.ToArray();
-
-        var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
-        Table(root);
+        Kit.Felt(root, 60, 62, 940, 462, 200);
         BuildWheels(root, screen);
         BuildLastFive(root, screen);
         BuildSideColumn(root, screen);
@@ -97,27 +85,11 @@ public static partial class TripleJPScene
         return canvasObject;
     }
 
-    /// <summary>The felt under the wheels: a deep green with a gold rim.</summary>
-    private static void Table(SceneObject root)
-    {
-        var table = Fill(root, "Table");
-        table.AddComponent<Image>().Color = C.Felt;
-        var rim = Frame(table, "FeltRim", 60, 62, 940, 462, C.FeltLight.MultiplyAlpha(0.16f), 200, raycast: false);
-        rim.Frame = C.Gold.MultiplyAlpha(0.45f);
-        rim.FrameWidth = 2;
-        var inner = Frame(table, "FeltInner", 76, 76, 908, 434, C.FeltDark.MultiplyAlpha(0.22f), 186, raycast: false);
-        inner.Frame = C.Gold.MultiplyAlpha(0.18f);
-        inner.FrameWidth = 1;
-    }
-
     // ------------------------------------------------------------ wheels and sphere
 
     private static void BuildWheels(SceneObject root, TrippleJPMainScript screen)
     {
-        var set = Node(root, "Wheels", 0, 0, SideX, Kit.BottomBarTop);
-        var wheels = set.AddComponent<TrippleJPWheelRotationScript>();
-        screen.wheelRotationScript = wheels;
-        Kit.Wheels(set, wheels, WheelX, WheelY, WheelSize);
+        var set = Kit.WheelSet(root, screen, SideX, WheelX, WheelY, WheelSize, out TrippleJPWheelRotationScript wheels);
 
         // The jackpot sphere on its stand, with the multiplier it shows written under it.
         var stand = Frame(set, "SphereStand", SphereX - 100, WheelY - 118, 200, 250, C.Backdrop.MultiplyAlpha(0.72f), 22, raycast: false);
@@ -145,9 +117,7 @@ public static partial class TripleJPScene
         result.AddComponent<TripleJPResultAnimScript>();
 
         // Under the wheels: the last sale's transaction and the draw the bets go to.
-        var strip = Frame(set, "DrawStrip", 104, WheelY + 136, 852, 40, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
-        screen.txttranid = Label(strip, "TranID", "", 16, 0, 300, 40, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", 400, 0, 436, 40, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        Kit.DrawStrip(set, screen, 104, WheelY + 136, 852, 40, 300, 400);
     }
 
     /// <summary>The last-five board under the wheels: per place the time, the three digits, the ending and the digit.</summary>

@@ -25,7 +25,7 @@ public sealed class TrippleJPBoard : ThreeDigitBoard
     public override int Counter { get => TrippleJPMainScript.counter; set => TrippleJPMainScript.counter = value; }
     public override bool SubmitVal { get => TrippleJPMainScript.boolSubmitVal; set => TrippleJPMainScript.boolSubmitVal = value; }
     public override EventSystem? Events { get => TrippleJPMainScript.eventSystem; set => TrippleJPMainScript.eventSystem = value; }
-    public override ThreeDigitScreen? Screen => TrippleJPMainScript.mainScript;
+    public override ThreeDigitScreen? Screen { get => TrippleJPMainScript.mainScript; set => TrippleJPMainScript.mainScript = (TrippleJPMainScript?)value; }
     public override ThreeDigitWheelSet? Wheels => TrippleJPWheelRotationScript.wheelRotationScript;
     public override WheelNumberButton?[] SingleButtons => TrippleJPSingleBetButtonScript.m_singleBUtScript;
     public override WheelNumberButton?[] DoubleButtons => TrippleJPDoubleBetButtonsScript.m_doubleButtonScript;

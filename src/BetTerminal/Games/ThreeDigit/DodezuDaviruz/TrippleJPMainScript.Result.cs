@@ -1,5 +1,4 @@
 using System.Globalization;
-using BetTerminal.Connectivity;
 using BetTerminal.Games.Wheels;
 using Engine;
 

@@ -1,5 +1,4 @@
 using System.Globalization;
-using BetTerminal.Connectivity;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
@@ -46,15 +45,6 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
     public static string message = "";
 
     public override ThreeDigitBoard Board => TrippleJPBoard.Instance;
-
-    protected override void Publish() => mainScript = this;
-
-    protected override bool Unpublish()
-    {
-        if (mainScript != this) return false;
-        mainScript = null;
-        return true;
-    }
 
     /// <summary>The total stake; setting it rewrites the total text and suits the controls to it.</summary>
     public static float TotalBet
@@ -105,8 +95,7 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
         if (kind.Contains('F') || kind.Contains('O')) Globals.valTrippleJP = number;
     }
 
-    /// <summary>The screen's draw kind; before a screen has set it, the open game's.</summary>
-    private static string DrawKindText => drtype.Length > 0 ? drtype : Globals.CurrentDrawKind() switch { 'F' => "F", 'O' => "O", _ => "" };
+    private static string DrawKindText => TrippleJPBoard.Instance.DrawKindOrOpen;
 
     /// <summary>The jackpot index of the current draw (the multiplier less one); -1 for another kind.</summary>
     public static int GetJackpotNumber()

@@ -9,26 +9,17 @@ namespace BetTerminal.Games.ThreeDigit;
 /// <summary>A chip of the Dodezu Daviruz chip row: 1 to 1000 points.</summary>
 public sealed class TrippleJPChipsToggleScript : WheelChipToggle
 {
+    /// <summary>The chips' values, in row order.</summary>
+    private static readonly int[] Values = { 1, 2, 5, 10, 25, 50, 100, 500, 1000 };
+
     protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
 
     protected override int Value(string name) => ValueOf(name);
 
     /// <summary>The value of a chip by its object name; 0 for a name outside the table.</summary>
-    public static int ValueOf(string name) => name switch
-    {
-        "Toggle00" => 1,
-        "Toggle0" => 2,
-        "Toggle1" => 5,
-        "Toggle2" => 10,
-        "Toggle3" => 25,
-        "Toggle4" => 50,
-        "Toggle5" => 100,
-        "Toggle6" => 500,
-        "Toggle7" => 1000,
-        _ => 0,
-    };
+    public static int ValueOf(string name) => ValueIn(Values, name);
 
-    public static readonly string[] Names = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
+    public static IReadOnlyList<string> Names => ChipNames;
 }
 
 /// <summary>A last-digit button of Dodezu Daviruz.</summary>

@@ -1,6 +1,6 @@
-using BetTerminal.Reports;
 using Engine;
 using static BetTerminal.Ui.UiKit;
+using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -8,20 +8,15 @@ namespace BetTerminal.Games.ThreeDigit;
 // The info window's payout page and rules of Videvu dezeru (the window itself is the shared kit's).
 public static partial class TripleScene
 {
-    private const float PageY = 60, PageHeight = 496;
-
     private static SceneObject BuildPayoutPage(SceneObject window)
     {
-        var page = Node(window, "PayoutPage", 20, PageY, 1200, PageHeight);
-        var script = page.AddComponent<PayoutSchemeScript>();
-        Label(page, "Title", "PAYOUT  ·  points paid for each point staked", 0, 0, 1200, 40, 20, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        string[] kinds = { "LAST DIGIT", "TWO-DIGIT ENDING", "THREE-DIGIT NUMBER" };
-        string[] examples = { "stake on 7 wins when the draw ends in 7", "stake on 42 wins when the draw ends in 42", "stake on 913 wins when 913 is drawn" };
+        var script = Kit.PayoutPage<PayoutSchemeScript>(window, "PAYOUT  ·  points paid for each point staked");
+        var page = script.SceneObject;
         for (int i = 0; i < 3; i++)
         {
             var row = Frame(page, "Row" + i, 0, 60 + i * 130, 1200, 110, C.PanelLight, 14, raycast: false).SceneObject;
-            Label(row, "Kind", kinds[i], 30, 12, 500, 40, 26, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            Label(row, "Example", examples[i], 30, 56, 700, 30, 16, C.Muted, TextAnchor.MiddleLeft);
+            Label(row, "Kind", Kit.PayoutKinds[i], 30, 12, 500, 40, 26, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(row, "Example", Kit.PayoutExamples[i], 30, 56, 700, 30, 16, C.Muted, TextAnchor.MiddleLeft);
             Label(row, "Times", "×", 880, 20, 60, 70, 36, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
             var value = Label(row, "Pay", "", 940, 20, 230, 70, 44, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
             if (i == 0) script.Single = value;

@@ -1,4 +1,3 @@
-using BetTerminal.Shell.Widgets;
 using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
@@ -6,8 +5,7 @@ using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
 
-// The shell's shared widgets in this scene: the advance-draw and reprint buttons on the felt, their
-// panels, the function keys and the on-screen number pad.
+// The advance-draw and reprint buttons on the felt (their panels are the shared kit's).
 public static partial class TripleScene
 {
     /// <summary>The row of widget buttons on the felt, under the draw strip.</summary>
@@ -20,16 +18,5 @@ public static partial class TripleScene
         var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 184, -10);
         screen.reprintButton = UiKit.Button(root, "ReprintButton", "REPRINT", 510, WidgetButtonsY, 150, 44, C.ButtonGrey, 16, () => screen.OpenReprintPanel());
         screen.advanceDrawBadge = badge;
-    }
-
-    private static void BuildWidgetPanels(TripleMainScript screen)
-    {
-        var advance = AdvanceDrawPanelBuilder.Build();
-        advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
-        screen.advanceDraw = advance;
-        screen.reprintPanel = ReprintPanelBuilder.Build();
-        // The number pad stands over the result panel, where no stake field lies.
-        KeyboardBuilder.Build(140, 300, 1034, 150);
-        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
     }
 }

@@ -1,6 +1,3 @@
-using System.Numerics;
-using BetTerminal.Art;
-using BetTerminal.Shell.Widgets;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
@@ -38,8 +35,7 @@ public static partial class TripleScene
         DoubleLuckyPick = (o, clip) => o.AddComponent<DoubleBetLuckyPickScript>().m_clip = clip,
         TripleLuckyPick = (o, clip) => o.AddComponent<TrippleBetLuckyPickScript>().m_clip = clip,
         Pane = o => o.AddComponent<TripplePaneSelectedScript>(),
-        Chips = new[] { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" }
-            .Select(n => (n, ChipsToggleScript.ValueOf(n))).ToArray(),
+        Chips = Wheels.WheelChipToggle.ChipNames.Select(n => (n, ChipsToggleScript.ValueOf(n))).ToArray(),
         Chip = (o, clip) => o.AddComponent<ChipsToggleScript>().clip = clip,
     };
 
@@ -55,7 +51,7 @@ public static partial class TripleScene
         Kit.InfoWindow(screen, "VIDEVU DEZERU", o => o.AddComponent<InfoScript>(), BuildPayoutPage, Rules);
         Kit.DetailCanvas();
         Kit.MessageBoxTemplate();
-        BuildWidgetPanels(screen);
+        Kit.WidgetPanels(screen);
         Kit.LevelScreen(game, "VIDEVU DEZERU", "◀  LOBBY");
     }
 
@@ -63,28 +59,8 @@ public static partial class TripleScene
 
     private static SceneObject BuildGameCanvas(out TripleMainScript screen)
     {
-        var canvas = WidgetFactory.Canvas("GameCanvas", 0);
-        var canvasObject = canvas.SceneObject;
-        canvasObject.SetActive(false);
-        screen = canvasObject.AddComponent<TripleMainScript>();
-        screen.screenCanvas = canvas;
-        screen.audioSource = canvasObject.AddComponent<AudioSource>();
-        screen.m_clip = WheelGameSounds.Chip;
-        screen.win = WheelGameSounds.Win;
-        screen.clipUnder15 = WheelGameSounds.Under15;
-        screen.clipUnder5 = WheelGameSounds.Under5;
-        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
-        screen.resultColors = C.ResultDigits.ToArray();
-
-        var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
-        var table = Fill(root, "Table");
-        table.AddComponent<Image>().Color = C.Felt;
-        var rim = Frame(table, "FeltRim", 96, 62, 896, 400, C.FeltLight.MultiplyAlpha(0.16f), 190, raycast: false);
-        rim.Frame = C.Gold.MultiplyAlpha(0.45f);
-        rim.FrameWidth = 2;
-        var inner = Frame(table, "FeltInner", 112, 76, 864, 372, C.FeltDark.MultiplyAlpha(0.22f), 176, raycast: false);
-        inner.Frame = C.Gold.MultiplyAlpha(0.18f);
-        inner.FrameWidth = 1;
+        var canvasObject = Kit.GameCanvas(out screen, out var root);
+        var table = Kit.Felt(root, 96, 62, 896, 400, 190);
         Label(table, "Watermark", "VIDEVU  DEZERU", 112, 472, 864, 40, 22, C.FeltLight, TextAnchor.MiddleCenter, FontStyle.Bold);
 
         BuildWheels(root, screen);
@@ -95,9 +71,6 @@ public static partial class TripleScene
         Kit.Drawers(root, screen, Parts);
         Kit.ScreenBlock(root, screen, 1010);
         Kit.LockWithWheels(screen, Kit.AutoPlay(root, screen.autoButton!));
-        // One exit button: the countdown locks it as the screen's, the wheels as theirs.
-        screen.wheelRotationScript!.m_exitButton = screen.m_exitButton;
-        screen.wheelRotationScript.autoInputField = root.Find("AutoPlay/AutoPlayWindow/Count")?.GetComponent<InputField>();
         return canvasObject;
     }
 
@@ -107,22 +80,14 @@ public static partial class TripleScene
     {
         const float Size = 220, Cy = 196;
         float[] cx = { 250, 500, 750 };
-        var set = Node(root, "Wheels", 0, 0, 1000, BottomBarTop);
-        var wheels = set.AddComponent<WheelRotationScript>();
-        screen.wheelRotationScript = wheels;
-        Kit.Wheels(set, wheels, cx, Cy, Size);
+        var set = Kit.WheelSet(root, screen, 1000, cx, Cy, Size, out WheelRotationScript wheels);
 
         // The result animation: the three digits rise over the wheels and settle, then hand over to the win display.
         var banner = Centered(set, "ResultBanner", 500, Cy, 560, 200);
         var group = banner.AddComponent<CanvasGroup>();
         group.Alpha = 0;
         group.BlocksRaycasts = false;
-        var plate = Fill(banner, "Plate").AddComponent<FramedPanel>();
-        plate.Color = C.Backdrop.MultiplyAlpha(0.92f);
-        plate.Frame = C.Gold;
-        plate.FrameWidth = 3;
-        plate.Radius = 24;
-        plate.RaycastTarget = false;
+        Plate(banner, C.Backdrop.MultiplyAlpha(0.92f), C.Gold, 3, 24);
         Label(banner, "Caption", "RESULT", 0, 8, 560, 30, 20, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         for (int i = 0; i < 3; i++)
         {
@@ -143,12 +108,7 @@ public static partial class TripleScene
         wheels.ResultAnimator = resultAnimator;
 
         var winBanner = Centered(set, "WinBanner", 500, Cy, 480, 150);
-        var winPlate = Fill(winBanner, "Plate").AddComponent<FramedPanel>();
-        winPlate.Color = C.Backdrop.MultiplyAlpha(0.93f);
-        winPlate.Frame = C.GoldPale;
-        winPlate.FrameWidth = 4;
-        winPlate.Radius = 22;
-        winPlate.RaycastTarget = false;
+        Plate(winBanner, C.Backdrop.MultiplyAlpha(0.93f), C.GoldPale, 4, 22);
         Label(winBanner, "Caption", "★  WINNER  ★", 0, 10, 480, 30, 22, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         screen.winBannerAmount = Label(winBanner, "Amount", "", 0, 42, 480, 60, 50, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         screen.winBannerNumbers = Label(winBanner, "Numbers", "", 0, 106, 480, 32, 20, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
@@ -156,9 +116,18 @@ public static partial class TripleScene
         screen.winBanner = winBanner;
 
         // Under the wheels: the draw the bets go to and the last sale's transaction.
-        var strip = Frame(set, "DrawStrip", 140, Cy + 156, 720, 48, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
-        screen.txttranid = Label(strip, "TranID", "", 16, 0, 260, 48, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", 300, 0, 404, 48, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        Kit.DrawStrip(set, screen, 140, Cy + 156, 720, 48, 260, 300);
+    }
+
+    /// <summary>A banner's plate: the whole banner, framed, letting clicks through.</summary>
+    private static void Plate(SceneObject banner, Color fill, Color frame, float frameWidth, float radius)
+    {
+        var plate = Fill(banner, "Plate").AddComponent<FramedPanel>();
+        plate.Color = fill;
+        plate.Frame = frame;
+        plate.FrameWidth = frameWidth;
+        plate.Radius = radius;
+        plate.RaycastTarget = false;
     }
 
     private static void BuildResultList(SceneObject root, TripleMainScript screen)
