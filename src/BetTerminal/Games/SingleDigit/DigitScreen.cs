@@ -101,13 +101,6 @@ public abstract partial class DigitScreen : WheelBoardScreen
         }
     }
 
-    /// <summary>
-    /// What a new stake may still use in each draw: the board is sold once per ticked advance draw, so the
-    /// balance is shared out over them before the stakes on the board are taken off. The new stake is then
-    /// counted once per draw as well.
-    /// </summary>
-    internal static double FreeBalance => Globals.userMoney / Math.Max(1, Globals.SelectedAdvanceDraw.Count) - Globals.TotalBet;
-
     // ------------------------------------------------------------ set-up
 
     protected override void Start()

@@ -107,9 +107,6 @@ public partial class DoubleMainSCript : WheelScreen
 
     public static double Balance => Globals.userMoney;
 
-    /// <summary>What a new stake may still use in each ticked draw (the one-digit screens' reckoning).</summary>
-    internal static double FreeBalance => DigitScreen.FreeBalance;
-
     public bool UIInteractable
     {
         get => boolDoubleUIInteractable;

@@ -81,9 +81,6 @@ public partial class TripleMainScript : ThreeDigitScreen
         set => TripleBoard.Instance.TotalBet = value;
     }
 
-    /// <summary>The free balance: what new stakes may still use.</summary>
-    internal static double FreeBalance => ThreeDigitBoard.FreeBalance;
-
     internal static bool IsTimed => TripleBoard.Instance.IsTimed;
     internal static bool IsOnDemand => TripleBoard.Instance.IsOnDemand;
     internal static bool AutoPlayRunning => ThreeDigitBoard.AutoPlayRunning;

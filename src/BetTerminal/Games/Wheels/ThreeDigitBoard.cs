@@ -81,8 +81,8 @@ public abstract class ThreeDigitBoard
         }
     }
 
-    /// <summary>What new stakes may still use: the balance less the stakes on the board, counted once per chosen advance draw.</summary>
-    public static double FreeBalance => Globals.userMoney - Globals.TotalBet * Math.Max(1, Globals.SelectedAdvanceDraw.Count);
+    /// <summary>What a new stake may still use in each draw (<see cref="WheelScreen.FreeBalance"/>).</summary>
+    public static double FreeBalance => WheelScreen.FreeBalance;
 
     /// <summary>Pushes one undo record (the stack is shared by the three-digit screens).</summary>
     public static void Push(Globals.TripleUndo record) => Globals.tripleUndoStack.Push(record);

@@ -74,6 +74,13 @@ public abstract partial class WheelScreen : Component
         Globals.UserMoney = Globals.UserMoney;
     }
 
+    /// <summary>
+    /// What a new stake may still use in each draw: the board is sold once per ticked advance draw, so the
+    /// balance is shared out over them before the stakes on the board are taken off. The new stake is then
+    /// counted once per draw as well.
+    /// </summary>
+    public static double FreeBalance => Globals.userMoney / Math.Max(1, Globals.SelectedAdvanceDraw.Count) - Globals.TotalBet;
+
     /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
     internal static void Kept(string text)
     {
