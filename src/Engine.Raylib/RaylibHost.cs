@@ -362,9 +362,9 @@ public sealed class RaylibHost : IDisposable
         LayersCached++;
     }
 
-    // The picture's depth buffer, while one is attached.
+    // The picture's depth buffer, while one is attached; a GL that refused one is not asked again.
     private uint _pictureDepth;
-    private bool _pictureHasDepth;
+    private bool _pictureHasDepth, _depthRefused;
 
     /// <summary>
     /// Attaches a depth buffer to the picture before a frame with a 3D view is drawn into it, and lets
@@ -373,15 +373,17 @@ public sealed class RaylibHost : IDisposable
     /// </summary>
     private void KeepDepthFor3D(bool sceneChanged)
     {
-        if (Gate.Has3DViews && !_pictureHasDepth)
+        if (Gate.Has3DViews && !_pictureHasDepth && !_depthRefused)
         {
             uint depth = Rlgl.LoadTextureDepth(ReferenceWidth, ReferenceHeight, false);
-            if (depth == 0) return;
+            _depthRefused = depth == 0;
+            if (_depthRefused) return;
             Rlgl.FramebufferAttach(_picture.Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
             if (!Rlgl.FramebufferComplete(_picture.Id))
             {
                 Rlgl.FramebufferAttach(_picture.Id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
                 Rlgl.UnloadTexture(depth);
+                _depthRefused = true;
                 return;
             }
             _pictureDepth = depth;
