@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|board --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -87,11 +87,14 @@ if (screen != "login")
     Until(() => world.Scenes.ActiveSceneName == SceneNames.SingleTargetJP, 120, "the tab bar");
     Frames(90); // the placeholder's message box goes
 }
-if (screen == "board")
+if (screen is "board" or "lobby")
 {
     MenuScript.boolSetupLeftPanel = true;
     world.Scenes.LoadScene(SceneNames.ProfileMainScene);
     Frames(4);
+}
+if (screen == "board")
+{
     var entry = Find(MenuScript.PanelListName).Children
         .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
     MenuScript.instance!.MenuItemClick(entry);
