@@ -80,6 +80,23 @@ public sealed class FontLibrary : IDisposable
         return face;
     }
 
+    /// <summary>How many atlases were made (or made again with more characters) since the library opened.</summary>
+    public int AtlasesMade
+    {
+        get
+        {
+            int n = 0;
+            foreach (var face in _faces.Values) n += face.Made;
+            return n;
+        }
+    }
+
+    /// <summary>The atlases made so far, for measuring what the fonts hold in memory.</summary>
+    public IEnumerable<(FontStyle Style, int Size, int Glyphs, int Width, int Height, PixelFormat Format, int Used)> Atlases =>
+        from f in _faces
+        from a in f.Value.Loaded
+        select (f.Key, a.BaseSize, a.Font.GlyphCount, a.Font.Texture.Width, a.Font.Texture.Height, a.Font.Texture.Format, a.UsedHeight());
+
     private static bool IsLoadable(string file) =>
         File.Exists(file) && (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
 
@@ -96,6 +113,7 @@ public sealed class FontLibrary : IDisposable
         private SizedFont? _builtIn;
         private int[]? _codepoints, _basic;
         public string? File { get; private set; } = file;
+        public int Made { get; private set; }
 
         public SizedFont Get(float size, ReadOnlySpan<int> needed)
         {
@@ -115,9 +133,12 @@ public sealed class FontLibrary : IDisposable
                 return _builtIn ??= SizedFont.BuiltIn();
             }
             f?.Unload();
+            Made++;
             _complete[i] = complete;
             return _sizes[i] = loaded;
         }
+
+        public IEnumerable<SizedFont> Loaded => _sizes.Where(f => f != null)!;
 
         private static bool AllBasic(ReadOnlySpan<int> codepoints)
         {
@@ -158,30 +179,19 @@ public sealed class SizedFont
     {
         // Box-drawing glyphs are taller than the em and raylib warns once for each: keep it quiet.
         RL.SetTraceLogLevel(TraceLogLevel.Error);
-        Font font;
-        try { font = RL.LoadFontEx(file, size, codepoints, codepoints.Length); }
+        Font? loaded;
+        try { loaded = FontAtlas.Load(file, size, codepoints); }
         finally { RL.SetTraceLogLevel(FontLibrary.LogLevel); }
-        if (!RL.IsFontValid(font) || font.Texture.Id == 0) return null;
+        if (loaded is not Font font) return null;
+        if (!RL.IsFontValid(font) || font.Texture.Id == 0)
+        {
+            RL.UnloadFont(font);
+            return null;
+        }
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         var f = new SizedFont(font, owned: true, builtIn: false);
         f.ReadAdvances();
-        f.DropGlyphImages();
         return f;
-    }
-
-    /// <summary>
-    /// Raylib keeps a picture of every glyph beside the atlas, for drawing text into images; texts
-    /// here are drawn from the atlas alone, so the copies go (a large atlas's are megabytes).
-    /// </summary>
-    private unsafe void DropGlyphImages()
-    {
-        for (int i = 0; i < Font.GlyphCount; i++)
-        {
-            ref var image = ref Font.Glyphs[i].Image;
-            if (image.Data == null) continue;
-            RL.UnloadImage(image);
-            image = default;
-        }
     }
 
     internal static SizedFont BuiltIn()
@@ -200,6 +210,13 @@ public sealed class SizedFont
             _advance[g.Value] = adv;
             if (g.Value == '?') _fallbackAdvance = adv;
         }
+    }
+
+    internal unsafe int UsedHeight()
+    {
+        float h = 0;
+        for (int i = 0; i < Font.GlyphCount; i++) h = MathF.Max(h, Font.Recs[i].Y + Font.Recs[i].Height);
+        return (int)h;
     }
 
     /// <summary>Whether the atlas holds this character (others draw as '?').</summary>

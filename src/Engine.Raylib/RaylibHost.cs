@@ -118,7 +118,8 @@ public sealed class RaylibHost : IDisposable
         World.Time.TargetFrameRate = Options.TargetFps;
         ApplyFrameRate();
 
-        _picture = RL.LoadRenderTexture(ReferenceWidth, ReferenceHeight);
+        // Colour alone: the depth buffer, as large again, is attached only while a 3D view is drawn.
+        _picture = LoadColourTarget(ReferenceWidth, ReferenceHeight, out _pictureHasDepth);
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
         _waiting = new WaitingOverlay(this, _picture);
         Fonts = new FontLibrary();
@@ -225,6 +226,9 @@ public sealed class RaylibHost : IDisposable
         if (ClearColor != _clearedWith) Gate.RedrawNext();
         if (Gate.EndFrame(World)) DrawPicture();
 
+        ReleaseUnusedLayer();
+        TrimWhenDue();
+
         if (_screenshotPath != null)
         {
             SaveScreenshot(_screenshotPath);
@@ -246,6 +250,22 @@ public sealed class RaylibHost : IDisposable
     private const float CoverageWorthKeeping = 2f;
     private RenderTexture2D _base;
     private int _baseLength;
+    private double _baseUsedAt;
+
+    /// <summary>A layer no picture was drawn on for this long is let go (a screen gone still, or changing in small regions only).</summary>
+    private const double LayerUnusedSeconds = 3;
+
+    /// <summary>Whether a layer is kept now.</summary>
+    public bool HasLayer => _base.Id != 0;
+
+    private void ReleaseUnusedLayer()
+    {
+        if (_base.Id == 0 || _clock.Elapsed.TotalSeconds - _baseUsedAt < LayerUnusedSeconds) return;
+        RL.UnloadRenderTexture(_base);
+        _base = default;
+        _baseLength = 0;
+        TrimSoon();
+    }
 
     /// <summary>A change covering less than this share of the picture is drawn again inside its region only.</summary>
     private const float RegionShareWorthIt = 0.5f;
@@ -271,6 +291,7 @@ public sealed class RaylibHost : IDisposable
         }
         if (ClearColor != _clearedWith) _baseLength = 0;
         _clearedWith = ClearColor;
+        KeepDepthFor3D((reason & RedrawReason.Scene) != 0);
         // Made only for a change drawn over the whole picture: inside a small region the backdrop's
         // shapes are drawn within its scissor, which costs little, and the layer's memory is spared.
         if (_baseLength == 0 && content && region == null)
@@ -279,6 +300,8 @@ public sealed class RaylibHost : IDisposable
             if (k > 0 && Gate.CoverageOf(k, ReferenceWidth, ReferenceHeight) >= CoverageWorthKeeping) BuildBase(k);
         }
         int start = _baseLength;
+        // Within a small region the backdrop costs little drawn again: only a whole picture keeps the layer in use.
+        if (start > 0 && region == null) _baseUsedAt = _clock.Elapsed.TotalSeconds;
 
         RL.BeginTextureMode(_picture);
         PictureBound = true;
@@ -312,6 +335,7 @@ public sealed class RaylibHost : IDisposable
             // The scene left behind is garbage now: its pictures and its objects go at once.
             Renderer.FreeTexturesNotInLastFrame();
             GC.Collect(2, GCCollectionMode.Forced, blocking: false);
+            TrimSoon();
         }
         PicturesDrawn++;
         if (region != null) RegionsDrawn++;
@@ -321,7 +345,7 @@ public sealed class RaylibHost : IDisposable
     {
         if (_base.Id == 0)
         {
-            _base = LoadColourTarget(ReferenceWidth, ReferenceHeight);
+            _base = LoadColourTarget(ReferenceWidth, ReferenceHeight, out _);
             RL.SetTextureFilter(_base.Texture, TextureFilter.Point);
         }
         RL.BeginTextureMode(_base);
@@ -334,16 +358,80 @@ public sealed class RaylibHost : IDisposable
         RL.EndBlendMode();
         RL.EndTextureMode();
         _baseLength = length;
+        _baseUsedAt = _clock.Elapsed.TotalSeconds;
         LayersCached++;
     }
 
+    // The picture's depth buffer, while one is attached; a GL that refused one is not asked again.
+    private uint _pictureDepth;
+    private bool _pictureHasDepth, _depthRefused;
+
     /// <summary>
-    /// A render target of colour alone: the layer holds flat shapes only (3D views draw into the
-    /// picture), so it needs no depth buffer, which a software rasteriser keeps in memory as large as
-    /// the colours. Raylib's own render texture always has one.
+    /// Attaches a depth buffer to the picture before a frame with a 3D view is drawn into it, and lets
+    /// it go at a scene without one: flat shapes need none, and a software rasteriser keeps it in
+    /// memory as large as the colours.
     /// </summary>
-    private static unsafe RenderTexture2D LoadColourTarget(int width, int height)
+    private void KeepDepthFor3D(bool sceneChanged)
     {
+        if (Gate.Has3DViews && !_pictureHasDepth && !_depthRefused)
+        {
+            uint depth = Rlgl.LoadTextureDepth(ReferenceWidth, ReferenceHeight, false);
+            _depthRefused = depth == 0;
+            if (_depthRefused) return;
+            Rlgl.FramebufferAttach(_picture.Id, depth, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            if (!Rlgl.FramebufferComplete(_picture.Id))
+            {
+                Rlgl.FramebufferAttach(_picture.Id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+                Rlgl.UnloadTexture(depth);
+                _depthRefused = true;
+                return;
+            }
+            _pictureDepth = depth;
+            _pictureHasDepth = true;
+        }
+        else if (!Gate.Has3DViews && sceneChanged && _pictureDepth != 0)
+        {
+            Rlgl.FramebufferAttach(_picture.Id, 0, FramebufferAttachType.Depth, FramebufferAttachTextureType.Texture2D, 0);
+            Rlgl.UnloadTexture(_pictureDepth);
+            _pictureDepth = 0;
+            _pictureHasDepth = false;
+        }
+    }
+
+    // Native memory freed by a scene change, a new atlas or a layer let go is handed back to the
+    // system a second later, when the frames after it have settled (the collection of the scene left
+    // behind has run, the atlases its first frames needed are made).
+    private const int TrimAfterFrames = 30;
+    private int _trimAt = -1, _atlasesSeen;
+
+    private void TrimSoon() => _trimAt = FramesDrawn + TrimAfterFrames;
+
+    private void TrimWhenDue()
+    {
+        int atlases = Fonts.AtlasesMade;
+        if (atlases != _atlasesSeen)
+        {
+            _atlasesSeen = atlases;
+            TrimSoon();
+        }
+        if (FramesDrawn != _trimAt) return;
+        _trimAt = -1;
+        NativeHeap.Trim();
+        TrimsDone++;
+    }
+
+    /// <summary>How often the native heap was handed back to the system.</summary>
+    public int TrimsDone { get; private set; }
+
+    /// <summary>
+    /// A render target of colour alone (<paramref name="hasDepth"/> false): the layer holds flat
+    /// shapes only, and the picture needs depth only for a 3D view; a software rasteriser keeps a
+    /// depth buffer in memory as large as the colours. Raylib's own render texture always has one,
+    /// and stands in where a framebuffer cannot be made so.
+    /// </summary>
+    private static unsafe RenderTexture2D LoadColourTarget(int width, int height, out bool hasDepth)
+    {
+        hasDepth = true;
         var target = new RenderTexture2D { Id = Rlgl.LoadFramebuffer() };
         if (target.Id == 0) return RL.LoadRenderTexture(width, height);
         Rlgl.EnableFramebuffer(target.Id);
@@ -358,6 +446,7 @@ public sealed class RaylibHost : IDisposable
         Rlgl.FramebufferAttach(target.Id, target.Texture.Id, FramebufferAttachType.ColorChannel0, FramebufferAttachTextureType.Texture2D, 0);
         bool complete = Rlgl.FramebufferComplete(target.Id);
         Rlgl.DisableFramebuffer();
+        hasDepth = !complete;
         if (complete) return target;
         RL.UnloadRenderTexture(target);
         return RL.LoadRenderTexture(width, height);

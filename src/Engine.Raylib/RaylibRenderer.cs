@@ -35,6 +35,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public int Width { get; }
     public int Height { get; }
     public int UploadedTextureCount => _textures.Count;
+    /// <summary>Bytes of the uploaded textures (four a texel), for measuring.</summary>
+    public long UploadedTextureBytes => _textures.Values.Sum(u => 4L * u.Texture.Width * u.Texture.Height);
 
     private sealed class Uploaded
     {

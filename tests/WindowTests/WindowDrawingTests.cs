@@ -191,6 +191,27 @@ public class WindowDrawingTests(WindowFixture window)
     }
 
     [WindowFact]
+    public void In_a_3D_view_the_nearer_mesh_hides_the_farther_one_drawn_after_it()
+    {
+        // The picture has a depth buffer only while a 3D view is drawn: flat frames come first here.
+        window.Capture("before-depth", r => r.FillRect(new RectF(0, 0, 1280, 720), Background));
+        var camera = new Camera3D(new Vector3(0, 0, 5), Vector3.Zero, Vector3.UnitY, 45);
+        var pic = window.Capture("depth", r =>
+        {
+            r.FillRect(new RectF(0, 0, 1280, 720), Background);
+            r.View3D(new RectF(400, 200, 480, 320), camera, new[]
+            {
+                new MeshDraw(MeshKind.Sphere, Matrix4x4.CreateScale(1.2f) * Matrix4x4.CreateTranslation(0, 0, 1.5f), Red),
+                new MeshDraw(MeshKind.Cube, Matrix4x4.CreateScale(4f) * Matrix4x4.CreateTranslation(0, 0, -1.5f), Blue),
+            });
+        });
+        var near = pic[640, 360];
+        Assert.True(near.R > 80 && near.B < 60, $"the near sphere at the centre: {near}");
+        var far = pic[640 + 95, 360];
+        Assert.True(far.B > 80 && far.R < 60, $"the far cube beside it: {far}");
+    }
+
+    [WindowFact]
     public void A_texture_is_uploaded_again_when_its_pixels_change()
     {
         var t = new Texture2D(8, 8) { Name = "scratch" };

@@ -1,9 +1,10 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|board --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
-// is drawn again in full).
+// is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
+// the resident memory lies, the font atlases and the textures.
 using System.Diagnostics;
 using System.Numerics;
 using BetTerminal.Data;
@@ -86,11 +87,14 @@ if (screen != "login")
     Until(() => world.Scenes.ActiveSceneName == SceneNames.SingleTargetJP, 120, "the tab bar");
     Frames(90); // the placeholder's message box goes
 }
-if (screen == "board")
+if (screen is "board" or "lobby")
 {
     MenuScript.boolSetupLeftPanel = true;
     world.Scenes.LoadScene(SceneNames.ProfileMainScene);
     Frames(4);
+}
+if (screen == "board")
+{
     var entry = Find(MenuScript.PanelListName).Children
         .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
     MenuScript.instance!.MenuItemClick(entry);
@@ -189,6 +193,13 @@ double Changed()
     times.Sort();
     return times.Count == 0 ? 0 : times[times.Count / 2];
 }
+if (Environment.GetEnvironmentVariable("FRAMECOST_SMAPS") != null)
+{
+    ResidentBreakdown.Print(Environment.GetEnvironmentVariable("FRAMECOST_SMAPS")!);
+    foreach (var a in host.Fonts.Atlases)
+        Console.Error.WriteLine($"atlas {a.Style} {a.Size}px {a.Glyphs} glyphs {a.Width}x{a.Height} {a.Format} used height {a.Used}");
+    Console.Error.WriteLine($"textures {host.Renderer.UploadedTextureCount}, {host.Renderer.UploadedTextureBytes / 1048576.0:F1} MB; layer cached {host.LayersCached} times, kept now {host.HasLayer}; heap trimmed {host.TrimsDone} times");
+}
 double still = Median(false), changed = Median(true), natural = Changed();
 Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
 
@@ -210,5 +221,41 @@ sealed class AllocationSampler : System.Diagnostics.Tracing.EventListener
         int i = e.PayloadNames!.IndexOf("TypeName");
         var name = i >= 0 ? e.Payload[i]?.ToString() ?? "?" : "?";
         lock (Types) Types[name] = Types.GetValueOrDefault(name) + 1;
+    }
+}
+
+/// <summary>With FRAMECOST_SMAPS set: where the resident memory lies, by mapping (the larger ones) and by kind;
+/// set to a path, a copy of the process's smaps is written there.</summary>
+static class ResidentBreakdown
+{
+    public static void Print(string copyTo)
+    {
+        if (copyTo.Length > 1) File.Copy("/proc/self/smaps", copyTo, overwrite: true);
+        var kinds = new Dictionary<string, long>();
+        var big = new List<(long Kb, string What)>();
+        string what = "?";
+        long size = 0;
+        foreach (var line in File.ReadLines("/proc/self/smaps"))
+        {
+            var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length >= 5 && parts[0].Contains('-') && !line.EndsWith(" kB", StringComparison.Ordinal))
+            {
+                what = parts.Length >= 6 ? string.Join(' ', parts[5..]) : "[anon]";
+                var range = parts[0].Split('-');
+                size = (Convert.ToInt64(range[1], 16) - Convert.ToInt64(range[0], 16)) / 1024;
+                continue;
+            }
+            if (parts.Length >= 2 && parts[0] == "Rss:")
+            {
+                long kb = long.Parse(parts[1], System.Globalization.CultureInfo.InvariantCulture);
+                string kind = what.StartsWith('/') ? (what.Contains(".so") ? "libraries" : what.EndsWith(".dll", StringComparison.Ordinal) ? "assemblies" : "other files") : what;
+                kinds[kind] = kinds.GetValueOrDefault(kind) + kb;
+                if (kb >= 1024) big.Add((kb, $"{what} (mapped {size / 1024} MB)"));
+            }
+        }
+        foreach (var (kind, kb) in kinds.OrderByDescending(k => k.Value)) Console.Error.WriteLine($"rss kind {kb / 1024.0,7:F1} MB {kind}");
+        foreach (var (kb, w) in big.OrderByDescending(b => b.Kb)) Console.Error.WriteLine($"rss map  {kb / 1024.0,7:F1} MB {w}");
+        var gc = GC.GetGCMemoryInfo();
+        Console.Error.WriteLine($"managed heap {gc.HeapSizeBytes / 1048576.0:F1} MB, committed {gc.TotalCommittedBytes / 1048576.0:F1} MB, threads {Process.GetCurrentProcess().Threads.Count}");
     }
 }

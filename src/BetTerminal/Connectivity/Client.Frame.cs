@@ -25,6 +25,21 @@ public partial class Client
     /// <summary>Body of the last frame read, unscrambled, in a 32000-byte array zero beyond the body.</summary>
     public byte[] ResultBuffer = new byte[BUFFSIZE1];
 
+    // Frames are read into one of two arrays kept for the link, and sent from a third: the frame
+    // thread does one read or write at a time, and a frame's handlers are done with it before the
+    // next is read. Only a sale reply outlives that (GameResultBuffer holds it for its handlers
+    // whatever comes after it), so the next frame goes into the other array.
+    private byte[]? _bodyA, _bodyB, _sendFrame;
+
+    /// <summary>The array the next frame is read into, cleared: never the one held as the last sale reply.</summary>
+    private byte[] FreshBody()
+    {
+        _bodyA ??= new byte[BUFFSIZE1];
+        var body = ReferenceEquals(_bodyA, GameResultBuffer) ? _bodyB ??= new byte[BUFFSIZE1] : _bodyA;
+        Array.Clear(body);
+        return body;
+    }
+
     /// <summary>Body of the last sale reply.</summary>
     public byte[] GameResultBuffer = [];
 
@@ -42,7 +57,8 @@ public partial class Client
         if (size > 0 && (buffer is null || buffer.Length < size))
             throw new ArgumentException($"The body has fewer than {size} bytes", nameof(buffer));
 
-        var frame = Encrypt_ClintBF(new client_buffer
+        var frame = _sendFrame ??= new byte[BUFFSIZE1];
+        EncryptInto(frame, new client_buffer
         {
             chdr = new cheader
             {
@@ -110,7 +126,7 @@ public partial class Client
         try
         {
             var deadline = Deadline.After(LinkSettings.ReplyTimeout);
-            ResultBuffer = new byte[Math.Max(clientSocket.ReceiveBufferSize, SHEADER_SIZE)];
+            ResultBuffer = FreshBody();
             clientSocket.WaitForData(deadline);
             return ReadFrame(deadline);
         }
@@ -139,7 +155,9 @@ public partial class Client
         socket.ReadExactly(header, deadline);
         if (polled) NullRequest.counterTime = 0;
         ResultData = ByteArrayToStructure<sheader>(header);
-        ResultBuffer = Decrypt_ClientHeader(ref ResultData.chdr);
+        var body = FreshBody();
+        UnscrambleHeader(ref ResultData.chdr, body);
+        ResultBuffer = body;
         int size = ResultData.chdr.data_size;
 
         if (ResultData.srv_trno == -1 && !(polled && ResultData.chdr.tran_type == CRWINNING2 && size > 0))
@@ -156,30 +174,38 @@ public partial class Client
             throw new WireFormatException(
                 $"The server sent a frame of type {ResultData.chdr.tran_type} with a {size}-byte body; at most {BUFFSIZE1} are allowed");
         }
-        socket.ReadExactly(ResultBuffer.AsSpan(0, size), deadline);
-        ResultBuffer = Decrypt_DataBuffer(ResultData.chdr, ResultBuffer);
+        socket.ReadExactly(body.AsSpan(0, size), deadline);
+        // The body stands alone in the buffer: header bytes it did not cover are zero.
+        if (size < CHEADER_SIZE) body.AsSpan(size, CHEADER_SIZE - size).Clear();
+        FrameScrambler.UnscrambleBody(body.AsSpan(0, size), ResultData.chdr.encrypt);
         return true;
     }
 
     /// <summary>The frame as sent: the header and body scrambled, in a new 32000-byte array.</summary>
     public static byte[] Encrypt_ClintBF(client_buffer cltbf)
     {
-        int size = cltbf.chdr.data_size;
-        if (size > BUFFSIZE1 - CHEADER_SIZE)
-            throw new ArgumentOutOfRangeException(nameof(cltbf), size, $"A request body holds at most {BUFFSIZE1 - CHEADER_SIZE} bytes");
         var output = new byte[BUFFSIZE1];
+        EncryptInto(output, cltbf);
+        return output;
+    }
+
+    /// <summary>The frame as sent, scrambled into the first bytes of <paramref name="output"/> (header and body).</summary>
+    private static void EncryptInto(Span<byte> output, client_buffer cltbf)
+    {
+        int size = cltbf.chdr.data_size;
+        if (size > BUFFSIZE1 - CHEADER_SIZE || CHEADER_SIZE + size > output.Length)
+            throw new ArgumentOutOfRangeException(nameof(cltbf), size, $"A request body holds at most {BUFFSIZE1 - CHEADER_SIZE} bytes");
         WireRecord.Write(output, cltbf.chdr);
         // The pad bytes carry nothing; send them as zeros whatever the struct held.
-        output.AsSpan(5, 3).Clear();
-        FrameScrambler.ScrambleHeader(output.AsSpan(0, CHEADER_SIZE), cltbf.chdr.encrypt);
+        output.Slice(5, 3).Clear();
+        FrameScrambler.ScrambleHeader(output[..CHEADER_SIZE], cltbf.chdr.encrypt);
         if (size > 0)
         {
-            var body = output.AsSpan(CHEADER_SIZE, size);
+            var body = output.Slice(CHEADER_SIZE, size);
             (cltbf.buffer ?? throw new ArgumentException("A body was announced but none given", nameof(cltbf)))
                 .AsSpan(0, size).CopyTo(body);
             FrameScrambler.ScrambleBody(body, cltbf.chdr.encrypt);
         }
-        return output;
     }
 
     /// <summary>
@@ -189,10 +215,16 @@ public partial class Client
     public static byte[] Decrypt_ClientHeader(ref cheader c)
     {
         var output = new byte[BUFFSIZE1];
-        WireRecord.Write(output, c);
-        FrameScrambler.UnscrambleHeader(output.AsSpan(0, CHEADER_SIZE));
-        c = WireRecord.Read<cheader>(output);
+        UnscrambleHeader(ref c, output);
         return output;
+    }
+
+    /// <summary>Unscrambles <paramref name="c"/> in place, leaving its 12 plain bytes at the start of <paramref name="into"/>.</summary>
+    private static void UnscrambleHeader(ref cheader c, Span<byte> into)
+    {
+        WireRecord.Write(into, c);
+        FrameScrambler.UnscrambleHeader(into[..CHEADER_SIZE]);
+        c = WireRecord.Read<cheader>(into);
     }
 
     /// <summary>The first <c>c.data_size</c> bytes of <paramref name="buffer"/> unscrambled, in a new 32000-byte array.</summary>

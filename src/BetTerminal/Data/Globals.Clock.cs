@@ -139,12 +139,28 @@ public static partial class Globals
         timeRemaining = timeLastDraw - GetServerTime();
         // A draw already passed shows as zero until the screen moves on; negative parts would read as nonsense.
         TimeSpan shown = timeRemaining < TimeSpan.Zero ? TimeSpan.Zero : timeRemaining;
-        string h = TwoDigits(shown.Hours), m = TwoDigits(shown.Minutes), s = TwoDigits(shown.Seconds);
-        return h == "00" ? m + ":" + s : h + ":" + m + ":" + s;
+        // Asked once a second: the one string is all it makes.
+        int hours = shown.Hours;
+        return string.Create(hours == 0 ? 5 : 8, (hours, shown.Minutes, shown.Seconds), static (dst, t) =>
+        {
+            int at = 0;
+            if (t.hours != 0)
+            {
+                TwoDigits(dst, t.hours);
+                dst[2] = ':';
+                at = 3;
+            }
+            TwoDigits(dst[at..], t.Minutes);
+            dst[at + 2] = ':';
+            TwoDigits(dst[(at + 3)..], t.Seconds);
+        });
     }
 
-    private static string TwoDigits(int v) =>
-        v < 10 ? "0" + v.ToString(CultureInfo.InvariantCulture) : v.ToString(CultureInfo.InvariantCulture);
+    private static void TwoDigits(Span<char> dst, int v)
+    {
+        dst[0] = (char)('0' + v / 10);
+        dst[1] = (char)('0' + v % 10);
+    }
 
     /// <summary>1970-01-01 00:00:00 plus the given seconds, without a zone conversion.</summary>
     public static DateTime NsecToDT(uint seconds) => new DateTime(1970, 1, 1, 0, 0, 0).AddSeconds(seconds);

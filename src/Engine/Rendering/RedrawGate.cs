@@ -67,12 +67,13 @@ public sealed class RedrawGate : IRenderer
         public MeshDraw[] Meshes = new MeshDraw[64];
         public int MeshCount;
         public int Depth;
+        public int Views;
 
         public void Clear()
         {
             // Texture and camera references are let go with the frame that drew them.
             Array.Clear(Cmds, 0, Count);
-            Count = CharCount = PointCount = MeshCount = Depth = 0;
+            Count = CharCount = PointCount = MeshCount = Depth = Views = 0;
         }
 
         public ref Cmd Add(Op op)
@@ -84,6 +85,7 @@ public sealed class RedrawGate : IRenderer
             c.Depth = Depth;
             if (op == Op.PushClip) Depth++;
             else if (op == Op.PopClip && Depth > 0) Depth--;
+            else if (op == Op.View3D) Views++;
             return ref c;
         }
 
@@ -167,6 +169,8 @@ public sealed class RedrawGate : IRenderer
     public int KeptFrames { get; private set; }
     /// <summary>Commands of the frame last drawn.</summary>
     public int CommandCount => _shown.Count;
+    /// <summary>Whether the frame last drawn holds a 3D view (its picture then needs a depth buffer).</summary>
+    public bool Has3DViews => _shown.Views > 0;
     /// <summary>How many leading commands the frame last drawn shares with the one drawn before it.</summary>
     public int SharedCommands { get; private set; }
 

@@ -47,8 +47,9 @@ public static class RichText
     {
         spans.Clear();
         int bold = 0, italic = 0;
-        var colors = new List<Color>();
-        var sizes = new List<float>();
+        // Made at the first colour or size tag: a plain text (a clock changing every second) allocates nothing.
+        List<Color>? colors = null;
+        List<float>? sizes = null;
         int segStart = 0, i = 0;
         while (i < text.Length)
         {
@@ -61,8 +62,8 @@ public static class RichText
                 TagKind.None => false,
                 TagKind.BoldEnd => bold > 0,
                 TagKind.ItalicEnd => italic > 0,
-                TagKind.ColorEnd => colors.Count > 0,
-                TagKind.SizeEnd => sizes.Count > 0,
+                TagKind.ColorEnd => colors is { Count: > 0 },
+                TagKind.SizeEnd => sizes is { Count: > 0 },
                 _ => true,
             };
             if (!valid) { i++; continue; }
@@ -73,10 +74,10 @@ public static class RichText
                 case TagKind.BoldEnd: bold--; break;
                 case TagKind.Italic: italic++; break;
                 case TagKind.ItalicEnd: italic--; break;
-                case TagKind.Color: colors.Add(color); break;
-                case TagKind.ColorEnd: colors.RemoveAt(colors.Count - 1); break;
-                case TagKind.Size: sizes.Add(size); break;
-                case TagKind.SizeEnd: sizes.RemoveAt(sizes.Count - 1); break;
+                case TagKind.Color: (colors ??= new()).Add(color); break;
+                case TagKind.ColorEnd: colors!.RemoveAt(colors.Count - 1); break;
+                case TagKind.Size: (sizes ??= new()).Add(size); break;
+                case TagKind.SizeEnd: sizes!.RemoveAt(sizes.Count - 1); break;
             }
             i = close + 1;
             segStart = i;
@@ -88,7 +89,7 @@ public static class RichText
             if (end <= segStart) return;
             var style = (bold > 0 ? FontStyle.Bold : 0) | (italic > 0 ? FontStyle.Italic : 0);
             spans.Add(new RichTextSpan(segStart, end - segStart, style,
-                colors.Count > 0 ? colors[^1] : null, sizes.Count > 0 ? sizes[^1] : null));
+                colors is { Count: > 0 } ? colors[^1] : null, sizes is { Count: > 0 } ? sizes[^1] : null));
         }
     }
 

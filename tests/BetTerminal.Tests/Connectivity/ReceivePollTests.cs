@@ -119,6 +119,26 @@ public class ReceivePollTests : IDisposable
         Assert.Empty(_f.ServerBoxTexts);
     }
 
+    [Fact]
+    public void A_sale_reply_stays_whole_for_its_handlers_while_the_frames_after_it_are_read()
+    {
+        OpenGame("KEN01", 'K');
+        _f.Host.Step();
+        _f.Client.lttype = "K";
+        _game.Send(ServerFrames.Game(Client.SALETRAN, 12, [5, 6, 7, .. new byte[17]]));
+        _f.Host.Step();
+        Assert.True(Globals.isDataAvailabel);
+
+        // The link reads into buffers it keeps: each frame stands alone in its buffer, and none lands on the sale's.
+        foreach (var balance in new[] { 100.0, 300.0, 50.0 })
+        {
+            _game.Send(BalancePush(balance));
+            _f.Host.Step();
+            Assert.Equal([.. F64(balance), 0, 0], _f.Client.ResultBuffer[..10]);
+            Assert.Equal([5, 6, 7, 0], _f.Client.GameResultBuffer[..4]);
+        }
+    }
+
     [Theory]
     [InlineData("M", "MTK01", 'M', "Matka")]
     [InlineData("4", "PCK03", '4', "Pick 3")]

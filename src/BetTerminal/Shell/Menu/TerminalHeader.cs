@@ -19,6 +19,7 @@ public class TerminalHeader : Component
     private uint _lastMachine = uint.MaxValue;
     private double _lastMoney = double.NaN;
     private long _lastSecond = -1;
+    private DateTime _lastDate;
 
     protected override void LateStep()
     {
@@ -53,7 +54,12 @@ public class TerminalHeader : Component
         {
             _lastClock = clock;
             if (ClockText != null) ClockText.Content = clock;
-            if (DateText != null) DateText.Content = now.ToString("dd MMM yyyy", CultureInfo.InvariantCulture).ToUpperInvariant();
+            // The date only when the day turns.
+            if (DateText != null && now.Date != _lastDate)
+            {
+                _lastDate = now.Date;
+                DateText.Content = now.ToString("dd MMM yyyy", CultureInfo.InvariantCulture).ToUpperInvariant();
+            }
         }
         LobbyButton?.SetActive(World.Scenes.IsRegistered(SceneNames.ProfileMainScene));
     }
