@@ -368,12 +368,7 @@ public static partial class ThreeDigitSceneKit
     /// </summary>
     public static void ResultList(SceneObject parent, ThreeDigitScreen screen, float x, float y, float w, float h, bool timeGroup)
     {
-        var list = Node(parent, "ResultList", x, y, w, h);
-        var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 3;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
+        var list = StackedList(parent, "ResultList", x, y, w, h, 3);
         var header = new SceneObject("Header", list);
         header.AddComponent<LayoutElement>().PreferredHeight = 18;
         Label(header, "Number", "NUMBER", 0, 0, 100, 18, 11, C.Muted);
@@ -382,13 +377,7 @@ public static partial class ThreeDigitSceneKit
         Label(header, "Time", "DRAW", 196, 0, 44, 18, 11, C.Muted);
         screen.objListParent = list;
 
-        var row = new SceneObject("ResultRow", parent);
-        row.Transform.SizeDelta = new Vector2(w, ResultRowHeight);
-        row.AddComponent<LayoutElement>().PreferredHeight = ResultRowHeight;
-        var bg = row.AddComponent<Image>();
-        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
-        bg.CornerRadius = 8;
-        bg.RaycastTarget = false;
+        var row = ListRow(parent, "ResultRow", w, ResultRowHeight, C.Backdrop.MultiplyAlpha(0.75f), 8, raycast: false);
         Digits(row, "Number", 4, 3, 30, 26, ResultRowHeight);
         Digits(row, "Ending", 104, 2, 22, 20, ResultRowHeight);
         Digits(row, "Digit", 160, 1, 22, 20, ResultRowHeight);
