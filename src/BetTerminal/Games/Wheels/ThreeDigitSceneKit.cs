@@ -18,7 +18,7 @@ namespace BetTerminal.Games.Wheels;
 /// </summary>
 public static partial class ThreeDigitSceneKit
 {
-    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+    public const float TopBarHeight = WheelSceneKit.TopBarHeight, BottomBarHeight = WheelSceneKit.BottomBarHeight, BottomBarTop = WheelSceneKit.BottomBarTop;
     public const float DrawerWidth = 880, TabWidth = 46;
     private const float DrawerHeight = BottomBarTop - TopBarHeight;
     /// <summary>The strip at the left edge where the tabs of closed drawers wait.</summary>
@@ -205,9 +205,7 @@ public static partial class ThreeDigitSceneKit
         screen.objServerTime = clock;
 
         screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 4, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        screen.balanceText = balance;
+        screen.balanceText = WheelSceneKit.Balance(bar);
     }
 
     /// <summary>
@@ -217,28 +215,15 @@ public static partial class ThreeDigitSceneKit
     /// </summary>
     public static SceneObject BottomBar(SceneObject root, ThreeDigitScreen screen, ThreeDigitParts parts)
     {
-        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        var bar = WheelSceneKit.BottomBar(root);
+        WheelSceneKit.Chips(bar, parts.Chips.Select(c => (c.Name, ChipArt.Chip(c.Value))).ToArray(), parts.FirstChip,
+            chip => parts.Chip(chip, WheelGameSounds.Chip));
 
-        var chips = parts.Chips.Select(c => (c.Name, ChipArt.Chip(c.Value))).ToArray();
-        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
-        {
-            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == parts.FirstChip);
-            toggle.SceneObject.AddComponent<AudioSource>();
-            parts.Chip(toggle.SceneObject, WheelGameSounds.Chip);
-        });
-
-        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
-        remove.Graphic!.Color = C.ButtonRed;
-        remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
-        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
-        screen.m_removeToggle = remove;
-        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
-        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearBets);
-        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
-        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
-        up.SceneObject.SetActive(false);
-        screen.m_doubleUpButton = up;
+        var controls = WheelSceneKit.BetControls(bar, screen.RemoveBet, screen.ClearBets, screen.DoubleBet);
+        // The three-digit REMOVE shows red with a light caption, on or off.
+        controls.Remove.Graphic!.Color = C.ButtonRed;
+        controls.Remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
+        (screen.m_removeToggle, screen.undoButton, screen.clearButton, screen.m_lastBetButton, screen.m_doubleUpButton) = controls;
         var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 792, 8, 86, 78, C.ButtonGrey, 15);
         screen.autoButton = auto;
         screen.m_autoButton = auto;

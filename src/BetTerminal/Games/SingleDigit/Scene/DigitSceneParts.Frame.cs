@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Art;
+using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
@@ -7,8 +8,8 @@ using C = BetTerminal.Ui.Theme.Wheels;
 
 namespace BetTerminal.Games.SingleDigit.Scene;
 
-// The frame the one- and two-digit scenes share: the game canvas, the table, the top and bottom bars
-// with their controls and totals, the wheel with its result box, the digit cells and the screen block.
+// The frame the one- and two-digit scenes share: the game canvas, the table, the top bar, the bottom
+// bar's controls and totals, the wheel with its result box, the digit cells and the screen block.
 public static partial class DigitSceneParts
 {
     private const float Top = TopBarHeight, Bottom = BottomBarTop;
@@ -101,38 +102,13 @@ public static partial class DigitSceneParts
         screen.objServerTime = Label(top.Bar, "ServerTime", "", 668, 2, 150, 24, 15, C.Ivory).SceneObject;
         screen.objServerDate = Label(top.Bar, "ServerDate", "", 668, 24, 150, 20, 12, C.Muted).SceneObject;
         screen.txtplayerid = Label(top.Bar, "PlayerID", "", 830, 4, 110, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        screen.balanceText = Balance(top.Bar);
+        screen.balanceText = WheelSceneKit.Balance(top.Bar);
     }
 
-    /// <summary>The balance at the top bar's right end.</summary>
-    public static Text Balance(SceneObject bar)
-    {
-        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        return balance;
-    }
-
-    /// <summary>The bottom bar under its gold line.</summary>
-    public static SceneObject BottomBar(SceneObject root)
-    {
-        var bar = Box(root, "BottomBar", 0, Bottom, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
-        return bar;
-    }
-
-    /// <summary>REMOVE and UNDO, CLEAR and LAST BET of a one-digit bar; DOUBLE takes the last bet's place once a bet is played.</summary>
-    public static void BetControls(SceneObject bar, DigitScreen screen)
-    {
-        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
-        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
-        screen.m_removeToggle = remove;
-        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
-        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearPressed);
-        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
-        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
-        up.SceneObject.SetActive(false);
-        screen.m_doubleUpButton = up;
-    }
+    /// <summary>The bet controls of a one-digit bar, bound to its screen.</summary>
+    public static void BetControls(SceneObject bar, DigitScreen screen) =>
+        (screen.m_removeToggle, screen.undoButton, screen.clearButton, screen.m_lastBetButton, screen.m_doubleUpButton) =
+            WheelSceneKit.BetControls(bar, screen.RemoveBet, screen.ClearPressed, screen.DoubleBet);
 
     /// <summary>The total bet and the win box at the bottom bar's right end.</summary>
     public static (Text Total, SceneObject WinBox, Text Win) Totals(SceneObject bar)

@@ -12,7 +12,8 @@ namespace BetTerminal.Games.SingleDigit.Scene;
 /// </summary>
 public static partial class DigitSceneParts
 {
-    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+    public const float TopBarHeight = Wheels.WheelSceneKit.TopBarHeight, BottomBarHeight = Wheels.WheelSceneKit.BottomBarHeight,
+        BottomBarTop = Wheels.WheelSceneKit.BottomBarTop;
 
     /// <summary>
     /// The info window over the game: its pages (rules and payout) switched by tabs, closed by CLOSE.

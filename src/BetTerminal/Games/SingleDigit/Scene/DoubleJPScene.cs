@@ -268,12 +268,12 @@ public static class DoubleJPScene
         screen.Exitbutton = top.Exit.SceneObject;
         screen.ServerdateandTime = Label(top.Bar, "ServerTime", "", 668, 4, 200, 40, 14, C.Ivory);
         screen.playerId = Label(top.Bar, "PlayerID", "", 872, 4, 150, 40, 13, C.Muted, TextAnchor.MiddleLeft);
-        screen.balanceText = DigitSceneParts.Balance(top.Bar);
+        screen.balanceText = Wheels.WheelSceneKit.Balance(top.Bar);
     }
 
     private static void BuildBottomBar(SceneObject root, DoubleMainSCript screen)
     {
-        var bar = DigitSceneParts.BottomBar(root);
+        var bar = Wheels.WheelSceneKit.BottomBar(root);
         string[] names = { "Chip1", "Chip5", "Chip10", "Chip20", "Chip50", "Chip100", "Chip500", "Chip1k", "Chip5k" };
         var chips = names.Select(n => (n, ChipArt.Chip(DoubleJPChipsToggleScript.ValueOf(n)))).ToArray();
         ChipRow(bar, "Chips", 8, 6, 560, 80, chips, 56, 61, toggle =>

@@ -234,14 +234,12 @@ public static class SingleTargetJPScene
 
     private static void BuildBottomBar(SceneObject root, SingleJPMainScript screen, bool pictures)
     {
-        var bar = DigitSceneParts.BottomBar(root);
+        var bar = Wheels.WheelSceneKit.BottomBar(root);
         var names = pictures ? DigitSceneParts.ChipNames[..7] : DigitSceneParts.ChipNames;
         var chips = names.Select(n => (n, ChipArt.Chip(SingleJPChipsScript.ValueOf(n, pictures)))).ToArray();
-        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
+        Wheels.WheelSceneKit.Chips(bar, chips, "Toggle1", chip =>
         {
-            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == "Toggle1");
-            toggle.SceneObject.AddComponent<AudioSource>();
-            var c = toggle.SceneObject.AddComponent<SingleJPChipsScript>();
+            var c = chip.AddComponent<SingleJPChipsScript>();
             c.clip = WheelGameSounds.Chip;
             c.coinSelect = WheelGameSounds.Chip;
         });

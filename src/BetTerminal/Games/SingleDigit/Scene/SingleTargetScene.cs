@@ -100,14 +100,9 @@ public static class SingleTargetScene
 
     private static void BuildBottomBar(SceneObject root, STMainScript screen)
     {
-        var bar = DigitSceneParts.BottomBar(root);
+        var bar = Wheels.WheelSceneKit.BottomBar(root);
         var chips = DigitSceneParts.ChipNames.Select(n => (n, ChipArt.Chip(STChipsScript.ValueOf(n)))).ToArray();
-        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
-        {
-            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == "Toggle1");
-            toggle.SceneObject.AddComponent<AudioSource>();
-            toggle.SceneObject.AddComponent<STChipsScript>().clip = WheelGameSounds.Chip;
-        });
+        Wheels.WheelSceneKit.Chips(bar, chips, "Toggle1", chip => chip.AddComponent<STChipsScript>().clip = WheelGameSounds.Chip);
         DigitSceneParts.BetControls(bar, screen);
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 800, 8, 190, 78, C.ButtonGreen, 26, screen.Play);
         screen.objPlay = play.SceneObject;
