@@ -1,6 +1,7 @@
 using System.Globalization;
 using BetTerminal.Art;
 using BetTerminal.Games.Wheels;
+using BetTerminal.Shell.Widgets;
 using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
@@ -51,6 +52,16 @@ public static partial class DigitSceneParts
         block.AddComponent<Image>().Color = Color.Clear;
         block.SetActive(false);
         return block;
+    }
+
+    /// <summary>The left of the table that holds the wheel, with the wheel component and its spin sound.</summary>
+    public static (SceneObject Set, T Wheel) WheelSet<T>(SceneObject root) where T : DigitWheel, new()
+    {
+        var set = Node(root, "WheelSet", 0, 0, 500, Bottom);
+        var wheel = set.AddComponent<T>();
+        wheel.audio = set.AddComponent<AudioSource>();
+        wheel.spinClip = WheelGameSounds.Spin;
+        return (set, wheel);
     }
 
     /// <summary>The dark disc behind a wheel, <paramref name="margin"/> wider than it all round.</summary>
@@ -132,6 +143,10 @@ public static partial class DigitSceneParts
         badge.Name = badgeName;
         return badge;
     }
+
+    /// <summary>The shell's advance-draw and reprint panels, and the function keys on the screen's object.</summary>
+    public static (AdvanceDraw AdvanceDraw, ReprintLastFive Reprint, KeyBoardShortCuts Keys) ShellPanels(SceneObject screen) =>
+        (AdvanceDrawPanelBuilder.Build(), ReprintPanelBuilder.Build(), screen.AddComponent<KeyBoardShortCuts>());
 
     /// <summary>The framed panel at the right of the table that holds the draws' results.</summary>
     public static SceneObject ResultPanel(SceneObject root, string title, float h = Bottom - Top - 14) =>

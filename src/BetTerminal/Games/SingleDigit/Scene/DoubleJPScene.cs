@@ -1,7 +1,5 @@
 using System.Globalization;
 using BetTerminal.Art;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -60,9 +58,7 @@ public static class DoubleJPScene
         BuildHistory(screen);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
-        screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
-        screen.reprintPanel = ReprintPanelBuilder.Build();
-        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
+        (screen.advanceDraw, screen.reprintPanel, screen.shortcuts) = DigitSceneParts.ShellPanels(screen.SceneObject);
         var info = DigitSceneParts.InfoWindow(root, "RAREDU DUREVIZ", new[]
         {
             ("RULES", "The server draws a pair 00 to 99: its first digit stops the outer wheel, its second the inner wheel, and the sphere shows the jackpot multiplier.\n\n"

@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -50,10 +48,7 @@ public static class SingleTargetJPScene
             Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
 
         // The wheel component is on both scenes: the picture animation ends in its win display.
-        var set = Node(root, "WheelSet", 0, 0, 500, Bottom);
-        var wheel = set.AddComponent<SingleJPRotateWheelScript>();
-        wheel.audio = set.AddComponent<AudioSource>();
-        wheel.spinClip = WheelGameSounds.Spin;
+        var (set, wheel) = DigitSceneParts.WheelSet<SingleJPRotateWheelScript>(root);
         wheel.m_wheelSPrites = DigitPictures.All.Cast<Sprite?>().ToArray();
         if (pictures) BuildPictureBoard(root, screen);
         else
@@ -92,7 +87,7 @@ public static class SingleTargetJPScene
             if (m == 1) card.jp1x = t; else if (m == 2) card.jp2x = t; else if (m == 3) card.jp3x = t; else card.jp4x = t;
         }
         DigitSceneParts.HistoryWindow(screen, "DIDIZI VAVUZOV");
-        BuildWidgetPanels(screen);
+        (screen.advanceDraw, screen.reprintPanel, screen.shortcuts) = DigitSceneParts.ShellPanels(screen.SceneObject);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
@@ -169,14 +164,6 @@ public static class SingleTargetJPScene
         screen.LastTran = Label(strip, "LastTran", "", 96, 0, 100, 48, 15, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
         screen.LastSaleAmt = Label(strip, "LastSaleAmt", "", 196, 0, width - 204, 48, 15, C.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
         UiKit.Button(root, "ReprintButton", "REPRINT", x + width + 8, stripY, 90, 48, C.ButtonGrey, 14, screen.SingleJpReprintTicket);
-    }
-
-    /// <summary>The shell's advance-draw and reprint panels and the function keys.</summary>
-    private static void BuildWidgetPanels(SingleJPMainScript screen)
-    {
-        screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
-        screen.reprintPanel = ReprintPanelBuilder.Build();
-        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
     }
 
     /// <summary>RESULTS and REPORTS, and the pop-up that offers the two reports.</summary>

@@ -52,10 +52,7 @@ public static class SingleTargetScene
     private static void BuildWheel(SceneObject root, STMainScript screen)
     {
         const float Cx = 250, Cy = 270, Size = 340;
-        var set = Node(root, "WheelSet", 0, 0, 500, DigitSceneParts.BottomBarTop);
-        var wheel = set.AddComponent<STRotateWheelScript>();
-        wheel.audio = set.AddComponent<AudioSource>();
-        wheel.spinClip = WheelGameSounds.Spin;
+        var (set, wheel) = DigitSceneParts.WheelSet<STRotateWheelScript>(root);
         DigitSceneParts.SpinWheel(set, wheel, Cx, Cy, Size, Color.FromBytes(170, 22, 40), Color.FromBytes(24, 16, 20), 40);
         var hub = Centered(set, "Hub", Cx, Cy, 86, 86).AddComponent<Disc>();
         hub.Color = C.Gold;
