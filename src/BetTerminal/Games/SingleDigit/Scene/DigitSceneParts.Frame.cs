@@ -10,7 +10,8 @@ using C = BetTerminal.Ui.Theme.Wheels;
 namespace BetTerminal.Games.SingleDigit.Scene;
 
 // The frame the one- and two-digit scenes share: the game canvas, the table, the top bar, the bottom
-// bar's controls and totals, the wheel with its result box, the digit cells and the screen block.
+// bar's controls and totals, the wheel set with its result box, the digit cells, the result panel, the
+// screen block and the shell's panels.
 public static partial class DigitSceneParts
 {
     private const float Top = TopBarHeight, Bottom = BottomBarTop;

@@ -7,8 +7,9 @@ namespace BetTerminal.Games.SingleDigit.Scene;
 
 /// <summary>
 /// The pieces the one- and two-digit wheel scenes build alike: the info window, the stake-level screen
-/// of one limit pair and a digit wheel with its pointer and result box (the message box, the jackpot
-/// sphere and the big-win banner are the wheel games' shared pieces).
+/// of one limit pair, a digit wheel with its pointer, a value box and the history window with its bet
+/// detail; the frame round the board is in DigitSceneParts.Frame.cs (the message box, the bars, the
+/// jackpot sphere and the big-win banner are the wheel games' shared pieces).
 /// </summary>
 public static partial class DigitSceneParts
 {
