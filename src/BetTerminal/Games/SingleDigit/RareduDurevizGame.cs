@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Games.Wheels;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -14,33 +15,15 @@ internal sealed class RareduDurevizGame : GameSeam
     public override void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(DoubleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 99, "a two-digit number"));
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
-    {
-        if (r.Timed)
-        {
-            if (!r.IsCurrentDraw(Globals.timeLastDraw))
+    public override void HandOver(Client.BroadcastResult r, Client link) =>
+        JackpotHandOver.Run(r, Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null,
+            timed =>
             {
-                r.MarkJackpot(r.JackpotIndex);
-                r.RefreshNow = true;
-            }
-            else if (Live(DoubleJPWheelRotationScript.wheelRotationScript) is { } wheel)
-            {
-                Globals.valDoubleJPTimer = r.JackpotIndex;
-                r.MarkJackpot(Globals.valDoubleJPTimer);
-                Globals.RestartBroadcastReseiver(true);
                 Globals.valDoubleJP = r.Value;
-                wheel.RotateWheels();
-            }
-        }
-        else if (r.OnDemand)
-        {
-            Globals.valDoubleJP = r.Value;
-            Globals.valDoubleJPSpin = r.JackpotIndex;
-            r.MarkJackpot(Globals.valDoubleJPSpin);
-            Globals.RestartBroadcastReseiver(true);
-            Live(DoubleJPWheelRotationScript.wheelRotationScript)?.RotateWheels();
-        }
-    }
+                if (timed) Globals.valDoubleJPTimer = r.JackpotIndex;
+                else Globals.valDoubleJPSpin = r.JackpotIndex;
+            },
+            _ => Live(DoubleJPWheelRotationScript.wheelRotationScript)?.RotateWheels());
 
     public override bool ResultScreenOpen => Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null;
 

@@ -19,7 +19,7 @@ namespace BetTerminal.Games.Wheels;
 /// </summary>
 public static partial class ThreeDigitSceneKit
 {
-    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+    public const float TopBarHeight = WheelSceneKit.TopBarHeight, BottomBarHeight = WheelSceneKit.BottomBarHeight, BottomBarTop = WheelSceneKit.BottomBarTop;
     public const float DrawerWidth = 880, TabWidth = 46;
     private const float DrawerHeight = BottomBarTop - TopBarHeight;
     /// <summary>The strip at the left edge where the tabs of closed drawers wait.</summary>
@@ -272,9 +272,7 @@ public static partial class ThreeDigitSceneKit
         screen.objServerTime = clock;
 
         screen.txtplayerid = Label(bar, "PlayerID", "PlayerID: ", 904, 4, 130, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        screen.balanceText = balance;
+        screen.balanceText = WheelSceneKit.Balance(bar);
     }
 
     /// <summary>
@@ -284,28 +282,15 @@ public static partial class ThreeDigitSceneKit
     /// </summary>
     public static SceneObject BottomBar(SceneObject root, ThreeDigitScreen screen, ThreeDigitParts parts)
     {
-        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        var bar = WheelSceneKit.BottomBar(root);
+        WheelSceneKit.Chips(bar, parts.Chips.Select(c => (c.Name, ChipArt.Chip(c.Value))).ToArray(), parts.FirstChip,
+            chip => parts.Chip(chip, WheelGameSounds.Chip));
 
-        var chips = parts.Chips.Select(c => (c.Name, ChipArt.Chip(c.Value))).ToArray();
-        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
-        {
-            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == parts.FirstChip);
-            toggle.SceneObject.AddComponent<AudioSource>();
-            parts.Chip(toggle.SceneObject, WheelGameSounds.Chip);
-        });
-
-        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
-        remove.Graphic!.Color = C.ButtonRed;
-        remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
-        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
-        screen.m_removeToggle = remove;
-        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
-        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearBets);
-        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
-        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
-        up.SceneObject.SetActive(false);
-        screen.m_doubleUpButton = up;
+        var controls = WheelSceneKit.BetControls(bar, screen.RemoveBet, screen.ClearBets, screen.DoubleBet);
+        // The three-digit REMOVE shows red with a light caption, on or off.
+        controls.Remove.Graphic!.Color = C.ButtonRed;
+        controls.Remove.SceneObject.Find("Label")!.GetComponent<Text>()!.Color = C.Ivory;
+        (screen.m_removeToggle, screen.undoButton, screen.clearButton, screen.m_lastBetButton, screen.m_doubleUpButton) = controls;
         var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 792, 8, 86, 78, C.ButtonGrey, 15);
         screen.autoButton = auto;
         screen.m_autoButton = auto;
@@ -412,12 +397,7 @@ public static partial class ThreeDigitSceneKit
     /// </summary>
     public static void ResultList(SceneObject parent, ThreeDigitScreen screen, float x, float y, float w, float h, bool timeGroup)
     {
-        var list = Node(parent, "ResultList", x, y, w, h);
-        var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 3;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
+        var list = StackedList(parent, "ResultList", x, y, w, h, 3);
         var header = new SceneObject("Header", list);
         header.AddComponent<LayoutElement>().PreferredHeight = 18;
         Label(header, "Number", "NUMBER", 0, 0, 100, 18, 11, C.Muted);
@@ -426,13 +406,7 @@ public static partial class ThreeDigitSceneKit
         Label(header, "Time", "DRAW", 196, 0, 44, 18, 11, C.Muted);
         screen.objListParent = list;
 
-        var row = new SceneObject("ResultRow", parent);
-        row.Transform.SizeDelta = new Vector2(w, ResultRowHeight);
-        row.AddComponent<LayoutElement>().PreferredHeight = ResultRowHeight;
-        var bg = row.AddComponent<Image>();
-        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
-        bg.CornerRadius = 8;
-        bg.RaycastTarget = false;
+        var row = ListRow(parent, "ResultRow", w, ResultRowHeight, C.Backdrop.MultiplyAlpha(0.75f), 8, raycast: false);
         Digits(row, "Number", 4, 3, 30, 26, ResultRowHeight);
         Digits(row, "Ending", 104, 2, 22, 20, ResultRowHeight);
         Digits(row, "Digit", 160, 1, 22, 20, ResultRowHeight);

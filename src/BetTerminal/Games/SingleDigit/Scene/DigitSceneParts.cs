@@ -7,12 +7,14 @@ namespace BetTerminal.Games.SingleDigit.Scene;
 
 /// <summary>
 /// The pieces the one- and two-digit wheel scenes build alike: the info window, the stake-level screen
-/// of one limit pair and a digit wheel with its pointer and result box (the message box, the jackpot
-/// sphere and the big-win banner are the wheel games' shared pieces).
+/// of one limit pair, a digit wheel with its pointer, a value box and the history window with its bet
+/// detail; the frame round the board is in DigitSceneParts.Frame.cs (the message box, the bars, the
+/// jackpot sphere and the big-win banner are the wheel games' shared pieces).
 /// </summary>
-public static class DigitSceneParts
+public static partial class DigitSceneParts
 {
-    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+    public const float TopBarHeight = Wheels.WheelSceneKit.TopBarHeight, BottomBarHeight = Wheels.WheelSceneKit.BottomBarHeight,
+        BottomBarTop = Wheels.WheelSceneKit.BottomBarTop;
 
     /// <summary>
     /// The info window over the game: its pages (rules and payout) switched by tabs, closed by CLOSE.
@@ -118,29 +120,79 @@ public static class DigitSceneParts
     /// </summary>
     public static void HistoryWindow(DigitScreen screen, string title)
     {
+        var parts = HistoryWindow(title, Theme.Shell.Veil, "HistoryElement", "DigitDetail", "Digit", DigitHistoryDetailScript.CanvasName,
+            (cell, winCell, popup, line) =>
+            {
+                var d = cell.AddComponent<DigitHistoryDetailScript>();
+                d.m_totalWinOpen = winCell;
+                d.m_historyDetail = popup;
+                d.m_historyDetailElement = line;
+            });
+        screen.historyCanvas = parts.Canvas;
+        screen.HistoryParent = parts.Rows;
+        screen.HistoryRowTemplate = parts.RowTemplate;
+        screen.TotalBetCount = parts.TotalBetCount;
+        screen.TotalWinCount = parts.TotalWinCount;
+        screen.history?.OnClick.AddPersistentListener(screen.OpenHistoryWindow);
+    }
+
+    /// <summary>What a history window gives its screen.</summary>
+    public readonly record struct HistoryParts(Canvas Canvas, SceneObject Rows, SceneObject RowTemplate, Text TotalBetCount, Text TotalWinCount);
+
+    /// <summary>
+    /// The history window of a wheel game on its own hidden canvas: the rows (a template named
+    /// <paramref name="rowName"/>) with the pager, the totals and CLOSE, and the canvas
+    /// <paramref name="detailCanvas"/> where the bet detail opens. <paramref name="detailCell"/> makes a
+    /// row's bet or win cell (true for the win cell) open the detail, a copy of the pop-up
+    /// <paramref name="detailName"/> that lists copies of the line (its first text
+    /// <paramref name="lineLabel"/>, then "Amount").
+    /// </summary>
+    public static HistoryParts HistoryWindow(string title, Color backdrop, string rowName, string detailName, string lineLabel, string detailCanvas,
+        Action<SceneObject, bool, SceneObject, SceneObject> detailCell)
+    {
         var canvas = WidgetFactory.Canvas("HistoryCanvas", 5);
         canvas.Enabled = false;
-        screen.historyCanvas = canvas;
         var root = ScreenRoot.Create(canvas.SceneObject, "HistoryScreen").SceneObject;
-        Fill(root, "Backdrop").AddComponent<Image>().Color = Theme.Shell.Veil;
+        Fill(root, "Backdrop").AddComponent<Image>().Color = backdrop;
         var panel = TitledPanel(root, "HistoryPanel", title + "  ·  HISTORY", 40, 20, 1200, 584).SceneObject;
         var pager = panel.AddComponent<DoubleHistoryClick>();
         pager.HistoryPlanel = panel;
         string[] heads = { "DRAW", "TICKET", "DATE", "OPENING", "BET", "WIN", "CHANGE", "CLOSING", "RESULT" };
         float[] xs = { 10, 110, 230, 360, 490, 600, 710, 820, 950 };
         for (int i = 0; i < heads.Length; i++) Label(panel, "Head" + i, heads[i], 20 + xs[i], 40, 120, 22, 13, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var rows = Node(panel, "Rows", 20, 66, 1160, 430);
-        var layout = rows.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 4;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
+        var rows = StackedList(panel, "Rows", 20, 66, 1160, 430, 4);
         pager.HistoryParent = rows;
-        screen.HistoryParent = rows;
 
+        var (popup, line) = HistoryDetail(detailName, lineLabel);
+        var template = ListRow(panel, rowName, 1160, 46, C.PanelLight.MultiplyAlpha(0.4f));
+        for (int i = 0; i < heads.Length; i++)
+        {
+            var t = Label(template, "C" + i, "", xs[i], 0, 120, 46, 15, C.Ivory, TextAnchor.MiddleLeft);
+            if (i != 4 && i != 5) continue;
+            t.RaycastTarget = true;
+            t.Color = C.GoldPale;
+            detailCell(t.SceneObject, i == 5, popup, line);
+        }
+        template.SetActive(false);
+
+        pager.page = Label(panel, "Page", "", 540, 510, 120, 40, 18, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        UiKit.Button(panel, "First", "◀◀", 300, 510, 70, 40, C.ButtonGrey, 16, pager.homepg);
+        UiKit.Button(panel, "Prev", "◀", 380, 510, 70, 40, C.ButtonGrey, 16, pager.prevpg);
+        UiKit.Button(panel, "Next", "▶", 750, 510, 70, 40, C.ButtonGrey, 16, pager.nextpg);
+        UiKit.Button(panel, "Last", "▶▶", 830, 510, 70, 40, C.ButtonGrey, 16, pager.endpg);
+        var totalBet = Label(panel, "TotalBetCount", "", 20, 510, 260, 40, 15, C.Ivory, TextAnchor.MiddleLeft);
+        var totalWin = Label(panel, "TotalWinCount", "", 920, 510, 160, 40, 15, C.GoldPale, TextAnchor.MiddleLeft);
+        UiKit.Button(panel, "CloseHistory", "CLOSE", 1090, 510, 96, 40, C.ButtonRed, 16, pager.CloseButtonClick);
+        WidgetFactory.Canvas(detailCanvas, 6);
+        return new HistoryParts(canvas, rows, template, totalBet, totalWin);
+    }
+
+    /// <summary>The hidden templates of the bet detail: the pop-up with its heading, lines and CLOSE, and a line.</summary>
+    private static (SceneObject Popup, SceneObject Line) HistoryDetail(string name, string lineLabel)
+    {
         var holder = new SceneObject("DetailTemplates");
         holder.SetActive(false);
-        var popup = Node(holder, "DigitDetail", ContentArea.Width / 2 - 220, ContentArea.Top + 120, 440, 380);
+        var popup = Node(holder, name, ContentArea.Width / 2 - 220, ContentArea.Top + 120, 440, 380);
         var plate = popup.AddComponent<FramedPanel>();
         plate.Color = C.Panel;
         plate.Frame = C.Gold;
@@ -149,48 +201,12 @@ public static class DigitSceneParts
         var heading = Node(popup, "Heading", 0, 0, 440, 40);
         Label(heading, "Kind", "", 16, 0, 200, 40, 18, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         Label(heading, "Ticket", "", 220, 0, 200, 40, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
-        var lines = Node(popup, "Lines", 16, 46, 408, 280);
-        var linesLayout = lines.AddComponent<VerticalLayoutGroup>();
-        linesLayout.Spacing = 3;
-        linesLayout.ChildControlWidth = true;
-        linesLayout.ChildControlHeight = true;
-        linesLayout.ChildForceExpandWidth = true;
+        StackedList(popup, "Lines", 16, 46, 408, 280, 3);
         var closeDetail = UiKit.Button(popup, "CloseDetail", "CLOSE", 170, 334, 100, 36, C.ButtonRed, 15);
         closeDetail.OnClick.AddPersistentListener(() => SceneObject.Destroy(closeDetail.SceneObject.Parent));
-        var line = new SceneObject("DetailLine", holder);
-        line.Transform.SizeDelta = new System.Numerics.Vector2(408, 28);
-        line.AddComponent<LayoutElement>().PreferredHeight = 28;
-        line.AddComponent<Image>().Color = C.PanelLight;
-        Label(line, "Digit", "", 8, 0, 180, 28, 16, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var line = ListRow(holder, "DetailLine", 408, 28, C.PanelLight);
+        Label(line, lineLabel, "", 8, 0, 180, 28, 16, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
         Label(line, "Amount", "", 200, 0, 200, 28, 16, C.Ivory, TextAnchor.MiddleRight);
-
-        var template = new SceneObject("HistoryElement", panel);
-        template.Transform.SizeDelta = new System.Numerics.Vector2(1160, 46);
-        template.AddComponent<LayoutElement>().PreferredHeight = 46;
-        template.AddComponent<Image>().Color = C.PanelLight.MultiplyAlpha(0.4f);
-        for (int i = 0; i < heads.Length; i++)
-        {
-            var t = Label(template, "C" + i, "", xs[i], 0, 120, 46, 15, C.Ivory, TextAnchor.MiddleLeft);
-            if (i != 4 && i != 5) continue;
-            t.RaycastTarget = true;
-            t.Color = C.GoldPale;
-            var d = t.SceneObject.AddComponent<DigitHistoryDetailScript>();
-            d.m_totalWinOpen = i == 5;
-            d.m_historyDetail = popup;
-            d.m_historyDetailElement = line;
-        }
-        template.SetActive(false);
-        screen.HistoryRowTemplate = template;
-
-        pager.page = Label(panel, "Page", "", 540, 510, 120, 40, 18, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        UiKit.Button(panel, "First", "◀◀", 300, 510, 70, 40, C.ButtonGrey, 16, pager.homepg);
-        UiKit.Button(panel, "Prev", "◀", 380, 510, 70, 40, C.ButtonGrey, 16, pager.prevpg);
-        UiKit.Button(panel, "Next", "▶", 750, 510, 70, 40, C.ButtonGrey, 16, pager.nextpg);
-        UiKit.Button(panel, "Last", "▶▶", 830, 510, 70, 40, C.ButtonGrey, 16, pager.endpg);
-        screen.TotalBetCount = Label(panel, "TotalBetCount", "", 20, 510, 260, 40, 15, C.Ivory, TextAnchor.MiddleLeft);
-        screen.TotalWinCount = Label(panel, "TotalWinCount", "", 920, 510, 160, 40, 15, C.GoldPale, TextAnchor.MiddleLeft);
-        UiKit.Button(panel, "CloseHistory", "CLOSE", 1090, 510, 96, 40, C.ButtonRed, 16, pager.CloseButtonClick);
-        WidgetFactory.Canvas(DigitHistoryDetailScript.CanvasName, 6);
-        screen.history?.OnClick.AddPersistentListener(screen.OpenHistoryWindow);
+        return (popup, line);
     }
 }

@@ -1,8 +1,5 @@
 using System.Globalization;
-using System.Numerics;
 using BetTerminal.Art;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -44,11 +41,7 @@ public static class DoubleJPScene
         sounds.YouWin = WheelGameSounds.Win;
         sounds.ChipdSound = WheelGameSounds.Chip;
         var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
-        var table = Fill(root, "Table");
-        table.AddComponent<Image>().Color = NavyDark;
-        var felt = Frame(table, "Felt", 6, Top + 6, 1004, Bottom - Top - 12, Navy, 22, raycast: false);
-        felt.Frame = C.Gold.MultiplyAlpha(0.45f);
-        felt.FrameWidth = 2;
+        DigitSceneParts.Table(root, NavyDark, Navy, x: 6, w: 1004, inset: 6, radius: 22, frameAlpha: 0.45f);
 
         // The screen's component goes on a node built before the buttons, so that it wakes first and names them.
         var screenNode = Node(root, "Main", 0, 0, 1, 1);
@@ -59,18 +52,13 @@ public static class DoubleJPScene
         BuildSide(root, screen);
         BuildTopBar(root, screen);
         BuildBottomBar(root, screen);
-        var block = Node(root, "ScreenBlock", 0, Top, 1010, Bottom - Top);
-        block.AddComponent<Image>().Color = Color.Clear;
-        block.SetActive(false);
-        screen.m_screenBlock = block;
+        screen.m_screenBlock = DigitSceneParts.ScreenBlock(root, 1010);
         BuildWinPopup(root, screen);
         BuildLevelPanel(root, screen);
         BuildHistory(screen);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
-        screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
-        screen.reprintPanel = ReprintPanelBuilder.Build();
-        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
+        (screen.advanceDraw, screen.reprintPanel, screen.shortcuts) = DigitSceneParts.ShellPanels(screen.SceneObject);
         var info = DigitSceneParts.InfoWindow(root, "RAREDU DUREVIZ", new[]
         {
             ("RULES", "The server draws a pair 00 to 99: its first digit stops the outer wheel, its second the inner wheel, and the sphere shows the jackpot multiplier.\n\n"
@@ -91,7 +79,7 @@ public static class DoubleJPScene
         wheels.audio = set.AddComponent<AudioSource>();
         wheels.spinClip = WheelGameSounds.Spin;
         screen.wheelRotationScript = wheels;
-        Box(set, "Halo", Cx - Outer / 2 - 12, Cy - Outer / 2 - 12, Outer + 24, Outer + 24, Color.FromBytes(0, 0, 0, 90), (Outer + 24) / 2);
+        DigitSceneParts.Halo(set, Cx, Cy, Outer, 12);
         var (w1, l1) = DigitSceneParts.Wheel(set, "OuterWheel", Cx, Cy, Outer, Color.FromBytes(26, 60, 150), Color.FromBytes(10, 16, 34), C.GoldPale, 34);
         var (w2, l2) = NumberWheel(set, "InnerWheel", Cx, Cy, Inner, Teal, Color.FromBytes(8, 30, 34), C.Gold, 26);
         var innerPointer = Centered(set, "InnerPointer", Cx, Cy - Inner / 2 - 2, 28, 28);
@@ -218,26 +206,15 @@ public static class DoubleJPScene
 
     private static void BuildSide(SceneObject root, DoubleMainSCript screen)
     {
-        var panel = TitledPanel(root, "ResultPanel", "RESULTS", 1014, Top + 8, 256, 262).SceneObject;
-        var list = Node(panel, "ResultList", 8, 34, 240, 222);
-        var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 2;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
+        var panel = DigitSceneParts.ResultPanel(root, "RESULTS", 262);
+        var list = StackedList(panel, "ResultList", 8, 34, 240, 222, 2);
         var header = new SceneObject("Header", list);
         header.AddComponent<LayoutElement>().PreferredHeight = 16;
         Label(header, "Pair", "PAIR", 0, 0, 60, 16, 11, C.Muted);
         Label(header, "Jackpot", "JP", 140, 0, 40, 16, 11, C.Muted);
         Label(header, "Time", "DRAW", 180, 0, 60, 16, 11, C.Muted);
         screen.objresultlistParent = list;
-        var row = new SceneObject("ResultRow", panel);
-        row.Transform.SizeDelta = new Vector2(240, 20);
-        row.AddComponent<LayoutElement>().PreferredHeight = 20;
-        var bg = row.AddComponent<Image>();
-        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
-        bg.CornerRadius = 6;
-        bg.RaycastTarget = false;
+        var row = ListRow(panel, "ResultRow", 240, 20, C.Backdrop.MultiplyAlpha(0.75f), 6, raycast: false);
         Label(row, "Pair", "", 0, 0, 60, 20, 16, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         Label(row, "First", "", 64, 0, 30, 20, 13, C.Ivory);
         Label(row, "Second", "", 96, 0, 30, 20, 13, Color.FromBytes(120, 230, 230));
@@ -287,15 +264,12 @@ public static class DoubleJPScene
         screen.Exitbutton = top.Exit.SceneObject;
         screen.ServerdateandTime = Label(top.Bar, "ServerTime", "", 668, 4, 200, 40, 14, C.Ivory);
         screen.playerId = Label(top.Bar, "PlayerID", "", 872, 4, 150, 40, 13, C.Muted, TextAnchor.MiddleLeft);
-        var (_, balance) = LabelledValue(top.Bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        screen.balanceText = balance;
+        screen.balanceText = Wheels.WheelSceneKit.Balance(top.Bar);
     }
 
     private static void BuildBottomBar(SceneObject root, DoubleMainSCript screen)
     {
-        var bar = Box(root, "BottomBar", 0, Bottom, ContentArea.Width, DigitSceneParts.BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        var bar = Wheels.WheelSceneKit.BottomBar(root);
         string[] names = { "Chip1", "Chip5", "Chip10", "Chip20", "Chip50", "Chip100", "Chip500", "Chip1k", "Chip5k" };
         var chips = names.Select(n => (n, ChipArt.Chip(DoubleJPChipsToggleScript.ValueOf(n)))).ToArray();
         ChipRow(bar, "Chips", 8, 6, 560, 80, chips, 56, 61, toggle =>
@@ -312,17 +286,9 @@ public static class DoubleJPScene
         var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 720, 8, 88, 36, C.ButtonGreen, 14, screen.DoubleBet);
         up.SceneObject.SetActive(false);
         screen.doubleUpButton = up.SceneObject;
-        var advance = UiKit.Button(bar, "AdvanceButton", "ADVANCE", 720, 50, 88, 36, C.ButtonGrey, 13, screen.OpenAdvanceDrawCanvas);
-        var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 88 - 18, -8);
-        badge.Name = DoubleMainSCript.AdvanceDrawBadgeName;
-        screen.advanceDrawBadge = badge;
+        screen.advanceDrawBadge = DigitSceneParts.AdvanceButton(bar, 720, 88, DoubleMainSCript.AdvanceDrawBadgeName, screen.OpenAdvanceDrawCanvas);
         screen.objPlay = UiKit.Button(bar, "PlayButton", "PLAY", 818, 8, 182, 78, C.ButtonGreen, 28, screen.Play).SceneObject;
-        var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);
-        total.SceneObject.Name = "TotalBet";
-        screen.totalPlayText = total;
-        var (_, winText) = DigitSceneParts.ValueBox(bar, "WinBox", "WIN", 1146, 6, 126, 80, 26, C.GoldPale, C.GoldPale);
-        winText.SceneObject.Name = "TotalWin";
-        screen.totalWinText = winText;
+        (screen.totalPlayText, _, screen.totalWinText) = DigitSceneParts.Totals(bar);
     }
 
     private static void BuildLevelPanel(SceneObject root, DoubleMainSCript screen)
@@ -347,85 +313,18 @@ public static class DoubleJPScene
 
     private static void BuildHistory(DoubleMainSCript screen)
     {
-        var canvas = WidgetFactory.Canvas("HistoryCanvas", 5);
-        canvas.Enabled = false;
-        screen.historyCanvas = canvas;
-        var root = ScreenRoot.Create(canvas.SceneObject, "HistoryScreen").SceneObject;
-        Fill(root, "Backdrop").AddComponent<Image>().Color = NavyDark;
-        var panel = TitledPanel(root, "HistoryPanel", "RAREDU DUREVIZ  ·  HISTORY", 40, 20, 1200, 584).SceneObject;
-        var pager = panel.AddComponent<DoubleHistoryClick>();
-        pager.HistoryPlanel = panel;
-        string[] heads = { "DRAW", "TICKET", "DATE", "OPENING", "BET", "WIN", "CHANGE", "CLOSING", "RESULT" };
-        float[] xs = { 10, 110, 230, 360, 490, 600, 710, 820, 950 };
-        for (int i = 0; i < heads.Length; i++) Label(panel, "Head" + i, heads[i], 20 + xs[i], 40, 120, 22, 13, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var rows = Node(panel, "Rows", 20, 66, 1160, 430);
-        var layout = rows.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 4;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
-        pager.HistoryParent = rows;
-        screen.Parent = rows;
-
-        var template = new SceneObject("HistroyElement", panel);
-        template.Transform.SizeDelta = new Vector2(1160, 46);
-        template.AddComponent<LayoutElement>().PreferredHeight = 46;
-        template.AddComponent<Image>().Color = C.PanelLight.MultiplyAlpha(0.4f);
-        var popup = BuildDetail(out var line);
-        for (int i = 0; i < heads.Length; i++)
-        {
-            var t = Label(template, "C" + i, "", xs[i], 0, 120, 46, 15, C.Ivory, TextAnchor.MiddleLeft);
-            if (i == 4 || i == 5)
+        var parts = DigitSceneParts.HistoryWindow("RAREDU DUREVIZ", NavyDark, "HistroyElement", "DoubleDetail", "Number", DoubleHistoryDetailScript.CanvasName,
+            (cell, winCell, popup, line) =>
             {
-                t.RaycastTarget = true;
-                var d = t.SceneObject.AddComponent<DoubleHistoryDetailScript>();
+                var d = cell.AddComponent<DoubleHistoryDetailScript>();
                 d.objHistoryPopUp = popup;
                 d.objHistoryPopUpElement = line;
-                d.winCell = i == 5;
-                t.Color = C.GoldPale;
-            }
-        }
-        template.SetActive(false);
-        screen.HistoryRowTemplate = template;
-
-        pager.page = Label(panel, "Page", "", 540, 510, 120, 40, 18, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        UiKit.Button(panel, "First", "◀◀", 300, 510, 70, 40, C.ButtonGrey, 16, pager.homepg);
-        UiKit.Button(panel, "Prev", "◀", 380, 510, 70, 40, C.ButtonGrey, 16, pager.prevpg);
-        UiKit.Button(panel, "Next", "▶", 750, 510, 70, 40, C.ButtonGrey, 16, pager.nextpg);
-        UiKit.Button(panel, "Last", "▶▶", 830, 510, 70, 40, C.ButtonGrey, 16, pager.endpg);
-        screen.TotalBetCount = Label(panel, "TotalBetCount", "", 20, 510, 260, 40, 15, C.Ivory, TextAnchor.MiddleLeft);
-        screen.TotalWinCount = Label(panel, "TotalWinCount", "", 920, 510, 160, 40, 15, C.GoldPale, TextAnchor.MiddleLeft);
-        UiKit.Button(panel, "CloseHistory", "CLOSE", 1090, 510, 96, 40, C.ButtonRed, 16, pager.CloseButtonClick);
-        WidgetFactory.Canvas(DoubleHistoryDetailScript.CanvasName, 6);
-    }
-
-    private static SceneObject BuildDetail(out SceneObject line)
-    {
-        var holder = new SceneObject("DetailTemplates");
-        holder.SetActive(false);
-        var popup = Node(holder, "DoubleDetail", ContentArea.Width / 2 - 220, ContentArea.Top + 120, 440, 380);
-        var plate = popup.AddComponent<FramedPanel>();
-        plate.Color = C.Panel;
-        plate.Frame = C.Gold;
-        plate.FrameWidth = 3;
-        plate.Radius = 14;
-        var heading = Node(popup, "Heading", 0, 0, 440, 40);
-        Label(heading, "Kind", "", 16, 0, 200, 40, 18, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(heading, "Ticket", "", 220, 0, 200, 40, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
-        var lines = Node(popup, "Lines", 16, 46, 408, 280);
-        var layout = lines.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 3;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
-        var closeButton = UiKit.Button(popup, "CloseDetail", "CLOSE", 170, 334, 100, 36, C.ButtonRed, 15);
-        closeButton.OnClick.AddPersistentListener(() => SceneObject.Destroy(closeButton.SceneObject.Parent));
-        line = new SceneObject("DetailLine", holder);
-        line.Transform.SizeDelta = new Vector2(408, 28);
-        line.AddComponent<LayoutElement>().PreferredHeight = 28;
-        line.AddComponent<Image>().Color = C.PanelLight;
-        Label(line, "Number", "", 8, 0, 180, 28, 16, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(line, "Amount", "", 200, 0, 200, 28, 16, C.Ivory, TextAnchor.MiddleRight);
-        return popup;
+                d.winCell = winCell;
+            });
+        screen.historyCanvas = parts.Canvas;
+        screen.Parent = parts.Rows;
+        screen.HistoryRowTemplate = parts.RowTemplate;
+        screen.TotalBetCount = parts.TotalBetCount;
+        screen.TotalWinCount = parts.TotalWinCount;
     }
 }

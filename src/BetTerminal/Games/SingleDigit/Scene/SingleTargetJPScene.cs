@@ -1,8 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Shell.Widgets.Panels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -38,35 +36,19 @@ public static class SingleTargetJPScene
 
     private static void Build(bool pictures)
     {
-        var canvas = WidgetFactory.Canvas("GameCanvas", 0);
-        var canvasObject = canvas.SceneObject;
-        canvasObject.SetActive(false);
-        var screen = canvasObject.AddComponent<SingleJPMainScript>();
-        screen.audioSource = canvasObject.AddComponent<AudioSource>();
-        screen.m_clip = WheelGameSounds.Chip;
-        screen.win = WheelGameSounds.Win;
+        var (canvasObject, screen) = DigitSceneParts.GameCanvas<SingleJPMainScript>();
         screen.win1 = WheelGameSounds.Win;
-        screen.clipUnder15 = WheelGameSounds.Under15;
-        screen.clipUnder5 = WheelGameSounds.Under5;
-        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
         screen.animClip = WheelGameSounds.Chip;
         screen.resClip = WheelGameSounds.Win;
         screen.ResultSprite = DigitPictures.All.Cast<Sprite?>().ToArray();
 
         var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
-        var table = Fill(root, "Table");
-        table.AddComponent<Image>().Color = EmeraldDark;
-        var felt = Frame(table, "Felt", 10, Top + 8, 990, Bottom - Top - 16, Emerald, 26, raycast: false);
-        felt.Frame = C.Gold.MultiplyAlpha(0.5f);
-        felt.FrameWidth = 2;
+        var table = DigitSceneParts.Table(root, EmeraldDark, Emerald);
         Label(table, "Watermark", pictures ? "DIDIZI  VAVUZOV  ·  PICTURES" : "DIDIZI  VAVUZOV  JACKPOT", 520, 452, 460, 36, 20,
             Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
 
         // The wheel component is on both scenes: the picture animation ends in its win display.
-        var set = Node(root, "WheelSet", 0, 0, 500, Bottom);
-        var wheel = set.AddComponent<SingleJPRotateWheelScript>();
-        wheel.audio = set.AddComponent<AudioSource>();
-        wheel.spinClip = WheelGameSounds.Spin;
+        var (set, wheel) = DigitSceneParts.WheelSet<SingleJPRotateWheelScript>(root);
         wheel.m_wheelSPrites = DigitPictures.All.Cast<Sprite?>().ToArray();
         if (pictures) BuildPictureBoard(root, screen);
         else
@@ -81,7 +63,7 @@ public static class SingleTargetJPScene
             BuildStrip(root, screen);
             BuildReportButtons(root, screen, 560, 480, 186, 40);
         }
-        BuildTopBar(root, screen, pictures);
+        DigitSceneParts.TopBar(root, screen, "DIDIZI VAVUZOV", pictures ? "pictures  ·  jackpot 1x - 4x" : "one wheel  ·  jackpot 1x - 4x");
         BuildBottomBar(root, screen, pictures);
         var mask = Node(root, "Mask", 500, Top + 8, 500, Bottom - Top - 16);
         var maskImage = mask.AddComponent<Image>();
@@ -89,10 +71,7 @@ public static class SingleTargetJPScene
         maskImage.CornerRadius = 20;
         mask.SetActive(false);
         screen.MASK_IMAGE1 = mask;
-        var block = Node(root, "ScreenBlock", 0, Top, 1004, Bottom - Top);
-        block.AddComponent<Image>().Color = Color.Clear;
-        block.SetActive(false);
-        screen.m_screenBlock = block;
+        screen.m_screenBlock = DigitSceneParts.ScreenBlock(root, 1004);
         Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, SingleTargetScene.AutoPlayX);
         Wheels.ThreeDigitSceneKit.NumberPadOver(SingleTargetScene.AutoPlayX, SingleTargetScene.NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIDIZI VAVUZOV", new[]
@@ -110,7 +89,7 @@ public static class SingleTargetJPScene
             if (m == 1) card.jp1x = t; else if (m == 2) card.jp2x = t; else if (m == 3) card.jp3x = t; else card.jp4x = t;
         }
         DigitSceneParts.HistoryWindow(screen, "DIDIZI VAVUZOV");
-        BuildWidgetPanels(screen);
+        (screen.advanceDraw, screen.reprintPanel, screen.shortcuts) = DigitSceneParts.ShellPanels(screen.SceneObject);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
@@ -119,10 +98,7 @@ public static class SingleTargetJPScene
     private static void BuildWheel(SceneObject set, SingleJPMainScript screen, SingleJPRotateWheelScript wheel)
     {
         const float Cx = 250, Cy = 262, Size = 330;
-        Box(set, "Halo", Cx - Size / 2 - 14, Cy - Size / 2 - 14, Size + 28, Size + 28, Color.FromBytes(0, 0, 0, 90), (Size + 28) / 2);
-        var (face, labels) = DigitSceneParts.Wheel(set, "Wheel", Cx, Cy, Size, Color.FromBytes(18, 130, 90), Color.FromBytes(14, 24, 22), C.GoldPale, 38);
-        wheel.wheel = face;
-        wheel.wheelText = labels;
+        DigitSceneParts.SpinWheel(set, wheel, Cx, Cy, Size, Color.FromBytes(18, 130, 90), Color.FromBytes(14, 24, 22), 38);
         var sphere = Centered(set, "Sphere", Cx, Cy, 96, 96);
         var look = sphere.AddComponent<Wheels.JackpotSphere>();
         look.RaycastTarget = false;
@@ -132,25 +108,14 @@ public static class SingleTargetJPScene
         var targetImage = target.AddComponent<Image>();
         targetImage.RaycastTarget = false;
         wheel.m_targetImage = targetImage;
-        var (box, value) = DigitSceneParts.ValueBox(set, "ResultBox", "RESULT", Cx - 70, Cy + Size / 2 + 14, 140, 70, 40, C.GoldPale, C.Gold);
-        box.SetActive(false);
-        wheel.ResultText = value;
-        wheel.resultBox = box;
-        screen.txttranid = Label(set, "TranID", "", 20, Top + 14, 300, 24, 15, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        DigitSceneParts.ResultBox(set, wheel, screen, Cx, Cy + Size / 2 + 14, 70);
     }
 
     private static void BuildDigits(SceneObject root, SingleJPMainScript screen)
     {
         const float W = 84, H = 104, Gap = 12, X = 520, Y = 118;
         var board = Node(root, "DigitBoard", 0, 0, 1004, Bottom);
-        for (int d = 0; d < 10; d++)
-        {
-            float x = X + (d % 5) * (W + Gap), y = Y + (d / 5) * (H + Gap);
-            var cell = BetCell(board, d.ToString(CultureInfo.InvariantCulture), DigitScreen.DigitTag, DigitButton.FieldName, x, y, W, H,
-                d.ToString(CultureInfo.InvariantCulture), 50, d % 2 == 0 ? Color.FromBytes(16, 110, 80) : Violet);
-            cell.AddComponent<SingleJPBetButtons>();
-            screen.singleBetButtons.Add(cell);
-        }
+        DigitSceneParts.DigitCells<SingleJPBetButtons>(board, screen, X, Y, W, H, Gap, 50, Color.FromBytes(16, 110, 80), Violet);
     }
 
     /// <summary>The picture board: ten tiles (the digit buttons) around the board's centre, where the drawn one is brought.</summary>
@@ -204,14 +169,6 @@ public static class SingleTargetJPScene
     }
 
     /// <summary>RESULTS and REPORTS, and the pop-up that offers the two reports.</summary>
-    /// <summary>The shell's advance-draw and reprint panels and the function keys.</summary>
-    private static void BuildWidgetPanels(SingleJPMainScript screen)
-    {
-        screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
-        screen.reprintPanel = ReprintPanelBuilder.Build();
-        screen.shortcuts = screen.SceneObject.AddComponent<KeyBoardShortCuts>();
-    }
-
     private static void BuildReportButtons(SceneObject parent, SingleJPMainScript screen, float x, float y, float w, float h)
     {
         screen.Resultbtn = UiKit.Button(parent, "ResultButton", "RESULTS", x, y, w, h, C.ButtonBlue, 14, screen.OpenResultCanvas);
@@ -227,26 +184,15 @@ public static class SingleTargetJPScene
 
     private static void BuildStrip(SceneObject root, SingleJPMainScript screen)
     {
-        var panel = TitledPanel(root, "ResultPanel", "RESULTS", 1014, Top + 8, 256, Bottom - Top - 14).SceneObject;
-        var list = Node(panel, "ResultList", 8, 36, 240, Bottom - Top - 52);
-        var layout = list.AddComponent<VerticalLayoutGroup>();
-        layout.Spacing = 3;
-        layout.ChildControlWidth = true;
-        layout.ChildControlHeight = true;
-        layout.ChildForceExpandWidth = true;
+        var panel = DigitSceneParts.ResultPanel(root, "RESULTS");
+        var list = StackedList(panel, "ResultList", 8, 36, 240, Bottom - Top - 52, 3);
         var header = new SceneObject("Header", list);
         header.AddComponent<LayoutElement>().PreferredHeight = 16;
         Label(header, "Time", "DRAW", 0, 0, 90, 16, 11, C.Muted);
         Label(header, "Jackpot", "JP", 96, 0, 60, 16, 11, C.Muted);
         Label(header, "Digit", "DIGIT", 160, 0, 80, 16, 11, C.Muted);
         screen.objListParent = list;
-        var row = new SceneObject("ResultElement", panel);
-        row.Transform.SizeDelta = new Vector2(240, 30);
-        row.AddComponent<LayoutElement>().PreferredHeight = 30;
-        var bg = row.AddComponent<Image>();
-        bg.Color = C.Backdrop.MultiplyAlpha(0.75f);
-        bg.CornerRadius = 8;
-        bg.RaycastTarget = false;
+        var row = ListRow(panel, "ResultElement", 240, 30, C.Backdrop.MultiplyAlpha(0.75f), 8, raycast: false);
         Label(row, "Time", "", 0, 0, 90, 30, 13, C.Muted);
         Label(row, "Jackpot", "", 96, 0, 60, 30, 16, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         Label(row, "Digit", "", 160, 0, 80, 30, 22, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
@@ -257,7 +203,7 @@ public static class SingleTargetJPScene
     /// <summary>The picture row: the last ten draws as pictures, newest first, each with its time and multiplier badge.</summary>
     private static void BuildPictureRow(SceneObject root, SingleJPMainScript screen)
     {
-        var panel = TitledPanel(root, "ResultPanel", "LAST DRAWS", 1014, Top + 8, 256, Bottom - Top - 14).SceneObject;
+        var panel = DigitSceneParts.ResultPanel(root, "LAST DRAWS");
         var entries = new SceneObject?[10];
         for (int i = 0; i < 10; i++)
         {
@@ -275,61 +221,24 @@ public static class SingleTargetJPScene
         BuildReportButtons(panel, screen, 10, 424, 114, 34);
     }
 
-    private static void BuildTopBar(SceneObject root, SingleJPMainScript screen, bool pictures)
-    {
-        var top = TopBar(root, "DIDIZI VAVUZOV", pictures ? "pictures  ·  jackpot 1x - 4x" : "one wheel  ·  jackpot 1x - 4x", screen.ExitToMenu, Top);
-        screen.info = top.Rules;
-        screen.history = top.History;
-        screen.countDownText = top.CountdownText;
-        screen.objCountdownTimer = top.Countdown;
-        screen.homeButton = top.Exit;
-        screen.objServerTime = Label(top.Bar, "ServerTime", "", 668, 2, 150, 24, 15, C.Ivory).SceneObject;
-        screen.objServerDate = Label(top.Bar, "ServerDate", "", 668, 24, 150, 20, 12, C.Muted).SceneObject;
-        screen.txtplayerid = Label(top.Bar, "PlayerID", "", 830, 4, 110, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        var (_, balance) = LabelledValue(top.Bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        screen.balanceText = balance;
-    }
-
     private static void BuildBottomBar(SceneObject root, SingleJPMainScript screen, bool pictures)
     {
-        var bar = Box(root, "BottomBar", 0, Bottom, ContentArea.Width, DigitSceneParts.BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
-        string[] names = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
-        if (pictures) names = names[..7];
+        var bar = Wheels.WheelSceneKit.BottomBar(root);
+        var names = pictures ? DigitSceneParts.ChipNames[..7] : DigitSceneParts.ChipNames;
         var chips = names.Select(n => (n, ChipArt.Chip(SingleJPChipsScript.ValueOf(n, pictures)))).ToArray();
-        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
+        Wheels.WheelSceneKit.Chips(bar, chips, "Toggle1", chip =>
         {
-            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == "Toggle1");
-            toggle.SceneObject.AddComponent<AudioSource>();
-            var c = toggle.SceneObject.AddComponent<SingleJPChipsScript>();
+            var c = chip.AddComponent<SingleJPChipsScript>();
             c.clip = WheelGameSounds.Chip;
             c.coinSelect = WheelGameSounds.Chip;
         });
-        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
-        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
-        screen.m_removeToggle = remove;
-        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
-        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearPressed);
-        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
-        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
-        up.SceneObject.SetActive(false);
-        screen.m_doubleUpButton = up;
+        DigitSceneParts.BetControls(bar, screen);
         UiKit.Button(bar, "CancelButton", "CANCEL", 792, 8, 86, 36, C.ButtonRed, 14, screen.SingleJpCancelTicket);
-        var advance = UiKit.Button(bar, "AdvanceButton", "ADVANCE", 792, 50, 86, 36, C.ButtonGrey, 13, screen.OpenAdvanceDrawCanvas);
-        var badge = AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 86 - 18, -8);
-        badge.Name = SingleJPMainScript.AdvanceDrawBadgeName;
-        screen.advanceDrawBadge = badge;
+        screen.advanceDrawBadge = DigitSceneParts.AdvanceButton(bar, 792, 86, SingleJPMainScript.AdvanceDrawBadgeName, screen.OpenAdvanceDrawCanvas);
         var auto = UiKit.Button(bar, "AutoButton", "AUTO PLAY", 886, 8, 114, 30, C.ButtonGrey, 13);
         screen.autoButton = screen.m_autoButton = auto;
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 886, 42, 114, 44, C.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
-        var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);
-        total.SceneObject.Name = "TotalBet";
-        screen.totalPlayText = total;
-        var (winBox, winText) = DigitSceneParts.ValueBox(bar, "WinBox", "WIN", 1146, 6, 126, 80, 26, C.GoldPale, C.GoldPale);
-        winText.SceneObject.Name = "TotalWin";
-        screen.totalWinText = winText;
-        screen.m_downObj = winBox;
+        DigitSceneParts.Totals(bar, screen);
     }
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using BetTerminal.Art;
 using Engine;
 using static BetTerminal.Ui.UiKit;
@@ -26,34 +25,17 @@ public static class SingleTargetScene
 
     public static void Build(Engine.Scene scene)
     {
-        var canvas = WidgetFactory.Canvas("GameCanvas", 0);
-        var canvasObject = canvas.SceneObject;
-        canvasObject.SetActive(false);
-        var screen = canvasObject.AddComponent<STMainScript>();
-        screen.audioSource = canvasObject.AddComponent<AudioSource>();
-        screen.m_clip = WheelGameSounds.Chip;
-        screen.win = WheelGameSounds.Win;
-        screen.clipUnder15 = WheelGameSounds.Under15;
-        screen.clipUnder5 = WheelGameSounds.Under5;
-        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
-
+        var (canvasObject, screen) = DigitSceneParts.GameCanvas<STMainScript>();
         var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
-        var table = Fill(root, "Table");
-        table.AddComponent<Image>().Color = RubyDark;
-        var felt = Frame(table, "Felt", 10, DigitSceneParts.TopBarHeight + 8, 990, DigitSceneParts.BottomBarTop - DigitSceneParts.TopBarHeight - 16, Ruby, 26, raycast: false);
-        felt.Frame = C.Gold.MultiplyAlpha(0.5f);
-        felt.FrameWidth = 2;
+        var table = DigitSceneParts.Table(root, RubyDark, Ruby);
         Label(table, "Watermark", "DIZEDA  VAVODI", 520, 440, 460, 40, 26, RubyLight, TextAnchor.MiddleCenter, FontStyle.Bold);
 
         BuildWheel(root, screen);
         BuildDigits(root, screen);
         BuildStrip(root, screen);
-        BuildTopBar(root, screen);
+        DigitSceneParts.TopBar(root, screen, "DIZEDA VAVODI", "one wheel  ·  digits 0 - 9");
         BuildBottomBar(root, screen);
-        var block = Node(root, "ScreenBlock", 0, DigitSceneParts.TopBarHeight, 1004, DigitSceneParts.BottomBarTop - DigitSceneParts.TopBarHeight);
-        block.AddComponent<Image>().Color = Color.Clear;
-        block.SetActive(false);
-        screen.m_screenBlock = block;
+        screen.m_screenBlock = DigitSceneParts.ScreenBlock(root, 1004);
         Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, AutoPlayX);
         // The number pad types the auto-play count and the typed stakes.
         Wheels.ThreeDigitSceneKit.NumberPadOver(AutoPlayX, NumberPadTop);
@@ -73,24 +55,14 @@ public static class SingleTargetScene
     private static void BuildWheel(SceneObject root, STMainScript screen)
     {
         const float Cx = 250, Cy = 270, Size = 340;
-        var set = Node(root, "WheelSet", 0, 0, 500, DigitSceneParts.BottomBarTop);
-        var wheel = set.AddComponent<STRotateWheelScript>();
-        wheel.audio = set.AddComponent<AudioSource>();
-        wheel.spinClip = WheelGameSounds.Spin;
-        Box(set, "Halo", Cx - Size / 2 - 14, Cy - Size / 2 - 14, Size + 28, Size + 28, Color.FromBytes(0, 0, 0, 90), (Size + 28) / 2);
-        var (face, labels) = DigitSceneParts.Wheel(set, "Wheel", Cx, Cy, Size, Color.FromBytes(170, 22, 40), Color.FromBytes(24, 16, 20), C.GoldPale, 40);
-        wheel.wheel = face;
-        wheel.wheelText = labels;
+        var (set, wheel) = DigitSceneParts.WheelSet<STRotateWheelScript>(root);
+        DigitSceneParts.SpinWheel(set, wheel, Cx, Cy, Size, Color.FromBytes(170, 22, 40), Color.FromBytes(24, 16, 20), 40);
         var hub = Centered(set, "Hub", Cx, Cy, 86, 86).AddComponent<Disc>();
         hub.Color = C.Gold;
         hub.Rim = C.GoldPale;
         hub.RimWidth = 3;
         hub.RaycastTarget = false;
-        var (box, value) = DigitSceneParts.ValueBox(set, "ResultBox", "RESULT", Cx - 70, Cy + Size / 2 + 12, 140, 72, 40, C.GoldPale, C.Gold);
-        box.SetActive(false);
-        wheel.ResultText = value;
-        wheel.resultBox = box;
-        screen.txttranid = Label(set, "TranID", "", 20, DigitSceneParts.TopBarHeight + 14, 300, 24, 15, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        DigitSceneParts.ResultBox(set, wheel, screen, Cx, Cy + Size / 2 + 12, 72);
     }
 
     private static void BuildDigits(SceneObject root, STMainScript screen)
@@ -98,19 +70,12 @@ public static class SingleTargetScene
         const float W = 84, H = 112, Gap = 12, X = 520, Y = 130;
         var board = Node(root, "DigitBoard", 0, 0, 1004, DigitSceneParts.BottomBarTop);
         Label(board, "Caption", "PICK YOUR DIGIT", X, Y - 42, 5 * W + 4 * Gap, 30, 20, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        for (int d = 0; d < 10; d++)
-        {
-            float x = X + (d % 5) * (W + Gap), y = Y + (d / 5) * (H + Gap);
-            var cell = BetCell(board, d.ToString(CultureInfo.InvariantCulture), DigitScreen.DigitTag, DigitButton.FieldName, x, y, W, H,
-                d.ToString(CultureInfo.InvariantCulture), 54, d % 2 == 0 ? C.SingleCell : Color.FromBytes(30, 20, 26));
-            cell.AddComponent<STBetButtons>();
-            screen.singleBetButtons.Add(cell);
-        }
+        DigitSceneParts.DigitCells<STBetButtons>(board, screen, X, Y, W, H, Gap, 54, C.SingleCell, Color.FromBytes(30, 20, 26));
     }
 
     private static void BuildStrip(SceneObject root, STMainScript screen)
     {
-        var panel = TitledPanel(root, "ResultPanel", "RESULTS", 1014, DigitSceneParts.TopBarHeight + 8, 256, DigitSceneParts.BottomBarTop - DigitSceneParts.TopBarHeight - 14).SceneObject;
+        var panel = DigitSceneParts.ResultPanel(root, "RESULTS");
         var list = Node(panel, "ResultList", 8, 36, 240, DigitSceneParts.BottomBarTop - DigitSceneParts.TopBarHeight - 52);
         var layout = list.AddComponent<GridLayoutGroup>();
         layout.CellSize = new System.Numerics.Vector2(54, 54);
@@ -133,22 +98,6 @@ public static class SingleTargetScene
         screen.objPrefabElement = e;
     }
 
-    private static void BuildTopBar(SceneObject root, STMainScript screen)
-    {
-        var top = TopBar(root, "DIZEDA VAVODI", "one wheel  ·  digits 0 - 9", screen.ExitToMenu, DigitSceneParts.TopBarHeight);
-        screen.info = top.Rules;
-        screen.history = top.History;
-        screen.countDownText = top.CountdownText;
-        screen.objCountdownTimer = top.Countdown;
-        screen.homeButton = top.Exit;
-        screen.objServerTime = Label(top.Bar, "ServerTime", "", 668, 2, 150, 24, 15, C.Ivory).SceneObject;
-        screen.objServerDate = Label(top.Bar, "ServerDate", "", 668, 24, 150, 20, 12, C.Muted).SceneObject;
-        screen.txtplayerid = Label(top.Bar, "PlayerID", "", 830, 4, 110, 40, 14, C.Muted, TextAnchor.MiddleLeft);
-        var (_, balance) = LabelledValue(top.Bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
-        balance.SceneObject.Name = "Balance";
-        screen.balanceText = balance;
-    }
-
     /// <summary>
     /// The auto-play window and the number pad over it stand in the result column, so the board with its
     /// stakes stays in sight while a run is set; the pad covers the strip from its heading down.
@@ -157,35 +106,14 @@ public static class SingleTargetScene
 
     private static void BuildBottomBar(SceneObject root, STMainScript screen)
     {
-        var bar = Box(root, "BottomBar", 0, DigitSceneParts.BottomBarTop, ContentArea.Width, DigitSceneParts.BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
-        string[] names = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
-        var chips = names.Select(n => (n, ChipArt.Chip(STChipsScript.ValueOf(n)))).ToArray();
-        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
-        {
-            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == "Toggle1");
-            toggle.SceneObject.AddComponent<AudioSource>();
-            toggle.SceneObject.AddComponent<STChipsScript>().clip = WheelGameSounds.Chip;
-        });
-        var remove = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
-        remove.OnValueChanged.AddPersistentListener(_ => screen.RemoveBet());
-        screen.m_removeToggle = remove;
-        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
-        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, screen.ClearPressed);
-        screen.m_lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
-        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, screen.DoubleBet);
-        up.SceneObject.SetActive(false);
-        screen.m_doubleUpButton = up;
+        var bar = Wheels.WheelSceneKit.BottomBar(root);
+        var chips = DigitSceneParts.ChipNames.Select(n => (n, ChipArt.Chip(STChipsScript.ValueOf(n)))).ToArray();
+        Wheels.WheelSceneKit.Chips(bar, chips, "Toggle1", chip => chip.AddComponent<STChipsScript>().clip = WheelGameSounds.Chip);
+        DigitSceneParts.BetControls(bar, screen);
         var auto = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", 800, 8, 86, 78, C.ButtonGrey, 15);
         screen.autoButton = screen.m_autoButton = auto;
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 894, 8, 106, 78, C.ButtonGreen, 26, screen.Play);
         screen.objPlay = play.SceneObject;
-        var (_, total) = DigitSceneParts.ValueBox(bar, "TotalBetBox", "TOTAL BET", 1010, 6, 128, 80, 26, C.Ivory);
-        total.SceneObject.Name = "TotalBet";
-        screen.totalPlayText = total;
-        var (winBox, winText) = DigitSceneParts.ValueBox(bar, "WinBox", "WIN", 1146, 6, 126, 80, 26, C.GoldPale, C.GoldPale);
-        winText.SceneObject.Name = "TotalWin";
-        screen.totalWinText = winText;
-        screen.m_downObj = winBox;
+        DigitSceneParts.Totals(bar, screen);
     }
 }

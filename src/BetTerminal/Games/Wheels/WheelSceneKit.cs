@@ -1,0 +1,59 @@
+using BetTerminal.Art;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.Wheels;
+
+/// <summary>
+/// The pieces every wheel scene builds alike, one, two or three digits: the bars' measures, the bottom
+/// bar under its gold line with its chip row and bet controls, and the balance at the top bar's end.
+/// </summary>
+public static class WheelSceneKit
+{
+    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+
+    /// <summary>The bet controls of a wheel's bottom bar, for its screen to hold.</summary>
+    public readonly record struct BetControlSet(Toggle Remove, Button Undo, Button Clear, Button LastBet, Button DoubleUp);
+
+    /// <summary>The bottom bar under its gold line.</summary>
+    public static SceneObject BottomBar(SceneObject root)
+    {
+        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        return bar;
+    }
+
+    /// <summary>
+    /// The chip row at the bottom bar's left, <paramref name="first"/> chosen; each chip has its sound
+    /// source, and <paramref name="chip"/> adds the game's chip script.
+    /// </summary>
+    public static void Chips(SceneObject bar, (string Name, Sprite Art)[] chips, string first, Action<SceneObject> chip) =>
+        ChipRow(bar, "Chips", 10, 6, 570, 80, chips, 58, 63, toggle =>
+        {
+            toggle.SetIsOnWithoutNotify(toggle.SceneObject.Name == first);
+            toggle.SceneObject.AddComponent<AudioSource>();
+            chip(toggle.SceneObject);
+        });
+
+    /// <summary>REMOVE and UNDO, CLEAR and LAST BET beside the chips; DOUBLE, hidden, takes the last bet's place once a bet is played.</summary>
+    public static BetControlSet BetControls(SceneObject bar, Action remove, Action clear, Action doubleUp)
+    {
+        var removeToggle = Pill(bar, "RemoveToggle", "REMOVE", 592, 8, 92, 36, C.ButtonGrey, C.ButtonRed, 14);
+        removeToggle.OnValueChanged.AddPersistentListener(_ => remove());
+        var undo = UiKit.Button(bar, "UndoButton", "UNDO", 592, 50, 92, 36, C.ButtonBlue, 15);
+        var clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", 692, 8, 92, 36, C.ButtonBlue, 15, clear);
+        var lastBet = UiKit.Button(bar, "LastBetButton", "LAST BET", 692, 50, 92, 36, C.ButtonBlue, 14);
+        var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, doubleUp);
+        up.SceneObject.SetActive(false);
+        return new BetControlSet(removeToggle, undo, clearButton, lastBet, up);
+    }
+
+    /// <summary>The balance at the top bar's right end.</summary>
+    public static Text Balance(SceneObject bar)
+    {
+        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 1036, 3, 148, 44, 20, C.GoldPale);
+        balance.SceneObject.Name = "Balance";
+        return balance;
+    }
+}
