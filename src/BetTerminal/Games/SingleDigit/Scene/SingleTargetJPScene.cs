@@ -44,8 +44,13 @@ public static class SingleTargetJPScene
 
         var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
         var table = DigitSceneParts.Table(root, EmeraldDark, Emerald);
-        Label(table, "Watermark", pictures ? "DIDIZI  VAVUZOV  ·  PICTURES" : "DIDIZI  VAVUZOV  JACKPOT", 520, 452, 460, 36, 20,
-            Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
+        // The name goes where the board leaves room: under the wheel, or between the two rows of pictures.
+        if (pictures)
+            Label(table, "Watermark", "DIDIZI  VAVUZOV  ·  PICTURES", 40, 245, 920, 36, 20,
+                Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
+        else
+            Label(table, "Watermark", "DIDIZI  VAVUZOV  JACKPOT", 20, 456, 460, 36, 20,
+                Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
 
         // The wheel component is on both scenes: the picture animation ends in its win display.
         var (set, wheel) = DigitSceneParts.WheelSet<SingleJPRotateWheelScript>(root);
@@ -65,7 +70,8 @@ public static class SingleTargetJPScene
         }
         DigitSceneParts.TopBar(root, screen, "DIDIZI VAVUZOV", pictures ? "pictures  ·  jackpot 1x - 4x" : "one wheel  ·  jackpot 1x - 4x");
         BuildBottomBar(root, screen, pictures);
-        var mask = Node(root, "Mask", 500, Top + 8, 500, Bottom - Top - 16);
+        // The mask dims the board while a draw shows: the digits' half beside the wheel, or every picture.
+        var mask = pictures ? Node(root, "Mask", 10, Top + 8, 990, Bottom - Top - 16) : Node(root, "Mask", 500, Top + 8, 500, Bottom - Top - 16);
         var maskImage = mask.AddComponent<Image>();
         maskImage.Color = new Color(0, 0, 0, 0.3f);
         maskImage.CornerRadius = 20;
