@@ -39,12 +39,7 @@ public static partial class ThreeDigitSceneKit
         canvasObject.SetActive(false);
         screen = canvasObject.AddComponent<T>();
         screen.screenCanvas = canvas;
-        screen.audioSource = canvasObject.AddComponent<AudioSource>();
-        screen.m_clip = WheelGameSounds.Chip;
-        screen.win = WheelGameSounds.Win;
-        screen.clipUnder15 = WheelGameSounds.Under15;
-        screen.clipUnder5 = WheelGameSounds.Under5;
-        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+        WheelSceneKit.BoardSounds(canvasObject, screen);
         screen.resultColors = C.ResultDigits.ToArray();
         root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
         return canvasObject;

@@ -16,6 +16,17 @@ public static class WheelSceneKit
     /// <summary>The bet controls of a wheel's bottom bar, for its screen to hold.</summary>
     public readonly record struct BetControlSet(Toggle Remove, Button Undo, Button Clear, Button LastBet, Button DoubleUp);
 
+    /// <summary>A board screen's sounds, played from its canvas: the chip, the win and the countdown's warnings.</summary>
+    public static void BoardSounds(SceneObject canvas, WheelBoardScreen screen)
+    {
+        screen.audioSource = canvas.AddComponent<AudioSource>();
+        screen.m_clip = WheelGameSounds.Chip;
+        screen.win = WheelGameSounds.Win;
+        screen.clipUnder15 = WheelGameSounds.Under15;
+        screen.clipUnder5 = WheelGameSounds.Under5;
+        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+    }
+
     /// <summary>The bottom bar under its gold line.</summary>
     public static SceneObject BottomBar(SceneObject root)
     {

@@ -25,12 +25,7 @@ public static partial class DigitSceneParts
         var canvasObject = WidgetFactory.Canvas("GameCanvas", 0).SceneObject;
         canvasObject.SetActive(false);
         var screen = canvasObject.AddComponent<T>();
-        screen.audioSource = canvasObject.AddComponent<AudioSource>();
-        screen.m_clip = WheelGameSounds.Chip;
-        screen.win = WheelGameSounds.Win;
-        screen.clipUnder15 = WheelGameSounds.Under15;
-        screen.clipUnder5 = WheelGameSounds.Under5;
-        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+        Wheels.WheelSceneKit.BoardSounds(canvasObject, screen);
         return (canvasObject, screen);
     }
 
