@@ -21,7 +21,8 @@ public static partial class ThreeDigitSceneKit
     {
         var holder = Node(root, "AutoPlay", 0, 0, ContentArea.Width, ContentArea.Height);
         var auto = holder.AddComponent<AutoSpinControler>();
-        var window = Frame(holder, "AutoPlayWindow", x, BottomBarTop - AutoPlayHeight - 6, AutoPlayWidth, AutoPlayHeight, C.Panel, 12).SceneObject;
+        // Opaque: whatever the window covers must not show through its small print.
+        var window = Frame(holder, "AutoPlayWindow", x, BottomBarTop - AutoPlayHeight - 6, AutoPlayWidth, AutoPlayHeight, C.Panel with { A = 1f }, 12).SceneObject;
         Label(window, "Title", "AUTO PLAY", 0, 8, AutoPlayWidth, 24, 18, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         Label(window, "Hint", "turns with the same stake", 0, 32, AutoPlayWidth, 18, 12, C.Muted);
         var count = WidgetFactory.InputField(window, "Count", Vector2.Zero, new Vector2(120, 36), "turns", ContentType.IntegerNumber, 18);
