@@ -67,6 +67,121 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
     }
 
     [WindowFact]
+    public void A_Dizeda_Vavodi_Spin_round_sells_on_play_draws_at_once_credits_the_win_and_opens_the_board_again()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world);
+            try
+            {
+                OpenFromLobby(world, "DIZEDA VAVODI");
+                Click(world, "SS1");
+                Until(() => world.Scenes.ActiveSceneName == SingleTargetScene.SceneName, 10);
+                Frames(3);
+                Click(world, "Level1");
+                Frames(3);
+                var screen = STMainScript.mainScript!;
+                // On demand: no countdown, PLAY on the board and greyed until a stake is placed.
+                Assert.False(screen.objCountdownTimer!.ActiveSelf);
+                Assert.True(screen.objPlay!.ActiveInHierarchy);
+                Assert.False(screen.PlayButton!.Interactable);
+                int errors = world.Errors.Count;
+                double before = session.Server.Control.Account(WheelGameSession.User).Balance;
+
+                ClickPath(world, "Chips", "Toggle2");
+                ClickPath(world, "DigitBoard", "4");
+                ClickPath(world, "DigitBoard", "4");
+                ClickPath(world, "DigitBoard", "8");
+                int four = STMainScript.singleBet[4], eight = STMainScript.singleBet[8];
+                Assert.True(four > 0 && eight > 0);
+                Assert.True(screen.PlayButton.Interactable);
+                Frames(3);
+                Shot("dizeda-spin-board");
+
+                session.Server.Control.ForceNextResult("SS1", "4");
+                int sales = Sales(session);
+                Click(world, "PlayButton");
+                Until(() => session.Client.trans_id != 0, 10);
+                Assert.Equal(sales + 1, Sales(session));
+                var wheel = STRotateWheelScript.objRatatewheescript!;
+                Until(() => wheel.SpinDigit == 4, 10);
+                Until(() => !wheel.resetAnimFlag, DigitWheel.SpinSeconds + 10);
+                Frames(6);
+                Assert.Equal("4", wheel.DigitAtPointerText());
+                Shot("dizeda-spin-result");
+
+                Until(() => Globals.boolInteractable && screen.UIInteractable && Globals.TotalBet == 0, 20);
+                Frames(15);
+                double after = session.Server.Control.Account(WheelGameSession.User).Balance;
+                Assert.Equal(before - (four + eight) * Globals.SingleMrp + four * Globals.SingleMrp * Globals.SinglePay, after, 2);
+                Assert.Equal(after, Globals.UserMoney, 2);
+                Assert.False(screen.PlayButton.Interactable);
+                ClickPath(world, "DigitBoard", "2");
+                Assert.True(screen.PlayButton.Interactable);
+                Frames(3);
+                Shot("dizeda-spin-next");
+
+                // Auto play over an on-demand board: its window opens beside the board and gives it back on close.
+                Click(world, "AutoButton");
+                Frames(4);
+                var auto = BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!;
+                Assert.True(auto.window!.ActiveInHierarchy);
+                Assert.False(screen.PlayButton.Interactable);
+                Shot("dizeda-spin-autoplay");
+                Click(world, "Close");
+                Frames(2);
+                Assert.False(auto.window.ActiveInHierarchy);
+                Assert.True(screen.PlayButton.Interactable);
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
+    public void The_Didizi_Vavuzov_Spin_board_shows_its_play_button_with_stakes_and_no_countdown()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world);
+            try
+            {
+                Globals.NumberOfButtons = 10;
+                session.OpenGame("DIZEDA VAVODI JACKPOT", "SJ2");
+                world.Scenes.LoadScene(SceneNames.SingleTargetJP);
+                Frames(3);
+                Click(world, "Level1");
+                Frames(3);
+                var screen = SingleJPMainScript.mainScript!;
+                Assert.False(screen.objCountdownTimer!.ActiveSelf);
+                Assert.True(screen.objPlay!.ActiveInHierarchy);
+                Assert.False(screen.PlayButton!.Interactable);
+                Assert.False(Find(world, "AdvanceButton")!.GetComponent<Button>()!.Interactable);
+                Assert.False(SingleJPRotateWheelScript.objRatatewheescript!.m_targetImage!.Enabled);
+                ClickPath(world, "Chips", "Toggle2");
+                ClickPath(world, "DigitBoard", "3");
+                ClickPath(world, "DigitBoard", "8");
+                Assert.True(SingleJPMainScript.singleBet[3] > 0 && SingleJPMainScript.singleBet[8] > 0);
+                Assert.True(screen.PlayButton.Interactable);
+                Frames(3);
+                Shot("didizi-spin-board");
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    private static int Sales(WheelGameSession session) =>
+        session.Server.Control.Requests.Snapshot().Count(r => r.TranType == BetTerminal.Connectivity.Client.SALETRAN);
+
+    [WindowFact]
     public void The_Dizeda_Vavodi_auto_play_window_opens_from_its_button_with_the_number_pad_and_closes_again()
     {
         window.Run(() =>

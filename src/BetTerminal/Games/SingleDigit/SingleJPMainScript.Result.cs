@@ -209,7 +209,11 @@ public class SingleJPRotateWheelScript : DigitWheel
     public override void SetWheelNumbers(int n)
     {
         base.SetWheelNumbers(n);
-        if (m_targetImage != null && (uint)winno < (uint)m_wheelSPrites.Length) m_targetImage.Sprite = m_wheelSPrites[winno];
+        if (m_targetImage != null && (uint)winno < (uint)m_wheelSPrites.Length)
+        {
+            m_targetImage.Sprite = m_wheelSPrites[winno];
+            m_targetImage.Enabled = m_targetImage.Sprite != null;
+        }
     }
 
     public void SetJackpotNumber(int index)

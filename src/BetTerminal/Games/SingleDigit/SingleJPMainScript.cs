@@ -94,6 +94,8 @@ public partial class SingleJPMainScript : DigitScreen
     {
         GetLastTranWithSale();
         Shell.Menu.GameSwtichOnTab.OnOffTabs?.Invoke(true);
+        // On-demand draws have no coming draws to buy ahead: the panel never opens, so its button is greyed.
+        if (IsOnDemand) SetOn(advanceDrawBadge?.Parent?.GetComponent<Button>(), false);
     }
 
     internal override DigitButton? ButtonOf(int digit) => SingleJPBetButtons.Button(digit);

@@ -113,6 +113,8 @@ public static class SingleTargetJPScene
         var target = Node(set, "TargetImage", 404, Top + 20, 80, 80);
         var targetImage = target.AddComponent<Image>();
         targetImage.RaycastTarget = false;
+        // Without a draw yet (a fresh on-demand board) there is no picture to show: an empty image draws a white square.
+        targetImage.Enabled = false;
         wheel.m_targetImage = targetImage;
         DigitSceneParts.ResultBox(set, wheel, screen, Cx, Cy + Size / 2 + 14, 70);
     }
