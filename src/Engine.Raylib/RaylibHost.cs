@@ -454,7 +454,7 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>Colours blend as usual, but coverage adds up: the picture stays opaque where translucent
     /// shapes lie over it, instead of turning see-through on the window and in screenshots.</summary>
-    private static void BeginPictureBlend()
+    internal static void BeginPictureBlend()
     {
         Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
         RL.BeginBlendMode(BlendMode.CustomSeparate);

@@ -23,6 +23,7 @@ public sealed class RaylibInput : IInputDevice, IDisposable
     private readonly Dictionary<int, Vector2> _touches = new();
     private readonly List<Touch> _touchList = new();
     private readonly HashSet<int> _seen = new();
+    private readonly List<int> _ended = new();
     private long _nextFrameAt;
 
     /// <summary>Call once the window is open, on its thread.</summary>
@@ -152,12 +153,14 @@ public sealed class RaylibInput : IInputDevice, IDisposable
             }
             _touches[id] = pos;
         }
-        foreach (var (id, pos) in _touches.ToList())
+        _ended.Clear();
+        foreach (var (id, pos) in _touches)
         {
             if (_seen.Contains(id)) continue;
             _touchList.Add(new Touch(id, pos, Vector2.Zero, TouchPhase.Ended));
-            _touches.Remove(id);
+            _ended.Add(id);
         }
+        foreach (int id in _ended) _touches.Remove(id);
         input.SetTouches(_touchList);
     }
 

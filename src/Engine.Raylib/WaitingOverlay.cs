@@ -15,7 +15,6 @@ namespace Engine.Raylib;
 /// </summary>
 internal sealed class WaitingOverlay : IDisposable
 {
-    private const int GlOne = 1, GlSrcAlpha = 0x0302, GlOneMinusSrcAlpha = 0x0303, GlFuncAdd = 0x8006;
     private const int Width = RaylibHost.ReferenceWidth, Height = RaylibHost.ReferenceHeight;
     private const string Caption = "Waiting for the server...";
 
@@ -71,15 +70,8 @@ internal sealed class WaitingOverlay : IDisposable
         if (inPicture)
         {
             RL.BeginTextureMode(_picture);
-            BeginPictureBlend();
+            RaylibHost.BeginPictureBlend();
         }
-    }
-
-    /// <summary>The blending of the frame's picture: colours as usual, coverage adding up (as the host sets it).</summary>
-    private static void BeginPictureBlend()
-    {
-        Rlgl.SetBlendFactorsSeparate(GlSrcAlpha, GlOneMinusSrcAlpha, GlOne, GlOneMinusSrcAlpha, GlFuncAdd, GlFuncAdd);
-        RL.BeginBlendMode(BlendMode.CustomSeparate);
     }
 
     public void Dispose()

@@ -151,8 +151,6 @@ public partial class Client
     /// <summary>After a sale reply, the screen that shows its last sale shows the new one.</summary>
     private void RefreshLastTransaction() => GameSeams.Of(lttype).RefreshLastSale();
 
-    private static T? Live<T>(T? screen) where T : Component => Exists(screen) ? screen : null;
-
     /// <summary>The keep-alive of the game link; the server's answer, if any, is read by the poll and ignored.</summary>
     public bool Send_Null_Request()
     {

@@ -12,7 +12,7 @@ public static class BetText
     public static string Part(string s, int from, int count) =>
         s.Length <= from ? "" : s.Length >= from + count ? s.Substring(from, count) : s[from..];
 
-    public static string Nul(string s) => s.Replace("\0", "");
+    public static string Nul(string s) => ReportText.NulFree(s);
 
     /// <summary>Without NUL characters and blanks.</summary>
     public static string NoBlanks(string s) => Nul(s).Replace(" ", "");

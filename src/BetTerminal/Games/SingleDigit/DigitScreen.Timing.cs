@@ -39,10 +39,7 @@ public abstract partial class DigitScreen
     public virtual void ExitToMenu()
     {
         ClearAllGlobals();
-        string main = (uint)Globals.m_gameIndex < (uint)Globals.m_gameName.Length ? Globals.m_gameName[Globals.m_gameIndex] : "";
-        if (World.Scenes.IsRegistered(main)) World.Scenes.LoadScene(main);
-        else World.ReportError(this, nameof(ExitToMenu), new InvalidOperationException($"no main scene named '{main}' to return to"));
-        Globals.RestartBroadcastReseiver(false);
+        LoadMainScene();
     }
 
     /// <summary>Empties the game's shared state; the stakes go whatever the state of betting.</summary>
@@ -63,7 +60,4 @@ public abstract partial class DigitScreen
     }
 
     protected abstract void ClearDrawnValues();
-
-    /// <summary>The message box's text shown as it stands.</summary>
-    protected static void Say(string text) => MessageBox.Show(text);
 }

@@ -290,7 +290,7 @@ public partial class DoubleMainSCript : WheelScreen
         }
     }
 
-    private static string Limit(string[]? texts, int i) => texts != null && i < texts.Length ? texts[i] ?? "" : "";
+    private static string Limit(string[]? texts, int kind) => WheelLevelSelector.Limit(texts, kind);
 
     public void PlayLevel1() => PlayLevel(1);
     public void PlayLevel2() => PlayLevel(2);

@@ -81,14 +81,7 @@ public partial class TripleMainScript : ThreeDigitScreen
         set => TripleBoard.Instance.TotalBet = value;
     }
 
-    internal static bool IsTimed => TripleBoard.Instance.IsTimed;
-    internal static bool IsOnDemand => TripleBoard.Instance.IsOnDemand;
-    internal static bool AutoPlayRunning => ThreeDigitBoard.AutoPlayRunning;
-
     public static void RefreshAllButtons() => TripleBoard.Instance.RefreshAllButtons();
-
-    /// <summary>Every three-digit button of the scene redraws (and so registers its position).</summary>
-    internal static void RefreshTripleButtons() => TripleBoard.Instance.RefreshTripleButtons();
 
     // ------------------------------------------------------------ the drawn number
 
@@ -150,10 +143,7 @@ public partial class TripleMainScript : ThreeDigitScreen
     {
         Exit = true;
         ClearAllGlobals();
-        string main = (uint)Globals.m_gameIndex < (uint)Globals.m_gameName.Length ? Globals.m_gameName[Globals.m_gameIndex] : "";
-        if (World.Scenes.IsRegistered(main)) World.Scenes.LoadScene(main);
-        else World.ReportError(this, nameof(ExitToMenu), new InvalidOperationException($"no main scene named '{main}' to return to"));
-        Globals.RestartBroadcastReseiver(false);
+        LoadMainScene();
     }
 
     /// <summary>Empties the game's shared state.</summary>
@@ -168,7 +158,6 @@ public partial class TripleMainScript : ThreeDigitScreen
         Globals.valTripleTimer = 0;
         Globals.valTripleSpin = 0;
         Globals.totalWin = 0;
-        TotalBet = 0;
         Globals.CurrentGameNumber = -1;
         Globals.betCount = 0;
         UIInteractable = true;

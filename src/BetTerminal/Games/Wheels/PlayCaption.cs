@@ -16,10 +16,12 @@ public sealed class PlayCaption : Component
     public static readonly Color OffCaption = C.Muted.MultiplyAlpha(0.8f);
 
     private int _shown = -1;
+    private Button? _button;
 
     protected override void Step()
     {
-        var button = SceneObject.GetComponent<Button>();
+        if (!Exists(_button)) _button = SceneObject.GetComponent<Button>();
+        var button = _button;
         if (button == null) return;
         int on = button.IsInteractable() ? 1 : 0;
         if (on == _shown) return;

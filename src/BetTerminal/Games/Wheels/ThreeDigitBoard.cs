@@ -145,7 +145,7 @@ public abstract class ThreeDigitBoard
     public void RefreshAllButtons()
     {
         foreach (var b in SingleButtons) if (Component.Exists(b)) b.GUIUpdate();
-        foreach (var b in DoubleButtons) if (Component.Exists(b)) b.GUIUpdate();
+        RefreshDoubleButtons();
         RefreshTripleButtons();
     }
 

@@ -29,7 +29,7 @@ public abstract class WheelLevelSelector : Component
     protected static int Levels => Math.Min(Globals.NumberOfLevels, Math.Min(MaxLevels, Globals.limit?.Length ?? 0));
 
     /// <summary>The text of one bet kind in a level record's row of limits; empty where the row has none.</summary>
-    protected static string Limit(string[]? texts, int kind) => texts != null && kind < texts.Length ? texts[kind] ?? "" : "";
+    internal static string Limit(string[]? texts, int kind) => texts != null && kind < texts.Length ? texts[kind] ?? "" : "";
 
     protected static void Write(SceneObject? cell, string text)
     {

@@ -88,4 +88,13 @@ public abstract partial class WheelScreen
 
     /// <summary>The screen's own steps when the wait for a result is given up, before the countdown runs again.</summary>
     protected abstract void ResultGivenUp();
+
+    /// <summary>Loads the build's main scene (the lobby game's way) and frees bet input: a screen's way out once its state is emptied.</summary>
+    protected void LoadMainScene()
+    {
+        string main = (uint)Globals.m_gameIndex < (uint)Globals.m_gameName.Length ? Globals.m_gameName[Globals.m_gameIndex] : "";
+        if (World.Scenes.IsRegistered(main)) World.Scenes.LoadScene(main);
+        else World.ReportError(this, "ExitToMenu", new InvalidOperationException($"no main scene named '{main}' to return to"));
+        Globals.RestartBroadcastReseiver(false);
+    }
 }
