@@ -38,7 +38,7 @@ public partial class DoubleMainSCript
     }
 
     /// <summary>Sells the board (the stakes were checked where they were placed).</summary>
-    public void Play()
+    protected override void Sell()
     {
         templastbet = false;
         UIInteractable = false;
@@ -49,7 +49,7 @@ public partial class DoubleMainSCript
         On(zoomOffButton, false);
         FamiliesOff();
         if (Exists(NumberTableZoom.ObjnumberTableZoom) && NumberTableZoom.ObjnumberTableZoom.Zoom) NumberTableZoom.ObjnumberTableZoom.ZoomFalse();
-        templastbet = StakeTables.Any(FsingleNumber) || StakeTables.Any(SsingleNumber) || StakeTables.Any(DoubleNumber);
+        bool staked = StakeTables.Any(FsingleNumber) || StakeTables.Any(SsingleNumber) || StakeTables.Any(DoubleNumber);
         bool sent = SendSale();
         On(clearButton, false);
         On(undobutton, false);
@@ -61,14 +61,13 @@ public partial class DoubleMainSCript
         if (!sent)
         {
             // Nothing went out (an empty board, or a refusal the link has said): the board opens again.
-            templastbet = false;
             if (Globals.boolInteractable) UIInteractable = true;
             On(Exitbutton, true);
             ModeButtonsOn();
             return;
         }
         if (IsOnDemand) AwaitDraw();
-        if (!templastbet) return;
+        if (!staked) return;
         totallastbet = 0;
         isLastBetPresent = true;
         totallastbet += Copy(FsingleNumber, lFsingleNumber) + Copy(SsingleNumber, lSsingleNumber) + Copy(DoubleNumber, lDoubleNumber);
@@ -242,6 +241,8 @@ public partial class DoubleMainSCript
     public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
+        // What the next draw may mark as won is only a board its sale has confirmed again.
+        templastbet = false;
         FsingleBetReset();
         SsingleBetReset();
         DoubleBetReset();
@@ -323,6 +324,7 @@ public partial class DoubleMainSCript
             HistoryClose();
         }
         boolclipUnder5 = false;
+        BettingClosedWhileWaiting();
         StartRoutine(ClosingSounds());
     }
 

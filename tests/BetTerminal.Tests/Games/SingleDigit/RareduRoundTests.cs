@@ -24,7 +24,7 @@ public sealed class RareduRoundTests : RareduSceneTest
         Assert.Equal(4, Globals.doublebetCount);
 
         Ui.Click("PlayButton");
-        Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {Message} / {Globals.Server_Error}");
         double sold = Globals.UserMoney;
         Assert.Equal(before - 40 * Globals.DoubleMrp, sold, 2);
         var sale = Globals.listHistory.Last(r => r.trantype == 128);

@@ -1,0 +1,234 @@
+using BetTerminal.Connectivity;
+using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.Wheels;
+using BetTerminal.Tests.Games.ThreeDigit;
+using BetTerminal.Tests.SingleDigit;
+using BetTerminal.Tests.Testing;
+using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+using Engine;
+using OperatorServer.Control;
+
+namespace BetTerminal.Tests.Wheels;
+
+/// <summary>
+/// One of the five wheel games as these tests sell it: its session, its timed game, one stake placed by a
+/// click, and how a user asks for a sale while betting is open (F7; Dizeda Vavodi's timed board sells only
+/// at its closing, so its PLAY is asked on its on-demand game).
+/// </summary>
+public sealed record WheelGameCase(string Name, GameUnderTest Game, Func<World, DateTime, TerminalSession> NewSession, DateTime Start,
+    string Code, string AskCode, Action<WheelSaleRig> Stake, Func<WheelScreen?> Screen)
+{
+    public override string ToString() => Name;
+
+    /// <summary>Whether a sale is asked for in a timed draw's open betting.</summary>
+    public bool SellsWhileOpen => AskCode == Code;
+
+    /// <summary>F7 where the screen has it; PLAY on the screen that has no F7.</summary>
+    public void Ask(WheelSaleRig rig)
+    {
+        if (SellsWhileOpen) rig.Driver.Press(Key.F7);
+        else rig.Driver.Click("PlayButton");
+        rig.World.Step(3);
+    }
+
+    public static readonly WheelGameCase Videvu = new("Videvu dezeru", TripleSession.Game, (w, t) => new TripleSession(w, t),
+        TripleSceneTest.ServerStart, "TT1", "TT1", r => r.StakeOnPanel(), () => TripleMainScript.mainScript);
+
+    public static readonly WheelGameCase Dodezu = new("Dodezu Daviruz", JackpotSession.Game, (w, t) => new JackpotSession(w, t),
+        JackpotSceneTest.ServerStart, JackpotSession.Code, JackpotSession.Code, r => r.StakeOnPanel(), () => TrippleJPMainScript.mainScript);
+
+    public static readonly WheelGameCase Dizeda = new("Dizeda Vavodi", WheelGameSession.Dizeda, (w, t) => new WheelGameSession(w, t),
+        DizedaSceneTest.ServerStart, "ST1", "SS1", r => r.PressOn("DigitBoard", 3), () => STMainScript.mainScript);
+
+    public static readonly WheelGameCase Didizi = new("Didizi Vavuzov", WheelGameSession.Didizi, (w, t) => new WheelGameSession(w, t),
+        DidiziSceneTest.ServerStart, "SJ1", "SJ1", r => r.PressOn("DigitBoard", 3), () => SingleJPMainScript.mainScript);
+
+    public static readonly WheelGameCase Raredu = new("Raredu Dureviz", WheelGameSession.Raredu, (w, t) => new WheelGameSession(w, t),
+        RareduSceneTest.ServerStart, "DJ1", "DJ1", r => r.PressOn("Pairs", 37, "00"), () => DoubleMainSCript.objDoubleMainSCript);
+
+    public static readonly WheelGameCase[] All = [Videvu, Dodezu, Dizeda, Didizi, Raredu];
+}
+
+/// <summary>A wheel game's scene test for one <see cref="WheelGameCase"/>, built inside the test that runs the case.</summary>
+public sealed class WheelSaleRig : WheelSceneTest<TerminalSession>
+{
+    public WheelSaleRig(WheelGameCase c) : base(c.Game, w => c.NewSession(w, c.Start)) => Case = c;
+
+    public WheelGameCase Case { get; }
+    public HeadlessHost World => Host;
+    public UiTestDriver Driver => Ui;
+    public TerminalSession Terminal => Session;
+    public WheelScreen Screen => Case.Screen() ?? throw new InvalidOperationException("the game is not open");
+
+    public WheelScreen Enter(string? code = null)
+    {
+        EnterLevel(code ?? Case.Code, 1);
+        CloseMessage();
+        return Screen;
+    }
+
+    public void StakeOnPanel()
+    {
+        OpenPanel("SingleToggle");
+        ClickAt(At("SinglePanel", "Body/3"));
+    }
+
+    private void OpenPanel(string tab)
+    {
+        Ui.Click(tab);
+        Host.StepSeconds(1);
+    }
+
+    public void PressOn(string board, int number, string format = "0") => Press(board, number, format);
+
+    public bool Poll(Func<bool> condition, double seconds = 10) => PollUntil(condition, seconds);
+
+    public static string ShownMessage => Message;
+
+    public static void Close() => CloseMessage();
+
+    /// <summary>The sales the server has received so far.</summary>
+    public int Sales => Session.Server.Control.Requests.Snapshot().Count(r => r.TranType == Client.SALETRAN);
+
+    public double ServerBalance => Session.Server.Control.Account(TerminalSession.User).Balance;
+
+    public Button? Play => SceneObject.Exists(Screen.objPlay) ? Screen.objPlay.GetComponent<Button>() : null;
+
+    public string PlayCaption => Screen.objPlay?.Find("Text")?.GetComponent<Text>()?.Content ?? "";
+
+    /// <summary>The board's line of what was sold; empty while it is not shown.</summary>
+    public string SoldNote
+    {
+        get
+        {
+            var note = Screen.objPlay?.Parent?.Find(WheelScreen.SoldNoteName);
+            return note != null && note.ActiveInHierarchy ? note.GetComponent<Text>()?.Content ?? "" : "";
+        }
+    }
+}
+
+/// <summary>
+/// A board is sold once, on every wheel game: from the sale until its reply (or the end of its bounded
+/// wait) nothing else of the screen goes out, whatever asks, and the board says it waits; after the
+/// reply the board holds exactly what was not sold, and says what was.
+/// </summary>
+public sealed class WheelSaleOnceTests
+{
+    public static TheoryData<WheelGameCase, string> HeldReplies()
+    {
+        var data = new TheoryData<WheelGameCase, string>();
+        foreach (var game in WheelGameCase.All)
+            foreach (string ask in new[] { "F7 twice", "PLAY after a new stake", "the closing" })
+                data.Add(game, ask);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(HeldReplies))]
+    public void A_sale_whose_reply_is_held_back_goes_out_once_and_the_board_waits_for_it(WheelGameCase game, string ask)
+    {
+        using var rig = new WheelSaleRig(game);
+        bool closing = ask == "the closing";
+        var screen = rig.Enter(closing ? game.Code : game.AskCode);
+        if (closing)
+            Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds is > 5 and <= 7, 120 * 30), "the closing did not near");
+        game.Stake(rig);
+        float staked = Globals.TotalBet;
+        Assert.True(staked > 0);
+        int before = rig.Sales;
+        rig.Terminal.Server.Control.StallNextRequest(LinkKind.Game);
+
+        // Just before the closing the sale is asked as well where it can be; Dizeda Vavodi's timed board
+        // is sold by its closing alone, and Videvu dezeru's closing would sell its board again.
+        if (!closing || game.SellsWhileOpen) game.Ask(rig);
+        if (closing) Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds <= 4, 5 * 30), "betting did not close");
+        Assert.True(rig.Poll(() => rig.Sales == before + 1, 5), "the sale did not go out");
+        Assert.True(screen.SaleReplyAwaited);
+        Assert.False(rig.Play!.Interactable);
+        Assert.Equal(WheelScreen.SaleWaitingText, rig.PlayCaption);
+
+        switch (ask)
+        {
+            case "F7 twice":
+                game.Ask(rig);
+                break;
+            case "PLAY after a new stake":
+                game.Stake(rig);
+                WheelSaleRig.Close();
+                // The stake placed while the sale waits is refused: the reply decides what the board is.
+                Assert.Equal(staked, Globals.TotalBet);
+                game.Ask(rig);
+                break;
+            case "the closing":
+                Assert.False(Globals.boolInteractable);
+                break;
+        }
+        Thread.Sleep(200);
+        rig.World.Step(3);
+        Assert.Equal(before + 1, rig.Sales);
+        Assert.True(screen.SaleReplyAwaited);
+        Assert.False(rig.Play!.Interactable);
+
+        // The bounded wait ends: the sale is not counted as sold, said so, and sent no second time.
+        rig.World.StepSeconds(LinkSettings.ReplyTimeout.TotalSeconds + 0.5);
+        Assert.False(screen.SaleReplyAwaited);
+        Assert.Equal(WheelScreen.SaleReplyLostText, Globals.Server_Error);
+        Assert.Equal(before + 1, rig.Sales);
+        Assert.Equal("PLAY", rig.PlayCaption.ToUpperInvariant());
+        Assert.False(screen.templastbet);
+        if (ask != "the closing")
+        {
+            // An on-demand draw that came without its reply ends its display first.
+            Assert.True(rig.World.StepUntil(() => Globals.boolInteractable, 30 * 30), "the board stayed held");
+            Assert.Equal(0f, Globals.TotalBet);
+        }
+        else
+        {
+            // The closing still holds the board until its draw.
+            Assert.False(Globals.boolInteractable);
+        }
+    }
+
+    public static TheoryData<WheelGameCase> Games()
+    {
+        var data = new TheoryData<WheelGameCase>();
+        foreach (var game in WheelGameCase.All.Where(g => g.SellsWhileOpen)) data.Add(game);
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void A_sale_in_open_betting_leaves_the_board_empty_and_open_and_says_what_it_sold_until_the_next_stake(WheelGameCase game)
+    {
+        using var rig = new WheelSaleRig(game);
+        var screen = rig.Enter();
+        game.Stake(rig);
+        double start = rig.ServerBalance;
+        int before = rig.Sales;
+
+        game.Ask(rig);
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
+        rig.World.Step(2);
+        Assert.Equal(before + 1, rig.Sales);
+        int ticket = rig.Terminal.Client.trans_id;
+        double paid = Math.Round(start - rig.ServerBalance, 2);
+        Assert.True(paid > 0);
+        Assert.Equal(0f, Globals.TotalBet);
+        Assert.True(Globals.boolInteractable);
+        Assert.Equal(Client.BetPlacedText + ticket, WheelSaleRig.ShownMessage);
+        Assert.Equal("SOLD  1 DRAW   TICKET " + ticket + "   TOTAL " + Globals.ConvertToDisplayMoney(paid), rig.SoldNote);
+        Assert.False(screen.templastbet);
+        WheelSaleRig.Close();
+
+        // The next stake is the next action: the line goes, and only that stake is sold next.
+        game.Stake(rig);
+        rig.World.Step();
+        Assert.Equal("", rig.SoldNote);
+        double second = rig.ServerBalance;
+        game.Ask(rig);
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id > ticket && !screen.SaleReplyAwaited), $"no second sale: {WheelSaleRig.ShownMessage}");
+        Assert.Equal(before + 2, rig.Sales);
+        Assert.Equal(paid, Math.Round(second - rig.ServerBalance, 2));
+    }
+}
