@@ -218,10 +218,10 @@ public partial class Client
     /// </summary>
     public sealed record SaleSummary(int Draws, int Tickets, int FirstTran, int LastTran, double Amount)
     {
-        /// <summary>"first-last" for several tickets, the one number for one.</summary>
+        /// <summary>"last-first" for several tickets, as the last-sale strip writes its range; the one number for one.</summary>
         public string TranText => FirstTran == LastTran
             ? LastTran.ToString(CultureInfo.InvariantCulture)
-            : FirstTran.ToString(CultureInfo.InvariantCulture) + "-" + LastTran.ToString(CultureInfo.InvariantCulture);
+            : LastTran.ToString(CultureInfo.InvariantCulture) + "-" + FirstTran.ToString(CultureInfo.InvariantCulture);
     }
 
     /// <summary>The last sale this link had accepted; null before any.</summary>

@@ -101,28 +101,6 @@ public sealed class RareduRoundTests : RareduSceneTest
     }
 
     [Fact]
-    public void Leaving_by_a_tab_while_betting_is_closed_leaves_no_stakes_for_the_next_visit()
-    {
-        var screen = Enter();
-        DoubleMainSCript.chipSelected = 5;
-        Pair(44);
-        Open(1);
-        Globals.boolInteractable = false;
-        screen.ExitToMenu();
-        CloseMessage();
-        Session.LoadScene(WheelGameSession.MainScene);
-        Host.Step(2);
-        Assert.Null(DoubleMainSCript.objDoubleMainSCript);
-        Assert.All(DoubleMainSCript.DoubleNumber, s => Assert.Equal(0, s));
-        Assert.All(DoubleMainSCript.FsingleNumber, s => Assert.Equal(0, s));
-
-        Enter();
-        Assert.Equal(0f, Globals.TotalBet);
-        Assert.True(Globals.boolInteractable);
-        Assert.False(DoubleMainSCript.m_DoubleJPBetbuttonScript[44]!.ButtonImageTransform!.ActiveSelf);
-    }
-
-    [Fact]
     public void The_level_is_chosen_on_the_screen_and_the_previous_games_limits_never_apply()
     {
         Globals.m_doubleDoubleMinLimit = 500;

@@ -95,6 +95,12 @@ public sealed class WheelSaleRig : WheelSceneTest<TerminalSession>
 
     public Button? Play => SceneObject.Exists(Screen.objPlay) ? Screen.objPlay.GetComponent<Button>() : null;
 
+    /// <summary>
+    /// The win marker of a digit on the one-digit boards; none on the three-digit boards, whose marker
+    /// also highlights the drawn number whatever it holds (there only the flight is a win).
+    /// </summary>
+    public SceneObject? Marker(int n) => Screen is DigitScreen d ? d.ButtonOf(n)?.m_win : null;
+
     public string PlayCaption => Screen.objPlay?.Find("Text")?.GetComponent<Text>()?.Content ?? "";
 
     /// <summary>The board's line of what was sold; empty while it is not shown.</summary>
@@ -230,5 +236,89 @@ public sealed class WheelSaleOnceTests
         Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id > ticket && !screen.SaleReplyAwaited), $"no second sale: {WheelSaleRig.ShownMessage}");
         Assert.Equal(before + 2, rig.Sales);
         Assert.Equal(paid, Math.Round(second - rig.ServerBalance, 2));
+    }
+
+    public static TheoryData<WheelGameCase, string> UnsoldAtTheDraw() => new()
+    {
+        // The boards whose later stakes reach the draw unsold: the others sell theirs at the closing.
+        { WheelGameCase.Didizi, "3x2" },
+        { WheelGameCase.Dodezu, "123x2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(UnsoldAtTheDraw))]
+    public void A_stake_placed_after_a_sale_and_never_sold_is_not_marked_as_a_win_when_its_number_is_drawn(WheelGameCase game, string result)
+    {
+        using var rig = new WheelSaleRig(game);
+        var screen = rig.Enter();
+        game.Stake(rig);
+        game.Ask(rig);
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
+        WheelSaleRig.Close();
+
+        // The same number staked again and left unsold; the draw takes it.
+        game.Stake(rig);
+        Assert.True(Globals.TotalBet > 0);
+        rig.Terminal.Server.Control.ForceNextResult(game.Code, result);
+        var marker = rig.Marker(3);
+        bool drawn = false;
+        for (int frame = 0; frame < 200 * 30 && !(drawn && Globals.TotalBet == 0 && Globals.boolInteractable); frame++)
+        {
+            rig.World.Step();
+            if (frame % 30 == 0) Thread.Sleep(1);
+            drawn |= Globals.timeRemaining.TotalSeconds <= 0;
+            Assert.False(marker?.ActiveSelf == true, "the unsold stake was marked as won");
+            Assert.Empty(Globals.m_winObj);
+        }
+        Assert.True(drawn && Globals.TotalBet == 0, "the round did not end");
+        Assert.False(screen.templastbet);
+    }
+
+    [Theory]
+    [MemberData(nameof(AllGames))]
+    public void Leaving_after_the_countdown_closed_betting_leaves_no_stake_and_no_hold_and_the_next_visit_sells_only_its_own(WheelGameCase game)
+    {
+        using var rig = new WheelSaleRig(game);
+        rig.Enter();
+        game.Stake(rig);
+        int before = rig.Sales;
+        // The countdown closes betting (and sells the board where the closing sells it).
+        Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds <= 4, 120 * 30), "betting did not close");
+        Assert.False(Globals.boolInteractable);
+        if (!game.SellsWhileOpen || game == WheelGameCase.Videvu)
+            Assert.True(rig.Poll(() => rig.Sales == before + 1, 5), "the closing did not sell");
+
+        // Left as the game is left: a tab game by the tab bar before it opens another, a lobby game by its exit.
+        if (rig.Screen is TripleMainScript videvu) videvu.ExitToMenu();
+        else if (rig.Screen is STMainScript dizeda) dizeda.ExitToMenu();
+        else BetTerminal.Shell.Menu.GameSwtichOnTab.LeaveRunningGame();
+        WheelSaleRig.Close();
+        rig.World.Step(2);
+        if (rig.World.World.Scenes.ActiveSceneName != "CasinoGreenMain") rig.Terminal.LoadScene("CasinoGreenMain");
+        rig.World.Step(2);
+        Assert.Null(game.Screen());
+        Assert.Equal(0f, Globals.TotalBet);
+        Assert.True(Globals.boolInteractable);
+
+        // Back within the closing window, the next draw's betting is waited for; one new stake is sold alone.
+        var screen = rig.Enter();
+        Assert.Equal(0f, Globals.TotalBet);
+        Assert.True(rig.World.StepUntil(() => Globals.boolInteractable && Globals.timeRemaining.TotalSeconds > 10, 60 * 30), "betting did not open");
+        Assert.Equal(0f, Globals.TotalBet);
+        game.Stake(rig);
+        float staked = Globals.TotalBet;
+        int sales = rig.Sales;
+        if (game.SellsWhileOpen) game.Ask(rig);
+        else Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds <= 4, 200 * 30), "betting did not close");
+        Assert.True(rig.Poll(() => rig.Sales == sales + 1 && rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
+        var ticket = rig.Terminal.Server.Control.Ticket(rig.Terminal.Client.trans_id)!;
+        Assert.Equal(staked, Assert.Single(ticket.Lines).Qty);
+    }
+
+    public static TheoryData<WheelGameCase> AllGames()
+    {
+        var data = new TheoryData<WheelGameCase>();
+        foreach (var game in WheelGameCase.All) data.Add(game);
+        return data;
     }
 }
