@@ -70,6 +70,18 @@ public sealed class ServerControl
         lock (_lock) (_major, _minor) = (major, minor);
     }
 
+    /// <summary>
+    /// While true, a sale played on demand is booked and answered as ever but its draw does not fall: the
+    /// terminal waits for a spin that never comes.
+    /// </summary>
+    public bool OnDemandDrawsHeld
+    {
+        get { lock (_lock) return _onDemandDrawsHeld; }
+        set { lock (_lock) _onDemandDrawsHeld = value; }
+    }
+
+    private bool _onDemandDrawsHeld;
+
     /// <summary>While stalled, a link sends nothing at all: no welcome to new connections, no reply to requests, no push.</summary>
     public void SetStalled(LinkKind link, bool stalled)
     {

@@ -321,4 +321,46 @@ public sealed class WheelSaleOnceTests
         foreach (var game in WheelGameCase.All) data.Add(game);
         return data;
     }
+
+    public static TheoryData<WheelGameCase, string> OnDemandGames() => new()
+    {
+        { WheelGameCase.Videvu, "TS1" },
+        { WheelGameCase.Dizeda, "SS1" },
+        { WheelGameCase.Didizi, "SJ2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(OnDemandGames))]
+    public void An_accepted_on_demand_sale_whose_draw_never_comes_frees_the_board_after_its_wait_and_says_so(WheelGameCase game, string code)
+    {
+        using var rig = new WheelSaleRig(game);
+        var screen = rig.Enter(code);
+        game.Stake(rig);
+        rig.Terminal.Server.Control.OnDemandDrawsHeld = true;
+        rig.Driver.Click("PlayButton");
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
+        int sales = rig.Sales;
+        // Sold and held for its draw: the stakes stay on the board, which takes nothing and sells nothing.
+        Assert.True(screen.DrawAwaited);
+        Assert.True(Globals.TotalBet > 0);
+        Assert.False(Globals.boolInteractable);
+
+        rig.World.StepSeconds(WheelScreen.DrawWait.TotalSeconds - 1);
+        Assert.True(screen.DrawAwaited);
+        rig.World.StepSeconds(1.5);
+        Assert.False(screen.DrawAwaited);
+        Assert.Equal(WheelScreen.DrawLostText, Globals.Server_Error);
+        Assert.Equal(WheelScreen.DrawLostText, WheelSaleRig.ShownMessage);
+        Assert.True(Globals.boolInteractable);
+        Assert.Equal(0f, Globals.TotalBet);
+        Assert.False(screen.templastbet);
+        WheelSaleRig.Close();
+
+        // The board takes the next stake and sells it.
+        rig.Terminal.Server.Control.OnDemandDrawsHeld = false;
+        game.Stake(rig);
+        Assert.True(Globals.TotalBet > 0);
+        rig.Driver.Click("PlayButton");
+        Assert.True(rig.Poll(() => rig.Sales == sales + 1), "the next sale did not go out");
+    }
 }
