@@ -35,6 +35,8 @@ public abstract partial class WheelScreen
     private bool _heldForDraw;
 
     private string? _playCaption;
+    private float _playCaptionSize;
+    private const float WaitingCaptionSize = 18;
 
     /// <summary>True from an on-demand sale until its draw starts the wheels, or until it is refused or lost.</summary>
     internal bool DrawAwaited { get; private set; }
@@ -210,7 +212,10 @@ public abstract partial class WheelScreen
     {
         _saleReplyDue = -1;
         if (SceneObject.Exists(objPlay) && objPlay.Find("Text")?.GetComponent<Text>() is { } caption && _playCaption != null)
+        {
             caption.Content = _playCaption;
+            caption.FontSize = _playCaptionSize;
+        }
         _playCaption = null;
     }
 
@@ -221,8 +226,14 @@ public abstract partial class WheelScreen
         if (objPlay.GetComponent<Button>() is { } play) play.Interactable = false;
         if (objPlay.Find("Text")?.GetComponent<Text>() is { } caption)
         {
-            _playCaption ??= caption.Content;
+            if (_playCaption == null)
+            {
+                _playCaption = caption.Content;
+                _playCaptionSize = caption.FontSize;
+            }
             caption.Content = SaleWaitingText;
+            // The longer word fits the narrowest play button.
+            caption.FontSize = Math.Min(_playCaptionSize, WaitingCaptionSize);
         }
     }
 
