@@ -339,6 +339,8 @@ public partial class DoubleMainSCript
         countUner5 = 0;
     }
 
+    protected override bool ClosedForDraw => IsTimed && (counter <= 5 || !boolAnimover || _showing);
+
     /// <summary>A closed timed draw holds the board until its result is shown.</summary>
     protected override bool HeldForResult => IsTimed && !Globals.boolInteractable && boolAnimover && !_showing && counter <= 0;
 

@@ -138,40 +138,47 @@ public abstract partial class WheelScreen
         EndWait();
         if (_drawTookOver)
         {
+            // The draw came first: its round holds the board and frees it; the reply changes nothing there.
             _drawTookOver = false;
-            if (!accepted && !refused)
-            {
-                Globals.Server_Error = SaleReplyLostText;
-                MessageBox.Show(SaleReplyLostText);
-            }
+            if (!accepted && !refused) SaleLost();
             return;
         }
-        bool held = _heldForDraw;
+        // The board is held from here only by what holds it now: an on-demand draw to come, or a timed
+        // closing whose draw has not been shown yet. A closing's round that ended meanwhile freed it.
+        bool closed = ClosedForDraw;
         if (accepted)
         {
-            SaleAccepted(held);
+            SaleAccepted(closed);
             return;
         }
         DrawAwaited = false;
-        if (refused)
+        bool boardOfTheSale = closed || !_heldForDraw;
+        Globals.boolInteractable = !closed;
+        // The link has said why a refusal came; the board it could not clear under the hold goes now. A
+        // board that the closed draw's round has cleared and opened since holds the next draw's stakes.
+        if (boardOfTheSale)
         {
-            // The link has said why; the board it could not clear under the hold goes now.
-            Globals.boolInteractable = !held;
-            DropUnsoldBoard();
-            return;
+            if (refused) DropUnsoldBoard();
+            else UnansweredSaleDropped();
         }
+        if (!refused) SaleLost();
+    }
+
+    private static void SaleLost()
+    {
         Globals.Server_Error = SaleReplyLostText;
-        Globals.boolInteractable = !held;
-        UnansweredSaleDropped();
         MessageBox.Show(SaleReplyLostText);
     }
 
+    /// <summary>Whether the round holds the board: from a timed closing until its draw's display has ended.</summary>
+    protected abstract bool ClosedForDraw { get; }
+
     /// <summary>
-    /// The reply sold the board. Held for its draw (on demand, or a timed closing that came first), the
-    /// sold stakes stay to be marked by that draw; sold while betting is open, they leave the board, which
-    /// takes the next stakes at once.
+    /// The reply sold the board. Held for its draw (on demand, or a timed closing whose draw is still to
+    /// be shown), the sold stakes stay to be marked by that draw; sold while betting is open, they leave
+    /// the board, which takes the next stakes at once.
     /// </summary>
-    private void SaleAccepted(bool held)
+    private void SaleAccepted(bool closed)
     {
         SoldShown = Client.clientObj?.LastSale;
         if (DrawAwaited)
@@ -179,7 +186,7 @@ public abstract partial class WheelScreen
             _drawDue = World.Time.RealtimeSinceStartup + DrawWait.TotalSeconds;
             templastbet = true;
         }
-        else if (held)
+        else if (closed)
         {
             templastbet = true;
         }
@@ -187,7 +194,8 @@ public abstract partial class WheelScreen
         {
             templastbet = false;
             Globals.boolInteractable = true;
-            ClearBets();
+            // Sold for a closed draw whose round has ended since, the board is that round's clear one.
+            if (!_heldForDraw) ClearBets();
         }
         ShowSoldNote();
     }

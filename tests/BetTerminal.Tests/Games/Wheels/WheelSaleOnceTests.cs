@@ -261,16 +261,18 @@ public sealed class WheelSaleOnceTests
         Assert.True(Globals.TotalBet > 0);
         rig.Terminal.Server.Control.ForceNextResult(game.Code, result);
         var marker = rig.Marker(3);
+        int results = Globals.DrawResultList.Count;
         bool drawn = false;
         for (int frame = 0; frame < 200 * 30 && !(drawn && Globals.TotalBet == 0 && Globals.boolInteractable); frame++)
         {
             rig.World.Step();
-            if (frame % 30 == 0) Thread.Sleep(1);
-            drawn |= Globals.timeRemaining.TotalSeconds <= 0;
+            // From the draw time on, real time passes too: the server's scheduler draws on it.
+            if (Globals.timeRemaining.TotalSeconds <= 1) Thread.Sleep(2);
+            drawn |= Globals.DrawResultList.Count > results;
             Assert.False(marker?.ActiveSelf == true, "the unsold stake was marked as won");
             Assert.Empty(Globals.m_winObj);
         }
-        Assert.True(drawn && Globals.TotalBet == 0, "the round did not end");
+        Assert.True(drawn && Globals.TotalBet == 0, "the draw did not come or the round did not end");
         Assert.False(screen.templastbet);
     }
 
@@ -303,7 +305,8 @@ public sealed class WheelSaleOnceTests
         // Back within the closing window, the next draw's betting is waited for; one new stake is sold alone.
         var screen = rig.Enter();
         Assert.Equal(0f, Globals.TotalBet);
-        Assert.True(rig.World.StepUntil(() => Globals.boolInteractable && Globals.timeRemaining.TotalSeconds > 10, 60 * 30), "betting did not open");
+        // Polled: the old draw's result comes from the server's scheduler, which runs on real time.
+        Assert.True(rig.Poll(() => Globals.boolInteractable && Globals.timeRemaining.TotalSeconds > 10, 30), "betting did not open");
         Assert.Equal(0f, Globals.TotalBet);
         game.Stake(rig);
         float staked = Globals.TotalBet;
