@@ -50,6 +50,7 @@ public sealed class OneDigitOnDemandTests : IDisposable
         RawLink.GameReply sale = t.Sell(Sale(t.Number, Loopback.Today, Group("SS1", "      ", Line("7   ", 10))));
         Assert.True(sale.SrvTrno > 0);
 
+        t.Game.ReadTimeout = TimeSpan.FromMilliseconds(500);
         Assert.True(t.Game.Silent());
         var ticket = _server.Host.Control.Ticket(sale.SrvTrno)!;
         Assert.Equal(TicketState.Open, ticket.State);

@@ -366,4 +366,62 @@ public sealed class WheelSaleOnceTests
         rig.Driver.Click("PlayButton");
         Assert.True(rig.Poll(() => rig.Sales == sales + 1), "the next sale did not go out");
     }
+
+    public static TheoryData<WheelGameCase, bool> SlowReplies()
+    {
+        var data = new TheoryData<WheelGameCase, bool>();
+        foreach (var game in WheelGameCase.All)
+        {
+            if (game.SellsWhileOpen) data.Add(game, false);
+            data.Add(game, true);
+        }
+        return data;
+    }
+
+    [Theory]
+    [MemberData(nameof(SlowReplies))]
+    public void A_slow_reply_leaves_the_board_holding_exactly_what_was_not_sold(WheelGameCase game, bool atTheClosing)
+    {
+        using var rig = new WheelSaleRig(game);
+        var screen = rig.Enter();
+        if (atTheClosing)
+            Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds is > 5 and <= 7, 120 * 30), "the closing did not near");
+        game.Stake(rig);
+        float staked = Globals.TotalBet;
+        int before = rig.Sales;
+        rig.Terminal.Server.Control.HoldNextReply(LinkKind.Game);
+        if (game.SellsWhileOpen) game.Ask(rig);
+        if (atTheClosing) Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds <= 4, 5 * 30), "betting did not close");
+        Assert.True(rig.Poll(() => rig.Sales == before + 1, 5), "the sale did not go out");
+        Assert.True(screen.SaleReplyAwaited);
+
+        // Asked again with a new stake while the reply is out: nothing is placed and nothing is sent.
+        game.Stake(rig);
+        WheelSaleRig.Close();
+        if (game.SellsWhileOpen) game.Ask(rig);
+        Assert.Equal(staked, Globals.TotalBet);
+
+        Assert.Equal(1, rig.Terminal.Server.Control.ReleaseHeldReplies(LinkKind.Game));
+        Assert.True(rig.Poll(() => !screen.SaleReplyAwaited, 5), "the reply was not taken");
+        rig.World.Step(2);
+        Assert.Equal(before + 1, rig.Sales);
+        var ticket = rig.Terminal.Server.Control.Ticket(rig.Terminal.Client.trans_id)!;
+        Assert.Equal(staked, Assert.Single(ticket.Lines).Qty);
+        Assert.StartsWith("SOLD  1 DRAW   TICKET " + ticket.Number, rig.SoldNote);
+        if (atTheClosing)
+        {
+            // Sold for the closed draw: the stakes stay for it to mark, under the closing's hold.
+            Assert.Equal(staked, Globals.TotalBet);
+            Assert.True(screen.templastbet);
+            Assert.False(Globals.boolInteractable);
+        }
+        else
+        {
+            // Sold while betting is open: the sold stakes leave the board, which takes the next ones.
+            Assert.Equal(0f, Globals.TotalBet);
+            Assert.False(screen.templastbet);
+            Assert.True(Globals.boolInteractable);
+            Assert.Equal("PLAY", rig.PlayCaption.ToUpperInvariant());
+        }
+    }
 }
