@@ -218,6 +218,13 @@ public partial class Client
     /// </summary>
     public sealed record SaleSummary(int Draws, int Tickets, int FirstTran, int LastTran, double Amount)
     {
+        /// <summary>The timed draws sold ("HH:mm:ss"); none for a sale played on demand.</summary>
+        public IReadOnlyList<string> DrawTimes { get; init; } = [];
+
+        /// <summary>Whether the sale holds tickets for the timed draw at this time (a sale on demand holds its one draw).</summary>
+        public bool ForDraw(DateTime draw) =>
+            DrawTimes.Count == 0 || DrawTimes.Contains(draw.ToString("HH:mm:ss", CultureInfo.InvariantCulture));
+
         /// <summary>"last-first" for several tickets, as the last-sale strip writes its range; the one number for one.</summary>
         public string TranText => FirstTran == LastTran
             ? LastTran.ToString(CultureInfo.InvariantCulture)
@@ -236,7 +243,9 @@ public partial class Client
             last = tickets.Max(t => t.TranNo);
         }
         int draws = Math.Max(1, tickets.Select(t => t.Row.play_draw ?? "").Distinct(StringComparer.Ordinal).Count());
-        return new SaleSummary(draws, Math.Max(1, tickets.Count), first, last, amount);
+        var times = tickets.Select(t => t.Row.play_draw ?? "").Where(t => t != UndrawnTime && t.Trim().Length > 0)
+            .Distinct(StringComparer.Ordinal).ToList();
+        return new SaleSummary(draws, Math.Max(1, tickets.Count), first, last, amount) { DrawTimes = times };
     }
 
     private void AcceptSale(List<SaleTicket> tickets, in sale_result_header header, int saleTran, int sendCount)

@@ -77,6 +77,8 @@ public abstract partial class WheelScreen
         bool held = !Globals.boolInteractable;
         if (link?.Submit_Data(SceneObject) != true) return false;
         _heldForDraw = held;
+        _drawTookOver = false;
+        _drawDue = -1;
         // Nothing may be placed, cleared or sold again until the reply says what this board became.
         Globals.boolInteractable = false;
         _saleReplyDue = World.Time.RealtimeSinceStartup + LinkSettings.ReplyTimeout.TotalSeconds;
@@ -188,7 +190,8 @@ public abstract partial class WheelScreen
         }
         else if (closed)
         {
-            templastbet = true;
+            // Only a sale for the closed draw wins in it: one for later draws alone waits for theirs.
+            templastbet = SoldShown?.ForDraw(Globals.timeLastDraw) ?? true;
         }
         else
         {

@@ -82,6 +82,18 @@ public sealed class WheelSaleRig : WheelSceneTest<TerminalSession>
 
     public void PressOn(string board, int number, string format = "0") => Press(board, number, format);
 
+    /// <summary>Ticks only the second draw that the advance-draw panel lists; its time as the panel keeps it.</summary>
+    public string TickOnlyTheNextDraw(string button)
+    {
+        var toggles = OpenAdvanceDraws(button).ListedToggles();
+        ClickAt(toggles[1].SceneObject);
+        Host.Step();
+        string ticked = Assert.Single(Globals.SelectedAdvanceDraw);
+        Ui.Click("CloseDraws");
+        Host.Step();
+        return ticked;
+    }
+
     public bool Poll(Func<bool> condition, double seconds = 10) => PollUntil(condition, seconds);
 
     public static string ShownMessage => Message;
@@ -423,5 +435,47 @@ public sealed class WheelSaleOnceTests
             Assert.True(Globals.boolInteractable);
             Assert.Equal("PLAY", rig.PlayCaption.ToUpperInvariant());
         }
+    }
+
+    public static TheoryData<WheelGameCase, string, string> LaterDrawsOnly() => new()
+    {
+        { WheelGameCase.Dodezu, "AdvanceDrawButton", "123x2" },
+        { WheelGameCase.Didizi, "AdvanceButton", "3x2" },
+    };
+
+    [Theory]
+    [MemberData(nameof(LaterDrawsOnly))]
+    public void A_board_sold_for_a_later_draw_only_is_not_marked_as_a_win_by_the_draw_it_waits_through(WheelGameCase game, string advance, string result)
+    {
+        using var rig = new WheelSaleRig(game);
+        var screen = rig.Enter();
+        string later = rig.TickOnlyTheNextDraw(advance);
+        Assert.NotEqual(Globals.timeLastDraw.ToString("HH:mm:ss "), later);
+        Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds is > 5 and <= 7, 200 * 30), "the closing did not near");
+        game.Stake(rig);
+        float staked = Globals.TotalBet;
+        rig.Terminal.Server.Control.ForceNextResult(game.Code, result);
+
+        // Sold just before the closing, its reply coming after it: the board stays held through this draw.
+        rig.Terminal.Server.Control.HoldNextReply(LinkKind.Game);
+        game.Ask(rig);
+        Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds <= 4, 5 * 30), "betting did not close");
+        Assert.Equal(1, rig.Terminal.Server.Control.ReleaseHeldReplies(LinkKind.Game));
+        Assert.True(rig.Poll(() => !screen.SaleReplyAwaited, 5), "the reply was not taken");
+        var ticket = rig.Terminal.Server.Control.Ticket(rig.Terminal.Client.trans_id)!;
+        Assert.Equal(later.Trim(), ticket.DrawAt!.Value.ToString("HH:mm:ss"));
+        Assert.Equal(staked, Globals.TotalBet);
+        Assert.False(screen.templastbet);
+
+        int results = Globals.DrawResultList.Count;
+        bool drawn = false;
+        for (int frame = 0; frame < 120 * 30 && !(drawn && Globals.TotalBet == 0 && Globals.boolInteractable); frame++)
+        {
+            rig.World.Step();
+            if (Globals.timeRemaining.TotalSeconds <= 1) Thread.Sleep(2);
+            drawn |= Globals.DrawResultList.Count > results;
+            Assert.Empty(Globals.m_winObj);
+        }
+        Assert.True(drawn && Globals.TotalBet == 0, "the draw did not come or the round did not end");
     }
 }
