@@ -168,7 +168,7 @@ public partial class DoubleMainSCript : WheelScreen
         SetColor(zoomOffButton, ReleasebtnColor);
         InfoBtn?.OnClick.AddListener(OpenInfo);
         BindWidgets();
-        BindMoney(Globals.DoubleMrp, totalPlayText, balanceText);
+        BindMoney(totalPlayText, balanceText);
         DoubleBetbutton = Tagged(DoubleTag);
         FsingleBetbutton = Tagged(FsingleTag);
         SsingleBetbutton = Tagged(SsingleTag);

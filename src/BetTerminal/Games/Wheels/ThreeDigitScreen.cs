@@ -104,7 +104,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         if (txtplayerid != null) txtplayerid.Content = "PlayerID: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
         // The live screen, in the game's static field.
         board.Screen = this;
-        BindMoney(Globals.TripleMrp, totalPlayText, balanceText);
+        BindMoney(totalPlayText, balanceText);
 
         board.DrawKind = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";
         board.TotalBet = 0;

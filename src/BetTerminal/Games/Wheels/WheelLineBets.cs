@@ -44,19 +44,14 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
     public int AmountFor(int stake)
     {
         int chip = Board.Chip;
-        float lower = ThreeDigitBoard.Limits(Kind).Lower;
-        return lower > stake + chip ? (int)MathF.Ceiling(lower) - stake : chip;
+        return WheelStakeLimits.PressAmount(chip, stake, ThreeDigitBoard.Limits(Kind).Lower);
     }
 
     /// <summary>The amount of a lucky pick's number: the chip, or the lower limit (whole points) when the chip is below it.</summary>
     internal static int AmountFor(int chip, float lower)
     {
-        if (lower > chip)
-        {
-            MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(lower));
-            return (int)MathF.Ceiling(lower);
-        }
-        return chip;
+        if (WheelStakeLimits.Raised(chip, 0, lower)) MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(lower));
+        return WheelStakeLimits.PressAmount(chip, 0, lower);
     }
 
     public void OnPointerDown(PointerEventData e)
@@ -121,7 +116,7 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
             sum += amounts[k];
             raised |= amounts[k] > board.Chip;
         }
-        if (ThreeDigitBoard.FreeBalance < sum)
+        if (!ThreeDigitBoard.Affords(sum))
         {
             WheelNumberButton.Kept(NoEnoughBalanceText);
             return;
@@ -131,7 +126,7 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         {
             int n = Number(k);
             // Every number of the line is held to the limit that one press on it obeys.
-            if (table[n] + (long)amounts[k] > upper)
+            if (WheelStakeLimits.OverMaximum(table[n] + (long)amounts[k], upper))
             {
                 MessageBox.Show(UpperLimitRichedText + n.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -248,12 +243,12 @@ public abstract class WheelLuckyPick : Component, IPointerDownHandler
         int amount = CheckBetLimit();
         float upper = ThreeDigitBoard.Limits(Kind).Upper;
         // Each drawn number gets the amount as its stake: one above the maximum must never be placed.
-        if (amount > upper)
+        if (WheelStakeLimits.OverMaximum(amount, upper))
         {
             WheelNumberButton.Kept(WheelNumberButton.UpperLimitText + ThreeDigitScreen.Number(upper));
             return;
         }
-        if (ThreeDigitBoard.FreeBalance + replaced < (double)n * amount)
+        if (!ThreeDigitBoard.Affords((double)n * amount - replaced))
         {
             MessageBox.Show(ThreeDigitScreen.LowPointsText);
             Globals.Server_Error = Triple ? ThreeDigitScreen.LowPointsText : WheelLineBet.NoEnoughBalanceText;
