@@ -417,7 +417,10 @@ public abstract class FamilyButton : Component, IPointerClickHandler
 
     protected abstract FamilyButton? Other { get; }
 
-    public void OnPointerClick(PointerEventData e)
+    public void OnPointerClick(PointerEventData e) => Press();
+
+    /// <summary>A click on the button, or the function key it is labelled with.</summary>
+    public void Press()
     {
         if (!Globals.boolInteractable)
         {

@@ -37,6 +37,8 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
     public Canvas? screenCanvas;
     /// <summary>The info window with its history, payout and rules pages.</summary>
     public SceneObject? InfoWindowPrefab;
+    /// <summary>The stake drawers (last digit, two-digit, three-digit).</summary>
+    public WheelStakePanels? stakePanels;
     /// <summary>An object that <see cref="InfoWindowClose"/> removes.</summary>
     public SceneObject? infoWindow;
 

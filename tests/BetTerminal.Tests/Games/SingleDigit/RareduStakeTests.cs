@@ -96,6 +96,23 @@ public sealed class RareduStakeTests : RareduSceneTest
     }
 
     [Fact]
+    public void F1_and_F2_press_the_family_buttons_they_label()
+    {
+        Enter(level: 1);
+        DoubleMainSCript.chipSelected = 1;
+        Ui.Press(Engine.Key.F2);
+        Host.Step(2);
+        Assert.True(Screen.F2!.IsOn);
+        Assert.Equal(20f, Globals.TotalBet);
+        Ui.Press(Engine.Key.F1);
+        Host.Step(2);
+        Assert.True(Screen.F1!.IsOn);
+        Assert.False(Screen.F2.IsOn);
+        Pair(37);
+        Assert.Equal(28f, Globals.TotalBet);
+    }
+
+    [Fact]
     public void Double_up_over_a_maximum_names_the_kind_that_is_over_it()
     {
         var screen = Enter(level: 2);
