@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.ThreeDigit;
 using BetTerminal.Tests.SingleDigit;
 using BetTerminal.Tests.Testing;
@@ -63,6 +64,21 @@ public abstract class WheelBoardVisit : WheelSceneTest<TerminalSession>
     public virtual bool HasLines => true;
     public abstract void Column(int first);
     public static IEnumerable<int> ColumnNumbers(int first) => Enumerable.Range(0, 10).Select(k => first + 10 * k);
+
+    /// <summary>Whether the board takes typed amounts, and the press that opens a number's amount field.</summary>
+    public virtual bool TypesAmounts => true;
+    public abstract void OpenAmountField(int number);
+
+    /// <summary>Types the digits on the on-screen number pad, which shows while an amount field has the focus, and presses its Enter.</summary>
+    public void TypeOnPad(string digits)
+    {
+        Host.Step(2);
+        var pad = VirtualKeybourdScript.virtualKeyboardscriptobj!.keyboardNumber!;
+        Assert.True(pad.ActiveInHierarchy, "the number pad shows");
+        foreach (char c in digits) ClickAt(pad.Find(c.ToString())!);
+        ClickAt(pad.Find(VirtualKeybourdScript.EnterKey)!);
+        Host.Step();
+    }
 
     public abstract void Play();
     public abstract void DoubleUp();
@@ -139,6 +155,7 @@ public abstract class WheelBoardVisit : WheelSceneTest<TerminalSession>
         }
 
         public override void Column(int first) => ClickAt(At("DoublePanel", "Body/DoubleColumns/Button" + first));
+        public override void OpenAmountField(int number) => ClickAt(At("DoublePanel", "Body/" + number), PointerButton.Right);
         public override void Play() => Screen.Play();
         public override void DoubleUp() => Screen.DoubleBet();
         public override void LastBet() => Screen.OnClickLastBet();
@@ -187,6 +204,7 @@ public abstract class WheelBoardVisit : WheelSceneTest<TerminalSession>
         public override void Remove(int number) => Press("DigitBoard", number, button: PointerButton.Right);
         public override bool HasLines => false;
         public override void Column(int first) => throw new NotSupportedException("a one-digit board has no lines");
+        public override void OpenAmountField(int number) => Press("DigitBoard", number, button: PointerButton.Middle);
         public override void Play() => Screen.Play();
         public override void DoubleUp() => Screen.DoubleBet();
         public override void LastBet() => Screen.OnClickLastBet();
@@ -222,6 +240,8 @@ public abstract class WheelBoardVisit : WheelSceneTest<TerminalSession>
         }
 
         public override void Column(int first) => Press("Columns", first);
+        public override bool TypesAmounts => false;
+        public override void OpenAmountField(int number) => throw new NotSupportedException("the pair board takes no typed amounts");
         public override void Play() => Screen.Play();
         public override void DoubleUp() => Screen.DoubleBet();
         public override void LastBet() => Screen.OnClickLastBet();

@@ -1,3 +1,5 @@
+using BetTerminal.Shell.Widgets;
+
 namespace BetTerminal.Tests.Wheels;
 
 /// <summary>
@@ -69,6 +71,22 @@ public sealed class WheelStakeLimitTests
         board.Play();
         Assert.Equal(c.Sells, board.AwaitSale(c.Sells ? 5 : 0.5));
         Assert.All(board.SoldStakes(), s => Assert.True(s >= c.Min && s <= c.Max, $"{game}, {c.Name}: {s} sold"));
+    }
+
+    public static TheoryData<string> TypingBoards() => new(WheelBoardVisit.Games.Where(g => g != "Raredu Dureviz"));
+
+    /// <summary>The number pad's Enter commits a typed amount as the physical Return does, on every board that takes them.</summary>
+    [Theory]
+    [MemberData(nameof(TypingBoards))]
+    public void The_number_pad_s_Enter_places_the_typed_stake(string game)
+    {
+        using var board = WheelBoardVisit.Open(game);
+        board.Limits(1, 100);
+        board.OpenAmountField(Number);
+        board.TypeOnPad("15");
+        Assert.Equal(15, board.Stakes[Number]);
+        Assert.Equal(15f, Globals.TotalBet);
+        Assert.False(VirtualKeybourdScript.Committing);
     }
 
     /// <summary>
