@@ -129,13 +129,14 @@ public abstract partial class ThreeDigitScreen
     {
         Board.PanelTabClicked = false;
         if (!DoubleUpAllowed(Board.IsTimed, UIInteractable)) return;
-        int m1 = Max(Board.Single), m2 = Max(Board.Double), m3 = Max(Board.Triple);
-        int m = Math.Max(m1, Math.Max(m2, m3));
         long added = WheelStakeLimits.DoubleUpAdds(Board.Single, Board.LastSingle) + WheelStakeLimits.DoubleUpAdds(Board.Double, Board.LastDouble) + WheelStakeLimits.DoubleUpAdds(Board.Triple, Board.LastTriple);
         if (!DoubleUpPaid(added, LowPointsText)) return;
-        if (WheelStakeLimits.DoubledOver(m1, Globals.m_trippleSingleMaxLimit) || WheelStakeLimits.DoubledOver(m2, Globals.m_trippleDoubleMaxLimit) || WheelStakeLimits.DoubledOver(m3, Globals.m_trippleMaxLimit))
+        // The kind named is the one that the doubling takes over its maximum.
+        string? kind = WheelStakeLimits.DoubledOver(Max(Board.Single), Globals.m_trippleSingleMaxLimit) ? "SingleBet"
+            : WheelStakeLimits.DoubledOver(Max(Board.Double), Globals.m_trippleDoubleMaxLimit) ? "DoubleBet"
+            : WheelStakeLimits.DoubledOver(Max(Board.Triple), Globals.m_trippleMaxLimit) ? "TrippleBet" : null;
+        if (kind != null)
         {
-            string kind = m == m1 ? "SingleBet" : m == m2 ? "DoubleBet" : "TrippleBet";
             Kept("You Reached UpperLimt On " + kind);
             return;
         }
