@@ -105,8 +105,6 @@ public partial class DoubleMainSCript : WheelScreen
         }
     }
 
-    public static double Balance => Globals.userMoney;
-
     public bool UIInteractable
     {
         get => boolDoubleUIInteractable;

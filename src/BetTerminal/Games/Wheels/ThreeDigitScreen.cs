@@ -83,8 +83,6 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         StakeControls(value > 0, Board.IsOnDemand, !auto.flag);
     }
 
-    public static double Balance => Globals.userMoney;
-
     internal override bool BoardInteractable { get => Board.UiInteractable; set => Board.UiInteractable = value; }
 
     internal static bool AutoPlayIdle => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin == 0;

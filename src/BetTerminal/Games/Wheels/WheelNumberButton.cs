@@ -7,7 +7,7 @@ namespace BetTerminal.Games.Wheels;
 /// <summary>
 /// A number button of a three-digit board: a left press places the chosen chip on its number, a right
 /// press opens its amount field, and in remove mode a press takes its stake off. Every stake it places is
-/// held to the kind's lower and upper limit and to the free balance, so no stake outside them reaches a
+/// held to the kind's lower and upper limit and to what the balance pays, so no stake outside them reaches a
 /// sale. Its children: "Text" (the number), a highlight, "Win" (the win marker), "ButtonImage" (the stake
 /// badge with "BetValue", "ButtonLabel", "ClearButton" and "DelOverlay") and the amount field.
 /// </summary>
@@ -123,7 +123,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
         return WheelStakeLimits.PressAmount(chip, Stake, lower);
     }
 
-    /// <summary>The text kept when the free balance does not cover a chip press.</summary>
+    /// <summary>The text kept when the balance does not pay a chip press.</summary>
     protected virtual string LowBalanceKept => ThreeDigitScreen.LowPointsText;
 
     private void PlaceChip()
