@@ -312,16 +312,9 @@ public abstract class DoubleLineButton : Component, IPointerDownHandler
     {
         var t = DoubleMainSCript.DoubleNumber;
         float min = Globals.m_doubleDoubleMinLimit, max = Globals.m_doubleDoubleMaxLimit;
-        int chip = DoubleMainSCript.chipSelected;
-        var amounts = new int[10];
-        long sum = 0;
-        bool raised = false;
-        for (int i = 0; i < 10; i++)
-        {
-            amounts[i] = WheelStakeLimits.PressAmount(chip, t[Pair(i)], min);
-            raised |= WheelStakeLimits.Raised(chip, t[Pair(i)], min);
-            sum += amounts[i];
-        }
+        var stakes = new int[10];
+        for (int i = 0; i < 10; i++) stakes[i] = t[Pair(i)];
+        var amounts = WheelStakeLimits.LineAmounts(DoubleMainSCript.chipSelected, stakes, min, out bool raised, out long sum);
         if (!WheelScreen.Affords(sum))
         {
             DoubleStakeButton.Kept(DoubleMainSCript.LowPointsText);

@@ -36,17 +36,6 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         return int.TryParse(name.AsSpan(i), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
     }
 
-    /// <summary>
-    /// What a press adds to one number: the chip, or as much as brings the number's stake up to the lower
-    /// limit when the chip alone would leave it below. Each number is judged by its own stake, so a line whose
-    /// first number already holds a stake still gives every empty one at least the minimum.
-    /// </summary>
-    public int AmountFor(int stake)
-    {
-        int chip = Board.Chip;
-        return WheelStakeLimits.PressAmount(chip, stake, ThreeDigitBoard.Limits(Kind).Lower);
-    }
-
     /// <summary>The amount of a lucky pick's number: the chip, or the lower limit (whole points) when the chip is below it.</summary>
     internal static int AmountFor(int chip, float lower)
     {
@@ -107,15 +96,9 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
     {
         var board = Board;
         float upper = ThreeDigitBoard.Limits(Kind).Upper;
-        var amounts = new int[10];
-        long sum = 0;
-        bool raised = false;
-        for (int k = 0; k < 10; k++)
-        {
-            amounts[k] = AmountFor(table[Number(k)]);
-            sum += amounts[k];
-            raised |= amounts[k] > board.Chip;
-        }
+        var stakes = new int[10];
+        for (int k = 0; k < 10; k++) stakes[k] = table[Number(k)];
+        var amounts = WheelStakeLimits.LineAmounts(board.Chip, stakes, ThreeDigitBoard.Limits(Kind).Lower, out bool raised, out long sum);
         if (!ThreeDigitBoard.Affords(sum))
         {
             WheelNumberButton.Kept(NoEnoughBalanceText);

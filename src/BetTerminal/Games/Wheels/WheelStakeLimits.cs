@@ -24,6 +24,24 @@ public static class WheelStakeLimits
     /// <summary>Whether a press on this stake is raised to the minimum (the press says so).</summary>
     public static bool Raised(int chip, int stake, float min) => stake + (long)chip < min;
 
+    /// <summary>
+    /// What one press on a line adds to each of its numbers, from their stakes in the line's order: each
+    /// judged by its own stake. <paramref name="raised"/> tells whether any was raised to the minimum.
+    /// </summary>
+    public static int[] LineAmounts(int chip, int[] stakes, float min, out bool raised, out long sum)
+    {
+        var amounts = new int[stakes.Length];
+        raised = false;
+        sum = 0;
+        for (int k = 0; k < stakes.Length; k++)
+        {
+            amounts[k] = PressAmount(chip, stakes[k], min);
+            raised |= Raised(chip, stakes[k], min);
+            sum += amounts[k];
+        }
+        return amounts;
+    }
+
     /// <summary>Whether a stake (not 0) keeps to the limits.</summary>
     public static bool Within(long stake, float min, float max) => stake >= min && stake <= max && max > 0;
 
