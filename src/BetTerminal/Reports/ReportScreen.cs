@@ -12,7 +12,12 @@ namespace BetTerminal.Reports;
 /// </summary>
 public static class ReportScreen
 {
-    /// <summary>Runs a query; a failed query (the link, the reply or a value the report cannot show) is shown, and false returned.</summary>
+    /// <summary>
+    /// Runs a query; a failed query is shown, and false returned, so that the caller keeps what it
+    /// showed. A reply that holds what no record can hold (a count or size it does not have, a value
+    /// out of range, a date that is no date) says that the server's reply could not be read; the
+    /// detail goes to the log. A link that failed says so in its own words.
+    /// </summary>
     public static bool TryQuery<T>(Func<T> query, out T result)
     {
         try
@@ -20,13 +25,23 @@ public static class ReportScreen
             result = query();
             return true;
         }
-        catch (Exception e) when (e is ZoltQueryException or WireFormatException or ReportDataException or InvalidOperationException)
+        catch (Exception e) when (e is WireFormatException or ReportDataException)
+        {
+            result = default!;
+            Client.DebugLog(e.Message);
+            MessageBox.Show(UnreadableText);
+            return false;
+        }
+        catch (Exception e) when (e is ZoltQueryException or InvalidOperationException)
         {
             result = default!;
             MessageBox.Show(e.Message);
             return false;
         }
     }
+
+    /// <summary>The refusal of a reply as the user reads it; the screen keeps what it showed.</summary>
+    public const string UnreadableText = ZOLT.UnreadableReplyText;
 
     public static void ShowTabs(bool on) => GameSwtichOnTab.OnOffTabs?.Invoke(on);
 
