@@ -40,10 +40,15 @@ public class ResultSheet : DayResultScreen
     {
         if (!IsOpen) return;
         DateTime day = ShowChosenDay();
-        ClearInstantitae();
-        if (Link() is not { } zolt) return;
-        // The query empties the game's list of today's results, which the screen still shows.
+        if (Link() is not { } zolt)
+        {
+            KeepShownDay();
+            return;
+        }
+        // The query empties the game's list of today's results, which the screen still shows, and the
+        // day's list, which the rows shown were built from: both come back when the day cannot be read.
         var today = Globals.DrawResultList.ToList();
+        var shown = Globals.DrawResultListDayWise.ToList();
         Globals.DrawResultListDayWise.Clear();
         bool read = ReportScreen.TryQuery(() => { zolt.Get_Results(day, true); return true; }, out _);
         if (day != Globals.GetServerTime().Date || !read)
@@ -51,7 +56,15 @@ public class ResultSheet : DayResultScreen
             Globals.DrawResultList.Clear();
             Globals.DrawResultList.AddRange(today);
         }
-        if (!read) return;
+        if (!read)
+        {
+            Globals.DrawResultListDayWise.Clear();
+            Globals.DrawResultListDayWise.AddRange(shown);
+            KeepShownDay();
+            return;
+        }
+        ClearInstantitae();
+        Shown(day);
         ResultSheetMember();
     }
 
