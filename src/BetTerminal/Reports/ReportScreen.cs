@@ -83,6 +83,11 @@ public static class ReportScreen
     /// <summary>The text printed through the game link's print routine; false (and the failure shown) when it did not print.</summary>
     public static bool Print(string text)
     {
+        if (!Client.PrintingTerminal)
+        {
+            MessageBox.Show(Client.NotPrintingText);
+            return false;
+        }
         if (!Component.Exists(Client.clientObj))
         {
             MessageBox.Show(Client.PrintFailedText + "the terminal has no print link");

@@ -75,15 +75,29 @@ public sealed class ReportScreensTests : IDisposable
 
         PrinterSettings.Current = new PrinterSettings { Program = "/bin/true" };
         string[]? printed = null;
+        byte[]? receipt = null;
         // The job is read while the print command runs: a printed job leaves the spool.
         Host.Platform!.ProcessHandler = (_, args) =>
         {
             printed = File.ReadAllLines(Path.Combine(Path.GetDirectoryName(args[^1])!, PrinterService.JobFileName));
+            receipt = File.ReadAllBytes(args[^1]);
             return new ProcessResult(true, 0, "");
         };
+        // A terminal that the login did not mark as printing says so and prints nothing.
+        Globals.TempCh = 'W';
+        Assert.False(report.printReport());
+        Assert.Equal(Client.NotPrintingText, Message);
+        Assert.Null(printed);
+
+        Globals.TempCh = 'R';
         Assert.True(report.printReport());
         Assert.Equal(ReportScreen.PrintedText, Message);
         Assert.Equal(PrinterService.PrintLines(report.printstringdata), printed);
+        // The font directive is the ticket printer program's setting; the raw receipt does not print it as text.
+        Assert.StartsWith(PrinterService.FontDirectivePrefix, printed![0]);
+        string raw = System.Text.Encoding.Latin1.GetString(receipt!);
+        Assert.DoesNotContain(PrinterService.FontDirectivePrefix, raw);
+        Assert.Contains(printed[1], raw);
 
         Host.Platform!.ProcessHandler = (_, _) => new ProcessResult(true, 2, "paper out");
         Assert.False(report.printReport());
