@@ -221,9 +221,9 @@ public partial class ZOLT
     {
         int count = reply.Int16();
         if (count < 0) throw new WireFormatException($"The {reply.Query} reply counts {count} results");
-        if (count == 0) return 0;
-        reply.Offset = Math.Min(ResultsOffset, reply.Length);
-        reply.Need(ResultsOffset - reply.Offset + (long)count * ResultSize, $"{count} results");
+        // The head is there whatever the count: a reply cut inside it is no answer, not an empty day.
+        reply.Need(ResultsOffset - reply.Offset + (long)count * ResultSize, $"the head and {count} results");
+        reply.Offset = ResultsOffset;
         return count;
     }
 
