@@ -43,6 +43,31 @@ public static class ReportScreen
     /// <summary>The refusal of a reply as the user reads it; the screen keeps what it showed.</summary>
     public const string UnreadableText = ZOLT.UnreadableReplyText;
 
+    /// <summary>
+    /// Reads one day's results into the day's list for a result sheet. The query empties the game's list of
+    /// today's results, which the screen still shows, and the day's list, which the sheet's rows were built
+    /// from: the first comes back unless the day is today, and both when the day cannot be read (the
+    /// failure shown, false returned).
+    /// </summary>
+    public static bool TryDayResults(ZOLT zolt, DateTime day, bool dayWise)
+    {
+        var today = Globals.DrawResultList.ToList();
+        var shown = Globals.DrawResultListDayWise.ToList();
+        Globals.DrawResultListDayWise.Clear();
+        bool read = TryQuery(() => { zolt.Get_Results(day, dayWise); return true; }, out _);
+        if (day.Date != Globals.GetServerTime().Date || !read)
+        {
+            Globals.DrawResultList.Clear();
+            Globals.DrawResultList.AddRange(today);
+        }
+        if (!read)
+        {
+            Globals.DrawResultListDayWise.Clear();
+            Globals.DrawResultListDayWise.AddRange(shown);
+        }
+        return read;
+    }
+
     public static void ShowTabs(bool on) => GameSwtichOnTab.OnOffTabs?.Invoke(on);
 
     /// <summary>Destroys the children of a list from <paramref name="keep"/> on.</summary>

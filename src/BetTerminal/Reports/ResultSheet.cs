@@ -45,21 +45,8 @@ public class ResultSheet : DayResultScreen
             KeepShownDay();
             return;
         }
-        // The query empties the game's list of today's results, which the screen still shows, and the
-        // day's list, which the rows shown were built from: both come back when the day cannot be read.
-        var today = Globals.DrawResultList.ToList();
-        var shown = Globals.DrawResultListDayWise.ToList();
-        Globals.DrawResultListDayWise.Clear();
-        bool read = ReportScreen.TryQuery(() => { zolt.Get_Results(day, true); return true; }, out _);
-        if (day != Globals.GetServerTime().Date || !read)
+        if (!ReportScreen.TryDayResults(zolt, day, dayWise: true))
         {
-            Globals.DrawResultList.Clear();
-            Globals.DrawResultList.AddRange(today);
-        }
-        if (!read)
-        {
-            Globals.DrawResultListDayWise.Clear();
-            Globals.DrawResultListDayWise.AddRange(shown);
             KeepShownDay();
             return;
         }

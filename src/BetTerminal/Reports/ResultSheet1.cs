@@ -114,21 +114,7 @@ public class ResultSheet1 : Component
     {
         var zolt = Connectivity.ZOLT.objZolt;
         if (!Exists(zolt)) return false;
-        var today = Globals.DrawResultList.ToList();
-        var shown = Globals.DrawResultListDayWise.ToList();
-        Globals.DrawResultListDayWise.Clear();
-        bool read = ReportScreen.TryQuery(() => { zolt.Get_Results(Day, false); return true; }, out _);
-        if (Day != Globals.GetServerTime().Date || !read)
-        {
-            Globals.DrawResultList.Clear();
-            Globals.DrawResultList.AddRange(today);
-        }
-        if (!read)
-        {
-            Globals.DrawResultListDayWise.Clear();
-            Globals.DrawResultListDayWise.AddRange(shown);
-            return false;
-        }
+        if (!ReportScreen.TryDayResults(zolt, Day, dayWise: false)) return false;
         ReportScreen.ClearFrom(ThreeDigitContent);
         RowCount = 0;
         var results = Globals.DrawResultListDayWise;
