@@ -112,13 +112,30 @@ public sealed class ReportScreensTests : IDisposable
     [Theory]
     [InlineData(-1, -3, ReportRange.OrderText)]
     [InlineData(-7, 0, ReportRange.TooLongText)]
-    public void A_range_it_cannot_list_is_refused_with_its_message_and_nothing_listed(int from, int to, string text)
+    public void A_range_it_cannot_list_is_refused_with_its_message_and_the_range_listed_before_stays(int from, int to, string text)
     {
         var report = _c.DayWise;
         report.Open();
+        report.ShowList();
+        Assert.Equal(1, Rows(report.ScrolliveiwParent));
+        string print = report.printstringdata;
+
         PickRange(report, ScriptedDay.Today.AddDays(from), ScriptedDay.Today.AddDays(to));
         report.ShowList();
         Assert.Equal(text, Message);
+        Assert.Equal(1, Rows(report.ScrolliveiwParent));
+        Assert.True(report.printButton!.Interactable);
+        Assert.Equal(print, report.printstringdata);
+    }
+
+    [Fact]
+    public void A_range_without_sales_says_so()
+    {
+        var report = _c.DayWise;
+        report.Open();
+        PickRange(report, ScriptedDay.Today.AddDays(-3), ScriptedDay.Today.AddDays(-2));
+        report.ShowList();
+        Assert.Equal(SaleReportScreen.NoRecordText, Message);
         Assert.Equal(0, Rows(report.ScrolliveiwParent));
         Assert.False(report.printButton!.Interactable);
     }
