@@ -24,7 +24,7 @@ public enum RedrawReason
 /// which keeps the commands (allocating nothing once its buffers have grown) and compares them with
 /// the commands of the last drawn picture; only when they differ, input came, the scene changed or
 /// a redraw was asked for are they replayed into the real renderer. A still screen thus costs the
-/// managed pass alone: the window presents the picture it has. Texts are measured by the real
+/// managed pass alone: the window keeps the picture it shows. Texts are measured by the real
 /// renderer straight away, since layout needs the sizes during the pass.
 /// </summary>
 public sealed class RedrawGate : IRenderer
@@ -187,13 +187,33 @@ public sealed class RedrawGate : IRenderer
     /// Roughly how many whole pictures the drawn frame's first <paramref name="count"/> commands fill
     /// (each shape's area within the picture): what drawing them costs a software rasteriser.
     /// </summary>
-    public float CoverageOf(int count, float width, float height)
+    public float CoverageOf(int count, float width, float height) => CoverageOf(0, count, width, height);
+
+    /// <summary>The same for the commands from <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
+    public float CoverageOf(int from, int to, float width, float height)
     {
         var f = _shown;
         double sum = 0, full = width * height;
-        for (int i = 0; i < Math.Min(count, f.Count); i++)
+        // What a shape can reach: the picture, narrowed by the clips open where it is drawn.
+        Span<RectF> clips = stackalloc RectF[16];
+        int depth = 0;
+        RectF? limit = Visible;
+        for (int i = 0; i < Math.Min(to, f.Count); i++)
         {
             ref var c = ref f.Cmds[i];
+            if (c.Op == Op.PushClip)
+            {
+                if (depth < clips.Length) clips[depth] = limit ?? new RectF(-1e6f, -1e6f, 2e6f, 2e6f);
+                depth++;
+                limit = limit is RectF l ? l.Intersect(c.Rect) : c.Rect;
+                continue;
+            }
+            if (c.Op == Op.PopClip)
+            {
+                if (depth > 0 && --depth < clips.Length) limit = clips[depth];
+                continue;
+            }
+            if (i < from || Hidden(f, c)) continue;
             double area = c.Op switch
             {
                 Op.Rect or Op.RoundedRect or Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
@@ -204,10 +224,20 @@ public sealed class RedrawGate : IRenderer
                 Op.Line => Math.Sqrt(Math.Pow(c.Rect.Width - c.Rect.X, 2) + Math.Pow(c.Rect.Height - c.Rect.Y, 2)) * c.A,
                 _ => 0,
             };
+            if (limit is RectF v && area > 0 && c.Op is not Op.Line)
+            {
+                // Of a shape reaching out of the picture or its clip, the share of its bounds inside.
+                var b = Bounds(f, c);
+                var inside = b.Intersect(v);
+                area *= Math.Clamp(inside.Width * (double)inside.Height / (b.Width * (double)b.Height), 0, 1);
+            }
             sum += Math.Min(area, full);
         }
         return (float)(sum / full);
     }
+
+    /// <summary>The kind of the drawn frame's command at <paramref name="index"/> (a shape's name, "Text", "PushClip"...).</summary>
+    public string KindOf(int index) => _shown.Cmds[index].Op.ToString();
 
     /// <summary>A key or button went down or up, characters came, the wheel turned or a finger is on the screen.</summary>
     private static bool HadInput(InputState input)
@@ -368,6 +398,15 @@ public sealed class RedrawGate : IRenderer
         }
     }
 
+    /// <summary>
+    /// The part of the picture that is shown: shapes wholly outside it (a drawer slid away, a panel
+    /// scrolled off) are not replayed, and count for nothing in <see cref="CoverageOf"/>.
+    /// </summary>
+    public RectF? Visible { get; set; }
+
+    private bool Hidden(Frame f, in Cmd c) =>
+        Visible is RectF v && c.Op is not (Op.PushClip or Op.PopClip or Op.Text or Op.View3D) && !Overlap(Bounds(f, c), v);
+
     /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
     public void Replay(IRenderer target) => Replay(target, 0, int.MaxValue);
 
@@ -381,7 +420,7 @@ public sealed class RedrawGate : IRenderer
         for (int i = Math.Max(0, from); i < Math.Min(to, f.Count); i++)
         {
             ref var c = ref f.Cmds[i];
-            if (within is RectF w && c.Op is not (Op.PushClip or Op.PopClip) && !Overlap(Bounds(f, c), w)) continue;
+            if (within is RectF w ? c.Op is not (Op.PushClip or Op.PopClip) && !Overlap(Bounds(f, c), w) : Hidden(f, c)) continue;
             switch (c.Op)
             {
                 case Op.Rect: target.FillRect(c.Rect, c.Color); break;
