@@ -373,7 +373,7 @@ public sealed class RedrawGate : IRenderer
             case Op.StrokeRoundedRect: return Grow(c.Rect, c.B + m);
             case Op.Circle:
             case Op.StrokeCircle: return Around(c.Rect.X, c.Rect.Y, c.A + m);
-            case Op.RingSector: return Around(c.Rect.X, c.Rect.Y, MathF.Max(c.A, c.B) + m);
+            case Op.RingSector: return Grow(SectorBounds(c.Rect.Min, c.A, c.B, c.C, c.D), m);
             case Op.Line:
                 return Grow(RectF.FromMinMax(Vector2.Min(c.Rect.Min, new Vector2(c.Rect.Width, c.Rect.Height)),
                     Vector2.Max(c.Rect.Min, new Vector2(c.Rect.Width, c.Rect.Height))), c.A + m);
@@ -406,6 +406,25 @@ public sealed class RedrawGate : IRenderer
 
     private bool Hidden(Frame f, in Cmd c) =>
         Visible is RectF v && c.Op is not (Op.PushClip or Op.PopClip or Op.Text or Op.View3D) && !Overlap(Bounds(f, c), v);
+
+    /// <summary>The box around a ring's sector: its four corners and the outermost points of its arc (angles clockwise from +x).</summary>
+    private static RectF SectorBounds(Vector2 c, float inner, float outer, float start, float end)
+    {
+        float r = MathF.Max(inner, outer), q = MathF.Max(0, MathF.Min(inner, outer));
+        if (end < start) (start, end) = (end, start);
+        if (end - start >= 360) return new RectF(c.X - r, c.Y - r, 2 * r, 2 * r);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        void Add(float deg, float radius)
+        {
+            float rad = deg * MathF.PI / 180f;
+            var p = c + new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * radius;
+            min = Vector2.Min(min, p);
+            max = Vector2.Max(max, p);
+        }
+        Add(start, r); Add(end, r); Add(start, q); Add(end, q);
+        for (float k = MathF.Ceiling(start / 90) * 90; k < end; k += 90) Add(k, r);
+        return RectF.FromMinMax(min, max);
+    }
 
     /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
     public void Replay(IRenderer target) => Replay(target, 0, int.MaxValue);
