@@ -105,6 +105,10 @@ public sealed class RaylibHost : IDisposable
         if (!HasDisplay(out var reason)) throw new InvalidOperationException(reason);
         RL.SetTraceLogLevel(Options.LogLevel);
         FontLibrary.LogLevel = Options.LogLevel;
+        // The atlases the first screen showed last time are made while the window opens.
+        Fonts = new FontLibrary();
+        var remembered = ReadAtlasList();
+        if (remembered.Count > 0) Fonts.MakeAhead(remembered);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (Options.Hidden) flags |= ConfigFlags.HiddenWindow;
         RL.SetConfigFlags(flags);
@@ -124,7 +128,6 @@ public sealed class RaylibHost : IDisposable
         _picture = LoadColourTarget(ReferenceWidth, ReferenceHeight, out _pictureHasDepth);
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
         _waiting = new WaitingOverlay(this, _picture);
-        Fonts = new FontLibrary();
         Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
         Gate = new RedrawGate(Renderer) { Visible = new RectF(0, 0, ReferenceWidth, ReferenceHeight) };
 
@@ -503,10 +506,55 @@ public sealed class RaylibHost : IDisposable
             _atlasesSeen = atlases;
             TrimSoon();
         }
+        if (FramesDrawn == AtlasesSettledAfterFrames) RememberAtlases();
         if (FramesDrawn != _trimAt) return;
         _trimAt = -1;
         NativeHeap.Trim();
         TrimsDone++;
+    }
+
+    /// <summary>By then the first screen has drawn every text it shows at start.</summary>
+    private const int AtlasesSettledAfterFrames = 30;
+    private const string AtlasListFile = "font-atlases-at-start.txt";
+    private List<FontAtlasKey> _atlasesRead = new();
+
+    private string? AtlasListPath => World.Platform is DesktopPlatform desktop && !string.IsNullOrEmpty(desktop.DataFolder)
+        ? Path.Combine(desktop.DataFolder, AtlasListFile) : null;
+
+    private List<FontAtlasKey> ReadAtlasList()
+    {
+        _atlasesRead = new();
+        var path = AtlasListPath;
+        try
+        {
+            // A list of a few dozen short lines; anything larger is not ours.
+            if (path != null && File.Exists(path) && new FileInfo(path).Length < 4096)
+                _atlasesRead = FontLibrary.ParseList(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Made on the frame thread as they are asked for, as without a list.
+        }
+        return _atlasesRead;
+    }
+
+    /// <summary>Keeps the atlases the first screen made for the next start, and lets go of those made ahead in vain.</summary>
+    private void RememberAtlases()
+    {
+        Fonts.DropAhead();
+        TrimSoon();
+        var made = Fonts.MadeSoFar;
+        var path = AtlasListPath;
+        if (path == null || made.SequenceEqual(_atlasesRead)) return;
+        try
+        {
+            File.WriteAllText(path, FontLibrary.FormatList(made));
+            _atlasesRead = made.ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Trace.WriteLine("window: the font atlases of the first screen could not be kept for the next start: " + e.Message);
+        }
     }
 
     /// <summary>How often the native heap was handed back to the system.</summary>

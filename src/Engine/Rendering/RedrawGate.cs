@@ -414,16 +414,20 @@ public sealed class RedrawGate : IRenderer
         if (end < start) (start, end) = (end, start);
         if (end - start >= 360) return new RectF(c.X - r, c.Y - r, 2 * r, 2 * r);
         Vector2 min = new(float.MaxValue), max = new(float.MinValue);
-        void Add(float deg, float radius)
-        {
-            float rad = deg * MathF.PI / 180f;
-            var p = c + new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * radius;
-            min = Vector2.Min(min, p);
-            max = Vector2.Max(max, p);
-        }
-        Add(start, r); Add(end, r); Add(start, q); Add(end, q);
-        for (float k = MathF.Ceiling(start / 90) * 90; k < end; k += 90) Add(k, r);
+        AddPoint(c, start, r, ref min, ref max);
+        AddPoint(c, end, r, ref min, ref max);
+        AddPoint(c, start, q, ref min, ref max);
+        AddPoint(c, end, q, ref min, ref max);
+        for (float k = MathF.Ceiling(start / 90) * 90; k < end; k += 90) AddPoint(c, k, r, ref min, ref max);
         return RectF.FromMinMax(min, max);
+    }
+
+    private static void AddPoint(Vector2 c, float deg, float radius, ref Vector2 min, ref Vector2 max)
+    {
+        float rad = deg * MathF.PI / 180f;
+        var p = c + new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * radius;
+        min = Vector2.Min(min, p);
+        max = Vector2.Max(max, p);
     }
 
     /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
