@@ -87,7 +87,14 @@ public sealed class FontLibrary : IDisposable
     /// </summary>
     public void MakeAhead(IEnumerable<FontAtlasKey> atlases)
     {
-        foreach (var a in atlases) GetFace(a.Style).MakeAhead(a.Size);
+        // One worker makes them one after another: threads of their own would each keep a native
+        // heap and a stack of their own resident long after.
+        var work = new List<Action>();
+        foreach (var a in atlases)
+            if (GetFace(a.Style).MakeAhead(a.Size) is { } make) work.Add(make);
+        if (work.Count == 0) return;
+        Task.Factory.StartNew(() => { foreach (var make in work) make(); }, CancellationToken.None,
+            TaskCreationOptions.LongRunning, TaskScheduler.Default);
     }
 
     /// <summary>Lets go of atlases made ahead that no text asked for (the first screen showed other ones).</summary>
@@ -203,17 +210,27 @@ public sealed class FontLibrary : IDisposable
         private readonly Task<(int[] Codepoints, int[] Basic, FontAtlas.Made? Made)>?[] _ahead = new Task<(int[], int[], FontAtlas.Made?)>?[AtlasSizes.Length];
         public int MadeAhead { get; private set; }
 
-        public void MakeAhead(int size)
+        /// <summary>What makes the atlas of this size ahead, to be run on a worker; null when it is made or being made.</summary>
+        public Action? MakeAhead(int size)
         {
             int i = Array.IndexOf(AtlasSizes, size);
             var file = File;
-            if (i < 0 || file == null || _sizes[i] != null || _ahead[i] != null) return;
-            _ahead[i] = Task.Run(() =>
+            if (i < 0 || file == null || _sizes[i] != null || _ahead[i] != null) return null;
+            var done = new TaskCompletionSource<(int[], int[], FontAtlas.Made?)>(TaskCreationOptions.RunContinuationsAsynchronously);
+            _ahead[i] = done.Task;
+            return () =>
             {
-                var codepoints = FontFiles.Supported(file, WantedCodepoints);
-                var basic = codepoints.Where(IsBasic).ToArray();
-                using (SizedFont.Quietly()) return (codepoints, basic, FontAtlas.Make(file, size, basic));
-            });
+                try
+                {
+                    var codepoints = FontFiles.Supported(file, WantedCodepoints);
+                    var basic = codepoints.Where(IsBasic).ToArray();
+                    using (SizedFont.Quietly()) done.SetResult((codepoints, basic, FontAtlas.Make(file, size, basic)));
+                }
+                catch (Exception e)
+                {
+                    done.SetException(e);
+                }
+            };
         }
 
         private (int[] Codepoints, int[] Basic, FontAtlas.Made? Made)? TakeAhead(int i)
@@ -222,8 +239,10 @@ public sealed class FontLibrary : IDisposable
             if (task == null) return null;
             _ahead[i] = null;
             try { return task.GetAwaiter().GetResult(); }
-            catch (Exception e) when (e is IOException or UnauthorizedAccessException or ArgumentException or IndexOutOfRangeException)
+            catch (Exception e)
             {
+                // Whatever kept the worker from making it, the atlas is made here as without one made ahead.
+                Trace.WriteLine($"fonts: an atlas made ahead failed ({e.GetType().Name}: {e.Message}); it is made now");
                 return null;
             }
         }

@@ -444,7 +444,8 @@ public sealed class RaylibHost : IDisposable
         RL.ClearBackground(ToRl(ClearColor));
         BeginPictureBlend();
         Renderer.BeginFrame();
-        try { Gate.Replay(Renderer, 0, length); }
+        // Whole rectangles: the commands that cover parts of them may change under the kept layer.
+        try { Gate.Replay(Renderer, 0, length, trimCovered: false); }
         catch (Exception e) { World.ReportError(null, "RaylibHost.BuildBase", e); }
         Renderer.EndFrame();
         RL.EndBlendMode();

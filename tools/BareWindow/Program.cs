@@ -76,7 +76,7 @@ else
         times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
     }
     times.Sort();
-    Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} frame_ms={times[times.Count / 2]:F1} still_frame_ms={times[times.Count / 2]:F1} changed_frame_ms={times[times.Count / 2]:F1}");
+    Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} frame_ms={times[times.Count / 2]:F1} full_repaint_ms={times[times.Count / 2]:F1} still_frame_ms={times[times.Count / 2]:F1} changed_frame_ms={times[times.Count / 2]:F1}");
 }
 RL.UnloadFont(font);
 

@@ -171,12 +171,13 @@ if (sampler != null)
         foreach (var (type, n) in sampler.Types.OrderByDescending(kv => kv.Value).Take(15)) Console.Error.WriteLine($"alloc sample {n,4} {type}");
 }
 
-double Median(bool redraw)
+double Median(bool redraw, bool fromNothing = false)
 {
     world.Time.TargetFrameRate = 0;
     var times = new List<double>();
     for (int i = 0; i < 90; i++)
     {
+        if (fromNothing) host.ForgetLayers();
         if (redraw) host.RedrawNextFrame();
         var t = Stopwatch.GetTimestamp();
         host.Frame();
@@ -210,8 +211,8 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_SMAPS") != null)
         Console.Error.WriteLine($"atlas {a.Style} {a.Size}px {a.Glyphs} glyphs {a.Width}x{a.Height} {a.Format} used height {a.Used}");
     Console.Error.WriteLine($"textures {host.Renderer.UploadedTextureCount}, {host.Renderer.UploadedTextureBytes / 1048576.0:F1} MB; layer cached {host.LayersCached} times, kept now {host.HasLayer}; heap trimmed {host.TrimsDone} times");
 }
-double still = Median(false), changed = Median(true), natural = Changed();
-Console.WriteLine($"covered_screens={covered:F2} presented_idle={presentedIdle} idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
+double still = Median(false), changed = Median(true), full = Median(true, fromNothing: true), natural = Changed();
+Console.WriteLine($"covered_screens={covered:F2} presented_idle={presentedIdle} idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} full_repaint_ms={full:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
 
 // The most the process ever held resident (the kernel's high-water mark): opening the screen included.
 static double PeakResidentMb() =>

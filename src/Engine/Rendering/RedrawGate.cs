@@ -216,7 +216,8 @@ public sealed class RedrawGate : IRenderer
             if (i < from || Hidden(f, c)) continue;
             double area = c.Op switch
             {
-                Op.Rect or Op.RoundedRect or Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
+                Op.Rect => Math.Abs((double)c.Rect.Width * RectAsDrawn(f, i).Height),
+                Op.RoundedRect or Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
                 Op.StrokeRect or Op.StrokeRoundedRect => 2.0 * (Math.Abs(c.Rect.Width) + Math.Abs(c.Rect.Height)) * (c.Op == Op.StrokeRect ? c.A : c.B),
                 Op.Circle => Math.PI * c.A * c.A,
                 Op.StrokeCircle => 2 * Math.PI * c.A * c.B,
@@ -284,6 +285,7 @@ public sealed class RedrawGate : IRenderer
         SharedCommands = shared;
         RedrawnFrames++;
         (_current, _shown) = (_shown, _current);
+        TrimCoveredRects();
         return true;
     }
 
@@ -407,6 +409,49 @@ public sealed class RedrawGate : IRenderer
     private bool Hidden(Frame f, in Cmd c) =>
         Visible is RectF v && c.Op is not (Op.PushClip or Op.PopClip or Op.Text or Op.View3D) && !Overlap(Bounds(f, c), v);
 
+    // Opaque rectangles of the drawn frame, and how far each is drawn: the rows of one that a later
+    // opaque rectangle covers across its whole width, at its top or bottom, are not drawn (whatever
+    // came between them is covered there too), as a felt under a title bar and a bottom bar.
+    private readonly List<int> _opaqueRects = new();
+    private RectF[] _drawnRects = new RectF[64];
+    private int[] _drawnIndex = Array.Empty<int>();
+
+    private static bool IsOpaqueRect(in Cmd c) => c.Op == Op.Rect && c.Color.A >= 1 && c.Depth == 0 && c.Rect.Width > 0 && c.Rect.Height > 0;
+
+    private void TrimCoveredRects()
+    {
+        var f = _shown;
+        _opaqueRects.Clear();
+        for (int i = 0; i < f.Count; i++)
+            if (IsOpaqueRect(f.Cmds[i])) _opaqueRects.Add(i);
+        if (_drawnIndex.Length < f.Count) _drawnIndex = new int[Math.Max(f.Count, _drawnIndex.Length * 2)];
+        if (_drawnRects.Length < _opaqueRects.Count) _drawnRects = new RectF[_opaqueRects.Count * 2];
+        for (int k = 0; k < _opaqueRects.Count; k++)
+        {
+            int i = _opaqueRects[k];
+            _drawnIndex[i] = k;
+            var r = f.Cmds[i].Rect;
+            float top = r.Y, bottom = r.YMax;
+            // Two passes: a cover may reach the edge only once another has moved it.
+            for (int pass = 0; pass < 2; pass++)
+                for (int m = k + 1; m < _opaqueRects.Count; m++)
+                {
+                    var o = f.Cmds[_opaqueRects[m]].Rect;
+                    if (o.X > r.X || o.XMax < r.XMax) continue;
+                    if (o.Y <= top && o.YMax > top) top = MathF.Min(bottom, o.YMax);
+                    if (o.YMax >= bottom && o.Y < bottom) bottom = MathF.Max(top, o.Y);
+                }
+            _drawnRects[k] = new RectF(r.X, top, r.Width, bottom - top);
+        }
+    }
+
+    /// <summary>The part of the drawn frame's rectangle at <paramref name="index"/> that is drawn.</summary>
+    private RectF RectAsDrawn(Frame f, int index)
+    {
+        ref var c = ref f.Cmds[index];
+        return ReferenceEquals(f, _shown) && IsOpaqueRect(c) ? _drawnRects[_drawnIndex[index]] : c.Rect;
+    }
+
     /// <summary>The box around a ring's sector: its four corners and the outermost points of its arc (angles clockwise from +x).</summary>
     private static RectF SectorBounds(Vector2 c, float inner, float outer, float start, float end)
     {
@@ -437,7 +482,9 @@ public sealed class RedrawGate : IRenderer
     /// Draws the commands from <paramref name="from"/> up to (not including) <paramref name="to"/>;
     /// with <paramref name="within"/>, only those that can touch a pixel inside it (and every clip).
     /// </summary>
-    public void Replay(IRenderer target, int from, int to, RectF? within = null)
+    /// <param name="trimCovered">False to draw each rectangle whole, where the commands that cover
+    /// parts of it may not follow (a layer of the first commands, kept under frames that differ later).</param>
+    public void Replay(IRenderer target, int from, int to, RectF? within = null, bool trimCovered = true)
     {
         var f = _shown;
         for (int i = Math.Max(0, from); i < Math.Min(to, f.Count); i++)
@@ -446,7 +493,10 @@ public sealed class RedrawGate : IRenderer
             if (within is RectF w ? c.Op is not (Op.PushClip or Op.PopClip) && !Overlap(Bounds(f, c), w) : Hidden(f, c)) continue;
             switch (c.Op)
             {
-                case Op.Rect: target.FillRect(c.Rect, c.Color); break;
+                case Op.Rect:
+                    var rect = trimCovered ? RectAsDrawn(f, i) : c.Rect;
+                    if (rect.Height > 0) target.FillRect(rect, c.Color);
+                    break;
                 case Op.RoundedRect: target.FillRoundedRect(c.Rect, c.A, c.Color); break;
                 case Op.StrokeRect: target.StrokeRect(c.Rect, c.A, c.Color); break;
                 case Op.StrokeRoundedRect: target.StrokeRoundedRect(c.Rect, c.A, c.B, c.Color); break;
