@@ -1,6 +1,5 @@
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 
 namespace WindowTests;

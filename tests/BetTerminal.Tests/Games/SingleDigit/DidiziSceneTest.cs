@@ -1,5 +1,4 @@
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Tests.Testing;
 using OperatorServer;
 
 namespace BetTerminal.Tests.SingleDigit;

@@ -2,7 +2,6 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.SingleDigit;

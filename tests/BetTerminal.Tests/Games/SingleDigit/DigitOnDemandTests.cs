@@ -1,7 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Tests.Testing;
 
 namespace BetTerminal.Tests.SingleDigit;
 

@@ -1,5 +1,4 @@
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Testing;
 using BetTerminal.Tests.Wheels;
 using OperatorServer;
 

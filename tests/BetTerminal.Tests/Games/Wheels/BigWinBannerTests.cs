@@ -1,5 +1,4 @@
 using BetTerminal.Games.Wheels;
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.Wheels;

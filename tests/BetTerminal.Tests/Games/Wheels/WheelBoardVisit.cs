@@ -4,7 +4,6 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.ThreeDigit;
 using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.Testing;
 using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
 using Engine;
 using OperatorServer.Games.Rules;

@@ -4,7 +4,6 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Games.ThreeDigit;
 using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.Testing;
 using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
 using Engine;
 using OperatorServer.Control;

@@ -1,7 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;

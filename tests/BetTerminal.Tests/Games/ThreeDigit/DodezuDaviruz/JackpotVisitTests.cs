@@ -1,7 +1,6 @@
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;

@@ -1,9 +1,8 @@
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace TestSupport;
 
 /// <summary>A terminal session for Dodezu Daviruz: the loopback server on the manual clock, the links, the game's scene registered.</summary>
 public sealed class JackpotSession : TerminalSession

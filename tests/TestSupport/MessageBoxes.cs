@@ -1,7 +1,7 @@
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>The one way the scene tests read and close the terminal's message box.</summary>
 public static class MessageBoxes

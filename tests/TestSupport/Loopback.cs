@@ -2,13 +2,13 @@ using System.Buffers.Binary;
 using System.Text;
 using OperatorServer;
 
-namespace OperatorServer.Tests;
+namespace TestSupport;
 
 /// <summary>
 /// A server on free ports with a clock that stands still until a test moves it: 5 March 2025,
 /// 10:30 UTC, which is 16:00 on the server's wall clock (5 h 30 min east of UTC).
 /// </summary>
-internal sealed class Loopback : IDisposable
+public sealed class Loopback : IDisposable
 {
     public static readonly DateTimeOffset Start = new(2025, 3, 5, 10, 30, 0, TimeSpan.Zero);
     public static readonly DateOnly Today = new(2025, 3, 5);
@@ -44,7 +44,7 @@ internal sealed class Loopback : IDisposable
 }
 
 /// <summary>A terminal logged in on both links, speaking raw frames.</summary>
-internal sealed class Terminal : IDisposable
+public sealed class Terminal : IDisposable
 {
     public Terminal(OperatorHost host, string user, string password)
     {
@@ -81,7 +81,7 @@ internal sealed class Terminal : IDisposable
 }
 
 /// <summary>Sale requests as the terminal builds them, byte by byte from the record tables.</summary>
-internal static class SaleBytes
+public static class SaleBytes
 {
     public static byte[] Date(DateOnly d) => [(byte)d.Day, (byte)d.Month, (byte)d.Year, (byte)(d.Year >> 8)];
 
@@ -108,7 +108,7 @@ internal static class SaleBytes
 }
 
 /// <summary>A sale reply read by its tables.</summary>
-internal sealed record SaleReplyView(DateOnly Date, double TranAmount, IReadOnlyList<SaleReplyView.Group> Groups)
+public sealed record SaleReplyView(DateOnly Date, double TranAmount, IReadOnlyList<SaleReplyView.Group> Groups)
 {
     public sealed record Line(int Trno, string Pattern, string Slno, string Fno, int Qty, IReadOnlyList<string> Numbers);
 

@@ -1,11 +1,12 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Data;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
 using Engine;
 using OperatorServer.Games.Rules;
 using OperatorServer.Wire;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>
 /// A scene test of a wheel game, on a <see cref="GameSceneTest{TSession}"/>: the game entered at a stake

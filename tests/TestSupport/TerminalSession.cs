@@ -1,9 +1,10 @@
+using BetTerminal;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 using OperatorServer;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>
 /// The bottom layer of the scene tests: the terminal's statics at their initial values, the loopback

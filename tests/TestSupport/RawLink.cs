@@ -1,13 +1,13 @@
 using System.Buffers.Binary;
 using System.Net.Sockets;
 
-namespace OperatorServer.Tests;
+namespace TestSupport;
 
 /// <summary>
 /// A bare client for either link, written from the frame tables alone (its own scrambling), so
 /// that what it reads checks the server's codec rather than repeating it.
 /// </summary>
-internal sealed class RawLink : IDisposable
+public sealed class RawLink : IDisposable
 {
     public sealed record GameReply(ushort Type, ushort DataSize, byte IsContinue, int Key, int SrvTrno, byte SendCount, byte[] Body);
 
@@ -143,7 +143,7 @@ internal sealed class RawLink : IDisposable
 }
 
 /// <summary>A clock that stands still where the test puts it.</summary>
-internal sealed class FixedTime(DateTimeOffset now, TimeZoneInfo? zone = null) : TimeProvider
+public sealed class FixedTime(DateTimeOffset now, TimeZoneInfo? zone = null) : TimeProvider
 {
     public DateTimeOffset Now { get; set; } = now;
 
@@ -153,7 +153,7 @@ internal sealed class FixedTime(DateTimeOffset now, TimeZoneInfo? zone = null) :
 }
 
 /// <summary>The records a terminal sends, built by hand from their tables.</summary>
-internal static class TerminalRecords
+public static class TerminalRecords
 {
     public const int Offset = 5;
     public const byte Substitute = 0xFF;

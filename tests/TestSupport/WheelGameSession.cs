@@ -1,9 +1,8 @@
 using BetTerminal.Games.SingleDigit.Scene;
-using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace TestSupport;
 
 /// <summary>
 /// A terminal session for the one- and two-digit wheel games: the loopback server on a clock that

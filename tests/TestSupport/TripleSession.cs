@@ -1,9 +1,8 @@
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
 
-namespace BetTerminal.Tests.Games.ThreeDigit;
+namespace TestSupport;
 
 /// <summary>
 /// A terminal session for Videvu dezeru: the loopback server on a clock that follows the engine's

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>The server's clock: a fixed start moment plus the engine's real-time counter, UTC being local.</summary>
 public sealed class EngineClock(World world, DateTime start) : TimeProvider

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>
 /// A game scene test: a headless world on the manual clock, a session (<typeparamref name="TSession"/>,

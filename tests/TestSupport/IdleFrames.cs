@@ -1,7 +1,7 @@
 using BetTerminal.Games.Wheels;
 using Engine;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>
 /// What an idle screen allocates on the frame thread, frame by frame, drawn as the window draws it: into

@@ -1,7 +1,7 @@
 using BetTerminal.Shell.Menu;
 using Engine;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>The shell's header and tab strip over a game, in the persistent set, as a logged-in terminal shows them.</summary>
 public static class ShellBars

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace BetTerminal.Tests.Testing;
+namespace TestSupport;
 
 /// <summary>
 /// The errors a world's engine records (a component or routine that threw) from the moment this is
