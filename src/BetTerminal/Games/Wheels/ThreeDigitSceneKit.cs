@@ -302,6 +302,7 @@ public static partial class ThreeDigitSceneKit
         Label(win.SceneObject, "Caption", "WIN", 0, 6, 126, 16, 12, C.Muted);
         screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 24, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         screen.m_downObj = win.SceneObject;
+        WheelSceneKit.WinKeeper(bar, win.SceneObject, screen.totalWinText, screen);
         return bar;
     }
 

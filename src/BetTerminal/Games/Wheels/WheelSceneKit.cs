@@ -60,6 +60,26 @@ public static class WheelSceneKit
         return new BetControlSet(removeToggle, undo, clearButton, lastBet, up);
     }
 
+    /// <summary>
+    /// The keeper of the WIN box's amount (the round's win stays until the next round) and its note over the
+    /// bar's right end, hidden, that says which ticket won what when a win waits for its claim.
+    /// </summary>
+    public static RoundWin WinKeeper(SceneObject bar, SceneObject winBox, Text amount, WheelScreen screen)
+    {
+        var keeper = winBox.AddComponent<RoundWin>();
+        keeper.Amount = amount;
+        // On the bar's parent, so that the note lies over the table's lower edge, not under it.
+        var parent = bar.Parent ?? bar;
+        var note = Frame(parent, "WinNote", 520, BottomBarTop - 38, ContentArea.Width - 528, 32, C.Backdrop.MultiplyAlpha(0.94f), 8, raycast: false);
+        note.Frame = C.GoldPale;
+        note.FrameWidth = 2;
+        keeper.NoteText = Label(note.SceneObject, "Text", "", 12, 0, ContentArea.Width - 552, 32, 15, C.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
+        note.SceneObject.SetActive(false);
+        keeper.Note = note.SceneObject;
+        screen.roundWin = keeper;
+        return keeper;
+    }
+
     /// <summary>The balance at the top bar's right end.</summary>
     public static Text Balance(SceneObject bar)
     {

@@ -42,11 +42,13 @@ public abstract partial class WheelScreen
         DrawAwaited = true;
     }
 
-    /// <summary>The awaited draw has come: its wheels turn, and the sale can no longer be lost.</summary>
+    /// <summary>A draw has come: its wheels turn, and an awaited sale can no longer be lost.</summary>
     internal void DrawStarted()
     {
         _saleReplyDue = -1;
         DrawAwaited = false;
+        // A new draw is a new round: the last round's win has been on show until now.
+        if (roundWin != null && !roundWin.IsDestroyed) roundWin.Clear();
     }
 
     /// <summary>

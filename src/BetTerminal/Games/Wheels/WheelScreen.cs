@@ -20,6 +20,15 @@ public abstract partial class WheelScreen : Component
     /// <summary>True when the last Play sold a stake: only then do win markers fly.</summary>
     public bool templastbet;
 
+    /// <summary>The WIN box's keeper: the round's win stays there until the next round starts.</summary>
+    public RoundWin? roundWin;
+
+    /// <summary>The draw's win in the WIN box (what was credited, or what waits for a claim), kept until the next round.</summary>
+    protected void ShowRoundWin()
+    {
+        if (roundWin != null && !roundWin.IsDestroyed) roundWin.Show(Globals.totalWin);
+    }
+
     /// <summary>Whether betting may still close this countdown (false from the closing to the draw time).</summary>
     public bool boolclipUnder5 = true;
     public int countUner5;
