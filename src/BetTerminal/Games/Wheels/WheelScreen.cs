@@ -69,14 +69,15 @@ public abstract partial class WheelScreen : Component
     }
 
     /// <summary>
-    /// The money texts of a screen that starts: the grand totals from zero, the total's and the balance's
-    /// texts bound, and the balance written. The total's text is points times the price of a point; left
-    /// alone it would show another game's price, or nothing at all.
+    /// The money texts of a screen that starts: the grand totals and the round's win from zero, the
+    /// total's and the balance's texts bound, and the balance written. The total's text is points times the
+    /// price of a point; left alone it would show another game's price, or nothing at all.
     /// </summary>
     protected static void BindMoney(float pointPrice, Text? totalPlayText, Text? balanceText)
     {
         Globals.grandbet = 0;
         Globals.grandwin = 0;
+        Globals.totalWin = 0;
         Globals.GameMrp = pointPrice;
         if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
         if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
