@@ -70,6 +70,14 @@ public sealed class RoundWin : Component
             _credited = Globals.totalWin;
             if (Amount != null) Amount.Content = Globals.ConvertToDisplayMoney(_credited);
         }
+        if (Claims.Count > 0 && Client.clientObj?.LastPaidClaim is { } paid and not 0 && Claims.Any(c => c.Ticket == paid))
+        {
+            // The ticket has been claimed: the win stays shown, the call to claim it goes.
+            Claims = Claims.Where(c => c.Ticket != paid).ToList();
+            string note = NoteFor(Claims, _unread);
+            if (NoteText != null) NoteText.Content = note;
+            Controls.SetActive(Note, note.Length > 0);
+        }
         if (Globals.totalBet <= 0) _boardEmptied = true;
         else if (_boardEmptied) Clear();
     }

@@ -78,6 +78,12 @@ public sealed class WheelWinTests
         Assert.True(keeper.Note.ActiveSelf);
         Assert.Equal(won, keeper.Amount.Content);
 
+        // The ticket claimed (as its scan claims it): paid, the call to claim it goes and the win stays.
+        round.Claim(ticket);
+        Assert.NotNull(round.Server.Ticket(ticket)!.Paid);
+        Assert.False(keeper.Note.ActiveSelf);
+        Assert.Equal(won, keeper.Amount.Content);
+
         round.StakeOnce();
         round.StepSeconds(0.1);
         Assert.False(keeper.Note.ActiveSelf);
@@ -207,5 +213,14 @@ public sealed class WheelWinTests
         }
 
         public void StepSeconds(double seconds) => Host.StepSeconds(seconds);
+
+        /// <summary>Sends the claim of a ticket, as a scan of its barcode does, and waits for the reply's box.</summary>
+        public void Claim(int ticket)
+        {
+            Session.Client.WinningClaimRequest((uint)ticket);
+            Assert.True(PollUntil(() => Message.StartsWith("Winning Amount Is", StringComparison.Ordinal)), $"no claim reply: {Message}");
+            CloseMessage();
+            Host.Step();
+        }
     }
 }
