@@ -5,6 +5,7 @@ using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.SingleDigit;
+using BetTerminal.Tests.Testing;
 using BetTerminal.Games.SingleDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
@@ -78,13 +79,7 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
             using var session = Begin(world);
             try
             {
-                OpenFromLobby(world, "DIZEDA VAVODI");
-                Click(world, "SS1");
-                Until(() => world.Scenes.ActiveSceneName == SingleTargetScene.SceneName, 10);
-                Frames(3);
-                Click(world, "Level1");
-                Frames(3);
-                var screen = STMainScript.mainScript!;
+                var screen = OpenDizedaSpin(world);
                 // On demand: no countdown, PLAY on the board and greyed until a stake is placed.
                 Assert.False(screen.objCountdownTimer!.ActiveSelf);
                 Assert.True(screen.objPlay!.ActiveInHierarchy);
@@ -151,21 +146,10 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
         window.Run(() =>
         {
             var world = window.World;
-            var claiming = new OperatorServer.ServerSettings
-            {
-                Users = OperatorServer.ServerSettings.DefaultUsers
-                    .Select(u => u.Name == WheelGameSession.User ? u with { TerminalKind = 'R', AutoCredit = false } : u).ToList(),
-            };
-            using var session = Begin(world, w => new WheelGameSession(w, ServerStart, claiming));
+            using var session = Begin(world, w => new WheelGameSession(w, ServerStart, ClaimingTerminal.Settings));
             try
             {
-                OpenFromLobby(world, "DIZEDA VAVODI");
-                Click(world, "SS1");
-                Until(() => world.Scenes.ActiveSceneName == SingleTargetScene.SceneName, 10);
-                Frames(3);
-                Click(world, "Level1");
-                Frames(3);
-                var screen = STMainScript.mainScript!;
+                var screen = OpenDizedaSpin(world);
                 ClickPath(world, "Chips", "Toggle2");
                 ClickPath(world, "DigitBoard", "4");
                 ClickPath(world, "DigitBoard", "4");
@@ -383,6 +367,18 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
                 End(world);
             }
         });
+    }
+
+    /// <summary>Dizeda Vavodi's Spin game opened from the older lobby at its first level; its screen.</summary>
+    private STMainScript OpenDizedaSpin(World world)
+    {
+        OpenFromLobby(world, "DIZEDA VAVODI");
+        Click(world, "SS1");
+        Until(() => world.Scenes.ActiveSceneName == SingleTargetScene.SceneName, 10);
+        Frames(3);
+        Click(world, "Level1");
+        Frames(3);
+        return STMainScript.mainScript!;
     }
 
     private static readonly string[] GameScenes = { SingleTargetScene.SceneName, DoubleJPScene.SceneName, SceneNames.SingleTargetJP, SceneNames.SoratJP };

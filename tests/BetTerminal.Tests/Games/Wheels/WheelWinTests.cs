@@ -21,12 +21,6 @@ public sealed class WheelWinTests
 {
     public static TheoryData<string> Games => new() { "Videvu dezeru", "Dodezu Daviruz", "Dizeda Vavodi", "Didizi Vavuzov", "Raredu Dureviz" };
 
-    /// <summary>The demo terminal as a printing one whose wins wait until the ticket is claimed.</summary>
-    private static readonly ServerSettings Claiming = new()
-    {
-        Users = ServerSettings.DefaultUsers.Select(u => u.Name == TerminalSession.User ? u with { TerminalKind = 'R', AutoCredit = false } : u).ToList(),
-    };
-
     [Theory]
     [MemberData(nameof(Games))]
     public void A_win_stays_in_the_win_box_after_the_round_until_a_stake_starts_the_next(string game)
@@ -60,7 +54,7 @@ public sealed class WheelWinTests
     [InlineData("Didizi Vavuzov")]
     public void A_win_that_waits_for_its_claim_names_the_ticket_and_its_win_until_the_next_round(string game)
     {
-        using var round = new Round(game, Claiming);
+        using var round = new Round(game, ClaimingTerminal.Settings);
         int ticket = round.SellAWinningBoard();
         var keeper = round.AwaitTheWin();
         var settled = round.Server.Ticket(ticket)!;
