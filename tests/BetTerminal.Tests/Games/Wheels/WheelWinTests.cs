@@ -85,6 +85,26 @@ public sealed class WheelWinTests
     }
 
     [Fact]
+    public void Without_a_new_stake_the_next_draw_starts_the_next_round_and_empties_the_win_box()
+    {
+        using var round = new Round("Dizeda Vavodi");
+        round.SellAWinningBoard();
+        var keeper = round.AwaitTheWin();
+        var wheel = STRotateWheelScript.objRatatewheescript!;
+        int drawn = wheel.SpinDigit;
+        round.StepSeconds(12);
+        Assert.NotEqual("", keeper.Amount!.Content);
+
+        // The next timed draw, two minutes on, spins with nothing staked: the last round's win goes as it starts.
+        Assert.True(round.PollUntilTheNextDraw(() => wheel.resetAnimFlag), "no next draw");
+        Assert.False(keeper.Showing);
+        Assert.Equal("", keeper.Amount.Content);
+        Assert.False(round.ResultBox!.ActiveSelf);
+        Assert.Equal(0f, Globals.TotalBet);
+        Assert.Equal(2, drawn);
+    }
+
+    [Fact]
     public void The_note_names_every_waiting_ticket_and_says_when_a_win_could_not_be_read()
     {
         Assert.Equal("", RoundWin.NoteFor([], []));
@@ -207,6 +227,8 @@ public sealed class WheelWinTests
         }
 
         public void StepSeconds(double seconds) => Host.StepSeconds(seconds);
+
+        public bool PollUntilTheNextDraw(Func<bool> started) => PollUntil(started, 60);
 
         /// <summary>Sends the claim of a ticket, as a scan of its barcode does, and waits for the reply's box.</summary>
         public void Claim(int ticket)
