@@ -70,16 +70,25 @@ public sealed class RoundWin : Component
             _credited = Globals.totalWin;
             if (Amount != null) Amount.Content = Globals.ConvertToDisplayMoney(_credited);
         }
-        if (Claims.Count > 0 && Client.clientObj?.LastPaidClaim is { } paid and not 0 && Claims.Any(c => c.Ticket == paid))
-        {
-            // The ticket has been claimed: the win stays shown, the call to claim it goes.
-            Claims = Claims.Where(c => c.Ticket != paid).ToList();
-            string note = NoteFor(Claims, _unread);
-            if (NoteText != null) NoteText.Content = note;
-            Controls.SetActive(Note, note.Length > 0);
-        }
+        if (Claims.Count > 0 && Client.clientObj is { LastPaidClaim: not 0 } link) Claimed(link.LastPaidClaim);
         if (Globals.totalBet <= 0) _boardEmptied = true;
         else if (_boardEmptied) Clear();
+    }
+
+    /// <summary>A ticket of the note has been claimed: the win stays shown, the call to claim it goes.</summary>
+    private void Claimed(uint paid)
+    {
+        // Apart from the frame's step, and with a plain loop: a captured lambda would allocate on every frame.
+        int at = -1;
+        for (int i = 0; i < Claims.Count && at < 0; i++)
+            if (Claims[i].Ticket == paid) at = i;
+        if (at < 0) return;
+        var left = Claims.ToList();
+        left.RemoveAt(at);
+        Claims = left;
+        string note = NoteFor(Claims, _unread);
+        if (NoteText != null) NoteText.Content = note;
+        Controls.SetActive(Note, note.Length > 0);
     }
 
     /// <summary>What the server says each of the draw's tickets won; tickets it could not say are in <paramref name="unread"/>.</summary>
