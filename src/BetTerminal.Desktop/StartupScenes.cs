@@ -15,8 +15,8 @@ public static class StartupScenes
     {
         ShellScenes.Register(scenes);
         // The games' scene builders are registered here, each under its name in SceneNames.
-        BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
-        BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
+        BetTerminal.Games.ThreeDigit.Scene.TripleScene.Register(scenes);
+        BetTerminal.Games.ThreeDigit.DodezuDaviruz.TripleJPScene.Register(scenes);
         BetTerminal.Games.SingleDigit.Scene.SingleTargetScene.Register(scenes);
         BetTerminal.Games.SingleDigit.Scene.DoubleJPScene.Register(scenes);
         BetTerminal.Games.SingleDigit.Scene.SingleTargetJPScene.Register(scenes);

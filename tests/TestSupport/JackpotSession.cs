@@ -1,4 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using Engine;
 using OperatorServer;
 

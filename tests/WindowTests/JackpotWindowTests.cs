@@ -1,5 +1,6 @@
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 using Engine;
 

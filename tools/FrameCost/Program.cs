@@ -100,7 +100,7 @@ if (screen == "board")
     MenuScript.instance!.MenuItemClick(entry);
     Frames(2);
     Click(Find("TT1"));
-    Until(() => world.Scenes.ActiveSceneName == BetTerminal.Games.ThreeDigit.TripleScene.SceneName, 30, "the game");
+    Until(() => world.Scenes.ActiveSceneName == BetTerminal.Games.ThreeDigit.Scene.TripleScene.SceneName, 30, "the game");
     Frames(3);
     Click(Find("Level1"));
     Frames(30);

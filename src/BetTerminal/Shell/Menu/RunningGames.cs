@@ -2,6 +2,7 @@ using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using Engine;
 
 namespace BetTerminal.Shell.Menu;

@@ -4,7 +4,7 @@ using BetTerminal.Games.SingleDigit;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>
 /// Auto play on the one-digit wheels in timed draws, against the loopback server on the manual clock: a

@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>
 /// On-demand rounds of the one-digit wheels against the loopback server: Play sells, the server draws

@@ -1,15 +1,16 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.ThreeDigit;
-using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Tests.Games.SingleDigit;
+using BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 using Engine;
 using OperatorServer.Games.Rules;
 using OperatorServer.Wire;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
 /// One visit to a wheel game's board at its first stake level, the same operations on each of the five

@@ -1,14 +1,15 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Games.ThreeDigit;
-using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Tests.Games.SingleDigit;
+using BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 using Engine;
 using OperatorServer.Control;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
 /// One of the five wheel games as these tests sell it: its session, its timed game, one stake placed by a

@@ -1,6 +1,6 @@
 using BetTerminal.Shell.Widgets;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
 /// The stake rules every wheel board shares, case by case on each of the five games: what a press

@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Games.Wheels;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 // The result display's own parts: the board of the last five results, the time column of the result
 // list, the jackpot sphere set from the newest result, and the big-win banner.

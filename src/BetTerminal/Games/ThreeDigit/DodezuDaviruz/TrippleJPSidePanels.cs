@@ -1,7 +1,7 @@
 using BetTerminal.Games.Wheels;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 // The side panels of Dodezu Daviruz: the info window's pages, the sliding stake panels and their tabs,
 // the small message box and the payout page.

@@ -1,7 +1,7 @@
 using BetTerminal.Games.Wheels;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 // The Dodezu Daviruz stake inputs: the shared three-digit buttons, lines, lucky picks and panes, bound to
 // this screen's tables, with its own chips.
