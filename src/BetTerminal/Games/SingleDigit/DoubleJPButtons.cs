@@ -476,8 +476,16 @@ public class DoubleJPChipsToggleScript : Component, IPointerDownHandler, IPointe
 
     public static int ValueOf(string name) => name switch
     {
-        "Chip1" => 1, "Chip5" => 5, "Chip10" => 10, "Chip20" => 20, "Chip50" => 50,
-        "Chip100" => 100, "Chip500" => 500, "Chip1k" => 1000, "Chip5k" => 5000, _ => 0,
+        "Chip1" => 1,
+        "Chip5" => 5,
+        "Chip10" => 10,
+        "Chip20" => 20,
+        "Chip50" => 50,
+        "Chip100" => 100,
+        "Chip500" => 500,
+        "Chip1k" => 1000,
+        "Chip5k" => 5000,
+        _ => 0,
     };
 
     public void OnPointerDown(PointerEventData e)

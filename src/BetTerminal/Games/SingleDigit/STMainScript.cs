@@ -143,8 +143,16 @@ public class STChipsScript : Component, IPointerDownHandler, IPointerEnterHandle
 
     public static int ValueOf(string name) => name switch
     {
-        "Toggle00" => 1, "Toggle0" => 2, "Toggle1" => 5, "Toggle2" => 10, "Toggle3" => 20,
-        "Toggle4" => 30, "Toggle5" => 40, "Toggle6" => 50, "Toggle7" => 75, _ => 0,
+        "Toggle00" => 1,
+        "Toggle0" => 2,
+        "Toggle1" => 5,
+        "Toggle2" => 10,
+        "Toggle3" => 20,
+        "Toggle4" => 30,
+        "Toggle5" => 40,
+        "Toggle6" => 50,
+        "Toggle7" => 75,
+        _ => 0,
     };
 
     public void OnPointerDown(PointerEventData e)

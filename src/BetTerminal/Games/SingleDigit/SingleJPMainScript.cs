@@ -290,9 +290,16 @@ public class SingleJPChipsScript : Component, IPointerDownHandler
 
     public static int ValueOf(string name, bool pictures) => name switch
     {
-        "Toggle00" => 1, "Toggle0" => 2,
-        "Toggle1" => pictures ? 10 : 5, "Toggle2" => pictures ? 50 : 10, "Toggle3" => pictures ? 100 : 25,
-        "Toggle4" => pictures ? 500 : 50, "Toggle5" => pictures ? 1000 : 100, "Toggle6" => 500, "Toggle7" => 1000, _ => 0,
+        "Toggle00" => 1,
+        "Toggle0" => 2,
+        "Toggle1" => pictures ? 10 : 5,
+        "Toggle2" => pictures ? 50 : 10,
+        "Toggle3" => pictures ? 100 : 25,
+        "Toggle4" => pictures ? 500 : 50,
+        "Toggle5" => pictures ? 1000 : 100,
+        "Toggle6" => 500,
+        "Toggle7" => 1000,
+        _ => 0,
     };
 
     public void OnPointerDown(PointerEventData e)
