@@ -18,6 +18,17 @@ internal abstract class GameSeam
     /// <summary>The game-type letter, the first character of the catalogue entry's type field.</summary>
     public abstract char Letter { get; }
 
+    // ---- The table of games ----
+
+    /// <summary>The game's scenes, its main one first.</summary>
+    public abstract IReadOnlyList<GameScene> Scenes { get; }
+
+    /// <summary>The tabs that open the game, by the first game code of their menu; none for a game without a tab.</summary>
+    public virtual IReadOnlyList<GameTab> Tabs => [];
+
+    /// <summary>Gives the game's live screen its exit, before another game opens; false when none is live.</summary>
+    public virtual bool LeaveIfOpen() => false;
+
     /// <summary>What the game supplies to the report screens (statement, slip, result sheet).</summary>
     public virtual GameReports Reports => GameReports.Plain;
 

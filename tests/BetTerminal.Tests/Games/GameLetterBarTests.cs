@@ -14,17 +14,11 @@ public sealed partial class GameLetterBarTests
 
     /// <summary>
     /// The shell's fixed tables, which name games by letter or code because the menus they stand for are
-    /// fixed: a file and a text that the allowed line holds.
+    /// fixed: a file and a text that the allowed line holds. None is left: the tab codes and the letters
+    /// are the seams' own.
     /// </summary>
     private static readonly (string File, string Holds, string Why)[] Allowed =
     [
-        ("Data/Globals.Constants.cs", "LTTYPE_", "the named letter constants themselves"),
-        ("Shell/Menu/MenuScript.cs", "=> strLevel", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "=> strLevel", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "=> str7Up", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "=> strHeatskill4d", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "code == \"SJ1\"", "the tab codes whose menu opens two looks"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "code == \"JQKA\"", "the tab codes whose menu opens two looks"),
     ];
 
     [Fact]

@@ -9,6 +9,8 @@ internal sealed class AndarBaharGame : GameSeam
 {
     public override char Letter => 'N';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.AndarBahar, "Andar Bahar")];
+
     public override GameReports Reports { get; } = new AndarBaharReports();
 
     private const int CardsInDeck = 52;

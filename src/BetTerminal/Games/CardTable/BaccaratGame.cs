@@ -9,6 +9,8 @@ internal sealed class BaccaratGame : GameSeam
 {
     public override char Letter => 'T';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Baccarat, "Baccarat")];
+
     private const int Cards = 6;
 
     public override void ReadResult(Client.BroadcastResult r)

@@ -9,6 +9,8 @@ internal sealed partial class DerbyGame : GameSeam
 {
     public override char Letter => 'D';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Derby, "Derby"), new(Shell.Menu.SceneNames.DerbyRace, "Derby race")];
+
     public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Number(r.Last(), 0, 999, "a finishing order");
 
     public override void HandOver(Client.BroadcastResult r, Client link)

@@ -9,6 +9,8 @@ internal sealed class KenoGame : GameSeam
 {
     public override char Letter => 'K';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Keno, "Keno")];
+
     private const int Drawn = 20, Highest = 80, PayTableSide = 10;
 
     public override void ReadResult(Client.BroadcastResult r)

@@ -10,6 +10,17 @@ internal sealed class MatkaGame : GameSeam
 {
     public override char Letter => 'M';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Matka, "Matka")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("M", Shell.Menu.SceneNames.Matka)];
+
+    public override bool LeaveIfOpen()
+    {
+        if (Live(MatkaMainScript.mainScript) is not { } screen) return false;
+        screen.BackToMenu();
+        return true;
+    }
+
     public override GameReports Reports { get; } = new MatkaReports();
 
     public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Digits(r.Last(), 1, 3, '0', '9', "a Matka number");

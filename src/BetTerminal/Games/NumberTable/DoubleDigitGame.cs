@@ -9,6 +9,17 @@ internal sealed class DoubleDigitGame : GameSeam
 {
     public override char Letter => 'G';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.DoubleDigit, "Double Digit")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("D1", Shell.Menu.SceneNames.DoubleDigit)];
+
+    public override bool LeaveIfOpen()
+    {
+        if (Live(DDGameManager.instance) is not { } screen) return false;
+        screen.Exit();
+        return true;
+    }
+
     public override GameReports Reports { get; } = new DoubleDigitReports();
 
     public override void HandOver(Client.BroadcastResult r, Client link)

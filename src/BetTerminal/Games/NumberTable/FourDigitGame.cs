@@ -11,6 +11,21 @@ internal sealed class FourDigitGame : GameSeam
 {
     public override char Letter => 'F';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.FourDigit, "4 Digit"), new(Shell.Menu.SceneNames.HeatSkill4D, "4 Digit Skill")];
+
+    /// <summary>A tab per series of the 4-digit game, and the skill game's.</summary>
+    public override IReadOnlyList<GameTab> Tabs { get; } =
+        [.. new[] { "0009", "1019", "2029", "3039", "4049", "5059", "6069", "7079", "8089", "9099" }.Select(c => new GameTab(c, Shell.Menu.SceneNames.FourDigit)),
+         new("0000", Shell.Menu.SceneNames.HeatSkill4D)];
+
+    public override bool LeaveIfOpen()
+    {
+        if (Live(GameManager4D.objgameManager4D) is not { } screen) return false;
+        screen.Exit();
+        return true;
+    }
+
     public override GameReports Reports { get; } = new FourDigitReports();
 
     public const string Scene = "FOUR_DIGIT";

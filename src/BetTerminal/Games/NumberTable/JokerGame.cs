@@ -9,6 +9,13 @@ internal sealed class JokerGame : GameSeam
 {
     public override char Letter => 'J';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.Joker, "12 Card Joker"), new(Shell.Menu.SceneNames.Sorat12, "12 Card Joker (pictures)")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("JQKA", Shell.Menu.SceneNames.Joker, (Shell.Menu.SceneNames.Sorat12, 2), (Shell.Menu.SceneNames.Joker, 3))];
+
+    public override bool LeaveIfOpen() => GAME_PARENT.LeaveIfOpen();
+
     public override GameReports Reports { get; } = new JokerReports();
 
     public const string Scene = "12_Joker";

@@ -9,6 +9,17 @@ internal sealed class Pick3Game : GameSeam
 {
     public override char Letter => '4';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.PickThree, "Pick 3")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("P3", Shell.Menu.SceneNames.PickThree)];
+
+    public override bool LeaveIfOpen()
+    {
+        if (Live(FB_GameManager.obj_fb_gamemanager) is not { } screen) return false;
+        screen.Exit();
+        return true;
+    }
+
     public override GameReports Reports { get; } = new Pick3Reports();
 
     public override void HandOver(Client.BroadcastResult r, Client link)

@@ -10,6 +10,12 @@ internal sealed class UpDownGame : GameSeam
 {
     public override char Letter => 'W';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.UpDown, "7 Up 7 Down")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("2D1", Shell.Menu.SceneNames.UpDown)];
+
+    public override bool LeaveIfOpen() => GAME_PARENT.LeaveIfOpen();
+
     public override GameReports Reports { get; } = new UpDownReports();
 
     public override void ReadResult(Client.BroadcastResult r)

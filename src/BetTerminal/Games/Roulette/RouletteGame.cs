@@ -10,6 +10,9 @@ internal sealed class RouletteGame : GameSeam
 {
     public override char Letter => 'R';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.Roulette, "Roulette"), new(Shell.Menu.SceneNames.AmericanRoulette, "American Roulette"), GameScene.Mobile(Shell.Menu.SceneNames.RouletteMobile)];
+
     public override GameReports Reports { get; } = new RouletteReports();
 
     /// <summary>The scene of the American wheel, whose pockets run to the double zero.</summary>

@@ -10,6 +10,8 @@ internal sealed class ScratchGame : GameSeam
 {
     public override char Letter => 'X';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Scratch, "Scratch Card")];
+
     public override bool KeepsOwnResults => true;
 
     public override void HandOver(Client.BroadcastResult r, Client link)

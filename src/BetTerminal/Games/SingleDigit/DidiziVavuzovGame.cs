@@ -10,6 +10,24 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>
 {
     public override char Letter => 'O';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+    [
+        new(Shell.Menu.SceneNames.SingleTargetJP, "Didizi Vavuzov", _ => Scene.SingleTargetJPScene.Build(pictures: false)) { WinAmount = WinImageAnimScript.TwoDecimals },
+        new(Shell.Menu.SceneNames.SoratJP, "Didizi Vavuzov (pictures)", _ => Scene.SingleTargetJPScene.Build(pictures: true)),
+        new(Shell.Menu.SceneNames.FunTimer, "Dizeda Vavodi Jackpot"),
+    ];
+
+    /// <summary>The jackpot menu's tab; it opens the wheel, the pictures being its other look.</summary>
+    public override IReadOnlyList<GameTab> Tabs { get; } =
+        [new("SJ1", Shell.Menu.SceneNames.SingleTargetJP, (Shell.Menu.SceneNames.SoratJP, 0), (Shell.Menu.SceneNames.SingleTargetJP, 1))];
+
+    public override bool LeaveIfOpen()
+    {
+        if (Live(SingleJPMainScript.mainScript) is not { } screen) return false;
+        screen.ExitToMenu();
+        return true;
+    }
+
     public override GameReports Reports { get; } = new DidiziVavuzovReports();
 
     protected override SingleJPMainScript? Screen => SingleJPMainScript.mainScript;

@@ -8,6 +8,8 @@ internal sealed class DizedaVavodiGame : DigitWheelSeam<STMainScript>
 {
     public override char Letter => 'A';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.SingleTarget, "Dizeda Vavodi", Scene.SingleTargetScene.Build)];
+
     public override GameReports Reports { get; } = new DizedaVavodiReports();
 
     protected override STMainScript? Screen => STMainScript.mainScript;

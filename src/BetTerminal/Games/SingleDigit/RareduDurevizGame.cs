@@ -10,6 +10,18 @@ internal sealed class RareduDurevizGame : GameSeam
 {
     public override char Letter => 'E';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.DoubleJP, "Raredu Dureviz", Scene.DoubleJPScene.Build) { WinAmount = WinImageAnimScript.TwoDecimals }];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("DJ1", Shell.Menu.SceneNames.DoubleJP)];
+
+    public override bool LeaveIfOpen()
+    {
+        if (Live(DoubleMainSCript.objDoubleMainSCript) is not { } screen) return false;
+        screen.ExitToMenu();
+        return true;
+    }
+
     public override GameReports Reports { get; } = new RareduDurevizReports();
 
     public override void ReadResult(Client.BroadcastResult r) =>

@@ -9,6 +9,8 @@ internal sealed class ThreeDiceGame : GameSeam
 {
     public override char Letter => 'I';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.ThreeDice, "Three Dice")];
+
     public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Digits(r.Last(), 1, 3, '1', '6', "three dice");
 
     public override void HandOver(Client.BroadcastResult r, Client link)

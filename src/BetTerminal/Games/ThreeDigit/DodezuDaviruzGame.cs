@@ -8,6 +8,21 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
 {
     public override char Letter => 'P';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+    [
+        new(Shell.Menu.SceneNames.TripleJackpot, "Dodezu Daviruz", TripleJPScene.Build) { WinAmount = Globals.ConvertToDisplayMoney },
+        GameScene.Mobile("TripleJPMobile") with { WinAmount = Globals.ConvertToDisplayMoney },
+    ];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("TJ1", Shell.Menu.SceneNames.TripleJackpot)];
+
+    public override bool LeaveIfOpen()
+    {
+        if (Live(TrippleJPMainScript.mainScript) is not { } screen) return false;
+        screen.ExitToMenu();
+        return true;
+    }
+
     protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
 
     protected override void ClearRoundWins() =>

@@ -8,6 +8,9 @@ internal sealed class VidevuDezeruGame : ThreeDigitGameSeam
 {
     public override char Letter => 'C';
 
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.Triple, "Videvu Dezeru", TripleScene.Build), GameScene.Mobile(Shell.Menu.SceneNames.TripleMobile)];
+
     protected override ThreeDigitBoard Board => TripleBoard.Instance;
 
     protected override void ClearRoundWins() =>
