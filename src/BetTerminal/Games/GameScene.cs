@@ -12,6 +12,9 @@ internal sealed record GameScene(string Name, string Title, Action<Scene>? Build
     /// <summary>Whether the scene is registered on this terminal (by its builder or a placeholder).</summary>
     public bool Registered { get; private init; } = true;
 
+    /// <summary>The menu that a tab named after this scene opens; none opens the menu of the tab's own name.</summary>
+    public string? MenuName { get; init; }
+
     /// <summary>How the big-win banner writes the win on this scene; none keeps the banner's last text.</summary>
     public Func<double, string>? WinAmount { get; init; }
 

@@ -1,5 +1,6 @@
 using System.Collections.Frozen;
 using System.Collections.Immutable;
+using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
 using BetTerminal.Games.Derby;
 using BetTerminal.Games.Keno;
@@ -92,9 +93,15 @@ internal static class GameSeams
 
         public override IReadOnlyList<GameScene> Scenes => [];
 
+        public override SalePolicy Sale => SalePolicy.Nothing;
+
+        public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => t.Added = false;
+
+        public override int PricedTotal(long total) => TicketText.WholePart(total);
+
         // A type the sale does not know has its outcome kept quiet, as before any game had a seam.
         public override bool ShowsSaleOutcome(bool rule, char drawKind) => false;
 
-        public override bool AsksLevelsOnOpen => false;
+        public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0) { AsksLevelsOnOpen = false };
     }
 }

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static BetTerminal.Tests.Testing.SourceTree;
 
 namespace BetTerminal.Tests.Games;
 
@@ -169,19 +170,4 @@ public sealed partial class GameLetterBarTests
     }
 
     private static bool IsCode(string literal) => literal.Length > 3;
-
-    private static string WithoutComment(string line)
-    {
-        string t = line.TrimStart();
-        if (t.StartsWith("//", StringComparison.Ordinal) || t.StartsWith('*')) return "";
-        int at = line.IndexOf("//", StringComparison.Ordinal);
-        return at >= 0 && !line[..at].Contains('"') ? line[..at] : line;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "BetTerminal.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException($"No BetTerminal.sln above {AppContext.BaseDirectory}");
-    }
 }

@@ -4,9 +4,13 @@ using BetTerminal.Games.Wheels;
 namespace BetTerminal.Games.ThreeDigit;
 
 /// <summary>Dodezu Daviruz, the three-digit wheel with a jackpot multiplier.</summary>
-internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
+internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'P';
+
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 10);
 
     public override IReadOnlyList<GameScene> Scenes { get; } =
     [
@@ -16,12 +20,7 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
 
     public override IReadOnlyList<GameTab> Tabs { get; } = [new("TJ1", Shell.Menu.SceneNames.TripleJackpot)];
 
-    public override bool LeaveIfOpen()
-    {
-        if (Live(TrippleJPMainScript.mainScript) is not { } screen) return false;
-        screen.ExitToMenu();
-        return true;
-    }
+    public override bool LeaveIfOpen() => Leave(TrippleJPMainScript.mainScript, s => s.ExitToMenu());
 
     protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
 
@@ -30,10 +29,10 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
 
     public override GameReports Reports { get; } = new DodezuDaviruzReports();
 
-    public override void ReadResult(Client.BroadcastResult r) =>
+    public void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 999, "a three-digit number"));
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (r.Timed)
         {
@@ -60,11 +59,10 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
         }
     }
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
     public override void RefreshLastSale() => Live(TrippleJPMainScript.mainScript)?.GetLastTranWithSale();
 
     public override string TicketTitle(string scene) => "DODEZU DAVIRUZ TIMER --";
 
-    public override int LevelValuesRow => 10;
 }

@@ -59,7 +59,7 @@ public static class GameOpening
         var seam = GameSeams.Of(type);
         var zolt = Link();
 
-        if (from == OpenedFrom.TabBar ? seam.AsksLevelsOnOpen : seam.AsksLevelsOnLobbyOpen)
+        if (from == OpenedFrom.TabBar ? seam.Opening.AsksLevelsOnOpen : seam.Opening.AsksLevelsOnLobby)
         {
             if (Globals.UserType == 0)
             {
@@ -80,7 +80,7 @@ public static class GameOpening
             zolt.Get_Payout_Scheme2();
             zolt.Get_Series();
             zolt.Get_MenuCodeFromZOLT(opened);
-            if (seam.ResultsBySeries)
+            if (seam.ResultSteps?.ResultsBySeries == true)
             {
                 Array.Clear(Globals.ZOLT_4Digit_GetResults);
                 Array.Clear(Globals.FourDigitDrawResultListDayWise);
@@ -93,7 +93,7 @@ public static class GameOpening
             // earlier results only, as a tab's opening fetches them.
             Globals.DrawResultList.Clear();
         }
-        if (!seam.HasCardCodes && !seam.ResultsBySeries) zolt.Get_Results(Globals.GetServerTime(), false);
+        if (seam.PayoutSteps?.HasCardCodes != true && seam.ResultSteps?.ResultsBySeries != true) zolt.Get_Results(Globals.GetServerTime(), false);
 
         if (drawTimes) Globals.DrawTimeArray = Globals.DrawTimesOfGame(Globals.CurrentGameNumber);
         return opened;
@@ -127,7 +127,7 @@ public static class GameOpening
             link().Get_Games(item.menu_name, item.menuitems);
             foreach (var game in Globals.GameList ?? [])
             {
-                if (!WireText.Utf8(game.dr_type).Contains(Globals.DRTYPE_TIMER[0]) || !GameSeams.Of(WireText.Utf8(game.lt_type)).SellsBySeries) continue;
+                if (!WireText.Utf8(game.dr_type).Contains(Globals.DRTYPE_TIMER[0]) || !GameSeams.Of(WireText.Utf8(game.lt_type)).Sale.SellsBySeries) continue;
                 if (int.TryParse(GameSwtichOnTab.CodeText(game.lt_code), NumberStyles.Integer, CultureInfo.InvariantCulture, out int series))
                     Globals.FOURDIGITLIST.Add(series);
             }
@@ -166,7 +166,7 @@ public static class GameOpening
     private static int RowOf(char c, string code, string dt, string type)
     {
         var seam = GameSeams.Of(c);
-        if (c == '\0' || !type.Contains(c) || (seam.LevelValuesRowNeedsOpenCode && code != dt)) return 0;
-        return seam.LevelValuesRow;
+        if (c == '\0' || !type.Contains(c) || (seam.Opening.LevelValuesRowNeedsOpenCode && code != dt)) return 0;
+        return seam.Opening.LevelValuesRow;
     }
 }

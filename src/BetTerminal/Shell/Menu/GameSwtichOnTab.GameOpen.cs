@@ -11,7 +11,6 @@ namespace BetTerminal.Shell.Menu;
 public partial class GameSwtichOnTab
 {
     public const string LoadingText = "Loading ...!";
-    public const string JackpotMenuName = "DIZEDA VAVODI JACKPOT";
 
     /// <summary>Why the last opening failed; shown on the screen the terminal falls back to.</summary>
     public static string LastOpenError = "";
@@ -27,7 +26,7 @@ public partial class GameSwtichOnTab
     public bool TryGameOpen(string _sceneName, string _ltCode, string _name)
     {
         menuname = "";
-        string menuToOpen = _name == SceneNames.FunTimer ? JackpotMenuName : _name;
+        string menuToOpen = GameSeams.SceneNamed(_name)?.MenuName ?? _name;
         Globals.DrawResultList.Clear();
         if (SceneObject.ActiveInHierarchy) StartRoutine(LoadingScreenMethod());
         LeaveRunningGame();
