@@ -105,6 +105,12 @@ internal abstract class GameSeam
     /// <summary>The group's priced total from its stakes' total.</summary>
     public abstract int PricedTotal(long total);
 
+    /// <summary>
+    /// The money one point of a stake costs, from the game's payout scheme. Every balance test of a board
+    /// reads it (through <see cref="BoardMoney"/>), whichever screen is open.
+    /// </summary>
+    public virtual float PointPrice => 1;
+
     // ---- Opening the game and its record-database queries ----
 
     /// <summary>What opening the game asks and keeps (see <see cref="OpeningPolicy"/>), decided by every game.</summary>

@@ -80,6 +80,7 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.ABMrp * total);
+    public override float PointPrice => Globals.ABMrp;
 
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

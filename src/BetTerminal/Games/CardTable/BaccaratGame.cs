@@ -81,6 +81,7 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.BaccaratMrp * total);
+    public override float PointPrice => Globals.BaccaratMrp;
 
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

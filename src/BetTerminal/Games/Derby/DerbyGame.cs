@@ -55,6 +55,7 @@ internal sealed partial class DerbyGame : GameSeam, IResultSteps, IPayoutSteps, 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.DerbyMrp * total);
+    public override float PointPrice => Globals.DerbyMrp;
 
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

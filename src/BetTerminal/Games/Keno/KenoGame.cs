@@ -74,6 +74,7 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.KenoMrp * total);
+    public override float PointPrice => Globals.KenoMrp;
 
     /// <summary>The pay table: a line per count of picks and count of hits.</summary>
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)

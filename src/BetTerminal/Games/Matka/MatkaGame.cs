@@ -77,6 +77,7 @@ internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPla
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.MatkaMrp * total);
+    public override float PointPrice => Globals.MatkaMrp;
 
     public override bool HasOwnChips => true;
 

@@ -54,6 +54,7 @@ internal sealed class DoubleDigitGame : GameSeam, IResultSteps, IPayoutSteps
     }
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.DoubleDigitMrp * total);
+    public override float PointPrice => Globals.DoubleDigitMrp;
 
     public bool ReadsAnnouncedLines => false;
 

@@ -121,6 +121,7 @@ internal sealed class FourDigitGame : GameSeam, IResultSteps, IPayoutSteps
     }
 
     public override int PricedTotal(long total) => TicketText.WholePart(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
+    public override float PointPrice => (float)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
 
     public bool HasSkill => true;
 

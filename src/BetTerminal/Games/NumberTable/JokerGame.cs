@@ -70,6 +70,7 @@ internal sealed class JokerGame : GameSeam, IResultSteps, IPayoutSteps
     }
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.JokerMrp * total);
+    public override float PointPrice => Globals.JokerMrp;
 
     public bool ReadsAnnouncedLines => false;
 

@@ -72,6 +72,7 @@ internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
     }
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.Pick3Mrp * total);
+    public override float PointPrice => Globals.Pick3Mrp;
 
     public bool ReadsAnnouncedLines => false;
 

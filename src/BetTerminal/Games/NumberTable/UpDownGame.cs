@@ -53,6 +53,7 @@ internal sealed class UpDownGame : GameSeam, IResultSteps, IPayoutSteps
         t.Lines.Entry(Globals.ResultModification(TicketText.Clean(t.Slno)).Trim() + " *" + t.Qty, t.Index % 2 == 1, TicketText.BarSeparator, t.Last);
 
     public override int PricedTotal(long total) => TicketText.WholePart(total * (long)Math.Truncate(Globals.UpDownMrp / 100));
+    public override float PointPrice => (float)Math.Truncate(Globals.UpDownMrp / 100);
 
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

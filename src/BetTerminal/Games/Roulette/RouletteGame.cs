@@ -185,6 +185,7 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.RouletteMrp * total);
+    public override float PointPrice => Globals.RouletteMrp;
 
     /// <summary>The wheel's scheme by its table's number of spots: 164 spots carry a quintuple line, 157 none.</summary>
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)

@@ -82,6 +82,7 @@ internal sealed class RareduDurevizGame : GameSeam, IResultSteps, IPayoutSteps, 
         DidiziVavuzovGame.JackpotResultText(r.Value.ToString("00", System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.DoubleMrp * total);
+    public override float PointPrice => Globals.DoubleMrp;
 
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

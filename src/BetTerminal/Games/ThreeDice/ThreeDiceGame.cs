@@ -60,6 +60,7 @@ internal sealed class ThreeDiceGame : GameSeam, IResultSteps, IHistorySteps
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.TDMrp * total);
+    public override float PointPrice => Globals.TDMrp;
 
     public bool SecondLookUsesOrdinaryLoader => true;
 
