@@ -27,14 +27,17 @@ public enum OpenedFrom
 /// </summary>
 public static class GameOpening
 {
-    /// <summary>Opens the game of code <paramref name="code"/> of the menu named <paramref name="menu"/>.</summary>
+    /// <summary>
+    /// Opens the game of code <paramref name="code"/> of the menu named <paramref name="menu"/>; from the
+    /// lobby, of the menu whose catalogue its click read (<see cref="ReadCatalogue"/>), which may go unnamed.
+    /// </summary>
     /// <param name="drawTimes">Whether the opened game's draw-time table is built (the lobby's spin buttons build none).</param>
     /// <param name="link">The record-database link; the one that started when none is given.</param>
     /// <returns>The name of the menu opened, as the server's menus hold it.</returns>
-    public static string Open(string menu, string code, OpenedFrom from, bool drawTimes = true, ZOLT? link = null)
+    public static string Open(string? menu, string code, OpenedFrom from, bool drawTimes = true, ZOLT? link = null)
     {
         ZOLT Link() => link ?? ZOLT.objZolt ?? throw new ZoltQueryException("The record-database link is not open");
-        string opened = menu;
+        string opened = menu ?? "";
         if (from == OpenedFrom.TabBar)
         {
             // The catalogue that was there belongs to the game just left: a query that changes nothing
@@ -43,7 +46,7 @@ public static class GameOpening
             Globals.CurrentGameNumber = -1;
             Globals.DrawTimeArray = null;
             Globals.FOURDIGITLIST.Clear();
-            opened = ReadTabCatalogue(Link, menu);
+            opened = ReadTabCatalogue(Link, menu ?? "");
         }
 
         var games = Globals.GameList;

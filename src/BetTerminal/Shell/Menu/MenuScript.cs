@@ -351,7 +351,7 @@ public class MenuScript : Component
         raycastimg?.SetActive(true);
         try
         {
-            GameOpening.Open("", btn.Name, OpenedFrom.Lobby, drawTimes);
+            GameOpening.Open(null, btn.Name, OpenedFrom.Lobby, drawTimes);
         }
         catch (Exception e) when (e is ZoltQueryException or WireFormatException or InvalidOperationException or IOException)
         {
