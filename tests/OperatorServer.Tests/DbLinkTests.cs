@@ -192,4 +192,20 @@ public sealed class DbLinkTests : IDisposable
         Assert.Equal(ushort.MaxValue, BinaryPrimitives.ReadUInt16LittleEndian(header.AsSpan(2)));
         Assert.True(link.Silent());
     }
+
+    [Fact]
+    public void Control_keeps_the_next_reply_back_until_it_is_released_and_the_link_goes_on()
+    {
+        RawLink link = LoggedIn();
+        link.ReadTimeout = TimeSpan.FromMilliseconds(300);
+
+        _host.Control.HoldNextReply(LinkKind.Db);
+        link.SendDb(56, TerminalRecords.Query(2));
+        Assert.True(link.Silent());
+        Assert.Equal(1, _host.Control.ReleaseHeldReplies(LinkKind.Db));
+        link.ReadTimeout = TimeSpan.FromSeconds(5);
+        Assert.Equal(10, link.ReadDbReply().Sum(p => p.Body.Length));
+        Assert.Equal(0, _host.Control.ReleaseHeldReplies(LinkKind.Db));
+        Assert.Equal(10, link.Query(TerminalRecords.Query(2)).Length);
+    }
 }

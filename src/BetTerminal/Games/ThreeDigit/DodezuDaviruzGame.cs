@@ -30,7 +30,8 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam, IResultSteps, IPay
     public override GameReports Reports { get; } = new DodezuDaviruzReports();
 
     public void ReadResult(Client.BroadcastResult r) =>
-        r.JackpotValues(Live(TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 999, "a three-digit number"));
+        // Any index the wire can mark is a draw: one without a look of its own shows the neutral sphere.
+        r.JackpotValues(null, t => r.Number(t, 0, 999, "a three-digit number"));
 
     public void HandOver(Client.BroadcastResult r, Client link)
     {

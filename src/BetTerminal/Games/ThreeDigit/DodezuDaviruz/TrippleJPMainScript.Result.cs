@@ -126,12 +126,6 @@ public sealed class TrippleJPWheelRotationScript : ThreeDigitWheelSet
     /// <summary>The jackpot index that the last spin was started for.</summary>
     public int Multiplier { get; private set; } = -1;
 
-    /// <summary>
-    /// How many looks the jackpot sphere has, one per jackpot index the server sends (multipliers 1 to 4).
-    /// An index without one is shown in the neutral look; the draw itself still counts.
-    /// </summary>
-    public int SphereLooks { get; set; } = JackpotSphere.Looks;
-
     protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
     protected override int[] Winners { get => winners; set => winners = value; }
     protected override void Publish() => wheelRotationScript = this;
