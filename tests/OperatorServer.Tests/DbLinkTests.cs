@@ -185,6 +185,18 @@ public sealed class DbLinkTests : IDisposable
         _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.ShortBody);
         Assert.Equal(2, link.Query(TerminalRecords.Query(2)).Length);
 
+        // Under another frame type, whole; then announced at half its length with the rest trailing the frame.
+        _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.ForeignType);
+        link.SendDb(56, TerminalRecords.Query(2));
+        RawLink.DbPart foreign = link.ReadDbPart();
+        Assert.Equal((199, 10), (foreign.Type, foreign.Body.Length));
+        _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.ShortLength);
+        link.SendDb(56, TerminalRecords.Query(2));
+        RawLink.DbPart half = link.ReadDbPart();
+        Assert.Equal((56, 5), (half.Type, half.Body.Length));
+        Assert.Equal(5, link.ReadExact(5).Length);
+        Assert.Equal(10, link.Query(TerminalRecords.Query(2)).Length);
+
         _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.OversizedLength);
         link.SendDb(56, TerminalRecords.Query(2));
         byte[] header = link.ReadExact(12);

@@ -176,7 +176,9 @@ public partial class Client
             {
                 reader = new SaleReplyReader(body, position);
                 var group = reader.Read<sale_result_header1>();
-                var ticket = BuildTicket(body, reader.Position, group, groupKind, openBalance, reading.Header, sendCount, previous);
+                // The draws of one sale are debited one after another: each opens at the one before's close.
+                double opening = previous is null ? openBalance : Amount(previous.close_bal);
+                var ticket = BuildTicket(body, reader.Position, group, groupKind, opening, reading.Header, sendCount, previous);
                 position = ticket.NextPosition;
                 previous = ticket.Row;
                 tickets.Add(ticket);

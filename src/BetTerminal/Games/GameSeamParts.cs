@@ -83,6 +83,9 @@ internal interface IResultSteps
     /// <summary>The series slot the game's screen shows, which its result sheet opens on; -1 for none.</summary>
     int ShownSeries => -1;
 
+    /// <summary>Whether a listed result's value is one the game's series slots can show.</summary>
+    bool IsSeriesResult(ReadOnlySpan<byte> slno) => true;
+
     /// <summary>
     /// Whether the game keeps its own result lists and settles its own history rows in
     /// <see cref="HandOver"/>; the link then lists, ends and settles nothing itself.

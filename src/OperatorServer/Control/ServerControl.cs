@@ -21,6 +21,10 @@ public enum MalformedReply
     OversizedLength,
     /// <summary>A well-formed frame whose body is cut to its first two bytes, so what it counts is missing.</summary>
     ShortBody,
+    /// <summary>The whole reply, framed whole, under another frame type than the link answers with.</summary>
+    ForeignType,
+    /// <summary>The whole body is sent, but the header announces only half of it: the rest trails the frame.</summary>
+    ShortLength,
 }
 
 /// <summary>

@@ -62,6 +62,11 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam, IResultSteps, IPay
 
     public bool ListsFirstDetail => true;
 
+    /// <summary>The drawn number in three digits, then the multiplier sixth, as the history's result cell and bet detail read them.</summary>
+    public string? HistoryResult(Client.BroadcastResult r) =>
+        r.Value.ToString("000", System.Globalization.CultureInfo.InvariantCulture) + "  "
+        + (r.JackpotIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     public override void RefreshLastSale() => Live(TrippleJPMainScript.mainScript)?.GetLastTranWithSale();
 
     public override string TicketTitle(string scene) => "DODEZU DAVIRUZ TIMER --";

@@ -75,8 +75,15 @@ public partial class TrippleJPMainScript
             : "";
     }
 
-    /// <summary>The history's result cell shows the server's text as it stands: the drawn number and, sixth, the multiplier.</summary>
-    protected override string ResultCellText(Globals.history_struct row) => row.result ?? "";
+    /// <summary>
+    /// The history's result cell shows the drawn number and, sixth, the multiplier, as the draw settled
+    /// the row; a row whose draw has not come shows nothing rather than the "no result" mark.
+    /// </summary>
+    protected override string ResultCellText(Globals.history_struct row) =>
+        row.result is { Length: > 0 } result && result != NoResultMark ? result : base.ResultCellText(row);
+
+    /// <summary>The result a ticket row carries until its draw settles it.</summary>
+    private const string NoResultMark = "-1";
 
     /// <summary>The info window's history page comes with it.</summary>
     protected override void InfoShown()
