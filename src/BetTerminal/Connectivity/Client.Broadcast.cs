@@ -275,6 +275,9 @@ public partial class Client
         Globals.DrawResultList.Add(ResultEntry(r.Head, detail));
     }
 
+    /// <summary>The terminal's tickets sold for the draw last settled: a screen asks what they won when no credit comes.</summary>
+    internal IReadOnlyList<int> DrawnTickets { get; private set; } = [];
+
     /// <summary>How one row of a settled draw takes the ticket's winning and the draw, the game's own way.</summary>
     internal delegate void SettleRow(Globals.history_struct row, double win);
 
@@ -297,6 +300,12 @@ public partial class Client
         var selected = new List<int>();
         for (int i = 0; i < rows.Count; i++)
             if (IsRowOfDraw(rows[i], r)) selected.Add(i);
+        DrawnTickets = selected
+            .Select(i => rows[i])
+            .Where(row => row.trantype == SALETRAN)
+            .Select(row => int.TryParse(row.trans_id, NumberStyles.None, CultureInfo.InvariantCulture, out int ticket) ? ticket : 0)
+            .Where(ticket => ticket > 0)
+            .ToList();
         if (selected.Count == 0) return;
 
         var wins = new double[selected.Count];
