@@ -223,7 +223,12 @@ public class TabBarTests : IDisposable
         Assert.Equal(Globals.Server_Error, box.GetChild(0).GetComponentInChildren<BetTerminal.Data.ITextTarget>()!.text);
         Assert.NotEqual("", Globals.Server_Error);
         Assert.Same(SceneObject.FindByName(Client.ServerCanvasName), box.Parent);
-        _f.Host.StepSeconds(2.1);
+        var header = _f.Bar.SceneObject.GetComponent<TerminalHeader>()!.BarCanvas!;
+        _f.Host.StepSeconds(1.5);
+        Assert.True(header.Enabled); // the header stays while the box says why
+        Assert.Equal(0, _f.Platform.QuitCount);
+        _f.Host.StepSeconds(0.6);
         Assert.Equal(1, _f.Platform.QuitCount);
+        Assert.Equal(Client.LostLinkExitCode, _f.Platform.ExitCode);
     }
 }
