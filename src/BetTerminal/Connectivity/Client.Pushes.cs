@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using BetTerminal.Data;
+using BetTerminal.Games;
 using BetTerminal.Games.Roulette;
 using Engine;
 
@@ -120,6 +121,7 @@ public partial class Client
         if (refunded != 0)
         {
             Globals.tran_bal -= Globals.get2Decimal(refunded);
+            LastTickets.LastCancelled();
             if (Globals.boolInteractable) RecomputeBalance();
             ShowMessage((worst == PartialCancelCode ? "Partially Ticket Succesfully Cancel !!   Amt : " : "Ticket Succesfully Cancel !!   Amt : ")
                 + AmountText(refunded));

@@ -215,7 +215,11 @@ public partial class Client
     {
         Globals.Server_Error = BetPlacedText + saleTran.ToString(CultureInfo.InvariantCulture);
         trans_id = saleTran;
-        if (sendCount == 1) LastSaleTickets = tickets.Select(t => t.Row.trans_id ?? "").ToHashSet(StringComparer.Ordinal);
+        if (sendCount == 1)
+        {
+            LastSaleTickets = tickets.Select(t => t.Row.trans_id ?? "").ToHashSet(StringComparer.Ordinal);
+            LastTickets.Sold(tickets.Select(t => t.Row).ToList());
+        }
 
         foreach (var ticket in tickets)
         {

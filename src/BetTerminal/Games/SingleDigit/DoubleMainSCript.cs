@@ -407,7 +407,7 @@ public partial class DoubleMainSCript : WheelScreen
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
 
-    public void DoubleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void DoubleJpCancelTicket() => TicketCancel.Ask();
 
     public void GameTabOff() => GameSwtichOnTabs(false);
 

@@ -213,7 +213,7 @@ public partial class SingleJPMainScript : DigitScreen
         }
     }
 
-    public void SingleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void SingleJpCancelTicket() => TicketCancel.Ask();
 
     public void SingleJpReprintTicket()
     {

@@ -81,7 +81,6 @@ public static partial class TripleJPScene
         Kit.ScreenBlock(root, screen, SideX);
         Kit.LockWithWheels(screen, Kit.AutoPlay(root, screen.autoButton!));
         BuildBanner(root, screen);
-        BuildCancelConfirm(root, screen);
         return canvasObject;
     }
 

@@ -119,7 +119,7 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
         CloseReports();
         Controls.SetActive(ReportPop, false);
         if (SceneObject.Exists(ReprintPanel) && ReprintPanel.ActiveSelf) ReprintPanel.SetActive(false);
-        Controls.SetActive(cancelConfirm, false);
+        TicketCancel.Open?.Close();
         SetOn(Resultbtn, false);
         SetOn(Reportbtn, false);
         // The info window has been put away with the closing; its history page's canvas goes with it.

@@ -58,9 +58,9 @@ public sealed class JackpotVisitTests : JackpotSceneTest
     }
 
     [Fact]
-    public void Cancel_asks_first_and_the_yes_voids_the_last_ticket_and_returns_its_price()
+    public void Cancel_asks_first_naming_the_ticket_and_the_yes_voids_it_and_returns_its_price()
     {
-        var screen = Enter();
+        Enter();
         double before = Globals.UserMoney;
         StakeTriple(77, 5);
         Ui.Click("PlayButton");
@@ -71,10 +71,11 @@ public sealed class JackpotVisitTests : JackpotSceneTest
 
         Ui.Click("CancelButton");
         Host.Step();
-        Assert.True(screen.cancelConfirm!.ActiveSelf);
+        var question = BetTerminal.Games.TicketCancel.Open!;
+        Assert.StartsWith($"Cancel ticket {sold}?", question.Question!.Content);
         Ui.Click("CancelNo");
         Host.Step();
-        Assert.False(screen.cancelConfirm.ActiveSelf);
+        Assert.Null(BetTerminal.Games.TicketCancel.Open);
         Assert.Equal(OperatorServer.Accounts.TicketState.Open, Session.Server.Control.Ticket(sold)!.State);
 
         Ui.Click("CancelButton");
