@@ -411,6 +411,8 @@ public partial class DoubleMainSCript : WheelScreen
 
     public void GameTabOff() => GameSwtichOnTabs(false);
 
+    protected override void LeaveForLobby() => LeaveThroughTabBar(ExitToMenu);
+
     /// <summary>Leaves the game before the tab bar loads another one's scene; the stakes go whatever the state.</summary>
     public void ExitToMenu()
     {

@@ -233,6 +233,7 @@ public partial class GameSwtichOnTab : Component
             return;
         }
         if (index < 1 || index > Listtab.Count || index > tabImages.Count) return;
+        if (!LeaveQuestion.MayLeave(() => swtichGame(index))) return;
 
         // The tab lights up only once its game opened: a failed opening leaves no tab marked open.
         if (ActiveGameTab != NoTab) SetTabImage(ActiveGameTab, OffTabImage);
@@ -293,6 +294,7 @@ public partial class GameSwtichOnTab : Component
     {
         string scene = SceneNames.ProfileMainScene;
         if (!World.Scenes.IsRegistered(scene)) return;
+        if (!LeaveQuestion.MayLeave(OpenLobby)) return;
         if (ActiveGameTab != NoTab)
         {
             _lastTab = ActiveGameTab;

@@ -2,6 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.Scene;
+using BetTerminal.Shell.Widgets;
 using Engine;
 using OperatorServer.Accounts;
 using OperatorServer.Control;
@@ -16,7 +17,7 @@ public sealed class TicketCancelTests : RareduSceneTest
 {
     private int CancelsSent => Session.Server.Control.Requests.Snapshot().Count(r => r.Link == LinkKind.Game && r.TranType == Client.TICKET_CANCEL);
 
-    private static TicketCancel Question => TicketCancel.Open ?? throw new InvalidOperationException("no cancel question open");
+    private static QuestionBox Question => QuestionBox.Open ?? throw new InvalidOperationException("no cancel question open");
 
     private int Sell(Action stake)
     {
@@ -55,16 +56,16 @@ public sealed class TicketCancelTests : RareduSceneTest
         Assert.Contains($"ticket {raredu}?", asked);
         Assert.Contains("10:06:00", asked);
         Assert.Contains("Amount " + (10 * Globals.DoubleMrp).ToString("0.00", System.Globalization.CultureInfo.InvariantCulture), asked);
-        Ui.Click("CancelNo");
+        Ui.Click(QuestionBox.NoName);
         Host.Step();
-        Assert.Null(TicketCancel.Open);
+        Assert.Null(QuestionBox.Open);
         // F10 asks the same; Escape closes the question.
         Ui.Press(Key.F10);
         Host.Step();
         Assert.Contains($"ticket {raredu}?", Question.Question!.Content);
         Ui.Press(Key.Escape);
         Host.Step();
-        Assert.Null(TicketCancel.Open);
+        Assert.Null(QuestionBox.Open);
         Assert.Equal(0, CancelsSent);
 
         // A later sale of Didizi Vavuzov: its strip and its question name its own ticket.
@@ -75,7 +76,7 @@ public sealed class TicketCancelTests : RareduSceneTest
         Ui.Press(Key.F10);
         Host.Step();
         Assert.Contains($"ticket {didizi}?", Question.Question!.Content);
-        Ui.Click("CancelNo");
+        Ui.Click(QuestionBox.NoName);
         Host.Step();
 
         // Back on Raredu: its own ticket shows, and as the server would void Didizi's, nothing is sent.
@@ -83,7 +84,7 @@ public sealed class TicketCancelTests : RareduSceneTest
         Assert.Equal(raredu.ToString(), Strip);
         Ui.Click("CancelButton");
         Host.Step();
-        Assert.Null(TicketCancel.Open);
+        Assert.Null(QuestionBox.Open);
         Assert.Equal(TicketCancel.NotTerminalLastText + raredu, Message);
         Assert.Equal(0, CancelsSent);
         CloseMessage();
@@ -92,7 +93,7 @@ public sealed class TicketCancelTests : RareduSceneTest
         EnterDidizi();
         Ui.Click("CancelButton");
         Host.Step();
-        Ui.Click("CancelYes");
+        Ui.Click(QuestionBox.YesName);
         Assert.True(PollUntil(() => Message.StartsWith("Ticket Succesfully Cancel", StringComparison.Ordinal)), $"no cancel: {Message}");
         Assert.Equal(1, CancelsSent);
         Assert.Equal(TicketState.Cancelled, Session.Server.Control.Ticket(didizi)!.State);

@@ -106,7 +106,7 @@ public sealed class ReprintPanelTests : TripleSceneTest
         Host.Step();
         Ui.Press(Key.F10);
         Host.Step();
-        Ui.Click("CancelYes");
+        Ui.Click(BetTerminal.Shell.Widgets.QuestionBox.YesName);
         Assert.True(PollUntil(() => Session.Server.Control.Ticket(number)!.State == OperatorServer.Accounts.TicketState.Cancelled));
         Host.Step(3);
         CloseMessage();

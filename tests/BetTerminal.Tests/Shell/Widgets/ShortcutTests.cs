@@ -83,7 +83,7 @@ public sealed class ShortcutTests : TripleSceneTest
         Enter();
         Press(Key.F10);
         Assert.Equal(BetTerminal.Games.TicketCancel.NoTicketText, Message);
-        Assert.Null(BetTerminal.Games.TicketCancel.Open);
+        Assert.Null(BetTerminal.Shell.Widgets.QuestionBox.Open);
         Host.Step(3);
         Assert.DoesNotContain(Session.Server.Control.Requests.Snapshot(), r => r.TranType == Client.TICKET_CANCEL);
     }

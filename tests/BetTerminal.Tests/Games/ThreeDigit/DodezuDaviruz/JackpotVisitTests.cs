@@ -71,16 +71,16 @@ public sealed class JackpotVisitTests : JackpotSceneTest
 
         Ui.Click("CancelButton");
         Host.Step();
-        var question = BetTerminal.Games.TicketCancel.Open!;
+        var question = BetTerminal.Shell.Widgets.QuestionBox.Open!;
         Assert.StartsWith($"Cancel ticket {sold}?", question.Question!.Content);
-        Ui.Click("CancelNo");
+        Ui.Click(BetTerminal.Shell.Widgets.QuestionBox.NoName);
         Host.Step();
-        Assert.Null(BetTerminal.Games.TicketCancel.Open);
+        Assert.Null(BetTerminal.Shell.Widgets.QuestionBox.Open);
         Assert.Equal(OperatorServer.Accounts.TicketState.Open, Session.Server.Control.Ticket(sold)!.State);
 
         Ui.Click("CancelButton");
         Host.Step();
-        Ui.Click("CancelYes");
+        Ui.Click(BetTerminal.Shell.Widgets.QuestionBox.YesName);
         Assert.True(PollUntil(() => Message.StartsWith("Ticket Succesfully Cancel", StringComparison.Ordinal)), $"no cancel: {Message}");
         Assert.Equal(OperatorServer.Accounts.TicketState.Cancelled, Session.Server.Control.Ticket(sold)!.State);
         Assert.Equal(before, Globals.UserMoney, 2);
