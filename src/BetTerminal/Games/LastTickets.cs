@@ -5,6 +5,8 @@ namespace BetTerminal.Games;
 /// <summary>One sale as the server confirmed it: its game, its tickets (one per draw), draws and amount in money.</summary>
 public sealed record SoldSale(string GameCode, IReadOnlyList<long> Tickets, IReadOnlyList<string> Draws, double Amount)
 {
+    public const string OnDemandText = "on demand";
+
     /// <summary>Set once the server has refunded it.</summary>
     public bool Cancelled { get; set; }
 
@@ -19,7 +21,7 @@ public sealed record SoldSale(string GameCode, IReadOnlyList<long> Tickets, IRea
     /// <summary>The draws as a question names them: the one, or the first and last with their count.</summary>
     public string DrawText => Draws.Count switch
     {
-        0 => "",
+        0 => OnDemandText,
         1 => Draws[0],
         _ => $"{Draws[0]} to {Draws[^1]} ({Draws.Count} draws)",
     };
@@ -50,7 +52,8 @@ public static class LastTickets
         foreach (var row in rows)
         {
             if (long.TryParse(row.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out long number)) tickets.Add(number);
-            if (!string.IsNullOrWhiteSpace(row.play_draw) && !draws.Contains(row.play_draw)) draws.Add(row.play_draw.Trim());
+            // A draw played on demand has no time yet: its rows carry an empty time.
+            if (row.play_draw is { } draw && draw.Any(char.IsAsciiDigit) && !draws.Contains(draw.Trim())) draws.Add(draw.Trim());
             if (double.TryParse(row.total_bet, NumberStyles.Float, CultureInfo.InvariantCulture, out double money)) amount += money;
         }
         var sale = new SoldSale(Key(code), tickets, draws, Globals.get2Decimal(amount));

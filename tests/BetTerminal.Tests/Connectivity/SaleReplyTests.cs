@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games;
 using BetTerminal.Games.ThreeDigit;
 using static BetTerminal.Tests.Connectivity.SaleReplyBytes;
 
@@ -216,6 +217,25 @@ public class SaleReplyTests : IDisposable
         Assert.Equal(["5001", "5002"], Globals.listHistory.Select(r => r.trans_id));
         Assert.NotSame(Globals.listHistory[0].nballs, Globals.listHistory[1].nballs);
         Assert.Equal(123, Globals.listHistory[0].nballs![0, 0]);
+    }
+
+    [Theory]
+    [InlineData('F', "Draw 10:15:00 to 10:30:00 (2 draws)")]
+    [InlineData('O', "Draw on demand")]
+    public void An_accepted_sale_becomes_its_games_last_ticket_with_its_draws_and_amount(char drawKind, string draws)
+    {
+        var item = Globals.MenuItems[0].menuitems[0];
+        item.dr_type = (byte)drawKind;
+        Globals.MenuItems[0].menuitems[0] = item;
+        var second = new ReplyGroup("C0001", "103000", new ReplyLine(5002, "0123", "1123", 10));
+
+        Reply(5001, 1, Body(50, Sold, second));
+
+        var sale = LastTickets.Of("C0001")!;
+        Assert.True(LastTickets.IsTerminalLast(sale));
+        Assert.Equal("5001-5002", sale.TicketText);
+        Assert.Equal("Cancel ticket 5001-5002?\n" + draws + "  ·  Amount 50.00", TicketCancel.QuestionText(sale));
+        Assert.Null(LastTickets.Of("P0001"));
     }
 
     [Fact]
