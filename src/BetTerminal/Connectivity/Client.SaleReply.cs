@@ -27,6 +27,7 @@ public partial class Client
     {
         int sendCount = ResultData.send_count;
         int saleTran = ResultData.srv_trno;
+        LastTickets.SaleReplied();
 
         if (saleTran < 0)
         {

@@ -61,6 +61,22 @@ public static class LastTickets
         s_terminalLast = sale;
     }
 
+    /// <summary>When the sale sent last went out (real time); negative once its reply came.</summary>
+    private static double s_saleSentAt = -1;
+
+    /// <summary>A sale went out: until its reply, the terminal's last sale on the server may be that one.</summary>
+    public static void SaleSent() => s_saleSentAt = Globals.RealtimeSinceStartup();
+
+    /// <summary>The reply to the sale came (accepted or refused).</summary>
+    public static void SaleReplied() => s_saleSentAt = -1;
+
+    /// <summary>
+    /// Whether a sale awaits its reply, within the link's bounded wait: a cancellation sent now could
+    /// void that sale rather than the one the screen names.
+    /// </summary>
+    public static bool SaleAwaited =>
+        s_saleSentAt >= 0 && Globals.RealtimeSinceStartup() - s_saleSentAt < Connectivity.LinkSettings.ReplyTimeout.TotalSeconds;
+
     /// <summary>The server refunded the terminal's last sale.</summary>
     public static void LastCancelled()
     {

@@ -15,6 +15,7 @@ public static class TicketCancel
     public const string NoTicketText = "No ticket of this game to cancel.";
     public const string AlreadyCancelledText = "The last ticket of this game is cancelled already: ";
     public const string NotTerminalLastText = "Only the terminal's last ticket can be cancelled, and a ticket of another game was sold after this game's ticket ";
+    public const string SaleAwaitedText = "A sale is waiting for its reply: cancel once it has come.";
     public const string NoteText = "the ticket is voided and its stake returned";
     public const string YesText = "YES, CANCEL";
 
@@ -25,6 +26,11 @@ public static class TicketCancel
     /// <summary>Asks before the open game's last ticket is cancelled, or says why it cannot be.</summary>
     public static void Ask()
     {
+        if (LastTickets.SaleAwaited)
+        {
+            MessageBox.Show(SaleAwaitedText);
+            return;
+        }
         if (LastTickets.OfOpenGame is not { } sale)
         {
             MessageBox.Show(NoTicketText);
@@ -46,6 +52,11 @@ public static class TicketCancel
     /// <summary>The cancellation of the named sale goes out, if it is still the terminal's last.</summary>
     private static void Send(SoldSale sale)
     {
+        if (LastTickets.SaleAwaited)
+        {
+            MessageBox.Show(SaleAwaitedText);
+            return;
+        }
         if (!LastTickets.IsTerminalLast(sale) || Client.clientObj is not { } link) return;
         try
         {

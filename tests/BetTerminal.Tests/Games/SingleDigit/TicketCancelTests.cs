@@ -104,4 +104,26 @@ public sealed class TicketCancelTests : RareduSceneTest
         Assert.Equal(TicketCancel.AlreadyCancelledText + didizi, Message);
         Assert.Equal(1, CancelsSent);
     }
+
+    [Fact]
+    public void No_cancellation_is_sent_while_a_sale_waits_for_its_reply()
+    {
+        Enter();
+        DoubleMainSCript.chipSelected = 10;
+        Sell(() => Pair(37));
+        Session.Server.Control.StallNextRequest(LinkKind.Game);
+        Pair(12);
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => Session.Server.Control.Requests.Snapshot().Count(r => r.TranType == Client.SALETRAN) == 2, 5), "no second sale");
+        Host.Step(2);
+        CloseMessage();
+
+        // The server's last sale may be the one on its way: a cancellation now could void it instead.
+        Ui.Press(Key.F10);
+        Host.Step();
+        Assert.Equal(TicketCancel.SaleAwaitedText, Message);
+        Assert.Null(QuestionBox.Open);
+        Host.Step(3);
+        Assert.Equal(0, CancelsSent);
+    }
 }
