@@ -14,7 +14,6 @@ public static partial class Globals
     public static double grandbet = 0;
     public static double grandwin = 0;
     public static float totalBet = 0;
-    public static float GameMrp = 0;
     public static float totalWin = 0;
     public static float GlobalPer = 0;
     public static float Skill_S_per = 0;
@@ -43,6 +42,9 @@ public static partial class Globals
     /// while it lives; the total-bet setter leaves the play button alone while the window shows.
     /// </summary>
     public static Func<bool>? AutoPlayWindowShowing = null;
+
+    /// <summary>The price of a point of the open game: the same for every screen and every balance test.</summary>
+    public static float GameMrp => Games.GameSeams.Current.PointPrice;
 
     public static double UserMoney
     {

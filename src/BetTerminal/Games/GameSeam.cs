@@ -121,6 +121,12 @@ internal abstract class GameSeam
     /// <summary>The group's priced total from its stakes' total.</summary>
     public virtual int PricedTotal(long total) => Client.WholePart(total);
 
+    /// <summary>
+    /// The money one point of a stake costs, from the game's payout scheme. Every balance test of a board
+    /// reads it (through <see cref="BoardMoney"/>), whichever screen is open.
+    /// </summary>
+    public virtual float PointPrice => 1;
+
     /// <summary>Whether a timed sale takes over the balance row of its draw (see the ticket's row).</summary>
     public virtual bool TakesDrawBalanceRow => true;
 

@@ -69,7 +69,8 @@ public class MoneyTests : SessionTest
         Globals.totalBettext = bet;
         Globals.richTotalBettext = richBet;
         Globals.TotalSelectedSpot = spot;
-        Globals.GameMrp = 10;
+        OpenGame('C');
+        Globals.TripleMrp = 10;
         for (int i = 0; i < advanceDraws; i++) Globals.SelectedAdvanceDraw.Add("10:00:00 ");
 
         Globals.TotalBet = 2.5f; // points count the whole units
@@ -90,7 +91,8 @@ public class MoneyTests : SessionTest
         Globals.PrizePoolContribution = poolLabel;
         Globals.GameServicePoints = serviceLabel;
         Globals.GlobalPer = percent;
-        Globals.GameMrp = 100;
+        OpenGame('C');
+        Globals.TripleMrp = 100;
 
         Globals.TotalBet = 1;
 

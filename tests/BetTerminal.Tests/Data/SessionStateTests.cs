@@ -56,7 +56,6 @@ public class SessionStateTests : SessionTest
         OpenGame('N');
         var labelBefore = new FakeLabel();
         Globals.totalBettext = labelBefore;
-        Globals.GameMrp = 1;
         Globals.totalBet = 5;
         Globals.ecount = 3;
         Globals.DrawTimeArray = new byte[1, 6];

@@ -131,6 +131,40 @@ public class TabBarTests : IDisposable
         Assert.Equal("", _f.Errors);
     }
 
+    [Theory]
+    [InlineData("the four keys between two frames")]
+    [InlineData("Space released before the digit")]
+    public void A_quick_chord_opens_its_tab(string how)
+    {
+        LogInWithMenus(Menu("MATKA", "M"), Menu("PICK", "P3"));
+        var input = _f.Host.Input;
+        input.KeyDown(Key.Space);
+        input.KeyDown(Key.Alpha2);
+        if (how == "Space released before the digit")
+        {
+            _f.Host.Step();
+            input.KeyUp(Key.Space);
+            _f.Host.Step();
+            input.KeyUp(Key.Alpha2);
+        }
+        else
+        {
+            input.KeyUp(Key.Alpha2);
+            input.KeyUp(Key.Space);
+        }
+        _f.Host.Step(3);
+        Assert.Equal(2, GameSwtichOnTab.ActiveGameTab);
+    }
+
+    [Fact]
+    public void A_digit_alone_opens_no_tab()
+    {
+        LogInWithMenus(Menu("MATKA", "M"), Menu("PICK", "P3"));
+        _f.Host.Input.Press(Key.Alpha2);
+        _f.Host.Step(3);
+        Assert.Equal(1, GameSwtichOnTab.ActiveGameTab);
+    }
+
     [Fact]
     public void A_chord_beyond_the_tabs_does_nothing()
     {

@@ -20,7 +20,8 @@ public class WidgetTargetsTests : SessionTest
         var total = WidgetFactory.Text(_canvas, "TotalBet", "", default, new(200, 30));
         Globals.balanceText = balance.AsTextTarget();
         Globals.totalBettext = total.AsTextTarget();
-        Globals.GameMrp = 2;
+        OpenGame('C');
+        Globals.TripleMrp = 2;
 
         Globals.UserMoney = 1234.5;
         Globals.TotalBet = 3;

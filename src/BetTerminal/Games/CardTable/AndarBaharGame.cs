@@ -68,6 +68,7 @@ internal sealed class AndarBaharGame : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.ABMrp * total);
+    public override float PointPrice => Globals.ABMrp;
 
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

@@ -70,6 +70,7 @@ internal sealed class BaccaratGame : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.BaccaratMrp * total);
+    public override float PointPrice => Globals.BaccaratMrp;
 
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

@@ -49,6 +49,7 @@ internal sealed partial class DerbyGame : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.DerbyMrp * total);
+    public override float PointPrice => Globals.DerbyMrp;
 
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

@@ -64,6 +64,7 @@ internal sealed class KenoGame : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.KenoMrp * total);
+    public override float PointPrice => Globals.KenoMrp;
 
     /// <summary>The pay table: a line per count of picks and count of hits.</summary>
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)

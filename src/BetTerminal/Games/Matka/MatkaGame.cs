@@ -67,6 +67,7 @@ internal sealed class MatkaGame : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.MatkaMrp * total);
+    public override float PointPrice => Globals.MatkaMrp;
 
     public override bool HasOwnChips => true;
 

@@ -44,6 +44,7 @@ internal sealed class DoubleDigitGame : GameSeam
     }
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.DoubleDigitMrp * total);
+    public override float PointPrice => Globals.DoubleDigitMrp;
 
     public override bool ReadsAnnouncedLines => false;
 

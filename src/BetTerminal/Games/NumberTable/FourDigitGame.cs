@@ -109,6 +109,7 @@ internal sealed class FourDigitGame : GameSeam
     }
 
     public override int PricedTotal(long total) => Client.WholePart(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
+    public override float PointPrice => (float)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
 
     public override bool HasSkill => true;
 

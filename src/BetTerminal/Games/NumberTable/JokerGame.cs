@@ -61,6 +61,7 @@ internal sealed class JokerGame : GameSeam
     }
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.JokerMrp * total);
+    public override float PointPrice => Globals.JokerMrp;
 
     public override bool ReadsAnnouncedLines => false;
 

@@ -64,6 +64,7 @@ internal sealed class Pick3Game : GameSeam
     }
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.Pick3Mrp * total);
+    public override float PointPrice => Globals.Pick3Mrp;
 
     public override bool ReadsAnnouncedLines => false;
 

@@ -43,6 +43,7 @@ internal sealed class UpDownGame : GameSeam
         t.Lines.Entry(Globals.ResultModification(Client.Clean(t.Slno)).Trim() + " *" + t.Qty, t.Index % 2 == 1, Client.BarSeparator, t.Last);
 
     public override int PricedTotal(long total) => Client.WholePart(total * (long)Math.Truncate(Globals.UpDownMrp / 100));
+    public override float PointPrice => (float)Math.Truncate(Globals.UpDownMrp / 100);
 
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

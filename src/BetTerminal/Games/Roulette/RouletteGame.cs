@@ -175,6 +175,7 @@ internal sealed class RouletteGame : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.RouletteMrp * total);
+    public override float PointPrice => Globals.RouletteMrp;
 
     /// <summary>The wheel's scheme by its table's number of spots: 164 spots carry a quintuple line, 157 none.</summary>
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)

@@ -97,8 +97,7 @@ public abstract class DigitButton : Component, IPointerDownHandler
     public void GetInput(InputField field)
     {
         var input = World.Input;
-        bool submit = input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter) || DigitScreen.SubmitTyped;
-        DigitScreen.SubmitTyped = false;
+        bool submit = input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter) || BetTerminal.Shell.Widgets.VirtualKeybourdScript.Committing;
         if (submit && field.Text.Length > 0) Screen?.PlaceTyped(currentButton, field.Text);
         field.SetTextWithoutNotify("");
         field.SceneObject.SetActive(false);

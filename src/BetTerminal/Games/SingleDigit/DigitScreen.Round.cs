@@ -47,12 +47,8 @@ public abstract partial class DigitScreen
     /// <summary>The amount one chip places on a digit: the chip, or the lower limit when the chip would not reach it.</summary>
     internal int CheckBetLimit(int digit)
     {
-        if (Chip + Stakes[digit] < Lower)
-        {
-            MessageBox.Show(LowerLimitText + Number(Lower));
-            return (int)Lower;
-        }
-        return Chip;
+        if (WheelStakeLimits.Raised(Chip, Stakes[digit], Lower)) MessageBox.Show(LowerLimitText + Number(Lower));
+        return WheelStakeLimits.PressAmount(Chip, Stakes[digit], Lower);
     }
 
     /// <summary>
@@ -64,12 +60,12 @@ public abstract partial class DigitScreen
         amount = 0;
         if ((uint)digit >= (uint)Stakes.Length) return false;
         int a = CheckBetLimit(digit);
-        if (FreeBalance < a)
+        if (!Affords(a))
         {
             Kept(NoBalanceText);
             return false;
         }
-        if (Upper > 0 && Stakes[digit] + a > Upper)
+        if (WheelStakeLimits.OverMaximum(Stakes[digit] + (long)a, Upper))
         {
             Kept(UpperLimitText + Number(Upper));
             return false;
@@ -144,12 +140,12 @@ public abstract partial class DigitScreen
         if (!Globals.boolInteractable || AutoPlayWaits || (uint)digit >= (uint)Stakes.Length) return false;
         if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int b) || b <= 0)
             return false;
-        if (FreeBalance < b)
+        if (!Affords(b))
         {
             Kept(NoBalanceText);
             return false;
         }
-        if (Upper > 0 && Stakes[digit] + b > Upper)
+        if (WheelStakeLimits.OverMaximum(Stakes[digit] + (long)b, Upper))
         {
             Kept(UpperLimitText + Number(Upper));
             return false;
@@ -193,12 +189,10 @@ public abstract partial class DigitScreen
     /// </summary>
     public virtual void Play()
     {
-        for (int d = 0; d < Stakes.Length; d++)
+        if (!WheelStakeLimits.BoardWithin((Stakes, Lower, Upper)))
         {
-            int s = Stakes[d];
-            if (s == 0) continue;
-            if (s < Lower) { MessageBox.Show(MinimumLimitText + Number(Lower)); Refused(); return; }
-            if (Upper > 0 && s > Upper) { MessageBox.Show(MaximumLimitText + Number(Upper)); Refused(); return; }
+            Refused();
+            return;
         }
         templastbet = false;
         LockForSale();
@@ -287,12 +281,8 @@ public abstract partial class DigitScreen
         if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m = 0;
         foreach (int s in Stakes) m = Math.Max(m, s);
-        if (Globals.userMoney < 2 * TotalBet)
-        {
-            Kept(LowBalanceText);
-            return;
-        }
-        if (Upper > 0 && Upper < 2 * m)
+        if (!DoubleUpPaid(WheelStakeLimits.DoubleUpAdds(Stakes, LastStakes), LowBalanceText)) return;
+        if (WheelStakeLimits.DoubledOver(m, Upper))
         {
             Kept(UpperLimitReachedText);
             return;

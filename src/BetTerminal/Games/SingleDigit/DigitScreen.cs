@@ -39,9 +39,6 @@ public abstract partial class DigitScreen : WheelBoardScreen
     /// <summary>The chip after set-up.</summary>
     protected abstract int StartChip { get; }
 
-    /// <summary>The price of one point.</summary>
-    protected virtual float PointPrice => Globals.SingleMrp;
-
     // ------------------------------------------------------------ scene references
 
     /// <summary>The ten digit buttons, index = digit; the sale reads as many digits as there are buttons.</summary>
@@ -70,12 +67,6 @@ public abstract partial class DigitScreen : WheelBoardScreen
 
     private long _shownClockSecond = long.MinValue;
 
-    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed (the keyboard's one flag for every board).</summary>
-    public static bool SubmitTyped
-    {
-        get => ThreeDigit.TripleMainScript.boolSubmitVal;
-        set => ThreeDigit.TripleMainScript.boolSubmitVal = value;
-    }
 
     internal bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
     internal bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
@@ -114,7 +105,7 @@ public abstract partial class DigitScreen : WheelBoardScreen
         SetOn(clearButton, false);
         if (txtplayerid != null) txtplayerid.Content = PlayerIdText();
         Register();
-        BindMoney(PointPrice, totalPlayText, balanceText);
+        BindMoney(totalPlayText, balanceText);
         ReadDrawKind();
         TotalBet = 0;
         Globals.ecount = 0;

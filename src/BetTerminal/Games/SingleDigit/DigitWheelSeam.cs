@@ -53,6 +53,7 @@ internal abstract class DigitWheelSeam<TScreen> : GameSeam where TScreen : Digit
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.SingleMrp * total);
+    public override float PointPrice => Globals.SingleMrp;
 
     public override bool ReadsAnnouncedLines => false;
 

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -63,12 +64,8 @@ public abstract class DoubleStakeButton : Component, IPointerDownHandler
     internal static int CheckBetLimit(int[] table, int n, float min)
     {
         int chip = DoubleMainSCript.chipSelected;
-        if (min > chip + table[n])
-        {
-            MessageBox.Show(LowerLimitText + Number(min));
-            return (int)min;
-        }
-        return chip;
+        if (WheelStakeLimits.Raised(chip, table[n], min)) MessageBox.Show(LowerLimitText + Number(min));
+        return WheelStakeLimits.PressAmount(chip, table[n], min);
     }
 
     public enum Placed { Done, Skipped, Ended }
@@ -81,12 +78,12 @@ public abstract class DoubleStakeButton : Component, IPointerDownHandler
     {
         var t = DoubleMainSCript.TableOf(tag);
         if ((uint)n >= (uint)t.Length) return Placed.Skipped;
-        if (DoubleMainSCript.FreeBalance < p)
+        if (!WheelScreen.Affords(p))
         {
             Kept(DoubleMainSCript.LowPointsText);
             return Placed.Skipped;
         }
-        if (t[n] + p > max)
+        if (WheelStakeLimits.OverMaximum(t[n] + (long)p, max))
         {
             Kept(UpperLimitText + Number(max));
             return Placed.Skipped;
@@ -307,12 +304,18 @@ public abstract class DoubleLineButton : Component, IPointerDownHandler
         DoubleMainSCript.objDoubleMainSCript?.RedrawAll();
     }
 
+    /// <summary>
+    /// Each pair of the line gets the chip, or as much as brings its own stake up to the minimum: a line
+    /// whose first pair already holds a stake still gives every other pair at least the minimum.
+    /// </summary>
     private void AddLine()
     {
         var t = DoubleMainSCript.DoubleNumber;
-        float max = Globals.m_doubleDoubleMaxLimit;
-        int p = DoubleStakeButton.CheckBetLimit(t, Pair(0), Globals.m_doubleDoubleMinLimit);
-        if (DoubleMainSCript.FreeBalance < 10 * p)
+        float min = Globals.m_doubleDoubleMinLimit, max = Globals.m_doubleDoubleMaxLimit;
+        var stakes = new int[10];
+        for (int i = 0; i < 10; i++) stakes[i] = t[Pair(i)];
+        var amounts = WheelStakeLimits.LineAmounts(DoubleMainSCript.chipSelected, stakes, min, out bool raised, out long sum);
+        if (!WheelScreen.Affords(sum))
         {
             DoubleStakeButton.Kept(DoubleMainSCript.LowPointsText);
             return;
@@ -323,7 +326,7 @@ public abstract class DoubleLineButton : Component, IPointerDownHandler
             int n = Pair(i);
             if (t[n] == 0) bCount++;
             // The points placed count against the maximum, on an empty pair as on a staked one.
-            if (t[n] + p > max)
+            if (WheelStakeLimits.OverMaximum(t[n] + (long)amounts[i], max))
             {
                 MessageBox.Show(DoubleStakeButton.LineUpperText + n.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -334,25 +337,26 @@ public abstract class DoubleLineButton : Component, IPointerDownHandler
             DoubleStakeButton.Kept(DoubleStakeButton.BetLimitText);
             return;
         }
+        if (raised) MessageBox.Show(DoubleStakeButton.LowerLimitText + DoubleStakeButton.Number(min));
         Globals.doublebetCount += bCount;
         for (int i = 0; i < 10; i++)
         {
             int n = Pair(i);
-            t[n] += p;
-            DoubleMainSCript.TotalBet += p;
+            t[n] += amounts[i];
+            DoubleMainSCript.TotalBet += amounts[i];
             DoublecurrentButtons.Add(n);
-            DoublecurrentBets.Add(p);
+            DoublecurrentBets.Add(amounts[i]);
         }
         DoubleMainSCript.objDoubleMainSCript?.PlaySound(s => s.BetClick);
         Push();
     }
 
-    /// <summary>One placement off every pair of the line that holds it, except where that would leave less than the minimum.</summary>
+    /// <summary>One chip off every pair of the line that holds it, except where that would leave less than the minimum (as on one pair).</summary>
     private void RemoveLine()
     {
         var t = DoubleMainSCript.DoubleNumber;
         float min = Globals.m_doubleDoubleMinLimit;
-        int p = DoubleStakeButton.CheckBetLimit(t, Pair(0), min);
+        int p = DoubleMainSCript.chipSelected;
         bool any = false;
         for (int i = 0; i < 10; i++) any |= t[Pair(i)] != 0;
         if (!any) return;
@@ -406,7 +410,10 @@ public abstract class FamilyButton : Component, IPointerClickHandler
 
     protected abstract FamilyButton? Other { get; }
 
-    public void OnPointerClick(PointerEventData e)
+    public void OnPointerClick(PointerEventData e) => Press();
+
+    /// <summary>A click on the button, or the function key it is labelled with.</summary>
+    public void Press()
     {
         if (!Globals.boolInteractable)
         {

@@ -37,10 +37,18 @@ public partial class DoubleMainSCript
         for (int i = 0; i < 10; i++) { Redraw(FsingleTag, i); Redraw(SsingleTag, i); }
     }
 
-    /// <summary>Sells the board (the stakes were checked where they were placed).</summary>
+    /// <summary>
+    /// Checks every stake against its kind's limits and sells the board. A stake outside them is refused
+    /// with the crossed limit and the board stays open as it is.
+    /// </summary>
     public void Play()
     {
         templastbet = false;
+        if (!WheelStakeLimits.BoardWithin(
+                (FsingleNumber, Globals.m_doubleFSingleMinLimit, Globals.m_doubleFSingleMaxLimit),
+                (SsingleNumber, Globals.m_doubleSSingleMinLimit, Globals.m_doubleSSingleMaxLimit),
+                (DoubleNumber, Globals.m_doubleDoubleMinLimit, Globals.m_doubleDoubleMaxLimit)))
+            return;
         UIInteractable = false;
         On(Exitbutton, false);
         On(plusButton, false);
@@ -123,15 +131,11 @@ public partial class DoubleMainSCript
     {
         if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m1 = Max(FsingleNumber), m2 = Max(SsingleNumber), m3 = Max(DoubleNumber);
-        if (Balance < 2 * TotalBet)
-        {
-            Globals.Server_Error = LowPointsText;
-            MessageBox.Show(LowPointsText);
-            return;
-        }
-        string? over = 2 * m1 > Globals.m_doubleFSingleMaxLimit ? UpperOnFirstText
-            : 2 * m2 > Globals.m_doubleSSingleMaxLimit ? UpperOnSecondText
-            : 2 * m3 > Globals.m_doubleDoubleMaxLimit ? UpperOnPairText : null;
+        long added = WheelStakeLimits.DoubleUpAdds(FsingleNumber, lFsingleNumber) + WheelStakeLimits.DoubleUpAdds(SsingleNumber, lSsingleNumber) + WheelStakeLimits.DoubleUpAdds(DoubleNumber, lDoubleNumber);
+        if (!DoubleUpPaid(added, LowPointsText)) return;
+        string? over = WheelStakeLimits.DoubledOver(m1, Globals.m_doubleFSingleMaxLimit) ? UpperOnFirstText
+            : WheelStakeLimits.DoubledOver(m2, Globals.m_doubleSSingleMaxLimit) ? UpperOnSecondText
+            : WheelStakeLimits.DoubledOver(m3, Globals.m_doubleDoubleMaxLimit) ? UpperOnPairText : null;
         if (over != null)
         {
             Globals.Server_Error = over;

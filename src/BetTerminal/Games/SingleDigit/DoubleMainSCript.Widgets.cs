@@ -41,7 +41,7 @@ public partial class DoubleMainSCript
         CloseReportPopup = ColseReportPop,
         Results = OpenResultCanvas,
         AdvanceDraws = OpenAdvanceDrawCanvas,
-        Clear = () => { if (KeysMayBet) ClearPressed(); },
+        // Escape only closes the open panels (as every key does before its action): the stakes stay.
         Barcode = () => ShortcutActions.FocusBarcode(BarcodeField),
         BarcodeOff = () => ShortcutActions.UnlightBarcode(BarcodeField),
     };

@@ -105,8 +105,6 @@ public partial class DoubleMainSCript : WheelScreen
         }
     }
 
-    public static double Balance => Globals.userMoney;
-
     public bool UIInteractable
     {
         get => boolDoubleUIInteractable;
@@ -168,7 +166,7 @@ public partial class DoubleMainSCript : WheelScreen
         SetColor(zoomOffButton, ReleasebtnColor);
         InfoBtn?.OnClick.AddListener(OpenInfo);
         BindWidgets();
-        BindMoney(Globals.DoubleMrp, totalPlayText, balanceText);
+        BindMoney(totalPlayText, balanceText);
         DoubleBetbutton = Tagged(DoubleTag);
         FsingleBetbutton = Tagged(FsingleTag);
         SsingleBetbutton = Tagged(SsingleTag);
@@ -246,12 +244,21 @@ public partial class DoubleMainSCript : WheelScreen
         Globals.DoubleUndoStack.Clear();
     }
 
+    /// <summary>F1 and F2 press the family buttons labelled with them, while the board takes bets by hand.</summary>
+    private void FamilyKeys()
+    {
+        var input = World.Input;
+        FamilyButton? pressed = input.GetKeyDown(Key.F1) ? F1 : input.GetKeyDown(Key.F2) ? F2 : null;
+        if (Exists(pressed) && KeysMayBet) pressed.Press();
+    }
+
     /// <summary>The server clock; the family buttons are off while betting is closed.</summary>
     protected override void Step()
     {
         WatchOverdueResult();
         WatchSale();
         if (!Globals.boolInteractable) FamiliesOff();
+        FamilyKeys();
         if (!(Exists(F1) && F1.IsOn) && !(Exists(F2) && F2.IsOn)) boolFamily = false;
         var now = Globals.GetServerTime();
         long second = now.Ticks / TimeSpan.TicksPerSecond;

@@ -71,6 +71,7 @@ internal sealed class RareduDurevizGame : GameSeam
         DidiziVavuzovGame.JackpotResultText(r.Value.ToString("00", System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.DoubleMrp * total);
+    public override float PointPrice => Globals.DoubleMrp;
 
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {

@@ -20,12 +20,6 @@ public class STMainScript : DigitScreen
     public static int chipSelected;
     public static string drtype = "";
     public static bool boolTripleUIInteractable = true;
-    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed.</summary>
-    public static bool boolSubmitVal
-    {
-        get => SubmitTyped;
-        set => SubmitTyped = value;
-    }
 
     /// <summary>Background of every strip element but the newest.</summary>
     public Color resSprite = BetTerminal.Ui.Theme.Wheels.PanelLight;

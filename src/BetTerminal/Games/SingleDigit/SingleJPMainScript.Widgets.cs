@@ -44,7 +44,7 @@ public partial class SingleJPMainScript
         CloseReportPopup = CloseReportPopup,
         Results = OpenResultCanvas,
         AdvanceDraws = OpenAdvanceDrawCanvas,
-        Clear = () => { if (KeysMayBet) ClearPressed(); },
+        // Escape only closes the open panels (as every key does before its action): the stakes stay.
         // The screen has no barcode field of its own: F12 goes to the shell's ticket scan.
         Barcode = () => ShortcutActions.FocusBarcode(ShortcutActions.ShellScanField()),
         BarcodeOff = () => ShortcutActions.UnlightBarcode(ShortcutActions.ShellScanField()),

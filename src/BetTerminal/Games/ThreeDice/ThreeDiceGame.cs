@@ -54,6 +54,7 @@ internal sealed class ThreeDiceGame : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.TDMrp * total);
+    public override float PointPrice => Globals.TDMrp;
 
     public override bool SecondLookUsesOrdinaryLoader => true;
 

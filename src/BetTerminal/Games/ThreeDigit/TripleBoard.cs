@@ -23,7 +23,6 @@ public sealed class TripleBoard : ThreeDigitBoard
     public override bool UiInteractable { get => TripleMainScript.boolTripleUIInteractable; set => TripleMainScript.boolTripleUIInteractable = value; }
     public override bool AnimOver { get => TripleMainScript.boolAnimover; set => TripleMainScript.boolAnimover = value; }
     public override int Counter { get => TripleMainScript.counter; set => TripleMainScript.counter = value; }
-    public override bool SubmitVal { get => TripleMainScript.boolSubmitVal; set => TripleMainScript.boolSubmitVal = value; }
     public override EventSystem? Events { get => TripleMainScript.eventSystem; set => TripleMainScript.eventSystem = value; }
     public override ThreeDigitScreen? Screen { get => TripleMainScript.mainScript; set => TripleMainScript.mainScript = (TripleMainScript?)value; }
     public override ThreeDigitWheelSet? Wheels => WheelRotationScript.wheelRotationScript;

@@ -54,9 +54,6 @@ public partial class TripleMainScript : ThreeDigitScreen
     /// <summary>The round's wins on single, double and triple stakes.</summary>
     public static int totalSingleBetWin, totalDoubleBetWin, totalTripleBetWin;
 
-    /// <summary>Set by the on-screen keyboard's Enter so that a typed amount is placed.</summary>
-    public static bool boolSubmitVal;
-
     /// <summary>The screen's input event system, taken when the screen starts.</summary>
     public static EventSystem? eventSystem;
 

@@ -36,8 +36,6 @@ public abstract class ThreeDigitBoard
     public abstract bool AnimOver { get; set; }
     public abstract int Counter { get; set; }
 
-    /// <summary>The commit flag of a typed amount, raised by the on-screen keyboard's Enter.</summary>
-    public abstract bool SubmitVal { get; set; }
     public abstract EventSystem? Events { get; set; }
 
     /// <summary>The live screen and its wheel set; none while the game is not open. The screen publishes itself here.</summary>
@@ -81,8 +79,8 @@ public abstract class ThreeDigitBoard
         }
     }
 
-    /// <summary>What a new stake may still use in each draw (<see cref="WheelScreen.FreeBalance"/>).</summary>
-    public static double FreeBalance => WheelScreen.FreeBalance;
+    /// <summary>Whether the balance pays the board with these points more (<see cref="WheelScreen.Affords"/>).</summary>
+    public static bool Affords(double points) => WheelScreen.Affords(points);
 
     /// <summary>Pushes one undo record (the stack is shared by the three-digit screens).</summary>
     public static void Push(Globals.TripleUndo record) => Globals.tripleUndoStack.Push(record);

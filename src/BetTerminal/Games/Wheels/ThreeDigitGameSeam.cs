@@ -66,6 +66,7 @@ internal abstract class ThreeDigitGameSeam : GameSeam
     public override int? TicketRowCount(int lines, int kinds) => kinds;
 
     public override int PricedTotal(long total) => Client.WholePart(Globals.TripleMrp * total);
+    public override float PointPrice => Globals.TripleMrp;
 
     /// <summary>The three-digit wheels' scheme: the rate, then single, double and triple pay.</summary>
     public override void StorePayouts(ref ZoltReply reply, float mrp, int n)

@@ -102,6 +102,7 @@ public static partial class ThreeDigitSceneKit
     {
         var holder = Node(root, "StakePanels", 0, 0, ContentArea.Width, ContentArea.Height);
         var panels = parts.StakePanels(holder);
+        screen.stakePanels = panels;
         var tabs = holder.AddComponent<ToggleGroup>();
         tabs.AllowSwitchOff = true;
 

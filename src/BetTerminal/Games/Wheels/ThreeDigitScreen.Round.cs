@@ -27,9 +27,10 @@ public abstract partial class ThreeDigitScreen
     /// </summary>
     public void Play()
     {
-        if (!WithinLimits(Board.Single, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit)
-            || !WithinLimits(Board.Double, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit)
-            || !WithinLimits(Board.Triple, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit))
+        if (!WheelStakeLimits.BoardWithin(
+                (Board.Single, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit),
+                (Board.Double, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit),
+                (Board.Triple, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit)))
         {
             templastbet = false;
             EndAutoPlayOnRefusal();
@@ -82,28 +83,6 @@ public abstract partial class ThreeDigitScreen
         return sum;
     }
 
-    private bool WithinLimits(int[] stakes, float min, float max)
-    {
-        foreach (int s in stakes)
-        {
-            if (s == 0) continue;
-            if (s < min)
-            {
-                Refuse(MinimumLimitText + Number(min));
-                return false;
-            }
-            if (s > max)
-            {
-                Refuse(MaximumLimitText + Number(max));
-                return false;
-            }
-            templastbet = true;
-        }
-        return true;
-    }
-
-    private static void Refuse(string text) => MessageBox.Show(text);
-
     /// <summary>Places the stakes of the last sale again.</summary>
     public void OnClickLastBet()
     {
@@ -150,16 +129,14 @@ public abstract partial class ThreeDigitScreen
     {
         Board.PanelTabClicked = false;
         if (!DoubleUpAllowed(Board.IsTimed, UIInteractable)) return;
-        int m1 = Max(Board.Single), m2 = Max(Board.Double), m3 = Max(Board.Triple);
-        int m = Math.Max(m1, Math.Max(m2, m3));
-        if (Balance < 2.0 * Board.TotalBet)
+        long added = WheelStakeLimits.DoubleUpAdds(Board.Single, Board.LastSingle) + WheelStakeLimits.DoubleUpAdds(Board.Double, Board.LastDouble) + WheelStakeLimits.DoubleUpAdds(Board.Triple, Board.LastTriple);
+        if (!DoubleUpPaid(added, LowPointsText)) return;
+        // The kind named is the one that the doubling takes over its maximum.
+        string? kind = WheelStakeLimits.DoubledOver(Max(Board.Single), Globals.m_trippleSingleMaxLimit) ? "SingleBet"
+            : WheelStakeLimits.DoubledOver(Max(Board.Double), Globals.m_trippleDoubleMaxLimit) ? "DoubleBet"
+            : WheelStakeLimits.DoubledOver(Max(Board.Triple), Globals.m_trippleMaxLimit) ? "TrippleBet" : null;
+        if (kind != null)
         {
-            Kept(LowPointsText);
-            return;
-        }
-        if (2f * m1 > Globals.m_trippleSingleMaxLimit || 2f * m2 > Globals.m_trippleDoubleMaxLimit || 2f * m3 > Globals.m_trippleMaxLimit)
-        {
-            string kind = m == m1 ? "SingleBet" : m == m2 ? "DoubleBet" : "TrippleBet";
             Kept("You Reached UpperLimt On " + kind);
             return;
         }

@@ -34,11 +34,19 @@ public abstract partial class ThreeDigitScreen
         Reprint = OpenReprintPanel,
         Results = () => InfoWindowShow(history),
         AdvanceDraws = OpenAdvanceDrawCanvas,
-        Clear = () => { if (KeysMayBet) ClearBets(); },
+        // Escape closes what is open (the panels the keys open are closed before any key acts) and
+        // keeps the stakes: clearing the board stays the CLEAR button's, which the player sees pressed.
+        Clear = CloseStakeDrawer,
         // The screen has no barcode field of its own: F12 goes to the shell's ticket scan.
         Barcode = () => ShortcutActions.FocusBarcode(ShortcutActions.ShellScanField()),
         BarcodeOff = () => ShortcutActions.UnlightBarcode(ShortcutActions.ShellScanField()),
     };
+
+    /// <summary>The open stake drawer slides back.</summary>
+    public void CloseStakeDrawer()
+    {
+        if (Exists(stakePanels)) stakePanels.CloseOpen();
+    }
 
     /// <summary>True while the board takes bets by hand: no auto play runs, no result or sale holds it.</summary>
     protected bool KeysMayBet => (!Exists(AutoSpinControler.thisObj) || AutoSpinControler.thisObj.spin == 0 && !AutoSpinControler.thisObj.loop)

@@ -37,6 +37,8 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
     public Canvas? screenCanvas;
     /// <summary>The info window with its history, payout and rules pages.</summary>
     public SceneObject? InfoWindowPrefab;
+    /// <summary>The stake drawers (last digit, two-digit, three-digit).</summary>
+    public WheelStakePanels? stakePanels;
     /// <summary>An object that <see cref="InfoWindowClose"/> removes.</summary>
     public SceneObject? infoWindow;
 
@@ -81,8 +83,6 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         StakeControls(value > 0, Board.IsOnDemand, !auto.flag);
     }
 
-    public static double Balance => Globals.userMoney;
-
     internal override bool BoardInteractable { get => Board.UiInteractable; set => Board.UiInteractable = value; }
 
     internal static bool AutoPlayIdle => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin == 0;
@@ -104,7 +104,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         if (txtplayerid != null) txtplayerid.Content = "PlayerID: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
         // The live screen, in the game's static field.
         board.Screen = this;
-        BindMoney(Globals.TripleMrp, totalPlayText, balanceText);
+        BindMoney(totalPlayText, balanceText);
 
         board.DrawKind = Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";
         board.TotalBet = 0;

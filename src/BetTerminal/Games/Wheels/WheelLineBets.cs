@@ -36,27 +36,11 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         return int.TryParse(name.AsSpan(i), NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
     }
 
-    /// <summary>
-    /// What a press adds to one number: the chip, or as much as brings the number's stake up to the lower
-    /// limit when the chip alone would leave it below. Each number is judged by its own stake, so a line whose
-    /// first number already holds a stake still gives every empty one at least the minimum.
-    /// </summary>
-    public int AmountFor(int stake)
-    {
-        int chip = Board.Chip;
-        float lower = ThreeDigitBoard.Limits(Kind).Lower;
-        return lower > stake + chip ? (int)MathF.Ceiling(lower) - stake : chip;
-    }
-
     /// <summary>The amount of a lucky pick's number: the chip, or the lower limit (whole points) when the chip is below it.</summary>
     internal static int AmountFor(int chip, float lower)
     {
-        if (lower > chip)
-        {
-            MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(lower));
-            return (int)MathF.Ceiling(lower);
-        }
-        return chip;
+        if (WheelStakeLimits.Raised(chip, 0, lower)) MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(lower));
+        return WheelStakeLimits.PressAmount(chip, 0, lower);
     }
 
     public void OnPointerDown(PointerEventData e)
@@ -112,16 +96,10 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
     {
         var board = Board;
         float upper = ThreeDigitBoard.Limits(Kind).Upper;
-        var amounts = new int[10];
-        long sum = 0;
-        bool raised = false;
-        for (int k = 0; k < 10; k++)
-        {
-            amounts[k] = AmountFor(table[Number(k)]);
-            sum += amounts[k];
-            raised |= amounts[k] > board.Chip;
-        }
-        if (ThreeDigitBoard.FreeBalance < sum)
+        var stakes = new int[10];
+        for (int k = 0; k < 10; k++) stakes[k] = table[Number(k)];
+        var amounts = WheelStakeLimits.LineAmounts(board.Chip, stakes, ThreeDigitBoard.Limits(Kind).Lower, out bool raised, out long sum);
+        if (!ThreeDigitBoard.Affords(sum))
         {
             WheelNumberButton.Kept(NoEnoughBalanceText);
             return;
@@ -131,7 +109,7 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         {
             int n = Number(k);
             // Every number of the line is held to the limit that one press on it obeys.
-            if (table[n] + (long)amounts[k] > upper)
+            if (WheelStakeLimits.OverMaximum(table[n] + (long)amounts[k], upper))
             {
                 MessageBox.Show(UpperLimitRichedText + n.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -248,12 +226,12 @@ public abstract class WheelLuckyPick : Component, IPointerDownHandler
         int amount = CheckBetLimit();
         float upper = ThreeDigitBoard.Limits(Kind).Upper;
         // Each drawn number gets the amount as its stake: one above the maximum must never be placed.
-        if (amount > upper)
+        if (WheelStakeLimits.OverMaximum(amount, upper))
         {
             WheelNumberButton.Kept(WheelNumberButton.UpperLimitText + ThreeDigitScreen.Number(upper));
             return;
         }
-        if (ThreeDigitBoard.FreeBalance + replaced < (double)n * amount)
+        if (!ThreeDigitBoard.Affords((double)n * amount - replaced))
         {
             MessageBox.Show(ThreeDigitScreen.LowPointsText);
             Globals.Server_Error = Triple ? ThreeDigitScreen.LowPointsText : WheelLineBet.NoEnoughBalanceText;

@@ -7,7 +7,7 @@ namespace BetTerminal.Games.Wheels;
 /// <summary>
 /// A number button of a three-digit board: a left press places the chosen chip on its number, a right
 /// press opens its amount field, and in remove mode a press takes its stake off. Every stake it places is
-/// held to the kind's lower and upper limit and to the free balance, so no stake outside them reaches a
+/// held to the kind's lower and upper limit and to what the balance pays, so no stake outside them reaches a
 /// sale. Its children: "Text" (the number), a highlight, "Win" (the win marker), "ButtonImage" (the stake
 /// badge with "BetValue", "ButtonLabel", "ClearButton" and "DelOverlay") and the amount field.
 /// </summary>
@@ -119,22 +119,18 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
     {
         float lower = Lower;
         int chip = Board.Chip;
-        if (lower > chip + Stake)
-        {
-            MessageBox.Show(LowerLimitText + ThreeDigitScreen.Number(lower));
-            return (int)MathF.Ceiling(lower);
-        }
-        return chip;
+        if (WheelStakeLimits.Raised(chip, Stake, lower)) MessageBox.Show(LowerLimitText + ThreeDigitScreen.Number(lower));
+        return WheelStakeLimits.PressAmount(chip, Stake, lower);
     }
 
-    /// <summary>The text kept when the free balance does not cover a chip press.</summary>
+    /// <summary>The text kept when the balance does not pay a chip press.</summary>
     protected virtual string LowBalanceKept => ThreeDigitScreen.LowPointsText;
 
     private void PlaceChip()
     {
         if ((uint)currentButton >= (uint)Table.Length) return;
         int amount = CheckBetLimit();
-        if (ThreeDigitBoard.FreeBalance < amount)
+        if (!ThreeDigitBoard.Affords(amount))
         {
             MessageBox.Show(ThreeDigitScreen.LowPointsText);
             Globals.Server_Error = LowBalanceKept;
@@ -142,7 +138,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
             return;
         }
         // The amount actually placed counts: a chip raised to the lower limit may pass the upper one.
-        if (Stake + (long)amount > Upper)
+        if (WheelStakeLimits.OverMaximum(Stake + (long)amount, Upper))
         {
             Kept(UpperLimitText + ThreeDigitScreen.Number(Upper));
             GUIUpdate();
@@ -188,20 +184,17 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
     /// <summary>Commits a typed amount when its edit ends with Enter; any other end drops it.</summary>
     public void GetInput(InputField myInput)
     {
-        var board = Board;
         if (myInput.Text.Length == 0)
         {
             myInput.SceneObject.SetActive(false);
             return;
         }
         var input = World.Input;
-        // The on-screen keyboard's Enter raises the flag before it ends the edit; it commits too.
-        bool submit = board.SubmitVal || input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter);
-        board.SubmitVal = submit;
+        // The on-screen keyboard's Enter commits as the physical Return does.
+        bool submit = VirtualKeybourdScript.Committing || input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter);
         bool number = int.TryParse(myInput.Text, NumberStyles.None, CultureInfo.InvariantCulture, out int amount);
         if (number && amount > 0 && submit && (uint)currentButton < (uint)Table.Length)
             TryPlaceTyped(amount);
-        board.SubmitVal = false;
         myInput.SetTextWithoutNotify("");
         myInput.SceneObject.SetActive(false);
     }
@@ -214,13 +207,13 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
             MessageBox.Show(NoMoreBetsAllowedText);
             return;
         }
-        if (ThreeDigitBoard.FreeBalance < amount)
+        if (!ThreeDigitBoard.Affords(amount))
         {
             Kept(ThreeDigitScreen.LowPointsText);
             return;
         }
         long stake = Stake;
-        if (stake + amount > Upper)
+        if (WheelStakeLimits.OverMaximum(stake + amount, Upper))
         {
             Kept(UpperLimitText + ThreeDigitScreen.Number(Upper));
             return;

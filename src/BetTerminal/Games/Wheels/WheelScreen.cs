@@ -34,7 +34,8 @@ public abstract partial class WheelScreen : Component
     protected static bool LastBetAllowed(int totalLastBet, bool present, string lowBalanceText)
     {
         if (!Globals.boolInteractable) return false;
-        if (Globals.userMoney < totalLastBet)
+        // The last bet takes the board's place, and is sold once per ticked draw as the board would be.
+        if (!BoardMoney.Covers(totalLastBet))
         {
             MessageBox.Show(lowBalanceText);
             return false;
@@ -60,26 +61,35 @@ public abstract partial class WheelScreen : Component
     }
 
     /// <summary>
-    /// The money texts of a screen that starts: the grand totals from zero, the total's and the balance's
-    /// texts bound, and the balance written. The total's text is points times the price of a point; left
-    /// alone it would show another game's price, or nothing at all.
+    /// Whether double-up may add <paramref name="added"/> points to the board: the doubled board is paid
+    /// over the ticked draws (else <paramref name="lowBalanceText"/> is kept and shown).
     /// </summary>
-    protected static void BindMoney(float pointPrice, Text? totalPlayText, Text? balanceText)
+    protected static bool DoubleUpPaid(double added, string lowBalanceText)
+    {
+        if (BoardMoney.CoversMore(added)) return true;
+        Kept(lowBalanceText);
+        return false;
+    }
+
+    /// <summary>
+    /// The money texts of a screen that starts: the grand totals from zero, the total's and the balance's
+    /// texts bound, and the balance written. The total's text is points times the open game's price of a
+    /// point.
+    /// </summary>
+    protected static void BindMoney(Text? totalPlayText, Text? balanceText)
     {
         Globals.grandbet = 0;
         Globals.grandwin = 0;
-        Globals.GameMrp = pointPrice;
         if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
         if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
         Globals.UserMoney = Globals.UserMoney;
     }
 
     /// <summary>
-    /// What a new stake may still use in each draw: the board is sold once per ticked advance draw, so the
-    /// balance is shared out over them before the stakes on the board are taken off. The new stake is then
-    /// counted once per draw as well.
+    /// Whether the balance pays the board with <paramref name="points"/> more on it: in money, once per
+    /// ticked advance draw (see <see cref="BoardMoney"/>).
     /// </summary>
-    public static double FreeBalance => Globals.userMoney / Math.Max(1, Globals.SelectedAdvanceDraw.Count) - Globals.TotalBet;
+    public static bool Affords(double points) => BoardMoney.CoversMore(points);
 
     /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
     internal static void Kept(string text)

@@ -137,6 +137,12 @@ public abstract class WheelStakePanels : Component
         var wheels = Board.Wheels;
         bool drawShown = Exists(wheels) && wheels.m_exitButton != null && !wheels.m_exitButton.Interactable;
         if (Board.Counter >= 6 && !drawShown) return;
+        CloseOpen();
+    }
+
+    /// <summary>The open drawer slides back (Escape, the draw's approach); the stakes on it stay where they are.</summary>
+    public void CloseOpen()
+    {
         var first = singleToggle?.IsOn == true ? singleToggle : doubleToggle?.IsOn == true ? doubleToggle : trippleToggle?.IsOn == true ? trippleToggle : null;
         if (first == null) return;
         ButtonClick();

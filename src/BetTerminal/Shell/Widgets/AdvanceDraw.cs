@@ -111,15 +111,8 @@ public class AdvanceDraw : Component
     private static Text? TimeText(SceneObject toggle) =>
         toggle.ChildCount > 1 ? toggle.GetChild(1).GetComponent<Text>() : null;
 
-    /// <summary>
-    /// True when the balance covers the stake for <paramref name="count"/> draws: points compared with
-    /// points, the screen's stake units times the price of a unit.
-    /// </summary>
-    public static bool TOtalBalCheck(int count)
-    {
-        double needed = Math.Round((double)Globals.GameMrp * Globals.totalBet * count, 2);
-        return Globals.userMoney >= needed;
-    }
+    /// <summary>True when the balance pays the board on the table for <paramref name="count"/> draws, in money.</summary>
+    public static bool TOtalBalCheck(int count) => BoardMoney.Covers(Globals.totalBet, count);
 
     /// <summary>The value change of every draw toggle.</summary>
     public void SelectAdvDraw(Toggle toggle)

@@ -90,14 +90,8 @@ public class AutoSpinControler : Component
         lastBetButton = game.LastBetButton;
     }
 
-    /// <summary>
-    /// The stake of one turn in points, as the balance holds them: the screen's stake units times the price
-    /// of a unit, once per ticked advance draw.
-    /// </summary>
-    public static double StakeInPoints(float units) =>
-        Math.Round((double)Globals.GameMrp * units * Math.Max(1, Globals.SelectedAdvanceDraw.Count), 2);
-
-    private bool BalanceTooLow() => Globals.userMoney < StakeInPoints(bet);
+    /// <summary>Whether the balance no longer pays one turn's board over the ticked draws.</summary>
+    private bool BalanceTooLow() => !BoardMoney.Covers(bet);
 
     /// <summary>Whether the window itself starts each turn: draws on demand, and the games that play a turn per sale.</summary>
     private static bool StartsTurns(char kind) => kind == Globals.DRTYPE_SPIN[0] || GameSeams.Current.AutoPlayStartsTurns;

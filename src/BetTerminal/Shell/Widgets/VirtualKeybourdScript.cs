@@ -1,4 +1,3 @@
-using BetTerminal.Games.ThreeDigit;
 using Engine;
 
 namespace BetTerminal.Shell.Widgets;
@@ -28,6 +27,13 @@ public class VirtualKeybourdScript : Component
     /// <summary>The object that receives the submit message, and the message's name.</summary>
     public static SceneObject? onSubmitTarget;
     public static string onSubmitDelegate = "";
+
+    /// <summary>
+    /// True while the keyboard's Enter ends a field's edit: a stake field reads it as its commit (as it
+    /// reads the physical Return), whichever board the field is on. The keyboard owns it; nothing else
+    /// raises it.
+    /// </summary>
+    public static bool Committing { get; private set; }
 
     /// <summary>Points the keyboard's Enter at <paramref name="target"/>'s <paramref name="message"/>.</summary>
     public static void SetSubmit(SceneObject? target, string message)
@@ -259,12 +265,18 @@ public class VirtualKeybourdScript : Component
         }
         if (SceneObject.Exists(onSubmitTarget) && onSubmitDelegate.Length > 0 && IsUnder(field.SceneObject, onSubmitTarget))
             onSubmitTarget.SendMessage(onSubmitDelegate);
-        TripleMainScript.boolSubmitVal = true;
-        if (field.IsFocused) field.DeactivateInputField();
-        else field.OnEndEdit.Invoke("");
-        // The flag speaks for this Enter only: left set by a field that does not read it (the auto-play
-        // count), it would make the next stake field place its amount on a mere loss of focus.
-        TripleMainScript.boolSubmitVal = false;
+        Committing = true;
+        try
+        {
+            if (field.IsFocused) field.DeactivateInputField();
+            else field.OnEndEdit.Invoke("");
+        }
+        finally
+        {
+            // The flag speaks for this Enter only: left set, it would make the next stake field place its
+            // amount on a mere loss of focus.
+            Committing = false;
+        }
         Deselect(null);
     }
 

@@ -73,21 +73,16 @@ public sealed class DidiziWidgetTests : DidiziSceneTest
     }
 
     [Fact]
-    public void F7_sells_the_board_and_escape_clears_it_only_while_it_takes_bets()
+    public void Escape_keeps_the_stakes_and_F7_sells_the_board()
     {
         Enter(level: 1);
         SingleJPMainScript.chipSelected = 10;
         Digit(2);
-        Globals.boolInteractable = false;
         Ui.Press(Key.Escape);
         Host.Step();
         Assert.Equal(10, SingleJPMainScript.singleBet[2]);
-        Globals.boolInteractable = true;
-        Ui.Press(Key.Escape);
-        Host.Step();
-        Assert.Equal(0, SingleJPMainScript.singleBet[2]);
+        Assert.Equal("", Message);
 
-        Digit(2);
         Ui.Press(Key.F7);
         Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
     }

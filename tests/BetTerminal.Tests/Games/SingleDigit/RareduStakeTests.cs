@@ -19,9 +19,6 @@ public sealed class RareduStakeTests : RareduSceneTest
         { "removing takes one chip off", On.Pair, false, 5, 20, 15, "" },
         { "removing to nothing empties the pair", On.Pair, false, 5, 5, 0, "" },
         { "removing below the minimum is refused", On.Close, false, 10, 12, 12, "Minimum Play Point is 5" },
-        { "a column stakes its ten pairs", On.Column, true, 10, 0, 10, "" },
-        { "a row that would pass the maximum stakes nothing", On.Row, true, 50, 960, 960, "Upper Limit riched At 20" },
-        { "removing a line keeps to the minimum", On.Row, false, 10, 12, 12, "" },
     };
 
     [Theory]
@@ -32,13 +29,7 @@ public sealed class RareduStakeTests : RareduSceneTest
         // Room on the balance for a line of stakes near the maximum: the limits are what is tested.
         Globals.userMoney = 100_000;
         int[] table = on switch { On.Open => DoubleMainSCript.FsingleNumber, On.Close => DoubleMainSCript.SsingleNumber, _ => DoubleMainSCript.DoubleNumber };
-        int[] cells = on switch
-        {
-            On.Open or On.Close => new[] { 2 },
-            On.Column => Enumerable.Range(0, 10).Select(i => i * 10 + 3).ToArray(),
-            On.Row => Enumerable.Range(20, 10).ToArray(),
-            _ => new[] { 23 }
-        };
+        int[] cells = on is On.Open or On.Close ? new[] { 2 } : new[] { 23 };
         if (before > 0)
         {
             foreach (int c in cells) table[c] = before;
@@ -52,14 +43,48 @@ public sealed class RareduStakeTests : RareduSceneTest
             case On.Pair: Pair(23); break;
             case On.Open: Open(2); break;
             case On.Close: Close(2); break;
-            case On.Column: Column(3); break;
-            case On.Row: Row(2); break;
         }
         foreach (int c in cells) Assert.True(after == table[c], $"{name}: {c} holds {table[c]}");
         Assert.Equal(after * cells.Length, Globals.TotalBet);
         Assert.Equal(after > 0 ? cells.Length : 0, Globals.doublebetCount);
         Assert.Equal(message, Message);
         Assert.True(Screen.UIInteractable && Globals.boolInteractable, name + ": the board stays open");
+    }
+
+    public static TheoryData<string, On, bool, int, int, int, int, int, string> Lines => new()
+    {
+        // case, line (column 3: 03, 13, ..., 93; row 2: 20 to 29), adding, chip, stake before on the line's
+        // first pair and on the nine others, stakes after on them, message
+        { "a column stakes its ten pairs", On.Column, true, 10, 0, 0, 10, 10, "" },
+        { "a column whose first pair holds the minimum gives every other pair the minimum", On.Column, true, 1, 5, 0, 6, 5, "Lower Limit is 5" },
+        { "a row whose first pair would pass the maximum stakes nothing", On.Row, true, 50, 960, 0, 960, 0, "Upper Limit riched At 20" },
+        { "a row whose other pairs would pass it stakes nothing either", On.Row, true, 50, 0, 960, 0, 960, "Upper Limit riched At 21" },
+        { "removing a line leaves the pair that would fall under the minimum", On.Row, false, 10, 12, 20, 12, 10, "" },
+        { "removing a line empties a pair of one chip", On.Column, false, 5, 5, 12, 0, 7, "" },
+    };
+
+    /// <summary>A line judges each pair by its own stake: what it adds, what it refuses and what it takes off.</summary>
+    [Theory]
+    [MemberData(nameof(Lines))]
+    public void A_line_keeps_each_pair_to_the_level_limits(string name, On on, bool adding, int chip, int first, int others, int firstAfter, int othersAfter, string message)
+    {
+        Enter(level: 2);
+        Globals.userMoney = 100_000;
+        var table = DoubleMainSCript.DoubleNumber;
+        int[] cells = on == On.Column ? Enumerable.Range(0, 10).Select(i => i * 10 + 3).ToArray() : Enumerable.Range(20, 10).ToArray();
+        for (int i = 0; i < cells.Length; i++) table[cells[i]] = i == 0 ? first : others;
+        DoubleMainSCript.TotalBet = cells.Sum(c => table[c]);
+        Globals.doublebetCount = cells.Count(c => table[c] != 0);
+        DoubleMainSCript.chipSelected = chip;
+        if (!adding) Ui.Click("-");
+        if (on == On.Column) Column(3);
+        else Row(2);
+
+        Assert.True(firstAfter == table[cells[0]], $"{name}: the first pair holds {table[cells[0]]}");
+        foreach (int c in cells.Skip(1)) Assert.True(othersAfter == table[c], $"{name}: {c} holds {table[c]}");
+        Assert.Equal(firstAfter + 9 * othersAfter, Globals.TotalBet);
+        Assert.Equal((firstAfter != 0 ? 1 : 0) + (othersAfter != 0 ? 9 : 0), Globals.doublebetCount);
+        Assert.Equal(message, Message);
     }
 
     [Theory]
@@ -93,6 +118,23 @@ public sealed class RareduStakeTests : RareduSceneTest
         Assert.Equal(40f, Globals.TotalBet);
         Assert.Equal(2, DoubleMainSCript.DoubleNumber[5]);
         Assert.Equal(0, DoubleMainSCript.DoubleNumber[40]);
+    }
+
+    [Fact]
+    public void F1_and_F2_press_the_family_buttons_they_label()
+    {
+        Enter(level: 1);
+        DoubleMainSCript.chipSelected = 1;
+        Ui.Press(Engine.Key.F2);
+        Host.Step(2);
+        Assert.True(Screen.F2!.IsOn);
+        Assert.Equal(20f, Globals.TotalBet);
+        Ui.Press(Engine.Key.F1);
+        Host.Step(2);
+        Assert.True(Screen.F1!.IsOn);
+        Assert.False(Screen.F2.IsOn);
+        Pair(37);
+        Assert.Equal(28f, Globals.TotalBet);
     }
 
     [Fact]

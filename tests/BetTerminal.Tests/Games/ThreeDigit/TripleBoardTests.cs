@@ -106,6 +106,11 @@ public sealed class TripleBoardTests : TripleSceneTest
         Assert.Equal("You Reached UpperLimt On TrippleBet", Message);
         Assert.Equal(6, TripleMainScript.trippleBet[7]);
         CloseMessage();
+        Globals.m_trippleMaxLimit = 100;
+        Globals.m_trippleSingleMaxLimit = 3;                      // the kind over its maximum is named, not the largest stake's
+        Ui.Click("DoubleUpButton");
+        Assert.Equal("You Reached UpperLimt On SingleBet", Message);
+        CloseMessage();
         Globals.UserMoney = 15;
         Ui.Click("DoubleUpButton");
         Assert.Equal("Low Points", Message);

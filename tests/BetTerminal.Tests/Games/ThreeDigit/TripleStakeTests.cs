@@ -52,7 +52,7 @@ public sealed class TripleStakeTests : TripleSceneTest
         new("a stake that reaches the upper limit", 1, 1, 500, 50, 450, 1000, 500, ""),
         new("a stake past the upper limit is refused", 1, 1, 500, 50, 460, 1000, 460, "You Reached to 500"),
         new("a fractional limit is named as it is", 0, 1, 2.5f, 2, 2, 1000, 2, "You Reached to 2.5"),
-        new("the raised amount, not the chip, meets the upper limit", 2, 10, 12, 2, 5, 1000, 5, "You Reached to 12"),
+        new("the raised amount, not the chip, meets the upper limit", 2, 10, 8, 2, 0, 1000, 0, "You Reached to 8"),
         new("a free balance below the chip", 0, 1, 500, 5, 0, 3, 0, "Low Points"),
         new("a free balance exactly the chip", 0, 1, 500, 5, 0, 5, 5, ""),
         new("the stakes on the board count against the balance", 1, 1, 500, 5, 4, 8, 4, "Low Points"),

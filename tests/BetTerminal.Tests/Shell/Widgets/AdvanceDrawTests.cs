@@ -119,7 +119,7 @@ public sealed class AdvanceDrawTests : TripleSceneTest
 
         // The price of a point counts: at 2 points a unit, 10 units on two draws need 40.
         CloseMessage();
-        Globals.GameMrp = 2;
+        Globals.TripleMrp = 2;
         Tick(toggles[1]);
         Tick(toggles[1]);
         Assert.Equal(AdvanceDraw.LowPointsText, Message);

@@ -67,7 +67,7 @@ public sealed class AutoPlayTests : TripleSceneTest
     public void The_balance_is_compared_in_points_at_the_price_of_a_unit()
     {
         Ready(balance: 15);
-        Globals.GameMrp = 2;                                     // 10 units cost 20 points
+        Globals.TripleMrp = 2;                                   // 10 points cost 20 in money
         Start("2");
         Host.Step(2);
         Assert.Equal(AutoSpinControler.LowBalanceText, Message);
@@ -115,7 +115,7 @@ public sealed class AutoPlayTests : TripleSceneTest
         ClickAt(pad.Find(VirtualKeybourdScript.EnterKey)!);
         Host.Step();
         Assert.Equal(2, Auto.spin);
-        Assert.False(TripleMainScript.boolSubmitVal);             // the Enter was the count's, not a stake's
+        Assert.False(VirtualKeybourdScript.Committing);           // the Enter spoke for its own edit only
         Assert.True(RunEnded());
         Assert.Equal(2, Sales);
     }

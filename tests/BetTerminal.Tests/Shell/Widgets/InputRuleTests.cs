@@ -136,7 +136,7 @@ public sealed class InputRuleTests : SessionTest
         s.Stake.OnEndEdit.AddListener(_ =>
         {
             s.StakeEnds++;
-            s.SubmitSeenAtEnd = BetTerminal.Games.ThreeDigit.TripleMainScript.boolSubmitVal;
+            s.SubmitSeenAtEnd = VirtualKeybourdScript.Committing;
         });
         s.Keyboard = KeyboardBuilder.Build(700, 100, 900, 400, fullScreen: true);
         VirtualKeybourdScript.SetSubmit(login, "Login");

@@ -47,19 +47,39 @@ public sealed class ShortcutTests : TripleSceneTest
         Assert.False(AdvanceOpen);
     }
 
-    [Theory]
-    [InlineData(Key.F7, true)]
-    [InlineData(Key.Escape, false)]
-    public void F7_buys_the_ticket_and_Escape_clears_it(Key key, bool sold)
+    [Fact]
+    public void F7_buys_the_ticket()
     {
         Enter();
         TripleMainScript.singleBet[3] = 4;
         Globals.betCount = 1;
         TripleMainScript.TotalBet = 4;
-        Press(key);
+        Press(Key.F7);
         Assert.True(PollUntil(() => TripleMainScript.TotalBet == 0));
         Host.Step(3);
-        Assert.Equal(sold, Session.Server.Control.Requests.Snapshot().Any(r => r.TranType == Client.SALETRAN));
+        Assert.Contains(Session.Server.Control.Requests.Snapshot(), r => r.TranType == Client.SALETRAN);
+    }
+
+    [Fact]
+    public void Escape_closes_the_open_stake_drawer_and_keeps_every_stake()
+    {
+        Enter();
+        OpenPanel("SingleToggle");
+        Stake("SinglePanel", "3");
+        OpenPanel("DoubleToggle");
+        Stake("DoublePanel", "42");
+        var drawers = Screen.stakePanels!;
+        Assert.True(drawers.doubleToggle!.IsOn);
+
+        Press(Key.Escape);
+        Host.StepSeconds(1);
+
+        Assert.False(drawers.singleToggle!.IsOn || drawers.doubleToggle.IsOn || drawers.trippleToggle!.IsOn);
+        Assert.True(Vector3.Distance(drawers.interpolationPoints[2], drawers.doubleTransfom!.Transform.LocalPosition) <= 2f, "the drawer slid back");
+        Assert.Equal((2, 2, 4f), (TripleMainScript.singleBet[3], TripleMainScript.doubleBet[42], Globals.TotalBet));
+        Assert.Equal("", Message);
+        Host.Step(3);
+        Assert.DoesNotContain(Session.Server.Control.Requests.Snapshot(), r => r.TranType == Client.SALETRAN);
     }
 
     [Fact]

@@ -23,7 +23,6 @@ public sealed class TrippleJPBoard : ThreeDigitBoard
     public override bool UiInteractable { get => TrippleJPMainScript.boolTripleUIInteractable; set => TrippleJPMainScript.boolTripleUIInteractable = value; }
     public override bool AnimOver { get => TrippleJPMainScript.boolAnimover; set => TrippleJPMainScript.boolAnimover = value; }
     public override int Counter { get => TrippleJPMainScript.counter; set => TrippleJPMainScript.counter = value; }
-    public override bool SubmitVal { get => TrippleJPMainScript.boolSubmitVal; set => TrippleJPMainScript.boolSubmitVal = value; }
     public override EventSystem? Events { get => TrippleJPMainScript.eventSystem; set => TrippleJPMainScript.eventSystem = value; }
     public override ThreeDigitScreen? Screen { get => TrippleJPMainScript.mainScript; set => TrippleJPMainScript.mainScript = (TrippleJPMainScript?)value; }
     public override ThreeDigitWheelSet? Wheels => TrippleJPWheelRotationScript.wheelRotationScript;

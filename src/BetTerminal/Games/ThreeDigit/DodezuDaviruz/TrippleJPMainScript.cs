@@ -37,7 +37,6 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
     public static TrippleJPBetButtonScript?[] m_trippleBUtScript = new TrippleJPBetButtonScript?[100];
     public static int totalSingleBet, totalDoubleBet, totalTripleBet;
     public static int totalSingleBetWin, totalDoubleBetWin, totalTripleBetWin;
-    public static bool boolSubmitVal;
     public static EventSystem? eventSystem;
     /// <summary>The amount field opened last.</summary>
     public static SceneObject? lastInputField;
