@@ -185,11 +185,39 @@ public sealed class DbLinkTests : IDisposable
         _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.ShortBody);
         Assert.Equal(2, link.Query(TerminalRecords.Query(2)).Length);
 
+        // Under another frame type, whole; then announced at half its length with the rest trailing the frame.
+        _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.ForeignType);
+        link.SendDb(56, TerminalRecords.Query(2));
+        RawLink.DbPart foreign = link.ReadDbPart();
+        Assert.Equal((199, 10), (foreign.Type, foreign.Body.Length));
+        _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.ShortLength);
+        link.SendDb(56, TerminalRecords.Query(2));
+        RawLink.DbPart half = link.ReadDbPart();
+        Assert.Equal((56, 5), (half.Type, half.Body.Length));
+        Assert.Equal(5, link.ReadExact(5).Length);
+        Assert.Equal(10, link.Query(TerminalRecords.Query(2)).Length);
+
         _host.Control.SendMalformedNext(LinkKind.Db, MalformedReply.OversizedLength);
         link.SendDb(56, TerminalRecords.Query(2));
         byte[] header = link.ReadExact(12);
         RawLink.Add(header.AsSpan(0, 8), BinaryPrimitives.ReadInt32LittleEndian(header.AsSpan(8)), -1);
         Assert.Equal(ushort.MaxValue, BinaryPrimitives.ReadUInt16LittleEndian(header.AsSpan(2)));
         Assert.True(link.Silent());
+    }
+
+    [Fact]
+    public void Control_keeps_the_next_reply_back_until_it_is_released_and_the_link_goes_on()
+    {
+        RawLink link = LoggedIn();
+        link.ReadTimeout = TimeSpan.FromMilliseconds(300);
+
+        _host.Control.HoldNextReply(LinkKind.Db);
+        link.SendDb(56, TerminalRecords.Query(2));
+        Assert.True(link.Silent());
+        Assert.Equal(1, _host.Control.ReleaseHeldReplies(LinkKind.Db));
+        link.ReadTimeout = TimeSpan.FromSeconds(5);
+        Assert.Equal(10, link.ReadDbReply().Sum(p => p.Body.Length));
+        Assert.Equal(0, _host.Control.ReleaseHeldReplies(LinkKind.Db));
+        Assert.Equal(10, link.Query(TerminalRecords.Query(2)).Length);
     }
 }

@@ -1,3 +1,4 @@
+using OperatorServer.Accounts;
 using System.Buffers.Binary;
 using System.Text;
 using OperatorServer.Games;
@@ -39,5 +40,20 @@ public sealed class OneDigitOnDemandTests : IDisposable
         RawLink.GameReply credit = t.Game.ReadGameReply();
         Assert.Equal(133, credit.Type);
         Assert.Equal(Math.Round(10 - win - commission, 2), _server.Host.Control.Account("demo").TranBal);
+    }
+
+    [Fact]
+    public void A_sale_while_on_demand_draws_are_held_is_answered_and_booked_and_never_drawn()
+    {
+        Terminal t = _server.Login();
+        _server.Host.Control.OnDemandDrawsHeld = true;
+        RawLink.GameReply sale = t.Sell(Sale(t.Number, Loopback.Today, Group("SS1", "      ", Line("7   ", 10))));
+        Assert.True(sale.SrvTrno > 0);
+
+        t.Game.ReadTimeout = TimeSpan.FromMilliseconds(500);
+        Assert.True(t.Game.Silent());
+        var ticket = _server.Host.Control.Ticket(sale.SrvTrno)!;
+        Assert.Equal(TicketState.Open, ticket.State);
+        Assert.Equal(10, _server.Host.Control.Account("demo").TranBal, 2);
     }
 }

@@ -70,7 +70,13 @@ public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowT
                 Frames(2);
                 Assert.Equal(2, Globals.SelectedAdvanceDraw.Count);
 
+                // The reply kept back a moment: the board waits for it, PLAY greyed and saying so.
+                session.Server.Control.HoldNextReply(OperatorServer.Control.LinkKind.Game);
                 Click("PlayButton");
+                Frames(10);
+                Assert.True(screen.SaleReplyAwaited);
+                Shot("jackpot-waiting");
+                Assert.Equal(1, session.Server.Control.ReleaseHeldReplies(OperatorServer.Control.LinkKind.Game));
                 Until(() => session.Client.trans_id != 0 && TrippleJPMainScript.TotalBet == 0, 10);
                 Assert.Contains("-", screen.LastTran!.Content);
                 Frames(10);

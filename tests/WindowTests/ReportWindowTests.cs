@@ -33,8 +33,13 @@ public sealed class ReportWindowTests(WindowFixture window)
             var world = window.World;
             var today = new DateOnly(2025, 3, 5);
             // The draws fall only when the test says so: the scheduler waits far longer than the test runs.
-            using var session = new TerminalSession(world, new OperatorServer.ServerSettings { SchedulerTick = TimeSpan.FromHours(12) },
-                serverStart: new DateTime(2025, 3, 4, 16, 0, 0));
+            // A printing terminal, so that the report's Print prints.
+            var settings = new OperatorServer.ServerSettings
+            {
+                SchedulerTick = TimeSpan.FromHours(12),
+                Users = OperatorServer.ServerSettings.DefaultUsers.Select(u => u.Name == TerminalSession.User ? u with { TerminalKind = 'R' } : u).ToList(),
+            };
+            using var session = new TerminalSession(world, settings, serverStart: new DateTime(2025, 3, 4, 16, 0, 0));
             var server = session.Server;
             try
             {

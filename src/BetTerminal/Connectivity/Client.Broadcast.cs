@@ -254,7 +254,7 @@ public partial class Client
         $"The result of {WireText.Ascii(head.lt_code).TrimEnd('\0', ' ')} at {drawTime} is refused: it holds {what}";
 
     /// <summary>"HH:MM:SS" as a time of day.</summary>
-    private static bool TryTimeOfDay(string text, out TimeSpan time) =>
+    internal static bool TryTimeOfDay(string text, out TimeSpan time) =>
         TimeSpan.TryParseExact(text, @"hh\:mm\:ss", CultureInfo.InvariantCulture, out time) && time < TimeSpan.FromDays(1);
 
     /// <summary>Starts a screen's timed routine on the link's object, so that it does not end with the screen component.</summary>

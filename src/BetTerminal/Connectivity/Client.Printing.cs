@@ -10,6 +10,10 @@ public partial class Client
     public const string BuySuccessfulText = "Buy successful";
     public const string ReprintTicketText = "Reprint Ticket";
     public const string PrintFailedText = "Printer Error !! Not printed: ";
+    public const string NotPrintingText = "This terminal does not print: nothing was printed";
+
+    /// <summary>Whether the login reply marked this terminal as one that prints (tickets, reprints, reports).</summary>
+    public static bool PrintingTerminal => Globals.TempCh == 'R';
 
     /// <summary>
     /// One print job: the ticket or report text as the job file and the raw receipt file in a spool folder
@@ -61,7 +65,7 @@ public partial class Client
             Globals.RAWDATA += "Data Write Complete........";
             string barcode = !fromReport && Printdata.Length > 0 ? Printdata : "A";
             string rawFile = Path.Combine(jobFolder, PrinterService.RawFileName);
-            PrinterService.WriteDefaultValues([.. lines, barcode], rawFile);
+            PrinterService.WriteDefaultValues([.. PrinterService.ReceiptLines(lines), barcode], rawFile);
 
             Globals.RAWDATA += found ? "exits file......\n" : "not exits file......\n";
             if (configured)

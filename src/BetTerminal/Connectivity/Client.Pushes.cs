@@ -111,15 +111,21 @@ public partial class Client
         NeedBody(2 + (long)n * CancelEntrySize, $"{n} cancelled tickets");
 
         double refunded = 0, worst = 0;
+        var cancelled = new HashSet<string>(StringComparer.Ordinal);
         for (int k = 0; k < n; k++)
         {
             double amount = CheckedAmount(BodyDouble(2 + k * CancelEntrySize + 4), $"the refund of ticket {k}");
-            if (amount > 0) refunded += amount;
+            if (amount > 0)
+            {
+                refunded += amount;
+                cancelled.Add(BodyInt32(2 + k * CancelEntrySize).ToString(CultureInfo.InvariantCulture));
+            }
             else if (amount < worst) worst = amount;
         }
 
         if (refunded != 0)
         {
+            MarkCancelledRows(cancelled);
             Globals.tran_bal -= Globals.get2Decimal(refunded);
             LastTickets.LastCancelled();
             if (Globals.boolInteractable) RecomputeBalance();
@@ -137,6 +143,15 @@ public partial class Client
             // A refusal code in the amount's place; one that is no code at all still tells the user.
             ShowSaleError(worst == Math.Floor(worst) && worst >= int.MinValue ? (int)worst : int.MinValue);
         }
+    }
+
+    /// <summary>The mark of a history row whose ticket was cancelled: the history shows it so and leaves it out of its totals.</summary>
+    public const string CancelledRowFlag = "Cancelled";
+
+    private static void MarkCancelledRows(HashSet<string> tickets)
+    {
+        foreach (var row in Globals.listHistory)
+            if (row.trantype == SALETRAN && tickets.Contains(row.trans_id ?? "")) row.flag = CancelledRowFlag;
     }
 
     /// <summary>The reply to a winning claim.</summary>
@@ -346,6 +361,7 @@ public partial class Client
     }
 
     private short BodyInt16(int offset) => BinaryPrimitives.ReadInt16LittleEndian(Body(offset, 2, "a number"));
+    private int BodyInt32(int offset) => BinaryPrimitives.ReadInt32LittleEndian(Body(offset, 4, "a ticket number"));
 
     private double BodyDouble(int offset) => BinaryPrimitives.ReadDoubleLittleEndian(Body(offset, 8, "an amount"));
 

@@ -72,6 +72,7 @@ public partial class Client
     private void StartReply()
     {
         Globals.RAWDATA = "1\n";
+        LastSale = null;
         _printFailures.Clear();
         Globals.ecount = 0;
         Globals.Server_Error = "";
@@ -180,7 +181,9 @@ public partial class Client
             {
                 reader = new SaleReplyReader(body, position);
                 var group = reader.Read<sale_result_header1>();
-                var ticket = BuildTicket(body, reader.Position, group, groupKind, openBalance, reading.Header, sendCount, previous);
+                // The draws of one sale are debited one after another: each opens at the one before's close.
+                double opening = previous is null ? openBalance : Amount(previous.close_bal);
+                var ticket = BuildTicket(body, reader.Position, group, groupKind, opening, reading.Header, sendCount, previous);
                 position = ticket.NextPosition;
                 previous = ticket.Row;
                 tickets.Add(ticket);
@@ -212,9 +215,48 @@ public partial class Client
         Globals.boolInteractable = !held;
     }
 
+    /// <summary>
+    /// What an accepted sale sold: its draws, its tickets (the first and last transaction numbers, as the
+    /// last-sale strip names them) and the amount the server took for it.
+    /// </summary>
+    public sealed record SaleSummary(int Draws, int Tickets, int FirstTran, int LastTran, double Amount)
+    {
+        /// <summary>The timed draws sold ("HH:mm:ss"); none for a sale played on demand.</summary>
+        public IReadOnlyList<string> DrawTimes { get; init; } = [];
+
+        /// <summary>Whether the sale holds tickets for the timed draw at this time (a sale on demand holds its one draw).</summary>
+        public bool ForDraw(DateTime draw) =>
+            DrawTimes.Count == 0 || DrawTimes.Contains(draw.ToString("HH:mm:ss", CultureInfo.InvariantCulture));
+
+        /// <summary>"last-first" for several tickets, as the last-sale strip writes its range; the one number for one.</summary>
+        public string TranText => FirstTran == LastTran
+            ? LastTran.ToString(CultureInfo.InvariantCulture)
+            : LastTran.ToString(CultureInfo.InvariantCulture) + "-" + FirstTran.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The last sale this link had accepted; null before any.</summary>
+    public SaleSummary? LastSale { get; private set; }
+
+    private static SaleSummary Summarise(List<SaleTicket> tickets, int saleTran, double amount)
+    {
+        int first = saleTran, last = saleTran;
+        if (tickets.Count > 0)
+        {
+            first = tickets.Min(t => t.TranNo);
+            last = tickets.Max(t => t.TranNo);
+        }
+        int draws = Math.Max(1, tickets.Select(t => t.Row.play_draw ?? "").Distinct(StringComparer.Ordinal).Count());
+        var times = tickets.Select(t => t.Row.play_draw ?? "").Where(t => t != UndrawnTime && t.Trim().Length > 0)
+            .Distinct(StringComparer.Ordinal).ToList();
+        return new SaleSummary(draws, Math.Max(1, tickets.Count), first, last, amount) { DrawTimes = times };
+    }
+
     private void AcceptSale(List<SaleTicket> tickets, in sale_result_header header, int saleTran, int sendCount)
     {
-        Globals.Server_Error = BetPlacedText + saleTran.ToString(CultureInfo.InvariantCulture);
+        double openBalance = Globals.userMoney;
+        var summary = Summarise(tickets, saleTran, 0);
+        // The box names the tickets as the strip does: a sale over several draws is a range of numbers.
+        Globals.Server_Error = BetPlacedText + summary.TranText;
         trans_id = saleTran;
         if (sendCount == 1)
         {
@@ -255,6 +297,7 @@ public partial class Client
         {
             Globals.tran_bal = Globals.get2Decimal(header.tranamt);
             Globals.UserMoney = Globals.get2Decimal(Globals.MaxDebitBalance - Globals.tran_bal);
+            LastSale = summary with { Amount = Globals.get2Decimal(openBalance - Globals.userMoney) };
         }
         // A resent copy is a reprint of a sale already counted.
         if (sendCount <= 1)

@@ -85,6 +85,16 @@ public static class PrinterService
         }
     }
 
+    /// <summary>The start of the font directive line that a report text opens with, a setting for a ticket printer program.</summary>
+    public const string FontDirectivePrefix = "Style-";
+
+    /// <summary>
+    /// The lines of a raw receipt: the printed lines without font directives, which a raw receipt printer
+    /// has no use for and would print as text (the receipt sets its own font).
+    /// </summary>
+    public static string[] ReceiptLines(IEnumerable<string> lines) =>
+        lines.Where(l => !l.StartsWith(FontDirectivePrefix, StringComparison.Ordinal)).ToArray();
+
     /// <summary>The printed lines of a ticket or report text: its pieces between "--" marks, empty ones dropped.</summary>
     public static string[] PrintLines(string text) => text.Split(s_separators, StringSplitOptions.RemoveEmptyEntries);
 

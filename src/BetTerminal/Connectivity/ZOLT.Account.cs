@@ -33,7 +33,7 @@ public partial class ZOLT
             var wire = reply.Record<datesale_report_byte>();
             rows[k] = new datesale_report
             {
-                date = WireRecord.Read<Globals.b_date>(wire.date),
+                date = DayOfRange(wire.date, fromDate, toDate, $"day {k}"),
                 sale = wire.sale,
                 claim = wire.claim,
                 Purchase = wire.Purchase,
@@ -62,7 +62,7 @@ public partial class ZOLT
             reply.Need((long)wire.ndetl * Unsafe.SizeOf<lottwise_report_byte>(), $"the {wire.ndetl} games of day {d}");
             var head = new lottwise_header
             {
-                date = WireRecord.Read<Globals.b_date>(wire.date),
+                date = DayOfRange(wire.date, fromDate, toDate, $"day {d}"),
                 ndetl = wire.ndetl,
                 lottwisereport = new List<lottwise_report>(wire.ndetl),
             };
@@ -96,7 +96,11 @@ public partial class ZOLT
 
         int count = Count(ref reply, Unsafe.SizeOf<srvtran_details>(), "sales");
         var sales = new srvtran_details[count];
-        for (int k = 0; k < count; k++) sales[k] = reply.Record<srvtran_details>();
+        for (int k = 0; k < count; k++)
+        {
+            sales[k] = reply.Record<srvtran_details>();
+            Client.CheckedAmount(sales[k].saleamt, $"the amount of sale {k}");
+        }
         return sales;
     }
 
@@ -132,8 +136,48 @@ public partial class ZOLT
 
         int count = Count(ref reply, Unsafe.SizeOf<Globals.zolt_custTranByte>(), "statement rows");
         var rows = new Globals.zolt_custTran[count];
-        for (int k = 0; k < count; k++) rows[k] = ToStatementRow(reply.Record<Globals.zolt_custTranByte>());
+        for (int k = 0; k < count; k++) rows[k] = ToStatementRow(CheckedStatementRow(reply.Record<Globals.zolt_custTranByte>(), k));
         return rows;
+    }
+
+    /// <summary>
+    /// A statement row that a ticket can have: amounts that are numbers, a calendar date, a draw time of
+    /// six digits (or blanks, for a ticket whose draw is still to come), and a cancel mark of Y or N.
+    /// </summary>
+    private static Globals.zolt_custTranByte CheckedStatementRow(in Globals.zolt_custTranByte row, int k)
+    {
+        string what = $"statement row {k}";
+        if (row.play_cnt < 0) throw new WireFormatException($"The {what} counts {row.play_cnt} bets");
+        Client.CheckedAmount(row.amt, $"the stake of {what}");
+        Client.CheckedAmount(row.winamt, $"the win of {what}");
+        Client.CheckedAmount(row.mrp_rate, $"the rate of {what}");
+        Client.CheckedAmount(row.roll_amt, $"the commission of {what}");
+        Client.CheckedAmount(row.inout_amt, $"the balance change of {what}");
+        Client.CheckedAmount(row.Close_Amt, $"the balance of {what}");
+        if (!IsCalendarDate(WireRecord.Read<Globals.b_date>(row.dr_date)))
+            throw new WireFormatException($"The {what} has no calendar date");
+        ReadOnlySpan<byte> time = ((ReadOnlySpan<byte>)row.draw_time)[..6];
+        bool blank = time.IndexOfAnyExcept((byte)' ') < 0;
+        if (!blank && (time.IndexOfAnyExceptInRange((byte)'0', (byte)'9') >= 0 || !Client.TryTimeOfDay(Client.HdrTime(time.ToArray()), out _)))
+            throw new WireFormatException($"The {what} has the draw time \"{WireText.Ascii(time).TrimEnd('\0')}\", not a time of day");
+        if (row.is_cancel[0] is not ((byte)'Y' or (byte)'N'))
+            throw new WireFormatException($"The {what} is marked \"{(char)row.is_cancel[0]}\", neither cancelled nor standing");
+        return row;
+    }
+
+    private static bool IsCalendarDate(Globals.b_date d) =>
+        d.year >= 1 && d.month is >= 1 and <= 12 && d.day >= 1 && d.day <= DateTime.DaysInMonth(d.year, d.month);
+
+    /// <summary>A report's day: a calendar date within the range asked for, else the reply is refused.</summary>
+    private static Globals.b_date DayOfRange(ReadOnlySpan<byte> wire, DateTime from, DateTime to, string what)
+    {
+        var date = WireRecord.Read<Globals.b_date>(wire);
+        if (!IsCalendarDate(date))
+            throw new WireFormatException($"The report's {what} has no calendar date ({date.day}/{date.month}/{date.year})");
+        var day = new DateTime(date.year, date.month, date.day);
+        if (day < from.Date || day > to.Date)
+            throw new WireFormatException($"The report's {what} is {day:yyyy-MM-dd}, outside the days asked for");
+        return date;
     }
 
     private static Globals.zolt_custTran ToStatementRow(in Globals.zolt_custTranByte wire) => new()
@@ -169,6 +213,9 @@ public partial class ZOLT
         for (int k = 0; k < count; k++)
         {
             var wire = reply.Record<Globals.lsbdetl2Byte>();
+            string qty = WireText.Ascii(wire.sqty).Replace("\0", "").Trim();
+            if (!int.TryParse(qty, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out _))
+                throw new WireFormatException($"Bet line {k} has the quantity \"{qty}\", not a number of points");
             lines[k] = new Globals.lsbdetl2
             {
                 srv_trno = wire.srv_trno,

@@ -240,8 +240,9 @@ public partial class ZOLT
     {
         var bytes = request.Array;
         int n = size < 0 ? bytes.Length : size;
-        return Get_USRRCD(bytes, (ushort)n)
-            ?? throw new ZoltQueryException($"The {query} query failed: {Globals.Server_Error}");
+        if (Get_USRRCD(bytes, (ushort)n) is { } reply) return reply;
+        if (RefusedReply is { } why) throw new WireFormatException($"The {query} reply is refused: {why}");
+        throw new ZoltQueryException($"The {query} query failed: {Globals.Server_Error}");
     }
 
     private static Globals.lottery CurrentGame()

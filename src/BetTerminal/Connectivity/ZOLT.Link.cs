@@ -97,7 +97,7 @@ public partial class ZOLT
         {
             CryptographicOperations.ZeroMemory(body);
         }
-        return ReadData();
+        return ReadData(ZOLT_LOGIN);
     }
 
     /// <summary>Zeroes what the session kept of its login; the next reconnect needs a new login.</summary>
@@ -199,12 +199,15 @@ public partial class ZOLT
 
     /// <summary>
     /// Reads one whole reply, all its parts, into <c>Globals::DataBytes</c>, within
-    /// <see cref="LinkSettings.ReplyTimeout"/>. A reply that does not come in time, or breaks off,
-    /// closes the link: a late part would otherwise pass for the answer to the next query.
+    /// <see cref="LinkSettings.ReplyTimeout"/>. Each part must be of <paramref name="expected"/> type
+    /// (the login's or a query's) and is read to its announced length, no further. A reply that does
+    /// not come in time, or breaks off, closes the link: a late part would otherwise pass for the answer
+    /// to the next query. A part of another type is refused: the reply cannot be the answer asked for.
     /// </summary>
-    public bool ReadData()
+    public bool ReadData(ushort expected = ZOLT_TRAN)
     {
         Globals.DataBytes = [];
+        RefusedReply = null;
         var socket = clientSocket;
         if (socket is null || !socket.CanRead)
         {
@@ -218,21 +221,33 @@ public partial class ZOLT
         {
             var deadline = Deadline.After(LinkSettings.ReplyTimeout);
             Span<byte> header = stackalloc byte[HEADER_SIZE];
-            bool login = false, loginAccepted = false;
+            bool loginAccepted = false;
             while (true)
             {
                 socket.ReadExactly(header, deadline);
                 var hdr = UnscrambleHeader(header);
-                if (hdr.tran_type == ZOLT_LOGIN) login = true;
+                if (hdr.tran_type != expected)
+                {
+                    // Whatever the frame announces is not to be trusted: what is there of it goes, and the
+                    // next query starts on a clean stream.
+                    int skipped = SkipWaiting(socket);
+                    if (expected == ZOLT_LOGIN)
+                    {
+                        Globals.Server_Error = LoginFailedText;
+                        return false;
+                    }
+                    return Refuse(reply.WrittenCount,
+                        $"a part of frame type {hdr.tran_type} where type {expected} belongs ({skipped} bytes after it skipped)");
+                }
                 if (hdr.len > 0)
                 {
-                    if (hdr.tran_type != ZOLT_LOGIN && reply.WrittenCount + hdr.len > LinkSettings.MaxZoltReplyBytes)
+                    if (expected != ZOLT_LOGIN && reply.WrittenCount + hdr.len > LinkSettings.MaxZoltReplyBytes)
                         throw new WireFormatException(
                             $"The server's reply grows past {LinkSettings.MaxZoltReplyBytes} bytes");
                     var body = new byte[hdr.len];
                     socket.ReadExactly(body, deadline);
                     FrameScrambler.UnscrambleBody(body, hdr.encrypt);
-                    if (hdr.tran_type != ZOLT_LOGIN)
+                    if (expected != ZOLT_LOGIN)
                     {
                         reply.Write(body);
                     }
@@ -248,7 +263,7 @@ public partial class ZOLT
                 }
                 if (hdr.iscontinue != 1) break;
             }
-            if (login && !loginAccepted)
+            if (expected == ZOLT_LOGIN && !loginAccepted)
             {
                 // A login reply must carry its status; one without it accepts nothing.
                 Globals.Server_Error = LoginFailedText;
@@ -260,7 +275,8 @@ public partial class ZOLT
         catch (Exception e)
         {
             bool lost = e is TcpReadTimeoutException or TcpPeerClosedException or IOException;
-            Globals.Server_Error = lost ? Client.ReadFailedText : e.Message;
+            Globals.Server_Error = lost ? Client.ReadFailedText : UnreadableReplyText;
+            if (!lost) RefusedReply = e.Message;
             // One line per refused reply: a server sending garbage must not grow the log by stack traces.
             Client.DebugLog($"Refused record-database reply, {reply.WrittenCount} bytes read: {e.Message}");
             // A malformed part leaves the stream where the next one would be read out of step.
@@ -269,20 +285,67 @@ public partial class ZOLT
         }
     }
 
-    /// <summary>One query exchange: the reply data, or null when the read failed.</summary>
+    /// <summary>
+    /// Why the last reply was refused although it arrived whole (a part of another frame type); null
+    /// when it was taken, or when it never came.
+    /// </summary>
+    public string? RefusedReply { get; private set; }
+
+    private bool Refuse(int readSoFar, string why)
+    {
+        RefusedReply = $"The server's reply holds {why}";
+        Globals.Server_Error = UnreadableReplyText;
+        Client.DebugLog($"Refused record-database reply, {readSoFar} bytes read: {RefusedReply}");
+        return false;
+    }
+
+    /// <summary>
+    /// Drops the bytes that wait on the link before a query is sent: nothing may wait then, so they are
+    /// the rest of an earlier frame longer than it announced, or of one that was refused, and read as a
+    /// header they would spoil the answer to this query. Bounded like a reply; a link that keeps sending
+    /// past that is closed. Returns how many bytes went.
+    /// </summary>
+    private static int SkipWaiting(ITcpClientSocket socket)
+    {
+        Span<byte> scratch = stackalloc byte[1024];
+        int skipped = 0;
+        while (socket.CanRead && socket.Available > 0)
+        {
+            if (skipped > LinkSettings.MaxZoltReplyBytes)
+                throw new WireFormatException($"The server sends more than {LinkSettings.MaxZoltReplyBytes} bytes nobody asked for");
+            int n = socket.Read(scratch[..Math.Min(scratch.Length, socket.Available)]);
+            if (n <= 0) break;
+            skipped += n;
+        }
+        return skipped;
+    }
+
+    /// <summary>One query exchange: the reply data, or null when the read failed or the reply was refused.</summary>
     public byte[]? Get_USRRCD(byte[] buffer, ushort size)
     {
+        RefusedReply = null;
         if (!EnsureOpen())
         {
             Globals.DataBytes = [];
             Globals.Server_Error = Client.ReadFailedText;
             return null;
         }
+        try
+        {
+            int skipped = SkipWaiting(clientSocket!);
+            if (skipped > 0) Client.DebugLog($"{skipped} bytes that no query asked for were skipped on the record-database link");
+        }
+        catch (Exception e) when (e is WireFormatException or IOException or TcpReadTimeoutException)
+        {
+            Client.DebugLog(e.Message);
+            Globals.DataBytes = [];
+            Globals.Server_Error = Client.ReadFailedText;
+            ZOLTDisconnect();
+            return null;
+        }
         WriteData(buffer, size, ZOLT_TRAN);
         return ReadData() ? Globals.DataBytes : null;
     }
-
-    public byte[]? MyFunction(byte[] reqBuffer) => Get_USRRCD(reqBuffer, checked((ushort)reqBuffer.Length));
 
     /// <summary>The empty keep-alive frame; nothing is read for it.</summary>
     public void Send_Null_Request() => WriteData(null, 0, ZOLT_NONEREQ);

@@ -41,6 +41,8 @@ public partial class ZOLT
             for (int k = 0; k < count; k++)
             {
                 var record = reply.Record<Globals.zolt_getResults>();
+                CheckDrawTime(record, k);
+                if (own is null) CheckValue(record, game, seam);
                 if (own is not null)
                 {
                     own(record, k);
@@ -58,6 +60,29 @@ public partial class ZOLT
             before();
             throw;
         }
+    }
+
+    /// <summary>A result whose draw time is no time of day cannot be listed at a draw: the reply is refused.</summary>
+    private static void CheckDrawTime(in Globals.zolt_getResults record, int k)
+    {
+        ReadOnlySpan<byte> time = record.draw_time;
+        foreach (byte b in time)
+            if (b is < (byte)'0' or > (byte)'9')
+                throw new WireFormatException($"Result {k} has the draw time \"{WireText.Ascii(time).TrimEnd('\0')}\", not six digits");
+        if (!Client.TryTimeOfDay(Client.HdrTime(record.draw_time), out _))
+            throw new WireFormatException($"Result {k} has the draw time \"{WireText.Ascii(time)}\", not a time of day");
+    }
+
+    /// <summary>
+    /// A listed result holds a value that the game could show as drawn: it is read as the game reads the
+    /// same draw when it is broadcast, and a value outside the game's range refuses the reply.
+    /// </summary>
+    private static void CheckValue(in Globals.zolt_getResults record, in Globals.lottery game, GameSeam seam)
+    {
+        var head = new Client.broadcast_reshdr { dr_time = record.draw_time, lt_type = game.lt_type[0], ndetl = 1 };
+        ((ReadOnlySpan<byte>)game.lt_code)[..5].CopyTo(head.lt_code);
+        var detail = new Client.ser_drresult_dtls { prize_no = record.prize_no, res_no = record.res_no, slno = record.slno, t_no = record.t_no };
+        seam.ReadResult(new Client.BroadcastResult(head, [detail], Client.HdrTime(record.draw_time), (char)game.lt_type[0], game.DrawKind, 0));
     }
 
     /// <summary>Empties the result lists and returns what puts their earlier contents back.</summary>
@@ -100,17 +125,21 @@ public partial class ZOLT
         return results;
     }
 
-    /// <summary>The results of every 4-digit series of one date into the 4-digit slots.</summary>
+    /// <summary>
+    /// The results of every 4-digit series of one date into the 4-digit slots. Every series is read
+    /// before anything is kept: a failed or refused reply leaves the slots, the lists and the draw
+    /// times as they were, so a sheet keeps the day it showed.
+    /// </summary>
     public void Get_4digitResults(DateTime ResultDate, bool isDayWiseReport, bool Get10Result)
     {
-        Globals.DrawResultList.Clear();
         ushort code = isDayWiseReport ? GET_DAYRESULTS : GET_RESULTS;
         var date = new Globals.b_date(ResultDate);
         bool today = ResultDate.Date == Globals.GetServerTime().Date;
-        var slots = Get10Result && today ? Globals.ZOLT_4Digit_GetResults : Globals.FourDigitDrawResultListDayWise;
+        bool todays = Get10Result && today;
         var games = Globals.GameList ?? [];
 
-        Client.DebugLog(DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
+        var read = new List<(int Slot, Globals.zolt_4Digit_getResults Entry)>();
+        var times = new List<string>();
         // The position of a series in the list is the index of its game in the catalogue.
         for (int i = 0; i < Globals.FOURDIGITLIST.Count; i++)
         {
@@ -125,21 +154,31 @@ public partial class ZOLT
             var reply = new ZoltReply(Exchange(request, "4-digit results"), "4-digit results");
 
             int count = ResultCount(ref reply);
-            var list = new List<Globals.zolt_getResults>(Math.Max(0, count));
+            var list = new List<Globals.zolt_getResults>(count);
             for (int k = 0; k < count; k++)
             {
                 var record = reply.Record<Globals.zolt_getResults>();
+                CheckDrawTime(record, k);
+                if (!FourDigitGame.IsResult(record.slno))
+                    throw new WireFormatException(
+                        $"4-digit result {k} of series {i} holds \"{WireText.Ascii(record.slno).TrimEnd('\0')}\", not four digits");
                 list.Add(record);
-                Globals.AllDrawTime.Add(Client.HdrTime(record.draw_time)[..5]);
+                times.Add(Client.HdrTime(record.draw_time)[..5]);
             }
 
             int slot = SeriesSlot(seriesCode);
             if (slot < 0) continue;
             var entry = new Globals.zolt_4Digit_getResults { date = date, FourDigitDrawResultList = list };
             seriesCode.CopyTo(entry.lt_code);
-            slots[slot] = entry;
+            read.Add((slot, entry));
         }
-        Client.DebugLog(DateTime.Now.ToString("HH:mm:ss.fff", CultureInfo.InvariantCulture));
+
+        var slots = todays ? Globals.ZOLT_4Digit_GetResults : Globals.FourDigitDrawResultListDayWise;
+        // Another day's slots hold that day alone: a series it does not list is not shown from the day before.
+        if (!todays) Array.Clear(slots);
+        foreach (var (slot, entry) in read) slots[slot] = entry;
+        Globals.DrawResultList.Clear();
+        Globals.AllDrawTime.AddRange(times);
     }
 
     /// <summary>The series slot (0-9) of a 4-digit game by the first four characters of its code; -1 for none.</summary>
@@ -181,9 +220,10 @@ public partial class ZOLT
     private static int ResultCount(ref ZoltReply reply)
     {
         int count = reply.Int16();
-        if (count <= 0) return 0;
-        reply.Offset = Math.Min(ResultsOffset, reply.Length);
-        reply.Need(ResultsOffset - reply.Offset + (long)count * ResultSize, $"{count} results");
+        if (count < 0) throw new WireFormatException($"The {reply.Query} reply counts {count} results");
+        // The head is there whatever the count: a reply cut inside it is no answer, not an empty day.
+        reply.Need(ResultsOffset - reply.Offset + (long)count * ResultSize, $"the head and {count} results");
+        reply.Offset = ResultsOffset;
         return count;
     }
 

@@ -18,6 +18,9 @@ public partial class ZOLT
 
     public const string LoginFailedText = "ZOLT Connection Failed!!";
 
+    /// <summary>What the user is told when a reply arrived but holds what no answer to the query can hold.</summary>
+    public const string UnreadableReplyText = "The server's reply could not be read";
+
     // Frame types, numbered from 1 in this order.
     public const ushort ZOLT_LOGIN = 1, ZOLT_CD_DB = 2, ZOLT_INIT_DB = 3, ZOLT_DEL_DB = 4, ZOLT_REOPEN = 5,
         ZOLT_OPEN = 6, ZOLT_DBPATH = 7, ZOLT_INSERT = 8, ZOLT_FIND = 9, ZOLT_VERIFY = 10, ZOLT_FIRST = 11,

@@ -41,12 +41,29 @@ public abstract class DayResultScreen : Component
         if (Exists(DatePickerCanvas)) DatePickerCanvas.Open(Globals.SelectedDateCalendare);
     }
 
+    /// <summary>The day whose rows the sheet shows; none before the first day was read.</summary>
+    public DateTime? ShownDay { get; private set; }
+
     /// <summary>The chosen day, shown in the date label.</summary>
     protected DateTime ShowChosenDay()
     {
         DateTime day = Globals.SelectedDateCalendare.Date;
         ReportScreen.SetText(m_DateText, ReportText.Date(day, "dd-MMM-yyyy"));
         return day;
+    }
+
+    /// <summary>The rows of <paramref name="day"/> are the ones shown now.</summary>
+    protected void Shown(DateTime day) => ShownDay = day.Date;
+
+    /// <summary>
+    /// A day that could not be read leaves the sheet on the day it showed: its rows stay, and the label
+    /// and the chosen day go back to it, so that the rows never stand under another day's date.
+    /// </summary>
+    protected void KeepShownDay()
+    {
+        if (ShownDay is not { } shown) return;
+        Globals.SelectedDateCalendare = shown;
+        ShowChosenDay();
     }
 
     /// <summary>The record-database link to ask; none, and the user told so, when the terminal is not connected.</summary>
@@ -62,6 +79,7 @@ public abstract class DayResultScreen : Component
     {
         if (!IsOpen) return;
         ClearRows();
+        ShownDay = null;
         if (Exists(DatePickerCanvas)) DatePickerCanvas.Cancel();
         M_ResultCanvas?.SetActive(false);
         ReportScreen.ShowTabs(true);

@@ -66,26 +66,42 @@ public class FourDigitResultCanvas : DayResultScreen
     public void ToogleClick(int series)
     {
         if (series == tempindex || series is < 0 or > 9) return;
+        byte before = tempindex;
         tempindex = (byte)series;
-        SelectedDate();
+        if (!Load()) tempindex = before;
     }
 
-    public override void SelectedDate()
+    public override void SelectedDate() => Load();
+
+    /// <summary>
+    /// Shows the chosen series on the chosen day, reading the day when it is not the one read last. A day
+    /// that cannot be read keeps the rows, the series and the day shown: they are still the day read last.
+    /// </summary>
+    private bool Load()
     {
-        if (!IsOpen) return;
+        if (!IsOpen) return false;
         DateTime day = ShowChosenDay();
         if (day != PriviousdrawListdate)
         {
-            if (Link() is not { } zolt) return;
+            if (Link() is not { } zolt)
+            {
+                KeepShownDay();
+                return false;
+            }
             var today = Globals.DrawResultList.ToList();
-            Array.Clear(Globals.FourDigitDrawResultListDayWise);
             bool read = ReportScreen.TryQuery(() => { zolt.Get_4digitResults(day, true, false); return true; }, out _);
             Globals.DrawResultList.Clear();
             Globals.DrawResultList.AddRange(today);
-            if (!read) return;
+            if (!read)
+            {
+                KeepShownDay();
+                return false;
+            }
             PriviousdrawListdate = day;
         }
+        Shown(day);
         ResultInstantiate();
+        return true;
     }
 
     public void ResultInstantiate()

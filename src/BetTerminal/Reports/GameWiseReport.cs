@@ -44,11 +44,15 @@ public class GameWiseReport : SaleReportScreen
 
     public override void ShowList()
     {
-        ClearList();
+        // A range that cannot be listed, or a reply that cannot be read, keeps what was listed: the
+        // refusal says why.
         if (CheckedRange(out DateTime from, out DateTime to) is not { } zolt) return;
-        if (!ReportScreen.TryQuery(() => GameWiseSheet.From(Connectivity.ZOLT.gamewiseSalereport =
-                zolt.LoadGamewiseSaleReport(Globals.machine, from, to)), out GameWiseSheet sheet))
+        Connectivity.ZOLT.lottwise_header[]? days = null;
+        if (!ReportScreen.TryQuery(() => GameWiseSheet.From(days = zolt.LoadGamewiseSaleReport(Globals.machine, from, to)),
+                out GameWiseSheet sheet))
             return;
+        ClearList();
+        Connectivity.ZOLT.gamewiseSalereport = days;
         printingMethod(sheet, from, to);
     }
 
@@ -61,7 +65,11 @@ public class GameWiseReport : SaleReportScreen
             return;
         }
         Sheet = sheet;
-        if (sheet.Days.Count == 0) return;
+        if (sheet.Days.Count == 0)
+        {
+            MessageBox.Show(NoRecordText);
+            return;
+        }
         Titleheader?.SetActive(true);
         ReportScreen.SetInteractable(printButton, true);
         if (SceneObject.Exists(ScrolliveiwParent) && SceneObject.Exists(dayRowTemplate) && SceneObject.Exists(gameRowTemplate))

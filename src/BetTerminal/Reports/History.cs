@@ -13,7 +13,7 @@ namespace BetTerminal.Reports;
 /// </summary>
 public sealed class HistoryGameSide
 {
-    /// <summary>Draws the rows [start, end) of <see cref="Globals.listHistory"/>.</summary>
+    /// <summary>Draws the rows [start, end) of the open game's history (<see cref="GameHistory.Rows"/>).</summary>
     public History.LoadHistory? Loader { get; init; }
     /// <summary>The screen switch when the panel opens (main canvas off, history canvas on).</summary>
     public Action? Opened { get; init; }
@@ -25,7 +25,7 @@ public sealed class HistoryGameSide
 
 /// <summary>
 /// The bet-history panel of the casino-style games: the open game's tickets from
-/// <see cref="Globals.listHistory"/>, one page at a time. The panel owns paging, the page label, the
+/// <see cref="GameHistory.Rows"/>, one page at a time. The panel owns paging, the page label, the
 /// headings and the clearing of rows; the rows are drawn by the open game's row loader, bound through the
 /// game's seam when the panel is set up.
 /// </summary>
@@ -90,7 +90,7 @@ public class History : Component
             }
         }
         if (!Globals.boolInteractable) return;
-        int n = Globals.listHistory.Count;
+        int n = GameHistory.Rows().Count;
         if (n == 0)
         {
             MessageBox.Show(NoHistoryText);
@@ -143,7 +143,7 @@ public class History : Component
 
     public void endpg()
     {
-        int n = Globals.listHistory.Count, r = PerPage;
+        int n = GameHistory.Rows().Count, r = PerPage;
         if (n == 0 || endHistoryindex >= n)
         {
             MessageBox.Show(NoRecordText);
@@ -179,7 +179,7 @@ public class History : Component
 
     public void nextpg()
     {
-        int n = Globals.listHistory.Count, r = PerPage;
+        int n = GameHistory.Rows().Count, r = PerPage;
         if (endHistoryindex == n)
         {
             MessageBox.Show(NoRecordText);
@@ -202,7 +202,7 @@ public class History : Component
 
     public void homepg()
     {
-        int n = Globals.listHistory.Count;
+        int n = GameHistory.Rows().Count;
         if (n == 0 || startHistoryindex == 0)
         {
             MessageBox.Show(NoRecordText);

@@ -38,7 +38,7 @@ public class HistoryDravolinte : Component
     public void OpenHistory()
     {
         if (!Globals.boolInteractable) return;
-        int n = Globals.listHistory.Count;
+        int n = GameHistory.Rows().Count;
         if (n == 0)
         {
             MessageBox.Show(History.NoHistoryText);
@@ -62,7 +62,7 @@ public class HistoryDravolinte : Component
 
     public void endpg()
     {
-        int n = Globals.listHistory.Count, r = PerPage;
+        int n = GameHistory.Rows().Count, r = PerPage;
         if (n == 0)
         {
             MessageBox.Show(History.NoRecordText);
@@ -90,7 +90,7 @@ public class HistoryDravolinte : Component
 
     public void nextpg()
     {
-        int n = Globals.listHistory.Count, r = PerPage;
+        int n = GameHistory.Rows().Count, r = PerPage;
         if (endHistoryindex == n)
         {
             MessageBox.Show(History.NoRecordText);
@@ -104,7 +104,7 @@ public class HistoryDravolinte : Component
 
     public void homepg()
     {
-        int n = Globals.listHistory.Count;
+        int n = GameHistory.Rows().Count;
         if (n == 0)
         {
             MessageBox.Show(History.NoRecordText);

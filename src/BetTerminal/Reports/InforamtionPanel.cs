@@ -57,14 +57,15 @@ public class InforamtionPanel : Component
 
     public void ResultShowing()
     {
-        ClosedSheetWindow();
         var zolt = Connectivity.ZOLT.objZolt;
         if (!Exists(zolt))
         {
             MessageBox.Show("The tickets cannot be asked for: the terminal is not connected");
             return;
         }
+        // A reply that cannot be read leaves the list as it was.
         if (!ReportScreen.TryQuery(zolt.GetOpeingCloseing, out var records)) return;
+        ClosedSheetWindow();
         Globals.GetOpeingCloseindDATA = records;
         if (records.Length == 0)
         {

@@ -28,6 +28,8 @@ public sealed record PreviousTicketRow(
         DateTime draw = day;
         if (hm.Length == 5 && day != default)
             draw = day.AddHours((hm[0] - '0') * 10 + hm[1] - '0').AddMinutes((hm[3] - '0') * 10 + hm[4] - '0');
+        // Issued at the server's wall clock, as every other time the terminal shows.
+        DateTime issued = Globals.NsecToDT(r.tr_time).AddMinutes(-Globals.ServerTimeZone.tz_minuteswest);
         return new PreviousTicketRow(
             (index + 1).ToString(s_inv),
             " " + (day == default ? "" : ReportText.Date(day, "dd/MM/yyyy")) + "     " + time,
@@ -36,9 +38,8 @@ public sealed record PreviousTicketRow(
             "0",
             ReportText.Plain(r.winamt),
             ReportText.NulFree(r.Barcode).Trim(),
-            // Issued at the server's wall clock, as every other time the terminal shows.
-            Globals.NsecToDT(r.tr_time).AddMinutes(-Globals.ServerTimeZone.tz_minuteswest).ToString("dd/MM/yyyy hh:mm", s_inv),
+            issued.ToString("dd/MM/yyyy hh:mm", s_inv),
             r.is_cancel == 'Y' ? "Cancel" : "Active",
-            new TicketKey(r.srv_trno, r.lt_type, draw, r.mrp_rate, code, r.lt_name ?? ""));
+            new TicketKey(r.srv_trno, r.lt_type, draw, r.mrp_rate, code, r.lt_name ?? "", issued));
     }
 }

@@ -12,7 +12,12 @@ namespace BetTerminal.Reports;
 /// </summary>
 public static class ReportScreen
 {
-    /// <summary>Runs a query; a failed query (the link, the reply or a value the report cannot show) is shown, and false returned.</summary>
+    /// <summary>
+    /// Runs a query; a failed query is shown, and false returned, so that the caller keeps what it
+    /// showed. A reply that holds what no record can hold (a count or size it does not have, a value
+    /// out of range, a date that is no date) says that the server's reply could not be read; the
+    /// detail goes to the log. A link that failed says so in its own words.
+    /// </summary>
     public static bool TryQuery<T>(Func<T> query, out T result)
     {
         try
@@ -20,12 +25,47 @@ public static class ReportScreen
             result = query();
             return true;
         }
-        catch (Exception e) when (e is ZoltQueryException or WireFormatException or ReportDataException or InvalidOperationException)
+        catch (Exception e) when (e is WireFormatException or ReportDataException)
+        {
+            result = default!;
+            Client.DebugLog(e.Message);
+            MessageBox.Show(UnreadableText);
+            return false;
+        }
+        catch (Exception e) when (e is ZoltQueryException or InvalidOperationException)
         {
             result = default!;
             MessageBox.Show(e.Message);
             return false;
         }
+    }
+
+    /// <summary>The refusal of a reply as the user reads it; the screen keeps what it showed.</summary>
+    public const string UnreadableText = ZOLT.UnreadableReplyText;
+
+    /// <summary>
+    /// Reads one day's results into the day's list for a result sheet. The query empties the game's list of
+    /// today's results, which the screen still shows, and the day's list, which the sheet's rows were built
+    /// from: the first comes back unless the day is today, and both when the day cannot be read (the
+    /// failure shown, false returned).
+    /// </summary>
+    public static bool TryDayResults(ZOLT zolt, DateTime day, bool dayWise)
+    {
+        var today = Globals.DrawResultList.ToList();
+        var shown = Globals.DrawResultListDayWise.ToList();
+        Globals.DrawResultListDayWise.Clear();
+        bool read = TryQuery(() => { zolt.Get_Results(day, dayWise); return true; }, out _);
+        if (day.Date != Globals.GetServerTime().Date || !read)
+        {
+            Globals.DrawResultList.Clear();
+            Globals.DrawResultList.AddRange(today);
+        }
+        if (!read)
+        {
+            Globals.DrawResultListDayWise.Clear();
+            Globals.DrawResultListDayWise.AddRange(shown);
+        }
+        return read;
     }
 
     public static void ShowTabs(bool on) => GameSwtichOnTab.OnOffTabs?.Invoke(on);
@@ -68,6 +108,11 @@ public static class ReportScreen
     /// <summary>The text printed through the game link's print routine; false (and the failure shown) when it did not print.</summary>
     public static bool Print(string text)
     {
+        if (!Client.PrintingTerminal)
+        {
+            MessageBox.Show(Client.NotPrintingText);
+            return false;
+        }
         if (!Component.Exists(Client.clientObj))
         {
             MessageBox.Show(Client.PrintFailedText + "the terminal has no print link");

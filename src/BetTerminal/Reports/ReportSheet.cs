@@ -1,3 +1,4 @@
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Reports;
@@ -46,13 +47,17 @@ public class ReportSheet : SaleReportScreen
     public override void ShowList()
     {
         ReportScreen.ShowTabs(false);
-        ClearList();
+        // A range that cannot be listed, or a reply that cannot be read, keeps what was listed: the
+        // refusal says why.
         if (CheckedRange(out DateTime from, out DateTime to) is not { } zolt) return;
-        if (!ReportScreen.TryQuery(() => DayWiseSheet.From(Connectivity.ZOLT.saleReport = zolt.LoadSaleReport(Globals.machine, from, to)),
-                out DayWiseSheet sheet))
+        Connectivity.ZOLT.datesale_report[]? days = null;
+        if (!ReportScreen.TryQuery(() => DayWiseSheet.From(days = zolt.LoadSaleReport(Globals.machine, from, to)), out DayWiseSheet sheet))
             return;
+        ClearList();
+        Connectivity.ZOLT.saleReport = days;
         Sheet = sheet;
-        if (sheet.Rows.Count > 0)
+        if (sheet.Rows.Count == 0) MessageBox.Show(NoRecordText);
+        else
         {
             Titleheader?.SetActive(true);
             ReportScreen.SetInteractable(printButton, true);

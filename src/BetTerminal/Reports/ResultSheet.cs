@@ -40,18 +40,18 @@ public class ResultSheet : DayResultScreen
     {
         if (!IsOpen) return;
         DateTime day = ShowChosenDay();
-        ClearInstantitae();
-        if (Link() is not { } zolt) return;
-        // The query empties the game's list of today's results, which the screen still shows.
-        var today = Globals.DrawResultList.ToList();
-        Globals.DrawResultListDayWise.Clear();
-        bool read = ReportScreen.TryQuery(() => { zolt.Get_Results(day, true); return true; }, out _);
-        if (day != Globals.GetServerTime().Date || !read)
+        if (Link() is not { } zolt)
         {
-            Globals.DrawResultList.Clear();
-            Globals.DrawResultList.AddRange(today);
+            KeepShownDay();
+            return;
         }
-        if (!read) return;
+        if (!ReportScreen.TryDayResults(zolt, day, dayWise: true))
+        {
+            KeepShownDay();
+            return;
+        }
+        ClearInstantitae();
+        Shown(day);
         ResultSheetMember();
     }
 

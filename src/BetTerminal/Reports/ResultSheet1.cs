@@ -66,6 +66,7 @@ public class ResultSheet1 : Component
             if (Exists(SeriesTabs[s])) SeriesTabs[s]!.SceneObject.SetActive(BySeries && offered.Contains(s));
         tempindex = FourDigitResultCanvas.NoSeries;
         PriviousdrawListdate = null;
+        _shownOnce = false;
         Click_Ok(day, offered.Count > 0 ? offered[0] : 0);
     }
 
@@ -80,45 +81,49 @@ public class ResultSheet1 : Component
         if (IsOpen) Click_Ok(Globals.SelectedDateCalendare.Date, tempindex < 10 ? tempindex : 0);
     }
 
-    /// <summary>Lists the day's results: the three-digit list, or the four-digit list of a series.</summary>
+    /// <summary>
+    /// Lists the day's results: the three-digit list, or the four-digit list of a series. A day that
+    /// cannot be read keeps the list, the series and the day shown.
+    /// </summary>
     public void Click_Ok(DateTime day, int series = 0)
     {
+        DateTime shown = Day;
         Day = day.Date;
-        ReportScreen.SetText(Date_text, ReportText.Date(Day, "dd/MM/yyyy"));
-        ReportScreen.SetText(Title, TitleText + " OF " + ReportText.Date(Day, "dd/MM/yyyy"));
         bool bySeries = BySeries;
         ThreeDigitList?.SetActive(!bySeries);
         FourDigitList?.SetActive(bySeries);
+        bool read;
         if (bySeries)
         {
+            byte before = tempindex;
             tempindex = FourDigitResultCanvas.NoSeries;
-            ToogleClick(series);
+            read = ShowSeries(series);
+            if (!read) tempindex = before;
         }
-        else ThreeDigitResults();
+        else read = ThreeDigitResults();
+        if (!read && _shownOnce) Day = shown;
+        ReportScreen.SetText(Date_text, ReportText.Date(Day, "dd/MM/yyyy"));
+        ReportScreen.SetText(Title, TitleText + " OF " + ReportText.Date(Day, "dd/MM/yyyy"));
+        if (read) _shownOnce = true;
     }
 
-    private void ThreeDigitResults()
+    // Whether a day was listed since the dialog opened, so that a failed day has one to go back to.
+    private bool _shownOnce;
+
+    private bool ThreeDigitResults()
     {
+        var zolt = Connectivity.ZOLT.objZolt;
+        if (!Exists(zolt)) return false;
+        if (!ReportScreen.TryDayResults(zolt, Day, dayWise: false)) return false;
         ReportScreen.ClearFrom(ThreeDigitContent);
         RowCount = 0;
-        var zolt = Connectivity.ZOLT.objZolt;
-        if (!Exists(zolt)) return;
-        var today = Globals.DrawResultList.ToList();
-        Globals.DrawResultListDayWise.Clear();
-        bool read = ReportScreen.TryQuery(() => { zolt.Get_Results(Day, false); return true; }, out _);
-        if (Day != Globals.GetServerTime().Date || !read)
-        {
-            Globals.DrawResultList.Clear();
-            Globals.DrawResultList.AddRange(today);
-        }
-        if (!read) return;
         var results = Globals.DrawResultListDayWise;
         if (results.Count == 0)
         {
             MessageBox.Show(NoResultText);
-            return;
+            return true;
         }
-        if (!SceneObject.Exists(ThreeDigitRow) || !SceneObject.Exists(ThreeDigitContent)) return;
+        if (!SceneObject.Exists(ThreeDigitRow) || !SceneObject.Exists(ThreeDigitContent)) return true;
         for (int i = results.Count - 1; i >= 0; i--)
         {
             var r = ResultSheetCells.DialogRow(results[i]);
@@ -126,28 +131,37 @@ public class ResultSheet1 : Component
             ReportScreen.SetCells(row, [r.Time, r.Text1]);
             RowCount++;
         }
+        return true;
     }
 
     /// <summary>A series tab: lists that series (a second press on the one shown does nothing).</summary>
     public void ToogleClick(int series)
     {
         if (series == tempindex || series is < 0 or > 9) return;
+        byte before = tempindex;
+        if (!ShowSeries(series)) tempindex = before;
+    }
+
+    /// <summary>Lists a series of the dialog's day; false, and the list kept, when the day cannot be read.</summary>
+    private bool ShowSeries(int series)
+    {
         tempindex = (byte)series;
+        var list = SeriesList();
+        if (list is null) return false;
         ReportScreen.ClearFrom(FourDigitContent);
         RowCount = 0;
-        var list = SeriesList();
-        if (list is null) return;
         if (list.Count == 0)
         {
             MessageBox.Show(NoResultText);
-            return;
+            return true;
         }
-        if (!SceneObject.Exists(FourDigitRow) || !SceneObject.Exists(FourDigitContent)) return;
+        if (!SceneObject.Exists(FourDigitRow) || !SceneObject.Exists(FourDigitContent)) return true;
         foreach (var r in FourDigitResultGrid.Rows(list, newestFirst: false))
         {
             ReportScreen.SetCells(ReportScreen.AddRow(FourDigitRow, FourDigitContent), [r.Time, .. r.Blocks]);
             RowCount++;
         }
+        return true;
     }
 
     /// <summary>The chosen series' results of the day: today's from what the screen holds, another day's read once.</summary>
@@ -160,7 +174,6 @@ public class ResultSheet1 : Component
             var zolt = Connectivity.ZOLT.objZolt;
             if (!Exists(zolt)) return null;
             var today = Globals.DrawResultList.ToList();
-            Array.Clear(Globals.FourDigitDrawResultListDayWise);
             bool read = ReportScreen.TryQuery(() => { zolt.Get_4digitResults(Day, true, false); return true; }, out _);
             Globals.DrawResultList.Clear();
             Globals.DrawResultList.AddRange(today);

@@ -11,6 +11,9 @@ public abstract class SaleReportScreen : Component
 {
     public const string FromPlaceholder = "From", ToPlaceholder = "To";
 
+    /// <summary>Said when the server lists no day of the range, so that an empty table is never left unexplained.</summary>
+    public const string NoRecordText = "No Record Found";
+
     public Text? Fromdate, Todate;
 
     /// <summary>The totals row's cells, in the report's column order.</summary>

@@ -6,8 +6,8 @@ namespace BetTerminal.Reports;
 /// <summary>One line of a previous ticket's slip: the bet in its game's notation, and the picture some games show beside it.</summary>
 public sealed record SlipLine(string Text, Sprite? Picture = null);
 
-/// <summary>What the previous-tickets list hands to the slip: the ticket and its draw.</summary>
-public sealed record TicketKey(uint Tran, char Letter, DateTime Draw, double Rate, string GameCode, string GameName);
+/// <summary>What the previous-tickets list hands to the slip: the ticket, its draw and when it was issued (when known).</summary>
+public sealed record TicketKey(uint Tran, char Letter, DateTime Draw, double Rate, string GameCode, string GameName, DateTime? Issued = null);
 
 /// <summary>
 /// The acknowledgement slip of a previous ticket: one line per bet line in the notation of its game, then the
@@ -54,15 +54,19 @@ public sealed class TicketSlip
         string name = game.SlipName(key.GameName, scene);
         double p = key.Rate / 100, s = p / 10;
         string time = key.Draw.ToString("hh:mm", s_inv);
+        // A game that counts its bets confirms the ticket when it was sold, and counts one spot per bet.
+        bool bets = game.SlipCountsBets;
+        string confirmed = bets && key.Issued is { } issued ? issued.ToString("hh:mm", s_inv) : time;
+        double spots = bets ? lines.Count : total;
         var common = new Dictionary<int, string>
         {
-            [1] = TitleText,
+            [1] = game.SlipTitle,
             [2] = "VEXO. " + name,
             [3] = "GameDate. " + key.Draw.ToString("dd/MM/yyyy", s_inv),
             [4] = "GameTime. " + time,
-            [5] = "Confirm Time. " + time,
+            [5] = "Confirm Time. " + confirmed,
             [6] = "Channel Service Operator id. " + operatorId,
-            [8] = "Total selected Spots: " + ReportText.Plain(total),
+            [8] = "Total selected Spots: " + ReportText.Plain(spots),
             [9] = "Prize Pool Contribution: " + ReportText.Plain(p * total - s * total),
             [10] = "Game Service Points: " + ReportText.Plain(s * total),
             [11] = "Total Points : " + ReportText.Plain(p * total),

@@ -21,6 +21,10 @@ public enum MalformedReply
     OversizedLength,
     /// <summary>A well-formed frame whose body is cut to its first two bytes, so what it counts is missing.</summary>
     ShortBody,
+    /// <summary>The whole reply, framed whole, under another frame type than the link answers with.</summary>
+    ForeignType,
+    /// <summary>The whole body is sent, but the header announces only half of it: the rest trails the frame.</summary>
+    ShortLength,
 }
 
 /// <summary>
@@ -34,6 +38,8 @@ public sealed class ServerControl
     private readonly ServerContext _context;
     private readonly bool[] _stalled = new bool[2];
     private readonly int[] _stallNext = new int[2];
+    private readonly int[] _holdNext = new int[2];
+    private readonly List<Func<Task>>[] _held = [[], []];
     private readonly Queue<MalformedReply>[] _malformed = [new(), new()];
     private readonly Queue<SaleRefusal> _saleRefusals = new();
     private short _major, _minor;
@@ -70,6 +76,18 @@ public sealed class ServerControl
         lock (_lock) (_major, _minor) = (major, minor);
     }
 
+    /// <summary>
+    /// While true, a sale played on demand is booked and answered as ever but its draw does not fall: the
+    /// terminal waits for a spin that never comes.
+    /// </summary>
+    public bool OnDemandDrawsHeld
+    {
+        get { lock (_lock) return _onDemandDrawsHeld; }
+        set { lock (_lock) _onDemandDrawsHeld = value; }
+    }
+
+    private bool _onDemandDrawsHeld;
+
     /// <summary>While stalled, a link sends nothing at all: no welcome to new connections, no reply to requests, no push.</summary>
     public void SetStalled(LinkKind link, bool stalled)
     {
@@ -80,6 +98,35 @@ public sealed class ServerControl
     public void StallNextRequest(LinkKind link)
     {
         lock (_lock) _stallNext[(int)link]++;
+    }
+
+    /// <summary>
+    /// The next reply on the link that is not a keep-alive is kept back until <see cref="ReleaseHeldReplies"/>
+    /// sends it: a reply that is slow to come, not one that never does.
+    /// </summary>
+    public void HoldNextReply(LinkKind link)
+    {
+        lock (_lock) _holdNext[(int)link]++;
+    }
+
+    /// <summary>Sends the replies kept back on the link, oldest first, once each is written; how many there were.</summary>
+    public int ReleaseHeldReplies(LinkKind link)
+    {
+        List<Func<Task>> held;
+        lock (_lock)
+        {
+            held = [.. _held[(int)link]];
+            _held[(int)link].Clear();
+        }
+        foreach (Func<Task> send in held)
+            if (!send().Wait(_context.Settings.PushTimeout * 4))
+                throw new TimeoutException("a held reply could not be written");
+        return held.Count;
+    }
+
+    internal void KeepHeld(LinkKind link, Func<Task> send)
+    {
+        lock (_lock) _held[(int)link].Add(send);
     }
 
     /// <summary>The next reply on the link (keep-alive replies aside) goes out spoilt as told.</summary>
@@ -208,7 +255,7 @@ public sealed class ServerControl
         lock (_lock) return _stalled[(int)link];
     }
 
-    /// <summary>What to do with a reply that is due now: send it, hold it back, or spoil it.</summary>
+    /// <summary>What to do with a reply that is due now: send it, withhold it, keep it for later, or spoil it.</summary>
     internal ReplyFate TakeReplyFate(LinkKind link)
     {
         lock (_lock)
@@ -221,6 +268,11 @@ public sealed class ServerControl
                 _stallNext[i]--;
                 return new ReplyFate(true, null);
             }
+            if (_holdNext[i] > 0)
+            {
+                _holdNext[i]--;
+                return new ReplyFate(false, null, Held: true);
+            }
             return _malformed[i].TryDequeue(out MalformedReply kind) ? new ReplyFate(false, kind) : default;
         }
     }
@@ -232,7 +284,7 @@ public sealed class ServerControl
         (Users.Find(user) ?? throw new ArgumentException($"no user \"{user}\"", nameof(user))).TerminalNumber;
 }
 
-internal readonly record struct ReplyFate(bool Withhold, MalformedReply? Malformed);
+internal readonly record struct ReplyFate(bool Withhold, MalformedReply? Malformed, bool Held = false);
 
 /// <summary>A refusal the control surface asked for: the whole sale (no lines named) or the named lines.</summary>
 internal sealed record SaleRefusal(short Code, IReadOnlySet<int>? Lines);

@@ -137,7 +137,7 @@ internal abstract class LinkSession
     protected abstract ReplyFramer Framer { get; }
 
     /// <summary>
-    /// Sends a reply as the control surface lets it go: whole, held back, or spoilt. Keep-alive
+    /// Sends a reply as the control surface lets it go: whole, held back, kept until released, or spoilt. Keep-alive
     /// replies are held back only while the whole link is stalled and are never spoilt, so that a
     /// test's one-shot switch meets the request it was meant for.
     /// </summary>
@@ -149,6 +149,12 @@ internal abstract class LinkSession
         if (fate.Withhold)
         {
             Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} held back");
+            return Task.CompletedTask;
+        }
+        if (fate.Held)
+        {
+            Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} kept back until released");
+            Context.Control.KeepHeld(Link, () => SendAsync(Framer.Frames(reply, Context.Clock.FrameKey), stop));
             return Task.CompletedTask;
         }
         int key = Context.Clock.FrameKey;

@@ -15,6 +15,9 @@ internal abstract class ReplyFramer
     /// <summary>The frames of a well-formed reply.</summary>
     public abstract IReadOnlyList<byte[]> Frames(Reply reply, int key);
 
+    /// <summary>The frame type of <see cref="MalformedReply.ForeignType"/>: declared by neither link.</summary>
+    public const ushort ForeignTranType = 199;
+
     /// <summary>A header alone, announcing <paramref name="announced"/> body bytes.</summary>
     public abstract byte[] Header(Reply reply, ushort announced, int key);
 
@@ -26,6 +29,15 @@ internal abstract class ReplyFramer
                 return Frames(reply with { Body = reply.Body[..Math.Min(2, reply.Body.Length)] }, key);
             case MalformedReply.OversizedLength:
                 return [Header(reply, ushort.MaxValue, key)];
+            case MalformedReply.ForeignType:
+                // A type no reply of this link carries: the frame is readable, its answer is not the one asked.
+                return Frames(reply with { TranType = ForeignTranType }, key);
+            case MalformedReply.ShortLength:
+            {
+                byte[] whole = (byte[])reply.Body.Clone();
+                Scrambler.Scramble(whole, key);
+                return [Header(reply, (ushort)(reply.Body.Length / 2), key), whole];
+            }
             default:
             {
                 // Announce the whole body (or 8 bytes when there is none) and send half of it.

@@ -182,7 +182,8 @@ internal sealed class SaleDesk(ServerContext context)
     /// <summary>Draws for the tickets played on demand and tells the scratch cards' prizes, once the reply is out.</summary>
     private Func<Task>? AfterSale(UserInfo user, IReadOnlyList<Ticket> tickets)
     {
-        var onDemand = tickets.Where(t => t.Game.DrawKind == DrawKind.OnDemand).GroupBy(t => t.Game.Code).ToList();
+        var onDemand = context.Control.OnDemandDrawsHeld ? []
+            : tickets.Where(t => t.Game.DrawKind == DrawKind.OnDemand).GroupBy(t => t.Game.Code).ToList();
         var cards = tickets.Where(t => t.Game.Type == 'X').ToList();
         if (onDemand.Count == 0 && cards.Count == 0)
             return null;

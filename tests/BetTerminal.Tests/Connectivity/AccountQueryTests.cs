@@ -34,7 +34,7 @@ public class AccountQueryTests : IDisposable
         int n = days < 0 ? Most(36) : days;
         ZOLT.datesale_report[]? rows = null;
         var request = ZoltAsk.One(_f.Zolt, () => rows = _f.Zolt.LoadSaleReport(4711, From, To),
-            Cat(I16(n), Cat(Enumerable.Range(0, n).Select(i => Day(i % 28 + 1, i)).ToArray())));
+            Cat(I16(n), Cat(Enumerable.Range(0, n).Select(i => Day(i % 3 + 1, i)).ToArray())));
 
         Assert.Equal(Cat(U16(ZOLT.ZOLT_GET_DATE_SALE_REPORT), U32(4711), [1, 3], I16(2026), [3, 3], I16(2026)), request);
         Assert.Equal(n, rows!.Length);

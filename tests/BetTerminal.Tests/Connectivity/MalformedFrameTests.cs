@@ -282,7 +282,7 @@ public class MalformedFrameTests : IDisposable
             Globals.MaxDebitBalance = 1000;
             OpenGame("FD001", c.Query == Query.Results ? 'K' : 'F', 'F');
             var before = Kept();
-            _f.Zolt.clientSocket = new MemorySocket(Bytes(c), closesAfter: c.Damage != Damage.Stall);
+            _f.Zolt.clientSocket = new MemorySocket(Bytes(c), closesAfter: c.Damage != Damage.Stall, answersWrites: true);
 
             var clock = Stopwatch.StartNew();
             try

@@ -13,11 +13,15 @@ public sealed class MemorySocket : ITcpClientSocket
     private int _read;
     private bool _closed;
 
-    public MemorySocket(byte[] incoming, bool closesAfter = true)
+    public MemorySocket(byte[] incoming, bool closesAfter = true, bool answersWrites = false)
     {
         _incoming = incoming;
         ClosesAfter = closesAfter;
+        AnswersWrites = answersWrites;
     }
+
+    /// <summary>True: the bytes arrive once something was written, as a reply comes after its request.</summary>
+    public bool AnswersWrites { get; }
 
     /// <summary>True: once its bytes are read, the server closes; false: it stalls.</summary>
     public bool ClosesAfter { get; }
@@ -27,13 +31,13 @@ public sealed class MemorySocket : ITcpClientSocket
     public void Connect(string host, int port, TimeSpan timeout) { }
     public bool Connected => !_closed;
     public bool CanRead => !_closed;
-    public int Available => _closed ? 0 : _incoming.Length - _read;
+    public int Available => _closed || (AnswersWrites && Written.Count == 0) ? 0 : _incoming.Length - _read;
     public int ReceiveBufferSize { get; set; } = 65536;
     public TimeSpan ReadTimeout { get; set; } = TimeSpan.FromSeconds(1);
 
     public bool PollReadable(TimeSpan wait)
     {
-        if (Available > 0 || (ClosesAfter && _read >= _incoming.Length)) return true;
+        if (Available > 0 || (ClosesAfter && _read >= _incoming.Length && !(AnswersWrites && Written.Count == 0))) return true;
         if (wait > TimeSpan.Zero) Thread.Sleep(wait);
         return false;
     }

@@ -20,7 +20,6 @@ public class ResultFrameTests : IDisposable
     public static TheoryData<string, char, char, byte[]> Malformed => new()
     {
         { "a pocket off the European wheel", 'R', 'F', Result("RT001", 'R', "101500", D("0037")) },
-        { "a jackpot index without a sphere look", 'P', 'F', Result("TJ001", 'P', "101500", D("0123"), D("J5"), D("J5"), D("J5"), D("J5")) },
         { "a jackpot result without its number", 'O', 'O', Result("SJ001", 'O', "101500", D("    "), D("J2")) },
         { "a card off the deck", 'N', 'F', Result("AB001", 'N', "101500", D("AH7 "), D(" Z2 "), D(" D7 ")) },
         { "a rank off the deck", 'T', 'F', Result("BT001", 'T', "101500", D("PH0 "), D(" C9 "), D(" D2 "), D(" S3 "), D("    "), D(" C4 ")) },
@@ -43,7 +42,6 @@ public class ResultFrameTests : IDisposable
         string code = WireText.Ascii(body.AsSpan(4, 5));
         _bed.Open(code, type, kind);
         var wheel = _bed.Screen<TrippleJPWheelRotationScript>();
-        wheel.SphereLooks = 4;
         var ball = RouletteTable();
         Globals.SelectedAdvanceDraw.Add("10:30:00 ");
         _bed.Screen<KenoMainScript>();

@@ -22,8 +22,9 @@ public class ResultQueryTests : IDisposable
     /// <summary>The most records an int16 count can announce.</summary>
     private const int MostResults = short.MaxValue;
 
-    private static byte[] Result(string drawTime, string resNo = "123", string slno = "", string prize = "1") =>
-        Cat(Text(drawTime, 6), Text(prize, 2), Text(resNo, 4), Text(slno, 4), Text("T", 8));
+    // The value the games read is the slno field; by default it holds the same number as res_no.
+    private static byte[] Result(string drawTime, string resNo = "123", string? slno = null, string prize = "1") =>
+        Cat(Text(drawTime, 6), Text(prize, 2), Text(resNo, 4), Text(slno ?? resNo, 4), Text("T", 8));
 
     private static byte[] Results(int count, IEnumerable<byte[]> records) => Cat(I16(count), new byte[9], Cat(records.ToArray()));
 
@@ -163,7 +164,7 @@ public class ResultQueryTests : IDisposable
         Globals.CurrentGameNumber = 0;
         Globals.FOURDIGITLIST.AddRange([0, 1019, 1234, 9099]);
         var requests = ZoltAsk.Run(_f.Zolt, () => _f.Zolt.Get_4digitResults(Today, false, true),
-            Results(Result("100000")), Results(Result("100000"), Result("101500")), Results(Result("100000")), Results());
+            Results(Result("100000", "4321")), Results(Result("100000", "4321"), Result("101500", "1234")), Results(Result("100000", "4321")), Results());
 
         Assert.Equal(["0000A", "1019A", "1234A", "9099A"], requests.Select(r => WireText.Ascii(r.AsSpan(2, 5))));
         var slots = Globals.ZOLT_4Digit_GetResults;
@@ -181,7 +182,7 @@ public class ResultQueryTests : IDisposable
     {
         Globals.GameList = [Game("0009A", 'F')];
         Globals.FOURDIGITLIST.Add(9);
-        ZoltAsk.Run(_f.Zolt, () => _f.Zolt.Get_4digitResults(Today.AddDays(-2), true, true), Results(Result("100000")));
+        ZoltAsk.Run(_f.Zolt, () => _f.Zolt.Get_4digitResults(Today.AddDays(-2), true, true), Results(Result("100000", "4321")));
 
         Assert.Single(Globals.FourDigitDrawResultListDayWise[0]!.FourDigitDrawResultList);
         Assert.All(Globals.ZOLT_4Digit_GetResults, Assert.Null);

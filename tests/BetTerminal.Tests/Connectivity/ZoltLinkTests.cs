@@ -91,11 +91,11 @@ public class ZoltLinkTests : IDisposable
         {
             c.ReadRequest();
             c.Send([
-                .. ServerFrames.Zolt(7, [1, 2], isContinue: 1, key: 11),
-                .. ServerFrames.Zolt(7, [], isContinue: 1, key: 22),
-                .. ServerFrames.Zolt(7, [3], isContinue: 1, key: 33),
-                .. ServerFrames.Zolt(7, [4, 5], isContinue: 2, key: 44),
-                .. ServerFrames.Zolt(7, [6], isContinue: 0, key: 55),
+                .. ServerFrames.Zolt(ZOLT.ZOLT_TRAN, [1, 2], isContinue: 1, key: 11),
+                .. ServerFrames.Zolt(ZOLT.ZOLT_TRAN, [], isContinue: 1, key: 22),
+                .. ServerFrames.Zolt(ZOLT.ZOLT_TRAN, [3], isContinue: 1, key: 33),
+                .. ServerFrames.Zolt(ZOLT.ZOLT_TRAN, [4, 5], isContinue: 2, key: 44),
+                .. ServerFrames.Zolt(ZOLT.ZOLT_TRAN, [6], isContinue: 0, key: 55),
             ]);
             c.WaitForClose();
         });
@@ -112,7 +112,7 @@ public class ZoltLinkTests : IDisposable
         using var peer = new ScriptedPeer(c =>
         {
             c.ReadRequest();
-            c.Send([.. ServerFrames.Zolt(7, isContinue: 1), .. ServerFrames.Zolt(7)]);
+            c.Send([.. ServerFrames.Zolt(ZOLT.ZOLT_TRAN, isContinue: 1), .. ServerFrames.Zolt(ZOLT.ZOLT_TRAN)]);
             c.WaitForClose();
         });
         Connect(_f.Zolt, peer);
@@ -139,9 +139,9 @@ public class ZoltLinkTests : IDisposable
     public static TheoryData<string, byte[], bool> Stalls => new()
     {
         { "no reply", [], false },
-        { "first part, then silence", ServerFrames.Zolt(7, [1, 2, 3], isContinue: 1), false },
-        { "header cut short", ServerFrames.Zolt(7, [1, 2, 3])[..7], false },
-        { "body cut short, then hang-up", ServerFrames.Zolt(7, new byte[100])[..50], true },
+        { "first part, then silence", ServerFrames.Zolt(ZOLT.ZOLT_TRAN, [1, 2, 3], isContinue: 1), false },
+        { "header cut short", ServerFrames.Zolt(ZOLT.ZOLT_TRAN, [1, 2, 3])[..7], false },
+        { "body cut short, then hang-up", ServerFrames.Zolt(ZOLT.ZOLT_TRAN, new byte[100])[..50], true },
     };
 
     [Theory]
@@ -178,11 +178,12 @@ public class ZoltLinkTests : IDisposable
         using var peer = new ScriptedPeer(c =>
         {
             c.ReadRequest();
-            for (int i = 0; i < 20; i++) c.Send(ServerFrames.Zolt(7, new byte[100], isContinue: 1));
+            for (int i = 0; i < 20; i++) c.Send(ServerFrames.Zolt(ZOLT.ZOLT_TRAN, new byte[100], isContinue: 1));
             c.WaitForClose();
         });
         Connect(_f.Zolt, peer);
         Assert.Null(_f.Zolt.Get_USRRCD([9, 0], 2));
-        Assert.Contains("1000", Globals.Server_Error);
+        Assert.Equal(ZOLT.UnreadableReplyText, Globals.Server_Error);
+        Assert.Contains("1000", _f.Zolt.RefusedReply);
     }
 }

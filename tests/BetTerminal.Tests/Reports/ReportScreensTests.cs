@@ -75,15 +75,29 @@ public sealed class ReportScreensTests : IDisposable
 
         PrinterSettings.Current = new PrinterSettings { Program = "/bin/true" };
         string[]? printed = null;
+        byte[]? receipt = null;
         // The job is read while the print command runs: a printed job leaves the spool.
         Host.Platform!.ProcessHandler = (_, args) =>
         {
             printed = File.ReadAllLines(Path.Combine(Path.GetDirectoryName(args[^1])!, PrinterService.JobFileName));
+            receipt = File.ReadAllBytes(args[^1]);
             return new ProcessResult(true, 0, "");
         };
+        // A terminal that the login did not mark as printing says so and prints nothing.
+        Globals.TempCh = 'W';
+        Assert.False(report.printReport());
+        Assert.Equal(Client.NotPrintingText, Message);
+        Assert.Null(printed);
+
+        Globals.TempCh = 'R';
         Assert.True(report.printReport());
         Assert.Equal(ReportScreen.PrintedText, Message);
         Assert.Equal(PrinterService.PrintLines(report.printstringdata), printed);
+        // The font directive is the ticket printer program's setting; the raw receipt does not print it as text.
+        Assert.StartsWith(PrinterService.FontDirectivePrefix, printed![0]);
+        string raw = System.Text.Encoding.Latin1.GetString(receipt!);
+        Assert.DoesNotContain(PrinterService.FontDirectivePrefix, raw);
+        Assert.Contains(printed[1], raw);
 
         Host.Platform!.ProcessHandler = (_, _) => new ProcessResult(true, 2, "paper out");
         Assert.False(report.printReport());
@@ -98,13 +112,30 @@ public sealed class ReportScreensTests : IDisposable
     [Theory]
     [InlineData(-1, -3, ReportRange.OrderText)]
     [InlineData(-7, 0, ReportRange.TooLongText)]
-    public void A_range_it_cannot_list_is_refused_with_its_message_and_nothing_listed(int from, int to, string text)
+    public void A_range_it_cannot_list_is_refused_with_its_message_and_the_range_listed_before_stays(int from, int to, string text)
     {
         var report = _c.DayWise;
         report.Open();
+        report.ShowList();
+        Assert.Equal(1, Rows(report.ScrolliveiwParent));
+        string print = report.printstringdata;
+
         PickRange(report, ScriptedDay.Today.AddDays(from), ScriptedDay.Today.AddDays(to));
         report.ShowList();
         Assert.Equal(text, Message);
+        Assert.Equal(1, Rows(report.ScrolliveiwParent));
+        Assert.True(report.printButton!.Interactable);
+        Assert.Equal(print, report.printstringdata);
+    }
+
+    [Fact]
+    public void A_range_without_sales_says_so()
+    {
+        var report = _c.DayWise;
+        report.Open();
+        PickRange(report, ScriptedDay.Today.AddDays(-3), ScriptedDay.Today.AddDays(-2));
+        report.ShowList();
+        Assert.Equal(SaleReportScreen.NoRecordText, Message);
         Assert.Equal(0, Rows(report.ScrolliveiwParent));
         Assert.False(report.printButton!.Interactable);
     }

@@ -100,9 +100,14 @@ public class ShellFormTests : IDisposable
     {
         _f.TypeInto("USERNAME", "Jürgen€ñ");
         Assert.Equal("Jrgen", Field("USERNAME").Text);
+        // A letter that did not appear is said, not dropped without a word.
+        Assert.Equal(LoginScript.UserNameCharactersText, _f.Message);
+        _f.CloseMessage();
 
         Field("USERNAME").Text = "Jürgen€ñ";                 // a paste goes through the same rule
         Assert.Equal("Jrgen", Field("USERNAME").Text);
+        Assert.Equal(LoginScript.UserNameCharactersText, _f.Message);
+        _f.CloseMessage();
 
         // A field without the rule (another screen's build): the login says why and sends nothing.
         Field("USERNAME").OnValidateInput = null;

@@ -115,6 +115,15 @@ internal sealed class FourDigitGame : GameSeam
 
     public override void StoreSkill(float fraction) => Globals.Skill_4D_per = fraction;
 
+    /// <summary>Whether a listed result's value is a 4-digit number, the only thing its slots can show.</summary>
+    public static bool IsResult(ReadOnlySpan<byte> slno)
+    {
+        if (slno.Length != 4) return false;
+        foreach (byte b in slno)
+            if (b is < (byte)'0' or > (byte)'9') return false;
+        return true;
+    }
+
     /// <summary>The series slot (0-9) of a game by the first four characters of its code; -1 for none.</summary>
     public static int SeriesSlot(ReadOnlySpan<byte> code)
     {

@@ -34,7 +34,7 @@ public abstract partial class DigitScreen
     public void LoadHistory(SceneObject? panel, int start, int end)
     {
         if (!Globals.boolInteractable) return;
-        var list = Globals.listHistory;
+        var list = Reports.GameHistory.Rows();
         if (SceneObject.Exists(HistoryRowTemplate) && SceneObject.Exists(HistoryParent))
         {
             for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
@@ -52,13 +52,16 @@ public abstract partial class DigitScreen
                 DoubleMainSCript.SetChild(row, 5, r.total_win ?? "");
                 DoubleMainSCript.SetChild(row, 6, r.bal_cr_dr ?? "");
                 DoubleMainSCript.SetChild(row, 7, i == list.Count - 1 || DrawOf(r) != DrawOf(list[i + 1]) ? r.close_bal ?? "" : "");
-                DoubleMainSCript.SetChild(row, 8, r.trantype == 128 ? ResultCell(r.result ?? "") : "");
+                DoubleMainSCript.SetChild(row, 8, Reports.GameHistory.IsCancelled(r) ? Reports.GameHistory.CancelledText
+                    : r.trantype == 128 ? ResultCell(r.result ?? "") : "");
                 foreach (int cell in new[] { 4, 5 })
                     if (row.ChildCount > cell && row.GetChild(cell).GetComponent<DigitHistoryDetailScript>() is { } d) d.TransactionID = r.trans_id ?? "";
             }
         }
-        if (TotalBetCount != null) TotalBetCount.Content = "Total Bet : " + (Globals.grandbet * Globals.SingleMrp).ToString(CultureInfo.InvariantCulture);
-        if (TotalWinCount != null) TotalWinCount.Content = "Total Win : " + Globals.grandwin.ToString(CultureInfo.InvariantCulture);
+        // The totals of the rows listed (the bets priced as their cells show them), cancelled tickets left out.
+        var (sold, won) = Reports.GameHistory.Totals(list);
+        if (TotalBetCount != null) TotalBetCount.Content = "Total Bet : " + Reports.GameHistory.Text(sold * Globals.SingleMrp);
+        if (TotalWinCount != null) TotalWinCount.Content = "Total Win : " + Reports.GameHistory.Text(won);
     }
 
     private static long DrawOf(Globals.history_struct r) =>

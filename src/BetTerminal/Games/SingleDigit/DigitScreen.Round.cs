@@ -187,7 +187,7 @@ public abstract partial class DigitScreen
     /// with the crossed limit and the board stays open as it is (it cannot happen through the buttons,
     /// which check where they place).
     /// </summary>
-    public virtual void Play()
+    protected override void Sell()
     {
         if (!WheelStakeLimits.BoardWithin((Stakes, Lower, Upper)))
         {
@@ -199,6 +199,7 @@ public abstract partial class DigitScreen
         Globals.currentInputField = null;
 
         bool staked = Globals.TotalBet > 0;
+        bool sent = false;
         if (staked)
         {
             if (!SendSale())
@@ -206,14 +207,14 @@ public abstract partial class DigitScreen
                 SaleNotSent();
                 return;
             }
-            templastbet = true;
+            sent = true;
             if (IsOnDemand) AwaitDraw();
         }
         SaleControlsOff();
         SetOn(autoButton, false);
         if (RemoveMode) m_removeToggle!.IsOn = false;
         AfterPlay(staked);
-        if (!templastbet)
+        if (!sent)
         {
             // Nothing went out: an on-demand board has no draw to wait for and opens again at once.
             if (IsOnDemand) UIInteractable = true;
@@ -361,6 +362,8 @@ public abstract partial class DigitScreen
     public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
+        // What the next draw may mark as won is only a board its sale has confirmed again.
+        templastbet = false;
         SingleBetReset();
         Globals.betCount = 0;
         TotalBet = 0;

@@ -31,6 +31,8 @@ public abstract partial class DigitScreen
     /// <summary>True from the spin of a draw until the board is cleared after its win display.</summary>
     internal bool DrawShowing { get; set; }
 
+    protected override bool ClosedForDraw => IsTimed && (Counter <= 5 || DrawShowing);
+
     protected override bool HeldForResult => IsTimed && !Globals.boolInteractable && !DrawShowing && Counter <= 0;
 
     protected override void ResultGivenUp() => Counter = 1000;

@@ -30,7 +30,7 @@ public partial class DoubleMainSCript
     /// <summary>The row loader: rows <paramref name="start"/> to <paramref name="end"/> - 1 of the history, each put first.</summary>
     public void LoadHistory(SceneObject? panel, int start, int end)
     {
-        var list = Globals.listHistory;
+        var list = Reports.GameHistory.Rows();
         if (SceneObject.Exists(HistoryRowTemplate) && SceneObject.Exists(Parent))
         {
             for (int i = start; i < end && i < list.Count; i++)
@@ -51,14 +51,16 @@ public partial class DoubleMainSCript
                     && int.TryParse(r.bal_cr_dr, NumberStyles.Integer, CultureInfo.InvariantCulture, out int c) && c > 0)
                     change.Color = new Color(1, 0, 0, 1);
                 SetChild(row, 7, i == list.Count - 1 || DrawOf(r) != DrawOf(list[i + 1]) ? r.close_bal ?? "" : "");
-                SetChild(row, 8, r.result ?? "");
+                SetChild(row, 8, Reports.GameHistory.IsCancelled(r) ? Reports.GameHistory.CancelledText : r.result is null or "-1" ? "" : r.result);
                 int id = int.TryParse(r.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int t) ? t : 0;
                 foreach (int cell in new[] { 4, 5 })
                     if (row.ChildCount > cell && row.GetChild(cell).GetComponent<DoubleHistoryDetailScript>() is { } d) d.TransactionID = id;
             }
         }
-        if (TotalBetCount != null) TotalBetCount.Content = "Total Bet : " + Globals.grandbet.ToString(CultureInfo.InvariantCulture);
-        if (TotalWinCount != null) TotalWinCount.Content = "Total Win : " + Globals.grandwin.ToString(CultureInfo.InvariantCulture);
+        // The totals of the rows listed, cancelled tickets left out.
+        var (bet, win) = Reports.GameHistory.Totals(list);
+        if (TotalBetCount != null) TotalBetCount.Content = "Total Bet : " + Reports.GameHistory.Text(bet);
+        if (TotalWinCount != null) TotalWinCount.Content = "Total Win : " + Reports.GameHistory.Text(win);
     }
 
     private static long DrawOf(Globals.history_struct r) =>
@@ -117,7 +119,7 @@ public class DoubleHistoryClick : Component
         if (historyToggle != null) historyToggle.SetIsOnWithoutNotify(true);
         startHistoryindex = endHistoryindex = 0;
         if (!Globals.boolInteractable) return;
-        int count = Globals.listHistory.Count;
+        int count = Reports.GameHistory.Rows().Count;
         if (count == 0)
         {
             MessageBox.Show(History.NoHistoryText);
@@ -133,7 +135,7 @@ public class DoubleHistoryClick : Component
 
     public void endpg()
     {
-        int count = Globals.listHistory.Count;
+        int count = Reports.GameHistory.Rows().Count;
         if (count == 0) { MessageBox.Show(History.NoRecordText); return; }
         int rest = count % Per;
         startHistoryindex = count - (rest == 0 ? Per : rest);
@@ -148,7 +150,7 @@ public class DoubleHistoryClick : Component
         if (pageno <= 1) { MessageBox.Show(History.NoRecordText); return; }
         pageno--;
         startHistoryindex = (pageno - 1) * Per;
-        endHistoryindex = Math.Min(startHistoryindex + Per, Globals.listHistory.Count);
+        endHistoryindex = Math.Min(startHistoryindex + Per, Reports.GameHistory.Rows().Count);
         Show();
     }
 
@@ -158,7 +160,7 @@ public class DoubleHistoryClick : Component
         pageno++;
         if (pageno == totalpg) { endpg(); return; }
         startHistoryindex = (pageno - 1) * Per;
-        endHistoryindex = Math.Min(startHistoryindex + Per, Globals.listHistory.Count);
+        endHistoryindex = Math.Min(startHistoryindex + Per, Reports.GameHistory.Rows().Count);
         Show();
     }
 
@@ -167,7 +169,7 @@ public class DoubleHistoryClick : Component
         if (pageno <= 1 && totalpg > 0) { MessageBox.Show(History.NoRecordText); return; }
         pageno = 1;
         startHistoryindex = 0;
-        endHistoryindex = Math.Min(Per, Globals.listHistory.Count);
+        endHistoryindex = Math.Min(Per, Reports.GameHistory.Rows().Count);
         Show();
     }
 

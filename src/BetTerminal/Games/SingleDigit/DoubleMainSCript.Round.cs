@@ -41,7 +41,7 @@ public partial class DoubleMainSCript
     /// Checks every stake against its kind's limits and sells the board. A stake outside them is refused
     /// with the crossed limit and the board stays open as it is.
     /// </summary>
-    public void Play()
+    protected override void Sell()
     {
         templastbet = false;
         if (!WheelStakeLimits.BoardWithin(
@@ -57,7 +57,7 @@ public partial class DoubleMainSCript
         On(zoomOffButton, false);
         FamiliesOff();
         if (Exists(NumberTableZoom.ObjnumberTableZoom) && NumberTableZoom.ObjnumberTableZoom.Zoom) NumberTableZoom.ObjnumberTableZoom.ZoomFalse();
-        templastbet = StakeTables.Any(FsingleNumber) || StakeTables.Any(SsingleNumber) || StakeTables.Any(DoubleNumber);
+        bool staked = StakeTables.Any(FsingleNumber) || StakeTables.Any(SsingleNumber) || StakeTables.Any(DoubleNumber);
         bool sent = SendSale();
         On(clearButton, false);
         On(undobutton, false);
@@ -69,14 +69,13 @@ public partial class DoubleMainSCript
         if (!sent)
         {
             // Nothing went out (an empty board, or a refusal the link has said): the board opens again.
-            templastbet = false;
             if (Globals.boolInteractable) UIInteractable = true;
             On(Exitbutton, true);
             ModeButtonsOn();
             return;
         }
         if (IsOnDemand) AwaitDraw();
-        if (!templastbet) return;
+        if (!staked) return;
         totallastbet = 0;
         isLastBetPresent = true;
         totallastbet += Copy(FsingleNumber, lFsingleNumber) + Copy(SsingleNumber, lSsingleNumber) + Copy(DoubleNumber, lDoubleNumber);
@@ -246,6 +245,8 @@ public partial class DoubleMainSCript
     public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
+        // What the next draw may mark as won is only a board its sale has confirmed again.
+        templastbet = false;
         FsingleBetReset();
         SsingleBetReset();
         DoubleBetReset();
@@ -327,6 +328,7 @@ public partial class DoubleMainSCript
             HistoryClose();
         }
         boolclipUnder5 = false;
+        BettingClosedWhileWaiting();
         StartRoutine(ClosingSounds());
     }
 
@@ -340,6 +342,8 @@ public partial class DoubleMainSCript
         }
         countUner5 = 0;
     }
+
+    protected override bool ClosedForDraw => IsTimed && (counter <= 5 || !boolAnimover || _showing);
 
     /// <summary>A closed timed draw holds the board until its result is shown.</summary>
     protected override bool HeldForResult => IsTimed && !Globals.boolInteractable && boolAnimover && !_showing && counter <= 0;

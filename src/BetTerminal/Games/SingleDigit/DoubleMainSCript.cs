@@ -47,7 +47,7 @@ public partial class DoubleMainSCript : WheelScreen
 
     // ------------------------------------------------------------ scene references
 
-    public SceneObject? objPlay, clearButton, undobutton, doubleUpButton, lastBetButton, hisotryButton, Exitbutton;
+    public SceneObject? clearButton, undobutton, doubleUpButton, lastBetButton, hisotryButton, Exitbutton;
     public Button? Resultbtn, Reportbtn, InfoBtn, plusButton, minusButton, zoomOnButton, zoomOffButton;
     /// <summary>The two family buttons.</summary>
     public OnPointerClickScript? F1;

@@ -16,7 +16,8 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
     public override GameReports Reports { get; } = new DodezuDaviruzReports();
 
     public override void ReadResult(Client.BroadcastResult r) =>
-        r.JackpotValues(Live(TrippleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 999, "a three-digit number"));
+        // Any index the wire can mark is a draw: one without a look of its own shows the neutral sphere.
+        r.JackpotValues(null, t => r.Number(t, 0, 999, "a three-digit number"));
 
     public override void HandOver(Client.BroadcastResult r, Client link)
     {
@@ -46,6 +47,11 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
     }
 
     public override bool ListsFirstDetail => true;
+
+    /// <summary>The drawn number in three digits, then the multiplier sixth, as the history's result cell and bet detail read them.</summary>
+    public override string? HistoryResult(Client.BroadcastResult r) =>
+        r.Value.ToString("000", System.Globalization.CultureInfo.InvariantCulture) + "  "
+        + (r.JackpotIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
     public override void RefreshLastSale() => Live(TrippleJPMainScript.mainScript)?.GetLastTranWithSale();
 

@@ -67,7 +67,7 @@ public abstract partial class ThreeDigitScreen
     {
         var container = FindPath(HistoryListPath);
         var template = Globals.isrolling != 0 ? m_objElementRc : objElement;
-        var list = Globals.listHistory;
+        var list = Reports.GameHistory.Rows();
         if (!SceneObject.Exists(container) || !SceneObject.Exists(template)) return;
         end = Math.Min(end, list.Count);
         for (int i = Math.Max(0, start); i < end; i++)
@@ -89,12 +89,14 @@ public abstract partial class ThreeDigitScreen
             int id = int.TryParse(r.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int t) ? t : 0;
             foreach (var cell in new[] { "TotalBet", "TotalWin" })
                 if (row.Find(cell)?.GetComponent<TripleHistoryDetailScript>() is { } detail) detail.TransactionID = id;
-            Cell(row, "Result", ResultCellText(r));
+            Cell(row, "Result", Reports.GameHistory.IsCancelled(r) ? Reports.GameHistory.CancelledText : ResultCellText(r));
         }
+        // The totals of the rows listed, over every draw a ticket was sold for and without cancelled tickets.
+        var (bet, win) = Reports.GameHistory.Totals(list);
         var totalBet = SceneObject.FindByNameIncludingInactive("TotalTotalBet")?.GetComponentInChildren<Text>(true);
-        if (totalBet != null) totalBet.Content = Globals.grandbet.ToString(CultureInfo.CurrentCulture);
+        if (totalBet != null) totalBet.Content = Reports.GameHistory.Text(bet);
         var totalWin = SceneObject.FindByNameIncludingInactive("TotalTotalWin")?.GetComponentInChildren<Text>(true);
-        if (totalWin != null) totalWin.Content = Globals.grandwin.ToString(CultureInfo.CurrentCulture);
+        if (totalWin != null) totalWin.Content = Reports.GameHistory.Text(win);
     }
 
     private static SceneObject? FindPath(string path)

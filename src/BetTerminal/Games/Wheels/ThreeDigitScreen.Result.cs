@@ -114,9 +114,9 @@ public abstract partial class ThreeDigitScreen
         int t = winno % 1000, e = winno % 100, u = winno % 10;
 
         if (Board.Single[u] > 0 && Board.SingleButton(u) is { } sb)
-            MarkWin(sb, Board.Single[u], SingleMarkerSpeed, 0, alwaysCollect: true);
+            MarkWin(sb, Board.Single[u], SingleMarkerSpeed, 0);
         if (Board.Double[e] > 0 && Board.DoubleButton(e) is { } db)
-            MarkWin(db, Board.Double[e], DoubleMarkerSpeed, 1, alwaysCollect: true);
+            MarkWin(db, Board.Double[e], DoubleMarkerSpeed, 1);
         if (Board.Triple[t] > 0)
         {
             ShowPane(t);
@@ -124,7 +124,7 @@ public abstract partial class ThreeDigitScreen
             if (Exists(tb))
             {
                 tb.SetNumberLabels(WheelNumberButton.Pad3[t]);
-                MarkWin(tb, Board.Triple[t], TrippleMarkerSpeed, 2, alwaysCollect: false);
+                MarkWin(tb, Board.Triple[t], TrippleMarkerSpeed, 2);
             }
         }
         WinShown(winno);
@@ -144,7 +144,11 @@ public abstract partial class ThreeDigitScreen
     /// <summary>The game's own step when the end of the draw corrected the stored number to the newest result.</summary>
     protected virtual void NumberCorrected(int number) { }
 
-    private void MarkWin(WheelNumberButton b, int stake, float speed, int kind, bool alwaysCollect)
+    /// <summary>
+    /// The drawn number's stake shown on its button; only a stake of a sale the server confirmed for this
+    /// draw is marked and flies as a win.
+    /// </summary>
+    private void MarkWin(WheelNumberButton b, int stake, float speed, int kind)
     {
         Show(b.ButtonImageTransform, false);
         var marker = b.m_win;
@@ -154,7 +158,7 @@ public abstract partial class ThreeDigitScreen
             if (marker.ChildCount > 3) marker.GetChild(3).SetActive(true);
         }
         if (b.BetValue != null) b.BetValue.Content = WheelNumberButton.StakeText(stake);
-        if (!SceneObject.Exists(marker) || (!alwaysCollect && !templastbet)) return;
+        if (!SceneObject.Exists(marker) || !templastbet) return;
         Globals.m_winObj.Add(new Globals.WinObjs { WinObj = marker, m_sped = speed });
         winPos[kind] = marker.ChildCount > 3 ? marker.GetChild(3).Transform.LocalPosition : Vector3.Zero;
     }

@@ -22,10 +22,10 @@ public abstract partial class ThreeDigitScreen
     /// <summary>
     /// Checks every stake against its kind's limits and sells the board. A stake below its minimum is
     /// refused with the minimum, one above its maximum with the maximum; the board stays as it is then.
-    /// A sale that cannot go out is said so and the board is emptied; an on-demand sale then waits for
-    /// its reply (see <see cref="WatchSale"/>).
+    /// A sale that cannot go out is said so and the board is emptied; a sale that went out waits for its
+    /// reply (see <see cref="WatchSale"/>).
     /// </summary>
-    public void Play()
+    protected override void Sell()
     {
         if (!WheelStakeLimits.BoardWithin(
                 (Board.Single, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit),
@@ -52,8 +52,7 @@ public abstract partial class ThreeDigitScreen
         SetOn(autoButton, false);
         if (RemoveMode) m_removeToggle!.IsOn = false;
 
-        templastbet = StakeTablesAny();
-        if (!templastbet) return;
+        if (!StakeTablesAny()) return;
         Board.TotalLastBet = 0;
         Board.LastBetPresent = true;
         Board.TotalLastBet += CopyInto(Board.Single, Board.LastSingle);
@@ -278,6 +277,8 @@ public abstract partial class ThreeDigitScreen
     public override void ClearBets()
     {
         if (!Globals.boolInteractable) return;
+        // What the next draw may mark as won is only a board its sale has confirmed again.
+        templastbet = false;
         ClearingBoard();
         SingleBetReset(null);
         DoubleBetReset(null);

@@ -51,6 +51,8 @@ public abstract partial class ThreeDigitScreen
     /// <summary>True from the marking of a draw's wins until the board is cleared after them.</summary>
     private bool _winsShowing;
 
+    protected override bool ClosedForDraw => Board.IsTimed && (Board.Counter <= 5 || !Board.AnimOver || _winsShowing);
+
     /// <summary>A timed closing holds the board (and EXIT) until the draw's result has been shown.</summary>
     protected override bool HeldForResult =>
         Board.IsTimed && !Globals.boolInteractable && Board.AnimOver && !_winsShowing && Board.Counter <= 0;

@@ -209,7 +209,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         if (Board.Screen != this) return;
         Board.Screen = null;
         EmptyStakeTables();
-        if (DrawAwaited || !Board.AnimOver) Globals.boolInteractable = true;
+        if (DrawAwaited || SaleReplyAwaited || !Board.AnimOver) Globals.boolInteractable = true;
         Board.AnimOver = true;
     }
 

@@ -15,7 +15,6 @@ public abstract class WheelBoardScreen : WheelScreen
 {
     // ------------------------------------------------------------ scene references
 
-    public SceneObject? objPlay;
     public Button? clearButton, undoButton, m_doubleUpButton, m_lastBetButton, info, history;
     public Toggle? m_removeToggle;
     /// <summary>Covers the board while it is locked.</summary>
@@ -162,7 +161,8 @@ public abstract class WheelBoardScreen : WheelScreen
             if (countDownText != null) countDownText.Content = CountdownText();
         }
         SecondsCounted(t);
-        if (t > 5 && boolclipUnder15)
+        // A sale that waits for its reply holds the board until the reply says what it became.
+        if (t > 5 && boolclipUnder15 && !SaleReplyAwaited)
         {
             UIInteractable = true;
             SetOn(history, true);
@@ -203,6 +203,7 @@ public abstract class WheelBoardScreen : WheelScreen
     {
         Globals.boolInteractable = false;
         UIInteractable = false;
+        BettingClosedWhileWaiting();
         BettingClosing();
         boolclipUnder15 = true;
         boolclipUnder5 = false;

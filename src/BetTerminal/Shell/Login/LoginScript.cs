@@ -65,8 +65,9 @@ public class LoginScript : Component
         isLoginPresed = false;
         if (USERNAME != null)
         {
-            // The login record carries printable ASCII only: anything else would go out as an empty name.
-            USERNAME.OnValidateInput = static (_, _, c) => c is >= ' ' and <= '~' ? c : '\0';
+            // The login record carries printable ASCII only: anything else would go out as an empty name,
+            // so a letter it cannot carry is not taken, and the user is told why it did not appear.
+            USERNAME.OnValidateInput = static (_, _, c) => ValidateUserNameCharacter(c);
             USERNAME.CharacterLimit = MaxUserNameLength;
         }
         USERNAME?.ActivateInputField();
@@ -78,6 +79,14 @@ public class LoginScript : Component
     protected override void OnDestroy()
     {
         if (instance == this) instance = null;
+    }
+
+    /// <summary>A typed character of the user name: taken when the login record carries it, else refused and said.</summary>
+    public static char ValidateUserNameCharacter(char c)
+    {
+        if (c is >= ' ' and <= '~') return c;
+        MessageBox.Show(UserNameCharactersText);
+        return '\0';
     }
 
     protected override void Step()

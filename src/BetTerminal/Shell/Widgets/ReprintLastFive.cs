@@ -149,6 +149,13 @@ public class ReprintLastFive : Component
     /// <summary>Asks for the first ticked ticket to be sent again, then closes the panel.</summary>
     public void Print()
     {
+        // The server would send the ticket again, and a terminal that does not print would drop it without a word.
+        if (!Client.PrintingTerminal)
+        {
+            MessageBox.Show(Client.NotPrintingText);
+            CloseReprintPanel();
+            return;
+        }
         if (TickedRow() is { } row && row.ChildCount > 2)
         {
             var label = row.GetChild(2).ChildCount > 0 ? row.GetChild(2).GetChild(0).GetComponent<Text>() : null;

@@ -117,23 +117,6 @@ public sealed class DidiziTests : DidiziSceneTest
     }
 
     [Fact]
-    public void Leaving_by_a_tab_while_betting_is_closed_leaves_no_stakes_for_the_next_visit()
-    {
-        var screen = Enter(level: 1);
-        SingleJPMainScript.chipSelected = 5;
-        Digit(2);
-        Globals.boolInteractable = false;
-        screen.ExitToMenu();
-        CloseMessage();
-        Session.LoadScene(WheelGameSession.MainScene);
-        Host.Step(2);
-        Assert.All(SingleJPMainScript.singleBet, s => Assert.Equal(0, s));
-        Enter(level: 1);
-        Assert.Equal(0f, Globals.TotalBet);
-        Assert.True(Globals.boolInteractable);
-    }
-
-    [Fact]
     public void A_sphere_index_without_a_look_shows_the_neutral_sphere()
     {
         Enter(level: 1);

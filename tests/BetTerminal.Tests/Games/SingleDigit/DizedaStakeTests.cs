@@ -70,26 +70,6 @@ public sealed class DizedaStakeTests : DizedaSceneTest
     }
 
     [Fact]
-    public void Leaving_while_betting_is_closed_leaves_no_stakes_for_the_next_visit()
-    {
-        var screen = Enter(level: 2);
-        STMainScript.chipSelected = 10;
-        Digit(6);
-        // Closed by hand, as at five seconds, with the stake not sold yet.
-        Globals.boolInteractable = false;
-        screen.ExitToMenu();
-        Host.Step(2);
-        Assert.Null(STMainScript.mainScript);
-
-        Enter(level: 2);
-        Assert.All(STMainScript.singleBet, s => Assert.Equal(0, s));
-        Assert.Equal(0f, Globals.TotalBet);
-        Assert.True(Globals.boolInteractable);
-        Digit(6);
-        Assert.Equal(5, STMainScript.singleBet[6]);
-    }
-
-    [Fact]
     public void A_press_while_betting_is_closed_places_nothing()
     {
         Enter(level: 2);

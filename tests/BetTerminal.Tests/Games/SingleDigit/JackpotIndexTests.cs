@@ -43,4 +43,22 @@ public sealed class JackpotIndexTests : IDisposable
         Assert.False(look.HasLook);
         Assert.Empty(_bed.Link.Messages);
     }
+
+    [Fact]
+    public void A_three_digit_draw_with_jackpot_index_four_spins_to_its_number_under_the_neutral_sphere()
+    {
+        _bed.Open("TJ001", 'P');
+        var wheels = _bed.Screen<BetTerminal.Games.ThreeDigit.TrippleJPWheelRotationScript>();
+        wheels.sphere = wheels.SceneObject.AddComponent<BetTerminal.Games.Wheels.JackpotSphere>();
+
+        _bed.PushResult(Result("TJ001", 'P', "101500", D("0123"), D("J5"), D("J5"), D("J5"), D("J5")));
+
+        Assert.True(Globals.isDataAvailabel);
+        Assert.Single(Globals.DrawResultList);
+        Assert.Equal(123, wheels.SpinNumber);
+        Assert.Equal(4, wheels.Multiplier);
+        Assert.False(wheels.sphere.HasLook);
+        Assert.Equal("JP", wheels.sphere.Caption);
+        Assert.Empty(_bed.Link.Messages);
+    }
 }

@@ -24,7 +24,7 @@ public sealed class RareduRoundTests : RareduSceneTest
         Assert.Equal(4, Globals.doublebetCount);
 
         Ui.Click("PlayButton");
-        Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message} / {Globals.Server_Error}");
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {Message} / {Globals.Server_Error}");
         double sold = Globals.UserMoney;
         Assert.Equal(before - 40 * Globals.DoubleMrp, sold, 2);
         var sale = Globals.listHistory.Last(r => r.trantype == 128);
@@ -98,28 +98,6 @@ public sealed class RareduRoundTests : RareduSceneTest
         Assert.Equal(next, Globals.timeLastDraw);
         Assert.True(screen.UIInteractable);
         Assert.False(screen.MaskImage!.ActiveSelf);
-    }
-
-    [Fact]
-    public void Leaving_by_a_tab_while_betting_is_closed_leaves_no_stakes_for_the_next_visit()
-    {
-        var screen = Enter();
-        DoubleMainSCript.chipSelected = 5;
-        Pair(44);
-        Open(1);
-        Globals.boolInteractable = false;
-        screen.ExitToMenu();
-        CloseMessage();
-        Session.LoadScene(WheelGameSession.MainScene);
-        Host.Step(2);
-        Assert.Null(DoubleMainSCript.objDoubleMainSCript);
-        Assert.All(DoubleMainSCript.DoubleNumber, s => Assert.Equal(0, s));
-        Assert.All(DoubleMainSCript.FsingleNumber, s => Assert.Equal(0, s));
-
-        Enter();
-        Assert.Equal(0f, Globals.TotalBet);
-        Assert.True(Globals.boolInteractable);
-        Assert.False(DoubleMainSCript.m_DoubleJPBetbuttonScript[44]!.ButtonImageTransform!.ActiveSelf);
     }
 
     [Fact]

@@ -75,8 +75,15 @@ public partial class TrippleJPMainScript
             : "";
     }
 
-    /// <summary>The history's result cell shows the server's text as it stands: the drawn number and, sixth, the multiplier.</summary>
-    protected override string ResultCellText(Globals.history_struct row) => row.result ?? "";
+    /// <summary>
+    /// The history's result cell shows the drawn number and, sixth, the multiplier, as the draw settled
+    /// the row; a row whose draw has not come shows nothing rather than the "no result" mark.
+    /// </summary>
+    protected override string ResultCellText(Globals.history_struct row) =>
+        row.result is { Length: > 0 } result && result != NoResultMark ? result : base.ResultCellText(row);
+
+    /// <summary>The result a ticket row carries until its draw settles it.</summary>
+    private const string NoResultMark = "-1";
 
     /// <summary>The info window's history page comes with it.</summary>
     protected override void InfoShown()
@@ -125,12 +132,6 @@ public sealed class TrippleJPWheelRotationScript : ThreeDigitWheelSet
 
     /// <summary>The jackpot index that the last spin was started for.</summary>
     public int Multiplier { get; private set; } = -1;
-
-    /// <summary>
-    /// How many looks the jackpot sphere has, one per jackpot index the server sends (multipliers 1 to 4).
-    /// An index without one is shown in the neutral look; the draw itself still counts.
-    /// </summary>
-    public int SphereLooks { get; set; } = JackpotSphere.Looks;
 
     protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
     protected override int[] Winners { get => winners; set => winners = value; }

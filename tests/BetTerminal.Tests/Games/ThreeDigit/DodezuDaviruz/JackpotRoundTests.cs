@@ -1,3 +1,4 @@
+using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Testing;
@@ -45,6 +46,12 @@ public sealed class JackpotRoundTests : JackpotSceneTest
         string[] range = screen.LastTran!.Content.Split('-');
         Assert.Equal(2, range.Length);
         Assert.Equal(2 * price, double.Parse(screen.LastSaleAmt!.Content, System.Globalization.CultureInfo.InvariantCulture), 2);
+        // The sale's box and the board's line name the same range of tickets as the strip, and what the two draws cost.
+        Assert.Equal(Client.BetPlacedText + screen.LastTran.Content, Globals.Server_Error);
+        var soldNote = screen.objPlay!.Parent!.Find(WheelScreen.SoldNoteName)!;
+        Assert.True(soldNote.ActiveInHierarchy);
+        Assert.Equal("SOLD  2 DRAWS   TICKETS " + screen.LastTran.Content + "   TOTAL " + Globals.ConvertToDisplayMoney(2 * price),
+            soldNote.GetComponent<Text>()!.Content);
         var tickets = range.Select(n => Session.Server.Control.Ticket(int.Parse(n))!).OrderBy(t => t.DrawAt).ToArray();
         Assert.Equal([new DateTime(2026, 3, 5, 10, 5, 0), new DateTime(2026, 3, 5, 10, 10, 0)], tickets.Select(t => t.DrawAt!.Value));
         int first = tickets[0].Number;

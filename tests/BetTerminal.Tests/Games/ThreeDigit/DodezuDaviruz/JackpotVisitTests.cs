@@ -49,7 +49,7 @@ public sealed class JackpotVisitTests : JackpotSceneTest
         Assert.Equal(0f, Globals.TotalBet);
         StakeTriple(456, 1);
         Ui.Click("PlayButton");
-        Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message}");
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {Message}");
         var ticket = Session.Server.Control.Ticket(Session.Client.trans_id)!;
         var line = Assert.Single(ticket.Lines);
         Assert.Equal(2, line.Qty);
