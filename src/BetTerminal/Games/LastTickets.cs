@@ -10,12 +10,12 @@ public sealed record SoldSale(string GameCode, IReadOnlyList<long> Tickets, IRea
     /// <summary>Set once the server has refunded it.</summary>
     public bool Cancelled { get; set; }
 
-    /// <summary>The ticket numbers as the strip shows them: "first-last", or the one.</summary>
+    /// <summary>The ticket numbers as the strip and the sale's box write them: "last-first", or the one.</summary>
     public string TicketText => Tickets.Count switch
     {
         0 => "",
         1 => Tickets[0].ToString(CultureInfo.InvariantCulture),
-        _ => Tickets.Min().ToString(CultureInfo.InvariantCulture) + "-" + Tickets.Max().ToString(CultureInfo.InvariantCulture),
+        _ => Tickets.Max().ToString(CultureInfo.InvariantCulture) + "-" + Tickets.Min().ToString(CultureInfo.InvariantCulture),
     };
 
     /// <summary>The draws as a question names them: the one, or the first and last with their count.</summary>

@@ -120,7 +120,7 @@ public class AccountQueryTests : IDisposable
         var own = new SoldSale("P0001", [99, 100], ["10:00:00", "10:15:00"], 15);
         var sales = numbers.Select((n, i) => new ZOLT.srvtran_details { srv_no = n, saleamt = amounts[i], index = 4 }).ToArray();
 
-        Assert.Equal(("99-100", amount), LastSaleStrip.Describe(sales, own));
+        Assert.Equal(("100-99", amount), LastSaleStrip.Describe(sales, own));
         Assert.Equal(cancelled, own.Cancelled);
         Assert.Equal(("", ""), LastSaleStrip.Describe(sales, null));
     }

@@ -233,8 +233,8 @@ public class SaleReplyTests : IDisposable
 
         var sale = LastTickets.Of("C0001")!;
         Assert.True(LastTickets.IsTerminalLast(sale));
-        Assert.Equal("5001-5002", sale.TicketText);
-        Assert.Equal("Cancel ticket 5001-5002?\n" + draws + "  ·  Amount 50.00", TicketCancel.QuestionText(sale));
+        Assert.Equal("5002-5001", sale.TicketText);
+        Assert.Equal("Cancel ticket 5002-5001?\n" + draws + "  ·  Amount 50.00", TicketCancel.QuestionText(sale));
         Assert.Null(LastTickets.Of("P0001"));
     }
 
