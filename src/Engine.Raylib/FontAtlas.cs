@@ -20,8 +20,31 @@ internal static unsafe class FontAtlas
     private static delegate* unmanaged<int, int, int*, void> _getTexParameteriv;
     private static bool _looked;
 
-    /// <summary>The font at a pixel size with these characters; null when the file gives none.</summary>
-    public static Font? Load(string file, int size, int[] codepoints)
+    /// <summary>An atlas made in memory, not yet a texture: what can be done away from the window's thread.</summary>
+    internal sealed class Made
+    {
+        public int Size, Count;
+        public GlyphInfo* Glyphs;
+        public Rectangle* Recs;
+        public Raylib_cs.Image Atlas;
+
+        /// <summary>Lets go of an atlas that was never uploaded.</summary>
+        public void Free()
+        {
+            if (Glyphs == null) return;
+            RL.UnloadImage(Atlas);
+            RL.UnloadFont(new Font { GlyphCount = Count, Glyphs = Glyphs, Recs = Recs });
+            Glyphs = null;
+            Recs = null;
+            Atlas = default;
+        }
+    }
+
+    /// <summary>
+    /// Reads the file and draws the glyphs into an atlas in memory, touching no GL: safe on any thread.
+    /// Null when the file gives no font.
+    /// </summary>
+    public static Made? Make(string file, int size, int[] codepoints)
     {
         // Read into the C heap, not the managed one: the file is let go at once, and a managed copy
         // of its 700 KB would wait for a full collection.
@@ -58,17 +81,27 @@ internal static unsafe class FontAtlas
         for (int i = 0; i < count; i++) used = MathF.Max(used, recs[i].Y + recs[i].Height);
         int height = Math.Clamp((int)MathF.Ceiling(used) + Padding, 1, atlas.Height);
         if (height < atlas.Height) RL.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
-        var texture = UploadAsAlpha(atlas) ?? RL.LoadTextureFromImage(atlas);
-        RL.UnloadImage(atlas);
-        return new Font
+        return new Made { Size = size, Count = count, Glyphs = glyphs, Recs = recs, Atlas = atlas };
+    }
+
+    /// <summary>The atlas as a texture, on the window's thread; the atlas in memory is let go.</summary>
+    public static Font Upload(Made made)
+    {
+        var texture = UploadAsAlpha(made.Atlas) ?? RL.LoadTextureFromImage(made.Atlas);
+        RL.UnloadImage(made.Atlas);
+        var font = new Font
         {
-            BaseSize = size,
-            GlyphCount = count,
+            BaseSize = made.Size,
+            GlyphCount = made.Count,
             GlyphPadding = Padding,
             Texture = texture,
-            Recs = recs,
-            Glyphs = glyphs,
+            Recs = made.Recs,
+            Glyphs = made.Glyphs,
         };
+        made.Glyphs = null;
+        made.Recs = null;
+        made.Atlas = default;
+        return font;
     }
 
     /// <summary>The grey-and-alpha atlas as one byte of coverage a texel, read as white with that alpha; null where the GL cannot route the channels so.</summary>

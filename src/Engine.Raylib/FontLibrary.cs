@@ -80,6 +80,59 @@ public sealed class FontLibrary : IDisposable
         return face;
     }
 
+    /// <summary>
+    /// Starts making these atlases (of the first characters) on worker threads, to be taken when a
+    /// text first asks for them: the window's thread then only hands them to the GL. Call as early as
+    /// possible with the atlases the first screen is expected to show (see <see cref="ParseList"/>).
+    /// </summary>
+    public void MakeAhead(IEnumerable<FontAtlasKey> atlases)
+    {
+        // One worker makes them one after another: threads of their own would each keep a native
+        // heap and a stack of their own resident long after.
+        var work = new List<Action>();
+        foreach (var a in atlases)
+            if (GetFace(a.Style).MakeAhead(a.Size) is { } make) work.Add(make);
+        if (work.Count == 0) return;
+        Task.Factory.StartNew(() => { foreach (var make in work) make(); }, CancellationToken.None,
+            TaskCreationOptions.LongRunning, TaskScheduler.Default);
+    }
+
+    /// <summary>Lets go of atlases made ahead that no text asked for (the first screen showed other ones).</summary>
+    public void DropAhead()
+    {
+        foreach (var face in _faces.Values) face.DropAhead();
+    }
+
+    /// <summary>How many of the atlases made were taken from those made ahead.</summary>
+    public int MadeAhead => _faces.Values.Sum(f => f.MadeAhead);
+
+    /// <summary>The styles and sizes of the atlases made so far, as <see cref="FormatList"/> writes them.</summary>
+    public IReadOnlyList<FontAtlasKey> MadeSoFar =>
+        (from f in _faces where f.Value.File != null from a in f.Value.Loaded select new FontAtlasKey(f.Key, a.BaseSize)).OrderBy(a => a.Style).ThenBy(a => a.Size).ToList();
+
+    /// <summary>One "style size" line for each atlas ("Bold 24").</summary>
+    public static string FormatList(IEnumerable<FontAtlasKey> atlases) =>
+        string.Concat(atlases.Select(a => $"{(int)a.Style} {a.Size}\n"));
+
+    /// <summary>
+    /// The atlases a list written by <see cref="FormatList"/> names; lines that name no style and
+    /// size an atlas is made at are passed over (the file may be cut short or written by hand).
+    /// </summary>
+    public static List<FontAtlasKey> ParseList(string text)
+    {
+        var list = new List<FontAtlasKey>();
+        foreach (var line in text.Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries))
+        {
+            var parts = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length == 2 &&
+                int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out int style) && (style & ~(int)(FontStyle.Bold | FontStyle.Mono)) == 0 &&
+                int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out int size) && Array.IndexOf(AtlasSizes, size) >= 0 &&
+                !list.Contains(new FontAtlasKey((FontStyle)style, size)))
+                list.Add(new FontAtlasKey((FontStyle)style, size));
+        }
+        return list;
+    }
+
     /// <summary>How many atlases were made (or made again with more characters) since the library opened.</summary>
     public int AtlasesMade
     {
@@ -122,10 +175,23 @@ public sealed class FontLibrary : IDisposable
             while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < size - 0.5f) i++;
             var f = _sizes[i];
             if (f != null && (_complete[i] || f.HasAll(needed))) return f;
-            _codepoints ??= FontFiles.Supported(File, WantedCodepoints);
-            _basic ??= _codepoints.Where(IsBasic).ToArray();
             bool complete = f != null || !AllBasic(needed);
-            var loaded = SizedFont.Load(File, AtlasSizes[i], complete ? _codepoints : _basic);
+            var ahead = TakeAhead(i);
+            SizedFont? loaded;
+            if (ahead is var (codepoints, basic, made) && !complete)
+            {
+                _codepoints ??= codepoints;
+                _basic ??= basic;
+                loaded = made == null ? null : SizedFont.FromMade(made);
+                MadeAhead++;
+            }
+            else
+            {
+                ahead?.Made?.Free();
+                _codepoints ??= FontFiles.Supported(File, WantedCodepoints);
+                _basic ??= _codepoints.Where(IsBasic).ToArray();
+                loaded = SizedFont.Load(File, AtlasSizes[i], complete ? _codepoints : _basic);
+            }
             if (loaded == null)
             {
                 // A file that will not load is given up for good; the built-in font stands in.
@@ -140,6 +206,53 @@ public sealed class FontLibrary : IDisposable
 
         public IEnumerable<SizedFont> Loaded => _sizes.Where(f => f != null)!;
 
+        // Atlases of the first characters made on a worker before they are asked for.
+        private readonly Task<(int[] Codepoints, int[] Basic, FontAtlas.Made? Made)>?[] _ahead = new Task<(int[], int[], FontAtlas.Made?)>?[AtlasSizes.Length];
+        public int MadeAhead { get; private set; }
+
+        /// <summary>What makes the atlas of this size ahead, to be run on a worker; null when it is made or being made.</summary>
+        public Action? MakeAhead(int size)
+        {
+            int i = Array.IndexOf(AtlasSizes, size);
+            var file = File;
+            if (i < 0 || file == null || _sizes[i] != null || _ahead[i] != null) return null;
+            var done = new TaskCompletionSource<(int[], int[], FontAtlas.Made?)>(TaskCreationOptions.RunContinuationsAsynchronously);
+            _ahead[i] = done.Task;
+            return () =>
+            {
+                try
+                {
+                    var codepoints = FontFiles.Supported(file, WantedCodepoints);
+                    var basic = codepoints.Where(IsBasic).ToArray();
+                    using (SizedFont.Quietly()) done.SetResult((codepoints, basic, FontAtlas.Make(file, size, basic)));
+                }
+                catch (Exception e)
+                {
+                    done.SetException(e);
+                }
+            };
+        }
+
+        private (int[] Codepoints, int[] Basic, FontAtlas.Made? Made)? TakeAhead(int i)
+        {
+            var task = _ahead[i];
+            if (task == null) return null;
+            _ahead[i] = null;
+            try { return task.GetAwaiter().GetResult(); }
+            catch (Exception e)
+            {
+                // Whatever kept the worker from making it, the atlas is made here as without one made ahead.
+                Trace.WriteLine($"fonts: an atlas made ahead failed ({e.GetType().Name}: {e.Message}); it is made now");
+                return null;
+            }
+        }
+
+        /// <summary>Lets go of atlases made ahead that no text asked for.</summary>
+        public void DropAhead()
+        {
+            for (int i = 0; i < _ahead.Length; i++) TakeAhead(i)?.Made?.Free();
+        }
+
         private static bool AllBasic(ReadOnlySpan<int> codepoints)
         {
             foreach (var c in codepoints) if (!IsBasic(c)) return false;
@@ -148,11 +261,15 @@ public sealed class FontLibrary : IDisposable
 
         public void Dispose()
         {
+            DropAhead();
             foreach (var f in _sizes) f?.Unload();
             Array.Clear(_sizes);
         }
     }
 }
+
+/// <summary>An atlas of a face's style at one of the sizes atlases are made at.</summary>
+public readonly record struct FontAtlasKey(FontStyle Style, int Size);
 
 /// <summary>One raylib font atlas at one pixel size, with the advances of its glyphs for measuring.</summary>
 public sealed class SizedFont
@@ -177,12 +294,35 @@ public sealed class SizedFont
 
     internal static SizedFont? Load(string file, int size, int[] codepoints)
     {
-        // Box-drawing glyphs are taller than the em and raylib warns once for each: keep it quiet.
-        RL.SetTraceLogLevel(TraceLogLevel.Error);
-        Font? loaded;
-        try { loaded = FontAtlas.Load(file, size, codepoints); }
-        finally { RL.SetTraceLogLevel(FontLibrary.LogLevel); }
-        if (loaded is not Font font) return null;
+        FontAtlas.Made? made;
+        using (Quietly()) made = FontAtlas.Make(file, size, codepoints);
+        return made == null ? null : FromMade(made);
+    }
+
+    private static int _quiet;
+
+    /// <summary>
+    /// Box-drawing glyphs are taller than the em and raylib warns once for each: while any atlas is
+    /// made (here or on a worker), only errors are logged.
+    /// </summary>
+    internal static Quiet Quietly()
+    {
+        if (Interlocked.Increment(ref _quiet) == 1) RL.SetTraceLogLevel(TraceLogLevel.Error);
+        return new Quiet();
+    }
+
+    internal readonly struct Quiet : IDisposable
+    {
+        public void Dispose()
+        {
+            if (Interlocked.Decrement(ref _quiet) == 0) RL.SetTraceLogLevel(FontLibrary.LogLevel);
+        }
+    }
+
+    /// <summary>An atlas made in memory (here or on a worker) as a texture and its advances.</summary>
+    internal static SizedFont? FromMade(FontAtlas.Made made)
+    {
+        var font = FontAtlas.Upload(made);
         if (!RL.IsFontValid(font) || font.Texture.Id == 0)
         {
             RL.UnloadFont(font);

@@ -22,9 +22,6 @@ internal static class GlfwButtonHook
     private delegate void ButtonCallback(IntPtr window, int button, int action, int mods);
 
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate IntPtr GetCurrentContext();
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr SetMouseButtonCallback(IntPtr window, IntPtr callback);
 
     private static readonly Queue<ButtonEvent> Events = new();
@@ -46,26 +43,8 @@ internal static class GlfwButtonHook
         if (Installed) return true;
         try
         {
-            if (!OperatingSystem.IsLinux()) return Fail("the button callback is only reached on Linux");
-            if (!NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var handle) ||
-                !NativeLibrary.TryGetExport(handle, nameof(RL.PollInputEvents), out var exported))
-                return Fail("raylib's native library was not found among the loaded ones");
-            var path = LoadedPath("libraylib", exported, out ulong mapBase);
-            if (path == null) return Fail("raylib's native library is not mapped from a file");
-            var symbols = ElfSymbols.Read(path, nameof(RL.PollInputEvents), "glfwGetCurrentContext", "glfwSetMouseButtonCallback");
-            if (symbols == null) return Fail("raylib's native library carries no symbol table");
-            if (!symbols.TryGetValue(nameof(RL.PollInputEvents), out ulong poll) ||
-                !symbols.TryGetValue("glfwGetCurrentContext", out ulong getContext) ||
-                !symbols.TryGetValue("glfwSetMouseButtonCallback", out ulong setCallback))
-                return Fail("the window library's functions are not in raylib's symbol table");
-            // The symbol table must describe the library loaded here: its exported function must sit where the table says.
-            ulong loadBase = (ulong)exported - poll;
-            if (loadBase != mapBase) return Fail("raylib's symbol table does not match the loaded library");
-
-            var current = Marshal.GetDelegateForFunctionPointer<GetCurrentContext>((IntPtr)(loadBase + getContext));
-            _window = current();
-            if (_window == IntPtr.Zero) return Fail("no window is current on this thread");
-            _set = Marshal.GetDelegateForFunctionPointer<SetMouseButtonCallback>((IntPtr)(loadBase + setCallback));
+            if (!GlfwFunctions.TryFind(out var functions, out _window, out var why, "glfwSetMouseButtonCallback")) return Fail(why);
+            _set = Marshal.GetDelegateForFunctionPointer<SetMouseButtonCallback>(functions["glfwSetMouseButtonCallback"]);
             _ours = OnButton;
             _raylibsPointer = _set(_window, Marshal.GetFunctionPointerForDelegate(_ours));
             _raylibs = _raylibsPointer == IntPtr.Zero ? null : Marshal.GetDelegateForFunctionPointer<ButtonCallback>(_raylibsPointer);
@@ -107,28 +86,6 @@ internal static class GlfwButtonHook
         _raylibs?.Invoke(window, button, action, mods);
         if (action is 0 or 1 && Events.Count < 256)
             Events.Enqueue(new ButtonEvent(button, action == 1, RL.GetMousePosition()));
-    }
-
-    /// <summary>The file a loaded library was mapped from, found from one of its functions, and where its mapping starts.</summary>
-    private static string? LoadedPath(string name, IntPtr inside, out ulong mapBase)
-    {
-        mapBase = 0;
-        var maps = new List<(ulong Start, ulong End, ulong Offset, string File)>();
-        foreach (var line in File.ReadLines("/proc/self/maps"))
-        {
-            // start-end perms offset dev inode path
-            var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
-            if (parts.Length < 6 || !parts[5].Contains(name, StringComparison.Ordinal)) continue;
-            var range = parts[0].Split('-');
-            maps.Add((Convert.ToUInt64(range[0], 16), Convert.ToUInt64(range[1], 16), Convert.ToUInt64(parts[2], 16), parts[5].Trim()));
-        }
-        ulong at = (ulong)inside;
-        var file = maps.FirstOrDefault(m => at >= m.Start && at < m.End).File;
-        if (file == null) return null;
-        var first = maps.Where(m => m.File == file && m.Offset == 0).Select(m => m.Start).DefaultIfEmpty(0UL).Min();
-        if (first == 0) return null;
-        mapBase = first;
-        return file;
     }
 }
 

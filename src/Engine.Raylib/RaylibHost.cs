@@ -62,7 +62,7 @@ public sealed class RaylibHost : IDisposable
     /// <summary>Where the picture sits in the window this frame.</summary>
     public Letterbox Letterbox { get; private set; } = Letterbox.Fit(ReferenceWidth, ReferenceHeight, ReferenceWidth, ReferenceHeight);
     public int FramesDrawn { get; private set; }
-    /// <summary>Frames whose picture was drawn again; the others presented the picture kept from before.</summary>
+    /// <summary>Frames whose picture was drawn again; on the others the window kept the picture it had.</summary>
     public int PicturesDrawn { get; private set; }
     /// <summary>True while the host draws into the picture (it is the bound render target).</summary>
     internal bool PictureBound { get; private set; }
@@ -105,6 +105,10 @@ public sealed class RaylibHost : IDisposable
         if (!HasDisplay(out var reason)) throw new InvalidOperationException(reason);
         RL.SetTraceLogLevel(Options.LogLevel);
         FontLibrary.LogLevel = Options.LogLevel;
+        // The atlases the first screen showed last time are made while the window opens.
+        Fonts = new FontLibrary();
+        var remembered = ReadAtlasList();
+        if (remembered.Count > 0) Fonts.MakeAhead(remembered);
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (Options.Hidden) flags |= ConfigFlags.HiddenWindow;
         RL.SetConfigFlags(flags);
@@ -115,6 +119,8 @@ public sealed class RaylibHost : IDisposable
         // Escape belongs to the terminal's screens, not to closing the window.
         RL.SetExitKey(KeyboardKey.Null);
         _input = new RaylibInput(() => Letterbox);
+        if (!GlfwRefreshHook.TryInstall())
+            Trace.WriteLine("window: the window's exposes are not heard, the picture is presented every second (" + GlfwRefreshHook.Why + ")");
         World.Time.TargetFrameRate = Options.TargetFps;
         ApplyFrameRate();
 
@@ -122,9 +128,8 @@ public sealed class RaylibHost : IDisposable
         _picture = LoadColourTarget(ReferenceWidth, ReferenceHeight, out _pictureHasDepth);
         RL.SetTextureFilter(_picture.Texture, TextureFilter.Bilinear);
         _waiting = new WaitingOverlay(this, _picture);
-        Fonts = new FontLibrary();
         Renderer = new RaylibRenderer(Fonts, ReferenceWidth, ReferenceHeight);
-        Gate = new RedrawGate(Renderer);
+        Gate = new RedrawGate(Renderer) { Visible = new RectF(0, 0, ReferenceWidth, ReferenceHeight) };
 
         if (World.Platform is DesktopPlatform desktop)
         {
@@ -220,11 +225,13 @@ public sealed class RaylibHost : IDisposable
         if (FramesDrawn == 0) World.Scenes.ApplyPendingLoad();
 
         // The world draws into the gate; the picture is drawn again only when the frame differs
-        // from the one it shows, and presented either way.
+        // from the one it shows, and presented only when it was, or when the window lost what it showed.
         Gate.BeginFrame();
         World.Frame(dt, Gate);
         if (ClearColor != _clearedWith) Gate.RedrawNext();
+        int pictures = PicturesDrawn;
         if (Gate.EndFrame(World)) DrawPicture();
+        bool present = WindowWantsPicture(PicturesDrawn != pictures);
 
         ReleaseUnusedLayer();
         TrimWhenDue();
@@ -235,14 +242,99 @@ public sealed class RaylibHost : IDisposable
             _screenshotPath = null;
         }
 
-        RL.BeginDrawing();
-        RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        if (present)
+        {
+            RL.BeginDrawing();
+            PutPictureOnWindow();
+            // Presents, then polls the window system.
+            RL.EndDrawing();
+            PicturesPresented++;
+            _presentedAt = _clock.Elapsed.TotalSeconds;
+        }
+        // The window keeps what it shows; input, links and the clock go on at the frame's pace.
+        else RL.PollInputEvents();
+        FramesDrawn++;
+    }
+
+    private const int GlReadFramebuffer = 0x8CA8, GlDrawFramebuffer = 0x8CA9, GlFramebuffer = 0x8D40, GlColorBufferBit = 0x4000;
+
+    // The binding of this one takes no arguments; raylib's function takes the two rectangles and the buffers.
+    [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = System.Runtime.InteropServices.CallingConvention.Cdecl)]
+    private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
+
+    private void PutPictureOnWindow()
+    {
         var lb = Letterbox;
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        bool bars = lb.Width < width || lb.Height < height;
+        if (bars) RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
+        if (lb.Scale == 1 && lb.X == MathF.Floor(lb.X) && lb.Y == MathF.Floor(lb.Y))
+        {
+            // Unscaled, the picture is copied as it is: a software rasteriser copies rows far
+            // faster than it shades a textured rectangle of the same size, and the pixels are the same.
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.BindFramebuffer(GlReadFramebuffer, _picture.Id);
+            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+            int x = (int)lb.X, y = height - (int)lb.Y - ReferenceHeight;
+            // Both are stored bottom-up, so no row is turned; the corners are given as two points.
+            BlitFramebuffer(0, 0, ReferenceWidth, ReferenceHeight, x, y, x + ReferenceWidth, y + ReferenceHeight, GlColorBufferBit);
+            Rlgl.BindFramebuffer(GlFramebuffer, 0);
+            return;
+        }
+        if (!bars) RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
         // Render textures are stored bottom-up: a negative source height turns the picture upright.
         RL.DrawTexturePro(_picture.Texture, new Rectangle(0, 0, ReferenceWidth, -ReferenceHeight),
             new Rectangle(lb.X, lb.Y, lb.Width, lb.Height), Vector2.Zero, 0, new Raylib_cs.Color(255, 255, 255, 255));
-        RL.EndDrawing();
-        FramesDrawn++;
+    }
+
+    // What the window showed when it was last presented, to tell when it needs the picture again.
+    private bool _presentDue = true, _wasMinimized, _wasFocused;
+    private int _presentedWidth, _presentedHeight, _overlaySeen;
+    private Vector2 _presentedPosition;
+    private double _presentedAt;
+
+    /// <summary>
+    /// Where the window system cannot tell the host that the window was uncovered, the picture is
+    /// presented this often all the same: a window left half drawn mends itself within this time.
+    /// </summary>
+    private const double UnheardExposeSeconds = 1;
+
+    /// <summary>Frames that presented the picture on the window; the others left the window as it was.</summary>
+    public int PicturesPresented { get; private set; }
+
+    /// <summary>True when the window system reports it asks for the window's contents again (uncovered, mapped, resized).</summary>
+    public static bool HearsExposes => GlfwRefreshHook.Installed;
+
+    /// <summary>
+    /// Whether this frame presents: when the picture changed, or the window lost or changed what it
+    /// shows (uncovered, resized, moved, restored, focus gained or lost, a wait's overlay shown over
+    /// it). A minimised window is not presented to; it is on restoring.
+    /// </summary>
+    private bool WindowWantsPicture(bool pictureChanged)
+    {
+        bool due = _presentDue | pictureChanged | GlfwRefreshHook.TakeAsked();
+        int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
+        if (width != _presentedWidth || height != _presentedHeight) due = true;
+        var position = RL.GetWindowPosition();
+        // Moved, perhaps onto another screen.
+        if (position != _presentedPosition) due = true;
+        bool focused = RL.IsWindowFocused();
+        if (focused != _wasFocused) due = true;
+        int overlay = _waiting?.FramesPresented ?? 0;
+        if (overlay != _overlaySeen) due = true;
+        if (!HearsExposes && _clock.Elapsed.TotalSeconds - _presentedAt >= UnheardExposeSeconds) due = true;
+        bool minimized = RL.IsWindowMinimized();
+        if (_wasMinimized && !minimized) due = true;
+        _wasMinimized = minimized;
+        if (minimized)
+        {
+            _presentDue = due;
+            return false;
+        }
+        _presentDue = false;
+        if (!due) return false;
+        (_presentedWidth, _presentedHeight, _presentedPosition, _wasFocused, _overlaySeen) = (width, height, position, focused, overlay);
+        return true;
     }
 
     // A layer cache: the picture of the frame's first commands (a backdrop of large translucent
@@ -352,7 +444,8 @@ public sealed class RaylibHost : IDisposable
         RL.ClearBackground(ToRl(ClearColor));
         BeginPictureBlend();
         Renderer.BeginFrame();
-        try { Gate.Replay(Renderer, 0, length); }
+        // Whole rectangles: the commands that cover parts of them may change under the kept layer.
+        try { Gate.Replay(Renderer, 0, length, trimCovered: false); }
         catch (Exception e) { World.ReportError(null, "RaylibHost.BuildBase", e); }
         Renderer.EndFrame();
         RL.EndBlendMode();
@@ -414,10 +507,55 @@ public sealed class RaylibHost : IDisposable
             _atlasesSeen = atlases;
             TrimSoon();
         }
+        if (FramesDrawn == AtlasesSettledAfterFrames) RememberAtlases();
         if (FramesDrawn != _trimAt) return;
         _trimAt = -1;
         NativeHeap.Trim();
         TrimsDone++;
+    }
+
+    /// <summary>By then the first screen has drawn every text it shows at start.</summary>
+    private const int AtlasesSettledAfterFrames = 30;
+    private const string AtlasListFile = "font-atlases-at-start.txt";
+    private List<FontAtlasKey> _atlasesRead = new();
+
+    private string? AtlasListPath => World.Platform is DesktopPlatform desktop && !string.IsNullOrEmpty(desktop.DataFolder)
+        ? Path.Combine(desktop.DataFolder, AtlasListFile) : null;
+
+    private List<FontAtlasKey> ReadAtlasList()
+    {
+        _atlasesRead = new();
+        var path = AtlasListPath;
+        try
+        {
+            // A list of a few dozen short lines; anything larger is not ours.
+            if (path != null && File.Exists(path) && new FileInfo(path).Length < 4096)
+                _atlasesRead = FontLibrary.ParseList(File.ReadAllText(path));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // Made on the frame thread as they are asked for, as without a list.
+        }
+        return _atlasesRead;
+    }
+
+    /// <summary>Keeps the atlases the first screen made for the next start, and lets go of those made ahead in vain.</summary>
+    private void RememberAtlases()
+    {
+        Fonts.DropAhead();
+        TrimSoon();
+        var made = Fonts.MadeSoFar;
+        var path = AtlasListPath;
+        if (path == null || made.SequenceEqual(_atlasesRead)) return;
+        try
+        {
+            File.WriteAllText(path, FontLibrary.FormatList(made));
+            _atlasesRead = made.ToList();
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Trace.WriteLine("window: the font atlases of the first screen could not be kept for the next start: " + e.Message);
+        }
     }
 
     /// <summary>How often the native heap was handed back to the system.</summary>
@@ -517,6 +655,7 @@ public sealed class RaylibHost : IDisposable
             _audioOpened = false;
         }
         _waiting?.Dispose();
+        GlfwRefreshHook.Uninstall();
         _input.Dispose();
         Renderer.Dispose();
         Fonts.Dispose();

@@ -76,8 +76,14 @@ else
         times.Add(Stopwatch.GetElapsedTime(t).TotalMilliseconds);
     }
     times.Sort();
-    Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} rss_mb={rss / 1048576.0:F0} frame_ms={times[times.Count / 2]:F1} still_frame_ms={times[times.Count / 2]:F1} changed_frame_ms={times[times.Count / 2]:F1}");
+    Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} frame_ms={times[times.Count / 2]:F1} full_repaint_ms={times[times.Count / 2]:F1} still_frame_ms={times[times.Count / 2]:F1} changed_frame_ms={times[times.Count / 2]:F1}");
 }
 RL.UnloadFont(font);
+
+// The most the process ever held resident (the kernel's high-water mark).
+static double PeakResidentMb() =>
+    File.ReadLines("/proc/self/status").Where(l => l.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(l => double.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024).FirstOrDefault();
+
 RL.UnloadRenderTexture(picture);
 RL.CloseWindow();

@@ -107,6 +107,8 @@ if (screen == "board")
 }
 RL.SetMousePosition(2, 2);
 Frames(60);
+// What a full repaint of this scene covers, in screens of area: each shape's own area within the picture.
+double covered = host.Gate.CoverageOf(host.Gate.CommandCount, RaylibHost.ReferenceWidth, RaylibHost.ReferenceHeight);
 
 if (Environment.GetEnvironmentVariable("FRAMECOST_DRAWS") != null)
 {
@@ -123,7 +125,14 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_DRAWS") != null)
             Console.Error.WriteLine($"redraw {host.Gate.LastReason} shared {host.Gate.SharedCommands} of {host.Gate.CommandCount}, resumable {host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands)} coverage {host.Gate.CoverageOf(host.Gate.ResumableAtOrBefore(host.Gate.SharedCommands), 1280, 720):F2} layers {host.LayersCached} region {host.Gate.HasChangedRegion} {host.Gate.ChangedRegion}");
     }
     foreach (var g in rec.Commands.GroupBy(c => c.Kind))
-        Console.Error.WriteLine($"kind {g.Key} n={g.Count()} area={g.Sum(c => c.Bounds.Width * c.Bounds.Height) / (1280 * 720):F2} screens");
+        Console.Error.WriteLine($"kind {g.Key} n={g.Count()} bounds={g.Sum(c => c.Bounds.Width * c.Bounds.Height) / (1280 * 720):F2} screens");
+    var gate = host.Gate;
+    var each = Enumerable.Range(0, gate.CommandCount).Select(i => (Index: i, Kind: gate.KindOf(i), Screens: gate.CoverageOf(i, i + 1, 1280, 720))).ToList();
+    foreach (var g in each.GroupBy(e => e.Kind).OrderByDescending(g => g.Sum(e => e.Screens)))
+        Console.Error.WriteLine($"covers {g.Key} n={g.Count()} {g.Sum(e => e.Screens):F2} screens");
+    foreach (var e in each.Where(e => e.Screens > 0.02f))
+        Console.Error.WriteLine($"covers #{e.Index} {e.Kind} {e.Screens:F3} screens");
+    Console.Error.WriteLine($"covered {covered:F2} screens (each shape's own area within the picture)");
 }
 using var sampler = Environment.GetEnvironmentVariable("FRAMECOST_ALLOCS") != null ? new AllocationSampler() : null;
 if (sampler != null)
@@ -137,7 +146,7 @@ var proc = Process.GetCurrentProcess();
 var cpu0 = proc.TotalProcessorTime;
 var wall = Stopwatch.StartNew();
 long alloc0 = GC.GetAllocatedBytesForCurrentThread();
-int f0 = host.FramesDrawn;
+int f0 = host.FramesDrawn, presented0 = host.PicturesPresented;
 int allocatingFrames = 0;
 long largest = 0;
 while (wall.Elapsed.TotalSeconds < seconds && !host.ShouldClose)
@@ -149,6 +158,7 @@ while (wall.Elapsed.TotalSeconds < seconds && !host.ShouldClose)
     largest = Math.Max(largest, a);
 }
 proc.Refresh();
+int presentedIdle = host.PicturesPresented - presented0;
 double cpu = (proc.TotalProcessorTime - cpu0).TotalSeconds / wall.Elapsed.TotalSeconds * 100;
 double alloc = (GC.GetAllocatedBytesForCurrentThread() - alloc0) / (double)Math.Max(1, host.FramesDrawn - f0);
 long rss = proc.WorkingSet64;
@@ -161,12 +171,13 @@ if (sampler != null)
         foreach (var (type, n) in sampler.Types.OrderByDescending(kv => kv.Value).Take(15)) Console.Error.WriteLine($"alloc sample {n,4} {type}");
 }
 
-double Median(bool redraw)
+double Median(bool redraw, bool fromNothing = false)
 {
     world.Time.TargetFrameRate = 0;
     var times = new List<double>();
     for (int i = 0; i < 90; i++)
     {
+        if (fromNothing) host.ForgetLayers();
         if (redraw) host.RedrawNextFrame();
         var t = Stopwatch.GetTimestamp();
         host.Frame();
@@ -200,8 +211,13 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_SMAPS") != null)
         Console.Error.WriteLine($"atlas {a.Style} {a.Size}px {a.Glyphs} glyphs {a.Width}x{a.Height} {a.Format} used height {a.Used}");
     Console.Error.WriteLine($"textures {host.Renderer.UploadedTextureCount}, {host.Renderer.UploadedTextureBytes / 1048576.0:F1} MB; layer cached {host.LayersCached} times, kept now {host.HasLayer}; heap trimmed {host.TrimsDone} times");
 }
-double still = Median(false), changed = Median(true), natural = Changed();
-Console.WriteLine($"idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
+double still = Median(false), changed = Median(true), full = Median(true, fromNothing: true), natural = Changed();
+Console.WriteLine($"covered_screens={covered:F2} presented_idle={presentedIdle} idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} full_repaint_ms={full:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
+
+// The most the process ever held resident (the kernel's high-water mark): opening the screen included.
+static double PeakResidentMb() =>
+    File.ReadLines("/proc/self/status").Where(l => l.StartsWith("VmHWM:", StringComparison.Ordinal))
+        .Select(l => double.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024).FirstOrDefault();
 
 /// <summary>With FRAMECOST_ALLOCS set: the types of the sampled allocations (one sample per ~100 KB) while measuring.</summary>
 sealed class AllocationSampler : System.Diagnostics.Tracing.EventListener

@@ -117,15 +117,7 @@ public static class ShellArt
     /// <summary>The screen behind the login: night blue, a pool of felt light and a fine gold lattice.</summary>
     public static readonly Sprite Backdrop = Sprite.FromDrawer("Backdrop", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Theme.Shell.NightDeep, tint));
-        var c = rect.Center;
-        float max = MathF.Max(rect.Width, rect.Height) * 0.58f;
-        const int rings = 10;
-        for (int i = 0; i < rings; i++)
-        {
-            float k = 1 - i / (float)rings;
-            r.FillCircle(c, max * k, T(Theme.Shell.FeltDark.WithAlpha(0.09f), tint));
-        }
+        Pool(r, rect, rect.Center, MathF.Max(rect.Width, rect.Height) * 0.58f, 10, T(Theme.Shell.FeltDark.WithAlpha(0.09f), tint), T(Theme.Shell.NightDeep, tint));
         var line = T(Theme.Shell.Gold.WithAlpha(0.035f), tint);
         for (float x = rect.X - rect.Height; x < rect.XMax; x += 56)
         {
@@ -139,13 +131,35 @@ public static class ShellArt
     /// <summary>A plain dark screen for the shell's own scenes (lobby, loading, games not built yet).</summary>
     public static readonly Sprite Room = Sprite.FromDrawer("Room", (r, rect, tint) =>
     {
-        r.FillRect(rect, T(Theme.Shell.NightDeep, tint));
-        var c = new Vector2(rect.Center.X, rect.Y + rect.Height * 0.6f);
-        float max = rect.Width * 0.6f;
-        const int rings = 8;
-        for (int i = 0; i < rings; i++)
-            r.FillCircle(c, max * (1 - i / (float)rings), T(Theme.Shell.FeltDark.WithAlpha(0.08f), tint));
+        Pool(r, rect, new Vector2(rect.Center.X, rect.Y + rect.Height * 0.6f), rect.Width * 0.6f, 8, T(Theme.Shell.FeltDark.WithAlpha(0.08f), tint), T(Theme.Shell.NightDeep, tint));
     });
+
+    private const int PoolPieces = 96;
+
+    /// <summary>
+    /// A pool of light on a ground: concentric discs of one translucent colour, each a step smaller,
+    /// as if stacked from the largest. Drawn as the rings between them, each in the colour its stack
+    /// of discs leaves, so every pixel is drawn once; over an opaque ground the largest disc covers
+    /// whole, the rings take the ground into their colour and the ground is not drawn at all. Each
+    /// ring is cut into the same pieces, so neighbouring rings meet on the same points, leaving no seam.
+    /// </summary>
+    private static void Pool(IRenderer r, RectF rect, Vector2 c, float max, int rings, Color layer, Color ground)
+    {
+        const float step = 360f / PoolPieces;
+        float reach = max * MathF.Cos(MathF.PI / PoolPieces);
+        bool covered = ground.A >= 1 && layer.A > 0 &&
+                       Vector2.Distance(c, rect.Min) <= reach && Vector2.Distance(c, rect.Max) <= reach &&
+                       Vector2.Distance(c, new Vector2(rect.XMax, rect.Y)) <= reach && Vector2.Distance(c, new Vector2(rect.X, rect.YMax)) <= reach;
+        if (!covered) r.FillRect(rect, ground);
+        if (layer.A <= 0) return;
+        for (int i = 0; i < rings; i++)
+        {
+            float outer = max * (1 - i / (float)rings), inner = i == rings - 1 ? 0 : max * (1 - (i + 1) / (float)rings);
+            float a = 1 - MathF.Pow(1 - layer.A, i + 1);
+            var colour = covered ? Color.Lerp(ground, layer.WithAlpha(1), a) : layer.WithAlpha(a);
+            for (int p = 0; p < PoolPieces; p++) r.FillRingSector(c, inner, outer, p * step, (p + 1) * step, colour);
+        }
+    }
 
     /// <summary>The emblem: a gold casino chip with eight inlays and a spade-like centre mark.</summary>
     public static readonly Sprite Emblem = Sprite.FromDrawer("Emblem", (r, rect, tint) =>

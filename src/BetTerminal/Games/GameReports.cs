@@ -32,15 +32,6 @@ public abstract class GameReports
     /// <summary>The game name the slip is titled with.</summary>
     public virtual string SlipName(string gameName, string scene) => gameName;
 
-    /// <summary>The slip's first line.</summary>
-    public virtual string SlipTitle => TicketSlip.TitleText;
-
-    /// <summary>
-    /// Whether the slip counts its selected spots as the bets it holds (one per line) and confirms the
-    /// ticket at the time it was issued; otherwise it counts the points staked and repeats the draw time.
-    /// </summary>
-    public virtual bool SlipCountsBets => false;
-
     /// <summary>The game code the slip writes, from the first three characters of the catalogue code.</summary>
     public virtual string SlipGameCode(string code) => code;
 

@@ -54,19 +54,17 @@ public sealed class TicketSlip
         string name = game.SlipName(key.GameName, scene);
         double p = key.Rate / 100, s = p / 10;
         string time = key.Draw.ToString("hh:mm", s_inv);
-        // A game that counts its bets confirms the ticket when it was sold, and counts one spot per bet.
-        bool bets = game.SlipCountsBets;
-        string confirmed = bets && key.Issued is { } issued ? issued.ToString("hh:mm", s_inv) : time;
-        double spots = bets ? lines.Count : total;
+        // The ticket is confirmed when it was sold; the draw time stands in only where that is unknown.
+        string confirmed = key.Issued is { } issued ? issued.ToString("hh:mm", s_inv) : time;
         var common = new Dictionary<int, string>
         {
-            [1] = game.SlipTitle,
+            [1] = TitleText,
             [2] = "VEXO. " + name,
             [3] = "GameDate. " + key.Draw.ToString("dd/MM/yyyy", s_inv),
             [4] = "GameTime. " + time,
             [5] = "Confirm Time. " + confirmed,
             [6] = "Channel Service Operator id. " + operatorId,
-            [8] = "Total selected Spots: " + ReportText.Plain(spots),
+            [8] = "Total selected Spots: " + ReportText.Plain(total),
             [9] = "Prize Pool Contribution: " + ReportText.Plain(p * total - s * total),
             [10] = "Game Service Points: " + ReportText.Plain(s * total),
             [11] = "Total Points : " + ReportText.Plain(p * total),

@@ -39,9 +39,28 @@ public sealed class FramedPanel : Graphic
         if (color.A <= 0) return;
         var r = ctx.Renderer;
         var rect = ctx.Rect;
-        r.FillRoundedRect(new RectF(rect.X + 3, rect.Y + 5, rect.Width, rect.Height), Radius, new Color(0, 0, 0, 0.35f * color.A));
-        r.FillRoundedRect(rect, Radius, color);
+        // A shadow 3 right and 5 down. Where the panel lies over it, the two are drawn as one shape
+        // of their blended colour; the shadow itself only where it peeks out below and to the right:
+        // a large panel then costs its area once, not twice.
+        var shadow = new Color(0, 0, 0, 0.35f * color.A);
+        var under = new RectF(rect.X + 3, rect.Y + 5, rect.Width, rect.Height);
+        r.PushClip(new RectF(rect.XMax, under.Y, 3, rect.Height));
+        r.FillRoundedRect(under, Radius, shadow);
+        r.PopClip();
+        r.PushClip(new RectF(under.X, rect.YMax, rect.Width - 3, 5));
+        r.FillRoundedRect(under, Radius, shadow);
+        r.PopClip();
+        r.FillRoundedRect(rect, Radius, Over(shadow, color));
         if (FrameWidth > 0) r.StrokeRoundedRect(rect, Radius, FrameWidth, Frame.MultiplyAlpha(color.A));
+    }
+
+    /// <summary>One colour drawn as <paramref name="lower"/> with <paramref name="upper"/> over it would leave (over any background).</summary>
+    private static Color Over(Color lower, Color upper)
+    {
+        float a = upper.A + lower.A * (1 - upper.A);
+        if (a <= 0) return Color.Clear;
+        float k = lower.A * (1 - upper.A);
+        return new Color((upper.R * upper.A + lower.R * k) / a, (upper.G * upper.A + lower.G * k) / a, (upper.B * upper.A + lower.B * k) / a, a);
     }
 }
 

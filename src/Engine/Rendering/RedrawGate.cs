@@ -24,7 +24,7 @@ public enum RedrawReason
 /// which keeps the commands (allocating nothing once its buffers have grown) and compares them with
 /// the commands of the last drawn picture; only when they differ, input came, the scene changed or
 /// a redraw was asked for are they replayed into the real renderer. A still screen thus costs the
-/// managed pass alone: the window presents the picture it has. Texts are measured by the real
+/// managed pass alone: the window keeps the picture it shows. Texts are measured by the real
 /// renderer straight away, since layout needs the sizes during the pass.
 /// </summary>
 public sealed class RedrawGate : IRenderer
@@ -187,16 +187,37 @@ public sealed class RedrawGate : IRenderer
     /// Roughly how many whole pictures the drawn frame's first <paramref name="count"/> commands fill
     /// (each shape's area within the picture): what drawing them costs a software rasteriser.
     /// </summary>
-    public float CoverageOf(int count, float width, float height)
+    public float CoverageOf(int count, float width, float height) => CoverageOf(0, count, width, height);
+
+    /// <summary>The same for the commands from <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
+    public float CoverageOf(int from, int to, float width, float height)
     {
         var f = _shown;
         double sum = 0, full = width * height;
-        for (int i = 0; i < Math.Min(count, f.Count); i++)
+        // What a shape can reach: the picture, narrowed by the clips open where it is drawn.
+        Span<RectF> clips = stackalloc RectF[16];
+        int depth = 0;
+        RectF? limit = Visible;
+        for (int i = 0; i < Math.Min(to, f.Count); i++)
         {
             ref var c = ref f.Cmds[i];
+            if (c.Op == Op.PushClip)
+            {
+                if (depth < clips.Length) clips[depth] = limit ?? new RectF(-1e6f, -1e6f, 2e6f, 2e6f);
+                depth++;
+                limit = limit is RectF l ? l.Intersect(c.Rect) : c.Rect;
+                continue;
+            }
+            if (c.Op == Op.PopClip)
+            {
+                if (depth > 0 && --depth < clips.Length) limit = clips[depth];
+                continue;
+            }
+            if (i < from || Hidden(f, c)) continue;
             double area = c.Op switch
             {
-                Op.Rect or Op.RoundedRect or Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
+                Op.Rect => Math.Abs((double)c.Rect.Width * RectAsDrawn(f, i).Height),
+                Op.RoundedRect or Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
                 Op.StrokeRect or Op.StrokeRoundedRect => 2.0 * (Math.Abs(c.Rect.Width) + Math.Abs(c.Rect.Height)) * (c.Op == Op.StrokeRect ? c.A : c.B),
                 Op.Circle => Math.PI * c.A * c.A,
                 Op.StrokeCircle => 2 * Math.PI * c.A * c.B,
@@ -204,10 +225,20 @@ public sealed class RedrawGate : IRenderer
                 Op.Line => Math.Sqrt(Math.Pow(c.Rect.Width - c.Rect.X, 2) + Math.Pow(c.Rect.Height - c.Rect.Y, 2)) * c.A,
                 _ => 0,
             };
+            if (limit is RectF v && area > 0 && c.Op is not Op.Line)
+            {
+                // Of a shape reaching out of the picture or its clip, the share of its bounds inside.
+                var b = Bounds(f, c);
+                var inside = b.Intersect(v);
+                area *= Math.Clamp(inside.Width * (double)inside.Height / (b.Width * (double)b.Height), 0, 1);
+            }
             sum += Math.Min(area, full);
         }
         return (float)(sum / full);
     }
+
+    /// <summary>The kind of the drawn frame's command at <paramref name="index"/> (a shape's name, "Text", "PushClip"...).</summary>
+    public string KindOf(int index) => _shown.Cmds[index].Op.ToString();
 
     /// <summary>A key or button went down or up, characters came, the wheel turned or a finger is on the screen.</summary>
     private static bool HadInput(InputState input)
@@ -254,6 +285,7 @@ public sealed class RedrawGate : IRenderer
         SharedCommands = shared;
         RedrawnFrames++;
         (_current, _shown) = (_shown, _current);
+        TrimCoveredRects();
         return true;
     }
 
@@ -343,7 +375,7 @@ public sealed class RedrawGate : IRenderer
             case Op.StrokeRoundedRect: return Grow(c.Rect, c.B + m);
             case Op.Circle:
             case Op.StrokeCircle: return Around(c.Rect.X, c.Rect.Y, c.A + m);
-            case Op.RingSector: return Around(c.Rect.X, c.Rect.Y, MathF.Max(c.A, c.B) + m);
+            case Op.RingSector: return Grow(SectorBounds(c.Rect.Min, c.A, c.B, c.C, c.D), m);
             case Op.Line:
                 return Grow(RectF.FromMinMax(Vector2.Min(c.Rect.Min, new Vector2(c.Rect.Width, c.Rect.Height)),
                     Vector2.Max(c.Rect.Min, new Vector2(c.Rect.Width, c.Rect.Height))), c.A + m);
@@ -368,6 +400,81 @@ public sealed class RedrawGate : IRenderer
         }
     }
 
+    /// <summary>
+    /// The part of the picture that is shown: shapes wholly outside it (a drawer slid away, a panel
+    /// scrolled off) are not replayed, and count for nothing in <see cref="CoverageOf"/>.
+    /// </summary>
+    public RectF? Visible { get; set; }
+
+    private bool Hidden(Frame f, in Cmd c) =>
+        Visible is RectF v && c.Op is not (Op.PushClip or Op.PopClip or Op.Text or Op.View3D) && !Overlap(Bounds(f, c), v);
+
+    // Opaque rectangles of the drawn frame, and how far each is drawn: the rows of one that a later
+    // opaque rectangle covers across its whole width, at its top or bottom, are not drawn (whatever
+    // came between them is covered there too), as a felt under a title bar and a bottom bar.
+    private readonly List<int> _opaqueRects = new();
+    private RectF[] _drawnRects = new RectF[64];
+    private int[] _drawnIndex = Array.Empty<int>();
+
+    private static bool IsOpaqueRect(in Cmd c) => c.Op == Op.Rect && c.Color.A >= 1 && c.Depth == 0 && c.Rect.Width > 0 && c.Rect.Height > 0;
+
+    private void TrimCoveredRects()
+    {
+        var f = _shown;
+        _opaqueRects.Clear();
+        for (int i = 0; i < f.Count; i++)
+            if (IsOpaqueRect(f.Cmds[i])) _opaqueRects.Add(i);
+        if (_drawnIndex.Length < f.Count) _drawnIndex = new int[Math.Max(f.Count, _drawnIndex.Length * 2)];
+        if (_drawnRects.Length < _opaqueRects.Count) _drawnRects = new RectF[_opaqueRects.Count * 2];
+        for (int k = 0; k < _opaqueRects.Count; k++)
+        {
+            int i = _opaqueRects[k];
+            _drawnIndex[i] = k;
+            var r = f.Cmds[i].Rect;
+            float top = r.Y, bottom = r.YMax;
+            // Two passes: a cover may reach the edge only once another has moved it.
+            for (int pass = 0; pass < 2; pass++)
+                for (int m = k + 1; m < _opaqueRects.Count; m++)
+                {
+                    var o = f.Cmds[_opaqueRects[m]].Rect;
+                    if (o.X > r.X || o.XMax < r.XMax) continue;
+                    if (o.Y <= top && o.YMax > top) top = MathF.Min(bottom, o.YMax);
+                    if (o.YMax >= bottom && o.Y < bottom) bottom = MathF.Max(top, o.Y);
+                }
+            _drawnRects[k] = new RectF(r.X, top, r.Width, bottom - top);
+        }
+    }
+
+    /// <summary>The part of the drawn frame's rectangle at <paramref name="index"/> that is drawn.</summary>
+    private RectF RectAsDrawn(Frame f, int index)
+    {
+        ref var c = ref f.Cmds[index];
+        return ReferenceEquals(f, _shown) && IsOpaqueRect(c) ? _drawnRects[_drawnIndex[index]] : c.Rect;
+    }
+
+    /// <summary>The box around a ring's sector: its four corners and the outermost points of its arc (angles clockwise from +x).</summary>
+    private static RectF SectorBounds(Vector2 c, float inner, float outer, float start, float end)
+    {
+        float r = MathF.Max(inner, outer), q = MathF.Max(0, MathF.Min(inner, outer));
+        if (end < start) (start, end) = (end, start);
+        if (end - start >= 360) return new RectF(c.X - r, c.Y - r, 2 * r, 2 * r);
+        Vector2 min = new(float.MaxValue), max = new(float.MinValue);
+        AddPoint(c, start, r, ref min, ref max);
+        AddPoint(c, end, r, ref min, ref max);
+        AddPoint(c, start, q, ref min, ref max);
+        AddPoint(c, end, q, ref min, ref max);
+        for (float k = MathF.Ceiling(start / 90) * 90; k < end; k += 90) AddPoint(c, k, r, ref min, ref max);
+        return RectF.FromMinMax(min, max);
+    }
+
+    private static void AddPoint(Vector2 c, float deg, float radius, ref Vector2 min, ref Vector2 max)
+    {
+        float rad = deg * MathF.PI / 180f;
+        var p = c + new Vector2(MathF.Cos(rad), MathF.Sin(rad)) * radius;
+        min = Vector2.Min(min, p);
+        max = Vector2.Max(max, p);
+    }
+
     /// <summary>Draws the last drawn frame's commands into <paramref name="target"/>.</summary>
     public void Replay(IRenderer target) => Replay(target, 0, int.MaxValue);
 
@@ -375,16 +482,21 @@ public sealed class RedrawGate : IRenderer
     /// Draws the commands from <paramref name="from"/> up to (not including) <paramref name="to"/>;
     /// with <paramref name="within"/>, only those that can touch a pixel inside it (and every clip).
     /// </summary>
-    public void Replay(IRenderer target, int from, int to, RectF? within = null)
+    /// <param name="trimCovered">False to draw each rectangle whole, where the commands that cover
+    /// parts of it may not follow (a layer of the first commands, kept under frames that differ later).</param>
+    public void Replay(IRenderer target, int from, int to, RectF? within = null, bool trimCovered = true)
     {
         var f = _shown;
         for (int i = Math.Max(0, from); i < Math.Min(to, f.Count); i++)
         {
             ref var c = ref f.Cmds[i];
-            if (within is RectF w && c.Op is not (Op.PushClip or Op.PopClip) && !Overlap(Bounds(f, c), w)) continue;
+            if (within is RectF w ? c.Op is not (Op.PushClip or Op.PopClip) && !Overlap(Bounds(f, c), w) : Hidden(f, c)) continue;
             switch (c.Op)
             {
-                case Op.Rect: target.FillRect(c.Rect, c.Color); break;
+                case Op.Rect:
+                    var rect = trimCovered ? RectAsDrawn(f, i) : c.Rect;
+                    if (rect.Height > 0) target.FillRect(rect, c.Color);
+                    break;
                 case Op.RoundedRect: target.FillRoundedRect(c.Rect, c.A, c.Color); break;
                 case Op.StrokeRect: target.StrokeRect(c.Rect, c.A, c.Color); break;
                 case Op.StrokeRoundedRect: target.StrokeRoundedRect(c.Rect, c.A, c.B, c.Color); break;

@@ -15,27 +15,36 @@ public sealed class TicketSlipTests
             lines.Select(l => L(l.Slno, l.Qty)).ToList(), scene, "agent7")!;
 
     [Fact]
-    public void A_dodezu_daviruz_ticket_shows_its_lines_the_bets_it_holds_its_sale_time_and_the_split_of_its_points()
+    public void A_dodezu_daviruz_ticket_shows_its_lines_its_sale_time_and_the_split_of_its_points()
     {
         var key = new TicketKey(4242, 'P', Draw, 10, "XX", "DODEZU DAVIRUZ", Issued: Draw.AddMinutes(-42));
         TicketSlip slip = TicketSlip.Build(key, [L("1123", "  2"), L("2045", "3"), L("3007", "    5")], "TripleJackpot", "agent7")!;
         Assert.Equal(["T 123-2", "D 45- 3", "S 7- 5"], slip.Lines.Select(l => l.Text));
-        // Three bets are three spots, whatever they stake; the points are the stakes' sum.
-        Assert.Equal("Total selected Spots: 3", slip.Common[8]);
+        // The selected spots are the points staked, the figure the split below is taken from.
+        Assert.Equal("Total selected Spots: 10", slip.Common[8]);
         Assert.Equal("Prize Pool Contribution: 0.9", slip.Common[9]);
         Assert.Equal("Game Service Points: 0.1", slip.Common[10]);
         Assert.Equal("Total Points : 1", slip.Common[11]);
-        Assert.Equal(["Game Acknowledgement Slip", "VEXO. DODEZU DAVIRUZ", "GameDate. 05/12/2026", "GameTime. 04:30", "Confirm Time. 03:48",
+        Assert.Equal([TicketSlip.TitleText, "VEXO. DODEZU DAVIRUZ", "GameDate. 05/12/2026", "GameTime. 04:30", "Confirm Time. 03:48",
             "Channel Service Operator id. agent7", "G.ID: 4242"], new[] { 1, 2, 3, 4, 5, 6, 12 }.Select(k => slip.Common[k]));
         Assert.False(slip.Common.ContainsKey(7));
     }
 
-    [Fact]
-    public void The_other_games_slips_keep_their_title_their_staked_points_as_spots_and_the_draw_time()
+    [Theory]
+    [InlineData('E', "RAREDU DUREVIZ", "03:48")]
+    [InlineData('4', "PICK 3", "03:48")]
+    public void Every_slip_confirms_the_ticket_at_its_sale_time(char letter, string name, string confirmed)
     {
-        var key = new TicketKey(4242, 'E', Draw, 10, "XX", "RAREDU DUREVIZ", Issued: Draw.AddMinutes(-42));
+        var key = new TicketKey(4242, letter, Draw, 10, "XX", name, Issued: Draw.AddMinutes(-42));
         TicketSlip slip = TicketSlip.Build(key, [L("1045", "3"), L("3005", "2")], "", "agent7")!;
-        Assert.Equal((TicketSlip.TitleText, "Confirm Time. 04:30", "Total selected Spots: 5"), (slip.Common[1], slip.Common[5], slip.Common[8]));
+        Assert.Equal((TicketSlip.TitleText, "Confirm Time. " + confirmed, "Total selected Spots: 5"), (slip.Common[1], slip.Common[5], slip.Common[8]));
+    }
+
+    [Fact]
+    public void A_slip_whose_sale_time_is_unknown_repeats_the_draw_time()
+    {
+        TicketSlip slip = Slip('E', "RAREDU DUREVIZ", "", 10, ("1045", "3"));
+        Assert.Equal("Confirm Time. 04:30", slip.Common[5]);
     }
 
     public static TheoryData<string, char, string, string, string, string> Layouts => new()

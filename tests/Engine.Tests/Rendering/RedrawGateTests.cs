@@ -102,6 +102,54 @@ public class RedrawGateTests
         { "clip shown", false },
     };
 
+    public static TheoryData<string, float, float> Covers => new()
+    {
+        // A felt under an opaque title bar and bottom bar is drawn between them only.
+        { "bars", 148, 480 },
+        { "translucent bar", 96, 624 },
+        { "narrower bar", 96, 624 },
+        { "bar in a clip", 96, 624 },
+        { "bar drawn first", 96, 624 },
+        { "felt hidden whole", 96, 0 },
+    };
+
+    /// <summary>What a later opaque rectangle covers of an earlier one across its width is not drawn; whatever else is drawn whole.</summary>
+    [Theory]
+    [MemberData(nameof(Covers))]
+    public void A_rectangle_is_drawn_without_the_rows_a_later_opaque_one_covers_across_its_width(string way, float top, float height)
+    {
+        var world = new HeadlessHost().World;
+        var gate = new RedrawGate(new RecordingRenderer()) { Visible = new RectF(0, 0, 1280, 720) };
+        var felt = new RectF(0, 96, 1280, 624);
+        var bar = new RectF(0, 96, 1280, 52);
+        var bottom = new RectF(0, 628, 1280, 92);
+        var barColour = way == "translucent bar" ? new Color(0, 0, 0, 0.9f) : Color.Black;
+        if (way == "narrower bar") bar = new RectF(10, 96, 1260, 52);
+        Assert.True(GateFrame(gate, world, r =>
+        {
+            if (way == "bar drawn first") r.FillRect(bar, barColour);
+            r.FillRect(felt, Color.FromBytes(14, 74, 46));
+            r.FillRoundedRect(new RectF(100, 120, 400, 200), 12, new Color(1, 1, 1, 0.2f));
+            if (way == "bar in a clip") r.PushClip(new RectF(0, 0, 1280, 720));
+            if (way != "bar drawn first") r.FillRect(bar, barColour);
+            if (way == "bar in a clip") r.PopClip();
+            if (way is "bars" or "felt hidden whole") r.FillRect(way == "bars" ? bottom : new RectF(0, 140, 1280, 600), Color.Black);
+        }));
+        var drawn = new RecordingRenderer { Record = true };
+        gate.Replay(drawn);
+        var feltDrawn = drawn.Commands.Where(c => c.Kind == DrawKind.Rect && c.Color == Color.FromBytes(14, 74, 46)).ToList();
+        if (height == 0)
+        {
+            Assert.Empty(feltDrawn);
+            return;
+        }
+        Assert.Equal(new RectF(0, top, 1280, height), Assert.Single(feltDrawn).Bounds);
+        // A layer kept under later frames holds it whole.
+        var layer = new RecordingRenderer { Record = true };
+        gate.Replay(layer, 0, int.MaxValue, trimCovered: false);
+        Assert.Equal(felt, layer.Commands.Single(c => c.Kind == DrawKind.Rect && c.Color == Color.FromBytes(14, 74, 46)).Bounds);
+    }
+
     /// <summary>A caret that blinks adds and takes away a command between a start and an end that stay.</summary>
     [Theory]
     [MemberData(nameof(Coming))]

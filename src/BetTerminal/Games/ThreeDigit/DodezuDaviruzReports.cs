@@ -17,11 +17,6 @@ internal sealed class DodezuDaviruzReports : LineBoxReports
 
     public override bool HasSlip => true;
 
-    /// <summary>The slip names no other game: its title is the acknowledgement alone.</summary>
-    public override string SlipTitle => "Game Acknowledgement Slip";
-
-    public override bool SlipCountsBets => true;
-
     public override SlipLine SlipLine(string slno, string q, string gameCode, string scene)
     {
         if (!int.TryParse(slno.Trim(), NumberStyles.None, CultureInfo.InvariantCulture, out int n)) return new("");

@@ -1,0 +1,72 @@
+using System.Runtime.InteropServices;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>
+/// Functions of the window library inside raylib's native library that raylib does not export: on
+/// Linux their addresses are read from the library's symbol table, checked against an exported
+/// function, together with the window current on this thread.
+/// </summary>
+internal static class GlfwFunctions
+{
+    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
+    private delegate IntPtr GetCurrentContext();
+
+    /// <summary>The named functions and the current window; false with the reason where they cannot be had.</summary>
+    public static bool TryFind(out Dictionary<string, IntPtr> functions, out IntPtr window, out string why, params string[] names)
+    {
+        functions = new Dictionary<string, IntPtr>(StringComparer.Ordinal);
+        window = IntPtr.Zero;
+        why = "";
+        if (!OperatingSystem.IsLinux()) return Fail("the window library's callbacks are only reached on Linux", out why);
+        if (!NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var handle) ||
+            !NativeLibrary.TryGetExport(handle, nameof(RL.PollInputEvents), out var exported))
+            return Fail("raylib's native library was not found among the loaded ones", out why);
+        var path = LoadedPath("libraylib", exported, out ulong mapBase);
+        if (path == null) return Fail("raylib's native library is not mapped from a file", out why);
+        var symbols = ElfSymbols.Read(path, [nameof(RL.PollInputEvents), "glfwGetCurrentContext", .. names]);
+        if (symbols == null) return Fail("raylib's native library carries no symbol table", out why);
+        if (!symbols.TryGetValue(nameof(RL.PollInputEvents), out ulong poll) || !symbols.TryGetValue("glfwGetCurrentContext", out ulong getContext))
+            return Fail("the window library's functions are not in raylib's symbol table", out why);
+        // The symbol table must describe the library loaded here: its exported function must sit where the table says.
+        ulong loadBase = (ulong)exported - poll;
+        if (loadBase != mapBase) return Fail("raylib's symbol table does not match the loaded library", out why);
+        foreach (var name in names)
+        {
+            if (!symbols.TryGetValue(name, out ulong at)) return Fail(name + " is not in raylib's symbol table", out why);
+            functions[name] = (IntPtr)(loadBase + at);
+        }
+        window = Marshal.GetDelegateForFunctionPointer<GetCurrentContext>((IntPtr)(loadBase + getContext))();
+        if (window == IntPtr.Zero) return Fail("no window is current on this thread", out why);
+        return true;
+    }
+
+    private static bool Fail(string reason, out string why)
+    {
+        why = reason;
+        return false;
+    }
+
+    /// <summary>The file a loaded library was mapped from, found from one of its functions, and where its mapping starts.</summary>
+    private static string? LoadedPath(string name, IntPtr inside, out ulong mapBase)
+    {
+        mapBase = 0;
+        var maps = new List<(ulong Start, ulong End, ulong Offset, string File)>();
+        foreach (var line in File.ReadLines("/proc/self/maps"))
+        {
+            // start-end perms offset dev inode path
+            var parts = line.Split(' ', 6, StringSplitOptions.RemoveEmptyEntries);
+            if (parts.Length < 6 || !parts[5].Contains(name, StringComparison.Ordinal)) continue;
+            var range = parts[0].Split('-');
+            maps.Add((Convert.ToUInt64(range[0], 16), Convert.ToUInt64(range[1], 16), Convert.ToUInt64(parts[2], 16), parts[5].Trim()));
+        }
+        ulong at = (ulong)inside;
+        var file = maps.FirstOrDefault(m => at >= m.Start && at < m.End).File;
+        if (file == null) return null;
+        var first = maps.Where(m => m.File == file && m.Offset == 0).Select(m => m.Start).DefaultIfEmpty(0UL).Min();
+        if (first == 0) return null;
+        mapBase = first;
+        return file;
+    }
+}
