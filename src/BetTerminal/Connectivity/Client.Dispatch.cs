@@ -14,6 +14,17 @@ public partial class Client
     partial void BroadcastResultHandler();
     partial void auto_crwinning();
 
+    /// <summary>
+    /// Raised once the reply to a sale has been taken whole: refused (in full or in some lines) or
+    /// accepted with what it sold. A reply that could not be read raises nothing; its sale's wait ends
+    /// as lost. The shared outcome fields (<see cref="Globals.ecount"/>, <see cref="trans_id"/>) are
+    /// written first, for whoever reads them.
+    /// </summary>
+    public event Action<SaleReplyTaken>? SaleReplied;
+
+    /// <summary>A sale's reply as the screen that sold is handed it.</summary>
+    public readonly record struct SaleReplyTaken(bool Accepted, SaleSummary? Sold);
+
     // The sale of the open screen's bets, built with the sale request.
     partial void SubmitScreenSale(SceneObject? screen, ref bool sold);
 
@@ -131,6 +142,7 @@ public partial class Client
                 GameResultBuffer = ResultBuffer;
                 SubmitDataResponseHandler();
                 RefreshLastTransaction();
+                SaleReplied?.Invoke(new SaleReplyTaken(Globals.ecount == 0 && trans_id != 0, LastSale));
                 break;
             case AUTO_CRWINNING: auto_crwinning(); break;
             case SET_LIMIT_BYSVR or SET_LIMIT_BYSVR4S: BalanceHandler(); break;

@@ -3,11 +3,11 @@ using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.Wheels;
+namespace BetTerminal.Games.Board;
 
 // The sale of a wheel board: sold once, the wait for its reply, what the board holds after it, and a
 // board that was not sold.
-public abstract partial class WheelScreen
+public abstract partial class BoardRound
 {
     public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
     public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
@@ -75,7 +75,16 @@ public abstract partial class WheelScreen
         SoldShown = null;
         if (link != null) link.trans_id = 0;
         bool held = !Globals.boolInteractable;
-        if (link?.Submit_Data(SceneObject) != true) return false;
+        if (link == null) return false;
+        // The link hands the reply over as it takes it; nothing reads it back from the shared fields.
+        _reply = null;
+        Listen(link);
+        if (!link.Submit_Data(SceneObject))
+        {
+            Unlisten();
+            _reply = null;
+            return false;
+        }
         _heldForDraw = held;
         _drawTookOver = false;
         _drawDue = -1;
@@ -119,10 +128,8 @@ public abstract partial class WheelScreen
     private bool _drawTookOver;
 
     /// <summary>
-    /// Each frame while a sale waits: a refusal (lines counted by the reply) empties the board, an
-    /// acceptance (a ticket number) leaves on the board exactly what was not sold, and no reply within
-    /// the link's bounded wait counts as lost, never as sold. An accepted on-demand sale whose draw never
-    /// comes frees the board after its own bound.
+    /// Each frame while a sale waits: no reply within the link's bounded wait counts as lost, never as
+    /// sold. An accepted on-demand sale whose draw never comes frees the board after its own bound.
     /// </summary>
     internal void WatchSale()
     {
@@ -134,9 +141,53 @@ public abstract partial class WheelScreen
         }
         // A control that its total switches on must not sell while the reply is out.
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { Interactable: true } play) play.Interactable = false;
-        bool refused = Globals.ecount != 0;
-        bool accepted = !refused && Client.clientObj is { trans_id: not 0 };
-        if (!refused && !accepted && World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        if (_reply is { } reply)
+        {
+            _reply = null;
+            Decide(reply.Accepted, !reply.Accepted, reply.Sold);
+            return;
+        }
+        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        Decide(accepted: false, refused: false, sold: null);
+    }
+
+    /// <summary>
+    /// The reply of the awaited sale, handed over by the link as it takes it (it may come while the sale
+    /// is still being sent). The screen's next step decides the board by it: a refusal (lines counted by
+    /// the reply) empties the board, an acceptance (a ticket number) leaves on the board exactly what was
+    /// not sold.
+    /// </summary>
+    public void SaleReplied(Client.SaleReplyTaken reply)
+    {
+        // A screen that has gone since takes nothing, and is let go by the link.
+        if (IsDestroyed)
+        {
+            Unlisten();
+            return;
+        }
+        _reply = reply;
+    }
+
+    /// <summary>The reply handed over and not yet acted on.</summary>
+    private Client.SaleReplyTaken? _reply;
+
+    private Client? _listened;
+
+    private void Listen(Client link)
+    {
+        Unlisten();
+        _listened = link;
+        link.SaleReplied += SaleReplied;
+    }
+
+    private void Unlisten()
+    {
+        if (_listened != null) _listened.SaleReplied -= SaleReplied;
+        _listened = null;
+    }
+
+    private void Decide(bool accepted, bool refused, Client.SaleSummary? sold)
+    {
         EndWait();
         if (_drawTookOver)
         {
@@ -150,7 +201,7 @@ public abstract partial class WheelScreen
         bool closed = ClosedForDraw;
         if (accepted)
         {
-            SaleAccepted(closed);
+            SaleAccepted(closed, sold);
             return;
         }
         DrawAwaited = false;
@@ -180,9 +231,9 @@ public abstract partial class WheelScreen
     /// be shown), the sold stakes stay to be marked by that draw; sold while betting is open, they leave
     /// the board, which takes the next stakes at once.
     /// </summary>
-    private void SaleAccepted(bool closed)
+    private void SaleAccepted(bool closed, Client.SaleSummary? sold)
     {
-        SoldShown = Client.clientObj?.LastSale;
+        SoldShown = sold;
         if (DrawAwaited)
         {
             _drawDue = World.Time.RealtimeSinceStartup + DrawWait.TotalSeconds;
@@ -222,6 +273,7 @@ public abstract partial class WheelScreen
     private void EndWait()
     {
         _saleReplyDue = -1;
+        Unlisten();
         if (SceneObject.Exists(objPlay) && objPlay.Find("Text")?.GetComponent<Text>() is { } caption && _playCaption != null)
         {
             caption.Content = _playCaption;

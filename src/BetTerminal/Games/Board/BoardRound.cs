@@ -1,0 +1,46 @@
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.Board;
+
+/// <summary>
+/// What every wheel screen does alike, whatever its board (the one-digit screens, the pair screen and the
+/// three-digit screens): the sale sent and an on-demand sale's reply watched, a board that was not sold
+/// dropped, a timed draw whose result never comes given up after a bounded wait, the countdown's routine
+/// and colours, and the texts they say. Each screen keeps its board, its controls and its clear.
+/// </summary>
+public abstract partial class BoardRound : Component
+{
+    public const string NoLastBetText = StakeModel.NoLastBetText;
+    public const string LowPointsText = StakeModel.LowPointsText;
+    public const string NoMoreBetsText = StakeModel.NoMoreBetsText;
+    public const string MinimumLimitText = StakeModel.MinimumLimitText;
+    public const string MaximumLimitText = StakeModel.MaximumLimitText;
+
+    /// <summary>True when the last Play sold a stake: only then do win markers fly.</summary>
+    public bool templastbet;
+
+    /// <summary>Whether betting may still close this countdown (false from the closing to the draw time).</summary>
+    public bool boolclipUnder5 = true;
+    public int countUner5;
+
+    /// <summary>Empties the board and opens it again (nothing while bet input is held).</summary>
+    public abstract void ClearBets();
+
+    /// <summary>
+    /// The money texts of a screen that starts: the grand totals from zero, the total's and the balance's
+    /// texts bound, and the balance written. The total's text is points times the open game's price of a
+    /// point.
+    /// </summary>
+    protected static void BindMoney(Text? totalPlayText, Text? balanceText)
+    {
+        Globals.grandbet = 0;
+        Globals.grandwin = 0;
+        if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
+        if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
+        Globals.UserMoney = Globals.UserMoney;
+    }
+
+    /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
+    internal static void Kept(string text) => StakeModel.Kept(text);
+}
