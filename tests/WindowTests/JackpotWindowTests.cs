@@ -87,8 +87,11 @@ public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowT
                 Until(() => wheels.SpinNumber == 742, 45);
                 Frames(45);
                 Shot("jackpot-wheels-spinning");
+                // Past the wheel animation's signal the wheels still turn, slowing, until the draw's display.
                 Until(() => !wheels.WheelAnimator!.IsInState("Spin") || wheels.WheelAnimator.NormalizedTime >= 1, 10);
-                Frames(10);
+                Frames(30);
+                Assert.True(wheels.Turning, "the wheels stood still before the result");
+                Until(() => !wheels.Turning, 25);
                 Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
                 Assert.Equal("x3", wheels.sphere!.Caption);
                 Shot("jackpot-sphere");
@@ -98,6 +101,7 @@ public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowT
                 Shot("jackpot-big-win");
                 Until(() => Globals.boolInteractable && !screen.Winwindow.ActiveSelf && screen.m_exitButton!.Interactable, 15);
                 Frames(5);
+                Assert.NotEqual("", screen.totalWinText!.Content);
                 Shot("jackpot-next-draw");
                 Assert.Equal(session.Server.Control.Account(JackpotSession.User).Balance, Globals.UserMoney, 2);
 

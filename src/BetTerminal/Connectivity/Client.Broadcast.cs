@@ -295,6 +295,9 @@ public partial class Client
         Globals.DrawResultList.Add(ResultEntry(r.Head, detail));
     }
 
+    /// <summary>The terminal's tickets sold for the draw last settled: a screen asks what they won when no credit comes.</summary>
+    internal IReadOnlyList<int> DrawnTickets { get; private set; } = [];
+
     /// <summary>How the history rows of a draw are settled: the wheel and number games take no winnings.</summary>
     internal enum Settlement { Draw, Keno, Baccarat, AndarBahar, Scratch }
 
@@ -310,6 +313,12 @@ public partial class Client
         var selected = new List<int>();
         for (int i = 0; i < rows.Count; i++)
             if (IsRowOfDraw(rows[i], r)) selected.Add(i);
+        DrawnTickets = selected
+            .Select(i => rows[i])
+            .Where(row => row.trantype == SALETRAN)
+            .Select(row => int.TryParse(row.trans_id, NumberStyles.None, CultureInfo.InvariantCulture, out int ticket) ? ticket : 0)
+            .Where(ticket => ticket > 0)
+            .ToList();
         if (selected.Count == 0) return;
 
         var wins = new double[selected.Count];

@@ -165,6 +165,7 @@ public partial class Client
             string message = text;
             if (code == PWT_CLAIMED)
             {
+                LastPaidClaim = _claimAsked;
                 uint claimedAt = BinaryPrimitives.ReadUInt32LittleEndian(Body(Unsafe.SizeOf<crwinning_reshdr2>(), 4, "the time of the earlier claim"));
                 DateTime when = Globals.NsecToDT(claimedAt);
                 message = "Ticket Already redeem  Amount " + AmountText(reply.Amt) + " On "
@@ -176,6 +177,7 @@ public partial class Client
         }
         else if (reply.Amt > 0)
         {
+            LastPaidClaim = _claimAsked;
             ShowMessage("Winning Amount Is " + AmountText(reply.Amt));
             Globals.tran_bal -= Globals.get2Decimal(reply.Amt);
             if (Globals.boolInteractable) RecomputeBalance();
@@ -185,6 +187,12 @@ public partial class Client
             ShowMessage(NoGainText);
         }
     }
+
+    /// <summary>The ticket of the claim last sent; its reply names the claim, not the ticket.</summary>
+    private uint _claimAsked;
+
+    /// <summary>The ticket whose win the last claim reply says is paid (now or before); 0 before any.</summary>
+    internal uint LastPaidClaim { get; private set; }
 
     /// <summary>The reply to a start of betting.</summary>
     public void BetsStartStopHandler()

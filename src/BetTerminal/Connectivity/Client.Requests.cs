@@ -61,6 +61,7 @@ public partial class Client
     /// <summary>Claims the winning of a ticket by its server transaction number.</summary>
     public void WinningClaimRequest(uint srvNo)
     {
+        _claimAsked = srvNo;
         var body = new byte[4];
         BinaryPrimitives.WriteUInt32LittleEndian(body, srvNo);
         SendOrSay(body, (ushort)body.Length, CRWINNING2);

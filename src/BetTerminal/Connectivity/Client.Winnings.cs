@@ -48,10 +48,11 @@ public partial class Client
                 anyWin = true;
             }
         }
-        // The shown win is the push's winnings together, not the last ticket's alone.
+        // The shown win is the draw's winnings together: every ticket of a push, and a further push for the
+        // same draw adds to it (the screen's clear at the end of the round starts it again from 0).
         if (anyWin)
         {
-            Globals.totalWin = (float)won;
+            Globals.totalWin += (float)won;
             Globals.grandwin += won;
         }
 

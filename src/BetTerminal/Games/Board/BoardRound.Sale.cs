@@ -122,6 +122,8 @@ public abstract partial class BoardRound
         if (SaleReplyAwaited) _drawTookOver = true;
         _drawDue = -1;
         DrawAwaited = false;
+        // A new draw is a new round: the last round's win has been on show until now.
+        if (roundWin != null && !roundWin.IsDestroyed) roundWin.Clear();
     }
 
     /// <summary>Whether the draw came before the awaited reply: the draw's round holds and frees the board then.</summary>

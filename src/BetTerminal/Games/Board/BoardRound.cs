@@ -1,3 +1,4 @@
+using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -20,6 +21,15 @@ public abstract partial class BoardRound : Component
     /// <summary>True when the last Play sold a stake: only then do win markers fly.</summary>
     public bool templastbet;
 
+    /// <summary>The WIN box's keeper: the round's win stays there until the next round starts.</summary>
+    public RoundWin? roundWin;
+
+    /// <summary>The draw's win in the WIN box (what was credited, or what waits for a claim), kept until the next round.</summary>
+    protected void ShowRoundWin()
+    {
+        if (roundWin != null && !roundWin.IsDestroyed) roundWin.Show(Globals.totalWin);
+    }
+
     /// <summary>Whether betting may still close this countdown (false from the closing to the draw time).</summary>
     public bool boolclipUnder5 = true;
     public int countUner5;
@@ -28,14 +38,15 @@ public abstract partial class BoardRound : Component
     public abstract void ClearBets();
 
     /// <summary>
-    /// The money texts of a screen that starts: the grand totals from zero, the total's and the balance's
-    /// texts bound, and the balance written. The total's text is points times the open game's price of a
-    /// point.
+    /// The money texts of a screen that starts: the grand totals and the round's win from zero, the
+    /// total's and the balance's texts bound, and the balance written. The total's text is points times the
+    /// open game's price of a point.
     /// </summary>
     protected static void BindMoney(Text? totalPlayText, Text? balanceText)
     {
         Globals.grandbet = 0;
         Globals.grandwin = 0;
+        Globals.totalWin = 0;
         if (totalPlayText != null) Globals.totalBettext = totalPlayText.AsTextTarget();
         if (balanceText != null) Globals.balanceText = balanceText.AsTextTarget();
         Globals.UserMoney = Globals.UserMoney;

@@ -352,8 +352,8 @@ public abstract partial class DigitScreen
         SingleBetReset();
         Globals.betCount = 0;
         TotalBet = 0;
+        // The shown win stays in its box until the next round (RoundWin); the next draw's credits count from 0.
         Globals.totalWin = 0;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
         Globals.m_winObj.Clear();
         if (!AutoPlayRunning)
         {

@@ -255,7 +255,7 @@ public partial class DoubleMainSCript
         Globals.SelectedAdvanceDraw.Clear();
         Globals.doublebetCount = 0;
         TotalBet = 0;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        // The shown win stays in its box until the next round (RoundWin); the next draw's credits count from 0.
         Globals.totalWin = 0;
         Globals.m_winObj.Clear();
         Globals.DoubleUndoStack.Clear();

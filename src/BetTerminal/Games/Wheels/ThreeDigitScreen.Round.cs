@@ -287,7 +287,7 @@ public abstract partial class ThreeDigitScreen
         KindTotalsCleared();
         Globals.betCount = 0;
         Board.TotalBet = 0;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        // The shown win stays in its box until the next round (RoundWin); the next draw's credits count from 0.
         Globals.totalWin = 0;
         Globals.m_winObj.Clear();
 

@@ -127,9 +127,12 @@ public static partial class DigitSceneParts
         return (total, winBox, win);
     }
 
-    /// <summary>The total bet and the win box of a one-digit bar; the win markers fly to the win box.</summary>
-    public static void Totals(SceneObject bar, DigitScreen screen) =>
+    /// <summary>The total bet and the win box of a one-digit bar, which keeps the round's win; the win markers fly to it.</summary>
+    public static void Totals(SceneObject bar, DigitScreen screen)
+    {
         (screen.totalPlayText, screen.m_downObj, screen.totalWinText) = Totals(bar);
+        WheelSceneKit.WinKeeper(bar, screen.m_downObj, screen.totalWinText, screen);
+    }
 
     /// <summary>ADVANCE (the advance-draw panel) on the bottom bar, with the badge that counts the draws bought ahead.</summary>
     public static SceneObject AdvanceButton(SceneObject bar, float x, float w, string badgeName, Action open)

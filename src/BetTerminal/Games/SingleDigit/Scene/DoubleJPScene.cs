@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Art;
+using BetTerminal.Games.Wheels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -288,7 +289,8 @@ public static class DoubleJPScene
         screen.doubleUpButton = up.SceneObject;
         screen.advanceDrawBadge = DigitSceneParts.AdvanceButton(bar, 720, 88, DoubleMainSCript.AdvanceDrawBadgeName, screen.OpenAdvanceDrawCanvas);
         screen.objPlay = UiKit.Button(bar, "PlayButton", "PLAY", 818, 8, 182, 78, C.ButtonGreen, 28, screen.Play).SceneObject;
-        (screen.totalPlayText, _, screen.totalWinText) = DigitSceneParts.Totals(bar);
+        (screen.totalPlayText, var winBox, screen.totalWinText) = DigitSceneParts.Totals(bar);
+        WheelSceneKit.WinKeeper(bar, winBox, screen.totalWinText, screen);
     }
 
     private static void BuildLevelPanel(SceneObject root, DoubleMainSCript screen)

@@ -69,11 +69,11 @@ public sealed class JackpotRoundTests : JackpotSceneTest
         Assert.True(PollUntil(() => wheels.SpinNumber == 742), "no draw");
         Assert.Equal(2, wheels.Multiplier);
         Assert.Equal("x3", wheels.sphere!.Caption);
-        Host.StepSeconds(6.5);
-        Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
+        // The wheels turn, slowing, until the draw's display ends 20 seconds after the wheel animation's
+        // signal, and come to rest on 7, 4, 2 as it does.
+        WheelsTurnUntilTheResult(wheels, () => TrippleJPMainScript.boolAnimover, "742");
 
-        // 20 seconds on, the draw's display ends: the board of the last five, the result list, the banner.
-        Assert.True(PollUntil(() => TrippleJPMainScript.boolAnimover, 40));
+        // The draw's display: the board of the last five, the result list, the banner.
         Assert.Equal("742", Ui.Find("Place0").Find("Number")!.GetComponent<Text>()!.Content);
         Assert.Equal("42", Ui.Find("Place0").Find("Ending")!.GetComponent<Text>()!.Content);
         Assert.Equal("10:05", SceneObject.FindByName("ResultList")!.GetChild(1).GetChild(3).GetChild(0).GetComponent<Text>()!.Content);
