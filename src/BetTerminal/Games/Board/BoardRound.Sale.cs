@@ -5,7 +5,7 @@ using Engine;
 
 namespace BetTerminal.Games.Board;
 
-// The sale of a wheel board: sold once, the wait for its reply, what the board holds after it, and a
+// The sale of a board: sold once, the wait for its reply, what the board holds after it, and a
 // board that was not sold.
 public abstract partial class BoardRound
 {
@@ -38,7 +38,7 @@ public abstract partial class BoardRound
     private float _playCaptionSize;
     private const float WaitingCaptionSize = 18;
 
-    /// <summary>True from an on-demand sale until its draw starts the wheels, or until it is refused or lost.</summary>
+    /// <summary>True from an on-demand sale until its draw starts showing, or until it is refused or lost.</summary>
     internal bool DrawAwaited { get; private set; }
 
     /// <summary>True from the moment a sale is sent until its reply is taken or its bounded wait ends: no other sale goes out then.</summary>
@@ -112,7 +112,7 @@ public abstract partial class BoardRound
     }
 
     /// <summary>
-    /// The awaited draw has come: its wheels turn and its display owns the board from here. A reply still
+    /// The awaited draw has come: its display (a wheel board's wheels) owns the board from here. A reply still
     /// out goes on being waited for (nothing else is sold until it comes or its wait ends), but it no
     /// longer changes the board.
     /// </summary>

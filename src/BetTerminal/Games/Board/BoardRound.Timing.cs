@@ -3,7 +3,7 @@ using Engine;
 
 namespace BetTerminal.Games.Board;
 
-// The clock of timed draws as every wheel screen keeps it: the countdown's routine and colours, and a
+// The clock of timed draws as every board keeps it: the countdown's routine and colours, and a
 // closed draw whose result never comes.
 public abstract partial class BoardRound
 {

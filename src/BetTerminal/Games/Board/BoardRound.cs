@@ -5,10 +5,11 @@ using Engine;
 namespace BetTerminal.Games.Board;
 
 /// <summary>
-/// What every wheel screen does alike, whatever its board (the one-digit screens, the pair screen and the
-/// three-digit screens): the sale sent and an on-demand sale's reply watched, a board that was not sold
-/// dropped, a timed draw whose result never comes given up after a bounded wait, the countdown's routine
-/// and colours, and the texts they say. Each screen keeps its board, its controls and its clear.
+/// The round of a board that takes stakes, whatever its game (today the one-digit screens, the pair screen
+/// and the three-digit screens): the sale sent once and its reply taken from the link, a board that was
+/// not sold dropped, a timed draw whose result never comes given up after a bounded wait, the countdown's
+/// routine and colours, the round's win box, and the texts they say. Each screen keeps its board, its
+/// controls and its clear; the stake decisions are <see cref="StakeModel"/>'s.
 /// </summary>
 public abstract partial class BoardRound : Component
 {

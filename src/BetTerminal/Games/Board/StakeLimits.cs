@@ -4,7 +4,7 @@ using BetTerminal.Shell.Widgets;
 namespace BetTerminal.Games.Board;
 
 /// <summary>
-/// The level's limits as every wheel board applies them, where a stake is placed and again at PLAY: a
+/// The level's limits as every board applies them, where a stake is placed and again at PLAY: a
 /// stake lies between the minimum and the maximum of its kind, a press that would leave it under the
 /// minimum is raised to it (in whole points, rounded up, so a fractional minimum is never undercut), and
 /// a maximum of 0 (a level record that could not be read) takes no stake at all.
