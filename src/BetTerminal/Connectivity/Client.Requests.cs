@@ -27,7 +27,7 @@ public partial class Client
         var body = new byte[11];
         BinaryPrimitives.WriteUInt32LittleEndian(body, Globals.machine);
         ((ReadOnlySpan<byte>)game.lt_code)[..5].CopyTo(body.AsSpan(4));
-        if (GameSeams.Of(game.TypeLetter).SendsStakeLevel)
+        if (GameSeams.Of(game.TypeLetter).Opening.SendsStakeLevel)
         {
             string level = Globals.currentGameLevel.ToString(CultureInfo.InvariantCulture).PadLeft(2, ' ');
             if (level.Length > 2)

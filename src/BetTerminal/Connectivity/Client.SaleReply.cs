@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using BetTerminal.Games;
-using BetTerminal.Games.Scratch;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -14,8 +13,6 @@ public partial class Client
     public const string BetPlacedText = "Bet Placed Successfully\n Transaction Id = ";
 
     private const int SaleResultHeaderSize = 20;
-
-    partial void SubmitDataResponseHandler() => HandleSaleReply();
 
     /// <summary>
     /// Handles the sale reply in <see cref="ResultData"/> and <see cref="GameResultBuffer"/>. The reply is
@@ -48,8 +45,7 @@ public partial class Client
 
         // Checked whole: from here the reply is taken.
         StartReply();
-        foreach (var number in reading.ScratchNumbers)
-            if (Component.Exists(ScratchMainScript.mainScript)) ScratchMainScript.mainScript.SetScratchNumber(number);
+        GameSeams.Of(lttype).TakeSaleNumbers(reading.LineNumbers);
 
         if (tickets is null)
         {
@@ -91,7 +87,7 @@ public partial class Client
         /// <summary>Whether any line carries the server's refusal of the device's clock.</summary>
         public bool ClockRefused;
 
-        public readonly List<string> ScratchNumbers = [];
+        public readonly List<string> LineNumbers = [];
     }
 
     /// <summary>Reads every group and line of the reply, and checks what the tickets do not read themselves.</summary>
@@ -124,7 +120,7 @@ public partial class Client
                 }
                 else
                 {
-                    reading.ScratchNumbers.Add(WireText.Ascii(line.fno).Trim());
+                    reading.LineNumbers.Add(WireText.Ascii(line.fno).Trim());
                 }
                 // Refused lines are expected without numbers; stepping over any keeps the records after in place.
                 reader.Skip(line.ndetl, 4);
@@ -326,7 +322,7 @@ public partial class Client
     private void SaleReplyTail(int sendCount, int lastTran, bool clockRefused)
     {
         var seam = GameSeams.Of(lttype);
-        if (Globals.UserType == 0 && seam.RefreshesSoldAmounts) RefreshSoldAmounts();
+        if (Globals.UserType == 0 && seam.SoldAmounts is not null) RefreshSoldAmounts();
         if (Globals.UserType == 1 && Globals.HasCurrentGame)
             WriteSaleResult(GameResultBuffer, Globals.GameList![Globals.CurrentGameNumber].lt_type[0]);
         if (OutcomeShown(sendCount)) MessageBox.ShowTransactionMsg(Globals.Server_Error);

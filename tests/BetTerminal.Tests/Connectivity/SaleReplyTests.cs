@@ -257,7 +257,7 @@ public class SaleReplyTests : IDisposable
         new("a bet kind that is no digit", 50, new("C0001", "103000", new ReplyLine(5002, "0123", "    ", 10))),
         new("a bet code that is no bet", 50, new("C0001", "103000", new ReplyLine(5002, "\u0001\u00ff\u0002\u0003", "1123", 10))),
         new("more lines than its row holds", 50, new("C0001", "103000",
-            Enumerable.Range(0, Client.RowArrayRows + 1).Select(_ => new ReplyLine(5002, "0123", "1123", 1)).ToArray())),
+            Enumerable.Range(0, TicketText.RowArrayRows + 1).Select(_ => new ReplyLine(5002, "0123", "1123", 1)).ToArray())),
         new("a running amount that is not a number", double.NaN, GoodSecond),
         new("an infinite running amount", double.PositiveInfinity, GoodSecond),
         new("a running amount beyond what a terminal accounts", 1e15, GoodSecond),

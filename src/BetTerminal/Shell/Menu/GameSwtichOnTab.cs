@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -59,27 +60,9 @@ public partial class GameSwtichOnTab : Component
     public ZOLT? zolt;
     public string menuname = "";
 
-    // Scene names of the games the tabs open.
-    public string strLevelSingleTargetjp = SceneNames.SingleTargetJP;
-    public string strSoratJP = SceneNames.SoratJP;
-    public string strLevelDoubleJP = SceneNames.DoubleJP;
-    public string strLevelTrippleJP = SceneNames.TripleJackpot;
-    public string strLevelMatka = SceneNames.Matka;
-    public string strLevel4Digit = SceneNames.FourDigit;
-    public string strLevelPick3 = SceneNames.PickThree;
-    public string strLevelDoubleDigit = SceneNames.DoubleDigit;
-    public string strHeatskill4d = SceneNames.HeatSkill4D;
-    public string strJoker = SceneNames.Joker;
-    public string str12SORAT = SceneNames.Sorat12;
-    public string str7Up = SceneNames.UpDown;
-    public string strFunTargetTimer = SceneNames.FunTimer;
-
     // The tab bar's own password change.
     public InputField? oldPassword, NewPassword;
     public Canvas? ResetPasswordCanvas;
-
-    private static readonly string[] FourDigitSeries =
-        ["0009", "1019", "2029", "3039", "4049", "5059", "6069", "7079", "8089", "9099"];
 
     protected override void Wake()
     {
@@ -136,24 +119,8 @@ public partial class GameSwtichOnTab : Component
         if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ResetPwdCancle);
     }
 
-    /// <summary>The scene field of the tab that a menu's first game code gives, or none for a code without a tab.</summary>
-    public string? SceneForCode(string code)
-    {
-        if (Array.IndexOf(FourDigitSeries, code) >= 0) return strLevel4Digit;
-        return code switch
-        {
-            "SJ1" => strLevelSingleTargetjp,
-            "DJ1" => strLevelDoubleJP,
-            "TJ1" => strLevelTrippleJP,
-            "M" => strLevelMatka,
-            "P3" => strLevelPick3,
-            "D1" => strLevelDoubleDigit,
-            "0000" => strHeatskill4d,
-            "JQKA" => strJoker,
-            "2D1" => str7Up,
-            _ => null,
-        };
-    }
+    /// <summary>The scene that the tab of a menu's first game code opens, or none for a code without a tab.</summary>
+    public string? SceneForCode(string code) => GameSeams.TabOf(code)?.Scene;
 
     /// <summary>Builds the tabs from the server's menus and opens the first.</summary>
     public void GetGameMenu()
@@ -166,19 +133,9 @@ public partial class GameSwtichOnTab : Component
             if (menu.menuitems.Count == 0) continue;
             string code = FirstGameCode(menu);
             string name = menu.menu_name.Trim();
-            var scene = SceneForCode(code);
-            if (scene == null) continue;
-            GameTabAdd?.Invoke(scene, code, name);
-            if (code == "SJ1")
-            {
-                FourGetDataFill(code, name, strSoratJP, 0);
-                FourGetDataFill(code, name, strLevelSingleTargetjp, 1);
-            }
-            else if (code == "JQKA")
-            {
-                FourGetDataFill(code, name, str12SORAT, 2);
-                FourGetDataFill(code, name, strJoker, 3);
-            }
+            if (GameSeams.TabOf(code) is not { } tab) continue;
+            GameTabAdd?.Invoke(tab.Scene, code, name);
+            foreach (var (scene, look) in tab.Looks) FourGetDataFill(code, name, scene, look);
         }
         if (Globals.MenuItems.Count == 0)
         {

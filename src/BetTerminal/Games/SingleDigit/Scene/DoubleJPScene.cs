@@ -24,10 +24,7 @@ public static class DoubleJPScene
     private static readonly Color Plum = Color.FromBytes(96, 34, 110);
     private const float Top = DigitSceneParts.TopBarHeight, Bottom = DigitSceneParts.BottomBarTop;
 
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
     public static void Build(Engine.Scene scene)
     {

@@ -25,10 +25,7 @@ public static partial class TripleJPScene
     /// <summary>The right-hand column of tickets, reports and results.</summary>
     private const float SideX = 1010, SideWidth = 262;
 
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
     public static readonly ThreeDigitParts Parts = new()
     {

@@ -40,10 +40,7 @@ public static partial class TripleScene
     };
 
     /// <summary>Registers the scene (the shell's registration calls this once per run).</summary>
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
     public static void Build(Scene scene)
     {
