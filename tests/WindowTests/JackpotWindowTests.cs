@@ -126,6 +126,46 @@ public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowT
         });
     }
 
+    [WindowFact]
+    public void The_password_window_is_typed_into_by_touch_on_the_on_screen_keyboard_over_it()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, w => new JackpotSession(w, ServerStart));
+            try
+            {
+                Frames(3);
+                OpenFromTab(JackpotSession.Menu);
+                Until(() => world.Scenes.ActiveSceneName == TripleJPScene.SceneName, 10);
+                Frames(3);
+                Click("Level1");
+                Frames(3);
+                Click("ResetButton");
+                Frames(3);
+                Click("OldPassword");
+                Frames(3);
+                var keyboard = BetTerminal.Shell.Widgets.VirtualKeybourdScript.virtualKeyboardscriptobj!;
+                Assert.True(keyboard.Keybourd!.ActiveSelf, "the keyboard came up for the password");
+                // Keys from both ends of the rows, the right-hand ones included, pressed where they are seen.
+                foreach (string key in new[] { "q", "p", "a", "l", "0" })
+                    ClickOn(keyboard.Keybourd.GetComponentsInChildren<BetTerminal.Shell.Widgets.KeyboardKey>(true)
+                        .Single(k => k.SceneObject.Name == key).SceneObject);
+                Frames(2);
+                Shot("jackpot-password-keyboard");
+                var bar = BetTerminal.Shell.Menu.GameSwtichOnTab._gameSwtichOnTab!;
+                Assert.Equal("qpal0", bar.oldPassword!.Text);
+                ClickOn(bar.ResetPasswordCanvas!.SceneObject.FindDescendant("CancelButton", includeInactive: false)!);
+                Frames(3);
+                Assert.False(keyboard.Keybourd.ActiveSelf, "the keyboard went with the window");
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
     private static SceneObject Find(string name) => SceneObject.FindByName(name) ?? throw new InvalidOperationException("no " + name);
 
     private void Click(string name) => ClickOn(Find(name));

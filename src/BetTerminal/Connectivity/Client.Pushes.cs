@@ -2,6 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using BetTerminal.Data;
+using BetTerminal.Games;
 using Engine;
 
 namespace BetTerminal.Connectivity;
@@ -125,6 +126,7 @@ public partial class Client
         {
             MarkCancelledRows(cancelled);
             Globals.tran_bal -= Globals.get2Decimal(refunded);
+            LastTickets.LastCancelled();
             if (Globals.boolInteractable) RecomputeBalance();
             ShowMessage((worst == PartialCancelCode ? "Partially Ticket Succesfully Cancel !!   Amt : " : "Ticket Succesfully Cancel !!   Amt : ")
                 + TicketText.AmountText(refunded));

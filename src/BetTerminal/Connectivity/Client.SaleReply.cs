@@ -24,6 +24,7 @@ public partial class Client
     {
         int sendCount = ResultData.send_count;
         int saleTran = ResultData.srv_trno;
+        LastTickets.SaleReplied();
 
         if (saleTran < 0)
         {
@@ -253,7 +254,11 @@ public partial class Client
         // The box names the tickets as the strip does: a sale over several draws is a range of numbers.
         Globals.Server_Error = BetPlacedText + summary.TranText;
         trans_id = saleTran;
-        if (sendCount == 1) LastSaleTickets = tickets.Select(t => t.Row.trans_id ?? "").ToHashSet(StringComparer.Ordinal);
+        if (sendCount == 1)
+        {
+            LastSaleTickets = tickets.Select(t => t.Row.trans_id ?? "").ToHashSet(StringComparer.Ordinal);
+            LastTickets.Sold(tickets.Select(t => t.Row).ToList());
+        }
 
         foreach (var ticket in tickets)
         {
@@ -325,18 +330,20 @@ public partial class Client
         if (Globals.UserType == 0 && seam.SoldAmounts is not null) RefreshSoldAmounts();
         if (Globals.UserType == 1 && Globals.HasCurrentGame)
             WriteSaleResult(GameResultBuffer, Globals.GameList![Globals.CurrentGameNumber].lt_type[0]);
-        if (OutcomeShown(sendCount)) MessageBox.ShowTransactionMsg(Globals.Server_Error);
+        // A refused device clock ends the run: its reason is shown whatever the outcome rule says.
+        if (OutcomeShown(sendCount) || clockRefused) MessageBox.ShowTransactionMsg(Globals.Server_Error);
         ShowPrintFailures();
 
         seam.SaleReplied(lastTran);
 
         // The server refuses a terminal whose clock is off, on whichever line it says so.
-        if (clockRefused && !IsDestroyed) StartRoutine(ApplicationQuitForce());
+        if (clockRefused && !IsDestroyed) StartRoutine(ApplicationQuitForce(DeviceClockExitCode));
     }
 
     private bool OutcomeShown(int sendCount)
     {
-        char kind = drtype.Length > 0 ? drtype[0] : '\0';
+        // A reply that comes before this run sent a sale of its own is told by the open game's kind.
+        char kind = drtype.Length > 0 ? drtype[0] : Globals.CurrentDrawKind();
         bool rule = sendCount == 1 && (kind == Globals.DRTYPE_TIMER[0] || kind == Globals.DRTYPE_TABLE[0]
             || (kind == Globals.DRTYPE_SPIN[0] && Globals.ecount != 0));
         return GameSeams.Of(lttype).ShowsSaleOutcome(rule, kind);

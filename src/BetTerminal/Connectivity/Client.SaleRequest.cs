@@ -37,7 +37,9 @@ public partial class Client
         int length = BuildSale(screen, out byte[] body);
         if (length < 0) return false;
         WriteData(body, (ushort)length, SALETRAN);
-        return boolConnected && !_linkLost;
+        bool sent = boolConnected && !_linkLost;
+        if (sent) LastTickets.SaleSent();
+        return sent;
     }
 
     /// <summary>

@@ -107,7 +107,7 @@ public abstract class GAME_PARENT : Component
 
     public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
 
-    public void OnClickedCancleTicket() => Client.clientObj?.CancelTranRequest();
+    public void OnClickedCancleTicket() => TicketCancel.Ask();
 
     public void BarcodeInputOnValueChanged(string text)
     {

@@ -415,9 +415,11 @@ public partial class DoubleMainSCript : BoardRound
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
 
-    public void DoubleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void DoubleJpCancelTicket() => TicketCancel.Ask();
 
     public void GameTabOff() => GameSwtichOnTabs(false);
+
+    protected override void LeaveForLobby() => LeaveThroughTabBar(ExitToMenu);
 
     /// <summary>Leaves the game before the tab bar loads another one's scene; the stakes go whatever the state.</summary>
     public void ExitToMenu()

@@ -214,7 +214,7 @@ public partial class SingleJPMainScript : DigitScreen
         }
     }
 
-    public void SingleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void SingleJpCancelTicket() => TicketCancel.Ask();
 
     public void SingleJpReprintTicket()
     {
@@ -253,6 +253,8 @@ public partial class SingleJPMainScript : DigitScreen
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 
     public void GameTabOff() => Shell.Menu.GameSwtichOnTab.OnOffTabs?.Invoke(false);
+
+    protected override void LeaveForLobby() => LeaveThroughTabBar(ExitToMenu);
 
     /// <summary>Leaves the game before the tab bar loads another one; the stakes go whatever the state.</summary>
     public override void ExitToMenu()

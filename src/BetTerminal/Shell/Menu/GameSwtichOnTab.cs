@@ -109,6 +109,7 @@ public partial class GameSwtichOnTab : Component
 
     protected override void Step()
     {
+        ShowStripForScene();
         if (ResetPasswordCanvas is not { Enabled: true }) return;
         if (Globals.PasswordResetSucessfuly)
         {
@@ -189,6 +190,7 @@ public partial class GameSwtichOnTab : Component
             return;
         }
         if (index < 1 || index > Listtab.Count || index > tabImages.Count) return;
+        if (!LeaveQuestion.MayLeave(() => swtichGame(index))) return;
 
         // The tab lights up only once its game opened: a failed opening leaves no tab marked open.
         if (ActiveGameTab != NoTab) SetTabImage(ActiveGameTab, OffTabImage);
@@ -207,13 +209,31 @@ public partial class GameSwtichOnTab : Component
         if (tab.GetComponent<Image>() is { } image) image.Sprite = sprite;
     }
 
-    /// <summary>Shows or hides the tabs and the password-change button.</summary>
+    /// <summary>
+    /// Shows or hides the tabs and the password-change button. They hide only over the older lobby,
+    /// which has a top bar of its own: while a game is open the strip stays as it is, whatever panel
+    /// opens or closes over the game (a strip gone with a panel left the user no way to another game).
+    /// </summary>
     public void onoffTab(bool _b)
     {
         if (tabImages.Count == 0) return;
+        bool show = _b || !InLobby;
         foreach (var tab in tabImages)
-            if (SceneObject.Exists(tab)) tab.SetActive(_b);
-        resetButton?.SetActive(_b);
+            if (SceneObject.Exists(tab)) tab.SetActive(show);
+        resetButton?.SetActive(show);
+    }
+
+    private bool InLobby => SceneNames.MainScenes.Contains(World.Scenes.ActiveSceneName);
+
+    /// <summary>The scene the strip was last set for: a game opened from the lobby shows it again.</summary>
+    private string? _stripScene;
+
+    private void ShowStripForScene()
+    {
+        string scene = World.Scenes.ActiveSceneName;
+        if (scene == _stripScene) return;
+        _stripScene = scene;
+        if (!InLobby) onoffTab(true);
     }
 
     /// <summary>Loads a scene in one step, noting it in the links' debug log. Nothing starts it; a tab's load is the one in <see cref="GameOpen"/>.</summary>
@@ -231,6 +251,7 @@ public partial class GameSwtichOnTab : Component
     {
         string scene = SceneNames.ProfileMainScene;
         if (!World.Scenes.IsRegistered(scene)) return;
+        if (!LeaveQuestion.MayLeave(OpenLobby)) return;
         if (ActiveGameTab != NoTab)
         {
             _lastTab = ActiveGameTab;

@@ -100,7 +100,7 @@ public static partial class DigitSceneParts
     /// <summary>The top bar of a one-digit screen, each part bound to the screen's field.</summary>
     public static void TopBar(SceneObject root, DigitScreen screen, string title, string subtitle)
     {
-        var top = UiKit.TopBar(root, title, subtitle, screen.ExitToMenu, Top);
+        var top = UiKit.TopBar(root, title, subtitle, screen.LeaveBoard, Top);
         screen.info = top.Rules;
         screen.history = top.History;
         screen.countDownText = top.CountdownText;

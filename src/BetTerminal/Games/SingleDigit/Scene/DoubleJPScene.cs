@@ -252,7 +252,7 @@ public static class DoubleJPScene
 
     private static void BuildTopBar(SceneObject root, DoubleMainSCript screen)
     {
-        var top = TopBar(root, "RAREDU DUREVIZ", "two wheels  ·  pairs 00 - 99", screen.ExitToMenu, Top);
+        var top = TopBar(root, "RAREDU DUREVIZ", "two wheels  ·  pairs 00 - 99", screen.LeaveBoard, Top);
         screen.InfoBtn = top.Rules;
         screen.hisotryButton = top.History.SceneObject;
         top.History.OnClick.AddPersistentListener(screen.hisotry);

@@ -62,7 +62,7 @@ public static partial class TripleScene
 
         BuildWheels(root, screen);
         BuildResultList(root, screen);
-        Kit.TopBar(root, screen, "VIDEVU DEZERU", "three wheels  ·  000 - 999", screen.ExitToMenu);
+        Kit.TopBar(root, screen, "VIDEVU DEZERU", "three wheels  ·  000 - 999", screen.LeaveBoard);
         Kit.BottomBar(root, screen, Parts);
         BuildWidgetButtons(root, screen);
         Kit.Drawers(root, screen, Parts);
