@@ -8,6 +8,17 @@ namespace BetTerminal.Connectivity;
 // The receive poll: one whole frame at most per engine frame, handed to the handler of its type.
 public partial class Client
 {
+    /// <summary>
+    /// Raised once the reply to a sale has been taken whole: refused (in full or in some lines) or
+    /// accepted with what it sold. A reply that could not be read raises nothing; its sale's wait ends
+    /// as lost. The shared outcome fields (<see cref="Globals.ecount"/>, <see cref="trans_id"/>) are
+    /// written first, for whoever reads them.
+    /// </summary>
+    public event Action<SaleReplyTaken>? SaleReplied;
+
+    /// <summary>A sale's reply as the screen that sold is handed it.</summary>
+    public readonly record struct SaleReplyTaken(bool Accepted, SaleSummary? Sold);
+
     /// <summary>Sells the bets of <paramref name="screen"/> (none for the screens that are not passed); true when the sale went out.</summary>
     public bool SubmitFromScreen(SceneObject? screen) => Submit_Data(screen);
 
@@ -117,6 +128,7 @@ public partial class Client
                 GameResultBuffer = ResultBuffer;
                 HandleSaleReply();
                 RefreshLastTransaction();
+                SaleReplied?.Invoke(new SaleReplyTaken(Globals.ecount == 0 && trans_id != 0, LastSale));
                 break;
             case AUTO_CRWINNING: HandleAutoCredit(); break;
             case SET_LIMIT_BYSVR or SET_LIMIT_BYSVR4S: BalanceHandler(); break;

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Games;

@@ -83,13 +83,17 @@ public sealed partial class SharedFolderBarTests
         .Where(f => f.IsLiteral && GameSceneNames.Contains((string)f.GetRawConstantValue()!))
         .Select(f => f.Name).ToHashSet(StringComparer.Ordinal);
 
-    /// <summary>The types declared in the files of the game families' folders (the files at the root of Games/ are shared).</summary>
+    /// <summary>
+    /// The types declared in the files of the game families' folders (the files at the root of Games/ and
+    /// the board round's folder, Games/Board, are shared).
+    /// </summary>
     private static HashSet<string> GameFolderTypes(string games)
     {
         var types = new HashSet<string>(StringComparer.Ordinal);
         foreach (string path in Directory.EnumerateFiles(games, "*.cs", SearchOption.AllDirectories))
         {
-            if (Path.GetDirectoryName(path) == games) continue;
+            string folder = Path.GetDirectoryName(path)!;
+            if (folder == games || folder == Path.Combine(games, "Board")) continue;
             foreach (string line in File.ReadLines(path))
                 foreach (Match m in TypeDeclaration().Matches(WithoutComment(line))) types.Add(m.Groups[1].Value);
         }

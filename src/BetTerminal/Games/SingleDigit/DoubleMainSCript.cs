@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
@@ -11,7 +12,7 @@ namespace BetTerminal.Games.SingleDigit;
 /// second digit (close), sold only when play is pressed; the server's pair stops the outer and the inner
 /// wheel and its jackpot index lights the sphere. The stake tables are static, read by the sale.
 /// </summary>
-public partial class DoubleMainSCript : WheelScreen
+public partial class DoubleMainSCript : BoardRound
 {
     public const string DoubleTag = "DoubleIn", FsingleTag = "FsingleIn", SsingleTag = "SsingleIn";
 

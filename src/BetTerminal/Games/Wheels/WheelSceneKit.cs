@@ -1,4 +1,5 @@
 using BetTerminal.Art;
+using BetTerminal.Games.Board;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -67,7 +68,7 @@ public static class WheelSceneKit
     /// The keeper of the WIN box's amount (the round's win stays until the next round) and its note over the
     /// totals, hidden, that says which ticket won what when a win waits for its claim.
     /// </summary>
-    public static RoundWin WinKeeper(SceneObject bar, SceneObject winBox, Text amount, WheelScreen screen)
+    public static RoundWin WinKeeper(SceneObject bar, SceneObject winBox, Text amount, BoardRound screen)
     {
         var keeper = winBox.AddComponent<RoundWin>();
         keeper.Amount = amount;

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using BetTerminal.Games;
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Shell.Widgets;

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
@@ -166,7 +167,7 @@ public sealed class WheelWinTests
             _ => DizedaSceneTest.ServerStart,
         };
 
-        private WheelScreen Screen => _game switch
+        private BoardRound Screen => _game switch
         {
             "Videvu dezeru" => TripleMainScript.mainScript!,
             "Dodezu Daviruz" => TrippleJPMainScript.mainScript!,

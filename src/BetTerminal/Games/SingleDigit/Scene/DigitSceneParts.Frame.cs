@@ -17,7 +17,7 @@ public static partial class DigitSceneParts
     private const float Top = TopBarHeight, Bottom = BottomBarTop;
 
     /// <summary>The chips of the one-digit bottom bars, smallest first.</summary>
-    public static readonly string[] ChipNames = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
+    public static readonly string[] ChipNames = [.. Board.ChipTable.RowNames];
 
     /// <summary>The game's canvas, hidden until a level is chosen, with the screen and its sounds.</summary>
     public static (SceneObject Canvas, T Screen) GameCanvas<T>() where T : DigitScreen, new()

@@ -268,7 +268,7 @@ public static class DoubleJPScene
     private static void BuildBottomBar(SceneObject root, DoubleMainSCript screen)
     {
         var bar = Wheels.WheelSceneKit.BottomBar(root);
-        string[] names = { "Chip1", "Chip5", "Chip10", "Chip20", "Chip50", "Chip100", "Chip500", "Chip1k", "Chip5k" };
+        var names = DoubleJPChipsToggleScript.Values.Names;
         var chips = names.Select(n => (n, ChipArt.Chip(DoubleJPChipsToggleScript.ValueOf(n)))).ToArray();
         ChipRow(bar, "Chips", 8, 6, 560, 80, chips, 56, 61, toggle =>
         {

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;

@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
@@ -48,7 +49,7 @@ public sealed class JackpotRoundTests : JackpotSceneTest
         Assert.Equal(2 * price, double.Parse(screen.LastSaleAmt!.Content, System.Globalization.CultureInfo.InvariantCulture), 2);
         // The sale's box and the board's line name the same range of tickets as the strip, and what the two draws cost.
         Assert.Equal(Client.BetPlacedText + screen.LastTran.Content, Globals.Server_Error);
-        var soldNote = screen.objPlay!.Parent!.Find(WheelScreen.SoldNoteName)!;
+        var soldNote = screen.objPlay!.Parent!.Find(BoardRound.SoldNoteName)!;
         Assert.True(soldNote.ActiveInHierarchy);
         Assert.Equal("SOLD  2 DRAWS   TICKETS " + screen.LastTran.Content + "   TOTAL " + Globals.ConvertToDisplayMoney(2 * price),
             soldNote.GetComponent<Text>()!.Content);

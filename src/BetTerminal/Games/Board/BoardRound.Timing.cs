@@ -2,11 +2,11 @@ using System.Collections;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.Wheels;
+namespace BetTerminal.Games.Board;
 
-// The clock of timed draws as every wheel screen keeps it: the countdown's routine and colours, and a
+// The clock of timed draws as every board keeps it: the countdown's routine and colours, and a
 // closed draw whose result never comes.
-public abstract partial class WheelScreen
+public abstract partial class BoardRound
 {
     public static readonly Color CountdownRed = new(1, 0, 0, 1);
     public static readonly Color CountdownYellow = new(1, 0.92156863f, 0.015686275f, 1);
