@@ -1,4 +1,5 @@
 using BetTerminal.Games.Board;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.Wheels;
@@ -91,6 +92,18 @@ public abstract class ThreeDigitBoard
         Component.Exists(Shell.Widgets.AutoSpinControler.thisObj) && Shell.Widgets.AutoSpinControler.thisObj.loop;
 
     public bool RemoveMode => Component.Exists(Screen) && Screen.RemoveMode;
+
+    /// <summary>
+    /// A press on a stake input: any open pane tab is let go, and while betting is closed or auto play runs
+    /// the press is refused with its reason. True when the press may place a stake.
+    /// </summary>
+    public bool TakesPress()
+    {
+        PanelTabClicked = false;
+        if (Globals.boolInteractable && !AutoPlayRunning) return true;
+        MessageBox.Show(WheelNumberButton.NoMoreBetsAllowedText);
+        return false;
+    }
 
     /// <summary>The sound of a placed stake, on the live screen's audio source.</summary>
     public void PlayChip()

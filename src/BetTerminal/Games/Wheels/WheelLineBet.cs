@@ -47,12 +47,7 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
     public void OnPointerDown(PointerEventData e)
     {
         var board = Board;
-        board.PanelTabClicked = false;
-        if (!Globals.boolInteractable || ThreeDigitBoard.AutoPlayRunning)
-        {
-            MessageBox.Show(WheelNumberButton.NoMoreBetsAllowedText);
-            return;
-        }
+        if (!board.TakesPress()) return;
         if (index is < 0 or > 9) return;
         var table = board.Kind(Kind).Table;
         if (e.Button != PointerButton.Left || board.RemoveMode)

@@ -25,12 +25,7 @@ public abstract class WheelLuckyPick : Component, IPointerDownHandler
     public void OnPointerDown(PointerEventData e)
     {
         var board = Board;
-        board.PanelTabClicked = false;
-        if (!Globals.boolInteractable || ThreeDigitBoard.AutoPlayRunning)
-        {
-            MessageBox.Show(WheelNumberButton.NoMoreBetsAllowedText);
-            return;
-        }
+        if (!board.TakesPress()) return;
         if (board.Chip == 0)
         {
             WheelNumberButton.Kept(WheelNumberButton.SelectChipText);

@@ -71,12 +71,7 @@ public abstract class WheelNumberButton : StakeButton
     public override void OnPointerDown(PointerEventData e)
     {
         var board = Board;
-        board.PanelTabClicked = false;
-        if (!Globals.boolInteractable || ThreeDigitBoard.AutoPlayRunning)
-        {
-            MessageBox.Show(NoMoreBetsAllowedText);
-            return;
-        }
+        if (!board.TakesPress()) return;
         if (board.RemoveMode)
         {
             ClearBet();
