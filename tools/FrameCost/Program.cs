@@ -45,6 +45,9 @@ using var host = new RaylibHost(world);
 Phase("registered");
 host.Open();
 Phase("open");
+// FRAMECOST_WHOLE=1: every shape drawn whole, what later opaque ones cover included (to hold the figures against).
+if (Environment.GetEnvironmentVariable("FRAMECOST_WHOLE") == "1") host.Gate.SkipCovered = false;
+
 world.Scenes.LoadScene(StartupScenes.FirstScene);
 
 if (screen == "start")
