@@ -213,7 +213,7 @@ public sealed class RedrawGate : IRenderer
                 if (depth > 0 && --depth < clips.Length) limit = clips[depth];
                 continue;
             }
-            if (i < from || Hidden(f, c) || IsBuriedDrawn(f, i)) continue;
+            if (i < from || Hidden(f, c)) continue;
             double area = c.Op switch
             {
                 Op.Rect => Math.Abs((double)c.Rect.Width * RectAsDrawn(f, i).Height) - HoleArea(f, i),
@@ -420,9 +420,10 @@ public sealed class RedrawGate : IRenderer
     private static bool IsOpaqueRect(in Cmd c) => c.Op == Op.Rect && c.Color.A >= 1 && c.Depth == 0 && c.Rect.Width > 0 && c.Rect.Height > 0;
 
     // A large fill at depth 0 that a later opaque shape covers in its middle (a felt under an opaque
-    // panel, a panel under the one inside it) is drawn round that middle only: whatever lies between
-    // them there is drawn over by the later shape, which no clip narrows.
+    // panel, a panel under the one inside it) is drawn round that middle only: the later shape, which
+    // no clip narrows, draws over whatever came between them there.
     private const float HoleWorthIt = 4096;
+    private const int MostCovers = 12;
     private readonly List<(int Index, RectF Inside)> _covers = new();
     private RectF[] _holes = Array.Empty<RectF>();
 
@@ -462,58 +463,40 @@ public sealed class RedrawGate : IRenderer
         for (int i = 0; i < f.Count; i++)
         {
             var inside = SurelyPainted(f.Cmds[i]);
-            if (inside.Width * inside.Height >= HoleWorthIt) _covers.Add((i, inside));
-        }
-        if (_covers.Count == 0) return;
-        for (int i = 0; i < f.Count; i++)
-        {
-            ref var c = ref f.Cmds[i];
-            if (c.Op is Op.PushClip or Op.PopClip or Op.View3D) continue;
-            if (IsBuried(f, i))
+            float area = inside.Width * inside.Height;
+            if (area < HoleWorthIt) continue;
+            if (_covers.Count < MostCovers)
             {
-                _holes[i] = Buried;
+                _covers.Add((i, inside));
                 continue;
             }
+            // Only the largest covers are looked at: each command is held against every one.
+            int smallest = 0;
+            for (int k = 1; k < _covers.Count; k++)
+                if (_covers[k].Inside.Width * _covers[k].Inside.Height < _covers[smallest].Inside.Width * _covers[smallest].Inside.Height) smallest = k;
+            if (area <= _covers[smallest].Inside.Width * _covers[smallest].Inside.Height) continue;
+            // The rest keep their order (by index): this one comes after all of them.
+            _covers.RemoveAt(smallest);
+            _covers.Add((i, inside));
+        }
+        int later = 0; // the first cover after the command
+        for (int i = 0; i < f.Count; i++)
+        {
+            while (later < _covers.Count && _covers[later].Index <= i) later++;
+            if (later == _covers.Count) break;
+            ref var c = ref f.Cmds[i];
             if (c.Op is not (Op.Rect or Op.RoundedRect) || c.Depth != 0) continue;
             var drawn = RectAsDrawn(f, i);
             if (drawn.Width * drawn.Height < HoleWorthIt) continue;
             RectF best = default;
-            foreach (var (index, inside) in _covers)
+            for (int k = later; k < _covers.Count; k++)
             {
-                if (index <= i) continue;
-                var hole = inside.Intersect(drawn);
+                var hole = _covers[k].Inside.Intersect(drawn);
                 if (hole.Width * hole.Height > best.Width * best.Height) best = hole;
             }
             if (best.Width * best.Height >= HoleWorthIt) _holes[i] = best;
         }
     }
-
-    /// <summary>The mark of a command that a later opaque shape covers whole: it is not drawn at all.</summary>
-    private static readonly RectF Buried = new(0, 0, -1, -1);
-
-    private bool IsBuried(Frame f, int index)
-    {
-        ref var c = ref f.Cmds[index];
-        // A cheap look first (a text is measured only when its start lies under a cover).
-        var at = c.Op is Op.Circle or Op.StrokeCircle or Op.RingSector or Op.Text ? c.Rect.Min : c.Op == Op.Polygon ? default : c.Rect.Center;
-        RectF bounds = default;
-        bool measured = false;
-        foreach (var (cover, inside) in _covers)
-        {
-            if (cover <= index) continue;
-            if (c.Op != Op.Polygon && !inside.Contains(at)) continue;
-            if (!measured)
-            {
-                bounds = Bounds(f, c);
-                measured = true;
-            }
-            if (bounds.X >= inside.X && bounds.Y >= inside.Y && bounds.XMax <= inside.XMax && bounds.YMax <= inside.YMax) return true;
-        }
-        return false;
-    }
-
-    private bool IsBuriedDrawn(Frame f, int index) =>
-        ReferenceEquals(f, _shown) && index < _holes.Length && _holes[index].Width < 0;
 
     private double HoleArea(Frame f, int index) =>
         ReferenceEquals(f, _shown) && index < _holes.Length ? _holes[index].Width * (double)_holes[index].Height : 0;
@@ -597,7 +580,6 @@ public sealed class RedrawGate : IRenderer
         {
             ref var c = ref f.Cmds[i];
             if (within is RectF w ? c.Op is not (Op.PushClip or Op.PopClip) && !Overlap(Bounds(f, c), w) : Hidden(f, c)) continue;
-            if (trimCovered && _holes[i].Width < 0) continue;
             switch (c.Op)
             {
                 case Op.Rect:

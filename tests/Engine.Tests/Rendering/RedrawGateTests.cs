@@ -164,7 +164,7 @@ public class RedrawGateTests
 
     /// <summary>
     /// Under a later opaque panel a felt is drawn round the panel's middle, a panel under it within the
-    /// bands round it, and what lies wholly in that middle not at all; a translucent panel, one a clip
+    /// bands round it, what lies in that middle as it was; a translucent panel, one a clip
     /// narrows or one drawn before them leaves everything whole, and so does a layer kept under later frames.
     /// </summary>
     [Theory]
@@ -210,7 +210,7 @@ public class RedrawGateTests
         Assert.All(feltDrawn, piece => Assert.True(piece.Intersect(rim.Inset(60 * 0.3f + 1)).Width * piece.Intersect(rim.Inset(60 * 0.3f + 1)).Height <= 0, $"{piece} reaches under the rim"));
         float area = feltDrawn.Sum(piece => piece.Width * piece.Height);
         Assert.InRange(area, 1280 * 500 - 1000 * 400, 1280 * 500 - 950 * 350);
-        Assert.Equal((4, false, false), (rims, discDrawn, textDrawn));
+        Assert.Equal((4, true, true), (rims, discDrawn, textDrawn));
         Assert.True(gate.CoverageOf(gate.CommandCount, 1280, 720) < (1280 * 500 - 950 * 350 + 1000 * 400 - 700 * 200 + 800 * 300) / (1280f * 720), "the coverage counts what is drawn");
 
         var layer = new RecordingRenderer { Record = true };
