@@ -1,3 +1,4 @@
+using BetTerminal.Games;
 using BetTerminal.Shell;
 using Engine;
 
@@ -5,7 +6,8 @@ namespace BetTerminal.Desktop;
 
 /// <summary>
 /// The scenes the program registers and the one it opens first: the shell's scenes (the login scene
-/// first), then the games' scenes, then a placeholder for each game whose screen is not built yet.
+/// first), then the games' scenes from the table of games, a placeholder for each game whose screen is
+/// not built yet.
 /// </summary>
 public static class StartupScenes
 {
@@ -14,12 +16,6 @@ public static class StartupScenes
     public static void Register(SceneManager scenes)
     {
         ShellScenes.Register(scenes);
-        // The games' scene builders are registered here, each under its name in SceneNames.
-        BetTerminal.Games.ThreeDigit.TripleScene.Register(scenes);
-        BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
-        BetTerminal.Games.SingleDigit.Scene.SingleTargetScene.Register(scenes);
-        BetTerminal.Games.SingleDigit.Scene.DoubleJPScene.Register(scenes);
-        BetTerminal.Games.SingleDigit.Scene.SingleTargetJPScene.Register(scenes);
-        ShellScenes.RegisterPlaceholders(scenes);
+        GameScenes.Register(scenes);
     }
 }

@@ -87,8 +87,11 @@ public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowT
                 Until(() => wheels.SpinNumber == 742, 45);
                 Frames(45);
                 Shot("jackpot-wheels-spinning");
+                // Past the wheel animation's signal the wheels still turn, slowing, until the draw's display.
                 Until(() => !wheels.WheelAnimator!.IsInState("Spin") || wheels.WheelAnimator.NormalizedTime >= 1, 10);
-                Frames(10);
+                Frames(30);
+                Assert.True(wheels.Turning, "the wheels stood still before the result");
+                Until(() => !wheels.Turning, 25);
                 Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
                 Assert.Equal("x3", wheels.sphere!.Caption);
                 Shot("jackpot-sphere");
@@ -98,6 +101,7 @@ public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowT
                 Shot("jackpot-big-win");
                 Until(() => Globals.boolInteractable && !screen.Winwindow.ActiveSelf && screen.m_exitButton!.Interactable, 15);
                 Frames(5);
+                Assert.NotEqual("", screen.totalWinText!.Content);
                 Shot("jackpot-next-draw");
                 Assert.Equal(session.Server.Control.Account(JackpotSession.User).Balance, Globals.UserMoney, 2);
 
@@ -114,6 +118,46 @@ public sealed class JackpotWindowTests(WindowFixture window) : WheelRoundWindowT
                 Frames(4);
                 Assert.True(screen.m_ReportCanvas!.ActiveSelf, "the day-wise report opened");
                 Shot("jackpot-day-wise-report");
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
+    public void The_password_window_is_typed_into_by_touch_on_the_on_screen_keyboard_over_it()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, w => new JackpotSession(w, ServerStart));
+            try
+            {
+                Frames(3);
+                OpenFromTab(JackpotSession.Menu);
+                Until(() => world.Scenes.ActiveSceneName == TripleJPScene.SceneName, 10);
+                Frames(3);
+                Click("Level1");
+                Frames(3);
+                Click("ResetButton");
+                Frames(3);
+                Click("OldPassword");
+                Frames(3);
+                var keyboard = BetTerminal.Shell.Widgets.VirtualKeybourdScript.virtualKeyboardscriptobj!;
+                Assert.True(keyboard.Keybourd!.ActiveSelf, "the keyboard came up for the password");
+                // Keys from both ends of the rows, the right-hand ones included, pressed where they are seen.
+                foreach (string key in new[] { "q", "p", "a", "l", "0" })
+                    ClickOn(keyboard.Keybourd.GetComponentsInChildren<BetTerminal.Shell.Widgets.KeyboardKey>(true)
+                        .Single(k => k.SceneObject.Name == key).SceneObject);
+                Frames(2);
+                Shot("jackpot-password-keyboard");
+                var bar = BetTerminal.Shell.Menu.GameSwtichOnTab._gameSwtichOnTab!;
+                Assert.Equal("qpal0", bar.oldPassword!.Text);
+                ClickOn(bar.ResetPasswordCanvas!.SceneObject.FindDescendant("CancelButton", includeInactive: false)!);
+                Frames(3);
+                Assert.False(keyboard.Keybourd.ActiveSelf, "the keyboard went with the window");
             }
             finally
             {

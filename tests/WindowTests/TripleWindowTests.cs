@@ -65,8 +65,12 @@ public sealed class TripleWindowTests(WindowFixture window) : WheelRoundWindowTe
                 Until(() => wheels.SpinNumber == 742, 20);
                 Frames(45);
                 Shot("videvu-wheels-spinning");
+                // Past the wheel animation's signal the wheels still turn, slowing, through the wait for the result.
                 Until(() => !wheels.WheelAnimator!.IsInState("Spin") || wheels.WheelAnimator.NormalizedTime >= 1, 10);
-                Frames(10);
+                Frames(60);
+                Assert.True(wheels.Turning, "the wheels stood still before the result");
+                Shot("videvu-wheels-slowing");
+                Until(() => !wheels.Turning, 25);
                 Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
                 Shot("videvu-wheels-result");
                 Until(() => TripleMainScript.boolAnimover, 30);
@@ -74,6 +78,8 @@ public sealed class TripleWindowTests(WindowFixture window) : WheelRoundWindowTe
                 Shot("videvu-win");
                 Until(() => Globals.boolInteractable && TripleMainScript.TotalBet == 0, 15);
                 Assert.Equal(session.Server.Control.Account(TripleSession.User).Balance, Globals.UserMoney, 2);
+                // The round's win stays in its box while the next draw is counted down.
+                Assert.NotEqual("", TripleMainScript.mainScript!.totalWinText!.Content);
                 Shot("videvu-next-draw");
 
                 // The info window's history page with the ticket just played, and its bet detail.

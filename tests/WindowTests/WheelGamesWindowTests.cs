@@ -5,6 +5,7 @@ using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.SingleDigit;
+using BetTerminal.Tests.Testing;
 using BetTerminal.Games.SingleDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
@@ -57,6 +58,9 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
                 Shot("dizeda-result");
                 Until(() => Globals.boolInteractable && Globals.TotalBet == 0, 15);
                 Assert.Equal(session.Server.Control.Account(WheelGameSession.User).Balance, Globals.UserMoney, 2);
+                // The round's win and its result stay while the next draw is counted down.
+                Assert.NotEqual("", STMainScript.mainScript!.totalWinText!.Content);
+                Assert.True(wheel.resultBox!.ActiveSelf);
                 Shot("dizeda-next-draw");
             }
             finally
@@ -75,13 +79,7 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
             using var session = Begin(world);
             try
             {
-                OpenFromLobby(world, "DIZEDA VAVODI");
-                Click(world, "SS1");
-                Until(() => world.Scenes.ActiveSceneName == SingleTargetScene.SceneName, 10);
-                Frames(3);
-                Click(world, "Level1");
-                Frames(3);
-                var screen = STMainScript.mainScript!;
+                var screen = OpenDizedaSpin(world);
                 // On demand: no countdown, PLAY on the board and greyed until a stake is placed.
                 Assert.False(screen.objCountdownTimer!.ActiveSelf);
                 Assert.True(screen.objPlay!.ActiveInHierarchy);
@@ -134,6 +132,46 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
                 Assert.False(auto.window.ActiveInHierarchy);
                 Assert.True(screen.PlayButton.Interactable);
                 Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
+    public void A_Dizeda_Vavodi_Spin_win_that_waits_for_its_claim_names_its_ticket_until_the_next_stake()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, w => new WheelGameSession(w, ServerStart, ClaimingTerminal.Settings));
+            try
+            {
+                var screen = OpenDizedaSpin(world);
+                ClickPath(world, "Chips", "Toggle2");
+                ClickPath(world, "DigitBoard", "4");
+                ClickPath(world, "DigitBoard", "4");
+                session.Server.Control.ForceNextResult("SS1", "4");
+                Click(world, "PlayButton");
+                Until(() => session.Client.trans_id != 0, 10);
+                int ticket = (int)session.Client.trans_id;
+                var keeper = screen.roundWin!;
+                Until(() => keeper.Showing, DigitWheel.SpinSeconds + 10);
+                Until(() => Globals.boolInteractable && Globals.TotalBet == 0, 20);
+                Frames(15);
+                double win = session.Server.Control.Ticket(ticket)!.Win;
+                Assert.True(win > 0);
+                Assert.True(keeper.Note!.ActiveSelf);
+                Assert.Contains("Ticket " + ticket.ToString(System.Globalization.CultureInfo.InvariantCulture) + " won " + Globals.ConvertToDisplayMoney(win), keeper.NoteText!.Content);
+                Assert.Equal(Globals.ConvertToDisplayMoney(win), screen.totalWinText!.Content);
+                Shot("dizeda-spin-claim");
+
+                ClickPath(world, "DigitBoard", "2");
+                Frames(2);
+                Assert.False(keeper.Note.ActiveSelf);
+                Assert.Equal("", screen.totalWinText.Content);
             }
             finally
             {
@@ -329,6 +367,18 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
                 End(world);
             }
         });
+    }
+
+    /// <summary>Dizeda Vavodi's Spin game opened from the older lobby at its first level; its screen.</summary>
+    private STMainScript OpenDizedaSpin(World world)
+    {
+        OpenFromLobby(world, "DIZEDA VAVODI");
+        Click(world, "SS1");
+        Until(() => world.Scenes.ActiveSceneName == SingleTargetScene.SceneName, 10);
+        Frames(3);
+        Click(world, "Level1");
+        Frames(3);
+        return STMainScript.mainScript!;
     }
 
     private static readonly string[] GameScenes = { SingleTargetScene.SceneName, DoubleJPScene.SceneName, SceneNames.SingleTargetJP, SceneNames.SoratJP };

@@ -138,18 +138,26 @@ public class BarcodeScanning : Component
         if (field.Text.Length > 0 && field.Text != "N") Complete(field);
     }
 
-    /// <summary>A complete scan: its ticket is claimed, or it is refused with a message; the field is emptied either way.</summary>
+    /// <summary>
+    /// A complete scan: its ticket is claimed, or it is refused with a message; the field is emptied and
+    /// let go either way, so that the on-screen keyboard it called up goes and the board is seen again.
+    /// </summary>
     private void Complete(InputField field)
     {
         string text = field.Text;
         _lastChange = double.NegativeInfinity;
-        if (text.Length >= ShortestBarcode && BarcodeGenerator.TryDecode(text, out uint tran))
-        {
-            field.Text = "";
-            Client.clientObj?.WinningClaimRequest(tran);
-            return;
-        }
-        MessageBox.Show(InvalidBarcodeText);
+        uint tran = 0;
+        bool valid = text.Length >= ShortestBarcode && BarcodeGenerator.TryDecode(text, out tran);
         field.Text = "";
+        LetGo(field);
+        if (valid) Client.clientObj?.WinningClaimRequest(tran);
+        else MessageBox.Show(InvalidBarcodeText);
+    }
+
+    private void LetGo(InputField field)
+    {
+        var events = EventSystem.For(World);
+        if (events.CurrentSelectedGameObject == field.SceneObject) events.SetSelectedGameObject(null);
+        if (field.IsFocused) field.DeactivateInputField();
     }
 }

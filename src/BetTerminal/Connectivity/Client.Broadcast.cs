@@ -15,8 +15,6 @@ public partial class Client
     /// <summary>The draw time of a history row whose ticket has no draw yet (spin and table draws).</summary>
     public const string UndrawnTime = "  :  :  ";
 
-    partial void BroadcastResultHandler() => HandleResultBroadcast();
-
     /// <summary>
     /// One result broadcast, read from <see cref="ResultBuffer"/>. Everything the server sends is read and
     /// checked before anything changes, so a result that cannot be shown is refused whole with a
@@ -40,29 +38,30 @@ public partial class Client
         var result = new BroadcastResult(head, ReadResultDetails(head, drawTime), drawTime, lttype[0], game.DrawKind, series);
         if (result.Timed && !TryTimeOfDay(result.DrawTime, out _))
             throw result.Malformed($"draw time \"{WireText.Ascii(head.dr_time)}\" is not a time of day");
-        seam.ReadResult(result);
+        var steps = seam.ResultSteps;
+        steps?.ReadResult(result);
 
         drtype = WireText.Ascii(game.dr_type);
         Globals.SelectedAdvanceDraw.Clear();
         ClearAdvanceDrawBadge();
 
         bool inputFree = Globals.boolInteractable;
-        if (seam.KeepsOwnResults)
+        if (steps?.KeepsOwnResults == true)
         {
             try
             {
-                seam.HandOver(result, this);
+                steps.HandOver(result, this);
             }
             finally
             {
-                ReleaseUnownedHold(seam, inputFree);
+                ReleaseUnownedHold(steps, inputFree);
             }
             return;
         }
 
         try
         {
-            seam.HandOver(result, this);
+            steps?.HandOver(result, this);
         }
         catch (Exception e) when (e is not WireFormatException)
         {
@@ -70,12 +69,12 @@ public partial class Client
             DebugLog(e.StackTrace ?? e.Message);
             if (World.HasCurrent) World.Current.ReportError(this, nameof(HandleResultBroadcast), e);
         }
-        ReleaseUnownedHold(seam, inputFree);
+        ReleaseUnownedHold(steps, inputFree);
 
-        ListResult(result, seam);
-        seam.ListMore(result);
-        seam.EndResult(result);
-        SettleHistory(result, Settlement.Draw, seam.HistoryResult(result));
+        ListResult(result, steps);
+        steps?.ListMore(result);
+        steps?.EndResult(result);
+        SettleHistory(result, steps?.HistoryResult(result));
     }
 
     /// <summary>
@@ -83,9 +82,9 @@ public partial class Client
     /// gives it back at once: no display will end to release it, and the next screen would find its
     /// board locked.
     /// </summary>
-    private static void ReleaseUnownedHold(GameSeam seam, bool inputFree)
+    private static void ReleaseUnownedHold(IResultSteps? steps, bool inputFree)
     {
-        if (inputFree && !Globals.boolInteractable && !seam.ResultScreenOpen) Globals.RestartBroadcastReseiver(false);
+        if (inputFree && !Globals.boolInteractable && !(steps?.ResultScreenOpen ?? true)) Globals.RestartBroadcastReseiver(false);
     }
 
     /// <summary>Which draw a broadcast carries and what the open game's reading took out of it.</summary>
@@ -156,14 +155,6 @@ public partial class Client
             return v;
         }
 
-        /// <summary>The deck index of a card text; -1 for a card not dealt where one may be missing.</summary>
-        public int Card(string text, bool absentAllowed)
-        {
-            if (!TryCardIndex(text, out int index) || (index < 0 && !absentAllowed))
-                throw Malformed($"\"{text.TrimEnd('\0')}\" where a card of the deck belongs");
-            return index;
-        }
-
         /// <summary>
         /// The jackpot wheels: the details up to the first blank one count the multiplier, the first gives the
         /// number. The index must have a look of the sphere, and must fit the two characters of the list mark.
@@ -191,6 +182,12 @@ public partial class Client
         }
 
         public WireFormatException Malformed(string what) => new(RefusalText(Head, DrawTime, what));
+
+        /// <summary>The result value of a detail: its <c>slno</c> text.</summary>
+        public string Text(in ser_drresult_dtls detail) => ValueText(detail);
+
+        /// <summary>The entry of today's result list that this result's <paramref name="detail"/> makes.</summary>
+        public Globals.zolt_getResults ListEntry(ser_drresult_dtls? detail) => ResultEntry(Head, detail);
     }
 
     /// <summary>
@@ -202,9 +199,9 @@ public partial class Client
         series = 0;
         ReadOnlySpan<byte> code = head.lt_code;
         ReadOnlySpan<byte> expected = ((ReadOnlySpan<byte>)game.lt_code)[..5];
-        if (seam.ResultsBySeries)
+        if (seam.ResultSteps is { ResultsBySeries: true } bySeries)
         {
-            int at = seam.SeriesOfResult(WireText.Ascii(code));
+            int at = bySeries.SeriesOfResult(WireText.Ascii(code));
             if (at < 0) at = 0;
             if (at >= games.Length) return false;
             series = at;
@@ -232,23 +229,6 @@ public partial class Client
     private const int MaxJackpotMark = 99;
 
     private static bool StartsBlank(string text) => text.Length == 0 || text[0] is ' ' or '\0';
-
-    /// <summary>
-    /// The deck index of a card text (winner letter, suit, rank): clubs 0-12, diamonds 13-25, hearts 26-38,
-    /// spades 39-51, ace first; -1 for a card not dealt (suit and rank blank) where one may be missing.
-    /// </summary>
-    internal static bool TryCardIndex(string text, out int index)
-    {
-        index = -1;
-        if (text.Length < 3) return false;
-        char suit = text[1], rank = text[2];
-        if (suit is ' ' or '\0' && rank is ' ' or '\0') return true;
-        int suitBase = suit switch { 'C' => 0, 'D' => 13, 'H' => 26, 'S' => 39, _ => -1 };
-        int value = rank switch { 'T' => 10, 'J' => 11, 'Q' => 12, 'K' => 13, >= '1' and <= '9' => rank - '0', _ => -1 };
-        if (suitBase < 0 || value < 0) return false;
-        index = suitBase + value - 1;
-        return true;
-    }
 
     private static string RefusalText(in broadcast_reshdr head, string drawTime, string what) =>
         $"The result of {WireText.Ascii(head.lt_code).TrimEnd('\0', ' ')} at {drawTime} is refused: it holds {what}";
@@ -286,34 +266,50 @@ public partial class Client
     }
 
     /// <summary>A new draw time goes into today's result list with the detail that the game lists.</summary>
-    private static void ListResult(BroadcastResult r, GameSeam seam)
+    private static void ListResult(BroadcastResult r, IResultSteps? steps)
     {
         ReadOnlySpan<byte> time = r.Head.dr_time;
         foreach (var listed in Globals.DrawResultList)
             if (((ReadOnlySpan<byte>)listed.draw_time).SequenceEqual(time)) return;
-        ser_drresult_dtls? detail = r.Details.Length == 0 ? null : seam.ListsFirstDetail ? r.Details[0] : r.Details[^1];
+        ser_drresult_dtls? detail = r.Details.Length == 0 ? null : steps?.ListsFirstDetail == true ? r.Details[0] : r.Details[^1];
         Globals.DrawResultList.Add(ResultEntry(r.Head, detail));
     }
 
-    /// <summary>How the history rows of a draw are settled: the wheel and number games take no winnings.</summary>
-    internal enum Settlement { Draw, Keno, Baccarat, AndarBahar, Scratch }
+    /// <summary>The terminal's tickets sold for the draw last settled: a screen asks what they won when no credit comes.</summary>
+    internal IReadOnlyList<int> DrawnTickets { get; private set; } = [];
+
+    /// <summary>How one row of a settled draw takes the ticket's winning and the draw, the game's own way.</summary>
+    internal delegate void SettleRow(Globals.history_struct row, double win);
 
     /// <summary>
-    /// Settles the history rows of the result's draw: its draw time, the running balances and, for the
-    /// games that ask, each ticket's winning; the wheel games' rows also take the drawn result. The
-    /// winnings are all asked before any row changes, so a failed query leaves the history as it was.
+    /// Settles the history rows of the result's draw: its draw time and the running balances; the wheel
+    /// games' rows also take the drawn result text, when there is one.
     /// </summary>
-    internal void SettleHistory(BroadcastResult r, Settlement kind, string? drawResult = null)
+    internal void SettleHistory(BroadcastResult r, string? drawResult = null) =>
+        SettleHistory(r, drawResult is null ? null : (row, _) => row.result = drawResult, asksWinnings: false);
+
+    /// <summary>
+    /// Settles the history rows of the result's draw for a game whose rows take each ticket's winning:
+    /// the winnings are all asked before any row changes, so a failed query leaves the history as it was.
+    /// </summary>
+    internal void SettleHistory(BroadcastResult r, SettleRow settle) => SettleHistory(r, settle, asksWinnings: true);
+
+    private void SettleHistory(BroadcastResult r, SettleRow? settle, bool asksWinnings)
     {
         var rows = Globals.listHistory;
-        if (kind == Settlement.AndarBahar && rows.Count > 0) Globals.resultAndarBahar = r.Texts[0].ToCharArray();
         var selected = new List<int>();
         for (int i = 0; i < rows.Count; i++)
             if (IsRowOfDraw(rows[i], r)) selected.Add(i);
+        DrawnTickets = selected
+            .Select(i => rows[i])
+            .Where(row => row.trantype == SALETRAN)
+            .Select(row => int.TryParse(row.trans_id, NumberStyles.None, CultureInfo.InvariantCulture, out int ticket) ? ticket : 0)
+            .Where(ticket => ticket > 0)
+            .ToList();
         if (selected.Count == 0) return;
 
         var wins = new double[selected.Count];
-        if (kind != Settlement.Draw)
+        if (asksWinnings)
         {
             for (int k = 0; k < selected.Count; k++)
             {
@@ -329,31 +325,7 @@ public partial class Client
             var row = CopyOf(rows[i]);
             row.play_draw = r.DrawTime;
             if (i > 0) row.open_bal = rows[i - 1].close_bal;
-            double win = wins[k];
-            switch (kind)
-            {
-                case Settlement.Draw when drawResult is not null:
-                    row.result = drawResult;
-                    break;
-                case Settlement.Keno:
-                    row.total_win = Math.Truncate(win).ToString(CultureInfo.InvariantCulture);
-                    row.resultArray = (int[])r.Numbers.Clone();
-                    break;
-                case Settlement.Baccarat:
-                    row.total_win = AmountText(win);
-                    row.result = Globals.winnerBaccarat;
-                    row.resultArray = (int[])r.Numbers.Clone();
-                    break;
-                case Settlement.AndarBahar:
-                    row.total_win = AmountText(Globals.get2Decimal(win));
-                    row.result = r.Texts[0];
-                    row.resultArray = r.Numbers;
-                    break;
-                case Settlement.Scratch:
-                    row.total_win = AmountText(Globals.get2Decimal(win));
-                    row.result = "-";
-                    break;
-            }
+            settle?.Invoke(row, wins[k]);
             calculateHistoryClosingBal(ref row);
             rows[i] = row;
         }

@@ -8,22 +8,19 @@ namespace BetTerminal.Connectivity;
 // The receive poll: one whole frame at most per engine frame, handed to the handler of its type.
 public partial class Client
 {
-    // Handlers of the sale and the result broadcasts, built beside the sale and result code; until
-    // they are, their frames are read and left without effect.
-    partial void SubmitDataResponseHandler();
-    partial void BroadcastResultHandler();
-    partial void auto_crwinning();
+    /// <summary>
+    /// Raised once the reply to a sale has been taken whole: refused (in full or in some lines) or
+    /// accepted with what it sold. A reply that could not be read raises nothing; its sale's wait ends
+    /// as lost. The shared outcome fields (<see cref="Globals.ecount"/>, <see cref="trans_id"/>) are
+    /// written first, for whoever reads them.
+    /// </summary>
+    public event Action<SaleReplyTaken>? SaleReplied;
 
-    // The sale of the open screen's bets, built with the sale request.
-    partial void SubmitScreenSale(SceneObject? screen, ref bool sold);
+    /// <summary>A sale's reply as the screen that sold is handed it.</summary>
+    public readonly record struct SaleReplyTaken(bool Accepted, SaleSummary? Sold);
 
     /// <summary>Sells the bets of <paramref name="screen"/> (none for the screens that are not passed); true when the sale went out.</summary>
-    public bool SubmitFromScreen(SceneObject? screen)
-    {
-        bool sold = false;
-        SubmitScreenSale(screen, ref sold);
-        return sold;
-    }
+    public bool SubmitFromScreen(SceneObject? screen) => Submit_Data(screen);
 
     /// <summary>
     /// One poll of the game link: reads and handles one frame when one is waiting. False when the
@@ -129,10 +126,11 @@ public partial class Client
             case SALETRAN:
                 // Kept whole for the sale's handlers, whatever frames come after it.
                 GameResultBuffer = ResultBuffer;
-                SubmitDataResponseHandler();
+                HandleSaleReply();
                 RefreshLastTransaction();
+                SaleReplied?.Invoke(new SaleReplyTaken(Globals.ecount == 0 && trans_id != 0, LastSale));
                 break;
-            case AUTO_CRWINNING: auto_crwinning(); break;
+            case AUTO_CRWINNING: HandleAutoCredit(); break;
             case SET_LIMIT_BYSVR or SET_LIMIT_BYSVR4S: BalanceHandler(); break;
             case SET_ONLN_AMT: RecPayHandler(); break;
             case IMMD_BALANCE_AMT: ImmediateBalanceHandler(); break;
@@ -141,7 +139,7 @@ public partial class Client
             case BET_STARTSTOP: BetsStartStopHandler(); break;
             case BROADCAST_RESULT or SPIN_RESULT_ENTRY:
                 // Results concern the open game only; with none open they are dropped.
-                if (Globals.CurrentGameNumber != -1) BroadcastResultHandler();
+                if (Globals.CurrentGameNumber != -1) HandleResultBroadcast();
                 break;
             case BROADCAST_BET_STARTSTOP: BroadcastBetsStartStopHandler(); break;
             case WEB_TRAN_TYPE: setbrowserReqHandler(); break;

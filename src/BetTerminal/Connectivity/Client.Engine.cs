@@ -17,19 +17,24 @@ public partial class Client : Component
     /// <summary>The exit code of a run that ended because a server link was lost.</summary>
     public const int LostLinkExitCode = 3;
 
+    /// <summary>The exit code of a run that the server ended because the device's clock is off.</summary>
+    public const int DeviceClockExitCode = 4;
+
     /// <summary>
     /// Ends the run: the poll stops at once, the application quits once the box has been on screen
-    /// for 2 s of real time, with <see cref="LostLinkExitCode"/>.
+    /// for 2 s of real time, with <paramref name="exitCode"/> saying why. The screen and its header
+    /// stay as they were until then, so that the reason is read where the user was.
     /// </summary>
-    public IEnumerator ApplicationQuitForce()
+    public IEnumerator ApplicationQuitForce(int exitCode = LostLinkExitCode)
     {
+        Globals.isEnding = true;
         Globals.isLoggedIn = false;
         // The frame that found the link gone may have waited long on the server; its length must
         // not count as time the box was shown, so the 2 s start with the next frame. A slowed game
         // clock must not delay the end either.
         yield return Wait.NextFrame;
         yield return Wait.RealSeconds(2);
-        World.Platform.Quit(LostLinkExitCode);
+        World.Platform.Quit(exitCode);
     }
 
     private void StartQuitRoutine()

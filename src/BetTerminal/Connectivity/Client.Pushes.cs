@@ -2,7 +2,7 @@ using System.Buffers.Binary;
 using System.Globalization;
 using System.Runtime.CompilerServices;
 using BetTerminal.Data;
-using BetTerminal.Games.Roulette;
+using BetTerminal.Games;
 using Engine;
 
 namespace BetTerminal.Connectivity;
@@ -47,7 +47,7 @@ public partial class Client
         if (at >= 0)
         {
             var row = CopyOf(Globals.listHistory[at]);
-            row.bal_cr_dr = AmountText(Globals.get2Decimal(ParseAmount(row.bal_cr_dr) + delta));
+            row.bal_cr_dr = TicketText.AmountText(Globals.get2Decimal(ParseAmount(row.bal_cr_dr) + delta));
             row.bal_cr_dr = Signed(ParseAmount(row.bal_cr_dr));
             calculateHistoryClosingBal(ref row);
             Globals.listHistory.RemoveAt(at);
@@ -77,7 +77,7 @@ public partial class Client
         if (at >= 0)
         {
             var row = CopyOf(Globals.listHistory[at]);
-            row.bal_cr_dr = AmountText(ParseAmount(row.bal_cr_dr) - amount);
+            row.bal_cr_dr = TicketText.AmountText(ParseAmount(row.bal_cr_dr) - amount);
             row.bal_cr_dr = Signed(ParseAmount(row.bal_cr_dr));
             calculateHistoryClosingBal(ref row);
             Globals.listHistory.RemoveAt(at);
@@ -85,7 +85,7 @@ public partial class Client
             return;
         }
         var fresh = NewHistoryRow(drawTime, " ", opening);
-        fresh.bal_cr_dr = amount > 0 ? "-" + AmountText(amount) : "+" + AmountText(-amount);
+        fresh.bal_cr_dr = amount > 0 ? "-" + TicketText.AmountText(amount) : "+" + TicketText.AmountText(-amount);
         calculateHistoryClosingBal(ref fresh);
         Globals.listHistory.Add(fresh);
     }
@@ -126,9 +126,10 @@ public partial class Client
         {
             MarkCancelledRows(cancelled);
             Globals.tran_bal -= Globals.get2Decimal(refunded);
+            LastTickets.LastCancelled();
             if (Globals.boolInteractable) RecomputeBalance();
             ShowMessage((worst == PartialCancelCode ? "Partially Ticket Succesfully Cancel !!   Amt : " : "Ticket Succesfully Cancel !!   Amt : ")
-                + AmountText(refunded));
+                + TicketText.AmountText(refunded));
             return;
         }
         if (worst == PartialCancelCode)
@@ -165,9 +166,10 @@ public partial class Client
             string message = text;
             if (code == PWT_CLAIMED)
             {
+                LastPaidClaim = _claimAsked;
                 uint claimedAt = BinaryPrimitives.ReadUInt32LittleEndian(Body(Unsafe.SizeOf<crwinning_reshdr2>(), 4, "the time of the earlier claim"));
                 DateTime when = Globals.NsecToDT(claimedAt);
-                message = "Ticket Already redeem  Amount " + AmountText(reply.Amt) + " On "
+                message = "Ticket Already redeem  Amount " + TicketText.AmountText(reply.Amt) + " On "
                     + reply.srv_trno1.ToString(CultureInfo.InvariantCulture) + "\n on Date:"
                     + when.ToString("dd/MM/yyyy", CultureInfo.InvariantCulture) + " at "
                     + when.ToString("HH:mm:ss", CultureInfo.InvariantCulture);
@@ -176,7 +178,8 @@ public partial class Client
         }
         else if (reply.Amt > 0)
         {
-            ShowMessage("Winning Amount Is " + AmountText(reply.Amt));
+            LastPaidClaim = _claimAsked;
+            ShowMessage("Winning Amount Is " + TicketText.AmountText(reply.Amt));
             Globals.tran_bal -= Globals.get2Decimal(reply.Amt);
             if (Globals.boolInteractable) RecomputeBalance();
         }
@@ -185,6 +188,12 @@ public partial class Client
             ShowMessage(NoGainText);
         }
     }
+
+    /// <summary>The ticket of the claim last sent; its reply names the claim, not the ticket.</summary>
+    private uint _claimAsked;
+
+    /// <summary>The ticket whose win the last claim reply says is paid (now or before); 0 before any.</summary>
+    internal uint LastPaidClaim { get; private set; }
 
     /// <summary>The reply to a start of betting.</summary>
     public void BetsStartStopHandler()
@@ -212,8 +221,7 @@ public partial class Client
         Globals.Server_Error = closed ? TableClosedText : TableOpenText;
         ShowMessage(Globals.Server_Error);
         if (!closed) return;
-        var hud = SceneObject.FindByName(TopLeftCamera.ObjectName);
-        hud?.GetComponent<TopLeftCamera>()?.PlayNoMoreBets();
+        Games.GameSeams.Current.BettingClosed();
     }
 
     /// <summary>Opens the report page with the value that the server gave for it.</summary>
@@ -246,7 +254,7 @@ public partial class Client
         double c = ParseAmount(historyObjEl.total_win);
         double d = ParseAmount(historyObjEl.bal_cr_dr);
         double e = ParseAmount(historyObjEl.rolling_com);
-        historyObjEl.close_bal = AmountText(Globals.get2Decimal(a - b + c + d + e));
+        historyObjEl.close_bal = TicketText.AmountText(Globals.get2Decimal(a - b + c + d + e));
     }
 
     private static void RecomputeBalance() =>
@@ -272,7 +280,7 @@ public partial class Client
         play_draw = drawTime,
         trans_id = transId,
         date = Globals.GetServerTime().ToString("d/M/yyyy", CultureInfo.InvariantCulture),
-        open_bal = AmountText(opening),
+        open_bal = TicketText.AmountText(opening),
         total_bet = "0",
         total_win = "0",
         result = "-1",
@@ -303,10 +311,9 @@ public partial class Client
     };
 
     /// <summary>The text of an amount, with "+" in front when it is positive.</summary>
-    private static string Signed(double v) => (v > 0 ? "+" : "") + AmountText(v);
+    private static string Signed(double v) => (v > 0 ? "+" : "") + TicketText.AmountText(v);
 
     /// <summary>An amount in the default number form: no grouping, no trailing zeros, no negative zero.</summary>
-    private static string AmountText(double v) => (v == 0 ? 0.0 : v).ToString(CultureInfo.InvariantCulture);
 
     /// <summary>A history amount; an absent or unreadable text counts as 0, a leading "+" is accepted.</summary>
     private static double ParseAmount(string? text) =>

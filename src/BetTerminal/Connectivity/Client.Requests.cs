@@ -27,7 +27,7 @@ public partial class Client
         var body = new byte[11];
         BinaryPrimitives.WriteUInt32LittleEndian(body, Globals.machine);
         ((ReadOnlySpan<byte>)game.lt_code)[..5].CopyTo(body.AsSpan(4));
-        if (GameSeams.Of(game.TypeLetter).SendsStakeLevel)
+        if (GameSeams.Of(game.TypeLetter).Opening.SendsStakeLevel)
         {
             string level = Globals.currentGameLevel.ToString(CultureInfo.InvariantCulture).PadLeft(2, ' ');
             if (level.Length > 2)
@@ -61,6 +61,7 @@ public partial class Client
     /// <summary>Claims the winning of a ticket by its server transaction number.</summary>
     public void WinningClaimRequest(uint srvNo)
     {
+        _claimAsked = srvNo;
         var body = new byte[4];
         BinaryPrimitives.WriteUInt32LittleEndian(body, srvNo);
         SendOrSay(body, (ushort)body.Length, CRWINNING2);

@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Text;
 using BetTerminal.Games;
-using BetTerminal.Games.Scratch;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -15,8 +14,6 @@ public partial class Client
 
     private const int SaleResultHeaderSize = 20;
 
-    partial void SubmitDataResponseHandler() => HandleSaleReply();
-
     /// <summary>
     /// Handles the sale reply in <see cref="ResultData"/> and <see cref="GameResultBuffer"/>. The reply is
     /// read and checked whole, every ticket of it built, before anything is stored, printed or credited:
@@ -27,6 +24,7 @@ public partial class Client
     {
         int sendCount = ResultData.send_count;
         int saleTran = ResultData.srv_trno;
+        LastTickets.SaleReplied();
 
         if (saleTran < 0)
         {
@@ -48,8 +46,7 @@ public partial class Client
 
         // Checked whole: from here the reply is taken.
         StartReply();
-        foreach (var number in reading.ScratchNumbers)
-            if (Component.Exists(ScratchMainScript.mainScript)) ScratchMainScript.mainScript.SetScratchNumber(number);
+        GameSeams.Of(lttype).TakeSaleNumbers(reading.LineNumbers);
 
         if (tickets is null)
         {
@@ -91,7 +88,7 @@ public partial class Client
         /// <summary>Whether any line carries the server's refusal of the device's clock.</summary>
         public bool ClockRefused;
 
-        public readonly List<string> ScratchNumbers = [];
+        public readonly List<string> LineNumbers = [];
     }
 
     /// <summary>Reads every group and line of the reply, and checks what the tickets do not read themselves.</summary>
@@ -124,7 +121,7 @@ public partial class Client
                 }
                 else
                 {
-                    reading.ScratchNumbers.Add(WireText.Ascii(line.fno).Trim());
+                    reading.LineNumbers.Add(WireText.Ascii(line.fno).Trim());
                 }
                 // Refused lines are expected without numbers; stepping over any keeps the records after in place.
                 reader.Skip(line.ndetl, 4);
@@ -257,7 +254,11 @@ public partial class Client
         // The box names the tickets as the strip does: a sale over several draws is a range of numbers.
         Globals.Server_Error = BetPlacedText + summary.TranText;
         trans_id = saleTran;
-        if (sendCount == 1) LastSaleTickets = tickets.Select(t => t.Row.trans_id ?? "").ToHashSet(StringComparer.Ordinal);
+        if (sendCount == 1)
+        {
+            LastSaleTickets = tickets.Select(t => t.Row.trans_id ?? "").ToHashSet(StringComparer.Ordinal);
+            LastTickets.Sold(tickets.Select(t => t.Row).ToList());
+        }
 
         foreach (var ticket in tickets)
         {
@@ -326,21 +327,23 @@ public partial class Client
     private void SaleReplyTail(int sendCount, int lastTran, bool clockRefused)
     {
         var seam = GameSeams.Of(lttype);
-        if (Globals.UserType == 0 && seam.RefreshesSoldAmounts) RefreshSoldAmounts();
+        if (Globals.UserType == 0 && seam.SoldAmounts is not null) RefreshSoldAmounts();
         if (Globals.UserType == 1 && Globals.HasCurrentGame)
             WriteSaleResult(GameResultBuffer, Globals.GameList![Globals.CurrentGameNumber].lt_type[0]);
-        if (OutcomeShown(sendCount)) MessageBox.ShowTransactionMsg(Globals.Server_Error);
+        // A refused device clock ends the run: its reason is shown whatever the outcome rule says.
+        if (OutcomeShown(sendCount) || clockRefused) MessageBox.ShowTransactionMsg(Globals.Server_Error);
         ShowPrintFailures();
 
         seam.SaleReplied(lastTran);
 
         // The server refuses a terminal whose clock is off, on whichever line it says so.
-        if (clockRefused && !IsDestroyed) StartRoutine(ApplicationQuitForce());
+        if (clockRefused && !IsDestroyed) StartRoutine(ApplicationQuitForce(DeviceClockExitCode));
     }
 
     private bool OutcomeShown(int sendCount)
     {
-        char kind = drtype.Length > 0 ? drtype[0] : '\0';
+        // A reply that comes before this run sent a sale of its own is told by the open game's kind.
+        char kind = drtype.Length > 0 ? drtype[0] : Globals.CurrentDrawKind();
         bool rule = sendCount == 1 && (kind == Globals.DRTYPE_TIMER[0] || kind == Globals.DRTYPE_TABLE[0]
             || (kind == Globals.DRTYPE_SPIN[0] && Globals.ecount != 0));
         return GameSeams.Of(lttype).ShowsSaleOutcome(rule, kind);

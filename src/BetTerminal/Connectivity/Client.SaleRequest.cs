@@ -27,9 +27,6 @@ public partial class Client
     /// </summary>
     public const int SaleBodyLimit = BUFFSIZE1 - CHEADER_SIZE;
 
-    public const string FourDigitScene = Games.NumberTable.FourDigitGame.Scene;
-    public const string FourDigitSkillScene = Games.NumberTable.FourDigitGame.SkillScene;
-
     /// <summary>
     /// Builds the sale of the open game from its screen's tables and writes it to the game link. True when
     /// the request went out; false when it was refused (the reason in <c>Globals::Server_Error</c> or a
@@ -40,7 +37,9 @@ public partial class Client
         int length = BuildSale(screen, out byte[] body);
         if (length < 0) return false;
         WriteData(body, (ushort)length, SALETRAN);
-        return boolConnected && !_linkLost;
+        bool sent = boolConnected && !_linkLost;
+        if (sent) LastTickets.SaleSent();
+        return sent;
     }
 
     /// <summary>
@@ -86,7 +85,7 @@ public partial class Client
                     return -1;
                 }
                 header.ndetl = (short)advance.Count;
-                if (seam.RefusesPastDraw && PassedAdvanceDraw(advance) is { } passed)
+                if (seam.Sale.RefusesPastDraw && PassedAdvanceDraw(advance) is { } passed)
                 {
                     ShowRefusal(AdvanceDrawPassedText + passed.Trim() + " ");
                     return -1;
@@ -94,7 +93,7 @@ public partial class Client
             }
             else
             {
-                if (seam.RefusesPastDraw && Globals.timeLastDraw <= Globals.GetServerTime())
+                if (seam.Sale.RefusesPastDraw && Globals.timeLastDraw <= Globals.GetServerTime())
                 {
                     MessageBox.Show(DrawTimeOverText);
                     return -1;
@@ -107,7 +106,7 @@ public partial class Client
             }
         }
 
-        bool series = seam.SellsBySeries;
+        bool series = seam.Sale.SellsBySeries;
         try
         {
             writer.Record(header);
@@ -119,11 +118,11 @@ public partial class Client
             else
             {
                 var lines = seam.SaleLines(screen);
-                writer.CountLines = seam.CountsTowardLineLimit;
+                writer.CountLines = seam.Sale.CountsTowardLineLimit;
                 Span<byte> drawTime = stackalloc byte[6];
                 for (int g = 0; g < header.ndetl; g++)
                 {
-                    GroupDrawTime(timed, advance, g, currentDraw, drawTime);
+                    SaleWriter.GroupDrawTime(timed, advance, g, currentDraw, drawTime);
                     WriteGroup(writer, game.lt_code, drawTime, lines);
                 }
             }
@@ -163,8 +162,6 @@ public partial class Client
         return writer.Position;
     }
 
-    /// <summary>The first <c>Globals::NumberOfButtons</c> entries of a screen's spots, never past the last.</summary>
-    internal static int SpotCount<T>(List<T> spots) => Math.Clamp(Globals.NumberOfButtons, 0, spots.Count);
 
     private static readonly IRandomSource FallbackRandom = new SystemRandomSource(Environment.TickCount);
 
@@ -201,25 +198,6 @@ public partial class Client
         return true;
     }
 
-    /// <summary>The draw time of group <paramref name="g"/>: its advance draw, the current draw, or six spaces.</summary>
-    internal static void GroupDrawTime(bool timed, List<string> advance, int g, ReadOnlySpan<byte> current, Span<byte> destination)
-    {
-        if (!timed || advance.Count == 0)
-        {
-            current.CopyTo(destination);
-            return;
-        }
-        // "HH:mm:ss " without its colons: HHmmss.
-        string entry = advance[g];
-        int n = 0;
-        foreach (char c in entry)
-        {
-            if (c == ':') continue;
-            if (n == 6) break;
-            destination[n++] = c <= 0x7F ? (byte)c : (byte)'?';
-        }
-        if (n < 6) throw new SaleAbandonedException($"The advance draw \"{entry}\" is not a time of day");
-    }
 
     /// <summary>One draw group: its header, the lines, and the header again with their count.</summary>
     private static void WriteGroup(SaleWriter writer, ReadOnlySpan<byte> ltCode, ReadOnlySpan<byte> drawTime, Action<SaleWriter>? lines)

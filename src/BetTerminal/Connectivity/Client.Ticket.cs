@@ -9,7 +9,6 @@ namespace BetTerminal.Connectivity;
 public partial class Client
 {
     public const string TicketSeparator = "--";
-    public const string BarSeparator = " | ";
 
     /// <summary>What one draw group of a sale reply gives.</summary>
     internal sealed class SaleTicket
@@ -142,12 +141,6 @@ public partial class Client
         return name.Length > 0 ? name + " --" : "";
     }
 
-    /// <summary>A Keno row keeps its numbers and a -1 after them: ten picks at most, so 11 columns.</summary>
-    internal const int KenoColumns = 11;
-
-    /// <summary>Rows of the row arrays of the games that fill them by line.</summary>
-    internal const int RowArrayRows = 1111;
-
     /// <summary>
     /// The row a group starts from. A timed draw's sale takes over the balance row of its own draw (the
     /// row that pushed credits and debits of that draw wrote), keeping its balances; every other sale
@@ -156,7 +149,7 @@ public partial class Client
     private Globals.history_struct StartRow(GameSeam seam, char groupKind, string drawTime, Globals.history_struct? previous, out int replaceIndex)
     {
         replaceIndex = -1;
-        if (groupKind == Globals.DRTYPE_TIMER[0] && seam.TakesDrawBalanceRow)
+        if (groupKind == Globals.DRTYPE_TIMER[0] && seam.Sale.TakesDrawBalanceRow)
         {
             var history = Globals.listHistory;
             for (int r = history.Count - 1; r >= 0; r--)
@@ -183,94 +176,12 @@ public partial class Client
         lt_code = r.lt_code, lt_name = r.lt_name,
     };
 
-    /// <summary>Row arrays of a game that keeps a number and up to <paramref name="columns"/> columns per line.</summary>
-    internal static void NumberRowArrays(Globals.history_struct row, int rows, int columns)
-    {
-        row.tupple = new int[rows];
-        row.nballs = new int[rows, columns];
-        row.nbet = new int[rows];
-    }
-
-    /// <summary>Row arrays of a game that keeps a stake and a code per spot of its screen.</summary>
-    internal static void SpotRowArrays(Globals.history_struct row)
-    {
-        int spots = Math.Max(Globals.NumberOfButtons, 0);
-        row.nbet = new int[spots];
-        row.series = new string[spots];
-    }
-
-    /// <summary>The line's extra numbers into its row of <c>nballs</c>, -1 in the columns after them.</summary>
-    internal static void RowNumbers(Globals.history_struct row, int i, ref SaleReplyReader reader, int count, int columns)
-    {
-        var nballs = row.nballs!;
-        EnsureRow(row.tupple!, i);
-        if (count > Math.Min(columns, nballs.GetLength(1)))
-            throw new WireFormatException($"A reply line carries {count} numbers; its row holds {columns}");
-        for (int j = 0; j < count; j++)
-        {
-            var number = reader.Read<sale_result_detail2>();
-            nballs[i, j] = ParseWire(WireText.Ascii(number.slno).Replace(" ", "").Trim('\0'), "line number");
-        }
-        for (int j = count; j < columns && j < nballs.GetLength(1); j++) nballs[i, j] = -1;
-    }
-
-    internal static void SetRowNumber(Globals.history_struct row, int i, int digits, string number, int qty)
-    {
-        EnsureRow(row.tupple!, i);
-        row.tupple![i] = digits;
-        row.nballs![i, 0] = ParseWire(number, "bet number");
-        row.nballs[i, 1] = -1;
-        row.nbet![i] = qty;
-    }
-
-    internal static void EnsureRow<T>(T[] array, int i)
-    {
-        if (i >= array.Length) throw new WireFormatException($"A group of more than {array.Length} lines does not fit its history row");
-    }
-
-    /// <summary>
-    /// The whole part of a single-precision price; a price outside the 32-bit range cannot be a ticket's,
-    /// and the reply that would carry it is not taken.
-    /// </summary>
-    internal static int WholePart(float product) =>
-        float.IsFinite(product) && product > -2147483648f && product < 2147483648f
-            ? (int)product
-            : throw new WireFormatException(PriceRangeText(product.ToString(Inv)));
-
-    /// <summary>A priced total worked out in whole numbers, checked as <see cref="WholePart"/> is.</summary>
-    internal static int WholePart(long price) =>
-        price is > int.MinValue and <= int.MaxValue ? (int)price : throw new WireFormatException(PriceRangeText(price.ToString(Inv)));
-
-    private static string PriceRangeText(string price) =>
-        $"The ticket's price of {price} is beyond what a ticket can hold; the sale is not taken";
-
     private static string BarcodeText(int tranNo)
     {
         if (tranNo < 0) return "";
         BarcodeGenerator.GenerateBarcodeString(out string barcode, tranNo.ToString(Inv));
         return "N" + barcode;
     }
-
-    internal static int KindDigit(string slno) =>
-        slno.Length > 0 && slno[0] is >= '0' and <= '9'
-            ? slno[0] - '0'
-            : throw new WireFormatException($"\"{slno}\" does not start with a bet kind");
-
-    internal static string LastChars(string s, int d)
-    {
-        if (d < 0 || d > s.Length) throw new WireFormatException($"\"{s}\" has no {d} last characters");
-        return s[^d..];
-    }
-
-    internal static string Chars(string s, int start, int count) =>
-        start + count <= s.Length ? s.Substring(start, count) : throw new WireFormatException($"\"{s}\" is too short");
-
-    internal static string Clean(string s) => s.Trim().Trim('\0').Trim();
-
-    internal static int ParseWire(string text, string what) =>
-        int.TryParse(text, NumberStyles.AllowLeadingSign, Inv, out int v)
-            ? v
-            : throw new WireFormatException($"The {what} \"{text}\" is not a number");
 
     /// <summary>A row's amount text as a number: none counts as 0, a leading "+" is accepted.</summary>
     private static double Amount(string? text) =>

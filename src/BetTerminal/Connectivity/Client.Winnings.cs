@@ -12,8 +12,6 @@ public partial class Client
     /// <summary>Kinds of credit: a winning and a rolling commission; other kinds only move the balance.</summary>
     public const byte CreditWinning = (byte)'3', CreditCommission = (byte)'4';
 
-    partial void auto_crwinning() => HandleAutoCredit();
-
     /// <summary>
     /// One credit push, read from <see cref="ResultBuffer"/>. The whole body is checked first: a push
     /// that announces more credits than it carries is refused and changes nothing.
@@ -48,10 +46,11 @@ public partial class Client
                 anyWin = true;
             }
         }
-        // The shown win is the push's winnings together, not the last ticket's alone.
+        // The shown win is the draw's winnings together: every ticket of a push, and a further push for the
+        // same draw adds to it (the screen's clear at the end of the round starts it again from 0).
         if (anyWin)
         {
-            Globals.totalWin = (float)won;
+            Globals.totalWin += (float)won;
             Globals.grandwin += won;
         }
 
@@ -88,13 +87,13 @@ public partial class Client
             var row = CopyOf(old);
             if (credit.tr_type == CreditWinning)
             {
-                row.total_win = AmountText(amount);
+                row.total_win = TicketText.AmountText(amount);
                 credited = true;
             }
             else if (credit.tr_type == CreditCommission)
             {
                 // The row takes the commission as the balance does, so that its closing balance is the balance.
-                row.rolling_com = AmountText(amount);
+                row.rolling_com = TicketText.AmountText(amount);
             }
             calculateHistoryClosingBal(ref row);
             list[i] = row;

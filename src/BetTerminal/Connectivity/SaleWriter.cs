@@ -121,6 +121,29 @@ internal sealed class SaleWriter
     public static byte Digit(int d) => (byte)('0' + d);
 
     private static byte Ascii(char c) => c <= 0x7F ? (byte)c : (byte)'?';
+
+    /// <summary>The first <c>Globals::NumberOfButtons</c> entries of a screen's spots, never past the last.</summary>
+    public static int SpotCount<T>(List<T> spots) => Math.Clamp(Globals.NumberOfButtons, 0, spots.Count);
+
+    /// <summary>The draw time of group <paramref name="g"/>: its advance draw, the current draw, or six spaces.</summary>
+    public static void GroupDrawTime(bool timed, List<string> advance, int g, ReadOnlySpan<byte> current, Span<byte> destination)
+    {
+        if (!timed || advance.Count == 0)
+        {
+            current.CopyTo(destination);
+            return;
+        }
+        // "HH:mm:ss " without its colons: HHmmss.
+        string entry = advance[g];
+        int n = 0;
+        foreach (char c in entry)
+        {
+            if (c == ':') continue;
+            if (n == 6) break;
+            destination[n++] = c <= 0x7F ? (byte)c : (byte)'?';
+        }
+        if (n < 6) throw new SaleAbandonedException($"The advance draw \"{entry}\" is not a time of day");
+    }
 }
 
 /// <summary>The sale does not fit one frame.</summary>

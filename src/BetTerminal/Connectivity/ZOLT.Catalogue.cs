@@ -214,7 +214,7 @@ public partial class ZOLT
         var reply = new ZoltReply(Exchange(request, "player level"), "player level");
         lttype = CurrentGameType();
         // Only the games that take the level lose it on a failure; the others keep the level they run at.
-        if (!GameSeams.Of(lttype).KeepsPlayerLevel) return;
+        if (!GameSeams.Of(lttype).Opening.KeepsPlayerLevel) return;
         if (reply.Int16() != 0)
         {
             Globals.currentGameLevel = -1;

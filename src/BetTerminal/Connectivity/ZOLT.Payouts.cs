@@ -21,8 +21,9 @@ public partial class ZOLT
         int n = Math.Max(0, (int)head.ndetail);
         lttype = CurrentGameType();
         var seam = GameSeams.Of(lttype);
-        if (seam.ReadsAnnouncedLines) reply.Need((long)n * PrizeLineSize, $"{n} prize lines");
-        seam.StorePayouts(ref reply, mrp, n);
+        var payouts = seam.PayoutSteps;
+        if (payouts?.ReadsAnnouncedLines ?? true) reply.Need((long)n * PrizeLineSize, $"{n} prize lines");
+        payouts?.StorePayouts(ref reply, mrp, n);
     }
 
     /// <summary>The prize table of one scratch-card game code; empty unless the open game is the scratch card.</summary>
@@ -36,7 +37,7 @@ public partial class ZOLT
         var head = reply.Record<Globals.zolt_win_struct_hdr>();
         lttype = type;
         var lines = new List<Globals.zolt_win_struct_detail>();
-        if (!GameSeams.Of(type).HasCardCodes) return lines;
+        if (GameSeams.Of(type).PayoutSteps?.HasCardCodes != true) return lines;
         int n = Math.Max(0, (int)head.ndetail);
         reply.Need((long)n * PrizeLineSize, $"{n} prize lines");
         Globals.scratchMrp = (float)head.mrp;
@@ -54,7 +55,7 @@ public partial class ZOLT
         var head = reply.Record<Globals.zolt_win_struct_hdr2>();
         lttype = CurrentGameType();
         var seam = GameSeams.Of(lttype);
-        if (seam.HasSkill) seam.StoreSkill(Percentage(head));
+        if (seam.PayoutSteps is { HasSkill: true } skill) skill.StoreSkill(Percentage(head));
     }
 
     private static float Percentage(in Globals.zolt_win_struct_hdr2 head)

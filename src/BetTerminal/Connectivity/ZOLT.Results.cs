@@ -2,8 +2,6 @@ using System.Globalization;
 using System.Text;
 using BetTerminal.Data;
 using BetTerminal.Games;
-using BetTerminal.Games.NumberTable;
-using BetTerminal.Games.Roulette;
 
 namespace BetTerminal.Connectivity;
 
@@ -25,7 +23,7 @@ public partial class ZOLT
         var seam = GameSeams.Of(WireText.Utf8(game.lt_type));
 
         var request = new ZoltRequest(11, isDayWiseReport ? GET_DAYRESULTS : GET_RESULTS);
-        request.Bytes(seam.ResultsBySeries ? SeriesGameCode() : ((ReadOnlySpan<byte>)game.lt_code)[..5], "the game code");
+        request.Bytes(seam.ResultSteps is { ResultsBySeries: true } bySeries ? SeriesGameCode(bySeries) : ((ReadOnlySpan<byte>)game.lt_code)[..5], "the game code");
         request.Record(new Globals.b_date(ResultDate));
         var reply = new ZoltReply(Exchange(request, "results"), "results");
 
@@ -82,7 +80,7 @@ public partial class ZOLT
         var head = new Client.broadcast_reshdr { dr_time = record.draw_time, lt_type = game.lt_type[0], ndetl = 1 };
         ((ReadOnlySpan<byte>)game.lt_code)[..5].CopyTo(head.lt_code);
         var detail = new Client.ser_drresult_dtls { prize_no = record.prize_no, res_no = record.res_no, slno = record.slno, t_no = record.t_no };
-        seam.ReadResult(new Client.BroadcastResult(head, [detail], Client.HdrTime(record.draw_time), (char)game.lt_type[0], game.DrawKind, 0));
+        seam.ResultSteps?.ReadResult(new Client.BroadcastResult(head, [detail], Client.HdrTime(record.draw_time), (char)game.lt_type[0], game.DrawKind, 0));
     }
 
     /// <summary>Empties the result lists and returns what puts their earlier contents back.</summary>
@@ -119,7 +117,7 @@ public partial class ZOLT
         var reply = new ZoltReply(Exchange(request, "results"), "results");
 
         var results = new List<Globals.zolt_getResults>();
-        if (!GameSeams.Of(type).HasCardCodes) return results;
+        if (GameSeams.Of(type).PayoutSteps?.HasCardCodes != true) return results;
         int count = ResultCount(ref reply);
         for (int k = 0; k < count; k++) results.Add(reply.Record<Globals.zolt_getResults>());
         return results;
@@ -146,6 +144,7 @@ public partial class ZOLT
             if (i >= games.Length)
                 throw new ZoltQueryException($"The 4-digit series {i} has no game in the catalogue of {games.Length}");
             var series = games[i];
+            var seriesGame = GameSeams.Of(WireText.Utf8(series.lt_type)).ResultSteps;
             ReadOnlySpan<byte> seriesCode = ((ReadOnlySpan<byte>)series.lt_code)[..5];
 
             var request = new ZoltRequest(11, code);
@@ -159,14 +158,14 @@ public partial class ZOLT
             {
                 var record = reply.Record<Globals.zolt_getResults>();
                 CheckDrawTime(record, k);
-                if (!FourDigitGame.IsResult(record.slno))
+                if (seriesGame?.IsSeriesResult(record.slno) == false)
                     throw new WireFormatException(
                         $"4-digit result {k} of series {i} holds \"{WireText.Ascii(record.slno).TrimEnd('\0')}\", not four digits");
                 list.Add(record);
                 times.Add(Client.HdrTime(record.draw_time)[..5]);
             }
 
-            int slot = SeriesSlot(seriesCode);
+            int slot = SeriesSlot(series);
             if (slot < 0) continue;
             var entry = new Globals.zolt_4Digit_getResults { date = date, FourDigitDrawResultList = list };
             seriesCode.CopyTo(entry.lt_code);
@@ -181,10 +180,11 @@ public partial class ZOLT
         Globals.AllDrawTime.AddRange(times);
     }
 
-    /// <summary>The series slot (0-9) of a 4-digit game by the first four characters of its code; -1 for none.</summary>
-    public static int SeriesSlot(ReadOnlySpan<byte> code) => FourDigitGame.SeriesSlot(code);
+    /// <summary>The result sheet's series slot of a catalogue entry, as its game reads its code; -1 for none.</summary>
+    public static int SeriesSlot(in Globals.lottery game) =>
+        GameSeams.Of(WireText.Utf8(game.lt_type)).ResultSteps?.SlotOfSeries(((ReadOnlySpan<byte>)game.lt_code)[..5]) ?? -1;
 
-    /// <summary>The amounts already sold on each roulette bet slot of the current draw.</summary>
+    /// <summary>The amounts already sold on each bet slot of the current draw, for the game that keeps them.</summary>
     public void Get_Sale()
     {
         var request = new ZoltRequest(12, GET_SALE);
@@ -194,10 +194,9 @@ public partial class ZOLT
 
         int count = reply.Int16();
         lttype = CurrentGameType();
-        if (!GameSeams.Of(lttype).RefreshesSoldAmounts) return;
+        if (GameSeams.Of(lttype).SoldAmounts is not { } bets) return;
         if (count < 0) throw new WireFormatException($"The sold amounts reply counts {count} entries");
         reply.Need((long)count * SaleEntrySize, $"{count} sold amounts");
-        var bets = RouletteManager.RouletteBets;
         for (int k = 0; k < count; k++)
         {
             int slot = SaleNumber(reply.Bytes(4, "a bet slot"), "bet slot", k);
@@ -227,12 +226,12 @@ public partial class ZOLT
         return count;
     }
 
-    /// <summary>The code of the 4-digit series that the 4-digit screen shows.</summary>
-    private static byte[] SeriesGameCode()
+    /// <summary>The code of the series that the screen of a game sold by series shows.</summary>
+    private static byte[] SeriesGameCode(IResultSteps game)
     {
-        int i = GameManager4D.ActiveGameSeriesIndx;
+        int i = game.ShownSeries;
         var games = Globals.GameList;
-        if (games is null || i >= games.Length)
+        if (games is null || i < 0 || i >= games.Length)
             throw new ZoltQueryException($"The 4-digit screen shows series {i}, which is not in the catalogue");
         return ((ReadOnlySpan<byte>)games[i].lt_code)[..5].ToArray();
     }

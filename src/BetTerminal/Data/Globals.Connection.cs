@@ -30,6 +30,12 @@ public static partial class Globals
     public static bool ispasssetReq = false;
     public static bool PasswordResetSucessfuly = false;
     public static bool isLoggedIn = false;
+
+    /// <summary>
+    /// The run is ending (a lost link, a refused device clock): the session's links are done, but the
+    /// screen, its header included, stays as it was while the reason is on screen.
+    /// </summary>
+    public static bool isEnding = false;
     public static bool isDataAvailabel = false;
     public static string Server_Error = "";
     public static byte[]? DataBytes = null;

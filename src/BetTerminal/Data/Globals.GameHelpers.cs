@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using BetTerminal.Games;
-using BetTerminal.Games.NumberTable;
 using Engine;
 
 namespace BetTerminal.Data;
@@ -168,10 +167,6 @@ public static partial class Globals
         if (a is >= '0' and <= '8') return (a - '0' + 1).ToString(CultureInfo.InvariantCulture);
         throw new ArgumentOutOfRangeException(nameof(a), "A horse digit is 0 to 9.");
     }
-
-    /// <summary>Pushes one undo step of the Up/Down buttons.</summary>
-    public static void ButtonDataPush(IButtonData[] Ibuttonlist, int[] bet) =>
-        ButtonStack.Push(new ButtonDataStruct(Ibuttonlist, bet));
 
     /// <summary>
     /// One step of the winning-spot blinking, as a timed routine: shows or hides the highlights by the

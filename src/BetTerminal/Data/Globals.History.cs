@@ -1,5 +1,3 @@
-using BetTerminal.Games.Derby;
-
 namespace BetTerminal.Data;
 
 // Undo stacks, ticket history, the last bet, the statement and panel state.
@@ -13,11 +11,9 @@ public static partial class Globals
     public static Stack<int> stackBaccaratUndoVal = new();
     public static Stack<TripleUndo> tripleUndoStack = new();
     public static Stack<DoubleUndo> DoubleUndoStack = new();
-    public static Stack<BetTerminal.Games.NumberTable.ButtonDataStruct> ButtonStack = new();
 
     public static List<history_struct> listHistory = new();
     public static lastbet_struct objLastBet = new();
-    public static List<DerbyMyCart> m_savedLsit = new();
     public static zolt_custTran[]? GetOpeingCloseindDATA = null;
     public static lsbdetl2[]? GetlsbDetails = null;
 

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Reports;
+using Engine;
 
 namespace BetTerminal.Games;
 
@@ -16,6 +17,9 @@ public abstract class GameReports
 
     /// <summary>The suit whose picture the statement's result cell shows; none.</summary>
     public virtual char? StatementSuit(string resno) => null;
+
+    /// <summary>The picture of a suit letter that <see cref="StatementSuit"/> gave; none for a game without suits.</summary>
+    public virtual Sprite? SuitPicture(char suit) => null;
 
     /// <summary>Whether the statement's result cell opens the draw's results (the 4-digit game's ten).</summary>
     public virtual bool OpensDrawResults => false;

@@ -1,84 +1,59 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
-using BetTerminal.Reports;
-using BetTerminal.Shell.Widgets;
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Games;
 
 /// <summary>
 /// What the links, the history panel and the auto-play window need of one game, by its type letter: the
-/// game's result read and handed to its screen, its sale lines and ticket lines, its payout scheme, its
-/// history rows and its auto-play binding. One object per letter, in the game's own folder, registered in
-/// <see cref="GameSeams"/>; the links call it and never branch on the letter themselves. Each member's
-/// default is what a game that does not take part in that step does.
+/// game's scenes and tabs, its sale policy, its opening and its ticket lines (which every game decides:
+/// they are abstract, so a game that leaves one out does not compile),
+/// and the optional parts, each an interface the seam implements or not (its result steps, its payout
+/// scheme, its history side and its auto-play binding): a part a game does not implement is absent
+/// (null) and the link takes part in no such step. One object per letter, in the game's own folder,
+/// registered in <see cref="GameSeams"/>; the links call it and never branch on the letter themselves.
 /// </summary>
 internal abstract class GameSeam
 {
     /// <summary>The game-type letter, the first character of the catalogue entry's type field.</summary>
     public abstract char Letter { get; }
 
+    // ---- The table of games ----
+
+    /// <summary>The game's scenes, its main one first.</summary>
+    public abstract IReadOnlyList<GameScene> Scenes { get; }
+
+    /// <summary>The tabs that open the game, by the first game code of their menu; none for a game without a tab.</summary>
+    public virtual IReadOnlyList<GameTab> Tabs => [];
+
+    /// <summary>Gives the game's live screen its exit, before another game opens; false when none is live.</summary>
+    public virtual bool LeaveIfOpen() => false;
+
     /// <summary>What the game supplies to the report screens (statement, slip, result sheet).</summary>
     public virtual GameReports Reports => GameReports.Plain;
 
-    // ---- The result broadcast ----
+    // ---- The optional parts: each is absent (null) for a game that has no such step ----
 
-    /// <summary>
-    /// Reads and checks what the hand-over needs out of the result's details, and throws the result's
-    /// <see cref="WireFormatException"/> for a value the screen could not show. Nothing changes here.
-    /// </summary>
-    public virtual void ReadResult(Client.BroadcastResult r) { }
+    /// <summary>The result broadcast's steps: reading the result, handing it to the screen, listing and settling it.</summary>
+    public IResultSteps? ResultSteps => this as IResultSteps;
 
-    /// <summary>For a game sold in series (one screen, several game codes), the position of the result's
-    /// series in the menu's games; -1 when the code names none. Other games' results carry the open code.</summary>
-    public virtual int SeriesOfResult(string code) => -1;
+    /// <summary>The payout scheme's steps: the rate per bet and the prize lines, the skill percentage.</summary>
+    public IPayoutSteps? PayoutSteps => this as IPayoutSteps;
 
-    /// <summary>Whether results are told apart by series, see <see cref="SeriesOfResult"/>.</summary>
-    public virtual bool ResultsBySeries => false;
+    /// <summary>What the game gives the history panel and its second look.</summary>
+    public IHistorySteps? HistorySteps => this as IHistorySteps;
 
-    /// <summary>
-    /// Whether the game keeps its own result lists and settles its own history rows in
-    /// <see cref="HandOver"/>; the link then lists, ends and settles nothing itself.
-    /// </summary>
-    public virtual bool KeepsOwnResults => false;
+    /// <summary>The auto-play window's binding of the game's screen.</summary>
+    public IAutoPlaySteps? AutoPlaySteps => this as IAutoPlaySteps;
 
-    /// <summary>Hands the result to the open screen (its wheel, cards, balls or dice).</summary>
-    public virtual void HandOver(Client.BroadcastResult r, Client link) { }
+    // ---- The sale: every game decides its policy and its ticket lines ----
 
-    /// <summary>
-    /// Whether the screen that ends the display of a result, and so gives bet input back, is open. A
-    /// hand-over that holds input while it is not is undone: nothing would ever release it.
-    /// </summary>
-    public virtual bool ResultScreenOpen => true;
-
-    /// <summary>Whether today's result list takes the result's first detail (otherwise its last).</summary>
-    public virtual bool ListsFirstDetail => false;
-
-    /// <summary>Lists what the game lists beyond the one entry of today's result list.</summary>
-    public virtual void ListMore(Client.BroadcastResult r) { }
-
-    /// <summary>After the result is listed: the screen's strip shows it when the hand-over asked for that.</summary>
-    public virtual void EndResult(Client.BroadcastResult r) { }
-
-    /// <summary>
-    /// The result text a draw writes into the history rows it settles, for the games whose rows keep
-    /// it; none leaves the rows' result as it is.
-    /// </summary>
-    public virtual string? HistoryResult(Client.BroadcastResult r) => null;
-
-    // ---- The sale ----
+    /// <summary>How the game is sold (see <see cref="SalePolicy"/>); <see cref="SalePolicy.Nothing"/> for a game not sold here.</summary>
+    public abstract SalePolicy Sale { get; }
 
     /// <summary>The writer of the open screen's bet lines; none for a game that has no lines.</summary>
     public virtual Action<SaleWriter>? SaleLines(SceneObject? screen) => null;
-
-    /// <summary>Whether the sale's lines count toward the most lines of one sale.</summary>
-    public virtual bool CountsTowardLineLimit => false;
-
-    /// <summary>Whether a timed sale is refused once the current draw's time has passed.</summary>
-    public virtual bool RefusesPastDraw => true;
-
-    /// <summary>Whether the sale is one group per series of the menu, written by <see cref="WriteSeriesGroups"/>.</summary>
-    public virtual bool SellsBySeries => false;
 
     /// <summary>The sale's groups of a game sold by series: for each draw one group per series that holds a bet; their count.</summary>
     public virtual short WriteSeriesGroups(SaleWriter w, Globals.lottery game, bool timed, List<string> advance, ReadOnlySpan<byte> currentDraw) => 0;
@@ -86,11 +61,21 @@ internal abstract class GameSeam
     /// <summary>Whether the outcome of a sale is shown in a message, given the link's rule for it.</summary>
     public virtual bool ShowsSaleOutcome(bool rule, char drawKind) => rule;
 
-    /// <summary>Whether the record-database link's sale amounts are refreshed after a sale (agent terminals).</summary>
-    public virtual bool RefreshesSoldAmounts => false;
-
     /// <summary>What the screen does once the sale's reply has been handled.</summary>
     public virtual void SaleReplied(int lastTran) { }
+
+    /// <summary>The numbers of a taken reply's accepted lines, for the screen that shows them (the scratch card's).</summary>
+    public virtual void TakeSaleNumbers(IReadOnlyList<string> numbers) { }
+
+    /// <summary>
+    /// The table that the record-database link's amounts already sold fill, slot by slot (roulette's bet
+    /// slots); none for a game whose sold amounts are not kept. A game that keeps them has them asked
+    /// again after each of its sales on agent terminals.
+    /// </summary>
+    public virtual int[]? SoldAmounts => null;
+
+    /// <summary>The server closed betting at the open game's table: the screen says so its own way.</summary>
+    public virtual void BettingClosed() { }
 
     /// <summary>Clears the open screen's bets after a sale or a refusal.</summary>
     public virtual void ClearScreen() { }
@@ -110,7 +95,7 @@ internal abstract class GameSeam
     /// One line of the reply into the ticket text and the history row. Sets <see cref="Client.TicketLine.Added"/>
     /// false for a line whose stake the total does not take as it stands.
     /// </summary>
-    public virtual void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => t.Added = false;
+    public abstract void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader);
 
     /// <summary>Whether <see cref="TicketEntry"/> reads the line's numbers itself (otherwise they are stepped over).</summary>
     public virtual bool ReadsLineNumbers => false;
@@ -119,7 +104,7 @@ internal abstract class GameSeam
     public virtual int? TicketRowCount(int lines, int kinds) => null;
 
     /// <summary>The group's priced total from its stakes' total.</summary>
-    public virtual int PricedTotal(long total) => Client.WholePart(total);
+    public abstract int PricedTotal(long total);
 
     /// <summary>
     /// The money one point of a stake costs, from the game's payout scheme. Every balance test of a board
@@ -127,44 +112,10 @@ internal abstract class GameSeam
     /// </summary>
     public virtual float PointPrice => 1;
 
-    /// <summary>Whether a timed sale takes over the balance row of its draw (see the ticket's row).</summary>
-    public virtual bool TakesDrawBalanceRow => true;
-
-    // ---- The payout scheme ----
-
-    /// <summary>Whether the scheme's announced prize lines must all be in the reply.</summary>
-    public virtual bool ReadsAnnouncedLines => true;
-
-    /// <summary>The scheme's rate per bet and prize lines into the session state's fields of the game.</summary>
-    public virtual void StorePayouts(ref ZoltReply reply, float mrp, int lines) { }
-
-    /// <summary>Whether each game code of the game has its own prize table and today's results (the scratch card's).</summary>
-    public virtual bool HasCardCodes => false;
-
-    /// <summary>Whether the game has a skill percentage; <see cref="StoreSkill"/> takes it.</summary>
-    public virtual bool HasSkill => false;
-
-    public virtual void StoreSkill(float fraction) { }
-
     // ---- Opening the game and its record-database queries ----
 
-    /// <summary>Whether opening the game from a tab asks the sold amounts, level limits and player level.</summary>
-    public virtual bool AsksLevelsOnOpen => true;
-
-    /// <summary>Whether opening the game from the older lobby asks them.</summary>
-    public virtual bool AsksLevelsOnLobbyOpen => AsksLevelsOnOpen;
-
-    /// <summary>The row of the level-values rule that the menu's first entry of this game holds; 0 for none.</summary>
-    public virtual int LevelValuesRow => 0;
-
-    /// <summary>Whether the rule's row holds only for the menu whose code is the opened one.</summary>
-    public virtual bool LevelValuesRowNeedsOpenCode => false;
-
-    /// <summary>Whether the stake level travels with the request that tells the server which game is played.</summary>
-    public virtual bool SendsStakeLevel => false;
-
-    /// <summary>Whether the player level the record-database link reports is kept.</summary>
-    public virtual bool KeepsPlayerLevel => false;
+    /// <summary>What opening the game asks and keeps (see <see cref="OpeningPolicy"/>), decided by every game.</summary>
+    public abstract OpeningPolicy Opening { get; }
 
     /// <summary>
     /// The reader of the game's own result sheet, record by record with its index, for a game that keeps
@@ -178,33 +129,13 @@ internal abstract class GameSeam
     /// <summary>Whether the game has chip values of its own.</summary>
     public virtual bool HasOwnChips => false;
 
-    // ---- The history panel ----
-
-    /// <summary>What the game gives the history panel, read from the live screen; none loads no rows.</summary>
-    public virtual HistoryGameSide? HistorySide() => null;
-
-    /// <summary>Whether the panel's list stands directly under its root (the wheel games' panel).</summary>
-    public virtual bool HistoryListUnderRoot => false;
-
-    /// <summary>The heading of the panel's timer or spin back; none keeps the scene's.</summary>
-    public virtual string? HistoryHeading(bool timed) => null;
-
-    /// <summary>Whether the second look's panel binds the ordinary loader.</summary>
-    public virtual bool SecondLookUsesOrdinaryLoader => false;
-
-    /// <summary>The second look's own loader; none.</summary>
-    public virtual History.LoadHistory? SecondLookLoader() => null;
-
-    /// <summary>Closes the second look's panel the game's way; false leaves it to the panel.</summary>
-    public virtual bool CloseSecondLook() => false;
-
-    // ---- The auto-play window ----
-
-    /// <summary>The screen's operations and controls for the auto-play window; none binds nothing.</summary>
-    public virtual AutoPlayBinding? AutoPlay() => null;
-
-    /// <summary>Whether the window itself starts each turn whatever the draw kind (a card per turn).</summary>
-    public virtual bool AutoPlayStartsTurns => false;
+    /// <summary>Gives a live screen its exit; false when it was never set or is gone.</summary>
+    protected static bool Leave<T>(T? screen, Action<T> exit) where T : Component
+    {
+        if (Live(screen) is not { } live) return false;
+        exit(live);
+        return true;
+    }
 
     /// <summary>The live screen, or null for one never set or destroyed.</summary>
     protected static T? Live<T>(T? screen) where T : Component => Component.Exists(screen) ? screen : null;

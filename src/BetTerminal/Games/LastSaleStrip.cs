@@ -4,53 +4,51 @@ using BetTerminal.Connectivity;
 namespace BetTerminal.Games;
 
 /// <summary>
-/// The last-transaction strip of the screens that show their last sale: the transaction range of the
-/// terminal's last sale group and its summed amount.
+/// The last-ticket strip of the screens that show their last sale: the open game's own last sale, its
+/// ticket range and its amount. The server lists the terminal's last sales of every game together, so
+/// the strip takes from that list only the records of tickets this game sold.
 /// </summary>
 public static class LastSaleStrip
 {
-    /// <summary>Group number of the records that belong to the last sale.</summary>
-    public const short LastSaleGroup = 4;
-
     /// <summary>
-    /// Asks the record-database link for the terminal's last sales and shows them; with no record the
-    /// strip keeps its texts.
+    /// Shows the open game's last sale, then asks the record-database link for the terminal's last sales
+    /// (kept for the reprint panel) and takes from them what the server now says of this game's tickets.
+    /// A game that sold nothing in this run shows an empty strip, never another game's ticket.
     /// </summary>
     public static void Refresh(ITextTarget? lastTran, ITextTarget? lastSaleAmt)
     {
+        var own = LastTickets.OfOpenGame;
+        Show(lastTran, lastSaleAmt, Describe([], own));
         if (ZOLT.objZolt is not { } zolt) return;
         var sales = zolt.GetLastReprintData(Globals.machine);
         ZOLT.srvtran_Details_ = sales;
-        if (sales.Length == 0)
-        {
-            Client.DebugLog("LAst tran not found");
-            return;
-        }
-        var (tran, amount) = Describe(sales);
-        Controls.SetText(lastTran, tran);
-        Controls.SetText(lastSaleAmt, amount);
+        Show(lastTran, lastSaleAmt, Describe(sales, own));
+    }
+
+    private static void Show(ITextTarget? lastTran, ITextTarget? lastSaleAmt, (string Tran, string Amount) texts)
+    {
+        Controls.SetText(lastTran, texts.Tran);
+        Controls.SetText(lastSaleAmt, texts.Amount);
     }
 
     /// <summary>
-    /// The strip's texts: the run of leading records of the last sale group gives its first and last
-    /// transaction numbers ("last-first", or the one) and the amount sold. A cancelled ticket's negative
-    /// record is not added: counted by its absolute value it would show the sale twice.
+    /// The strip's texts for a game's last sale: its ticket range and the amount sold. When the server's
+    /// last sales hold its tickets, their amounts count (a cancelled ticket's negative record is not
+    /// added: counted by its absolute value it would show the sale twice) and a cancellation they show is
+    /// taken; otherwise the amount the sale reply confirmed. No sale of this game: empty texts.
     /// </summary>
-    public static (string Tran, string Amount) Describe(ReadOnlySpan<ZOLT.srvtran_details> sales)
+    public static (string Tran, string Amount) Describe(ReadOnlySpan<ZOLT.srvtran_details> sales, SoldSale? own)
     {
-        int run = 0;
+        if (own is null) return ("", "");
+        bool listed = false;
         double sum = 0;
-        while (run < sales.Length && sales[run].index == LastSaleGroup)
+        foreach (var record in sales)
         {
-            if (sales[run].saleamt > 0) sum += sales[run].saleamt;
-            run++;
+            if (!own.Tickets.Contains(record.srv_no)) continue;
+            listed = true;
+            if (record.saleamt > 0) sum += record.saleamt;
+            else own.Cancelled = true;
         }
-        string tran = run switch
-        {
-            0 => "",
-            1 => sales[0].srv_no.ToString(CultureInfo.InvariantCulture),
-            _ => sales[run - 1].srv_no.ToString(CultureInfo.InvariantCulture) + "-" + sales[0].srv_no.ToString(CultureInfo.InvariantCulture),
-        };
-        return (tran, sum.ToString(CultureInfo.InvariantCulture));
+        return (own.TicketText, (listed ? sum : own.Amount).ToString(CultureInfo.InvariantCulture));
     }
 }

@@ -17,12 +17,12 @@ internal static class SpotTicket
     {
         if (t.Scene == PictureScene)
         {
-            t.Lines.Picture(Globals.GetImageName(Client.Clean(t.Slno)).Trim(), t.Line.qty, t.Index % 3 == 2, t.Last);
-            Client.EnsureRow(t.Row.nbet!, t.Index);
+            t.Lines.Picture(Globals.GetImageName(TicketText.Clean(t.Slno)).Trim(), t.Line.qty, t.Index % 3 == 2, t.Last);
+            TicketText.EnsureRow(t.Row.nbet!, t.Index);
             t.Row.nbet![t.Index] = t.Line.qty;
             return;
         }
         string text = betText is null ? t.Slno : betText(t.Slno);
-        t.Lines.Entry(Client.Clean(text) + " *" + t.Qty, t.Index % 2 == 1, Client.BarSeparator, t.Last);
+        t.Lines.Entry(TicketText.Clean(text) + " *" + t.Qty, t.Index % 2 == 1, TicketText.BarSeparator, t.Last);
     }
 }

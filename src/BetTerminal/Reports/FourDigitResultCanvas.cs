@@ -39,7 +39,7 @@ public class FourDigitResultCanvas : DayResultScreen
     public static IReadOnlyList<int> OfferedSeries()
     {
         var games = Globals.GameList ?? [];
-        return games.Select(g => Connectivity.ZOLT.SeriesSlot(((ReadOnlySpan<byte>)g.lt_code)[..5])).Where(s => s >= 0).Distinct().Order().ToList();
+        return games.Select(g => Connectivity.ZOLT.SeriesSlot(g)).Where(s => s >= 0).Distinct().Order().ToList();
     }
 
     /// <summary>Opens the sheet on a day with the active series' tab (the first offered one when none is active).</summary>
@@ -57,7 +57,7 @@ public class FourDigitResultCanvas : DayResultScreen
             tab.SceneObject.SetActive(offered.Contains(s));
             ReportScreen.SetText(tab.SceneObject.GetComponentInChildren<Text>(true), FourDigitResultGrid.TabLabel(s));
         }
-        int active = Games.NumberTable.GameManager4D.ActiveGameSeriesIndx;
+        int active = Games.GameSeams.Current.ResultSteps?.ShownSeries ?? -1;
         tempindex = NoSeries;
         ToogleClick(offered.Contains(active) ? active : offered.Count > 0 ? offered[0] : 0);
     }

@@ -65,7 +65,7 @@ public class History : Component
     /// <summary>The open game's side of the panel, as its seam gives it from the live screen.</summary>
     private void Bind()
     {
-        _side = GameSeams.Current.HistorySide();
+        _side = GameSeams.Current.HistorySteps?.HistorySide();
         loadHistoryFunction = _side?.Loader;
     }
 
@@ -76,13 +76,13 @@ public class History : Component
     {
         if (_side == null) Bind();
         startHistoryindex = endHistoryindex = 0;
-        var game = GameSeams.Current;
+        var game = GameSeams.Current.HistorySteps;
         bool timed = Globals.CurrentDrawKind() == Globals.DRTYPE_TIMER[0];
         if (M_timerHisBack != null && m_spinHisBack != null)
         {
             M_timerHisBack.SetActive(timed);
             m_spinHisBack.SetActive(!timed);
-            if (game.HistoryHeading(timed) is { } heading)
+            if (game?.HistoryHeading(timed) is { } heading)
             {
                 var shown = timed ? M_timerHisBack : m_spinHisBack;
                 var text = shown.ChildCount > 0 ? shown.GetChild(0).GetComponent<Text>() : null;
@@ -106,7 +106,7 @@ public class History : Component
         if (SceneObject.Exists(objHistory))
         {
             bool rolling = Globals.isrolling != 0;
-            if (game.HistoryListUnderRoot)
+            if (game?.HistoryListUnderRoot == true)
             {
                 SetActive("Panel", true);
                 SetActive("Scrollbar", true);
@@ -128,7 +128,7 @@ public class History : Component
 
     /// <summary>The list container of the open game's rows.</summary>
     public SceneObject? Container() =>
-        objHistory?.Find(GameSeams.Current.HistoryListUnderRoot ? "Panel/PanelHistoryList" : "Back/Panel/PanelHistoryList");
+        objHistory?.Find(GameSeams.Current.HistorySteps?.HistoryListUnderRoot == true ? "Panel/PanelHistoryList" : "Back/Panel/PanelHistoryList");
 
     /// <summary>Removes the rows (the copies of the row templates) directly under a container.</summary>
     public static void DestoyAllRows(SceneObject? container)
@@ -233,11 +233,7 @@ public class History : Component
     /// <summary>Closes the panel and gives the screen back to the game.</summary>
     public void CloseButtonClick()
     {
-        if (Globals.GetSceneName() == "ARoulette")
-        {
-            var camera = Games.Roulette.CameraScript.cameraScriptObj;
-            if (Exists(camera) && SceneObject.Exists(camera.objTopMiddleCamera)) camera.objTopMiddleCamera.SetActive(true);
-        }
+        GameSeams.Current.HistorySteps?.HistoryClosed();
         startHistoryindex = endHistoryindex = 0;
         if (_side?.Closed is { } closed) closed(objHistory);
         else if (SceneObject.Exists(objHistory)) objHistory.SetActive(false);

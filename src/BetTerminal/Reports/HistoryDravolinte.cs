@@ -21,9 +21,9 @@ public class HistoryDravolinte : Component
     protected override void Wake()
     {
         dv_history = this;
-        var game = GameSeams.Current;
-        if (game.SecondLookUsesOrdinaryLoader) loadHistoryFunction = game.HistorySide()?.Loader;
-        if (game.SecondLookLoader() is { } dv) loadHistoryDVFunction = dv;
+        var game = GameSeams.Current.HistorySteps;
+        if (game?.SecondLookUsesOrdinaryLoader == true) loadHistoryFunction = game.HistorySide()?.Loader;
+        if (game?.SecondLookLoader() is { } dv) loadHistoryDVFunction = dv;
     }
 
     protected override void OnDestroy()
@@ -126,7 +126,7 @@ public class HistoryDravolinte : Component
     public void CloseButtonClick()
     {
         startHistoryindex = endHistoryindex = 0;
-        if (GameSeams.Current.CloseSecondLook()) return;
+        if (GameSeams.Current.HistorySteps?.CloseSecondLook() == true) return;
         if (SceneObject.Exists(objHistory)) objHistory.SetActive(false);
     }
 }

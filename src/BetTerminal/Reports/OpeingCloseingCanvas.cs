@@ -88,7 +88,7 @@ public class OpeingCloseingCanvas : Component
         if (picture is not null)
         {
             picture.SetActive(line.ResultSuit is not null);
-            if (line.ResultSuit is { } suit && picture.GetComponent<Image>() is { } img) img.Sprite = ReportPictures.SuitOf(suit);
+            if (line.ResultSuit is { } suit && Games.GameReports.Of(line.Letter).SuitPicture(suit) is { } sprite && picture.GetComponent<Image>() is { } img) img.Sprite = sprite;
         }
         if (line.FourDigit && row.ChildCount > 6 && ReportScreen.CellText(row, 6) is { } result) result.Color = FourDigitColor;
         foreach (var button in row.GetComponentsInChildren<Button>(true))

@@ -1,4 +1,3 @@
-using BetTerminal.Games.NumberTable;
 using Engine;
 
 namespace BetTerminal.Reports;
@@ -10,7 +9,4 @@ public static class ReportPictures
     public static Func<int, Sprite?> SoratDigitSource = _ => null;
 
     public static Sprite? SoratDigit(int digit) => digit is >= 0 and <= 9 ? SoratDigitSource(digit) : null;
-
-    /// <summary>A suit picture by the session's suit index of a letter.</summary>
-    public static Sprite SuitOf(char suit) => JOKER.CardImages[Globals.GetCardImage(suit)];
 }

@@ -36,7 +36,7 @@ public class ResultSheet1 : Component
     public bool IsOpen => SceneObject.Exists(Dialog) && Dialog.ActiveSelf;
 
     /// <summary>Whether the open game is sold in series, so the dialog lists four-digit results by series.</summary>
-    public static bool BySeries => Games.GameSeams.Current.ResultsBySeries;
+    public static bool BySeries => Games.GameSeams.Current.ResultSteps?.ResultsBySeries == true;
 
     protected override void Wake() => obj_ResultSheet1 = this;
 

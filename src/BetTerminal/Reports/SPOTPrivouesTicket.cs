@@ -14,9 +14,6 @@ public class SPOTPrivouesTicket : Component
 
     public static SPOTPrivouesTicket? _priveticket;
 
-    /// <summary>The digit letters of the double-digit table, as the slip writes them.</summary>
-    public static char[] Table_IPArrayChar => Games.NumberTable.DDTable.Table_IPArray;
-
     /// <summary>The slip view, its line list and the line template (a text, with an image child named "Picture").</summary>
     public SceneObject? ViewTicketObject, ViewTicketParent, ViewTicket;
 

@@ -65,5 +65,4 @@ public static class StatementSheet
     public static IReadOnlyList<BetBox> BetBoxes(char letter, IReadOnlyList<Globals.lsbdetl2> lines, string result) =>
         Games.GameReports.Of(letter).BetBoxes(lines, result);
 
-    public static string AndarBaharText(string slno) => Games.CardTable.AndarBaharReports.Text(slno);
 }

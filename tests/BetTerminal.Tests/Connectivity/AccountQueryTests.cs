@@ -102,23 +102,27 @@ public class AccountQueryTests : IDisposable
         Assert.Throws<ZoltQueryException>(() => _f.Zolt.GetLastReprintData(1));
     }
 
-    public static TheoryData<short[], string, string> Strips => new()
+    public static TheoryData<uint[], double[], string, bool> Strips => new()
     {
-        { [], "", "0" },
-        { [4], "100", "10" },
-        { [4, 4, 4], "98-100", "15" },
-        { [4, 4, 2, 4], "99-100", "10" },
-        { [2, 4], "", "0" },
+        // The game's own sale of tickets 99 and 100 (two draws, 15 confirmed), among the terminal's last sales.
+        { [], [], "15", false },                           // not listed: the confirmed amount
+        { [100, 99], [10, 5], "15", false },
+        { [101, 100, 99], [40, 10, 5], "15", false },      // a later sale of another game is not this game's
+        { [100, 100, 99], [10, -10, 5], "15", true },      // a cancellation's negative record: the sale counts once
+        { [7, 8], [3, 4], "15", false },                   // only other games' tickets listed
     };
 
     [Theory]
     [MemberData(nameof(Strips))]
-    public void The_last_sale_strip_shows_the_leading_run_of_the_last_sale(short[] groups, string tran, string amount)
+    public void The_last_sale_strip_shows_the_games_own_last_sale_whatever_else_the_terminal_sold(uint[] numbers, double[] amounts,
+        string amount, bool cancelled)
     {
-        // The second record is a cancellation's negative record: the sale counts once.
-        double[] amounts = [10, -10, 5, 3];
-        var sales = groups.Select((g, i) => new ZOLT.srvtran_details { srv_no = (uint)(100 - i), saleamt = amounts[i], index = g }).ToArray();
-        Assert.Equal((tran, amount), LastSaleStrip.Describe(sales));
+        var own = new SoldSale("P0001", [99, 100], ["10:00:00", "10:15:00"], 15);
+        var sales = numbers.Select((n, i) => new ZOLT.srvtran_details { srv_no = n, saleamt = amounts[i], index = 4 }).ToArray();
+
+        Assert.Equal(("100-99", amount), LastSaleStrip.Describe(sales, own));
+        Assert.Equal(cancelled, own.Cancelled);
+        Assert.Equal(("", ""), LastSaleStrip.Describe(sales, null));
     }
 
     [Theory]

@@ -44,6 +44,11 @@ public class CreditFrameTests : IDisposable
         Assert.Equal(150.25f, Globals.totalWin);
         Assert.Equal(150.25, Globals.grandwin);
         Assert.Equal(["500", "480", "500"], rows.Select(r => r.open_bal));
+
+        // A second push for the draw's other ticket adds to the shown win.
+        _bed.PushCredits(Credits("ST001", (73, 20, '3')));
+        Assert.Equal(170.25f, Globals.totalWin);
+        Assert.Equal(170.25, Globals.grandwin);
     }
 
     public static TheoryData<string, byte[]> RowsUntouched => new()

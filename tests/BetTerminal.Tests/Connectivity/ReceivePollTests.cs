@@ -159,15 +159,16 @@ public class ReceivePollTests : IDisposable
         var pick3Amount = pick3.LastSaleAmt = new SceneObject("PA").AddComponent<LinkFixture.Label>();
         _f.Host.Step();
         _f.Client.lttype = letter;
+        matkaTran.text = pick3Tran.text = pick3Amount.text = "before";
 
         _game.Send(ServerFrames.Game(Client.SALETRAN, 12, new byte[20])); // a sale reply of no groups
         _f.Host.Step();
 
         Assert.True(Globals.isDataAvailabel);
-        Assert.Equal(refreshed == "Matka" ? "11-12" : "", matkaTran.text);
-        Assert.Equal(refreshed == "Pick 3" ? "11-12" : "", pick3Tran.text);
-        // The negative record is a cancellation: only what was sold is added.
-        Assert.Equal(refreshed == "Pick 3" ? "2.5" : "", pick3Amount.text);
+        // The refreshed strip shows no ticket: the terminal's last sales are no sale of this game's.
+        Assert.Equal(refreshed == "Matka" ? "" : "before", matkaTran.text);
+        Assert.Equal(refreshed == "Pick 3" ? "" : "before", pick3Tran.text);
+        Assert.Equal(refreshed == "Pick 3" ? "" : "before", pick3Amount.text);
         if (refreshed is null) Assert.Empty(zolt.Requests);
         else Assert.Equal(ZOLT.GET_LAST_SALE, BitConverter.ToUInt16(zolt.NextRequest().Body));
     }

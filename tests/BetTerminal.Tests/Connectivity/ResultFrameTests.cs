@@ -329,7 +329,7 @@ public class ResultFrameTests : IDisposable
     [InlineData("    ", -1)]
     public void Card_texts_give_their_deck_index(string text, int index)
     {
-        Assert.True(Client.TryCardIndex(text, out int found));
+        Assert.True(BetTerminal.Games.CardTable.CardDeck.TryIndex(text, out int found));
         Assert.Equal(index, found);
     }
 
@@ -338,7 +338,7 @@ public class ResultFrameTests : IDisposable
     [InlineData(" H0 ")]
     [InlineData(" HA ")]
     [InlineData(" H  ")]
-    public void Card_texts_off_the_deck_have_no_index(string text) => Assert.False(Client.TryCardIndex(text, out _));
+    public void Card_texts_off_the_deck_have_no_index(string text) => Assert.False(BetTerminal.Games.CardTable.CardDeck.TryIndex(text, out _));
 
     [Fact]
     public void A_Baccarat_result_of_an_earlier_draw_refreshes_the_strip_after_listing_and_settling()

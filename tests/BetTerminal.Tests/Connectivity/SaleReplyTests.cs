@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games;
 using BetTerminal.Games.ThreeDigit;
 using static BetTerminal.Tests.Connectivity.SaleReplyBytes;
 
@@ -218,6 +219,25 @@ public class SaleReplyTests : IDisposable
         Assert.Equal(123, Globals.listHistory[0].nballs![0, 0]);
     }
 
+    [Theory]
+    [InlineData('F', "Draw 10:15:00 to 10:30:00 (2 draws)")]
+    [InlineData('O', "Draw on demand")]
+    public void An_accepted_sale_becomes_its_games_last_ticket_with_its_draws_and_amount(char drawKind, string draws)
+    {
+        var item = Globals.MenuItems[0].menuitems[0];
+        item.dr_type = (byte)drawKind;
+        Globals.MenuItems[0].menuitems[0] = item;
+        var second = new ReplyGroup("C0001", "103000", new ReplyLine(5002, "0123", "1123", 10));
+
+        Reply(5001, 1, Body(50, Sold, second));
+
+        var sale = LastTickets.Of("C0001")!;
+        Assert.True(LastTickets.IsTerminalLast(sale));
+        Assert.Equal("5002-5001", sale.TicketText);
+        Assert.Equal("Cancel ticket 5002-5001?\n" + draws + "  ·  Amount 50.00", TicketCancel.QuestionText(sale));
+        Assert.Null(LastTickets.Of("P0001"));
+    }
+
     [Fact]
     public void A_game_code_that_no_menu_holds_keeps_the_requests_letter_and_has_no_draw_time()
     {
@@ -237,10 +257,29 @@ public class SaleReplyTests : IDisposable
         var lines = new[] { new ReplyLine(0, "0123", "1123", -41), new ReplyLine(0, "2537", "3  7", -41), new ReplyLine(0, "1405", "2 05", -41) };
         lines[at] = lines[at] with { Qty = -45 };
 
+        _bed.Client.drtype = ""; // no sale sent in this run yet: the reply came on its own
+        Globals.isLoggedIn = true;
+
         Reply(5001, 1, Body(50, new ReplyGroup("C0001", "101500", lines)));
-        _bed.Host.StepSeconds(2.1);
+        Assert.Contains(_bed.Link.Messages, m => m.Contains("Your Device Time is mismatch with server time", StringComparison.Ordinal));
+        _bed.Host.StepSeconds(1.5);
+        Assert.Equal(0, _bed.Link.Platform.QuitCount);
+        Assert.True(Globals.isEnding); // what keeps the header up while the reason shows
+        _bed.Host.StepSeconds(0.6);
 
         Assert.Equal(1, _bed.Link.Platform.QuitCount);
+        Assert.Equal(Client.DeviceClockExitCode, _bed.Link.Platform.ExitCode);
+        Assert.NotEqual(Client.LostLinkExitCode, Client.DeviceClockExitCode);
+    }
+
+    [Fact]
+    public void A_sale_reply_before_any_sale_of_this_run_is_announced_by_the_open_games_draw_kind()
+    {
+        _bed.Client.drtype = "";
+
+        Reply(5001, 1, Body(50, Sold));
+
+        Assert.Equal(["Bet Placed Successfully\n Transaction Id = 5001"], _bed.Link.Messages);
     }
 
     /// <summary>A reply the terminal cannot take: its amount, or a second group that cannot be a ticket.</summary>
@@ -257,7 +296,7 @@ public class SaleReplyTests : IDisposable
         new("a bet kind that is no digit", 50, new("C0001", "103000", new ReplyLine(5002, "0123", "    ", 10))),
         new("a bet code that is no bet", 50, new("C0001", "103000", new ReplyLine(5002, "\u0001\u00ff\u0002\u0003", "1123", 10))),
         new("more lines than its row holds", 50, new("C0001", "103000",
-            Enumerable.Range(0, Client.RowArrayRows + 1).Select(_ => new ReplyLine(5002, "0123", "1123", 1)).ToArray())),
+            Enumerable.Range(0, TicketText.RowArrayRows + 1).Select(_ => new ReplyLine(5002, "0123", "1123", 1)).ToArray())),
         new("a running amount that is not a number", double.NaN, GoodSecond),
         new("an infinite running amount", double.PositiveInfinity, GoodSecond),
         new("a running amount beyond what a terminal accounts", 1e15, GoodSecond),

@@ -1,4 +1,5 @@
 using System.Text.RegularExpressions;
+using static BetTerminal.Tests.Testing.SourceTree;
 
 namespace BetTerminal.Tests.Games;
 
@@ -14,17 +15,11 @@ public sealed partial class GameLetterBarTests
 
     /// <summary>
     /// The shell's fixed tables, which name games by letter or code because the menus they stand for are
-    /// fixed: a file and a text that the allowed line holds.
+    /// fixed: a file and a text that the allowed line holds. None is left: the tab codes and the letters
+    /// are the seams' own.
     /// </summary>
     private static readonly (string File, string Holds, string Why)[] Allowed =
     [
-        ("Data/Globals.Constants.cs", "LTTYPE_", "the named letter constants themselves"),
-        ("Shell/Menu/MenuScript.cs", "=> strLevel", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "=> strLevel", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "=> str7Up", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "=> strHeatskill4d", "the tab bar's menu names by first game code"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "code == \"SJ1\"", "the tab codes whose menu opens two looks"),
-        ("Shell/Menu/GameSwtichOnTab.cs", "code == \"JQKA\"", "the tab codes whose menu opens two looks"),
     ];
 
     [Fact]
@@ -175,19 +170,4 @@ public sealed partial class GameLetterBarTests
     }
 
     private static bool IsCode(string literal) => literal.Length > 3;
-
-    private static string WithoutComment(string line)
-    {
-        string t = line.TrimStart();
-        if (t.StartsWith("//", StringComparison.Ordinal) || t.StartsWith('*')) return "";
-        int at = line.IndexOf("//", StringComparison.Ordinal);
-        return at >= 0 && !line[..at].Contains('"') ? line[..at] : line;
-    }
-
-    private static string RepositoryRoot()
-    {
-        for (var dir = new DirectoryInfo(AppContext.BaseDirectory); dir is not null; dir = dir.Parent)
-            if (File.Exists(Path.Combine(dir.FullName, "BetTerminal.sln"))) return dir.FullName;
-        throw new DirectoryNotFoundException($"No BetTerminal.sln above {AppContext.BaseDirectory}");
-    }
 }

@@ -177,16 +177,35 @@ public class TabBarTests : IDisposable
     }
 
     [Fact]
-    public void The_screens_hide_and_show_the_tabs_and_the_password_button()
+    public void The_tabs_and_the_password_button_hide_over_the_lobby_only_and_stay_while_a_game_is_open()
     {
         _f.LogInAndOpenGames();
+        var bar = _f.Bar;
+        void AssertStrip(bool shown, string where)
+        {
+            Assert.All(bar.tabImages, t => Assert.True(shown == t.ActiveSelf, where));
+            Assert.True(shown == bar.resetButton!.ActiveSelf, where);
+        }
+
+        // A panel that opens over the game (advance draws, a report) leaves the strip as it is.
         GameSwtichOnTab.OnOffTabs!(false);
-        Assert.All(_f.Bar.tabImages, t => Assert.False(t.ActiveSelf));
-        Assert.False(_f.Bar.resetButton!.ActiveSelf);
-        GameSwtichOnTab.OnOffTabs!(true);
-        Assert.All(_f.Bar.tabImages, t => Assert.True(t.ActiveSelf));
-        Assert.True(_f.Bar.resetButton.ActiveSelf);
+        AssertStrip(true, "a panel over the tab's game");
         Assert.Equal(1, GameSwtichOnTab.ActiveGameTab);
+
+        _f.CloseMessage();
+        _f.Ui.Click("LobbyButton");
+        _f.Host.Step(2);
+        AssertStrip(false, "the older lobby");
+
+        // A game opened from the lobby has the strip and PASSWORD at once, and keeps them under its panels.
+        MenuScript.instance!.MenuItemClick(ShellFixture.LobbyMenuEntry("KENO"));
+        _f.Ui.Click("K1");
+        Assert.True(_f.Host.StepUntil(() => _f.ActiveScene == SceneNames.Keno, 40), $"the game did not open ({_f.Message})");
+        _f.Host.Step(2);
+        AssertStrip(true, "a game from the lobby");
+        GameSwtichOnTab.OnOffTabs!(false);
+        _f.Host.Step();
+        AssertStrip(true, "a panel over the lobby's game");
     }
 
     [Fact]
@@ -257,7 +276,12 @@ public class TabBarTests : IDisposable
         Assert.Equal(Globals.Server_Error, box.GetChild(0).GetComponentInChildren<BetTerminal.Data.ITextTarget>()!.text);
         Assert.NotEqual("", Globals.Server_Error);
         Assert.Same(SceneObject.FindByName(Client.ServerCanvasName), box.Parent);
-        _f.Host.StepSeconds(2.1);
+        var header = _f.Bar.SceneObject.GetComponent<TerminalHeader>()!.BarCanvas!;
+        _f.Host.StepSeconds(1.5);
+        Assert.True(header.Enabled); // the header stays while the box says why
+        Assert.Equal(0, _f.Platform.QuitCount);
+        _f.Host.StepSeconds(0.6);
         Assert.Equal(1, _f.Platform.QuitCount);
+        Assert.Equal(Client.LostLinkExitCode, _f.Platform.ExitCode);
     }
 }

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Shell.Menu;
 using Engine;
 using OperatorServer;
 
@@ -104,33 +105,18 @@ public class TerminalSession : IDisposable
     }
 
     /// <summary>
-    /// What a game's button in the lobby or on the tab bar does before it loads the scene: the menu's
-    /// catalogue, the level values (the number of bet spots among them), limits, payouts and results of
-    /// the game with this code.
+    /// What the lobby does before it loads a game's scene, the shell's own opening: the menu's catalogue
+    /// (its click), then the level values (the number of bet spots among them), limits, payouts, results
+    /// and draw times of the game with this code (its game button).
     /// </summary>
     public void OpenGame(string menu, string code)
     {
-        var zolt = Zolt;
         var item = Globals.MenuItems.FirstOrDefault(m => m.menu_name.Trim() == menu)
             ?? throw new InvalidOperationException($"no menu \"{menu}\" among {Globals.MenuItems.Count}: {string.Join(", ", Globals.MenuItems.Select(m => m.menu_name.Trim()))}");
-        zolt.Get_Games(item.menu_name, item.menuitems);
-        var games = Globals.GameList!;
-        int index = Array.FindIndex(games, g => WireText.AsciiTrimmed(g.lt_code).TrimEnd('\0') == code);
+        GameOpening.ReadCatalogue(item, Zolt);
+        int index = Array.FindIndex(Globals.GameList!, g => WireText.AsciiTrimmed(g.lt_code).TrimEnd('\0') == code);
         if (index < 0) throw new InvalidOperationException($"no game {code} in \"{menu}\"");
-        Globals.CurrentGameNumber = index;
-        // The number of bet spots (and the rolling flag) as the tab bar's opening takes them from the menus.
-        BetTerminal.Shell.Menu.GameSwtichOnTab.ApplyLevelValues(code, WireText.Utf8(games[index].lt_type), lastRow: 13);
-        Globals.isrolling = item.menuitems[index].isrolling;
-        if (Globals.UserType == 0)
-        {
-            zolt.Get_Sale();
-            zolt.Get_Level_Limit();
-            zolt.Get_Player_Level();
-        }
-        Globals.DrawTimeArray = Globals.DrawTimesOfGame(index);
-        zolt.Get_Payout_Scheme();
-        Globals.DrawResultList.Clear();
-        zolt.Get_Results(Globals.GetServerTime(), false);
+        GameOpening.Open(item.menu_name, code, OpenedFrom.Lobby, drawTimes: true, link: Zolt);
     }
 
     public void LoadScene(string scene) => _world.Scenes.LoadScene(scene);

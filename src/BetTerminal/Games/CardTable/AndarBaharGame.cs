@@ -5,25 +5,31 @@ using Engine;
 namespace BetTerminal.Games.CardTable;
 
 /// <summary>Andar Bahar: cards dealt until one matches, the table keeps its own result list and settles each ticket.</summary>
-internal sealed class AndarBaharGame : GameSeam
+internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
 {
     public override char Letter => 'N';
+
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 3) { SendsStakeLevel = true };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.AndarBahar, "Andar Bahar")];
 
     public override GameReports Reports { get; } = new AndarBaharReports();
 
     private const int CardsInDeck = 52;
 
-    public override void ReadResult(Client.BroadcastResult r)
+    public void ReadResult(Client.BroadcastResult r)
     {
         var d = r.Details;
         if (d.Length is 0 or > CardsInDeck) throw r.Malformed($"{d.Length} cards; an Andar Bahar deal has 1 to {CardsInDeck}");
-        r.Texts = d.Select(x => Client.ValueText(x)).ToArray();
-        r.Numbers = r.Texts.Select(t => r.Card(t, absentAllowed: false)).ToArray();
+        r.Texts = d.Select(x => r.Text(x)).ToArray();
+        r.Numbers = r.Texts.Select(t => CardDeck.Index(r, t, absentAllowed: false)).ToArray();
     }
 
-    public override bool KeepsOwnResults => true;
+    public bool KeepsOwnResults => true;
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         Globals.winnerAndarBahar = r.Texts[0][..1];
         var screen = Live(ABMainScript.mainScriptObj);
@@ -42,7 +48,13 @@ internal sealed class AndarBaharGame : GameSeam
             Globals.AB_SpinResultArray = r.Numbers;
             Deal();
         }
-        link.SettleHistory(r, Client.Settlement.AndarBahar);
+        if (Globals.listHistory.Count > 0) Globals.resultAndarBahar = r.Texts[0].ToCharArray();
+        link.SettleHistory(r, (row, win) =>
+        {
+            row.total_win = TicketText.AmountText(Globals.get2Decimal(win));
+            row.result = r.Texts[0];
+            row.resultArray = r.Numbers;
+        });
         if (BaccaratGame.IsLaterResult(r, Globals.AB_ResultList.Count == 0 ? null : Globals.AB_ResultList[^1].draw_time))
             Globals.AB_ResultList.Add(new Globals.ab_result { draw_time = ((ReadOnlySpan<byte>)r.Head.dr_time).ToArray(), ResultArray = [.. r.Texts] });
         if (listOnly && screen is not null) screen.ResultBar();
@@ -55,22 +67,22 @@ internal sealed class AndarBaharGame : GameSeam
         }
     }
 
-    public override bool ResultScreenOpen => Live(ABMainScript.mainScriptObj) is not null;
+    public bool ResultScreenOpen => Live(ABMainScript.mainScriptObj) is not null;
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
     public override void ClearScreen() => Live(ABMainScript.mainScriptObj)?.Clear();
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.ABMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.ABMrp * total);
     public override float PointPrice => Globals.ABMrp;
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.AB_ABPay = 0;
         Globals.ABMrp = mrp;
@@ -85,8 +97,6 @@ internal sealed class AndarBaharGame : GameSeam
         }
     }
 
-    public override int LevelValuesRow => 3;
-
     /// <summary>The result sheet: each record is one deal's winning card, into the table's own list.</summary>
     public override Action<Globals.zolt_getResults, int>? DayResultReader() => static (record, _) =>
         Globals.AB_ResultList.Add(new Globals.ab_result
@@ -95,14 +105,12 @@ internal sealed class AndarBaharGame : GameSeam
             ResultArray = [WireText.Ascii(record.slno)],
         });
 
-    public override bool SendsStakeLevel => true;
-
     private static void Lines(SaleWriter w, SceneObject? screen)
     {
         var table = screen?.GetComponent<ABMainScript>();
         if (table is null) return;
         var spots = table.betButtonsChilds;
-        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        for (int i = 0, n = SaleWriter.SpotCount(spots); i < n; i++)
         {
             var spot = spots[i];
             if (spot.currentBet == 0) continue;

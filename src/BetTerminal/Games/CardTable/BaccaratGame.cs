@@ -5,23 +5,29 @@ using Engine;
 namespace BetTerminal.Games.CardTable;
 
 /// <summary>Baccarat: six cards dealt, the table keeps its own result list and settles each ticket's winning.</summary>
-internal sealed class BaccaratGame : GameSeam
+internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
 {
     public override char Letter => 'T';
 
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 2) { SendsStakeLevel = true, KeepsPlayerLevel = true };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Baccarat, "Baccarat")];
+
     private const int Cards = 6;
 
-    public override void ReadResult(Client.BroadcastResult r)
+    public void ReadResult(Client.BroadcastResult r)
     {
         var d = r.Details;
         if (d.Length != Cards) throw r.Malformed($"{d.Length} cards; a Baccarat deal has {Cards}");
-        r.Texts = d.Select(x => Client.ValueText(x)).ToArray();
-        r.Numbers = r.Texts.Select((t, i) => r.Card(t, absentAllowed: i >= 4)).ToArray();
+        r.Texts = d.Select(x => r.Text(x)).ToArray();
+        r.Numbers = r.Texts.Select((t, i) => CardDeck.Index(r, t, absentAllowed: i >= 4)).ToArray();
     }
 
-    public override bool KeepsOwnResults => true;
+    public bool KeepsOwnResults => true;
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         Globals.winnerBaccarat = r.Texts[0][..1];
         var screen = Live(BaccaratMainScript.mainScript);
@@ -35,7 +41,12 @@ internal sealed class BaccaratGame : GameSeam
         {
             Deal(Globals.BaccaratSpinResultArray);
         }
-        link.SettleHistory(r, Client.Settlement.Baccarat);
+        link.SettleHistory(r, (row, win) =>
+        {
+            row.total_win = TicketText.AmountText(win);
+            row.result = Globals.winnerBaccarat;
+            row.resultArray = (int[])r.Numbers.Clone();
+        });
         if (IsLaterResult(r, Globals.BaccaratResultList.Count == 0 ? null : Globals.BaccaratResultList[^1].draw_time))
             Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)r.Head.dr_time).ToArray(), ResultArray = [.. r.Texts] });
         if (listOnly && screen is not null) screen.ResultBar();
@@ -48,7 +59,7 @@ internal sealed class BaccaratGame : GameSeam
         }
     }
 
-    public override bool ResultScreenOpen => Globals.BaccaratStarted && Live(BaccaratMainScript.mainScript) is not null;
+    public bool ResultScreenOpen => Globals.BaccaratStarted && Live(BaccaratMainScript.mainScript) is not null;
 
     /// <summary>The card tables list a spin result always, a timed one only after the last one listed.</summary>
     internal static bool IsLaterResult(Client.BroadcastResult r, byte[]? lastListed)
@@ -63,16 +74,16 @@ internal sealed class BaccaratGame : GameSeam
 
     public override void ClearScreen() => Live(BaccaratMainScript.mainScript)?.Reset();
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.BaccaratMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.BaccaratMrp * total);
     public override float PointPrice => Globals.BaccaratMrp;
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.B_PlayerPay = 0;
         Globals.B_BankerPay = 0;
@@ -93,11 +104,7 @@ internal sealed class BaccaratGame : GameSeam
         }
     }
 
-    public override bool SecondLookUsesOrdinaryLoader => true;
-
-    public override int LevelValuesRow => 2;
-
-    public override bool KeepsPlayerLevel => true;
+    public bool SecondLookUsesOrdinaryLoader => true;
 
     /// <summary>The result sheet: every six cards are one deal of the table's own list.</summary>
     public override Action<Globals.zolt_getResults, int>? DayResultReader()
@@ -112,14 +119,12 @@ internal sealed class BaccaratGame : GameSeam
         };
     }
 
-    public override bool SendsStakeLevel => true;
-
     private static void Lines(SaleWriter w, SceneObject? screen)
     {
         var table = screen?.GetComponent<BaccaratMainScript>();
         if (table is null) return;
         var spots = table.BetButtonsChilds;
-        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        for (int i = 0, n = SaleWriter.SpotCount(spots); i < n; i++)
         {
             var spot = spots[i];
             if (spot.CurrentBet == 0) continue;

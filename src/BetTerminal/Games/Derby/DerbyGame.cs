@@ -5,13 +5,19 @@ using Engine;
 namespace BetTerminal.Games.Derby;
 
 /// <summary>The horse race: a finishing order 000-999, bets on horses by kind.</summary>
-internal sealed partial class DerbyGame : GameSeam
+internal sealed partial class DerbyGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
 {
     public override char Letter => 'D';
 
-    public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Number(r.Last(), 0, 999, "a finishing order");
+    public override SalePolicy Sale => SalePolicy.Lines;
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 7) { AsksLevelsOnOpen = false };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Derby, "Derby"), new(Shell.Menu.SceneNames.DerbyRace, "Derby race")];
+
+    public void ReadResult(Client.BroadcastResult r) => r.Value = r.Number(r.Last(), 0, 999, "a finishing order");
+
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (r.Timed)
         {
@@ -30,36 +36,33 @@ internal sealed partial class DerbyGame : GameSeam
         Globals.RestartBroadcastReseiver(true);
     }
 
-    public override bool ResultScreenOpen => Live(DerbyMainScript.mainScript) is not null;
+    public bool ResultScreenOpen => Live(DerbyMainScript.mainScript) is not null;
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, 2);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.NumberRowArrays(row, TicketText.RowArrayRows, 2);
 
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
         var row = t.Row;
-        Client.EnsureRow(row.tupple!, t.Index);
-        row.tupple![t.Index] = Client.KindDigit(t.Slno);
-        row.nballs![t.Index, 0] = Client.ParseWire(Client.Clean(t.Slno), "race bet");
+        TicketText.EnsureRow(row.tupple!, t.Index);
+        row.tupple![t.Index] = TicketText.KindDigit(t.Slno);
+        row.nballs![t.Index, 0] = TicketText.ParseWire(TicketText.Clean(t.Slno), "race bet");
         row.nballs[t.Index, 1] = -1;
         row.nbet![t.Index] = t.Line.qty;
     }
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.DerbyMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.DerbyMrp * total);
     public override float PointPrice => Globals.DerbyMrp;
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.DerbyMrp = mrp;
         Globals.DerbyPay = ZOLT.ReadLines(ref reply, n);
     }
 
-    public override bool SecondLookUsesOrdinaryLoader => true;
+    public bool SecondLookUsesOrdinaryLoader => true;
 
-    public override int LevelValuesRow => 7;
-
-    public override bool AsksLevelsOnOpen => false;
 }

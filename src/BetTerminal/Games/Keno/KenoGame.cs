@@ -5,13 +5,19 @@ using Engine;
 namespace BetTerminal.Games.Keno;
 
 /// <summary>Keno: 20 numbers of 80 drawn; the game settles each ticket's winning itself.</summary>
-internal sealed class KenoGame : GameSeam
+internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
 {
     public override char Letter => 'K';
 
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 5) { AsksLevelsOnOpen = false };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Keno, "Keno")];
+
     private const int Drawn = 20, Highest = 80, PayTableSide = 10;
 
-    public override void ReadResult(Client.BroadcastResult r)
+    public void ReadResult(Client.BroadcastResult r)
     {
         var d = r.Details;
         if (d.Length > Drawn) throw r.Malformed($"{d.Length} numbers; a Keno draw has {Drawn}");
@@ -19,11 +25,15 @@ internal sealed class KenoGame : GameSeam
         for (int i = 0; i < d.Length; i++) r.Numbers[i] = r.Number(d[i], 1, Highest, "a Keno number");
     }
 
-    public override bool KeepsOwnResults => true;
+    public bool KeepsOwnResults => true;
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
-        link.SettleHistory(r, Client.Settlement.Keno);
+        link.SettleHistory(r, (row, win) =>
+        {
+            row.total_win = Math.Truncate(win).ToString(System.Globalization.CultureInfo.InvariantCulture);
+            row.resultArray = (int[])r.Numbers.Clone();
+        });
         var screen = Live(KenoMainScript.mainScript);
         if (r.Timed)
         {
@@ -47,27 +57,27 @@ internal sealed class KenoGame : GameSeam
 
     public override void ClearScreen() => TableScript.ClearCart();
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, Client.KenoColumns);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.NumberRowArrays(row, TicketText.RowArrayRows, TicketText.KenoColumns);
 
     /// <summary>A ticket of the cart: its picks into the row, its bet code and stake.</summary>
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
-        Client.RowNumbers(t.Row, t.Index, ref reader, t.Line.ndetl, Client.KenoColumns);
-        t.Row.tupple![t.Index] = Client.ParseWire(Client.Clean(WireText.Ascii(t.Line.match_pattern)).Replace(" ", ""), "Keno bet code");
+        TicketText.RowNumbers(t.Row, t.Index, ref reader, t.Line.ndetl, TicketText.KenoColumns);
+        t.Row.tupple![t.Index] = TicketText.ParseWire(TicketText.Clean(WireText.Ascii(t.Line.match_pattern)).Replace(" ", ""), "Keno bet code");
         t.Row.nbet![t.Index] = t.Line.qty;
     }
 
-    public override bool ResultScreenOpen => Live(KenoMainScript.mainScript) is not null;
+    public bool ResultScreenOpen => Live(KenoMainScript.mainScript) is not null;
 
     public override bool ReadsLineNumbers => true;
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.KenoMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.KenoMrp * total);
     public override float PointPrice => Globals.KenoMrp;
 
     /// <summary>The pay table: a line per count of picks and count of hits.</summary>
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.KenoMrp = mrp;
         var table = new float[PayTableSide, PayTableSide];
@@ -88,11 +98,7 @@ internal sealed class KenoGame : GameSeam
         return v;
     }
 
-    public override bool SecondLookUsesOrdinaryLoader => true;
-
-    public override int LevelValuesRow => 5;
-
-    public override bool AsksLevelsOnOpen => false;
+    public bool SecondLookUsesOrdinaryLoader => true;
 
     /// <summary>The result sheet: every 20 numbers are one draw of Keno's own list.</summary>
     public override Action<Globals.zolt_getResults, int>? DayResultReader()

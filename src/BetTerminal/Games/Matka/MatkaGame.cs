@@ -6,15 +6,25 @@ using Engine;
 namespace BetTerminal.Games.Matka;
 
 /// <summary>Matka: three reels of digits, single digits and three-digit panels.</summary>
-internal sealed class MatkaGame : GameSeam
+internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPlaySteps
 {
     public override char Letter => 'M';
 
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 8) { SendsStakeLevel = true };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Matka, "Matka")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("M", Shell.Menu.SceneNames.Matka)];
+
+    public override bool LeaveIfOpen() => Leave(MatkaMainScript.mainScript, s => s.BackToMenu());
+
     public override GameReports Reports { get; } = new MatkaReports();
 
-    public override void ReadResult(Client.BroadcastResult r) => r.Value = r.Digits(r.Last(), 1, 3, '0', '9', "a Matka number");
+    public void ReadResult(Client.BroadcastResult r) => r.Value = r.Digits(r.Last(), 1, 3, '0', '9', "a Matka number");
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         var screen = Live(MatkaMainScript.mainScript);
         if (r.Timed)
@@ -36,7 +46,7 @@ internal sealed class MatkaGame : GameSeam
         }
     }
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && Live(MatkaMainScript.mainScript) is { } screen) screen.ResultBar(true);
     }
@@ -49,7 +59,7 @@ internal sealed class MatkaGame : GameSeam
 
     public override string TicketTitle(string scene) => "PELDA TIMER --";
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 
     /// <summary>A panel line prints its three digits, a single digit's line its digit.</summary>
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t, BetText);
@@ -66,22 +76,18 @@ internal sealed class MatkaGame : GameSeam
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.MatkaMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.MatkaMrp * total);
     public override float PointPrice => Globals.MatkaMrp;
 
     public override bool HasOwnChips => true;
 
-    public override int LevelValuesRow => 8;
-
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.MatkaMrp = mrp;
         float[] v = ZOLT.ReadLines(ref reply, n);
         ZOLT.Store(v, 0, ref Globals.MTK_AkdaPay); ZOLT.Store(v, 1, ref Globals.MTK_SPPay);
         ZOLT.Store(v, 2, ref Globals.MTK_DPPay); ZOLT.Store(v, 3, ref Globals.MTK_TriplePay);
     }
-
-    public override bool SendsStakeLevel => true;
 
     /// <summary>Single digits "3", d, "00"; then the three-digit buttons with their kind in front.</summary>
     private static void Lines(SaleWriter w, Engine.SceneObject? screen)
@@ -106,7 +112,7 @@ internal sealed class MatkaGame : GameSeam
         }
     }
 
-    public override AutoPlayBinding? AutoPlay()
+    public AutoPlayBinding? AutoPlay()
     {
         if (Live(MatkaMainScript.mainScript) is not { } s) return null;
         return new AutoPlayBinding

@@ -115,7 +115,7 @@ public class MatkaMainScript : Component
 
     public void OpenPrevInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 
-    public void MatkaCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void MatkaCancelTicket() => TicketCancel.Ask();
 
     public static void SetPlaymodeCanvas(bool on)
     {

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -71,7 +72,7 @@ public class DDGameManager : Component
 
     public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
 
-    public void OnClickedDDCancleTicket() => Client.clientObj?.CancelTranRequest();
+    public void OnClickedDDCancleTicket() => TicketCancel.Ask();
 
     public void OnClickedDDAdvanceDraw() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 

@@ -5,13 +5,23 @@ using Engine;
 namespace BetTerminal.Games.NumberTable;
 
 /// <summary>Double digit: 00-99 in a table whose rows carry a letter each.</summary>
-internal sealed class DoubleDigitGame : GameSeam
+internal sealed class DoubleDigitGame : GameSeam, IResultSteps, IPayoutSteps
 {
     public override char Letter => 'G';
 
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 13) { AsksLevelsOnLobbyOpen = false };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.DoubleDigit, "Double Digit")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("D1", Shell.Menu.SceneNames.DoubleDigit)];
+
+    public override bool LeaveIfOpen() => Leave(DDGameManager.instance, s => s.Exit());
+
     public override GameReports Reports { get; } = new DoubleDigitReports();
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (!r.Timed) return;
         r.RefreshNow = true;
@@ -19,9 +29,9 @@ internal sealed class DoubleDigitGame : GameSeam
             Globals.RestartBroadcastReseiver(true);
     }
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && Live(DDGameManager.instance) is { } screen) screen.ShowDDReult(true);
     }
@@ -35,28 +45,24 @@ internal sealed class DoubleDigitGame : GameSeam
     /// <summary>The number after its row's letter, three entries to a line.</summary>
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
-        string text = Client.Clean(t.Slno);
-        int value = Client.ParseWire(text, "double-digit number");
+        string text = TicketText.Clean(t.Slno);
+        int value = TicketText.ParseWire(text, "double-digit number");
         var letters = DDTable.Table_IPArray;
         int tens = value / 10;
         if (tens < 0 || tens >= letters.Length) throw new WireFormatException($"The double-digit number {text} has no table letter");
-        t.Lines.Entry(letters[tens] + text + " *" + t.Qty, t.Index % 3 == 2, Client.BarSeparator, t.Last);
+        t.Lines.Entry(letters[tens] + text + " *" + t.Qty, t.Index % 3 == 2, TicketText.BarSeparator, t.Last);
     }
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.DoubleDigitMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.DoubleDigitMrp * total);
     public override float PointPrice => Globals.DoubleDigitMrp;
 
-    public override bool ReadsAnnouncedLines => false;
+    public bool ReadsAnnouncedLines => false;
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int lines) => Globals.DoubleDigitMrp = mrp;
+    public void StorePayouts(ref ZoltReply reply, float mrp, int lines) => Globals.DoubleDigitMrp = mrp;
 
-    public override bool HasSkill => true;
+    public bool HasSkill => true;
 
-    public override void StoreSkill(float fraction) => Globals.Skill_S_per = fraction;
-
-    public override int LevelValuesRow => 13;
-
-    public override bool AsksLevelsOnLobbyOpen => false;
+    public void StoreSkill(float fraction) => Globals.Skill_S_per = fraction;
 
     /// <summary>The number as two digits and two spaces.</summary>
     private static void Lines(SaleWriter w)

@@ -119,7 +119,7 @@ public class FB_GameManager : Component
 
     public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
 
-    public void CancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void CancelTicket() => TicketCancel.Ask();
 
     public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 

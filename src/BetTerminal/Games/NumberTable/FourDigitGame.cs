@@ -7,22 +7,36 @@ namespace BetTerminal.Games.NumberTable;
 /// The 4-digit games: one screen sells the menu's series (one game code each) in one sale. The skill
 /// variant has the same letter and is told apart only by its scene.
 /// </summary>
-internal sealed class FourDigitGame : GameSeam
+internal sealed class FourDigitGame : GameSeam, IResultSteps, IPayoutSteps
 {
     public override char Letter => 'F';
+
+    public override SalePolicy Sale => SalePolicy.BySeries;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0);
+
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.FourDigit, "4 Digit"), new(Shell.Menu.SceneNames.HeatSkill4D, "4 Digit Skill")];
+
+    /// <summary>A tab per series of the 4-digit game, and the skill game's.</summary>
+    public override IReadOnlyList<GameTab> Tabs { get; } =
+        [.. new[] { "0009", "1019", "2029", "3039", "4049", "5059", "6069", "7079", "8089", "9099" }.Select(c => new GameTab(c, Shell.Menu.SceneNames.FourDigit)),
+         new("0000", Shell.Menu.SceneNames.HeatSkill4D)];
+
+    public override bool LeaveIfOpen() => Leave(GameManager4D.objgameManager4D, s => s.Exit());
 
     public override GameReports Reports { get; } = new FourDigitReports();
 
     public const string Scene = "FOUR_DIGIT";
     public const string SkillScene = "HEATSKILL4D";
 
-    public override bool ResultsBySeries => true;
+    public bool ResultsBySeries => true;
 
     /// <summary>A code of the series list names its catalogue entry.</summary>
-    public override int SeriesOfResult(string code) =>
+    public int SeriesOfResult(string code) =>
         WireText.TryParseInt(code, out int numeric) ? Globals.FOURDIGITLIST.IndexOf(numeric) : -1;
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (!r.Timed) return;
         r.RefreshNow = true;
@@ -30,19 +44,19 @@ internal sealed class FourDigitGame : GameSeam
             Globals.RestartBroadcastReseiver(true);
     }
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
     /// <summary>
     /// Every detail of a result goes to today's list, once (the first stands there already as the draw's
     /// entry, and a result sent again lists nothing twice), and to its series' list.
     /// </summary>
-    public override void ListMore(Client.BroadcastResult r)
+    public void ListMore(Client.BroadcastResult r)
     {
         if (r.Details.Length == 0) return;
         int slot = SeriesSlotOf(WireText.Ascii(r.Head.lt_code).Trim('\0', ' '));
         foreach (var detail in r.Details)
         {
-            var entry = Client.ResultEntry(r.Head, detail);
+            var entry = r.ListEntry(detail);
             if (!Globals.DrawResultList.Exists(e => SameEntry(e, entry))) Globals.DrawResultList.Add(entry);
             if (slot >= 0)
             {
@@ -83,12 +97,10 @@ internal sealed class FourDigitGame : GameSeam
         return slot;
     }
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && Live(GameManager4D.objgameManager4D) is { } screen) screen.SeriesReult();
     }
-
-    public override bool SellsBySeries => true;
 
     /// <summary>Only the two 4-digit scenes show the outcome; another scene of the letter keeps quiet.</summary>
     public override bool ShowsSaleOutcome(bool rule, char drawKind) =>
@@ -103,17 +115,23 @@ internal sealed class FourDigitGame : GameSeam
     /// <summary>Three numbers to a line; the total counts each line at the rate in whole hundreds.</summary>
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
-        t.Lines.Entry(t.Slno.PadLeft(3) + " *" + t.Qty, t.Index % 3 == 2, Client.BarSeparator, t.Last);
+        t.Lines.Entry(t.Slno.PadLeft(3) + " *" + t.Qty, t.Index % 3 == 2, TicketText.BarSeparator, t.Last);
         t.Total += (long)t.Line.qty * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
         t.Added = false;
     }
 
-    public override int PricedTotal(long total) => Client.WholePart(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
+    public override int PricedTotal(long total) => TicketText.WholePart(total * (long)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100));
     public override float PointPrice => (float)Math.Truncate(Globals.FOUR_DIGIT_MRPRATE / 100);
 
-    public override bool HasSkill => true;
+    public bool HasSkill => true;
 
-    public override void StoreSkill(float fraction) => Globals.Skill_4D_per = fraction;
+    public void StoreSkill(float fraction) => Globals.Skill_4D_per = fraction;
+
+    public int SlotOfSeries(ReadOnlySpan<byte> code) => SeriesSlot(code);
+
+    public int ShownSeries => GameManager4D.ActiveGameSeriesIndx;
+
+    public bool IsSeriesResult(ReadOnlySpan<byte> slno) => IsResult(slno);
 
     /// <summary>Whether a listed result's value is a 4-digit number, the only thing its slots can show.</summary>
     public static bool IsResult(ReadOnlySpan<byte> slno)
@@ -158,7 +176,7 @@ internal sealed class FourDigitGame : GameSeam
         Span<byte> drawTime = stackalloc byte[6];
         for (int d = 0; d < draws; d++)
         {
-            Client.GroupDrawTime(timed, advance, d, currentDraw, drawTime);
+            SaleWriter.GroupDrawTime(timed, advance, d, currentDraw, drawTime);
             for (int s = 0; s < rows; s++)
             {
                 int first = -1;
@@ -169,7 +187,7 @@ internal sealed class FourDigitGame : GameSeam
                 if (first < 0) continue;
 
                 int gameIndex = skill ? s : SeriesGame(s);
-                if (gameIndex < 0 || gameIndex >= catalogue.Length || !GameSeams.Of(catalogue[gameIndex].TypeLetter).SellsBySeries)
+                if (gameIndex < 0 || gameIndex >= catalogue.Length || !GameSeams.Of(catalogue[gameIndex].TypeLetter).Sale.SellsBySeries)
                     throw new SaleAbandonedException($"Series row {s} has no game of its own");
                 var code = catalogue[gameIndex].lt_code;
                 // A line's stake is tickets x rate in the price factor's hundreds; a factor below 100, or a

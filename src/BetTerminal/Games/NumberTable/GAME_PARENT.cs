@@ -18,6 +18,14 @@ public abstract class GAME_PARENT : Component
     /// <summary>Raised by the tab bar when another game opens.</summary>
     public static Action? EXIT;
 
+    /// <summary>Gives the live screen of the games built on this parent its exit; false when none is live.</summary>
+    internal static bool LeaveIfOpen()
+    {
+        if (!Exists(objgameparent)) return false;
+        EXIT?.Invoke();
+        return true;
+    }
+
     public IInputFieldTarget? BarcodeInputFiled;
     public ITextTarget? LastTran, LastSaleAmt;
     public SceneObject? advanceDrawCanvas;
@@ -99,7 +107,7 @@ public abstract class GAME_PARENT : Component
 
     public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
 
-    public void OnClickedCancleTicket() => Client.clientObj?.CancelTranRequest();
+    public void OnClickedCancleTicket() => TicketCancel.Ask();
 
     public void BarcodeInputOnValueChanged(string text)
     {

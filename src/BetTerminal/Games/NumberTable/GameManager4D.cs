@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -115,7 +116,7 @@ public class GameManager4D : Component
 
     public void SetLuckyPick(List<int> bets, int Amt) => LuckyPick.Write(visiblePageCells, bets, Amt);
 
-    public void CancleTicket() => Client.clientObj?.CancelTranRequest();
+    public void CancleTicket() => TicketCancel.Ask();
 
     /// <summary>A scanned ticket claims its winning.</summary>
     public void BarcodeInputOnValueChanged(string text)

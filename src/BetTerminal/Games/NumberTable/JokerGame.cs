@@ -5,34 +5,43 @@ using Engine;
 namespace BetTerminal.Games.NumberTable;
 
 /// <summary>The 12-card Joker game, with its picture look in its own scene.</summary>
-internal sealed class JokerGame : GameSeam
+internal sealed class JokerGame : GameSeam, IResultSteps, IPayoutSteps
 {
     public override char Letter => 'J';
+
+    public override SalePolicy Sale => SalePolicy.Lines with { CountsTowardLineLimit = true };
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0) { AsksLevelsOnLobbyOpen = false };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.Joker, "12 Card Joker"), new(Shell.Menu.SceneNames.Sorat12, "12 Card Joker (pictures)")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("JQKA", Shell.Menu.SceneNames.Joker, (Shell.Menu.SceneNames.Sorat12, 2), (Shell.Menu.SceneNames.Joker, 3))];
+
+    public override bool LeaveIfOpen() => GAME_PARENT.LeaveIfOpen();
 
     public override GameReports Reports { get; } = new JokerReports();
 
     public const string Scene = "12_Joker";
     public const string PictureScene = "12SORAT";
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (!r.Timed) return;
         Globals.RestartBroadcastReseiver(true);
         r.RefreshNow = true;
     }
 
-    public override bool ResultScreenOpen => Live(GAME_PARENT.objgameparent) is not null;
+    public bool ResultScreenOpen => Live(GAME_PARENT.objgameparent) is not null;
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow) Globals.SHOW_RESULT?.Invoke(true);
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
-
-    public override bool CountsTowardLineLimit => true;
 
     public override void ClearScreen() => GAME_PARENT.CLEAR_DATA?.Invoke();
 
@@ -48,11 +57,11 @@ internal sealed class JokerGame : GameSeam
         {
             string suit = slno.Length > 1 ? slno[1] switch { 'S' => "♠", 'H' => "♥", 'C' => "♣", 'D' => "♦", _ => "" } : "";
             string number = (slno.Length > 0 ? slno[0].ToString() : "") + suit;
-            t.Lines.Entry(number + " *" + t.Qty, t.Index % 3 == 2, Client.BarSeparator, t.Last);
+            t.Lines.Entry(number + " *" + t.Qty, t.Index % 3 == 2, TicketText.BarSeparator, t.Last);
         }
         else if (t.Scene == PictureScene)
         {
-            t.Lines.Picture(Globals.ImageName(Client.Clean(slno)).Trim(), t.Line.qty, t.Index % 3 == 2, t.Last);
+            t.Lines.Picture(Globals.ImageName(TicketText.Clean(slno)).Trim(), t.Line.qty, t.Index % 3 == 2, t.Last);
         }
         else
         {
@@ -60,18 +69,16 @@ internal sealed class JokerGame : GameSeam
         }
     }
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.JokerMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.JokerMrp * total);
     public override float PointPrice => Globals.JokerMrp;
 
-    public override bool ReadsAnnouncedLines => false;
+    public bool ReadsAnnouncedLines => false;
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int lines) => Globals.JokerMrp = mrp;
+    public void StorePayouts(ref ZoltReply reply, float mrp, int lines) => Globals.JokerMrp = mrp;
 
-    public override bool HasSkill => true;
+    public bool HasSkill => true;
 
-    public override void StoreSkill(float fraction) => Globals.Skill_Joker_per = fraction;
-
-    public override bool AsksLevelsOnLobbyOpen => false;
+    public void StoreSkill(float fraction) => Globals.Skill_Joker_per = fraction;
 
     /// <summary>
     /// The card's position in the game's series list, as two digits and two spaces. A card the list does

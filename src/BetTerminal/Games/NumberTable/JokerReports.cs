@@ -12,6 +12,9 @@ internal sealed class JokerReports : LineBoxReports
 
     public override char? StatementSuit(string resno) => StatementResult(resno).Length > 0 && resno.Length > 1 ? resno[1] : null;
 
+    /// <summary>A suit picture by the session's suit index of a letter.</summary>
+    public override Sprite? SuitPicture(char suit) => JOKER.CardImages[Globals.GetCardImage(suit)];
+
     protected override (string? Text, bool Wins) Box(string slno, string result) =>
         (slno, slno.Length >= 2 && result.Length >= 2 && slno[..2] == result[..2]);
 
@@ -37,7 +40,7 @@ internal sealed class JokerReports : LineBoxReports
             return new(r.Time(), "", "", [null, null, null, card]);
         }
         return new(r.Time(), s.Length > 0 && s[0] != ' ' ? s[..1] : "", "",
-            [null, null, null, s.Length > 1 && s[1] != ' ' ? ReportPictures.SuitOf(s[1]) : null]);
+            [null, null, null, s.Length > 1 && s[1] != ' ' ? SuitPicture(s[1]) : null]);
     }
 
     public override (string Text1, string Text2, string Pictures) ResultHeads(string scene) =>

@@ -5,13 +5,23 @@ using Engine;
 namespace BetTerminal.Games.NumberTable;
 
 /// <summary>Pick 3: straight, box, pair and position bets on a three-digit number.</summary>
-internal sealed class Pick3Game : GameSeam
+internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
 {
     public override char Letter => '4';
 
+    public override SalePolicy Sale => SalePolicy.Lines with { CountsTowardLineLimit = true };
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0);
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.PickThree, "Pick 3")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("P3", Shell.Menu.SceneNames.PickThree)];
+
+    public override bool LeaveIfOpen() => Leave(FB_GameManager.obj_fb_gamemanager, s => s.Exit());
+
     public override GameReports Reports { get; } = new Pick3Reports();
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (!r.Timed) return;
         r.RefreshNow = true;
@@ -19,16 +29,14 @@ internal sealed class Pick3Game : GameSeam
             Globals.RestartBroadcastReseiver(true);
     }
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && Live(FB_GameManager.obj_fb_gamemanager) is { } screen) screen.Show3DigitReult();
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
-
-    public override bool CountsTowardLineLimit => true;
 
     public override void ClearScreen() => Live(FB_GameManager.obj_fb_gamemanager)?.ResetData();
 
@@ -42,14 +50,14 @@ internal sealed class Pick3Game : GameSeam
         var (heading, number) = Entry(t.Slno);
         var lines = t.Lines;
         lines.Heading(heading);
-        lines.Entry(number.PadLeft(2) + " *" + t.Qty, lines.Count % 3 == 2, Client.BarSeparator, t.Last);
+        lines.Entry(number.PadLeft(2) + " *" + t.Qty, lines.Count % 3 == 2, TicketText.BarSeparator, t.Last);
         lines.Count++;
     }
 
     private static (string Heading, string Number) Entry(string t)
     {
         string c(int i) => i < t.Length ? t[i].ToString() : "";
-        return Client.KindDigit(t) switch
+        return TicketText.KindDigit(t) switch
         {
             1 => ("STRIGHT :-   ", c(1) + c(2) + c(3)),
             2 => ("BOX :-   ", c(1) + c(2) + c(3)),
@@ -63,16 +71,16 @@ internal sealed class Pick3Game : GameSeam
         };
     }
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.Pick3Mrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.Pick3Mrp * total);
     public override float PointPrice => Globals.Pick3Mrp;
 
-    public override bool ReadsAnnouncedLines => false;
+    public bool ReadsAnnouncedLines => false;
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int lines) => Globals.Pick3Mrp = mrp;
+    public void StorePayouts(ref ZoltReply reply, float mrp, int lines) => Globals.Pick3Mrp = mrp;
 
-    public override bool HasSkill => true;
+    public bool HasSkill => true;
 
-    public override void StoreSkill(float fraction) => Globals.Skill_Pick3_per = fraction;
+    public void StoreSkill(float fraction) => Globals.Skill_Pick3_per = fraction;
 
     /// <summary>Straight, box, front pair, split pair, back pair and the three digit places.</summary>
     private static void Lines(SaleWriter w)

@@ -12,7 +12,7 @@ public class Triple_GameManger : Component
 
     public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
 
-    public void CancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void CancelTicket() => TicketCancel.Ask();
 
     public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 }

@@ -6,18 +6,28 @@ using Engine;
 namespace BetTerminal.Games.NumberTable;
 
 /// <summary>Up/Down: two dice, bets on their total being up, down or seven.</summary>
-internal sealed class UpDownGame : GameSeam
+internal sealed class UpDownGame : GameSeam, IResultSteps, IPayoutSteps
 {
     public override char Letter => 'W';
 
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0) { AsksLevelsOnLobbyOpen = false };
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.UpDown, "7 Up 7 Down")];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("2D1", Shell.Menu.SceneNames.UpDown)];
+
+    public override bool LeaveIfOpen() => GAME_PARENT.LeaveIfOpen();
+
     public override GameReports Reports { get; } = new UpDownReports();
 
-    public override void ReadResult(Client.BroadcastResult r)
+    public void ReadResult(Client.BroadcastResult r)
     {
         if (r.Timed) r.Value = r.Digits(r.First(), 1, 2, '1', '6', "two dice");
     }
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (!r.Timed) return;
         Globals.valStopRSpin = r.Value;
@@ -27,9 +37,9 @@ internal sealed class UpDownGame : GameSeam
         r.RefreshNow = true;
     }
 
-    public override bool ResultScreenOpen => Live(GAME_PARENT.objgameparent) is not null;
+    public bool ResultScreenOpen => Live(GAME_PARENT.objgameparent) is not null;
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
@@ -40,12 +50,12 @@ internal sealed class UpDownGame : GameSeam
     public override string TicketTitle(string scene) => "7Up7Down --";
 
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) =>
-        t.Lines.Entry(Globals.ResultModification(Client.Clean(t.Slno)).Trim() + " *" + t.Qty, t.Index % 2 == 1, Client.BarSeparator, t.Last);
+        t.Lines.Entry(Globals.ResultModification(TicketText.Clean(t.Slno)).Trim() + " *" + t.Qty, t.Index % 2 == 1, TicketText.BarSeparator, t.Last);
 
-    public override int PricedTotal(long total) => Client.WholePart(total * (long)Math.Truncate(Globals.UpDownMrp / 100));
+    public override int PricedTotal(long total) => TicketText.WholePart(total * (long)Math.Truncate(Globals.UpDownMrp / 100));
     public override float PointPrice => (float)Math.Truncate(Globals.UpDownMrp / 100);
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.UpDownMrp = mrp;
         float[] v = ZOLT.ReadLines(ref reply, n);
@@ -57,11 +67,9 @@ internal sealed class UpDownGame : GameSeam
         ZOLT.Store(v, 14, ref Globals.TD_AnyTrioPay); ZOLT.Store(v, 15, ref Globals.TD_ParTrioPay);
     }
 
-    public override bool HasSkill => true;
+    public bool HasSkill => true;
 
-    public override void StoreSkill(float fraction) => Globals.Skill_UpDown_per = fraction;
-
-    public override bool AsksLevelsOnLobbyOpen => false;
+    public void StoreSkill(float fraction) => Globals.Skill_UpDown_per = fraction;
 
     /// <summary>The code number value + 36 x kind; kinds 1 and 2 with a leading "0".</summary>
     private static void Lines(SaleWriter w)

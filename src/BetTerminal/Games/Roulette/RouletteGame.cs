@@ -6,9 +6,21 @@ using Engine;
 namespace BetTerminal.Games.Roulette;
 
 /// <summary>Roulette: the European wheel, the American wheel in its own scene, timed, on demand and at the table.</summary>
-internal sealed class RouletteGame : GameSeam
+internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'R';
+
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 1) { LevelValuesRowNeedsOpenCode = true, SendsStakeLevel = true, KeepsPlayerLevel = true };
+
+    public override int[]? SoldAmounts => RouletteManager.RouletteBets;
+
+    public override void BettingClosed() =>
+        SceneObject.FindByName(TopLeftCamera.ObjectName)?.GetComponent<TopLeftCamera>()?.PlayNoMoreBets();
+
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.Roulette, "Roulette"), new(Shell.Menu.SceneNames.AmericanRoulette, "American Roulette"), GameScene.Mobile(Shell.Menu.SceneNames.RouletteMobile)];
 
     public override GameReports Reports { get; } = new RouletteReports();
 
@@ -23,13 +35,13 @@ internal sealed class RouletteGame : GameSeam
 
     private const int StartPositions = 7;
 
-    public override void ReadResult(Client.BroadcastResult r)
+    public void ReadResult(Client.BroadcastResult r)
     {
         bool wide = r.Table || Globals.GetSceneName() == AmericanScene;
         r.Value = r.Number(r.Last(), 0, wide ? AmericanDoubleZero : 36, "a roulette pocket");
     }
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (Live(RouletteMainScript.m_roulMainScript) is not { } screen) return;
         bool american = Globals.GetSceneName() == AmericanScene;
@@ -142,21 +154,19 @@ internal sealed class RouletteGame : GameSeam
     internal static int FileTimeSeed(DateTime time) =>
         unchecked((int)(time.Ticks - new DateTime(1601, 1, 1).Ticks));
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && !Globals.boolAnimRunnig) TopRightCamera.boolShowList = true;
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
-    public override bool RefreshesSoldAmounts => true;
-
     public override void ClearScreen() => Live(RouletteMainScript.m_roulMainScript)?.Reset();
 
     public override void MakeRowArrays(Globals.history_struct row)
     {
         int spots = Math.Max(Globals.NumberOfButtons, 0);
-        Client.NumberRowArrays(row, spots, Columns);
+        TicketText.NumberRowArrays(row, spots, Columns);
     }
 
     /// <summary>Most numbers one table spot covers, the columns of its row.</summary>
@@ -165,8 +175,8 @@ internal sealed class RouletteGame : GameSeam
     /// <summary>A table spot: the numbers it covers into the row, its bet code and stake.</summary>
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
-        Client.RowNumbers(t.Row, t.Index, ref reader, t.Line.ndetl, Columns);
-        t.Row.tupple![t.Index] = Client.ParseWire(Client.Clean(WireText.Ascii(t.Line.match_pattern)).Replace(" ", ""), "roulette bet code");
+        TicketText.RowNumbers(t.Row, t.Index, ref reader, t.Line.ndetl, Columns);
+        t.Row.tupple![t.Index] = TicketText.ParseWire(TicketText.Clean(WireText.Ascii(t.Line.match_pattern)).Replace(" ", ""), "roulette bet code");
         t.Row.nbet![t.Index] = t.Line.qty;
     }
 
@@ -174,11 +184,11 @@ internal sealed class RouletteGame : GameSeam
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.RouletteMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.RouletteMrp * total);
     public override float PointPrice => Globals.RouletteMrp;
 
     /// <summary>The wheel's scheme by its table's number of spots: 164 spots carry a quintuple line, 157 none.</summary>
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.RouletteMrp = mrp;
         float[] lines = ZOLT.ReadLines(ref reply, n);
@@ -199,15 +209,15 @@ internal sealed class RouletteGame : GameSeam
         }
     }
 
-    public override bool SecondLookUsesOrdinaryLoader => true;
+    public bool SecondLookUsesOrdinaryLoader => true;
 
-    public override int LevelValuesRow => 1;
-
-    public override bool LevelValuesRowNeedsOpenCode => true;
-
-    public override bool KeepsPlayerLevel => true;
-
-    public override bool SendsStakeLevel => true;
+    /// <summary>The American wheel's top camera, which the history panel covered, comes back.</summary>
+    public void HistoryClosed()
+    {
+        if (Globals.GetSceneName() != AmericanScene) return;
+        var camera = CameraScript.cameraScriptObj;
+        if (Live(camera) is not null && SceneObject.Exists(camera!.objTopMiddleCamera)) camera.objTopMiddleCamera.SetActive(true);
+    }
 
     /// <summary>Each staked table spot as a numbers line of the numbers it covers.</summary>
     private static void Lines(SaleWriter w, Engine.SceneObject? screen)
@@ -215,7 +225,7 @@ internal sealed class RouletteGame : GameSeam
         var table = screen?.GetComponent<RouletteMainScript>();
         if (table is null) return;
         var spots = table.BetButtonsChilds;
-        for (int i = 0, n = Client.SpotCount(spots); i < n; i++)
+        for (int i = 0, n = SaleWriter.SpotCount(spots); i < n; i++)
         {
             var spot = spots[i];
             if (spot.CurrentBet == 0) continue;
@@ -225,7 +235,7 @@ internal sealed class RouletteGame : GameSeam
         }
     }
 
-    public override AutoPlayBinding? AutoPlay()
+    public AutoPlayBinding? AutoPlay()
     {
         if (Live(RouletteMainScript.m_roulMainScript) is not { } s) return null;
         bool onDemand = Globals.CurrentDrawKind() == Globals.DRTYPE_SPIN[0];

@@ -6,29 +6,43 @@ using Engine;
 namespace BetTerminal.Games.Scratch;
 
 /// <summary>The scratch card: a card per sale, revealed by the screen; the prize table comes per game code.</summary>
-internal sealed class ScratchGame : GameSeam
+internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPlaySteps
 {
     public override char Letter => 'X';
 
-    public override bool KeepsOwnResults => true;
+    public override SalePolicy Sale => SalePolicy.Lines with { RefusesPastDraw = false, TakesDrawBalanceRow = false };
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 11);
+
+    public override void TakeSaleNumbers(IReadOnlyList<string> numbers)
+    {
+        foreach (var number in numbers)
+            if (Live(ScratchMainScript.mainScript) is { } screen) screen.SetScratchNumber(number);
+    }
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Scratch, "Scratch Card")];
+
+    public bool KeepsOwnResults => true;
+
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         Globals.DrawResultList.Clear();
-        foreach (var detail in r.Details) Globals.DrawResultList.Add(Client.ResultEntry(r.Head, detail));
+        foreach (var detail in r.Details) Globals.DrawResultList.Add(r.ListEntry(detail));
         if (r.Timed && r.IsCurrentDraw(Globals.timeLastDraw) && Live(ScratchMainScript.mainScript) is { } screen)
         {
             screen.ResultBar();
             Globals.RestartBroadcastReseiver(true);
         }
-        link.SettleHistory(r, Client.Settlement.Scratch);
+        link.SettleHistory(r, (row, win) =>
+        {
+            row.total_win = TicketText.AmountText(Globals.get2Decimal(win));
+            row.result = "-";
+        });
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
     // A card is sold for the day's game, whatever the draw clock says.
-    public override bool RefusesPastDraw => false;
-
     public override bool ShowsSaleOutcome(bool rule, char drawKind) => drawKind == Globals.DRTYPE_TIMER[0];
 
     public override void SaleReplied(int lastTran)
@@ -41,11 +55,11 @@ internal sealed class ScratchGame : GameSeam
         if (Globals.ecount == 0) Globals.RestartBroadcastReseiver(true);
     }
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
-        Client.EnsureRow(t.Row.series!, t.Index);
+        TicketText.EnsureRow(t.Row.series!, t.Index);
         t.Row.series![t.Index] = WireText.Ascii(t.Line.fno);
         t.Row.nbet![t.Index] = t.Line.qty;
     }
@@ -53,33 +67,29 @@ internal sealed class ScratchGame : GameSeam
     /// <summary>The card's price, which is also the screen's total bet.</summary>
     public override int PricedTotal(long total)
     {
-        int card = Client.WholePart(Globals.scratchMrp * total);
+        int card = TicketText.WholePart(Globals.scratchMrp * total);
         Globals.TotalBet = card;
         return card;
     }
 
-    public override bool TakesDrawBalanceRow => false;
-
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.prize.Clear();
         Globals.scratchMrp = mrp;
         for (int k = 0; k < n; k++) Globals.prize.Add(reply.Record<Globals.zolt_win_struct_detail>());
     }
 
-    public override bool HasCardCodes => true;
+    public bool HasCardCodes => true;
 
     // A card is for the day it is bought on.
     public override bool StaysOnTodayAfterLastDraw => true;
 
-    public override int LevelValuesRow => 11;
-
-    public override bool AutoPlayStartsTurns => true;
+    public bool AutoPlayStartsTurns => true;
 
     /// <summary>One card per group.</summary>
     private static void Lines(SaleWriter w) => w.ScratchLine();
 
-    public override AutoPlayBinding? AutoPlay()
+    public AutoPlayBinding? AutoPlay()
     {
         if (Live(ScratchMainScript.mainScript) is not { } s) return null;
         return new AutoPlayBinding

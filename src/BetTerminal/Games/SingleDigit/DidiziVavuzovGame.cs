@@ -6,9 +6,24 @@ using BetTerminal.Shell.Widgets;
 namespace BetTerminal.Games.SingleDigit;
 
 /// <summary>Didizi Vavuzov, the one-digit wheel with a jackpot multiplier (a picture look in its own scene).</summary>
-internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>
+internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'O';
+
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+    [
+        new(Shell.Menu.SceneNames.SingleTargetJP, "Didizi Vavuzov", _ => Scene.SingleTargetJPScene.Build(pictures: false)) { WinAmount = WinImageAnimScript.TwoDecimals },
+        new(Shell.Menu.SceneNames.SoratJP, "Didizi Vavuzov (pictures)", _ => Scene.SingleTargetJPScene.Build(pictures: true)),
+        new(Shell.Menu.SceneNames.FunTimer, "Dizeda Vavodi Jackpot") { MenuName = "DIZEDA VAVODI JACKPOT" },
+    ];
+
+    /// <summary>The jackpot menu's tab; it opens the wheel, the pictures being its other look.</summary>
+    public override IReadOnlyList<GameTab> Tabs { get; } =
+        [new("SJ1", Shell.Menu.SceneNames.SingleTargetJP, (Shell.Menu.SceneNames.SoratJP, 0), (Shell.Menu.SceneNames.SingleTargetJP, 1))];
+
+    public override bool LeaveIfOpen() => Leave(SingleJPMainScript.mainScript, s => s.ExitToMenu());
 
     public override GameReports Reports { get; } = new DidiziVavuzovReports();
 
@@ -21,10 +36,10 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>
     /// <summary>The second title of the game, shown in its scene of that name.</summary>
     private const string FunTimerScene = "FUNTIMER";
 
-    public override void ReadResult(Client.BroadcastResult r) =>
+    public void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(SingleJPRotateWheelScript.objRatatewheescript)?.SphereLooks, t => r.Digits(t, 0, 1, '0', '9', "a digit"));
 
-    public override void HandOver(Client.BroadcastResult r, Client link) =>
+    public void HandOver(Client.BroadcastResult r, Client link) =>
         JackpotHandOver.Run(r, Live(SingleJPRotateWheelScript.objRatatewheescript) is not null,
             timed =>
             {
@@ -40,16 +55,16 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>
                     Live(SingleJPRotateWheelScript.objRatatewheescript)?.play();
             });
 
-    public override bool ResultScreenOpen => Live(SingleJPRotateWheelScript.objRatatewheescript) is not null || Live(SingleJPMainScript.mainScript) is not null;
+    public bool ResultScreenOpen => Live(SingleJPRotateWheelScript.objRatatewheescript) is not null || Live(SingleJPMainScript.mainScript) is not null;
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
     public override void RefreshLastSale() => Live(SingleJPMainScript.mainScript)?.GetLastTranWithSale();
 
     public override string TicketTitle(string scene) => scene == FunTimerScene ? "FUNTIMER --" : "DIDIZI VAVUZOV TIMER --";
 
     /// <summary>The drawn digit first and the multiplier fourth, as the bet detail reads them.</summary>
-    public override string? HistoryResult(Client.BroadcastResult r) => JackpotResultText(r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
+    public string? HistoryResult(Client.BroadcastResult r) => JackpotResultText(r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
 
     /// <summary>
     /// The drawn number, two spaces, then the multiplier (the jackpot index plus one). A multiplier of
@@ -62,7 +77,7 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>
         return multiplier is >= 1 and <= 9 ? number + "  " + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) : number;
     }
 
-    public override string? HistoryHeading(bool timed) => timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
+    public string? HistoryHeading(bool timed) => timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
 
     /// <summary>The odd and even stakes would change the stake between turns.</summary>
     protected override IReadOnlyList<IInteractableTarget> AlsoLocked(SingleJPMainScript s) =>

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Numerics;
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -10,14 +11,10 @@ namespace BetTerminal.Games.SingleDigit;
 /// children: "Text" (the digit), "Win" (the win marker with its "Glow"), "ButtonImage" (the stake badge
 /// with "BetValue", "ClearButton" and "DelOverlay") and the amount field.
 /// </summary>
-public abstract class DigitButton : Component, IPointerDownHandler
+public abstract class DigitButton : StakeButton
 {
     public const string FieldName = "InputFieldSingle";
 
-    /// <summary>The digit 0-9, read from the button object's name.</summary>
-    public int currentButton = -1;
-    public SceneObject? ButtonImageTransform;
-    public SceneObject? m_win;
     public Button? clearButton;
     public InputField? inputField;
     public Text? ButtonValue;
@@ -28,6 +25,9 @@ public abstract class DigitButton : Component, IPointerDownHandler
 
     internal SceneObject? WinGlow { get; private set; }
     internal Image? StakeImage => SceneObject.Exists(ButtonImageTransform) ? ButtonImageTransform.GetComponent<Image>() : null;
+
+    /// <summary>The digit 0-9, read from the button object's name; -1 until it is read.</summary>
+    protected DigitButton() => currentButton = -1;
 
     protected abstract DigitScreen? Screen { get; }
     protected abstract void Register();
@@ -42,35 +42,27 @@ public abstract class DigitButton : Component, IPointerDownHandler
     internal static T? LiveIn<T>(T?[] registry, int digit) where T : DigitButton =>
         (uint)digit < (uint)registry.Length && Exists(registry[digit]) ? registry[digit] : null;
 
-    internal int Stake => Screen is { } s && (uint)currentButton < 10 ? s.Stakes[currentButton] : 0;
+    internal override int Stake => Screen is { } s && (uint)currentButton < 10 ? s.Stakes[currentButton] : 0;
 
     protected override void Wake()
     {
         clearButton = SceneObject.Find("ButtonImage/ClearButton")?.GetComponent<Button>();
         clearButton?.OnClick.AddListener(() => Screen?.ClearBet(currentButton));
-        inputField = SceneObject.Find(FieldName)?.GetComponent<InputField>();
-        if (inputField != null)
-        {
-            var field = inputField;
-            field.OnEndEdit.AddListener(_ => GetInput(field));
-            field.OnValidateInput = static (_, _, c) => c is >= '0' and <= '9' ? c : '\0';
-            field.CharacterLimit = 7;
-        }
-        ButtonImageTransform = SceneObject.Find("ButtonImage");
+        inputField = AmountField(FieldName, GetInput);
+        FindBadge();
         ButtonValue = SceneObject.Find("ButtonImage/BetValue")?.GetComponent<Text>();
         _delOverlay = SceneObject.Find("ButtonImage/DelOverlay");
-        m_win = SceneObject.Find("Win");
         WinGlow = SceneObject.Find("Win/Glow");
         if (m_win != null) _winHome = m_win.Transform.LocalPosition;
         _face = GetComponent<Image>();
-        currentButton = int.TryParse(Name, NumberStyles.None, CultureInfo.InvariantCulture, out int n) && n < 10 ? n : -1;
+        currentButton = NameNumber() is var n && n < 10 ? n : -1;
         Register();
     }
 
     /// <summary>Whether clicks on the button act (the picture board turns a drawn picture's off while it shows).</summary>
     public bool Acting { get; set; } = true;
 
-    public void OnPointerDown(PointerEventData e)
+    public override void OnPointerDown(PointerEventData e)
     {
         var s = Screen;
         if (s == null || !Acting || currentButton < 0) return;
@@ -96,9 +88,7 @@ public abstract class DigitButton : Component, IPointerDownHandler
     /// <summary>A typed amount counts only when its edit ends with Enter; the field is cleared and hidden in every case.</summary>
     public void GetInput(InputField field)
     {
-        var input = World.Input;
-        bool submit = input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter) || BetTerminal.Shell.Widgets.VirtualKeybourdScript.Committing;
-        if (submit && field.Text.Length > 0) Screen?.PlaceTyped(currentButton, field.Text);
+        if (Committing() && field.Text.Length > 0) Screen?.PlaceTyped(currentButton, field.Text);
         field.SetTextWithoutNotify("");
         field.SceneObject.SetActive(false);
         GUIUpdate();

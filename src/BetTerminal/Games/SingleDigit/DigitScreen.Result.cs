@@ -53,7 +53,7 @@ public abstract partial class DigitScreen
     {
         DrawShowing = true;
         winno = digit;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Globals.totalWin);
+        ShowRoundWin();
         var b = (uint)digit < 10 ? ButtonOf(digit) : null;
         if (b != null && Stakes[digit] > 0)
         {

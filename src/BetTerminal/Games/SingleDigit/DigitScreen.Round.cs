@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Shell.Widgets;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -9,11 +10,11 @@ namespace BetTerminal.Games.SingleDigit;
 // placed), the sale, the last bet, double-up, undo and the clears.
 public abstract partial class DigitScreen
 {
-    public const string NoMoreBetsAllowedText = "No More Bets Allowed";
-    public const string SelectChipText = "Please select a chip";
-    public const string LowerLimitText = "Lower Limit is ";
-    public const string UpperLimitText = "You Reached to ";
-    public const string BetLimitText = "Bet Limit reached";
+    public const string NoMoreBetsAllowedText = StakeModel.NoMoreBetsAllowedText;
+    public const string SelectChipText = StakeModel.SelectChipText;
+    public const string LowerLimitText = StakeModel.LowerLimitText;
+    public const string UpperLimitText = StakeModel.UpperLimitText;
+    public const string BetLimitText = StakeModel.BetLimitText;
     public const string NoBalanceText = "No enough balance";
     public const string LowBalanceText = "Low Balance";
     public const string UpperLimitReachedText = "Upper Limit Reached ";
@@ -47,8 +48,8 @@ public abstract partial class DigitScreen
     /// <summary>The amount one chip places on a digit: the chip, or the lower limit when the chip would not reach it.</summary>
     internal int CheckBetLimit(int digit)
     {
-        if (WheelStakeLimits.Raised(Chip, Stakes[digit], Lower)) MessageBox.Show(LowerLimitText + Number(Lower));
-        return WheelStakeLimits.PressAmount(Chip, Stakes[digit], Lower);
+        if (StakeLimits.Raised(Chip, Stakes[digit], Lower)) MessageBox.Show(LowerLimitText + Number(Lower));
+        return StakeLimits.PressAmount(Chip, Stakes[digit], Lower);
     }
 
     /// <summary>
@@ -60,25 +61,17 @@ public abstract partial class DigitScreen
         amount = 0;
         if ((uint)digit >= (uint)Stakes.Length) return false;
         int a = CheckBetLimit(digit);
-        if (!Affords(a))
+        if (!StakeModel.Affords(a))
         {
             Kept(NoBalanceText);
             return false;
         }
-        if (WheelStakeLimits.OverMaximum(Stakes[digit] + (long)a, Upper))
+        if (StakeLimits.OverMaximum(Stakes[digit] + (long)a, Upper))
         {
             Kept(UpperLimitText + Number(Upper));
             return false;
         }
-        if (Stakes[digit] == 0)
-        {
-            if (Globals.betCount >= Globals.betCountLimit)
-            {
-                Kept(BetLimitText);
-                return false;
-            }
-            Globals.betCount++;
-        }
+        if (Stakes[digit] == 0 && !StakeModel.TakesNewNumber(ref Globals.betCount, Globals.betCountLimit)) return false;
         PlayClip(m_clip);
         Stakes[digit] += a;
         TotalBet += a;
@@ -140,12 +133,12 @@ public abstract partial class DigitScreen
         if (!Globals.boolInteractable || AutoPlayWaits || (uint)digit >= (uint)Stakes.Length) return false;
         if (!int.TryParse(text, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int b) || b <= 0)
             return false;
-        if (!Affords(b))
+        if (!StakeModel.Affords(b))
         {
             Kept(NoBalanceText);
             return false;
         }
-        if (WheelStakeLimits.OverMaximum(Stakes[digit] + (long)b, Upper))
+        if (StakeLimits.OverMaximum(Stakes[digit] + (long)b, Upper))
         {
             Kept(UpperLimitText + Number(Upper));
             return false;
@@ -155,15 +148,7 @@ public abstract partial class DigitScreen
             Kept(LowerLimitText + Number(Lower));
             return false;
         }
-        if (Stakes[digit] == 0)
-        {
-            if (Globals.betCount >= Globals.betCountLimit)
-            {
-                Kept(BetLimitText);
-                return false;
-            }
-            Globals.betCount++;
-        }
+        if (Stakes[digit] == 0 && !StakeModel.TakesNewNumber(ref Globals.betCount, Globals.betCountLimit)) return false;
         Stakes[digit] += b;
         TotalBet += b;
         Push(DigitTag, digit, b);
@@ -189,7 +174,7 @@ public abstract partial class DigitScreen
     /// </summary>
     protected override void Sell()
     {
-        if (!WheelStakeLimits.BoardWithin((Stakes, Lower, Upper)))
+        if (!StakeLimits.BoardWithin((Stakes, Lower, Upper)))
         {
             Refused();
             return;
@@ -251,7 +236,7 @@ public abstract partial class DigitScreen
 
     public void OnClickLastBet()
     {
-        if (!LastBetAllowed(TotalLastBet, LastBetPresent, LowBalanceText)) return;
+        if (!StakeModel.LastBetAllowed(TotalLastBet, LastBetPresent, LowBalanceText)) return;
         ClearBets();
         var r = new Globals.TripleUndo();
         for (int d = 0; d < Stakes.Length; d++)
@@ -279,11 +264,11 @@ public abstract partial class DigitScreen
 
     public void DoubleBet()
     {
-        if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
+        if (!StakeModel.DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m = 0;
         foreach (int s in Stakes) m = Math.Max(m, s);
-        if (!DoubleUpPaid(WheelStakeLimits.DoubleUpAdds(Stakes, LastStakes), LowBalanceText)) return;
-        if (WheelStakeLimits.DoubledOver(m, Upper))
+        if (!StakeModel.DoubleUpPaid(StakeLimits.DoubleUpAdds(Stakes, LastStakes), LowBalanceText)) return;
+        if (StakeLimits.DoubledOver(m, Upper))
         {
             Kept(UpperLimitReachedText);
             return;
@@ -367,8 +352,8 @@ public abstract partial class DigitScreen
         SingleBetReset();
         Globals.betCount = 0;
         TotalBet = 0;
+        // The shown win stays in its box until the next round (RoundWin); the next draw's credits count from 0.
         Globals.totalWin = 0;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
         Globals.m_winObj.Clear();
         if (!AutoPlayRunning)
         {

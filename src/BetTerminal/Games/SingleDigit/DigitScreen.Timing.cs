@@ -37,6 +37,8 @@ public abstract partial class DigitScreen
 
     protected override void ResultGivenUp() => Counter = 1000;
 
+    protected override void LeaveForLobby() => ExitToMenu();
+
     /// <summary>Leaves for the build's main scene (the lobby game's way).</summary>
     public virtual void ExitToMenu()
     {

@@ -139,7 +139,9 @@ public abstract class DigitWheel : Component
     {
         resetAnimFlag = false;
         uiIntractible = true;
-        Controls.SetActive(resultBox, false);
+        // The draw's result stays in its box with the round's win, and goes with it when the next round starts.
+        if (Screen?.roundWin is { IsDestroyed: false, Showing: true } keeper) keeper.Result = resultBox;
+        else Controls.SetActive(resultBox, false);
     }
 }
 

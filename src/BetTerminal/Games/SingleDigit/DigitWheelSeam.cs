@@ -12,6 +12,8 @@ namespace BetTerminal.Games.SingleDigit;
 /// </summary>
 internal abstract class DigitWheelSeam<TScreen> : GameSeam where TScreen : DigitScreen
 {
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 9);
+
     /// <summary>The game's screen while one was set up (it may since have gone).</summary>
     protected abstract TScreen? Screen { get; }
 
@@ -24,7 +26,7 @@ internal abstract class DigitWheelSeam<TScreen> : GameSeam where TScreen : Digit
     /// <summary>Further controls that auto play locks on the game's screen.</summary>
     protected virtual IReadOnlyList<IInteractableTarget> AlsoLocked(TScreen s) => Array.Empty<IInteractableTarget>();
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && Live(Screen) is { } screen && Live(Wheel) is { resetAnimFlag: false })
             screen.ShowSingletargetResult(true);
@@ -45,28 +47,26 @@ internal abstract class DigitWheelSeam<TScreen> : GameSeam where TScreen : Digit
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
         SpotTicket.Entry(t);
-        Client.EnsureRow(t.Row.series!, t.Index);
-        t.Row.series![t.Index] = Client.Clean(t.Slno);
+        TicketText.EnsureRow(t.Row.series!, t.Index);
+        t.Row.series![t.Index] = TicketText.Clean(t.Slno);
         t.Row.nbet![t.Index] = t.Line.qty;
     }
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.SingleMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.SingleMrp * total);
     public override float PointPrice => Globals.SingleMrp;
 
-    public override bool ReadsAnnouncedLines => false;
+    public bool ReadsAnnouncedLines => false;
 
     /// <summary>The one-digit schemes read their first line whatever the count says.</summary>
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.SingleMrp = mrp;
         // With no line announced, a scheme that carries none leaves the multiplier alone.
         if (n > 0 || reply.Left >= ZOLT.PrizeLineSize)
             Globals.SinglePay = (float)reply.Record<Globals.zolt_win_struct_detail>().win_amt;
     }
-
-    public override int LevelValuesRow => 9;
 
     /// <summary>The digit itself, then three spaces.</summary>
     private void Lines(SaleWriter w)
@@ -79,7 +79,7 @@ internal abstract class DigitWheelSeam<TScreen> : GameSeam where TScreen : Digit
         }
     }
 
-    public override AutoPlayBinding? AutoPlay()
+    public AutoPlayBinding? AutoPlay()
     {
         if (Live(Screen) is not { } s) return null;
         return new AutoPlayBinding

@@ -4,9 +4,13 @@ using BetTerminal.Data;
 namespace BetTerminal.Games.SingleDigit;
 
 /// <summary>Dizeda Vavodi, the one-digit wheel.</summary>
-internal sealed class DizedaVavodiGame : DigitWheelSeam<STMainScript>
+internal sealed class DizedaVavodiGame : DigitWheelSeam<STMainScript>, IResultSteps, IPayoutSteps, IAutoPlaySteps
 {
     public override char Letter => 'A';
+
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.SingleTarget, "Dizeda Vavodi", Scene.SingleTargetScene.Build)];
 
     public override GameReports Reports { get; } = new DizedaVavodiReports();
 
@@ -16,13 +20,13 @@ internal sealed class DizedaVavodiGame : DigitWheelSeam<STMainScript>
 
     protected override int[] Stakes => STMainScript.singleBet;
 
-    public override void ReadResult(Client.BroadcastResult r)
+    public void ReadResult(Client.BroadcastResult r)
     {
         var single = r.Last();
         r.Value = r.OnDemand ? r.Number(single, 0, 9, "a digit") : r.Digits(single, 0, 1, '0', '9', "a digit");
     }
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (r.Timed)
         {
@@ -42,8 +46,8 @@ internal sealed class DizedaVavodiGame : DigitWheelSeam<STMainScript>
         }
     }
 
-    public override bool ResultScreenOpen => Live(STRotateWheelScript.objRatatewheescript) is not null;
+    public bool ResultScreenOpen => Live(STRotateWheelScript.objRatatewheescript) is not null;
 
     /// <summary>The drawn digit: the bet detail marks the lines whose digit is the result's first character.</summary>
-    public override string? HistoryResult(Client.BroadcastResult r) => r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+    public string? HistoryResult(Client.BroadcastResult r) => r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
@@ -11,31 +12,32 @@ namespace BetTerminal.Games.SingleDigit;
 /// number), "Win" (the win marker, its second child a text), "ButtonImage" (the stake badge with
 /// "BetValue").
 /// </summary>
-public abstract class DoubleStakeButton : Component, IPointerDownHandler
+public abstract class DoubleStakeButton : StakeButton
 {
-    public const string NoMoreBetsAllowedText = "No More Bets Allowed";
-    public const string SelectChipText = "Please select a chip";
-    public const string LowerLimitText = "Lower Limit is ";
-    public const string UpperLimitText = "You Reached to ";
-    public const string BetLimitText = "Bet Limit reached";
+    public const string NoMoreBetsAllowedText = StakeModel.NoMoreBetsAllowedText;
+    public const string SelectChipText = StakeModel.SelectChipText;
+    public const string LowerLimitText = StakeModel.LowerLimitText;
+    public const string UpperLimitText = StakeModel.UpperLimitText;
+    public const string BetLimitText = StakeModel.BetLimitText;
     public const string MinimumPlayText = "Minimum Play Point is ";
     public const string LineUpperText = "Upper Limit riched At ";
 
-    public int currentButton = -1;
-    public SceneObject? ButtonImageTransform, m_win;
     private Text? _value;
+
+    protected DoubleStakeButton() => currentButton = -1;
 
     internal abstract string StakeTag { get; }
     internal abstract float Min { get; }
     internal abstract float Max { get; }
     internal int[] Table => DoubleMainSCript.TableOf(StakeTag);
 
+    internal override int Stake => (uint)currentButton < (uint)Table.Length ? Table[currentButton] : 0;
+
     protected override void Wake()
     {
-        ButtonImageTransform = SceneObject.Find("ButtonImage");
-        m_win = SceneObject.Find("Win");
+        FindBadge();
         _value = SceneObject.Find("ButtonImage/BetValue")?.GetComponent<Text>();
-        currentButton = int.TryParse(Name, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
+        currentButton = NameNumber();
         Register();
     }
 
@@ -46,26 +48,17 @@ public abstract class DoubleStakeButton : Component, IPointerDownHandler
     /// <summary>Redraws the button from its table; the win marker is the win display's.</summary>
     public void GUIUpdate()
     {
-        var t = Table;
-        int stake = (uint)currentButton < (uint)t.Length ? t[currentButton] : 0;
+        int stake = Stake;
         if (SceneObject.Exists(ButtonImageTransform)) ButtonImageTransform.SetActive(stake != 0);
         if (_value != null) _value.Content = stake != 0 ? stake.ToString(CultureInfo.InvariantCulture) : "";
     }
-
-    internal static void Kept(string text)
-    {
-        Globals.Server_Error = text;
-        MessageBox.Show(text);
-    }
-
-    internal static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);
 
     /// <summary>The points of one placement: the chip, or the kind's minimum when the chip would not reach it.</summary>
     internal static int CheckBetLimit(int[] table, int n, float min)
     {
         int chip = DoubleMainSCript.chipSelected;
-        if (WheelStakeLimits.Raised(chip, table[n], min)) MessageBox.Show(LowerLimitText + Number(min));
-        return WheelStakeLimits.PressAmount(chip, table[n], min);
+        if (StakeLimits.Raised(chip, table[n], min)) MessageBox.Show(LowerLimitText + Number(min));
+        return StakeLimits.PressAmount(chip, table[n], min);
     }
 
     public enum Placed { Done, Skipped, Ended }
@@ -78,25 +71,17 @@ public abstract class DoubleStakeButton : Component, IPointerDownHandler
     {
         var t = DoubleMainSCript.TableOf(tag);
         if ((uint)n >= (uint)t.Length) return Placed.Skipped;
-        if (!WheelScreen.Affords(p))
+        if (!StakeModel.Affords(p))
         {
             Kept(DoubleMainSCript.LowPointsText);
             return Placed.Skipped;
         }
-        if (WheelStakeLimits.OverMaximum(t[n] + (long)p, max))
+        if (StakeLimits.OverMaximum(t[n] + (long)p, max))
         {
             Kept(UpperLimitText + Number(max));
             return Placed.Skipped;
         }
-        if (t[n] == 0)
-        {
-            if (Globals.doublebetCount >= Globals.doublebetCountLimit)
-            {
-                Kept(BetLimitText);
-                return Placed.Ended;
-            }
-            Globals.doublebetCount++;
-        }
+        if (t[n] == 0 && !StakeModel.TakesNewNumber(ref Globals.doublebetCount, Globals.doublebetCountLimit)) return Placed.Ended;
         DoubleMainSCript.objDoubleMainSCript?.PlaySound(s => s.BetClick);
         t[n] += p;
         DoubleMainSCript.TotalBet += p;
@@ -124,7 +109,7 @@ public abstract class DoubleStakeButton : Component, IPointerDownHandler
         return Placed.Done;
     }
 
-    public virtual void OnPointerDown(PointerEventData e)
+    public override void OnPointerDown(PointerEventData e)
     {
         if (!Globals.boolInteractable)
         {
@@ -314,8 +299,8 @@ public abstract class DoubleLineButton : Component, IPointerDownHandler
         float min = Globals.m_doubleDoubleMinLimit, max = Globals.m_doubleDoubleMaxLimit;
         var stakes = new int[10];
         for (int i = 0; i < 10; i++) stakes[i] = t[Pair(i)];
-        var amounts = WheelStakeLimits.LineAmounts(DoubleMainSCript.chipSelected, stakes, min, out bool raised, out long sum);
-        if (!WheelScreen.Affords(sum))
+        var amounts = StakeLimits.LineAmounts(DoubleMainSCript.chipSelected, stakes, min, out bool raised, out long sum);
+        if (!StakeModel.Affords(sum))
         {
             DoubleStakeButton.Kept(DoubleMainSCript.LowPointsText);
             return;
@@ -326,7 +311,7 @@ public abstract class DoubleLineButton : Component, IPointerDownHandler
             int n = Pair(i);
             if (t[n] == 0) bCount++;
             // The points placed count against the maximum, on an empty pair as on a staked one.
-            if (WheelStakeLimits.OverMaximum(t[n] + (long)amounts[i], max))
+            if (StakeLimits.OverMaximum(t[n] + (long)amounts[i], max))
             {
                 MessageBox.Show(DoubleStakeButton.LineUpperText + n.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -470,23 +455,16 @@ public class OnPointerClickScriptt : FamilyButton
 }
 
 /// <summary>A chip of the Raredu Dureviz screen; its object's name chooses the points of one click.</summary>
-public class DoubleJPChipsToggleScript : Component, IPointerDownHandler, IPointerEnterHandler
+public class DoubleJPChipsToggleScript : ChipToggle
 {
-    public AudioClip? clip;
+    /// <summary>The pair board's chips, by their own names: 1 to 5000 points.</summary>
+    public static readonly ChipTable Values = new(
+        ["Chip1", "Chip5", "Chip10", "Chip20", "Chip50", "Chip100", "Chip500", "Chip1k", "Chip5k"],
+        [1, 5, 10, 20, 50, 100, 500, 1000, 5000]);
 
-    public static int ValueOf(string name) => name switch
-    {
-        "Chip1" => 1, "Chip5" => 5, "Chip10" => 10, "Chip20" => 20, "Chip50" => 50,
-        "Chip100" => 100, "Chip500" => 500, "Chip1k" => 1000, "Chip5k" => 5000, _ => 0,
-    };
+    public static int ValueOf(string name) => Values.ValueOf(name);
 
-    public void OnPointerDown(PointerEventData e)
-    {
-        if (e.Button != PointerButton.Left) return;
-        int v = ValueOf(Name);
-        if (v > 0) DoubleMainSCript.chipSelected = v;
-        if (clip != null && GetComponent<AudioSource>() is { } a) a.PlayOneShot(clip);
-    }
-
-    public void OnPointerEnter(PointerEventData e) { }
+    protected override ChipTable Table => Values;
+    protected override void Choose(int value) => DoubleMainSCript.chipSelected = value;
+    protected override AudioClip? PressClip => clip;
 }

@@ -102,7 +102,7 @@ public partial class DoubleMainSCript
     public void ShoWin()
     {
         _showing = true;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Globals.totalWin);
+        ShowRoundWin();
         winno = ((Globals.valDoubleJP % 100) + 100) % 100;
         var first = DoubleJPFsingleBetbuttonScript.Button(winno / 10);
         var second = DoubleJPSsingleBetbuttonScript.Button(winno % 10);

@@ -1,4 +1,5 @@
 using System.Collections;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
@@ -44,7 +45,7 @@ public partial class DoubleMainSCript
     protected override void Sell()
     {
         templastbet = false;
-        if (!WheelStakeLimits.BoardWithin(
+        if (!StakeLimits.BoardWithin(
                 (FsingleNumber, Globals.m_doubleFSingleMinLimit, Globals.m_doubleFSingleMaxLimit),
                 (SsingleNumber, Globals.m_doubleSSingleMinLimit, Globals.m_doubleSSingleMaxLimit),
                 (DoubleNumber, Globals.m_doubleDoubleMinLimit, Globals.m_doubleDoubleMaxLimit)))
@@ -93,7 +94,7 @@ public partial class DoubleMainSCript
 
     public void OnClickLastBet()
     {
-        if (!LastBetAllowed(totallastbet, isLastBetPresent, LowPointsText)) return;
+        if (!StakeModel.LastBetAllowed(totallastbet, isLastBetPresent, LowPointsText)) return;
         ClearBets();
         On(undobutton, true);
         Controls.SetActive(doubleUpButton, true);
@@ -128,13 +129,13 @@ public partial class DoubleMainSCript
     /// <summary>Doubles the stakes that the last bet holds too; one that would pass its kind's maximum refuses the whole action, naming that kind.</summary>
     public void DoubleBet()
     {
-        if (!DoubleUpAllowed(IsTimed, UIInteractable)) return;
+        if (!StakeModel.DoubleUpAllowed(IsTimed, UIInteractable)) return;
         int m1 = Max(FsingleNumber), m2 = Max(SsingleNumber), m3 = Max(DoubleNumber);
-        long added = WheelStakeLimits.DoubleUpAdds(FsingleNumber, lFsingleNumber) + WheelStakeLimits.DoubleUpAdds(SsingleNumber, lSsingleNumber) + WheelStakeLimits.DoubleUpAdds(DoubleNumber, lDoubleNumber);
-        if (!DoubleUpPaid(added, LowPointsText)) return;
-        string? over = WheelStakeLimits.DoubledOver(m1, Globals.m_doubleFSingleMaxLimit) ? UpperOnFirstText
-            : WheelStakeLimits.DoubledOver(m2, Globals.m_doubleSSingleMaxLimit) ? UpperOnSecondText
-            : WheelStakeLimits.DoubledOver(m3, Globals.m_doubleDoubleMaxLimit) ? UpperOnPairText : null;
+        long added = StakeLimits.DoubleUpAdds(FsingleNumber, lFsingleNumber) + StakeLimits.DoubleUpAdds(SsingleNumber, lSsingleNumber) + StakeLimits.DoubleUpAdds(DoubleNumber, lDoubleNumber);
+        if (!StakeModel.DoubleUpPaid(added, LowPointsText)) return;
+        string? over = StakeLimits.DoubledOver(m1, Globals.m_doubleFSingleMaxLimit) ? UpperOnFirstText
+            : StakeLimits.DoubledOver(m2, Globals.m_doubleSSingleMaxLimit) ? UpperOnSecondText
+            : StakeLimits.DoubledOver(m3, Globals.m_doubleDoubleMaxLimit) ? UpperOnPairText : null;
         if (over != null)
         {
             Globals.Server_Error = over;
@@ -254,7 +255,7 @@ public partial class DoubleMainSCript
         Globals.SelectedAdvanceDraw.Clear();
         Globals.doublebetCount = 0;
         TotalBet = 0;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        // The shown win stays in its box until the next round (RoundWin); the next draw's credits count from 0.
         Globals.totalWin = 0;
         Globals.m_winObj.Clear();
         Globals.DoubleUndoStack.Clear();

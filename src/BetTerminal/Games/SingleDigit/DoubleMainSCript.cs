@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
@@ -11,7 +12,7 @@ namespace BetTerminal.Games.SingleDigit;
 /// second digit (close), sold only when play is pressed; the server's pair stops the outer and the inner
 /// wheel and its jackpot index lights the sphere. The stake tables are static, read by the sale.
 /// </summary>
-public partial class DoubleMainSCript : WheelScreen
+public partial class DoubleMainSCript : BoardRound
 {
     public const string DoubleTag = "DoubleIn", FsingleTag = "FsingleIn", SsingleTag = "SsingleIn";
 
@@ -414,9 +415,11 @@ public partial class DoubleMainSCript : WheelScreen
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
 
-    public void DoubleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void DoubleJpCancelTicket() => TicketCancel.Ask();
 
     public void GameTabOff() => GameSwtichOnTabs(false);
+
+    protected override void LeaveForLobby() => LeaveThroughTabBar(ExitToMenu);
 
     /// <summary>Leaves the game before the tab bar loads another one's scene; the stakes go whatever the state.</summary>
     public void ExitToMenu()

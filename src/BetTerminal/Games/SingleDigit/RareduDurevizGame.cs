@@ -6,16 +6,27 @@ using Engine;
 namespace BetTerminal.Games.SingleDigit;
 
 /// <summary>Raredu Dureviz, the two-digit wheel with a jackpot multiplier: pair, open and close bets.</summary>
-internal sealed class RareduDurevizGame : GameSeam
+internal sealed class RareduDurevizGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
 {
     public override char Letter => 'E';
 
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 12);
+
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+        [new(Shell.Menu.SceneNames.DoubleJP, "Raredu Dureviz", Scene.DoubleJPScene.Build) { WinAmount = WinImageAnimScript.TwoDecimals }];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("DJ1", Shell.Menu.SceneNames.DoubleJP)];
+
+    public override bool LeaveIfOpen() => Leave(DoubleMainSCript.objDoubleMainSCript, s => s.ExitToMenu());
+
     public override GameReports Reports { get; } = new RareduDurevizReports();
 
-    public override void ReadResult(Client.BroadcastResult r) =>
+    public void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(DoubleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 99, "a two-digit number"));
 
-    public override void HandOver(Client.BroadcastResult r, Client link) =>
+    public void HandOver(Client.BroadcastResult r, Client link) =>
         JackpotHandOver.Run(r, Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null,
             timed =>
             {
@@ -25,11 +36,11 @@ internal sealed class RareduDurevizGame : GameSeam
             },
             _ => Live(DoubleJPWheelRotationScript.wheelRotationScript)?.RotateWheels());
 
-    public override bool ResultScreenOpen => Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null;
+    public bool ResultScreenOpen => Live(DoubleJPWheelRotationScript.wheelRotationScript) is not null;
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         DoubleMainSCript.totalSsinglebetwin = DoubleMainSCript.totalDoubleBetWin = DoubleMainSCript.totalFsinglebetwin = 0;
         if (r.RefreshNow && Live(DoubleMainSCript.objDoubleMainSCript) is { } screen && DoubleMainSCript.boolAnimover)
@@ -44,45 +55,43 @@ internal sealed class RareduDurevizGame : GameSeam
 
     public override string TicketTitle(string scene) => "RAREDU DUREVIZ TIMER --";
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, 2);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.NumberRowArrays(row, TicketText.RowArrayRows, 2);
 
     /// <summary>Pairs (kind 1), closes (kind 3) and opens under their headings, two entries to a line.</summary>
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
         string slno = t.Slno;
-        int k = Client.KindDigit(slno);
+        int k = TicketText.KindDigit(slno);
         int d;
         string number, heading;
-        if (k == 1) { d = 3; number = Client.Chars(slno, 1, 3); heading = "Pair :-   "; t.KindOne = true; }
-        else if (k == 3) { d = 1; number = Client.Chars(slno, 2, 1); heading = "Close :-   "; t.KindThree = true; }
-        else { d = k; number = d == 2 ? Client.Chars(slno, 1, 1) : Client.LastChars(slno, d); heading = "Open :-   "; t.KindOther = true; }
+        if (k == 1) { d = 3; number = TicketText.Chars(slno, 1, 3); heading = "Pair :-   "; t.KindOne = true; }
+        else if (k == 3) { d = 1; number = TicketText.Chars(slno, 2, 1); heading = "Close :-   "; t.KindThree = true; }
+        else { d = k; number = d == 2 ? TicketText.Chars(slno, 1, 1) : TicketText.LastChars(slno, d); heading = "Open :-   "; t.KindOther = true; }
         number = number.Trim();
         var lines = t.Lines;
         lines.Heading(heading);
         lines.Entry(number.PadLeft(2) + " *" + t.Qty, lines.Count % 2 == 1, "  ", t.Last);
         lines.Count++;
-        Client.SetRowNumber(t.Row, t.Index, d, number, t.Line.qty);
+        TicketText.SetRowNumber(t.Row, t.Index, d, number, t.Line.qty);
     }
 
     public override int? TicketRowCount(int lines, int kinds) => kinds;
 
     /// <summary>The drawn pair in two characters, then the multiplier fifth, as the bet detail reads them.</summary>
-    public override string? HistoryResult(Client.BroadcastResult r) =>
+    public string? HistoryResult(Client.BroadcastResult r) =>
         DidiziVavuzovGame.JackpotResultText(r.Value.ToString("00", System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.DoubleMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.DoubleMrp * total);
     public override float PointPrice => Globals.DoubleMrp;
 
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.DoubleMrp = mrp;
         float[] lines = ZOLT.ReadLines(ref reply, n);
         ZOLT.Store(lines, 0, ref Globals.FSinglePay); ZOLT.Store(lines, 1, ref Globals.SSinglePay); ZOLT.Store(lines, 2, ref Globals.DoublePay);
     }
 
-    public override bool HistoryListUnderRoot => true;
-
-    public override int LevelValuesRow => 12;
+    public bool HistoryListUnderRoot => true;
 
     /// <summary>Pairs "0", nn, space; first digits "1", d, r, space; second digits "2", r, d, space.</summary>
     private static void Lines(SaleWriter w)

@@ -1,3 +1,4 @@
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -137,25 +138,14 @@ public class STBetButtons : DigitButton
 }
 
 /// <summary>A chip of the Dizeda Vavodi screen; its object's name chooses the points of one click.</summary>
-public class STChipsScript : Component, IPointerDownHandler, IPointerEnterHandler
+public class STChipsScript : ChipToggle
 {
-    public AudioClip? clip;
+    /// <summary>The chips' values, in row order: 1 to 75 points.</summary>
+    public static readonly ChipTable Values = new(1, 2, 5, 10, 20, 30, 40, 50, 75);
 
-    public static int ValueOf(string name) => name switch
-    {
-        "Toggle00" => 1, "Toggle0" => 2, "Toggle1" => 5, "Toggle2" => 10, "Toggle3" => 20,
-        "Toggle4" => 30, "Toggle5" => 40, "Toggle6" => 50, "Toggle7" => 75, _ => 0,
-    };
+    public static int ValueOf(string name) => Values.ValueOf(name);
 
-    public void OnPointerDown(PointerEventData e)
-    {
-        if (e.Button != PointerButton.Left) return;
-        int v = ValueOf(Name);
-        if (v > 0) STMainScript.chipSelected = v;
-    }
-
-    public void OnPointerEnter(PointerEventData e)
-    {
-        if (clip != null && GetComponent<AudioSource>() is { } a) a.PlayOneShot(clip);
-    }
+    protected override ChipTable Table => Values;
+    protected override void Choose(int value) => STMainScript.chipSelected = value;
+    protected override AudioClip? HoverClip => clip;
 }

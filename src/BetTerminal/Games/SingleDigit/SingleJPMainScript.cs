@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -213,7 +214,7 @@ public partial class SingleJPMainScript : DigitScreen
         }
     }
 
-    public void SingleJpCancelTicket() => Client.clientObj?.CancelTranRequest();
+    public void SingleJpCancelTicket() => TicketCancel.Ask();
 
     public void SingleJpReprintTicket()
     {
@@ -253,6 +254,8 @@ public partial class SingleJPMainScript : DigitScreen
 
     public void GameTabOff() => Shell.Menu.GameSwtichOnTab.OnOffTabs?.Invoke(false);
 
+    protected override void LeaveForLobby() => LeaveThroughTabBar(ExitToMenu);
+
     /// <summary>Leaves the game before the tab bar loads another one; the stakes go whatever the state.</summary>
     public override void ExitToMenu()
     {
@@ -284,26 +287,21 @@ public class SingleJPBetButtons : DigitButton
 }
 
 /// <summary>A chip of the Didizi Vavuzov screen; the values depend on the scene.</summary>
-public class SingleJPChipsScript : Component, IPointerDownHandler
+public class SingleJPChipsScript : ChipToggle
 {
-    public AudioClip? clip, coinSelect;
+    public AudioClip? coinSelect;
 
-    public static int ValueOf(string name, bool pictures) => name switch
-    {
-        "Toggle00" => 1, "Toggle0" => 2,
-        "Toggle1" => pictures ? 10 : 5, "Toggle2" => pictures ? 50 : 10, "Toggle3" => pictures ? 100 : 25,
-        "Toggle4" => pictures ? 500 : 50, "Toggle5" => pictures ? 1000 : 100, "Toggle6" => 500, "Toggle7" => 1000, _ => 0,
-    };
+    /// <summary>The chips' values, in row order: the digit board's, and the picture board's (its row shows the first seven).</summary>
+    public static readonly ChipTable Values = new(1, 2, 5, 10, 25, 50, 100, 500, 1000);
+    public static readonly ChipTable PictureValues = new(1, 2, 10, 50, 100, 500, 1000, 500, 1000);
 
-    public void OnPointerDown(PointerEventData e)
-    {
-        if (e.Button != PointerButton.Left) return;
-        bool pictures = SingleJPMainScript.mainScript?.IsPictureScene == true;
-        int v = ValueOf(Name, pictures);
-        if (v > 0) SingleJPMainScript.chipSelected = v;
-        var c = pictures ? coinSelect : clip;
-        if (c != null && GetComponent<AudioSource>() is { } a) a.PlayOneShot(c);
-    }
+    public static int ValueOf(string name, bool pictures) => (pictures ? PictureValues : Values).ValueOf(name);
+
+    private static bool Pictures => SingleJPMainScript.mainScript?.IsPictureScene == true;
+
+    protected override ChipTable Table => Pictures ? PictureValues : Values;
+    protected override void Choose(int value) => SingleJPMainScript.chipSelected = value;
+    protected override AudioClip? PressClip => Pictures ? coinSelect : clip;
 }
 
 /// <summary>The stake-level screen of Didizi Vavuzov: the one-digit level screen, writing this game's draw kind.</summary>

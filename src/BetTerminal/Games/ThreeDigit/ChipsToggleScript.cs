@@ -1,3 +1,4 @@
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;
@@ -6,12 +7,12 @@ namespace BetTerminal.Games.ThreeDigit;
 public sealed class ChipsToggleScript : WheelChipToggle
 {
     /// <summary>The chips' values, in row order: 1 to 75 points.</summary>
-    private static readonly int[] Values = { 1, 2, 5, 10, 20, 30, 40, 50, 75 };
+    public static readonly ChipTable Values = new(1, 2, 5, 10, 20, 30, 40, 50, 75);
 
     protected override ThreeDigitBoard Board => TripleBoard.Instance;
 
-    protected override int Value(string name) => ValueOf(name);
+    protected override ChipTable Table => Values;
 
     /// <summary>The value of a chip by its object name; 0 for a name outside the table.</summary>
-    public static int ValueOf(string name) => ValueIn(Values, name);
+    public static int ValueOf(string name) => Values.ValueOf(name);
 }

@@ -4,9 +4,23 @@ using BetTerminal.Games.Wheels;
 namespace BetTerminal.Games.ThreeDigit;
 
 /// <summary>Dodezu Daviruz, the three-digit wheel with a jackpot multiplier.</summary>
-internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
+internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'P';
+
+    public override SalePolicy Sale => SalePolicy.Lines;
+
+    public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 10);
+
+    public override IReadOnlyList<GameScene> Scenes { get; } =
+    [
+        new(Shell.Menu.SceneNames.TripleJackpot, "Dodezu Daviruz", TripleJPScene.Build) { WinAmount = Globals.ConvertToDisplayMoney },
+        GameScene.Mobile("TripleJPMobile") with { WinAmount = Globals.ConvertToDisplayMoney },
+    ];
+
+    public override IReadOnlyList<GameTab> Tabs { get; } = [new("TJ1", Shell.Menu.SceneNames.TripleJackpot)];
+
+    public override bool LeaveIfOpen() => Leave(TrippleJPMainScript.mainScript, s => s.ExitToMenu());
 
     protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
 
@@ -15,11 +29,11 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
 
     public override GameReports Reports { get; } = new DodezuDaviruzReports();
 
-    public override void ReadResult(Client.BroadcastResult r) =>
+    public void ReadResult(Client.BroadcastResult r) =>
         // Any index the wire can mark is a draw: one without a look of its own shows the neutral sphere.
         r.JackpotValues(null, t => r.Number(t, 0, 999, "a three-digit number"));
 
-    public override void HandOver(Client.BroadcastResult r, Client link)
+    public void HandOver(Client.BroadcastResult r, Client link)
     {
         if (r.Timed)
         {
@@ -46,10 +60,10 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
         }
     }
 
-    public override bool ListsFirstDetail => true;
+    public bool ListsFirstDetail => true;
 
     /// <summary>The drawn number in three digits, then the multiplier sixth, as the history's result cell and bet detail read them.</summary>
-    public override string? HistoryResult(Client.BroadcastResult r) =>
+    public string? HistoryResult(Client.BroadcastResult r) =>
         r.Value.ToString("000", System.Globalization.CultureInfo.InvariantCulture) + "  "
         + (r.JackpotIndex + 1).ToString(System.Globalization.CultureInfo.InvariantCulture);
 
@@ -57,5 +71,4 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam
 
     public override string TicketTitle(string scene) => "DODEZU DAVIRUZ TIMER --";
 
-    public override int LevelValuesRow => 10;
 }

@@ -135,6 +135,8 @@ public partial class TripleMainScript : ThreeDigitScreen
 
     // ------------------------------------------------------------ leaving
 
+    protected override void LeaveForLobby() => ExitToMenu();
+
     /// <summary>Leaves the game for the build's main scene.</summary>
     public void ExitToMenu()
     {

@@ -1,3 +1,4 @@
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Games.Wheels;
@@ -79,8 +80,8 @@ public abstract class ThreeDigitBoard
         }
     }
 
-    /// <summary>Whether the balance pays the board with these points more (<see cref="WheelScreen.Affords"/>).</summary>
-    public static bool Affords(double points) => WheelScreen.Affords(points);
+    /// <summary>Whether the balance pays the board with these points more (<see cref="BoardRound.Affords"/>).</summary>
+    public static bool Affords(double points) => StakeModel.Affords(points);
 
     /// <summary>Pushes one undo record (the stack is shared by the three-digit screens).</summary>
     public static void Push(Globals.TripleUndo record) => Globals.tripleUndoStack.Push(record);

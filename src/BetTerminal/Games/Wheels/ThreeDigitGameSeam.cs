@@ -34,9 +34,9 @@ internal abstract class ThreeDigitGameSeam : GameSeam
         }
     }
 
-    public override bool ResultScreenOpen => Live(Board.Wheels) is not null;
+    public bool ResultScreenOpen => Live(Board.Wheels) is not null;
 
-    public override void EndResult(Client.BroadcastResult r)
+    public void EndResult(Client.BroadcastResult r)
     {
         ClearRoundWins();
         if (r.RefreshNow && Screen is { } screen && Board.AnimOver)
@@ -47,7 +47,7 @@ internal abstract class ThreeDigitGameSeam : GameSeam
 
     public override void ClearScreen() => Screen?.ClearBets();
 
-    public override void MakeRowArrays(Globals.history_struct row) => Client.NumberRowArrays(row, Client.RowArrayRows, 2);
+    public override void MakeRowArrays(Globals.history_struct row) => TicketText.NumberRowArrays(row, TicketText.RowArrayRows, 2);
 
     /// <summary>
     /// A three-digit line: its kind digit says how many of the number's digits are played (kind 1 three,
@@ -55,28 +55,28 @@ internal abstract class ThreeDigitGameSeam : GameSeam
     /// </summary>
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
-        int k = Client.KindDigit(t.Slno);
+        int k = TicketText.KindDigit(t.Slno);
         int d = k == 1 ? 3 : k == 3 ? 1 : k;
-        string number = Client.LastChars(t.Slno, d).Trim();
+        string number = TicketText.LastChars(t.Slno, d).Trim();
         if (k == 1) t.KindOne = true; else if (k == 3) t.KindThree = true; else t.KindOther = true;
-        t.Lines.Entry(number.PadLeft(3) + " *" + t.Qty, t.Index % 2 == 1, Client.BarSeparator, t.Last);
-        Client.SetRowNumber(t.Row, t.Index, d, number, t.Line.qty);
+        t.Lines.Entry(number.PadLeft(3) + " *" + t.Qty, t.Index % 2 == 1, TicketText.BarSeparator, t.Last);
+        TicketText.SetRowNumber(t.Row, t.Index, d, number, t.Line.qty);
     }
 
     public override int? TicketRowCount(int lines, int kinds) => kinds;
 
-    public override int PricedTotal(long total) => Client.WholePart(Globals.TripleMrp * total);
+    public override int PricedTotal(long total) => TicketText.WholePart(Globals.TripleMrp * total);
     public override float PointPrice => Globals.TripleMrp;
 
     /// <summary>The three-digit wheels' scheme: the rate, then single, double and triple pay.</summary>
-    public override void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.TripleMrp = mrp;
         float[] lines = ZOLT.ReadLines(ref reply, n);
         ZOLT.Store(lines, 0, ref Globals.TSinglePay); ZOLT.Store(lines, 1, ref Globals.TDoublePay); ZOLT.Store(lines, 2, ref Globals.TTriplePay);
     }
 
-    public override HistoryGameSide? HistorySide()
+    public HistoryGameSide? HistorySide()
     {
         var screen = Board.Screen;
         if (!Component.Exists(screen)) return null;
@@ -91,18 +91,18 @@ internal abstract class ThreeDigitGameSeam : GameSeam
         };
     }
 
-    public override bool HistoryListUnderRoot => true;
+    public bool HistoryListUnderRoot => true;
 
-    public override bool SecondLookUsesOrdinaryLoader => true;
+    public bool SecondLookUsesOrdinaryLoader => true;
 
-    public override bool CloseSecondLook()
+    public bool CloseSecondLook()
     {
         var screen = Board.Screen;
         if (Component.Exists(screen) && SceneObject.Exists(screen.InfoWindowPrefab)) screen.InfoWindowPrefab.SetActive(false);
         return true;
     }
 
-    public override AutoPlayBinding? AutoPlay()
+    public AutoPlayBinding? AutoPlay()
     {
         if (Screen is not { } s) return null;
         return new AutoPlayBinding

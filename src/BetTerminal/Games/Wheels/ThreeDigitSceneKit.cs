@@ -310,6 +310,7 @@ public static partial class ThreeDigitSceneKit
         Label(win.SceneObject, "Caption", "WIN", 0, 6, 126, 16, 12, C.Muted);
         screen.totalWinText = Label(win.SceneObject, "TotalWin", "", 0, 24, 126, 46, 26, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         screen.m_downObj = win.SceneObject;
+        WheelSceneKit.WinKeeper(bar, win.SceneObject, screen.totalWinText, screen);
         return bar;
     }
 
@@ -354,7 +355,8 @@ public static partial class ThreeDigitSceneKit
 
     /// <summary>
     /// Three wheels at the given centres with their pointers and captions, and the spin animation whose
-    /// events play the wheel sound and lead to the result ("PlayWheelAudio", "showresult").
+    /// events play the wheel sound and lead to the result ("PlayWheelAudio", "showresult"). The wheel set
+    /// turns the wheels itself: in a timed draw they turn on past the animation, up to the result.
     /// </summary>
     public static void Wheels(SceneObject set, ThreeDigitWheelSet wheels, float[] cx, float cy, float size)
     {
@@ -374,20 +376,15 @@ public static partial class ThreeDigitSceneKit
             else { wheels.wheel3 = wheel; wheels.wheel3Text = labels; }
         }
 
-        var spin = new AnimationClip("Spin", 6f);
-        spin.AddCurve("Wheel1", SpinSetter, new Keyframe(0, 0), new Keyframe(4.0f, 1, Ease.OutCubic));
-        spin.AddCurve("Wheel2", SpinSetter, new Keyframe(0, 0), new Keyframe(4.8f, 1, Ease.OutCubic));
-        spin.AddCurve("Wheel3", SpinSetter, new Keyframe(0, 0), new Keyframe(5.6f, 1, Ease.OutCubic));
+        var spin = new AnimationClip("Spin", ThreeDigitWheelSet.SignalAt);
         spin.AddEvent(0f, "PlayWheelAudio");
-        spin.AddEvent(6f, "showresult");
+        spin.AddEvent(ThreeDigitWheelSet.SignalAt, "showresult");
         var animator = set.AddComponent<Animator>();
         animator.AddState("Idle", null);
         animator.AddState("Spin", spin);
         animator.AddTransition(null, "Spin", AnimatorCondition.Trigger("Play")).CanTransitionToSelf = true;
         wheels.WheelAnimator = animator;
     }
-
-    private static void SpinSetter(SceneObject o, float v) => o.GetComponent<WheelFace>()?.SetSpinProgress(v);
 
     // ------------------------------------------------------------ the result list
 

@@ -103,7 +103,7 @@ public abstract partial class ThreeDigitScreen
     public void ShoWin()
     {
         _winsShowing = true;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Globals.totalWin);
+        ShowRoundWin();
         winno = Board.IsTimed || Board.IsOnDemand ? WinningNumber() : -1;
         if (winno < 0)
         {

@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -27,7 +28,7 @@ public abstract partial class ThreeDigitScreen
     /// </summary>
     protected override void Sell()
     {
-        if (!WheelStakeLimits.BoardWithin(
+        if (!StakeLimits.BoardWithin(
                 (Board.Single, Globals.m_trippleSingleMinLimit, Globals.m_trippleSingleMaxLimit),
                 (Board.Double, Globals.m_trippleDoubleMinLimit, Globals.m_trippleDoubleMaxLimit),
                 (Board.Triple, Globals.m_trippleMinLimit, Globals.m_trippleMaxLimit)))
@@ -86,7 +87,7 @@ public abstract partial class ThreeDigitScreen
     public void OnClickLastBet()
     {
         Board.PanelTabClicked = false;
-        if (!LastBetAllowed(Board.TotalLastBet, Board.LastBetPresent, LowPointsText)) return;
+        if (!StakeModel.LastBetAllowed(Board.TotalLastBet, Board.LastBetPresent, LowPointsText)) return;
         ClearBets();
         bool manual = AutoPlayIdle;
         if (manual)
@@ -127,13 +128,13 @@ public abstract partial class ThreeDigitScreen
     public void DoubleBet()
     {
         Board.PanelTabClicked = false;
-        if (!DoubleUpAllowed(Board.IsTimed, UIInteractable)) return;
-        long added = WheelStakeLimits.DoubleUpAdds(Board.Single, Board.LastSingle) + WheelStakeLimits.DoubleUpAdds(Board.Double, Board.LastDouble) + WheelStakeLimits.DoubleUpAdds(Board.Triple, Board.LastTriple);
-        if (!DoubleUpPaid(added, LowPointsText)) return;
+        if (!StakeModel.DoubleUpAllowed(Board.IsTimed, UIInteractable)) return;
+        long added = StakeLimits.DoubleUpAdds(Board.Single, Board.LastSingle) + StakeLimits.DoubleUpAdds(Board.Double, Board.LastDouble) + StakeLimits.DoubleUpAdds(Board.Triple, Board.LastTriple);
+        if (!StakeModel.DoubleUpPaid(added, LowPointsText)) return;
         // The kind named is the one that the doubling takes over its maximum.
-        string? kind = WheelStakeLimits.DoubledOver(Max(Board.Single), Globals.m_trippleSingleMaxLimit) ? "SingleBet"
-            : WheelStakeLimits.DoubledOver(Max(Board.Double), Globals.m_trippleDoubleMaxLimit) ? "DoubleBet"
-            : WheelStakeLimits.DoubledOver(Max(Board.Triple), Globals.m_trippleMaxLimit) ? "TrippleBet" : null;
+        string? kind = StakeLimits.DoubledOver(Max(Board.Single), Globals.m_trippleSingleMaxLimit) ? "SingleBet"
+            : StakeLimits.DoubledOver(Max(Board.Double), Globals.m_trippleDoubleMaxLimit) ? "DoubleBet"
+            : StakeLimits.DoubledOver(Max(Board.Triple), Globals.m_trippleMaxLimit) ? "TrippleBet" : null;
         if (kind != null)
         {
             Kept("You Reached UpperLimt On " + kind);
@@ -286,7 +287,7 @@ public abstract partial class ThreeDigitScreen
         KindTotalsCleared();
         Globals.betCount = 0;
         Board.TotalBet = 0;
-        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(0);
+        // The shown win stays in its box until the next round (RoundWin); the next draw's credits count from 0.
         Globals.totalWin = 0;
         Globals.m_winObj.Clear();
 

@@ -30,7 +30,7 @@ public abstract partial class ThreeDigitScreen
         // The keys stand for the buttons: while auto play runs or the board is locked they do nothing,
         // so that no key sells a second time or ends a turn.
         Buy = () => { if (KeysMayBet) Play(); },
-        Cancel = () => Client.clientObj?.CancelTranRequest(),
+        Cancel = TicketCancel.Ask,
         Reprint = OpenReprintPanel,
         Results = () => InfoWindowShow(history),
         AdvanceDraws = OpenAdvanceDrawCanvas,

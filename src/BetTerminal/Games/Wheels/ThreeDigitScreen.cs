@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 

@@ -8,12 +8,31 @@ namespace BetTerminal.Games.Wheels;
 
 /// <summary>
 /// The three wheels of a three-digit game (hundreds, tens, units). A result relabels them so that each
-/// drawn digit sits on label 0 and spins them until label 0 faces the pointer; the spin's end leads, 20
-/// seconds later, to the result display.
+/// drawn digit sits on label 0 and spins them until label 0 faces the pointer; the wheel animation's
+/// signal leads, 20 seconds later in timed draws, to the result display. Through that wait the wheels go
+/// on turning, slowing, and the last comes to rest as the result shows: a screen that stood still on the
+/// drawn number with nothing said would look hung.
 /// </summary>
 public abstract class ThreeDigitWheelSet : Component
 {
     public const float ResultDelay = 20f;
+
+    /// <summary>When the wheel animation raises its signal ("showresult"), in seconds from the spin's start.</summary>
+    public const float SignalAt = 6f;
+
+    /// <summary>When each wheel stops in a played (on-demand) draw, whose result follows the signal at once.</summary>
+    public static readonly float[] PlayedStops = { 4.0f, 4.8f, 5.6f };
+
+    /// <summary>
+    /// How long before the result each wheel of a timed draw stops: the hundreds first, the units as the
+    /// result shows.
+    /// </summary>
+    public static readonly float[] TimedStopsBeforeResult = { 1.6f, 0.8f, 0f };
+
+    /// <summary>Turns of a timed draw's first wheel: enough that the wheels still move fast after the signal.</summary>
+    public const int TimedTurns = 24;
+
+    private Routine? _turning;
 
     public SceneObject? wheel1, wheel2, wheel3;
     public Text?[] wheel1Text = new Text?[10], wheel2Text = new Text?[10], wheel3Text = new Text?[10];
@@ -28,8 +47,11 @@ public abstract class ThreeDigitWheelSet : Component
     /// <summary>The number the last spin was started for; -1 before any.</summary>
     public int SpinNumber { get; private set; } = -1;
 
-    /// <summary>Turns of the first wheel; each next wheel turns once more.</summary>
+    /// <summary>Turns of the first wheel in a played draw; each next wheel turns once more.</summary>
     public int Turns = 5;
+
+    /// <summary>True from the spin's start until the last wheel has come to rest.</summary>
+    public bool Turning => _turning != null;
 
     protected abstract ThreeDigitBoard Board { get; }
 
@@ -77,11 +99,54 @@ public abstract class ThreeDigitWheelSet : Component
         SeparateNumbers(SpinNumber);
         BeforeSpin();
         SetWheelNumbers(Winners);
-        PrepareSpin(wheel1, before[0], Winners[0], 0);
-        PrepareSpin(wheel2, before[1], Winners[1], 1);
-        PrepareSpin(wheel3, before[2], Winners[2], 2);
+        bool timed = !Board.IsOnDemand;
+        int turns = timed ? TimedTurns : Turns;
+        PrepareSpin(wheel1, before[0], Winners[0], turns);
+        PrepareSpin(wheel2, before[1], Winners[1], turns + 1);
+        PrepareSpin(wheel3, before[2], Winners[2], turns + 2);
+        if (_turning != null) StopRoutine(_turning);
+        _turning = StartRoutine(Turn(timed));
         WheelAnimator?.SetTrigger("Play");
         AfterSpinStarted();
+    }
+
+    /// <summary>When wheel <paramref name="index"/> stops, in seconds from the spin's start.</summary>
+    public static float StopAt(int index, bool timed) =>
+        timed ? SignalAt + ResultDelay - TimedStopsBeforeResult[index] : PlayedStops[index];
+
+    private WheelFace? Face(int index)
+    {
+        var w = index switch { 0 => wheel1, 1 => wheel2, _ => wheel3 };
+        return SceneObject.Exists(w) ? w.GetComponent<WheelFace>() : null;
+    }
+
+    /// <summary>
+    /// The wheels' motion: a played draw's wheels stop quickly; a timed draw's slow gently over the whole
+    /// wait (a quadratic ease-out still moves visibly in its last second, a cubic one would seem to stop).
+    /// </summary>
+    private IEnumerator Turn(bool timed)
+    {
+        var ease = timed ? Ease.OutQuad : Ease.OutCubic;
+        float t = 0, end = StopAt(2, timed);
+        while (t < end)
+        {
+            yield return null;
+            t += Time.DeltaTime;
+            for (int k = 0; k < 3; k++)
+                Face(k)?.SetSpinProgress(Easing.Evaluate(ease, Math.Clamp(t / StopAt(k, timed), 0f, 1f)));
+        }
+        _turning = null;
+    }
+
+    /// <summary>Every wheel at rest on the drawn digits: the result is shown.</summary>
+    private void ComeToRest()
+    {
+        if (_turning != null)
+        {
+            StopRoutine(_turning);
+            _turning = null;
+        }
+        for (int k = 0; k < 3; k++) Face(k)?.SetSpinProgress(1);
     }
 
     /// <summary>The game's own step between the digits and the labels (the jackpot sphere's look).</summary>
@@ -92,16 +157,16 @@ public abstract class ThreeDigitWheelSet : Component
 
     /// <summary>
     /// Sets a wheel's spin so that the digit it showed stays under the pointer as the new labels go on,
-    /// and so that it ends, whole turns later, with label 0 (the drawn digit) at the pointer.
+    /// and so that it ends, <paramref name="turns"/> whole turns later, with label 0 (the drawn digit) at the pointer.
     /// </summary>
-    private void PrepareSpin(SceneObject? wheel, int shown, int drawn, int index)
+    private static void PrepareSpin(SceneObject? wheel, int shown, int drawn, int turns)
     {
         var face = SceneObject.Exists(wheel) ? wheel.GetComponent<WheelFace>() : null;
         if (face == null) return;
         int at = ((shown - drawn) % 10 + 10) % 10;
         face.SpinFrom = -at * 36f;
-        face.SpinTo = 360f * (Turns + index);
-        face.Angle = face.SpinFrom;
+        face.SpinTo = 360f * turns;
+        face.SetSpinProgress(0);
     }
 
     /// <summary>Writes a number's digits into the drawn digits; a number outside 0-999 counts modulo 1000.</summary>
@@ -162,14 +227,15 @@ public abstract class ThreeDigitWheelSet : Component
     }
 
     /// <summary>
-    /// The wheel animation's end: the result display follows 20 seconds later in timed draws, at once in
-    /// on-demand ones (the wait belongs to the timed draw's show; a played spin's number stands on the wheels).
+    /// The wheel animation's signal: the result display follows 20 seconds later in timed draws, while the
+    /// wheels still turn, at once in on-demand ones (their wheels have stopped already).
     /// </summary>
     public void showresult() => StartRoutine(ShowResult());
 
     private IEnumerator ShowResult()
     {
         if (!Board.IsOnDemand) yield return Wait.Seconds(ResultDelay);
+        ComeToRest();
         var digits = Winners;
         for (int i = 0; i < resultText.Length && i < digits.Length; i++)
             if (resultText[i] is { } t && !t.IsDestroyed) t.Content = WheelNumberButton.Pad2[digits[i]][1..];

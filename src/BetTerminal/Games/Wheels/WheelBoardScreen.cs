@@ -1,4 +1,5 @@
 using System.Collections;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -11,7 +12,7 @@ namespace BetTerminal.Games.Wheels;
 /// controls after it, the stake controls following the total, the double-up's way back to the last bet,
 /// and the countdown's stages (the board kept open, the warning from 15 seconds, the closing at 5).
 /// </summary>
-public abstract class WheelBoardScreen : WheelScreen
+public abstract class WheelBoardScreen : BoardRound
 {
     // ------------------------------------------------------------ scene references
 

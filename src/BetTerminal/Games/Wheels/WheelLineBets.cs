@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -39,8 +40,8 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
     /// <summary>The amount of a lucky pick's number: the chip, or the lower limit (whole points) when the chip is below it.</summary>
     internal static int AmountFor(int chip, float lower)
     {
-        if (WheelStakeLimits.Raised(chip, 0, lower)) MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(lower));
-        return WheelStakeLimits.PressAmount(chip, 0, lower);
+        if (StakeLimits.Raised(chip, 0, lower)) MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(lower));
+        return StakeLimits.PressAmount(chip, 0, lower);
     }
 
     public void OnPointerDown(PointerEventData e)
@@ -98,7 +99,7 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         float upper = ThreeDigitBoard.Limits(Kind).Upper;
         var stakes = new int[10];
         for (int k = 0; k < 10; k++) stakes[k] = table[Number(k)];
-        var amounts = WheelStakeLimits.LineAmounts(board.Chip, stakes, ThreeDigitBoard.Limits(Kind).Lower, out bool raised, out long sum);
+        var amounts = StakeLimits.LineAmounts(board.Chip, stakes, ThreeDigitBoard.Limits(Kind).Lower, out bool raised, out long sum);
         if (!ThreeDigitBoard.Affords(sum))
         {
             WheelNumberButton.Kept(NoEnoughBalanceText);
@@ -109,7 +110,7 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         {
             int n = Number(k);
             // Every number of the line is held to the limit that one press on it obeys.
-            if (WheelStakeLimits.OverMaximum(table[n] + (long)amounts[k], upper))
+            if (StakeLimits.OverMaximum(table[n] + (long)amounts[k], upper))
             {
                 MessageBox.Show(UpperLimitRichedText + n.ToString(CultureInfo.InvariantCulture));
                 return;
@@ -226,7 +227,7 @@ public abstract class WheelLuckyPick : Component, IPointerDownHandler
         int amount = CheckBetLimit();
         float upper = ThreeDigitBoard.Limits(Kind).Upper;
         // Each drawn number gets the amount as its stake: one above the maximum must never be placed.
-        if (WheelStakeLimits.OverMaximum(amount, upper))
+        if (StakeLimits.OverMaximum(amount, upper))
         {
             WheelNumberButton.Kept(WheelNumberButton.UpperLimitText + ThreeDigitScreen.Number(upper));
             return;

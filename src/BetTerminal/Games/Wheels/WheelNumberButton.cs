@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -11,21 +12,17 @@ namespace BetTerminal.Games.Wheels;
 /// sale. Its children: "Text" (the number), a highlight, "Win" (the win marker), "ButtonImage" (the stake
 /// badge with "BetValue", "ButtonLabel", "ClearButton" and "DelOverlay") and the amount field.
 /// </summary>
-public abstract class WheelNumberButton : Component, IPointerDownHandler
+public abstract class WheelNumberButton : StakeButton
 {
-    public const string NoMoreBetsAllowedText = "No More Bets Allowed";
-    public const string SelectChipText = "Please select a chip";
-    public const string LowerLimitText = "Lower Limit is ";
-    public const string UpperLimitText = "You Reached to ";
-    public const string BetLimitText = "Bet Limit reached";
+    public const string NoMoreBetsAllowedText = StakeModel.NoMoreBetsAllowedText;
+    public const string SelectChipText = StakeModel.SelectChipText;
+    public const string LowerLimitText = StakeModel.LowerLimitText;
+    public const string UpperLimitText = StakeModel.UpperLimitText;
+    public const string BetLimitText = StakeModel.BetLimitText;
 
     internal static readonly string[] Pad2 = Enumerable.Range(0, 100).Select(i => i.ToString("00", CultureInfo.InvariantCulture)).ToArray();
     internal static readonly string[] Pad3 = Enumerable.Range(0, 1000).Select(i => i.ToString("000", CultureInfo.InvariantCulture)).ToArray();
 
-    /// <summary>The number the button stands for.</summary>
-    public int currentButton;
-    public SceneObject? ButtonImageTransform;
-    public SceneObject? m_win;
     public Button? clearButton;
     public InputField? inputField;
 
@@ -49,30 +46,21 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
     internal Text? ButtonLabel => _buttonLabel;
     internal Text? BetValue => _betValue;
 
-    internal int Stake => (uint)currentButton < (uint)Table.Length ? Table[currentButton] : 0;
+    internal override int Stake => (uint)currentButton < (uint)Table.Length ? Table[currentButton] : 0;
 
     protected override void Wake()
     {
         var clear = SceneObject.Find("ButtonImage/ClearButton");
         clearButton = clear?.GetComponent<Button>();
         clearButton?.OnClick.AddListener(ClearBet);
-        inputField = SceneObject.Find(FieldName)?.GetComponent<InputField>();
-        if (inputField != null)
-        {
-            var field = inputField;
-            field.OnEndEdit.AddListener(_ => GetInput(field));
-            // Digits only: a typed amount is a whole number of points, never negative.
-            field.OnValidateInput = static (_, _, c) => c is >= '0' and <= '9' ? c : '\0';
-            field.CharacterLimit = 7;
-        }
-        m_win = SceneObject.Find("Win");
+        inputField = AmountField(FieldName, GetInput);
+        FindBadge();
         if (m_win != null) _winHome = m_win.Transform.LocalPosition;
-        ButtonImageTransform = SceneObject.Find("ButtonImage");
         _betValue = SceneObject.Find("ButtonImage/BetValue")?.GetComponent<Text>();
         _buttonLabel = SceneObject.Find("ButtonImage/ButtonLabel")?.GetComponent<Text>();
         _numberText = SceneObject.Find("Text")?.GetComponent<Text>();
         _delOverlay = SceneObject.Find("ButtonImage/DelOverlay");
-        currentButton = ReadName() + PaneOffset;
+        currentButton = NameNumber() + PaneOffset;
         Register();
     }
 
@@ -80,10 +68,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
 
     protected abstract void Register();
 
-    internal int ReadName() =>
-        int.TryParse(Name, NumberStyles.None, CultureInfo.InvariantCulture, out int n) ? n : -1;
-
-    public void OnPointerDown(PointerEventData e)
+    public override void OnPointerDown(PointerEventData e)
     {
         var board = Board;
         board.PanelTabClicked = false;
@@ -119,8 +104,8 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
     {
         float lower = Lower;
         int chip = Board.Chip;
-        if (WheelStakeLimits.Raised(chip, Stake, lower)) MessageBox.Show(LowerLimitText + ThreeDigitScreen.Number(lower));
-        return WheelStakeLimits.PressAmount(chip, Stake, lower);
+        if (StakeLimits.Raised(chip, Stake, lower)) MessageBox.Show(LowerLimitText + ThreeDigitScreen.Number(lower));
+        return StakeLimits.PressAmount(chip, Stake, lower);
     }
 
     /// <summary>The text kept when the balance does not pay a chip press.</summary>
@@ -138,7 +123,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
             return;
         }
         // The amount actually placed counts: a chip raised to the lower limit may pass the upper one.
-        if (WheelStakeLimits.OverMaximum(Stake + (long)amount, Upper))
+        if (StakeLimits.OverMaximum(Stake + (long)amount, Upper))
         {
             Kept(UpperLimitText + ThreeDigitScreen.Number(Upper));
             GUIUpdate();
@@ -189,9 +174,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
             myInput.SceneObject.SetActive(false);
             return;
         }
-        var input = World.Input;
-        // The on-screen keyboard's Enter commits as the physical Return does.
-        bool submit = VirtualKeybourdScript.Committing || input.GetKeyDown(Key.Return) || input.GetKeyDown(Key.KeypadEnter);
+        bool submit = Committing();
         bool number = int.TryParse(myInput.Text, NumberStyles.None, CultureInfo.InvariantCulture, out int amount);
         if (number && amount > 0 && submit && (uint)currentButton < (uint)Table.Length)
             TryPlaceTyped(amount);
@@ -213,7 +196,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
             return;
         }
         long stake = Stake;
-        if (WheelStakeLimits.OverMaximum(stake + amount, Upper))
+        if (StakeLimits.OverMaximum(stake + amount, Upper))
         {
             Kept(UpperLimitText + ThreeDigitScreen.Number(Upper));
             return;
@@ -229,15 +212,7 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
     /// <summary>Places an amount that passed the limit and balance tests; a first stake on the number takes a place under the cap of numbers.</summary>
     private void PlaceChecked(long stake, int amount)
     {
-        if (stake == 0)
-        {
-            if (Globals.betCount >= Globals.betCountLimit)
-            {
-                Kept(BetLimitText);
-                return;
-            }
-            Globals.betCount++;
-        }
+        if (stake == 0 && !StakeModel.TakesNewNumber(ref Globals.betCount, Globals.betCountLimit)) return;
         Board.PlayChip();
         Add(amount);
     }
@@ -300,12 +275,6 @@ public abstract class WheelNumberButton : Component, IPointerDownHandler
         if (_numberText != null) _numberText.Content = text;
         if (_buttonLabel != null) _buttonLabel.Content = text;
     }
-
-    internal static void Kept(string text)
-    {
-        Globals.Server_Error = text;
-        MessageBox.Show(text);
-    }
 }
 
 /// <summary>A last-digit button, named by its digit.</summary>
@@ -363,7 +332,7 @@ public abstract class PaneNumberButton : WheelNumberButton
     public override void GUIUpdate()
     {
         var board = Board;
-        int place = ReadName();
+        int place = NameNumber();
         if (place is >= 0 and < 100)
         {
             currentButton = place + board.Pane;
@@ -375,40 +344,15 @@ public abstract class PaneNumberButton : WheelNumberButton
     }
 }
 
-/// <summary>A chip of the chip row; its object name gives its value from the game's chip table.</summary>
-public abstract class WheelChipToggle : Component, IPointerDownHandler, IPointerEnterHandler, IPointerExitHandler
+/// <summary>A chip of a wheel board's chip row: the chosen chip is its board's.</summary>
+public abstract class WheelChipToggle : ChipToggle
 {
-    public AudioClip? clip;
-
     protected abstract ThreeDigitBoard Board { get; }
 
-    /// <summary>The value of this game's chip by its object name; 0 for a name outside the table.</summary>
-    protected abstract int Value(string name);
-
     /// <summary>The chips' object names in row order; each game's table gives their values in this order.</summary>
-    public static readonly IReadOnlyList<string> ChipNames =
-        new[] { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
+    public static IReadOnlyList<string> ChipNames => ChipTable.RowNames;
 
-    /// <summary>The value of a chip by its object name in a game's table; 0 for a name outside it.</summary>
-    protected static int ValueIn(int[] values, string name)
-    {
-        for (int i = 0; i < ChipNames.Count && i < values.Length; i++)
-            if (ChipNames[i] == name) return values[i];
-        return 0;
-    }
-
-    public void OnPointerDown(PointerEventData e)
-    {
-        if (e.Button != PointerButton.Left) return;
-        int value = Value(Name);
-        if (value > 0) Board.Chip = value;
-    }
-
-    public void OnPointerEnter(PointerEventData e)
-    {
-        if (clip != null) GetComponent<AudioSource>()?.PlayOneShot(clip);
-        Transform.LocalScale = new System.Numerics.Vector3(1.1f, 1.1f, 1.1f);
-    }
-
-    public void OnPointerExit(PointerEventData e) => Transform.LocalScale = System.Numerics.Vector3.One;
+    protected override void Choose(int value) => Board.Chip = value;
+    protected override AudioClip? HoverClip => clip;
+    protected override bool GrowsOnHover => true;
 }

@@ -1,4 +1,5 @@
 using BetTerminal.Art;
+using BetTerminal.Games.Board;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -58,6 +59,31 @@ public static class WheelSceneKit
         var up = UiKit.Button(bar, "DoubleUpButton", "DOUBLE", 692, 50, 92, 36, C.ButtonGreen, 14, doubleUp);
         up.SceneObject.SetActive(false);
         return new BetControlSet(removeToggle, undo, clearButton, lastBet, up);
+    }
+
+    /// <summary>Where the claim note stands: over the totals, right of the play button and the sold line above it.</summary>
+    public const float WinNoteX = 1008, WinNoteHeight = 52;
+
+    /// <summary>
+    /// The keeper of the WIN box's amount (the round's win stays until the next round) and its note over the
+    /// totals, hidden, that says which ticket won what when a win waits for its claim.
+    /// </summary>
+    public static RoundWin WinKeeper(SceneObject bar, SceneObject winBox, Text amount, BoardRound screen)
+    {
+        var keeper = winBox.AddComponent<RoundWin>();
+        keeper.Amount = amount;
+        // On the bar's parent, so that the note lies over the table's lower edge, not under it.
+        var parent = bar.Parent ?? bar;
+        float w = ContentArea.Width - WinNoteX - 8;
+        var note = Frame(parent, "WinNote", WinNoteX, BottomBarTop - WinNoteHeight - 4, w, WinNoteHeight, C.Backdrop.MultiplyAlpha(0.94f), 8, raycast: false);
+        note.Frame = C.GoldPale;
+        note.FrameWidth = 2;
+        keeper.NoteText = Label(note.SceneObject, "Text", "", 8, 2, w - 16, WinNoteHeight - 4, 14, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        keeper.NoteText.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        note.SceneObject.SetActive(false);
+        keeper.Note = note.SceneObject;
+        screen.roundWin = keeper;
+        return keeper;
     }
 
     /// <summary>The balance at the top bar's right end.</summary>

@@ -100,15 +100,15 @@ public sealed class WinImageAnimScript : Component
     }
 
     /// <summary>
-    /// The amount as the scene writes it: the three-digit jackpot scene as money (empty for 0), the one-
-    /// and two-digit jackpot scenes with two decimals ("0.00" for 0); any other scene keeps the last text.
+    /// The amount as the scene writes it (each game's scene says how: the three-digit jackpot scene as
+    /// money, empty for 0; the one- and two-digit jackpot scenes with <see cref="TwoDecimals"/>); any other
+    /// scene keeps the last text.
     /// </summary>
-    public static string AmountFor(string scene, double totalWin, string last) => scene switch
-    {
-        SceneNames.TripleJackpot or "TripleJPMobile" => Globals.ConvertToDisplayMoney(totalWin),
-        SceneNames.SingleTargetJP or SceneNames.DoubleJP => string.Format(CultureInfo.InvariantCulture, "{0:0.00}", totalWin),
-        _ => last,
-    };
+    public static string AmountFor(string scene, double totalWin, string last) =>
+        GameSeams.SceneNamed(scene)?.WinAmount is { } amount ? amount(totalWin) : last;
+
+    /// <summary>The win with two decimals, "0.00" for 0.</summary>
+    public static string TwoDecimals(double totalWin) => string.Format(CultureInfo.InvariantCulture, "{0:0.00}", totalWin);
 
     protected override void Step()
     {

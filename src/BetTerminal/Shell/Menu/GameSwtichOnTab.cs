@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -59,27 +60,9 @@ public partial class GameSwtichOnTab : Component
     public ZOLT? zolt;
     public string menuname = "";
 
-    // Scene names of the games the tabs open.
-    public string strLevelSingleTargetjp = SceneNames.SingleTargetJP;
-    public string strSoratJP = SceneNames.SoratJP;
-    public string strLevelDoubleJP = SceneNames.DoubleJP;
-    public string strLevelTrippleJP = SceneNames.TripleJackpot;
-    public string strLevelMatka = SceneNames.Matka;
-    public string strLevel4Digit = SceneNames.FourDigit;
-    public string strLevelPick3 = SceneNames.PickThree;
-    public string strLevelDoubleDigit = SceneNames.DoubleDigit;
-    public string strHeatskill4d = SceneNames.HeatSkill4D;
-    public string strJoker = SceneNames.Joker;
-    public string str12SORAT = SceneNames.Sorat12;
-    public string str7Up = SceneNames.UpDown;
-    public string strFunTargetTimer = SceneNames.FunTimer;
-
     // The tab bar's own password change.
     public InputField? oldPassword, NewPassword;
     public Canvas? ResetPasswordCanvas;
-
-    private static readonly string[] FourDigitSeries =
-        ["0009", "1019", "2029", "3039", "4049", "5059", "6069", "7079", "8089", "9099"];
 
     protected override void Wake()
     {
@@ -126,6 +109,7 @@ public partial class GameSwtichOnTab : Component
 
     protected override void Step()
     {
+        ShowStripForScene();
         if (ResetPasswordCanvas is not { Enabled: true }) return;
         if (Globals.PasswordResetSucessfuly)
         {
@@ -136,24 +120,8 @@ public partial class GameSwtichOnTab : Component
         if (FormKeys.AnyKeyDown(Input)) FormKeys.Step(Input, [oldPassword, NewPassword], submit: ResetPassword, cancel: ResetPwdCancle);
     }
 
-    /// <summary>The scene field of the tab that a menu's first game code gives, or none for a code without a tab.</summary>
-    public string? SceneForCode(string code)
-    {
-        if (Array.IndexOf(FourDigitSeries, code) >= 0) return strLevel4Digit;
-        return code switch
-        {
-            "SJ1" => strLevelSingleTargetjp,
-            "DJ1" => strLevelDoubleJP,
-            "TJ1" => strLevelTrippleJP,
-            "M" => strLevelMatka,
-            "P3" => strLevelPick3,
-            "D1" => strLevelDoubleDigit,
-            "0000" => strHeatskill4d,
-            "JQKA" => strJoker,
-            "2D1" => str7Up,
-            _ => null,
-        };
-    }
+    /// <summary>The scene that the tab of a menu's first game code opens, or none for a code without a tab.</summary>
+    public string? SceneForCode(string code) => GameSeams.TabOf(code)?.Scene;
 
     /// <summary>Builds the tabs from the server's menus and opens the first.</summary>
     public void GetGameMenu()
@@ -166,19 +134,9 @@ public partial class GameSwtichOnTab : Component
             if (menu.menuitems.Count == 0) continue;
             string code = FirstGameCode(menu);
             string name = menu.menu_name.Trim();
-            var scene = SceneForCode(code);
-            if (scene == null) continue;
-            GameTabAdd?.Invoke(scene, code, name);
-            if (code == "SJ1")
-            {
-                FourGetDataFill(code, name, strSoratJP, 0);
-                FourGetDataFill(code, name, strLevelSingleTargetjp, 1);
-            }
-            else if (code == "JQKA")
-            {
-                FourGetDataFill(code, name, str12SORAT, 2);
-                FourGetDataFill(code, name, strJoker, 3);
-            }
+            if (GameSeams.TabOf(code) is not { } tab) continue;
+            GameTabAdd?.Invoke(tab.Scene, code, name);
+            foreach (var (scene, look) in tab.Looks) FourGetDataFill(code, name, scene, look);
         }
         if (Globals.MenuItems.Count == 0)
         {
@@ -232,6 +190,7 @@ public partial class GameSwtichOnTab : Component
             return;
         }
         if (index < 1 || index > Listtab.Count || index > tabImages.Count) return;
+        if (!LeaveQuestion.MayLeave(() => swtichGame(index))) return;
 
         // The tab lights up only once its game opened: a failed opening leaves no tab marked open.
         if (ActiveGameTab != NoTab) SetTabImage(ActiveGameTab, OffTabImage);
@@ -250,13 +209,31 @@ public partial class GameSwtichOnTab : Component
         if (tab.GetComponent<Image>() is { } image) image.Sprite = sprite;
     }
 
-    /// <summary>Shows or hides the tabs and the password-change button.</summary>
+    /// <summary>
+    /// Shows or hides the tabs and the password-change button. They hide only over the older lobby,
+    /// which has a top bar of its own: while a game is open the strip stays as it is, whatever panel
+    /// opens or closes over the game (a strip gone with a panel left the user no way to another game).
+    /// </summary>
     public void onoffTab(bool _b)
     {
         if (tabImages.Count == 0) return;
+        bool show = _b || !InLobby;
         foreach (var tab in tabImages)
-            if (SceneObject.Exists(tab)) tab.SetActive(_b);
-        resetButton?.SetActive(_b);
+            if (SceneObject.Exists(tab)) tab.SetActive(show);
+        resetButton?.SetActive(show);
+    }
+
+    private bool InLobby => SceneNames.MainScenes.Contains(World.Scenes.ActiveSceneName);
+
+    /// <summary>The scene the strip was last set for: a game opened from the lobby shows it again.</summary>
+    private string? _stripScene;
+
+    private void ShowStripForScene()
+    {
+        string scene = World.Scenes.ActiveSceneName;
+        if (scene == _stripScene) return;
+        _stripScene = scene;
+        if (!InLobby) onoffTab(true);
     }
 
     /// <summary>Loads a scene in one step, noting it in the links' debug log. Nothing starts it; a tab's load is the one in <see cref="GameOpen"/>.</summary>
@@ -274,6 +251,7 @@ public partial class GameSwtichOnTab : Component
     {
         string scene = SceneNames.ProfileMainScene;
         if (!World.Scenes.IsRegistered(scene)) return;
+        if (!LeaveQuestion.MayLeave(OpenLobby)) return;
         if (ActiveGameTab != NoTab)
         {
             _lastTab = ActiveGameTab;

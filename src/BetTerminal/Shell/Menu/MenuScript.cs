@@ -218,16 +218,7 @@ public class MenuScript : Component
             string code = GameSwtichOnTab.FirstGameCode(menu);
             string name = menu.menu_name.Trim();
             if (Array.IndexOf(TabCodes, code) < 0) continue;
-            string scene = code switch
-            {
-                "SJ1" => strLevelSingleTargetjp,
-                "DJ1" => strLevelDoubleJP,
-                "TJ1" => strLevelTrippleJP,
-                "M" => strLevelMatka,
-                "0009" => strLevel4Digit,
-                _ => strLevelPick3,
-            };
-            GameSwtichOnTab.GameTabAdd?.Invoke(scene, code, name);
+            if (GameSeams.TabOf(code) is { } tab) GameSwtichOnTab.GameTabAdd?.Invoke(tab.Scene, code, name);
         }
     }
 
@@ -256,15 +247,9 @@ public class MenuScript : Component
             if (menu.menu_name != clicked) continue;
             objGamesMain?.SetActive(true);
             var zolt = SceneObject.FindByName("Connectivity")?.GetComponent<ZOLT>() ?? ZOLT.objZolt;
-            // A catalogue the server refuses changes nothing: the last menu's games must not be shown,
-            // nor opened, under this one.
-            Globals.GameList = null;
             try
             {
-                if (zolt == null) throw new ZoltQueryException("The record-database link is not open");
-                zolt.Get_Games(menu.menu_name, menu.menuitems);
-                if (Globals.GameList is not { Length: > 0 })
-                    throw new ZoltQueryException($"No games of \"{menu.menu_name.Trim()}\" are on offer now");
+                GameOpening.ReadCatalogue(menu, zolt);
             }
             catch (Exception e) when (e is ZoltQueryException or WireFormatException or InvalidOperationException or IOException)
             {
@@ -366,7 +351,7 @@ public class MenuScript : Component
         raycastimg?.SetActive(true);
         try
         {
-            LevelValuesInitFunc(btn.Name);
+            GameOpening.Open(null, btn.Name, OpenedFrom.Lobby, drawTimes);
         }
         catch (Exception e) when (e is ZoltQueryException or WireFormatException or InvalidOperationException or IOException)
         {
@@ -374,55 +359,14 @@ public class MenuScript : Component
             MessageBox.Show(e.Message);
             return;
         }
-        if (drawTimes) CreateDrawTimeArray(Globals.CurrentGameNumber);
-        if (!World.Scenes.IsRegistered(scene))
+        if (GameOpening.Unopenable(World, scene) is { } refused)
         {
             raycastimg?.SetActive(false);
-            MessageBox.Show($"{SceneNames.TitleOf(scene)} cannot be opened on this terminal");
+            MessageBox.Show(refused);
             return;
         }
         StartRoutine(LoadLevelRoutine(scene));
     }
-
-    /// <summary>
-    /// The level values of the chosen game, as the tab bar sets them, with the lobby's differences:
-    /// fewer letters fetch the sale and limits, the rule stops at "E", and only the first payout
-    /// scheme is fetched.
-    /// </summary>
-    public void LevelValuesInitFunc(string dt)
-    {
-        var games = Globals.GameList;
-        if (games is not { Length: > 0 }) throw new ZoltQueryException("No game of this menu is on offer");
-        // The button carries its game's code: that entry is the one being opened.
-        int index = Array.FindIndex(games, g => GameSwtichOnTab.CodeText(g.lt_code) == dt.Trim());
-        Globals.CurrentGameNumber = Math.Max(0, index);
-        string type = WireText.Utf8(games[Globals.CurrentGameNumber].lt_type);
-        char first = type.Length > 0 ? type[0] : '\0';
-        var zolt = ZOLT.objZolt ?? throw new ZoltQueryException("The record-database link is not open");
-
-        if (GameSeams.Of(first).AsksLevelsOnLobbyOpen)
-        {
-            if (Globals.UserType == 0)
-            {
-                zolt.Get_Sale();
-                zolt.Get_Level_Limit();
-                zolt.Get_Player_Level();
-            }
-            else if (Globals.UserType == 1)
-            {
-                Globals.currentGameLevel = 1;
-            }
-        }
-        GameSwtichOnTab.ApplyLevelValues(dt, type, lastRow: 12);
-        zolt.Get_Payout_Scheme();
-        // The result list still holds the game opened before (a tab's); a game opens with its own earlier
-        // results only, as a tab's opening fetches them.
-        Globals.DrawResultList.Clear();
-        var seam = GameSeams.Of(type);
-        if (!seam.HasCardCodes && !seam.ResultsBySeries) zolt.Get_Results(Globals.GetServerTime(), false);
-    }
-
-    public void CreateDrawTimeArray(int num) => Globals.DrawTimeArray = Globals.DrawTimesOfGame(num);
 
     /// <summary>Loads the game's scene, the loader's fill following the load.</summary>
     public IEnumerator LoadLevelRoutine(string levelName)

@@ -1,4 +1,5 @@
 using BetTerminal.Data;
+using BetTerminal.Games;
 
 namespace BetTerminal.Shell.Menu;
 
@@ -45,33 +46,7 @@ public static class SceneNames
     public const string Scratch = "Scratch";
 
     /// <summary>Every game scene, with the title its placeholder shows until the game's screen exists.</summary>
-    public static readonly IReadOnlyList<(string Scene, string Title)> Games =
-    [
-        (SingleTargetJP, "Didizi Vavuzov"),
-        (SoratJP, "Didizi Vavuzov (pictures)"),
-        (FunTimer, "Dizeda Vavodi Jackpot"),
-        (DoubleJP, "Raredu Dureviz"),
-        (TripleJackpot, "Dodezu Daviruz"),
-        (Matka, "Matka"),
-        (FourDigit, "4 Digit"),
-        (PickThree, "Pick 3"),
-        (DoubleDigit, "Double Digit"),
-        (HeatSkill4D, "4 Digit Skill"),
-        (Joker, "12 Card Joker"),
-        (Sorat12, "12 Card Joker (pictures)"),
-        (UpDown, "7 Up 7 Down"),
-        (Roulette, "Roulette"),
-        (AmericanRoulette, "American Roulette"),
-        (Triple, "Videvu Dezeru"),
-        (Keno, "Keno"),
-        (Derby, "Derby"),
-        (DerbyRace, "Derby race"),
-        (Baccarat, "Baccarat"),
-        (AndarBahar, "Andar Bahar"),
-        (ThreeDice, "Three Dice"),
-        (SingleTarget, "Dizeda Vavodi"),
-        (Scratch, "Scratch Card"),
-    ];
+    public static IReadOnlyList<(string Scene, string Title)> Games => [.. GameSeams.Scenes.Select(s => (s.Name, s.Title))];
 
     /// <summary>The main (lobby) scenes of the server profiles.</summary>
     public static IReadOnlyList<string> MainScenes => Globals.m_gameName;
@@ -87,10 +62,5 @@ public static class SceneNames
         }
     }
 
-    public static string TitleOf(string scene)
-    {
-        foreach (var (name, title) in Games)
-            if (name == scene) return title;
-        return scene;
-    }
+    public static string TitleOf(string scene) => GameSeams.SceneNamed(scene)?.Title ?? scene;
 }

@@ -162,7 +162,8 @@ public static class TabBarBuilder
         canvas.OverrideSorting = true;
         canvas.SortOrder = PasswordSortOrder;
         ShellUi.Veil(o);
-        var card = ShellUi.Card(o, "Panel", new Vector2(0, -10), new Vector2(500, 360)).SceneObject;
+        // High on the picture: the on-screen keyboard comes up under it, at the bottom, for a touch user.
+        var card = ShellUi.Card(o, "Panel", new Vector2(0, -70), new Vector2(500, 360)).SceneObject;
         ShellUi.Icon(card, "Icon", ShellArt.KeyIcon, new Vector2(0, -140), 30, Theme.Shell.Gold);
         ShellUi.Label(card, "Title", "CHANGE PASSWORD", new Vector2(0, -106), new Vector2(440, 34), 26, bold: true, color: Theme.Shell.Gold);
         ShellUi.Label(card, "OldLabel", "Current password", new Vector2(-100, -66), new Vector2(220, 22), 15, TextAnchor.MiddleLeft, Theme.Shell.TextMuted);

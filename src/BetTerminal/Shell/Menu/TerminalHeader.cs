@@ -6,7 +6,7 @@ namespace BetTerminal.Shell.Menu;
 
 /// <summary>
 /// The header above the tabs: the user, the terminal number, the balance and the server clock, kept
-/// current each frame. The bar shows while a session is logged in, except over the older lobby,
+/// current each frame. The bar shows while a session is logged in (and while its run ends), except over the older lobby,
 /// which has a top bar of its own.
 /// </summary>
 public class TerminalHeader : Component
@@ -25,7 +25,8 @@ public class TerminalHeader : Component
     {
         string scene = World.Scenes.ActiveSceneName;
         bool inLobby = SceneNames.MainScenes.Contains(scene);
-        bool show = Globals.isLoggedIn && !inLobby && scene != SceneNames.Login;
+        // A run that is ending keeps its header under the box that says why.
+        bool show = (Globals.isLoggedIn || Globals.isEnding) && !inLobby && scene != SceneNames.Login;
         if (BarCanvas != null && BarCanvas.Enabled != show) BarCanvas.Enabled = show;
         if (!show) return;
 

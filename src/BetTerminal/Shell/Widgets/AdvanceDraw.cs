@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Games;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Menu;
 using Engine;
 

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Globalization;
 using BetTerminal.Games;
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Shell.Widgets;
@@ -73,7 +74,7 @@ public class AutoSpinControler : Component
     /// <summary>Binds the four operations and takes the controls of the open game, as its seam gives them.</summary>
     private void Bind()
     {
-        _binding = GameSeams.Current.AutoPlay();
+        _binding = GameSeams.Current.AutoPlaySteps?.AutoPlay();
         var game = _binding;
         playObj = game?.Play;
         clearObj = game?.Clear;
@@ -94,7 +95,7 @@ public class AutoSpinControler : Component
     private bool BalanceTooLow() => !BoardMoney.Covers(bet);
 
     /// <summary>Whether the window itself starts each turn: draws on demand, and the games that play a turn per sale.</summary>
-    private static bool StartsTurns(char kind) => kind == Globals.DRTYPE_SPIN[0] || GameSeams.Current.AutoPlayStartsTurns;
+    private static bool StartsTurns(char kind) => kind == Globals.DRTYPE_SPIN[0] || GameSeams.Current.AutoPlaySteps?.AutoPlayStartsTurns == true;
 
     private static char DrawKind() => Globals.CurrentDrawKind();
 
@@ -124,7 +125,7 @@ public class AutoSpinControler : Component
         window?.SetActive(true);
         flag = true;
         char kind = DrawKind();
-        if (kind == Globals.DRTYPE_SPIN[0] || (GameSeams.Current.AutoPlayStartsTurns && kind == Globals.DRTYPE_TIMER[0]))
+        if (kind == Globals.DRTYPE_SPIN[0] || (GameSeams.Current.AutoPlaySteps?.AutoPlayStartsTurns == true && kind == Globals.DRTYPE_TIMER[0]))
         {
             SetInteractable(historyButton, false);
             SetInteractable(infoButton, false);
@@ -175,7 +176,7 @@ public class AutoSpinControler : Component
         if (stop != null) { stop.SceneObject.SetActive(true); stop.Interactable = true; }
         start?.SceneObject.SetActive(false);
         count?.SceneObject.SetActive(false);
-        if (!GameSeams.Current.AutoPlayStartsTurns) SetInteractable(historyButton, DrawKind() != Globals.DRTYPE_SPIN[0]);
+        if (GameSeams.Current.AutoPlaySteps?.AutoPlayStartsTurns != true) SetInteractable(historyButton, DrawKind() != Globals.DRTYPE_SPIN[0]);
         SetInteractable(lastBetButton, false);
         SetInteractable(spinButton, false);
         SetInteractable(clearButton, false);

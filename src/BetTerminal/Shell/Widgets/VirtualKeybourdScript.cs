@@ -61,11 +61,18 @@ public class VirtualKeybourdScript : Component
         if (SceneObject.Exists(o) && o.ActiveSelf != shown) o.SetActive(shown);
     }
 
+    /// <summary>The field whose keyboard Escape put away: it shows again once another field is selected.</summary>
+    private SceneObject? _dismissedFor;
+
+    /// <summary>The keyboard canvas's own draw order, before a window above it raised it.</summary>
+    private int? _ownSortOrder;
+
     protected override void Step()
     {
         var selected = (current ?? EventSystem.For(World)).CurrentSelectedGameObject;
         if (selected == null || !selected.ActiveInHierarchy)
         {
+            _dismissedFor = null;
             Show(Keybourd, false);
             Show(keyboardNumber, false);
             return;
@@ -78,18 +85,92 @@ public class VirtualKeybourdScript : Component
             if (selected.Tag != NumKeyboardTag) Show(keyboardNumber, false);
             return;
         }
+        // A field whose window was closed (its canvas disabled) is not seen, and takes no keys from here.
+        if (!OnEnabledCanvases(field))
+        {
+            Show(Keybourd, false);
+            Show(keyboardNumber, false);
+            return;
+        }
+        if (selected != _dismissedFor) _dismissedFor = null;
+        bool shown = Shown(Keybourd) || Shown(keyboardNumber);
+        // Escape puts the keyboard away and leaves the field as it is, for a physical keyboard.
+        if (shown && Input.GetKeyDown(Key.Escape)) _dismissedFor = selected;
         bool letters = IsLetterField(field);
         if (!letters && Globals.isMobile) return;
         Take(field);
-        if (m_keyVisible == 0) return;
+        if (m_keyVisible == 0 || _dismissedFor != null)
+        {
+            Show(Keybourd, false);
+            Show(keyboardNumber, false);
+            return;
+        }
         var board = letters ? Keybourd : keyboardNumber;
         if (SceneObject.Exists(board) && !board.ActiveSelf)
         {
             caretposition = field.Text.Length;
             field.CaretPosition = caretposition;
+            DrawAbove(field);
             Show(board, true);
         }
         Show(letters ? keyboardNumber : Keybourd, false);
+    }
+
+    private static bool OnEnabledCanvases(InputField field)
+    {
+        for (var c = field.GetComponentInParent<Canvas>(); c != null; c = c.ParentCanvas)
+            if (!c.Enabled) return false;
+        return true;
+    }
+
+    private static bool Shown(SceneObject? board) => SceneObject.Exists(board) && board.ActiveSelf;
+
+    /// <summary>Where the boards stand on their screen, before a window above the screen moved them.</summary>
+    private System.Numerics.Vector2? _lettersHome, _padHome;
+
+    /// <summary>Gap between a raised board and the picture's bottom edge.</summary>
+    private const float BottomGap = 6;
+
+    /// <summary>
+    /// The keyboard draws above the window that holds the field it types into (a password window over
+    /// the screens): under it, part of its keys could not be pressed. Raised, the boards stand at the
+    /// bottom centre of the picture, where such windows leave room; for the screen's own fields they
+    /// go back to their place on it.
+    /// </summary>
+    private void DrawAbove(InputField field)
+    {
+        if (GetComponent<Canvas>() is not { } own) return;
+        _ownSortOrder ??= own.SortOrder;
+        int order = _ownSortOrder.Value;
+        for (var c = field.GetComponentInParent<Canvas>(); c != null; c = c.ParentCanvas)
+        {
+            if (c.IsRootCanvas || c.OverrideSorting)
+            {
+                if (c.SortOrder >= order) order = c.SortOrder + 1;
+                break;
+            }
+        }
+        own.SortOrder = order;
+        bool raised = order != _ownSortOrder.Value;
+        _lettersHome = Stand(Keybourd, _lettersHome, raised);
+        _padHome = Stand(keyboardNumber, _padHome, raised);
+    }
+
+    private static System.Numerics.Vector2? Stand(SceneObject? board, System.Numerics.Vector2? home, bool raised)
+    {
+        if (!SceneObject.Exists(board)) return home;
+        var t = board.Transform;
+        home ??= t.AnchoredPosition;
+        if (!raised)
+        {
+            t.AnchoredPosition = home.Value;
+            return home;
+        }
+        var root = Ui.ScreenRoot.Of(board);
+        float width = root?.Width ?? Transform.ReferenceWidth, height = root?.Height ?? Transform.ReferenceHeight;
+        // The boards are placed by their top-left corner from their screen's top-left (y down, negated).
+        t.AnchoredPosition = new System.Numerics.Vector2((width - t.SizeDelta.X) / 2, -(height - t.SizeDelta.Y - BottomGap));
+        return home;
     }
 
     /// <summary>Fields of words and passwords take the letter keyboard; number fields the number pad.</summary>

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
@@ -79,7 +80,18 @@ public sealed class TripleLevelTests : TripleSceneTest
         Ui.Click("TrippleToggle");
         Host.StepSeconds(1);
         ClickAt(At("TripplePanel", "Body/5"));
+        Assert.True(TripleMainScript.trippleBet[5] > 0);
+        // A stake on the board is not dropped without a word: EXIT asks, and NO keeps the board.
         Ui.Click("ExitButton");
+        Host.Step(2);
+        Assert.Equal(LeaveQuestion.QuestionText, QuestionBox.Open!.Question!.Content);
+        Ui.Click(QuestionBox.NoName);
+        Host.Step(2);
+        Assert.NotEqual(TripleSession.MainScene, Host.World.Scenes.ActiveSceneName);
+        Assert.True(TripleMainScript.trippleBet[5] > 0);
+        Ui.Click("ExitButton");
+        Host.Step(2);
+        Ui.Click(QuestionBox.YesName);
         Host.Step(2);
         Assert.Equal(TripleSession.MainScene, Host.World.Scenes.ActiveSceneName);
         Assert.Equal(0, TripleMainScript.trippleBet[5]);

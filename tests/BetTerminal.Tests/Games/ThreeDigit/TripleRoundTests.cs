@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.Wheels;
 using Engine;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
@@ -39,12 +40,14 @@ public sealed class TripleRoundTests : TripleSceneTest
         // From the draw time on, the countdown says the draw is on instead of standing at a red zero.
         Assert.Equal((TripleMainScript.DrawingText, TripleMainScript.DrawingColor), (screen.countDownText!.Content, screen.countDownText.Color));
         Assert.Equal("TranID : " + Session.Client.trans_id, screen.txttranid!.Content);
-        Host.StepSeconds(6.5);
-        Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
+        // The wheels turn, slowing, through the wheel animation and the 20 seconds after its signal, and come
+        // to rest on 7, 4, 2 as the result animation starts.
+        double toResult = WheelsTurnUntilTheResult(wheels, () => string.Concat(wheels.resultText.Select(t => t!.Content)) == "742", "742");
+        Assert.InRange(toResult, ThreeDigitWheelSet.SignalAt + ThreeDigitWheelSet.ResultDelay - 1, ThreeDigitWheelSet.SignalAt + ThreeDigitWheelSet.ResultDelay + 0.5);
         Assert.Equal("742", TripleMainScript.ResultNumber(Globals.DrawResultList[^1]).ToString("000"));
 
-        // 20 seconds on, the result animation ends: the wins are marked and fly, then the board clears.
-        Assert.True(Host.StepUntil(() => TripleMainScript.boolAnimover, 30 * 30));
+        // The result animation ends: the wins are marked and fly, then the board clears.
+        Assert.True(Host.StepUntil(() => TripleMainScript.boolAnimover, 5 * 30));
         var list = SceneObject.FindByName("ResultList")!;
         var newest = list.GetChild(1);
         Assert.Equal("742", string.Concat(Enumerable.Range(0, 3).Select(i => newest.Find("Number/Digits/D" + i)!.GetComponent<Text>()!.Content)));

@@ -1,3 +1,5 @@
+using BetTerminal.Art;
+using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Testing;
 using Engine;
 
@@ -37,5 +39,32 @@ public abstract class ThreeDigitSceneTest<TSession> : WheelSceneTest<TSession> w
         Stake("DoublePanel", "42");
         OpenPanel("SingleToggle");
         Stake("SinglePanel", "3");
+    }
+
+    /// <summary>
+    /// Steps a timed draw frame by frame from its spin until the result shows: every frame until then
+    /// the wheels still turn (the units wheel, the last to stop, moves on), and from the result on they
+    /// stand on the drawn digits. The seconds from the call to the result.
+    /// </summary>
+    protected double WheelsTurnUntilTheResult(ThreeDigitWheelSet wheels, Func<bool> resultShown, string drawn)
+    {
+        var units = wheels.wheel3!.GetComponent<WheelFace>()!;
+        double start = Host.World.Time.Time;
+        float last = units.Angle;
+        while (true)
+        {
+            Assert.True(Host.World.Time.Time - start < 40, "the result never showed");
+            Host.Step();
+            if (resultShown()) break;
+            Assert.True(units.Angle > last,
+                $"the wheels stood still on {wheels.DigitAtPointer(0)}{wheels.DigitAtPointer(1)}{wheels.DigitAtPointer(2)} {Host.World.Time.Time - start:0.00} s into the draw, before its result showed");
+            last = units.Angle;
+        }
+        double seconds = Host.World.Time.Time - start;
+        Assert.Equal(drawn, wheels.DigitAtPointer(0) + wheels.DigitAtPointer(1) + wheels.DigitAtPointer(2));
+        float rest = units.Angle;
+        Host.StepSeconds(1);
+        Assert.Equal(rest, units.Angle);
+        return seconds;
     }
 }

@@ -1,7 +1,9 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
+using BetTerminal.Tests.Games.Board;
 using BetTerminal.Tests.Games.ThreeDigit;
 using BetTerminal.Tests.SingleDigit;
 using BetTerminal.Tests.Testing;
@@ -10,121 +12,6 @@ using Engine;
 using OperatorServer.Control;
 
 namespace BetTerminal.Tests.Wheels;
-
-/// <summary>
-/// One of the five wheel games as these tests sell it: its session, its timed game, one stake placed by a
-/// click, and how a user asks for a sale while betting is open (F7; Dizeda Vavodi's timed board sells only
-/// at its closing, so its PLAY is asked on its on-demand game).
-/// </summary>
-public sealed record WheelGameCase(string Name, GameUnderTest Game, Func<World, DateTime, TerminalSession> NewSession, DateTime Start,
-    string Code, string AskCode, Action<WheelSaleRig> Stake, Func<WheelScreen?> Screen)
-{
-    public override string ToString() => Name;
-
-    /// <summary>Whether a sale is asked for in a timed draw's open betting.</summary>
-    public bool SellsWhileOpen => AskCode == Code;
-
-    /// <summary>F7 where the screen has it; PLAY on the screen that has no F7.</summary>
-    public void Ask(WheelSaleRig rig)
-    {
-        if (SellsWhileOpen) rig.Driver.Press(Key.F7);
-        else rig.Driver.Click("PlayButton");
-        rig.World.Step(3);
-    }
-
-    public static readonly WheelGameCase Videvu = new("Videvu dezeru", TripleSession.Game, (w, t) => new TripleSession(w, t),
-        TripleSceneTest.ServerStart, "TT1", "TT1", r => r.StakeOnPanel(), () => TripleMainScript.mainScript);
-
-    public static readonly WheelGameCase Dodezu = new("Dodezu Daviruz", JackpotSession.Game, (w, t) => new JackpotSession(w, t),
-        JackpotSceneTest.ServerStart, JackpotSession.Code, JackpotSession.Code, r => r.StakeOnPanel(), () => TrippleJPMainScript.mainScript);
-
-    public static readonly WheelGameCase Dizeda = new("Dizeda Vavodi", WheelGameSession.Dizeda, (w, t) => new WheelGameSession(w, t),
-        DizedaSceneTest.ServerStart, "ST1", "SS1", r => r.PressOn("DigitBoard", 3), () => STMainScript.mainScript);
-
-    public static readonly WheelGameCase Didizi = new("Didizi Vavuzov", WheelGameSession.Didizi, (w, t) => new WheelGameSession(w, t),
-        DidiziSceneTest.ServerStart, "SJ1", "SJ1", r => r.PressOn("DigitBoard", 3), () => SingleJPMainScript.mainScript);
-
-    public static readonly WheelGameCase Raredu = new("Raredu Dureviz", WheelGameSession.Raredu, (w, t) => new WheelGameSession(w, t),
-        RareduSceneTest.ServerStart, "DJ1", "DJ1", r => r.PressOn("Pairs", 37, "00"), () => DoubleMainSCript.objDoubleMainSCript);
-
-    public static readonly WheelGameCase[] All = [Videvu, Dodezu, Dizeda, Didizi, Raredu];
-}
-
-/// <summary>A wheel game's scene test for one <see cref="WheelGameCase"/>, built inside the test that runs the case.</summary>
-public sealed class WheelSaleRig : WheelSceneTest<TerminalSession>
-{
-    public WheelSaleRig(WheelGameCase c) : base(c.Game, w => c.NewSession(w, c.Start)) => Case = c;
-
-    public WheelGameCase Case { get; }
-    public HeadlessHost World => Host;
-    public UiTestDriver Driver => Ui;
-    public TerminalSession Terminal => Session;
-    public WheelScreen Screen => Case.Screen() ?? throw new InvalidOperationException("the game is not open");
-
-    public WheelScreen Enter(string? code = null)
-    {
-        EnterLevel(code ?? Case.Code, 1);
-        CloseMessage();
-        return Screen;
-    }
-
-    public void StakeOnPanel()
-    {
-        OpenPanel("SingleToggle");
-        ClickAt(At("SinglePanel", "Body/3"));
-    }
-
-    private void OpenPanel(string tab)
-    {
-        Ui.Click(tab);
-        Host.StepSeconds(1);
-    }
-
-    public void PressOn(string board, int number, string format = "0") => Press(board, number, format);
-
-    /// <summary>Ticks only the second draw that the advance-draw panel lists; its time as the panel keeps it.</summary>
-    public string TickOnlyTheNextDraw(string button)
-    {
-        var toggles = OpenAdvanceDraws(button).ListedToggles();
-        ClickAt(toggles[1].SceneObject);
-        Host.Step();
-        string ticked = Assert.Single(Globals.SelectedAdvanceDraw);
-        Ui.Click("CloseDraws");
-        Host.Step();
-        return ticked;
-    }
-
-    public bool Poll(Func<bool> condition, double seconds = 10) => PollUntil(condition, seconds);
-
-    public static string ShownMessage => Message;
-
-    public static void Close() => CloseMessage();
-
-    /// <summary>The sales the server has received so far.</summary>
-    public int Sales => Session.Server.Control.Requests.Snapshot().Count(r => r.TranType == Client.SALETRAN);
-
-    public double ServerBalance => Session.Server.Control.Account(TerminalSession.User).Balance;
-
-    public Button? Play => SceneObject.Exists(Screen.objPlay) ? Screen.objPlay.GetComponent<Button>() : null;
-
-    /// <summary>
-    /// The win marker of a digit on the one-digit boards; none on the three-digit boards, whose marker
-    /// also highlights the drawn number whatever it holds (there only the flight is a win).
-    /// </summary>
-    public SceneObject? Marker(int n) => Screen is DigitScreen d ? d.ButtonOf(n)?.m_win : null;
-
-    public string PlayCaption => Screen.objPlay?.Find("Text")?.GetComponent<Text>()?.Content ?? "";
-
-    /// <summary>The board's line of what was sold; empty while it is not shown.</summary>
-    public string SoldNote
-    {
-        get
-        {
-            var note = Screen.objPlay?.Parent?.Find(WheelScreen.SoldNoteName);
-            return note != null && note.ActiveInHierarchy ? note.GetComponent<Text>()?.Content ?? "" : "";
-        }
-    }
-}
 
 /// <summary>
 /// A board is sold once, on every wheel game: from the sale until its reply (or the end of its bounded
@@ -146,7 +33,7 @@ public sealed class WheelSaleOnceTests
     [MemberData(nameof(HeldReplies))]
     public void A_sale_whose_reply_is_held_back_goes_out_once_and_the_board_waits_for_it(WheelGameCase game, string ask)
     {
-        using var rig = new WheelSaleRig(game);
+        using var rig = new WheelBoardRig(game);
         bool closing = ask == "the closing";
         var screen = rig.Enter(closing ? game.Code : game.AskCode);
         if (closing)
@@ -163,8 +50,8 @@ public sealed class WheelSaleOnceTests
         if (closing) Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds <= 4, 5 * 30), "betting did not close");
         Assert.True(rig.Poll(() => rig.Sales == before + 1, 5), "the sale did not go out");
         Assert.True(screen.SaleReplyAwaited);
-        Assert.False(rig.Play!.Interactable);
-        Assert.Equal(WheelScreen.SaleWaitingText, rig.PlayCaption);
+        Assert.False(rig.PlayButton!.Interactable);
+        Assert.Equal(BoardRound.SaleWaitingText, rig.PlayCaption);
 
         switch (ask)
         {
@@ -173,7 +60,7 @@ public sealed class WheelSaleOnceTests
                 break;
             case "PLAY after a new stake":
                 game.Stake(rig);
-                WheelSaleRig.Close();
+                WheelBoardRig.Close();
                 // The stake placed while the sale waits is refused: the reply decides what the board is.
                 Assert.Equal(staked, Globals.TotalBet);
                 game.Ask(rig);
@@ -186,12 +73,12 @@ public sealed class WheelSaleOnceTests
         rig.World.Step(3);
         Assert.Equal(before + 1, rig.Sales);
         Assert.True(screen.SaleReplyAwaited);
-        Assert.False(rig.Play!.Interactable);
+        Assert.False(rig.PlayButton!.Interactable);
 
         // The bounded wait ends: the sale is not counted as sold, said so, and sent no second time.
         rig.World.StepSeconds(LinkSettings.ReplyTimeout.TotalSeconds + 0.5);
         Assert.False(screen.SaleReplyAwaited);
-        Assert.Equal(WheelScreen.SaleReplyLostText, Globals.Server_Error);
+        Assert.Equal(BoardRound.SaleReplyLostText, Globals.Server_Error);
         Assert.Equal(before + 1, rig.Sales);
         Assert.Equal("PLAY", rig.PlayCaption.ToUpperInvariant());
         Assert.False(screen.templastbet);
@@ -219,14 +106,14 @@ public sealed class WheelSaleOnceTests
     [MemberData(nameof(Games))]
     public void A_sale_in_open_betting_leaves_the_board_empty_and_open_and_says_what_it_sold_until_the_next_stake(WheelGameCase game)
     {
-        using var rig = new WheelSaleRig(game);
+        using var rig = new WheelBoardRig(game);
         var screen = rig.Enter();
         game.Stake(rig);
         double start = rig.ServerBalance;
         int before = rig.Sales;
 
         game.Ask(rig);
-        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelBoardRig.ShownMessage}");
         rig.World.Step(2);
         Assert.Equal(before + 1, rig.Sales);
         int ticket = rig.Terminal.Client.trans_id;
@@ -234,10 +121,10 @@ public sealed class WheelSaleOnceTests
         Assert.True(paid > 0);
         Assert.Equal(0f, Globals.TotalBet);
         Assert.True(Globals.boolInteractable);
-        Assert.Equal(Client.BetPlacedText + ticket, WheelSaleRig.ShownMessage);
+        Assert.Equal(Client.BetPlacedText + ticket, WheelBoardRig.ShownMessage);
         Assert.Equal("SOLD  1 DRAW   TICKET " + ticket + "   TOTAL " + Globals.ConvertToDisplayMoney(paid), rig.SoldNote);
         Assert.False(screen.templastbet);
-        WheelSaleRig.Close();
+        WheelBoardRig.Close();
 
         // The next stake is the next action: the line goes, and only that stake is sold next.
         game.Stake(rig);
@@ -245,7 +132,7 @@ public sealed class WheelSaleOnceTests
         Assert.Equal("", rig.SoldNote);
         double second = rig.ServerBalance;
         game.Ask(rig);
-        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id > ticket && !screen.SaleReplyAwaited), $"no second sale: {WheelSaleRig.ShownMessage}");
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id > ticket && !screen.SaleReplyAwaited), $"no second sale: {WheelBoardRig.ShownMessage}");
         Assert.Equal(before + 2, rig.Sales);
         Assert.Equal(paid, Math.Round(second - rig.ServerBalance, 2));
     }
@@ -261,12 +148,12 @@ public sealed class WheelSaleOnceTests
     [MemberData(nameof(UnsoldAtTheDraw))]
     public void A_stake_placed_after_a_sale_and_never_sold_is_not_marked_as_a_win_when_its_number_is_drawn(WheelGameCase game, string result)
     {
-        using var rig = new WheelSaleRig(game);
+        using var rig = new WheelBoardRig(game);
         var screen = rig.Enter();
         game.Stake(rig);
         game.Ask(rig);
-        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
-        WheelSaleRig.Close();
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelBoardRig.ShownMessage}");
+        WheelBoardRig.Close();
 
         // The same number staked again and left unsold; the draw takes it.
         game.Stake(rig);
@@ -292,7 +179,7 @@ public sealed class WheelSaleOnceTests
     [MemberData(nameof(AllGames))]
     public void Leaving_after_the_countdown_closed_betting_leaves_no_stake_and_no_hold_and_the_next_visit_sells_only_its_own(WheelGameCase game)
     {
-        using var rig = new WheelSaleRig(game);
+        using var rig = new WheelBoardRig(game);
         rig.Enter();
         game.Stake(rig);
         int before = rig.Sales;
@@ -306,7 +193,7 @@ public sealed class WheelSaleOnceTests
         if (rig.Screen is TripleMainScript videvu) videvu.ExitToMenu();
         else if (rig.Screen is STMainScript dizeda) dizeda.ExitToMenu();
         else BetTerminal.Shell.Menu.GameSwtichOnTab.LeaveRunningGame();
-        WheelSaleRig.Close();
+        WheelBoardRig.Close();
         rig.World.Step(2);
         if (rig.World.World.Scenes.ActiveSceneName != "CasinoGreenMain") rig.Terminal.LoadScene("CasinoGreenMain");
         rig.World.Step(2);
@@ -325,7 +212,7 @@ public sealed class WheelSaleOnceTests
         int sales = rig.Sales;
         if (game.SellsWhileOpen) game.Ask(rig);
         else Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds <= 4, 200 * 30), "betting did not close");
-        Assert.True(rig.Poll(() => rig.Sales == sales + 1 && rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
+        Assert.True(rig.Poll(() => rig.Sales == sales + 1 && rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelBoardRig.ShownMessage}");
         var ticket = rig.Terminal.Server.Control.Ticket(rig.Terminal.Client.trans_id)!;
         Assert.Equal(staked, Assert.Single(ticket.Lines).Qty);
     }
@@ -348,28 +235,28 @@ public sealed class WheelSaleOnceTests
     [MemberData(nameof(OnDemandGames))]
     public void An_accepted_on_demand_sale_whose_draw_never_comes_frees_the_board_after_its_wait_and_says_so(WheelGameCase game, string code)
     {
-        using var rig = new WheelSaleRig(game);
+        using var rig = new WheelBoardRig(game);
         var screen = rig.Enter(code);
         game.Stake(rig);
         rig.Terminal.Server.Control.OnDemandDrawsHeld = true;
         rig.Driver.Click("PlayButton");
-        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelSaleRig.ShownMessage}");
+        Assert.True(rig.Poll(() => rig.Terminal.Client.trans_id != 0 && !screen.SaleReplyAwaited), $"no sale: {WheelBoardRig.ShownMessage}");
         int sales = rig.Sales;
         // Sold and held for its draw: the stakes stay on the board, which takes nothing and sells nothing.
         Assert.True(screen.DrawAwaited);
         Assert.True(Globals.TotalBet > 0);
         Assert.False(Globals.boolInteractable);
 
-        rig.World.StepSeconds(WheelScreen.DrawWait.TotalSeconds - 1);
+        rig.World.StepSeconds(BoardRound.DrawWait.TotalSeconds - 1);
         Assert.True(screen.DrawAwaited);
         rig.World.StepSeconds(1.5);
         Assert.False(screen.DrawAwaited);
-        Assert.Equal(WheelScreen.DrawLostText, Globals.Server_Error);
-        Assert.Equal(WheelScreen.DrawLostText, WheelSaleRig.ShownMessage);
+        Assert.Equal(BoardRound.DrawLostText, Globals.Server_Error);
+        Assert.Equal(BoardRound.DrawLostText, WheelBoardRig.ShownMessage);
         Assert.True(Globals.boolInteractable);
         Assert.Equal(0f, Globals.TotalBet);
         Assert.False(screen.templastbet);
-        WheelSaleRig.Close();
+        WheelBoardRig.Close();
 
         // The board takes the next stake and sells it.
         rig.Terminal.Server.Control.OnDemandDrawsHeld = false;
@@ -394,7 +281,7 @@ public sealed class WheelSaleOnceTests
     [MemberData(nameof(SlowReplies))]
     public void A_slow_reply_leaves_the_board_holding_exactly_what_was_not_sold(WheelGameCase game, bool atTheClosing)
     {
-        using var rig = new WheelSaleRig(game);
+        using var rig = new WheelBoardRig(game);
         var screen = rig.Enter();
         if (atTheClosing)
             Assert.True(rig.World.StepUntil(() => Globals.timeRemaining.TotalSeconds is > 5 and <= 7, 120 * 30), "the closing did not near");
@@ -409,7 +296,7 @@ public sealed class WheelSaleOnceTests
 
         // Asked again with a new stake while the reply is out: nothing is placed and nothing is sent.
         game.Stake(rig);
-        WheelSaleRig.Close();
+        WheelBoardRig.Close();
         if (game.SellsWhileOpen) game.Ask(rig);
         Assert.Equal(staked, Globals.TotalBet);
 
@@ -447,7 +334,7 @@ public sealed class WheelSaleOnceTests
     [MemberData(nameof(LaterDrawsOnly))]
     public void A_board_sold_for_a_later_draw_only_is_not_marked_as_a_win_by_the_draw_it_waits_through(WheelGameCase game, string advance, string result)
     {
-        using var rig = new WheelSaleRig(game);
+        using var rig = new WheelBoardRig(game);
         var screen = rig.Enter();
         string later = rig.TickOnlyTheNextDraw(advance);
         Assert.NotEqual(Globals.timeLastDraw.ToString("HH:mm:ss "), later);

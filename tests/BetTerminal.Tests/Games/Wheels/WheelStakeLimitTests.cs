@@ -1,15 +1,17 @@
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Tests.Games.Board;
 
 namespace BetTerminal.Tests.Wheels;
 
 /// <summary>
 /// The stake rules every wheel board shares, case by case on each of the five games: what a press
-/// places, what the limits refuse (where the stake is placed and again at PLAY), what the balance pays
-/// over the ticked draws at the game's price of a point, and what reaches the server.
+/// places, what the limits and the bet count refuse (where the stake is placed and again at PLAY), what
+/// the balance pays over the ticked draws at the game's price of a point, and what reaches the server.
+/// Each case reads the stake back through the stake-button base that every board's buttons share.
 /// </summary>
 public sealed class WheelStakeLimitTests
 {
-    public enum Step { Press, Remove, Column }
+    public enum Step { Press, Remove, Column, CapBetCount }
 
     /// <summary>A case: the limits, the chip, the presses, the stakes then expected on the number (and on its column's others), and whether PLAY sells.</summary>
     public sealed record StakeCase(string Name, float Min, float Max, int Chip, Step[] Steps, int Stake, int Others = 0, bool Sells = true)
@@ -29,12 +31,14 @@ public sealed class WheelStakeLimitTests
         new("a removal never leaves a stake under the minimum", 5, 100, 3, [Step.Press, Step.Press, Step.Remove, Step.Remove], -1),
         new("a column whose first number holds the minimum gives every other number the minimum too", 5, 100, 1, [Step.Press, Step.Column], 6, Others: 5),
         new("a column raised to a fractional minimum", 2.5f, 100, 1, [Step.Column], 3, Others: 3),
+        new("at the bet-count limit a new number takes no stake", 1, 100, 5, [Step.CapBetCount, Step.Press], 0, Sells: false),
+        new("at the bet-count limit a staked number still takes more", 1, 100, 5, [Step.Press, Step.CapBetCount, Step.Press], 10),
     ];
 
     public static TheoryData<string, StakeCase> Boards()
     {
         var data = new TheoryData<string, StakeCase>();
-        foreach (string game in WheelBoardVisit.Games)
+        foreach (string game in WheelGameCase.Names)
             foreach (var c in Cases)
                 if (!c.Steps.Contains(Step.Column) || game is not ("Dizeda Vavodi" or "Didizi Vavuzov"))
                     data.Add(game, c);
@@ -45,7 +49,7 @@ public sealed class WheelStakeLimitTests
     [MemberData(nameof(Boards))]
     public void A_stake_keeps_to_the_level_limits_where_it_is_placed_and_in_the_sale(string game, StakeCase c)
     {
-        using var board = WheelBoardVisit.Open(game);
+        using var board = WheelBoardRig.Open(game);
         board.Limits(c.Min, c.Max);
         board.Chip = c.Chip;
         foreach (var step in c.Steps)
@@ -55,16 +59,18 @@ public sealed class WheelStakeLimitTests
                 case Step.Press: board.Press(Number); break;
                 case Step.Remove: board.Remove(Number); break;
                 case Step.Column: board.Column(Number); break;
+                case Step.CapBetCount: board.CapBetCount(); break;
             }
             int now = board.Stakes[Number];
+            Assert.Equal(now, board.ButtonOf(Number).Stake);
             Assert.True(now == 0 || now >= c.Min, $"{game}, {c.Name}: {now} after {step}");
             // The box a refusal or a raise shows covers the board until it goes.
-            board.Close();
+            WheelBoardRig.Close();
         }
 
         if (c.Stake >= 0) Assert.Equal(c.Stake, board.Stakes[Number]);
         if (c.Steps.Contains(Step.Column))
-            foreach (int n in WheelBoardVisit.ColumnNumbers(Number).Skip(1))
+            foreach (int n in WheelBoardRig.ColumnNumbers(Number).Skip(1))
                 Assert.True(board.Stakes[n] == c.Others, $"{game}, {c.Name}: {n} holds {board.Stakes[n]}");
         Assert.Equal(board.Stakes.Sum(), (int)Globals.TotalBet);
 
@@ -73,14 +79,14 @@ public sealed class WheelStakeLimitTests
         Assert.All(board.SoldStakes(), s => Assert.True(s >= c.Min && s <= c.Max, $"{game}, {c.Name}: {s} sold"));
     }
 
-    public static TheoryData<string> TypingBoards() => new(WheelBoardVisit.Games.Where(g => g != "Raredu Dureviz"));
+    public static TheoryData<string> TypingBoards() => new(WheelGameCase.Names.Where(g => g != "Raredu Dureviz"));
 
     /// <summary>The number pad's Enter commits a typed amount as the physical Return does, on every board that takes them.</summary>
     [Theory]
     [MemberData(nameof(TypingBoards))]
     public void The_number_pad_s_Enter_places_the_typed_stake(string game)
     {
-        using var board = WheelBoardVisit.Open(game);
+        using var board = WheelBoardRig.Open(game);
         board.Limits(1, 100);
         board.OpenAmountField(Number);
         board.TypeOnPad("15");
@@ -102,7 +108,7 @@ public sealed class WheelStakeLimitTests
     [InlineData("Raredu Dureviz", 1, 0, "Maximum BetLimit 0")]
     public void Play_checks_the_whole_board_against_the_limits(string game, float min, float max, string refusal)
     {
-        using var board = WheelBoardVisit.Open(game);
+        using var board = WheelBoardRig.Open(game);
         board.Limits(1, 100);
         board.Chip = 2;
         board.Press(Number);
@@ -122,7 +128,7 @@ public sealed class WheelStakeLimitTests
     public static TheoryData<string, string, int, float, double, bool> Balances()
     {
         var data = new TheoryData<string, string, int, float, double, bool>();
-        foreach (string game in WheelBoardVisit.Games)
+        foreach (string game in WheelGameCase.Names)
         {
             // 20 points on the board and 10 more: 30 points at 2 over two draws cost 120.
             data.Add(game, "a chip", 2, 2, 119.99, false);
@@ -141,7 +147,7 @@ public sealed class WheelStakeLimitTests
     [MemberData(nameof(Balances))]
     public void Every_balance_test_counts_money_over_the_ticked_draws(string game, string action, int draws, float price, double balance, bool taken)
     {
-        using var board = WheelBoardVisit.Open(game);
+        using var board = WheelBoardRig.Open(game);
         board.Limits(1, 1000);
         board.Price = price;
         board.Chip = 10;
@@ -154,7 +160,7 @@ public sealed class WheelStakeLimitTests
         board.HoldLastBet(20);
         board.TickDraws(draws);
         Globals.userMoney = balance;
-        board.Close();
+        WheelBoardRig.Close();
 
         int expected;
         switch (action)

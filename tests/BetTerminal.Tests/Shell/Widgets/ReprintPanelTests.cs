@@ -105,6 +105,8 @@ public sealed class ReprintPanelTests : TripleSceneTest
         Ui.Click("CloseReprint");
         Host.Step();
         Ui.Press(Key.F10);
+        Host.Step();
+        Ui.Click(BetTerminal.Shell.Widgets.QuestionBox.YesName);
         Assert.True(PollUntil(() => Session.Server.Control.Ticket(number)!.State == OperatorServer.Accounts.TicketState.Cancelled));
         Host.Step(3);
         CloseMessage();

@@ -98,12 +98,14 @@ public sealed class ShortcutTests : TripleSceneTest
     }
 
     [Fact]
-    public void F10_asks_to_cancel_the_last_ticket()
+    public void F10_with_no_ticket_of_this_game_says_so_and_sends_nothing()
     {
         Enter();
         Press(Key.F10);
-        Assert.NotNull(Session.Server.Control.Requests.WaitFor(r => r.TranType == Client.TICKET_CANCEL, TimeSpan.FromSeconds(5)));
-        Assert.True(PollUntil(() => Message != ""));
+        Assert.Equal(BetTerminal.Games.TicketCancel.NoTicketText, Message);
+        Assert.Null(BetTerminal.Shell.Widgets.QuestionBox.Open);
+        Host.Step(3);
+        Assert.DoesNotContain(Session.Server.Control.Requests.Snapshot(), r => r.TranType == Client.TICKET_CANCEL);
     }
 }
 

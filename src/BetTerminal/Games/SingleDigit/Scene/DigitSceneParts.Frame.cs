@@ -17,7 +17,7 @@ public static partial class DigitSceneParts
     private const float Top = TopBarHeight, Bottom = BottomBarTop;
 
     /// <summary>The chips of the one-digit bottom bars, smallest first.</summary>
-    public static readonly string[] ChipNames = { "Toggle00", "Toggle0", "Toggle1", "Toggle2", "Toggle3", "Toggle4", "Toggle5", "Toggle6", "Toggle7" };
+    public static readonly string[] ChipNames = [.. Board.ChipTable.RowNames];
 
     /// <summary>The game's canvas, hidden until a level is chosen, with the screen and its sounds.</summary>
     public static (SceneObject Canvas, T Screen) GameCanvas<T>() where T : DigitScreen, new()
@@ -100,7 +100,7 @@ public static partial class DigitSceneParts
     /// <summary>The top bar of a one-digit screen, each part bound to the screen's field.</summary>
     public static void TopBar(SceneObject root, DigitScreen screen, string title, string subtitle)
     {
-        var top = UiKit.TopBar(root, title, subtitle, screen.ExitToMenu, Top);
+        var top = UiKit.TopBar(root, title, subtitle, screen.LeaveBoard, Top);
         screen.info = top.Rules;
         screen.history = top.History;
         screen.countDownText = top.CountdownText;
@@ -127,9 +127,12 @@ public static partial class DigitSceneParts
         return (total, winBox, win);
     }
 
-    /// <summary>The total bet and the win box of a one-digit bar; the win markers fly to the win box.</summary>
-    public static void Totals(SceneObject bar, DigitScreen screen) =>
+    /// <summary>The total bet and the win box of a one-digit bar, which keeps the round's win; the win markers fly to it.</summary>
+    public static void Totals(SceneObject bar, DigitScreen screen)
+    {
         (screen.totalPlayText, screen.m_downObj, screen.totalWinText) = Totals(bar);
+        WheelSceneKit.WinKeeper(bar, screen.m_downObj, screen.totalWinText, screen);
+    }
 
     /// <summary>ADVANCE (the advance-draw panel) on the bottom bar, with the badge that counts the draws bought ahead.</summary>
     public static SceneObject AdvanceButton(SceneObject bar, float x, float w, string badgeName, Action open)

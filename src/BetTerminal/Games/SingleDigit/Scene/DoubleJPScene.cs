@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Art;
+using BetTerminal.Games.Wheels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
@@ -23,10 +24,7 @@ public static class DoubleJPScene
     private static readonly Color Plum = Color.FromBytes(96, 34, 110);
     private const float Top = DigitSceneParts.TopBarHeight, Bottom = DigitSceneParts.BottomBarTop;
 
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
     public static void Build(Engine.Scene scene)
     {
@@ -254,7 +252,7 @@ public static class DoubleJPScene
 
     private static void BuildTopBar(SceneObject root, DoubleMainSCript screen)
     {
-        var top = TopBar(root, "RAREDU DUREVIZ", "two wheels  ·  pairs 00 - 99", screen.ExitToMenu, Top);
+        var top = TopBar(root, "RAREDU DUREVIZ", "two wheels  ·  pairs 00 - 99", screen.LeaveBoard, Top);
         screen.InfoBtn = top.Rules;
         screen.hisotryButton = top.History.SceneObject;
         top.History.OnClick.AddPersistentListener(screen.hisotry);
@@ -270,7 +268,7 @@ public static class DoubleJPScene
     private static void BuildBottomBar(SceneObject root, DoubleMainSCript screen)
     {
         var bar = Wheels.WheelSceneKit.BottomBar(root);
-        string[] names = { "Chip1", "Chip5", "Chip10", "Chip20", "Chip50", "Chip100", "Chip500", "Chip1k", "Chip5k" };
+        var names = DoubleJPChipsToggleScript.Values.Names;
         var chips = names.Select(n => (n, ChipArt.Chip(DoubleJPChipsToggleScript.ValueOf(n)))).ToArray();
         ChipRow(bar, "Chips", 8, 6, 560, 80, chips, 56, 61, toggle =>
         {
@@ -288,7 +286,8 @@ public static class DoubleJPScene
         screen.doubleUpButton = up.SceneObject;
         screen.advanceDrawBadge = DigitSceneParts.AdvanceButton(bar, 720, 88, DoubleMainSCript.AdvanceDrawBadgeName, screen.OpenAdvanceDrawCanvas);
         screen.objPlay = UiKit.Button(bar, "PlayButton", "PLAY", 818, 8, 182, 78, C.ButtonGreen, 28, screen.Play).SceneObject;
-        (screen.totalPlayText, _, screen.totalWinText) = DigitSceneParts.Totals(bar);
+        (screen.totalPlayText, var winBox, screen.totalWinText) = DigitSceneParts.Totals(bar);
+        WheelSceneKit.WinKeeper(bar, winBox, screen.totalWinText, screen);
     }
 
     private static void BuildLevelPanel(SceneObject root, DoubleMainSCript screen)

@@ -28,13 +28,9 @@ public static class SingleTargetJPScene
         Color.FromBytes(80, 140, 240), Color.FromBytes(40, 190, 110), Color.FromBytes(240, 170, 40), Color.FromBytes(230, 60, 90),
     };
 
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(WheelScene)) scenes.Register(WheelScene, _ => Build(pictures: false));
-        if (!scenes.IsRegistered(PictureScene)) scenes.Register(PictureScene, _ => Build(pictures: true));
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, WheelScene, PictureScene);
 
-    private static void Build(bool pictures)
+    internal static void Build(bool pictures)
     {
         var (canvasObject, screen) = DigitSceneParts.GameCanvas<SingleJPMainScript>();
         screen.win1 = WheelGameSounds.Win;

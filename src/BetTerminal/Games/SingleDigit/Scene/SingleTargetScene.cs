@@ -18,10 +18,7 @@ public static class SingleTargetScene
     private static readonly Color RubyDark = Color.FromBytes(58, 8, 18);
     private static readonly Color RubyLight = Color.FromBytes(150, 34, 50);
 
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
     public static void Build(Engine.Scene scene)
     {

@@ -8,7 +8,7 @@ using C = BetTerminal.Ui.Theme.Wheels;
 namespace BetTerminal.Games.ThreeDigit;
 
 // The right-hand column (last ticket, ticket and report buttons, the barcode field, the result list),
-// the report pop-up, the big-win banner, the cancel question, and the info window's payout and rules.
+// the report pop-up, the big-win banner, and the info window's payout and rules.
 public static partial class TripleJPScene
 {
     private static void BuildSideColumn(SceneObject root, TrippleJPMainScript screen)
@@ -61,19 +61,6 @@ public static partial class TripleJPScene
     private static void BuildBanner(SceneObject root, TrippleJPMainScript screen) =>
         screen.Winwindow = BigWinBanner.Build(root, "Winwindow", (SideX - 10) / 2f + 10, Kit.TopBarHeight + 200, 640, 330);
 
-    private static void BuildCancelConfirm(SceneObject root, TrippleJPMainScript screen)
-    {
-        var holder = Fill(root, "CancelConfirm");
-        holder.AddComponent<Image>().Color = Ui.Theme.Shell.Veil;
-        var box = Frame(holder, "Box", 640 - 230, 200, 460, 170, C.Panel, 16).SceneObject;
-        box.GetComponent<Ui.FramedPanel>()!.Frame = C.ButtonRed;
-        Label(box, "Question", TrippleJPMainScript.CancelQuestion, 0, 20, 460, 40, 24, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        Label(box, "Note", "the terminal's last ticket is voided and its stake returned", 0, 60, 460, 24, 14, C.Muted);
-        UiKit.Button(box, "CancelYes", "YES, CANCEL", 40, 106, 180, 44, C.ButtonRed, 16, screen.ConfirmCancel);
-        UiKit.Button(box, "CancelNo", "NO", 240, 106, 180, 44, C.ButtonGrey, 16, screen.RefuseCancel);
-        holder.SetActive(false);
-        screen.cancelConfirm = holder;
-    }
 
     // ------------------------------------------------------------ the info window's pages
 

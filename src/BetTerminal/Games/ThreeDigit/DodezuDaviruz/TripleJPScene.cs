@@ -25,10 +25,7 @@ public static partial class TripleJPScene
     /// <summary>The right-hand column of tickets, reports and results.</summary>
     private const float SideX = 1010, SideWidth = 262;
 
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
     public static readonly ThreeDigitParts Parts = new()
     {
@@ -75,13 +72,12 @@ public static partial class TripleJPScene
         BuildWheels(root, screen);
         BuildLastFive(root, screen);
         BuildSideColumn(root, screen);
-        Kit.TopBar(root, screen, "DODEZU DAVIRUZ", "three wheels  ·  jackpot ×1 - ×4", screen.ExitToMenu);
+        Kit.TopBar(root, screen, "DODEZU DAVIRUZ", "three wheels  ·  jackpot ×1 - ×4", screen.LeaveBoard);
         Kit.BottomBar(root, screen, Parts);
         Kit.Drawers(root, screen, Parts);
         Kit.ScreenBlock(root, screen, SideX);
         Kit.LockWithWheels(screen, Kit.AutoPlay(root, screen.autoButton!));
         BuildBanner(root, screen);
-        BuildCancelConfirm(root, screen);
         return canvasObject;
     }
 

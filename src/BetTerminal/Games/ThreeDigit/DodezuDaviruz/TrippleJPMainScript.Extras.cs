@@ -10,7 +10,6 @@ namespace BetTerminal.Games.ThreeDigit;
 public partial class TrippleJPMainScript
 {
     public const string AdvanceDrawBadgeName = "NumberAdanceDrawShowToMainScreen(Called ByGam.find)";
-    public const string CancelQuestion = "Cancel the last ticket?";
     public const string NotOnThisTerminalText = " is not available on this terminal";
 
     /// <summary>The last transaction's number range and its amount.</summary>
@@ -31,8 +30,6 @@ public partial class TrippleJPMainScript
     public SceneObject? Sphere;
     /// <summary>The ticket barcode field that F12 focuses.</summary>
     public InputField? m_BarcodeScanner;
-    /// <summary>The question asked before the last ticket is voided, with its yes and no buttons.</summary>
-    public SceneObject? cancelConfirm;
 
     /// <summary>The strip's texts: the last sale's transaction range and its summed amount.</summary>
     public void GetLastTranWithSale()
@@ -148,29 +145,8 @@ public partial class TrippleJPMainScript
 
     // ------------------------------------------------------------ cancel, reprint, previous tickets
 
-    /// <summary>Asks before the terminal's last ticket is voided; the answer yes sends the cancellation.</summary>
-    public void TripleJpCancelTicket()
-    {
-        if (SceneObject.Exists(cancelConfirm)) cancelConfirm.SetActive(true);
-        else ConfirmCancel();
-    }
-
-    public void ConfirmCancel()
-    {
-        Controls.SetActive(cancelConfirm, false);
-        if (Client.clientObj is not { } link) return;
-        try
-        {
-            link.CancelTranRequest();
-        }
-        catch (Exception e) when (e is IOException or InvalidOperationException or System.Net.Sockets.SocketException)
-        {
-            World.ReportError(this, nameof(ConfirmCancel), e);
-            MessageBox.Show("The ticket could not be cancelled: " + e.Message);
-        }
-    }
-
-    public void RefuseCancel() => Controls.SetActive(cancelConfirm, false);
+    /// <summary>Asks before this game's last ticket is voided, naming it.</summary>
+    public void TripleJpCancelTicket() => TicketCancel.Ask();
 
     /// <summary>The reprint panel opens over the sphere.</summary>
     public void TripleJpReprintTicket()

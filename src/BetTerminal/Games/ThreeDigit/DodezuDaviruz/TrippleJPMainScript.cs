@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
@@ -118,12 +119,14 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
         CloseReports();
         Controls.SetActive(ReportPop, false);
         if (SceneObject.Exists(ReprintPanel) && ReprintPanel.ActiveSelf) ReprintPanel.SetActive(false);
-        Controls.SetActive(cancelConfirm, false);
+        QuestionBox.Open?.Close();
         SetOn(Resultbtn, false);
         SetOn(Reportbtn, false);
         // The info window has been put away with the closing; its history page's canvas goes with it.
         if (historyCanvas != null) historyCanvas.Enabled = false;
     }
+
+    protected override void LeaveForLobby() => LeaveThroughTabBar(ExitToMenu);
 
     /// <summary>
     /// Leaves the screen before another game opens; loads no scene (the tab bar opens the next game). The

@@ -1,3 +1,4 @@
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Wheels;
 using Engine;
 
@@ -10,16 +11,16 @@ namespace BetTerminal.Games.ThreeDigit;
 public sealed class TrippleJPChipsToggleScript : WheelChipToggle
 {
     /// <summary>The chips' values, in row order.</summary>
-    private static readonly int[] Values = { 1, 2, 5, 10, 25, 50, 100, 500, 1000 };
+    public static readonly ChipTable Values = new(1, 2, 5, 10, 25, 50, 100, 500, 1000);
 
     protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
 
-    protected override int Value(string name) => ValueOf(name);
+    protected override ChipTable Table => Values;
 
     /// <summary>The value of a chip by its object name; 0 for a name outside the table.</summary>
-    public static int ValueOf(string name) => ValueIn(Values, name);
+    public static int ValueOf(string name) => Values.ValueOf(name);
 
-    public static IReadOnlyList<string> Names => ChipNames;
+    public static IReadOnlyList<string> Names => Values.Names;
 }
 
 /// <summary>A last-digit button of Dodezu Daviruz.</summary>

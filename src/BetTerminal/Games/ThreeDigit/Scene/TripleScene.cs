@@ -40,10 +40,7 @@ public static partial class TripleScene
     };
 
     /// <summary>Registers the scene (the shell's registration calls this once per run).</summary>
-    public static void Register(SceneManager scenes)
-    {
-        if (!scenes.IsRegistered(SceneName)) scenes.Register(SceneName, Build);
-    }
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
     public static void Build(Scene scene)
     {
@@ -65,7 +62,7 @@ public static partial class TripleScene
 
         BuildWheels(root, screen);
         BuildResultList(root, screen);
-        Kit.TopBar(root, screen, "VIDEVU DEZERU", "three wheels  ·  000 - 999", screen.ExitToMenu);
+        Kit.TopBar(root, screen, "VIDEVU DEZERU", "three wheels  ·  000 - 999", screen.LeaveBoard);
         Kit.BottomBar(root, screen, Parts);
         BuildWidgetButtons(root, screen);
         Kit.Drawers(root, screen, Parts);

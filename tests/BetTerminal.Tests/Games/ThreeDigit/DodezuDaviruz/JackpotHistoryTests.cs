@@ -73,8 +73,8 @@ public sealed class JackpotHistoryTests : JackpotSceneTest
         // The ticket of the draw still to come is the one the cancellation voids.
         Ui.Click("CancelButton");
         Host.Step();
-        Assert.True(Screen.cancelConfirm!.ActiveSelf, "no question");
-        Ui.Click("CancelYes");
+        Assert.NotNull(BetTerminal.Shell.Widgets.QuestionBox.Open);
+        Ui.Click(BetTerminal.Shell.Widgets.QuestionBox.YesName);
         Host.Step();
         Assert.NotNull(Session.Server.Control.Requests.WaitFor(r => r.TranType == BetTerminal.Connectivity.Client.TICKET_CANCEL, TimeSpan.FromSeconds(5)));
         int later = int.Parse(rows[1]["TransactionID"], CultureInfo.InvariantCulture);

@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Testing;
@@ -48,7 +49,7 @@ public sealed class JackpotRoundTests : JackpotSceneTest
         Assert.Equal(2 * price, double.Parse(screen.LastSaleAmt!.Content, System.Globalization.CultureInfo.InvariantCulture), 2);
         // The sale's box and the board's line name the same range of tickets as the strip, and what the two draws cost.
         Assert.Equal(Client.BetPlacedText + screen.LastTran.Content, Globals.Server_Error);
-        var soldNote = screen.objPlay!.Parent!.Find(WheelScreen.SoldNoteName)!;
+        var soldNote = screen.objPlay!.Parent!.Find(BoardRound.SoldNoteName)!;
         Assert.True(soldNote.ActiveInHierarchy);
         Assert.Equal("SOLD  2 DRAWS   TICKETS " + screen.LastTran.Content + "   TOTAL " + Globals.ConvertToDisplayMoney(2 * price),
             soldNote.GetComponent<Text>()!.Content);
@@ -68,11 +69,11 @@ public sealed class JackpotRoundTests : JackpotSceneTest
         Assert.True(PollUntil(() => wheels.SpinNumber == 742), "no draw");
         Assert.Equal(2, wheels.Multiplier);
         Assert.Equal("x3", wheels.sphere!.Caption);
-        Host.StepSeconds(6.5);
-        Assert.Equal(("7", "4", "2"), (wheels.DigitAtPointer(0), wheels.DigitAtPointer(1), wheels.DigitAtPointer(2)));
+        // The wheels turn, slowing, until the draw's display ends 20 seconds after the wheel animation's
+        // signal, and come to rest on 7, 4, 2 as it does.
+        WheelsTurnUntilTheResult(wheels, () => TrippleJPMainScript.boolAnimover, "742");
 
-        // 20 seconds on, the draw's display ends: the board of the last five, the result list, the banner.
-        Assert.True(PollUntil(() => TrippleJPMainScript.boolAnimover, 40));
+        // The draw's display: the board of the last five, the result list, the banner.
         Assert.Equal("742", Ui.Find("Place0").Find("Number")!.GetComponent<Text>()!.Content);
         Assert.Equal("42", Ui.Find("Place0").Find("Ending")!.GetComponent<Text>()!.Content);
         Assert.Equal("10:05", SceneObject.FindByName("ResultList")!.GetChild(1).GetChild(3).GetChild(0).GetComponent<Text>()!.Content);

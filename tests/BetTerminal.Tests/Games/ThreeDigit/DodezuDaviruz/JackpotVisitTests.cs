@@ -58,9 +58,9 @@ public sealed class JackpotVisitTests : JackpotSceneTest
     }
 
     [Fact]
-    public void Cancel_asks_first_and_the_yes_voids_the_last_ticket_and_returns_its_price()
+    public void Cancel_asks_first_naming_the_ticket_and_the_yes_voids_it_and_returns_its_price()
     {
-        var screen = Enter();
+        Enter();
         double before = Globals.UserMoney;
         StakeTriple(77, 5);
         Ui.Click("PlayButton");
@@ -71,15 +71,16 @@ public sealed class JackpotVisitTests : JackpotSceneTest
 
         Ui.Click("CancelButton");
         Host.Step();
-        Assert.True(screen.cancelConfirm!.ActiveSelf);
-        Ui.Click("CancelNo");
+        var question = BetTerminal.Shell.Widgets.QuestionBox.Open!;
+        Assert.StartsWith($"Cancel ticket {sold}?", question.Question!.Content);
+        Ui.Click(BetTerminal.Shell.Widgets.QuestionBox.NoName);
         Host.Step();
-        Assert.False(screen.cancelConfirm.ActiveSelf);
+        Assert.Null(BetTerminal.Shell.Widgets.QuestionBox.Open);
         Assert.Equal(OperatorServer.Accounts.TicketState.Open, Session.Server.Control.Ticket(sold)!.State);
 
         Ui.Click("CancelButton");
         Host.Step();
-        Ui.Click("CancelYes");
+        Ui.Click(BetTerminal.Shell.Widgets.QuestionBox.YesName);
         Assert.True(PollUntil(() => Message.StartsWith("Ticket Succesfully Cancel", StringComparison.Ordinal)), $"no cancel: {Message}");
         Assert.Equal(OperatorServer.Accounts.TicketState.Cancelled, Session.Server.Control.Ticket(sold)!.State);
         Assert.Equal(before, Globals.UserMoney, 2);

@@ -1,4 +1,4 @@
-namespace BetTerminal.Games;
+namespace BetTerminal.Games.Board;
 
 /// <summary>
 /// What a board costs in money: its points times the price of a point of the open game, once for every

@@ -3,11 +3,11 @@ using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.Wheels;
+namespace BetTerminal.Games.Board;
 
-// The sale of a wheel board: sold once, the wait for its reply, what the board holds after it, and a
+// The sale of a board: sold once, the wait for its reply, what the board holds after it, and a
 // board that was not sold.
-public abstract partial class WheelScreen
+public abstract partial class BoardRound
 {
     public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
     public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
@@ -38,7 +38,7 @@ public abstract partial class WheelScreen
     private float _playCaptionSize;
     private const float WaitingCaptionSize = 18;
 
-    /// <summary>True from an on-demand sale until its draw starts the wheels, or until it is refused or lost.</summary>
+    /// <summary>True from an on-demand sale until its draw starts showing, or until it is refused or lost.</summary>
     internal bool DrawAwaited { get; private set; }
 
     /// <summary>True from the moment a sale is sent until its reply is taken or its bounded wait ends: no other sale goes out then.</summary>
@@ -75,7 +75,16 @@ public abstract partial class WheelScreen
         SoldShown = null;
         if (link != null) link.trans_id = 0;
         bool held = !Globals.boolInteractable;
-        if (link?.Submit_Data(SceneObject) != true) return false;
+        if (link == null) return false;
+        // The link hands the reply over as it takes it; nothing reads it back from the shared fields.
+        _reply = null;
+        Listen(link);
+        if (!link.Submit_Data(SceneObject))
+        {
+            Unlisten();
+            _reply = null;
+            return false;
+        }
         _heldForDraw = held;
         _drawTookOver = false;
         _drawDue = -1;
@@ -103,7 +112,7 @@ public abstract partial class WheelScreen
     }
 
     /// <summary>
-    /// The awaited draw has come: its wheels turn and its display owns the board from here. A reply still
+    /// The awaited draw has come: its display (a wheel board's wheels) owns the board from here. A reply still
     /// out goes on being waited for (nothing else is sold until it comes or its wait ends), but it no
     /// longer changes the board.
     /// </summary>
@@ -113,16 +122,16 @@ public abstract partial class WheelScreen
         if (SaleReplyAwaited) _drawTookOver = true;
         _drawDue = -1;
         DrawAwaited = false;
+        // A new draw is a new round: the last round's win has been on show until now.
+        if (roundWin != null && !roundWin.IsDestroyed) roundWin.Clear();
     }
 
     /// <summary>Whether the draw came before the awaited reply: the draw's round holds and frees the board then.</summary>
     private bool _drawTookOver;
 
     /// <summary>
-    /// Each frame while a sale waits: a refusal (lines counted by the reply) empties the board, an
-    /// acceptance (a ticket number) leaves on the board exactly what was not sold, and no reply within
-    /// the link's bounded wait counts as lost, never as sold. An accepted on-demand sale whose draw never
-    /// comes frees the board after its own bound.
+    /// Each frame while a sale waits: no reply within the link's bounded wait counts as lost, never as
+    /// sold. An accepted on-demand sale whose draw never comes frees the board after its own bound.
     /// </summary>
     internal void WatchSale()
     {
@@ -134,9 +143,53 @@ public abstract partial class WheelScreen
         }
         // A control that its total switches on must not sell while the reply is out.
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { Interactable: true } play) play.Interactable = false;
-        bool refused = Globals.ecount != 0;
-        bool accepted = !refused && Client.clientObj is { trans_id: not 0 };
-        if (!refused && !accepted && World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        if (_reply is { } reply)
+        {
+            _reply = null;
+            Decide(reply.Accepted, !reply.Accepted, reply.Sold);
+            return;
+        }
+        if (World.Time.RealtimeSinceStartup < _saleReplyDue) return;
+        Decide(accepted: false, refused: false, sold: null);
+    }
+
+    /// <summary>
+    /// The reply of the awaited sale, handed over by the link as it takes it (it may come while the sale
+    /// is still being sent). The screen's next step decides the board by it: a refusal (lines counted by
+    /// the reply) empties the board, an acceptance (a ticket number) leaves on the board exactly what was
+    /// not sold.
+    /// </summary>
+    public void SaleReplied(Client.SaleReplyTaken reply)
+    {
+        // A screen that has gone since takes nothing, and is let go by the link.
+        if (IsDestroyed)
+        {
+            Unlisten();
+            return;
+        }
+        _reply = reply;
+    }
+
+    /// <summary>The reply handed over and not yet acted on.</summary>
+    private Client.SaleReplyTaken? _reply;
+
+    private Client? _listened;
+
+    private void Listen(Client link)
+    {
+        Unlisten();
+        _listened = link;
+        link.SaleReplied += SaleReplied;
+    }
+
+    private void Unlisten()
+    {
+        if (_listened != null) _listened.SaleReplied -= SaleReplied;
+        _listened = null;
+    }
+
+    private void Decide(bool accepted, bool refused, Client.SaleSummary? sold)
+    {
         EndWait();
         if (_drawTookOver)
         {
@@ -150,7 +203,7 @@ public abstract partial class WheelScreen
         bool closed = ClosedForDraw;
         if (accepted)
         {
-            SaleAccepted(closed);
+            SaleAccepted(closed, sold);
             return;
         }
         DrawAwaited = false;
@@ -180,9 +233,9 @@ public abstract partial class WheelScreen
     /// be shown), the sold stakes stay to be marked by that draw; sold while betting is open, they leave
     /// the board, which takes the next stakes at once.
     /// </summary>
-    private void SaleAccepted(bool closed)
+    private void SaleAccepted(bool closed, Client.SaleSummary? sold)
     {
-        SoldShown = Client.clientObj?.LastSale;
+        SoldShown = sold;
         if (DrawAwaited)
         {
             _drawDue = World.Time.RealtimeSinceStartup + DrawWait.TotalSeconds;
@@ -222,6 +275,7 @@ public abstract partial class WheelScreen
     private void EndWait()
     {
         _saleReplyDue = -1;
+        Unlisten();
         if (SceneObject.Exists(objPlay) && objPlay.Find("Text")?.GetComponent<Text>() is { } caption && _playCaption != null)
         {
             caption.Content = _playCaption;

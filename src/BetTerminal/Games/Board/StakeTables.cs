@@ -1,4 +1,4 @@
-namespace BetTerminal.Games;
+namespace BetTerminal.Games.Board;
 
 /// <summary>Helpers over the screens' static stake tables.</summary>
 internal static class StakeTables

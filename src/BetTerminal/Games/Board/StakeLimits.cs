@@ -1,15 +1,15 @@
 using System.Globalization;
 using BetTerminal.Shell.Widgets;
 
-namespace BetTerminal.Games.Wheels;
+namespace BetTerminal.Games.Board;
 
 /// <summary>
-/// The level's limits as every wheel board applies them, where a stake is placed and again at PLAY: a
+/// The level's limits as every board applies them, where a stake is placed and again at PLAY: a
 /// stake lies between the minimum and the maximum of its kind, a press that would leave it under the
 /// minimum is raised to it (in whole points, rounded up, so a fractional minimum is never undercut), and
 /// a maximum of 0 (a level record that could not be read) takes no stake at all.
 /// </summary>
-public static class WheelStakeLimits
+public static class StakeLimits
 {
     /// <summary>The smallest whole stake the minimum allows.</summary>
     public static int WholeMinimum(float min) => min > 0 ? (int)MathF.Ceiling(min) : 0;
@@ -70,8 +70,8 @@ public static class WheelStakeLimits
             foreach (int s in stakes)
             {
                 if (s == 0) continue;
-                if (s < min) return Refused(WheelScreen.MinimumLimitText + Number(min));
-                if (OverMaximum(s, max)) return Refused(WheelScreen.MaximumLimitText + Number(max));
+                if (s < min) return Refused(BoardRound.MinimumLimitText + Number(min));
+                if (OverMaximum(s, max)) return Refused(BoardRound.MaximumLimitText + Number(max));
             }
         }
         return true;

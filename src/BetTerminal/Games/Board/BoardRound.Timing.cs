@@ -1,11 +1,12 @@
 using System.Collections;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.Wheels;
+namespace BetTerminal.Games.Board;
 
-// The clock of timed draws as every wheel screen keeps it: the countdown's routine and colours, and a
+// The clock of timed draws as every board keeps it: the countdown's routine and colours, and a
 // closed draw whose result never comes.
-public abstract partial class WheelScreen
+public abstract partial class BoardRound
 {
     public static readonly Color CountdownRed = new(1, 0, 0, 1);
     public static readonly Color CountdownYellow = new(1, 0.92156863f, 0.015686275f, 1);
@@ -88,6 +89,35 @@ public abstract partial class WheelScreen
 
     /// <summary>The screen's own steps when the wait for a result is given up, before the countdown runs again.</summary>
     protected abstract void ResultGivenUp();
+
+    /// <summary>
+    /// EXIT on the board: the game is left for the older lobby (ALL GAMES), as its level screen's back
+    /// does; stakes on the board that were not sold are asked about first.
+    /// </summary>
+    public void LeaveBoard()
+    {
+        if (!LeaveQuestion.MayLeave(LeaveBoard)) return;
+        LeaveForLobby();
+    }
+
+    /// <summary>Where EXIT goes once it may: the game's state emptied, the lobby loaded.</summary>
+    protected abstract void LeaveForLobby();
+
+    /// <summary>
+    /// The way out of a game of the tab bar: the bar leaves it (its exit empties the state, loading
+    /// nothing) and opens the older lobby, so that its tab no longer shows open; without the bar, the
+    /// exit and the build's main scene.
+    /// </summary>
+    protected void LeaveThroughTabBar(Action exit)
+    {
+        if (Shell.Menu.GameSwtichOnTab._gameSwtichOnTab is { IsDestroyed: false } bar && World.Scenes.IsRegistered(Shell.Menu.SceneNames.ProfileMainScene))
+        {
+            bar.OpenLobby();
+            return;
+        }
+        exit();
+        LoadMainScene();
+    }
 
     /// <summary>Loads the build's main scene (the lobby game's way) and frees bet input: a screen's way out once its state is emptied.</summary>
     protected void LoadMainScene()
