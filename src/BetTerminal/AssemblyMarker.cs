@@ -1,2 +1,3 @@
 namespace BetTerminal;
+
 internal static class AssemblyMarker { }

@@ -20,7 +20,7 @@ namespace BetTerminal;
 /// were. A read-only field keeps its object, whose contents are put back in place.
 /// For tests and benchmarks only; they must not run in parallel.
 /// </remarks>
-public static class TerminalStatics
+internal static class TerminalStatics
 {
     private static readonly object s_gate = new();
     private static Snapshot? s_snapshot;

@@ -1,7 +1,7 @@
 using System.Buffers.Binary;
 using System.Text;
 using OperatorServer;
-using static OperatorServer.Tests.SaleBytes;
+using static TestSupport.SaleBytes;
 
 namespace OperatorServer.Tests;
 

@@ -2,7 +2,7 @@ using OperatorServer.Accounts;
 using System.Buffers.Binary;
 using System.Text;
 using OperatorServer.Games;
-using static OperatorServer.Tests.SaleBytes;
+using static TestSupport.SaleBytes;
 
 namespace OperatorServer.Tests;
 

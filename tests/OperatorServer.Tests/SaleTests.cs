@@ -1,6 +1,6 @@
 using System.Text;
 using OperatorServer;
-using static OperatorServer.Tests.SaleBytes;
+using static TestSupport.SaleBytes;
 
 namespace OperatorServer.Tests;
 

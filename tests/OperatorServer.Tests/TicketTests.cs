@@ -1,5 +1,5 @@
 using System.Buffers.Binary;
-using static OperatorServer.Tests.SaleBytes;
+using static TestSupport.SaleBytes;
 
 namespace OperatorServer.Tests;
 

@@ -1,7 +1,7 @@
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
-using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
 using Engine;
 
 namespace WindowTests;

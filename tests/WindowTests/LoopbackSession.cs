@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.Scene;
 using BetTerminal.Shell;
 using Engine;
 using Engine.Raylib;
@@ -39,7 +40,7 @@ public sealed class LoopbackSession : IDisposable
             var scenes = _window.World.Scenes;
             // The game before the placeholders, which take every name still free.
             TripleScene.Register(scenes);
-            BetTerminal.Games.ThreeDigit.TripleJPScene.Register(scenes);
+            BetTerminal.Games.ThreeDigit.DodezuDaviruz.TripleJPScene.Register(scenes);
             if (!scenes.IsRegistered(ShellScenes.FirstScene))
             {
                 ShellScenes.Register(scenes);

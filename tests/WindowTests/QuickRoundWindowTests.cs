@@ -2,6 +2,7 @@ using System.Diagnostics;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.Scene;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using Engine;

@@ -5,12 +5,10 @@ using BetTerminal.Data;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
-using OperatorServer.Tests;
-using BetTerminal.Tests.Testing;
 using Engine;
 using Engine.Raylib;
 using RL = Raylib_cs.Raylib;
-using static OperatorServer.Tests.SaleBytes;
+using static TestSupport.SaleBytes;
 
 namespace WindowTests;
 

@@ -1,6 +1,6 @@
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.Scene;
 using Engine;
 
 namespace WindowTests;

@@ -4,9 +4,6 @@ using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.Testing;
-using BetTerminal.Games.SingleDigit;
 using Engine;
 using RL = Raylib_cs.Raylib;
 

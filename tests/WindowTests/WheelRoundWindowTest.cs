@@ -2,7 +2,6 @@ using System.Numerics;
 using BetTerminal.Data;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.Testing;
 using Engine;
 using RL = Raylib_cs.Raylib;
 

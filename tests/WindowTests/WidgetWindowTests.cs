@@ -4,7 +4,6 @@ using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 using OperatorServer;
 

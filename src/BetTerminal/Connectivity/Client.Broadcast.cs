@@ -122,7 +122,7 @@ public partial class Client
         public bool OnDemand => Kind == Globals.DRTYPE_SPIN[0];
         public bool Table => Kind == Globals.DRTYPE_TABLE[0];
 
-            /// <summary>Whether a timed result is for the draw the screen runs: the reference's time of day is the result's.</summary>
+        /// <summary>Whether a timed result is for the draw the screen runs: the reference's time of day is the result's.</summary>
         public bool IsCurrentDraw(DateTime reference) =>
             TryTimeOfDay(DrawTime, out var t) && reference.TimeOfDay == t;
 

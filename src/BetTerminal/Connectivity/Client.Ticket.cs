@@ -168,12 +168,26 @@ public partial class Client
 
     private static Globals.history_struct CopyRow(Globals.history_struct r) => new()
     {
-        trantype = r.trantype, play_draw = r.play_draw, trans_id = r.trans_id, date = r.date, open_bal = r.open_bal,
-        total_bet = r.total_bet, total_win = r.total_win, close_bal = r.close_bal, result = r.result,
-        nooftupple = r.nooftupple, tupple = (int[]?)r.tupple?.Clone(), nbet = (int[]?)r.nbet?.Clone(),
-        nballs = (int[,]?)r.nballs?.Clone(), series = (string[]?)r.series?.Clone(), flag = r.flag,
-        resultArray = (int[]?)r.resultArray?.Clone(), bal_cr_dr = r.bal_cr_dr, rolling_com = r.rolling_com,
-        lt_code = r.lt_code, lt_name = r.lt_name,
+        trantype = r.trantype,
+        play_draw = r.play_draw,
+        trans_id = r.trans_id,
+        date = r.date,
+        open_bal = r.open_bal,
+        total_bet = r.total_bet,
+        total_win = r.total_win,
+        close_bal = r.close_bal,
+        result = r.result,
+        nooftupple = r.nooftupple,
+        tupple = (int[]?)r.tupple?.Clone(),
+        nbet = (int[]?)r.nbet?.Clone(),
+        nballs = (int[,]?)r.nballs?.Clone(),
+        series = (string[]?)r.series?.Clone(),
+        flag = r.flag,
+        resultArray = (int[]?)r.resultArray?.Clone(),
+        bal_cr_dr = r.bal_cr_dr,
+        rolling_com = r.rolling_com,
+        lt_code = r.lt_code,
+        lt_name = r.lt_name,
     };
 
     private static string BarcodeText(int tranNo)

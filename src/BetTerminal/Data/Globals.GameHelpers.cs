@@ -100,15 +100,32 @@ public static partial class Globals
 
     private static readonly Dictionary<string, string> s_digitPictures = new(StringComparer.Ordinal)
     {
-        ["0"] = "<rabbit", ["1"] = "<chatri", ["2"] = "<sun", ["3"] = "<oil_lamp", ["4"] = "<cow",
-        ["5"] = "<badli", ["6"] = "<kite", ["7"] = "<bhovara", ["8"] = "<butterfly", ["9"] = "<kabutar",
+        ["0"] = "<rabbit",
+        ["1"] = "<chatri",
+        ["2"] = "<sun",
+        ["3"] = "<oil_lamp",
+        ["4"] = "<cow",
+        ["5"] = "<badli",
+        ["6"] = "<kite",
+        ["7"] = "<bhovara",
+        ["8"] = "<butterfly",
+        ["9"] = "<kabutar",
     };
 
     private static readonly Dictionary<string, string> s_cardPictures = new(StringComparer.Ordinal)
     {
-        ["JH"] = "<horse", ["JS"] = "<football", ["JD"] = "<sun", ["JC"] = "<cow",
-        ["QH"] = "<lamp", ["QS"] = "<kite", ["QD"] = "<umbrella", ["QC"] = "<rabbit",
-        ["KH"] = "<pigeon", ["KS"] = "<butterfly", ["KD"] = "<tiger", ["KC"] = "<rose",
+        ["JH"] = "<horse",
+        ["JS"] = "<football",
+        ["JD"] = "<sun",
+        ["JC"] = "<cow",
+        ["QH"] = "<lamp",
+        ["QS"] = "<kite",
+        ["QD"] = "<umbrella",
+        ["QC"] = "<rabbit",
+        ["KH"] = "<pigeon",
+        ["KS"] = "<butterfly",
+        ["KD"] = "<tiger",
+        ["KC"] = "<rose",
     };
 
     /// <summary>The picture token of a digit of the picture wheel.</summary>

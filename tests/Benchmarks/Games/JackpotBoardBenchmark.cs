@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 namespace Benchmarks.Games;
 

@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using BetTerminal.Data;
 using BetTerminal.Games;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.Scene;
 using Engine;
 
 namespace Benchmarks.Games;

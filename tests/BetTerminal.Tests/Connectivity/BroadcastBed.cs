@@ -1,7 +1,6 @@
 using System.Diagnostics;
 using BetTerminal.Connectivity;
 using BetTerminal.Tests.Connectivity;
-using OperatorServer.Tests;
 using BetTerminal.Tests.Connectivity;
 using Engine;
 using OperatorServer.Control;

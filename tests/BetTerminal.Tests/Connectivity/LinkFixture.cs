@@ -1,7 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.Connectivity;

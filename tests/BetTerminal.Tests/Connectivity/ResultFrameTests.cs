@@ -5,6 +5,7 @@ using BetTerminal.Games.Roulette;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using Engine;
 using static BetTerminal.Tests.Connectivity.ResultFrames;
 

@@ -6,6 +6,7 @@ using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 namespace BetTerminal.Tests.Connectivity;
 

@@ -1,4 +1,3 @@
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.Data;

@@ -1,6 +1,5 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Reports;
-using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer.Control;
 

@@ -1,11 +1,9 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
-using OperatorServer.Tests;
-using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer.Accounts;
-using static OperatorServer.Tests.SaleBytes;
+using static TestSupport.SaleBytes;
 
 namespace BetTerminal.Tests.Reports;
 

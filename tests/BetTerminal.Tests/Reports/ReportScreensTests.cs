@@ -2,7 +2,6 @@ using BetTerminal.Connectivity;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Ui;
-using OperatorServer.Tests;
 using Engine;
 
 namespace BetTerminal.Tests.Reports;

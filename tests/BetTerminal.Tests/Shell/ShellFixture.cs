@@ -1,7 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
 

@@ -3,8 +3,8 @@ using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
 
-// The history of the one-digit screens: the history window with its pager, the row loader and the
-// bet detail of a row.
+// The history of the one-digit screens: the history window with its pager and the row loader; a
+// row's bet detail is DigitHistoryDetailScript.
 public abstract partial class DigitScreen
 {
     /// <summary>The history canvas, its row template and the rows' container.</summary>
@@ -66,68 +66,4 @@ public abstract partial class DigitScreen
 
     private static long DrawOf(Globals.history_struct r) =>
         long.TryParse((r.play_draw ?? "").Replace(":", ""), NumberStyles.Integer, CultureInfo.InvariantCulture, out long v) ? v : -1;
-}
-
-/// <summary>The bet detail of a one-digit history row's bet or win cell: its lines, the winners red.</summary>
-public class DigitHistoryDetailScript : Component, IPointerClickHandler
-{
-    public const string CanvasName = "CanvasHistory";
-    public const string PopUpName = "DigitDetail(Clone)";
-
-    public string TransactionID = "";
-    /// <summary>True on the win cell: only the winning lines are listed.</summary>
-    public bool m_totalWinOpen;
-    public SceneObject? m_historyDetail, m_historyDetailElement;
-
-    /// <summary>A click on the cell: each copied row's cell opens its own ticket.</summary>
-    public void OnPointerClick(PointerEventData e) => OpenHistoryDetails();
-
-    public void OpenHistoryDetails()
-    {
-        var canvas = SceneObject.FindByName(CanvasName);
-        if (!SceneObject.Exists(m_historyDetail) || canvas == null) return;
-        // An earlier detail closes first, so the pop-ups never pile up.
-        SceneObject.Destroy(SceneObject.FindByName(PopUpName));
-        var popup = SceneObject.Instantiate(m_historyDetail, canvas);
-        popup.Name = PopUpName;
-        popup.SetActive(true);
-        var heading = popup.FindDescendant("Heading", includeInactive: true);
-        DoubleMainSCript.SetChild(heading, 0, m_totalWinOpen ? "TOTAL WIN" : "TOTAL BET");
-        DoubleMainSCript.SetChild(heading, 1, TransactionID);
-        var list = popup.FindDescendant("Lines", includeInactive: true);
-        bool jackpot = Globals.CurrentGameLetter() == 'O';
-        foreach (var r in Globals.listHistory)
-        {
-            if (r.trans_id != TransactionID || list == null || !SceneObject.Exists(m_historyDetailElement)) continue;
-            var lines = jackpot ? SingleJPHistoryDetailScript.Lines(r, m_totalWinOpen) : STHistoryDetailScript.Lines(r, m_totalWinOpen);
-            foreach (var (digit, amount, marked) in lines)
-            {
-                var e = SceneObject.Instantiate(m_historyDetailElement, list);
-                e.SetActive(true);
-                DoubleMainSCript.SetChild(e, 0, digit);
-                DoubleMainSCript.SetChild(e, 1, amount);
-                if (marked && e.GetComponent<Image>() is { } img) img.Color = new Color(1, 0, 0, 1);
-            }
-        }
-    }
-}
-
-/// <summary>The lines of a Dizeda Vavodi ticket: a line wins when its digit is the result's first character, at the game's rate.</summary>
-public static class STHistoryDetailScript
-{
-    public static List<(string Digit, string Amount, bool Marked)> Lines(Globals.history_struct r, bool winOnly)
-    {
-        var lines = new List<(string, string, bool)>();
-        string result = r.result ?? "";
-        for (int i = 0; i < r.nooftupple && r.series != null && i < r.series.Length; i++)
-        {
-            string digit = r.series[i] ?? "";
-            bool won = digit.Length > 0 && result.Length > 0 && digit[0] == result[0];
-            float pay = won ? Globals.SinglePay : 0;
-            int stake = r.nbet != null && i < r.nbet.Length ? r.nbet[i] : 0;
-            if (winOnly && !won) continue;
-            lines.Add((digit, stake.ToString(CultureInfo.InvariantCulture) + " : " + (pay * stake).ToString(CultureInfo.InvariantCulture), won));
-        }
-        return lines;
-    }
 }

@@ -1,4 +1,3 @@
-using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -122,30 +121,4 @@ public class STMainScript : DigitScreen
     public const int ShownStrip = 12;
 
     internal static string Pad(int digit) => ((char)('0' + digit % 10)).ToString();
-}
-
-/// <summary>A digit button of the Dizeda Vavodi board (tag "SingleBetButton").</summary>
-public class STBetButtons : DigitButton
-{
-    /// <summary>The button of each digit, filled as the buttons wake.</summary>
-    public static STBetButtons?[] m_singleBUtScript = new STBetButtons?[10];
-
-    protected override DigitScreen? Screen => Exists(STMainScript.mainScript) ? STMainScript.mainScript : null;
-
-    protected override void Register() => RegisterIn(m_singleBUtScript);
-
-    internal static STBetButtons? Button(int digit) => LiveIn(m_singleBUtScript, digit);
-}
-
-/// <summary>A chip of the Dizeda Vavodi screen; its object's name chooses the points of one click.</summary>
-public class STChipsScript : ChipToggle
-{
-    /// <summary>The chips' values, in row order: 1 to 75 points.</summary>
-    public static readonly ChipTable Values = new(1, 2, 5, 10, 20, 30, 40, 50, 75);
-
-    public static int ValueOf(string name) => Values.ValueOf(name);
-
-    protected override ChipTable Table => Values;
-    protected override void Choose(int value) => STMainScript.chipSelected = value;
-    protected override AudioClip? HoverClip => clip;
 }

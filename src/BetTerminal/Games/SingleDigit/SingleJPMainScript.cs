@@ -1,6 +1,5 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
-using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -272,40 +271,4 @@ public partial class SingleJPMainScript : DigitScreen
 
     /// <summary>The picture of a digit; none for a value that is not a digit.</summary>
     public Sprite? GetSprite(int d) => (uint)d < (uint)ResultSprite.Length ? ResultSprite[d] : null;
-}
-
-/// <summary>A digit button (or a picture of the board) of the Didizi Vavuzov screen.</summary>
-public class SingleJPBetButtons : DigitButton
-{
-    public static SingleJPBetButtons?[] m_singleBUtScript = new SingleJPBetButtons?[10];
-
-    protected override DigitScreen? Screen => Exists(SingleJPMainScript.mainScript) ? SingleJPMainScript.mainScript : null;
-
-    protected override void Register() => RegisterIn(m_singleBUtScript);
-
-    internal static SingleJPBetButtons? Button(int digit) => LiveIn(m_singleBUtScript, digit);
-}
-
-/// <summary>A chip of the Didizi Vavuzov screen; the values depend on the scene.</summary>
-public class SingleJPChipsScript : ChipToggle
-{
-    public AudioClip? coinSelect;
-
-    /// <summary>The chips' values, in row order: the digit board's, and the picture board's (its row shows the first seven).</summary>
-    public static readonly ChipTable Values = new(1, 2, 5, 10, 25, 50, 100, 500, 1000);
-    public static readonly ChipTable PictureValues = new(1, 2, 10, 50, 100, 500, 1000, 500, 1000);
-
-    public static int ValueOf(string name, bool pictures) => (pictures ? PictureValues : Values).ValueOf(name);
-
-    private static bool Pictures => SingleJPMainScript.mainScript?.IsPictureScene == true;
-
-    protected override ChipTable Table => Pictures ? PictureValues : Values;
-    protected override void Choose(int value) => SingleJPMainScript.chipSelected = value;
-    protected override AudioClip? PressClip => Pictures ? coinSelect : clip;
-}
-
-/// <summary>The stake-level screen of Didizi Vavuzov: the one-digit level screen, writing this game's draw kind.</summary>
-public class SingleJpLevelSelector : STLevelselector
-{
-    protected override void StoreDrawKind(string kind) => SingleJPMainScript.drtype = kind;
 }

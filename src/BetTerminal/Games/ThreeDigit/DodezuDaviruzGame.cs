@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;

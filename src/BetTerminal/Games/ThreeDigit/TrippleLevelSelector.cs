@@ -1,3 +1,4 @@
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 using Engine;
 

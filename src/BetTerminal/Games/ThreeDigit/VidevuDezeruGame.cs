@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.ThreeDigit.Scene;
 using BetTerminal.Games.Wheels;
 
 namespace BetTerminal.Games.ThreeDigit;

@@ -1,10 +1,10 @@
 using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Tests.Games.ThreeDigit;
-using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.Testing;
-using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Tests.Games.SingleDigit;
+using BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 using Engine;
 
 namespace BetTerminal.Tests.Games.Board;

@@ -1,6 +1,6 @@
 using BetTerminal.Games.SingleDigit;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Didizi Vavuzov chips with advance draws ticked: the new stake, like the board, is sold once per draw.</summary>
 public sealed class DidiziAdvanceStakeTests : DidiziSceneTest

@@ -2,7 +2,7 @@ using System.Numerics;
 using BetTerminal.Games.SingleDigit;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Didizi Vavuzov's picture scene: a timed draw plays the picture board to its end.</summary>
 public sealed class DidiziPictureTests() : DidiziSceneTest(pictures: true)

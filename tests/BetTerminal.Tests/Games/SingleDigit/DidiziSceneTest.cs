@@ -1,8 +1,7 @@
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Tests.Testing;
 using OperatorServer;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Didizi Vavuzov ready to open in one of its scenes.</summary>
 public abstract class DidiziSceneTest : WheelSceneTest<WheelGameSession>

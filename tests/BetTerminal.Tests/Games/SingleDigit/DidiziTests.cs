@@ -1,7 +1,7 @@
 using BetTerminal.Games.SingleDigit;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Didizi Vavuzov on its wheel scene: quick bets, the placement limits, a timed round sold by Play, leaving while closed.</summary>
 public sealed class DidiziTests : DidiziSceneTest

@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>The shell's widgets on Didizi Vavuzov: the advance-draw panel and its sale, the reprint panel, the function keys.</summary>
 public sealed class DidiziWidgetTests : DidiziSceneTest

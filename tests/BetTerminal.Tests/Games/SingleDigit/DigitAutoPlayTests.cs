@@ -2,10 +2,9 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Testing;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>
 /// Auto play on the one-digit wheels in timed draws, against the loopback server on the manual clock: a

@@ -1,9 +1,8 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Tests.Testing;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>
 /// On-demand rounds of the one-digit wheels against the loopback server: Play sells, the server draws

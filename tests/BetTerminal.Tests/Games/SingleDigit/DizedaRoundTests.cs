@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Whole Dizeda Vavodi rounds against the loopback server on the manual clock.</summary>
 public sealed class DizedaRoundTests : DizedaSceneTest

@@ -1,7 +1,7 @@
 using BetTerminal.Games.SingleDigit;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Dizeda Vavodi stakes at a level of 5 to 1000: each placement is checked where it is placed, and a refusal never locks the board.</summary>
 public sealed class DizedaStakeTests : DizedaSceneTest

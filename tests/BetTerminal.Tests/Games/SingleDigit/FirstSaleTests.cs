@@ -1,8 +1,7 @@
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.Testing;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>A sale by clicks right after login, before any result: its box shows, and a refused device clock ends the run saying why.</summary>
 public sealed class FirstSaleTests : RareduSceneTest

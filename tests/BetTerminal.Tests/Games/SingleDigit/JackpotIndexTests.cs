@@ -2,7 +2,7 @@ using BetTerminal.Games.SingleDigit;
 using BetTerminal.Tests.Connectivity;
 using static BetTerminal.Tests.Connectivity.ResultFrames;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>A jackpot index that has no look of the sphere: the draw is shown, the sphere takes its neutral look.</summary>
 public sealed class JackpotIndexTests : IDisposable
@@ -48,7 +48,7 @@ public sealed class JackpotIndexTests : IDisposable
     public void A_three_digit_draw_with_jackpot_index_four_spins_to_its_number_under_the_neutral_sphere()
     {
         _bed.Open("TJ001", 'P');
-        var wheels = _bed.Screen<BetTerminal.Games.ThreeDigit.TrippleJPWheelRotationScript>();
+        var wheels = _bed.Screen<BetTerminal.Games.ThreeDigit.DodezuDaviruz.TrippleJPWheelRotationScript>();
         wheels.sphere = wheels.SceneObject.AddComponent<BetTerminal.Games.Wheels.JackpotSphere>();
 
         _bed.PushResult(Result("TJ001", 'P', "101500", D("0123"), D("J5"), D("J5"), D("J5"), D("J5")));

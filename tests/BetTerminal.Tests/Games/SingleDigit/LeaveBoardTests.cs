@@ -2,9 +2,8 @@ using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Testing;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>
 /// EXIT and ALL GAMES on the games of the tab bar (Raredu Dureviz, Didizi Vavuzov): they leave for the

@@ -1,6 +1,6 @@
 using BetTerminal.Games.SingleDigit;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Raredu Dureviz placements with advance draws ticked: the board is sold once per draw, so the balance must cover it that often.</summary>
 public sealed class RareduAdvanceStakeTests : RareduSceneTest

@@ -1,7 +1,7 @@
 using BetTerminal.Games.SingleDigit;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Whole Raredu Dureviz rounds against the loopback server on the manual clock.</summary>
 public sealed class RareduRoundTests : RareduSceneTest

@@ -1,8 +1,7 @@
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Tests.Testing;
 using OperatorServer;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Raredu Dureviz ready to open from its tab.</summary>
 public abstract class RareduSceneTest : WheelSceneTest<WheelGameSession>

@@ -1,6 +1,6 @@
 using BetTerminal.Games.SingleDigit;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Raredu Dureviz stakes at level 2 (5 to 1000 for every kind): each placement is checked where it is placed.</summary>
 public sealed class RareduStakeTests : RareduSceneTest

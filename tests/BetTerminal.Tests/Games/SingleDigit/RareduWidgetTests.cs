@@ -1,7 +1,7 @@
 using BetTerminal.Games.SingleDigit;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>The shell's widgets on Raredu Dureviz: the advance-draw panel and its sale, the reprint panel, the function keys.</summary>
 public sealed class RareduWidgetTests : RareduSceneTest

@@ -7,7 +7,7 @@ using Engine;
 using OperatorServer.Accounts;
 using OperatorServer.Control;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>
 /// Two games sold in one session (Raredu Dureviz, then Didizi Vavuzov): each shows and cancels its own

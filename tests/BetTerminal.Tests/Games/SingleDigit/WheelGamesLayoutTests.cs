@@ -2,7 +2,7 @@ using BetTerminal.Games.SingleDigit;
 using BetTerminal.Ui;
 using Engine;
 
-namespace BetTerminal.Tests.SingleDigit;
+namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Every part of the one- and two-digit screens lies in the shell's content area.</summary>
 public sealed class DizedaLayoutTests : DizedaSceneTest

@@ -1,4 +1,3 @@
-using BetTerminal.Tests.Testing;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
 

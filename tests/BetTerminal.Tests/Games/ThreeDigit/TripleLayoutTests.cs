@@ -1,7 +1,6 @@
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Testing;
 using BetTerminal.Ui;
 using Engine;
 

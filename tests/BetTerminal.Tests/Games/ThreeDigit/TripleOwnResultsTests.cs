@@ -1,4 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.Scene;
 using BetTerminal.Tests.Shell;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;

@@ -1,6 +1,5 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Testing;
 using Engine;
 using OperatorServer;
 

@@ -1,6 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Testing;
-using BetTerminal.Tests.Wheels;
+using BetTerminal.Tests.Games.Wheels;
 using OperatorServer;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;

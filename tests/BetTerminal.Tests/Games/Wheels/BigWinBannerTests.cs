@@ -1,8 +1,7 @@
 using BetTerminal.Games.Wheels;
-using BetTerminal.Tests.Testing;
 using Engine;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>The big-win banner on its own: the amount by scene, the chase of the star lights, a second showing.</summary>
 public sealed class BigWinBannerTests : IDisposable

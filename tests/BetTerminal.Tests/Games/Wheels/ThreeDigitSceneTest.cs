@@ -1,9 +1,8 @@
 using BetTerminal.Art;
 using BetTerminal.Games.Wheels;
-using BetTerminal.Tests.Testing;
 using Engine;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
 /// A scene test of a three-digit wheel game (the screens built on the shared three-digit screen): its

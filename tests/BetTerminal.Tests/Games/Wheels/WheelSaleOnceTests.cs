@@ -2,16 +2,16 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Games.Board;
 using BetTerminal.Tests.Games.ThreeDigit;
-using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.Testing;
-using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Tests.Games.SingleDigit;
+using BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 using Engine;
 using OperatorServer.Control;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
 /// A board is sold once, on every wheel game: from the sale until its reply (or the end of its bounded

@@ -1,7 +1,7 @@
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.Board;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
 /// The stake rules every wheel board shares, case by case on each of the five games: what a press

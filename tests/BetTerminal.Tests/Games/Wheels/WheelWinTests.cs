@@ -2,16 +2,16 @@ using System.Globalization;
 using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Games.ThreeDigit;
-using BetTerminal.Tests.SingleDigit;
-using BetTerminal.Tests.Testing;
-using BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Tests.Games.SingleDigit;
+using BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Ui;
 using Engine;
 using OperatorServer;
 
-namespace BetTerminal.Tests.Wheels;
+namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
 /// The win of a drawn round on the five wheel games, against the loopback server on the manual clock: a

@@ -4,7 +4,6 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Data;
 using BetTerminal.Tests.Games.ThreeDigit;
-using BetTerminal.Tests.Testing;
 using Engine;
 
 namespace BetTerminal.Tests.Shell.Widgets;

@@ -1,7 +1,6 @@
 using System.Numerics;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Data;
-using BetTerminal.Tests.Testing;
 using BetTerminal.Ui;
 using Engine;
 

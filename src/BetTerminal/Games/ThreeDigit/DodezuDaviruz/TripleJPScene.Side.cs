@@ -5,7 +5,7 @@ using static BetTerminal.Ui.UiKit;
 using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 // The right-hand column (last ticket, ticket and report buttons, the barcode field, the result list),
 // the report pop-up, the big-win banner, and the info window's payout and rules.

@@ -6,7 +6,7 @@ using static BetTerminal.Ui.UiKit;
 using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>
 /// The Dodezu Daviruz scene, built in code: the stake-level screen over the game's canvas, which holds the
@@ -45,7 +45,7 @@ public static partial class TripleJPScene
         Chip = (o, clip) => o.AddComponent<TrippleJPChipsToggleScript>().clip = clip,
     };
 
-    public static void Build(Scene scene)
+    public static void Build(Engine.Scene scene)
     {
         var game = BuildGameCanvas(out var screen);
         var info = Kit.InfoWindow(screen, "DODEZU DAVIRUZ", o => o.AddComponent<TrippleJPInfoScript>(), PayoutPage, Rules);

@@ -1,7 +1,7 @@
 using BetTerminal.Games.Wheels;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>The Dodezu Daviruz screen's statics as the shared three-digit pieces reach them.</summary>
 public sealed class TrippleJPBoard : ThreeDigitBoard

@@ -3,7 +3,7 @@ using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 // What the lottery-style screen adds to the wheels: the last-transaction strip, cancel and reprint of the
 // last ticket, the result sheet and the sale reports, advance draws, previous tickets and the barcode key.

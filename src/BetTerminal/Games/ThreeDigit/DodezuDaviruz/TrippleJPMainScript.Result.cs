@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Games.Wheels;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 // The result display's own parts: the board of the last five results, the time column of the result
 // list, the jackpot sphere set from the newest result, and the big-win banner.
@@ -114,68 +114,5 @@ public partial class TrippleJPMainScript
     {
         if (Exists(wheelRotationScript) && wheelRotationScript is TrippleJPWheelRotationScript wheels)
             wheels.SetJackpotNumber(GetJackpotNumber());
-    }
-}
-
-/// <summary>The Dodezu Daviruz wheel set with its jackpot sphere.</summary>
-public sealed class TrippleJPWheelRotationScript : ThreeDigitWheelSet
-{
-    /// <summary>The live wheel set; the server link reaches it here.</summary>
-    public static TrippleJPWheelRotationScript? wheelRotationScript;
-
-    /// <summary>The drawn digits: hundreds, tens, units.</summary>
-    public static int[] winners = new int[3];
-
-    /// <summary>The jackpot sphere: one look per jackpot index, a neutral look for any other.</summary>
-    public JackpotSphere? sphere;
-    public Animator? TrippleJackpotAnimator;
-
-    /// <summary>The jackpot index that the last spin was started for.</summary>
-    public int Multiplier { get; private set; } = -1;
-
-    protected override ThreeDigitBoard Board => TrippleJPBoard.Instance;
-    protected override int[] Winners { get => winners; set => winners = value; }
-    protected override void Publish() => wheelRotationScript = this;
-    protected override int WinningNumber() => TrippleJPMainScript.GetWinningNumber();
-
-    protected override void OnDestroy()
-    {
-        if (wheelRotationScript == this) wheelRotationScript = null;
-    }
-
-    protected override void BeforeSpin()
-    {
-        Multiplier = TrippleJPMainScript.GetJackpotNumber();
-        SetJackpotNumber(Multiplier);
-    }
-
-    protected override void AfterSpinStarted() => TrippleJackpotAnimator?.SetTrigger("TrippleJPPlay");
-
-    /// <summary>The sphere shows the look of a jackpot index; an index without a look shows the neutral one.</summary>
-    public void SetJackpotNumber(int index)
-    {
-        if (sphere != null && !sphere.IsDestroyed) sphere.Index = index;
-    }
-
-    /// <summary>No result animation: the end of the draw's display runs at once.</summary>
-    protected override void ResultShown()
-    {
-        if (ResultAnimator?.SceneObject.GetComponent<TripleJPResultAnimScript>() is { } end) end.TripleResultAnimEnd();
-        else TripleJPResultAnimScript.End();
-    }
-}
-
-/// <summary>The end of a Dodezu Daviruz draw's display, on the object of the wheel set's result animator.</summary>
-public sealed class TripleJPResultAnimScript : Component
-{
-    protected override void Wake() => SceneObject.RegisterMessage("TripleResultAnimEnd", TripleResultAnimEnd);
-
-    public void TripleResultAnimEnd() => End();
-
-    internal static void End()
-    {
-        var screen = TrippleJPMainScript.mainScript;
-        if (Exists(screen)) screen.EndOfDraw();
-        else TrippleJPMainScript.boolAnimover = true;
     }
 }

@@ -5,7 +5,7 @@ using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>
 /// The Dodezu Daviruz screen (letter "P"): Videvu dezeru's three wheels with a jackpot multiplier. The

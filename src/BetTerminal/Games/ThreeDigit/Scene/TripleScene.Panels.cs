@@ -3,7 +3,7 @@ using static BetTerminal.Ui.UiKit;
 using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.Scene;
 
 // The info window's payout page and rules of Videvu dezeru (the window itself is the shared kit's).
 public static partial class TripleScene

@@ -3,7 +3,7 @@ using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.Scene;
 
 // The advance-draw and reprint buttons on the felt (their panels are the shared kit's).
 public static partial class TripleScene

@@ -3,7 +3,7 @@ using static BetTerminal.Ui.UiKit;
 using Kit = BetTerminal.Games.Wheels.ThreeDigitSceneKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.ThreeDigit.Scene;
 
 /// <summary>
 /// The Videvu dezeru scene, built in code: the stake-level screen over the game's canvas, which holds the
@@ -42,7 +42,7 @@ public static partial class TripleScene
     /// <summary>Registers the scene (the shell's registration calls this once per run).</summary>
     public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
-    public static void Build(Scene scene)
+    public static void Build(Engine.Scene scene)
     {
         var game = BuildGameCanvas(out var screen);
         Kit.InfoWindow(screen, "VIDEVU DEZERU", o => o.AddComponent<InfoScript>(), BuildPayoutPage, Rules);

@@ -1,7 +1,8 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>A chip with advance draws ticked: the board, and the new stake with it, is sold once per draw.</summary>
 public sealed class JackpotAdvanceStakeTests : JackpotSceneTest

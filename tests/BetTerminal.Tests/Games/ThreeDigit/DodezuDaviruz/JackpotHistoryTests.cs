@@ -3,7 +3,7 @@ using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Reports;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>
 /// The history of a session that holds another game's ticket and sells a two-draw ticket here, against the

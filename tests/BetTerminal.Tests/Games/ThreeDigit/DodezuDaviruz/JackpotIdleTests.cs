@@ -1,6 +1,5 @@
-using BetTerminal.Tests.Testing;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>The jackpot board left alone: what its frames cost the garbage collector.</summary>
 public sealed class JackpotIdleTests : JackpotSceneTest

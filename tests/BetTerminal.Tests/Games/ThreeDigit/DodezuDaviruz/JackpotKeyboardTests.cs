@@ -1,9 +1,8 @@
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Testing;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>The on-screen keyboard over the shell's windows and after a ticket scan, on a screen that has one.</summary>
 public sealed class JackpotKeyboardTests : JackpotSceneTest

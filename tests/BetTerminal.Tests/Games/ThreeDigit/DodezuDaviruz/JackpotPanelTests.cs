@@ -1,8 +1,9 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>The history rows through this game's loader, the bet detail with the jackpot multiplier, the payout page.</summary>
 public sealed class JackpotPanelTests : JackpotSceneTest

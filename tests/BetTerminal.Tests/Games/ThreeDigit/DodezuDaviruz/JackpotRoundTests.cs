@@ -1,11 +1,11 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
-using BetTerminal.Tests.Testing;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>Whole rounds against the loopback server on the manual clock: stakes, the sale, the draw with its jackpot, the win.</summary>
 public sealed class JackpotRoundTests : JackpotSceneTest

@@ -1,9 +1,9 @@
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Tests.Testing;
-using BetTerminal.Tests.Wheels;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Tests.Games.Wheels;
 using OperatorServer;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>A headless world on the manual clock with the loopback server, logged in, Dodezu Daviruz ready to enter.</summary>
 public abstract class JackpotSceneTest : ThreeDigitSceneTest<JackpotSession>

@@ -1,10 +1,10 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Menu;
-using BetTerminal.Tests.Testing;
 using Engine;
 
-namespace BetTerminal.Tests.ThreeDigit.DodezuDaviruz;
+namespace BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>Leaving and coming back, cancelling the last ticket, and results the sphere has no look for.</summary>
 public sealed class JackpotVisitTests : JackpotSceneTest
