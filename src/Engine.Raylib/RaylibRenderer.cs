@@ -194,6 +194,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // Whole pixels keep the glyph edges sharp.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
         fixed (int* p = _codepoints) RL.DrawTextCodepoints(font.Font, p, n, at, size, font.Spacing(size), C(color));
+        // The shapes that follow take their white from this atlas: no change of texture, so no new batch, between them.
+        if (font.White.Width > 0 && RL.GetShapesTexture().Id != font.Font.Texture.Id) RL.SetShapesTexture(font.Font.Texture, font.White);
     }
 
     public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontStyle style = FontStyle.Normal)

@@ -45,6 +45,61 @@ public sealed class RedrawWindowTests(WindowFixture window)
         Assert.True(kept.CountDiffering(new RectF(0, 0, 1280, 720), Color.Black) > 50_000, "the gallery was drawn");
     }
 
+    /// <summary>
+    /// A felt under nested opaque panels (one with corners of a large radius), translucent shapes and
+    /// a text under them, an opaque disc over a panel: the picture drawn round what the later shapes
+    /// paint over equals the one with every shape drawn whole, and covers less.
+    /// </summary>
+    [WindowFact]
+    public void A_picture_drawn_round_what_later_opaque_shapes_cover_equals_the_one_drawn_whole()
+    {
+        var (culled, whole, less) = window.Run(() =>
+        {
+            var host = window.Host;
+            window.World.Scenes.LoadScene("Probe");
+            host.Frame();
+            window.Probe.Draw = r =>
+            {
+                r.FillRect(new RectF(0, 0, 1280, 720), Color.FromBytes(6, 9, 14));
+                r.FillRect(new RectF(0, 100.5f, 1280, 520), Color.FromBytes(14, 74, 46));
+                r.FillCircle(new Vector2(300, 300), 120, new Color(1, 1, 1, 0.2f));
+                r.FillRoundedRect(new RectF(60.3f, 130, 940, 462), 200, Color.FromBytes(30, 96, 64));
+                r.StrokeRoundedRect(new RectF(60.3f, 130, 940, 462), 200, 2, new Color(0.9f, 0.7f, 0.3f, 0.45f));
+                r.FillRoundedRect(new RectF(76, 144.2f, 908, 434), 186, Color.FromBytes(20, 80, 52));
+                r.Text("under the disc", new Vector2(460, 340), 22, Color.White);
+                r.FillRingSector(new Vector2(530, 360), 20, 60, 0, 120, new Color(0.8f, 0.1f, 0.1f, 0.7f));
+                r.FillCircle(new Vector2(530, 360), 110.5f, Color.FromBytes(150, 112, 38));
+                r.FillRoundedRect(new RectF(1010, 150, 250, 450), 14, Color.FromBytes(20, 26, 36));
+                r.Text("beside", new Vector2(1040, 200), 22, Color.White);
+            };
+            var culledPath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-covered.png");
+            host.RedrawNextFrame();
+            host.RequestScreenshot(culledPath);
+            host.Frame();
+            float drawn = host.Gate.CoverageOf(host.Gate.CommandCount, 1280, 720);
+
+            var wholePath = Path.Combine(WindowFixture.ArtifactsFolder, "redraw-covered-whole.png");
+            host.Gate.SkipCovered = false;
+            host.ForgetLayers();
+            host.RedrawNextFrame();
+            host.RequestScreenshot(wholePath);
+            host.Frame();
+            float all = host.Gate.CoverageOf(host.Gate.CommandCount, 1280, 720);
+            host.Gate.SkipCovered = true;
+            window.Probe.Draw = null;
+            host.Frame();
+            return (Picture.Load(culledPath), Picture.Load(wholePath), all - drawn);
+        });
+
+        int differing = 0;
+        for (int y = 0; y < culled.Height; y++)
+            for (int x = 0; x < culled.Width; x++)
+                if (culled[x, y] != whole[x, y]) differing++;
+        Assert.Equal(0, differing);
+        Assert.True(less > 0.8f, $"the covered shapes were left out: {less:F2} screens less");
+        Assert.True(Picture.Near(culled[530, 360], Color.FromBytes(150, 112, 38)), "the disc was drawn");
+    }
+
     /// <summary>A small change (the clock text, a caret that appears) is drawn again inside its region; a large one (a veil over most of the picture) in full over a backdrop layer kept from then on.</summary>
     [WindowTheory]
     [InlineData("region")]

@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -31,7 +31,12 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 
 var since = Stopwatch.StartNew();
-void Phase(string name) { if (screen == "start") Console.Error.WriteLine($"phase {name} {since.Elapsed.TotalMilliseconds:F0} ms (process {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0})"); }
+void Phase(string name)
+{
+    if (screen == "start")
+        Console.Error.WriteLine($"phase {name} {since.Elapsed.TotalMilliseconds:F0} ms (process {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0})," +
+            $" JIT {System.Runtime.JitInfo.GetCompiledMethodCount()} methods {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms");
+}
 Phase("main");
 DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
 var world = World.Create(new DesktopPlatform());
@@ -40,6 +45,9 @@ using var host = new RaylibHost(world);
 Phase("registered");
 host.Open();
 Phase("open");
+// FRAMECOST_WHOLE=1: every shape drawn whole, what later opaque ones cover included (to hold the figures against).
+if (Environment.GetEnvironmentVariable("FRAMECOST_WHOLE") == "1") host.Gate.SkipCovered = false;
+
 world.Scenes.LoadScene(StartupScenes.FirstScene);
 
 if (screen == "start")
@@ -50,7 +58,8 @@ if (screen == "start")
         host.Frame();
         Phase("frame " + (i + 1));
     }
-    Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}");
+    Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}" +
+        $" jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()} jit_ms={System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0}");
     return;
 }
 
@@ -87,20 +96,32 @@ if (screen != "login")
     Until(() => world.Scenes.ActiveSceneName == SceneNames.SingleTargetJP, 120, "the tab bar");
     Frames(90); // the placeholder's message box goes
 }
-if (screen is "board" or "lobby")
+// The built wheel boards, each by its lobby entry and game code: the three-wheel board ("board"), the
+// jackpot three-wheel one, the one-wheel one with and without its sphere, and the two-wheel one.
+var boards = new Dictionary<string, (string Menu, string Code)>
+{
+    ["board"] = ("VIDEVU DEZERU", "TT1"),
+    ["jackpot"] = ("DODEZU DAVIRUZ", "TJ1"),
+    ["single"] = ("DIZEDA VAVODI", "ST1"),
+    ["singlejp"] = ("DIZEDA VAVODI JACKPOT", "SJ1"),
+    ["double"] = ("RAREDU DUREVIZ", "DJ1"),
+};
+if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
     world.Scenes.LoadScene(SceneNames.ProfileMainScene);
     Frames(4);
 }
-if (screen == "board")
+if (boards.TryGetValue(screen, out var game))
 {
-    var entry = Find(MenuScript.PanelListName).Children
-        .Single(c => c.ActiveSelf && c.GetComponentInChildren<Text>()!.Content == "VIDEVU DEZERU");
+    var entries = Find(MenuScript.PanelListName).Children.Where(c => c.ActiveSelf).ToList();
+    var entry = entries.FirstOrDefault(c => c.GetComponentInChildren<Text>()!.Content == game.Menu)
+        ?? throw new InvalidOperationException($"no \"{game.Menu}\" in the lobby: " + string.Join(", ", entries.Select(c => c.GetComponentInChildren<Text>()!.Content)));
     MenuScript.instance!.MenuItemClick(entry);
     Frames(2);
-    Click(Find("TT1"));
-    Until(() => world.Scenes.ActiveSceneName == BetTerminal.Games.ThreeDigit.Scene.TripleScene.SceneName, 30, "the game");
+    string lobby = world.Scenes.ActiveSceneName ?? "";
+    Click(Find(game.Code));
+    Until(() => world.Scenes.ActiveSceneName != lobby && SceneObject.FindByName("Level1") != null, 30, "the game");
     Frames(3);
     Click(Find("Level1"));
     Frames(30);

@@ -72,10 +72,18 @@ public sealed class WheelFace : Graphic
         float radius = MathF.Min(ctx.Rect.Width, ctx.Rect.Height) / 2;
         float a = color.A;
 
-        r.FillCircle(c + new Vector2(0, radius * 0.05f), radius * 1.02f, new Color(0, 0, 0, 0.45f * a));
-        r.FillCircle(c, radius, Theme.Wheels.GoldDark.MultiplyAlpha(a));
-        r.FillCircle(c, radius * 0.95f, Accent.MultiplyAlpha(a));
-        r.FillCircle(c, radius * 0.885f, Theme.Wheels.GoldDark.MultiplyAlpha(a));
+        // The shadow, the rim's bands and the dark ground under the segments are rings, each reaching
+        // a pixel under the next one in (whose edge can sag half a pixel): what the shapes drawn over a
+        // disc would cover again is not drawn, and the picture stays the one stacked discs make.
+        const float Under = 1;
+        float inner = radius * 0.30f, outer = radius * 0.86f;
+        var shadowCentre = c + new Vector2(0, radius * 0.05f);
+        r.FillRingSector(shadowCentre, radius * 0.95f - Under, radius * 1.02f, 0, 360, new Color(0, 0, 0, 0.45f * a));
+        r.FillRingSector(c, radius * 0.95f - Under, radius, 0, 360, Theme.Wheels.GoldDark.MultiplyAlpha(a));
+        r.FillRingSector(c, radius * 0.885f - Under, radius * 0.95f, 0, 360, Accent.MultiplyAlpha(a));
+        // The segments cover the ground between their edges; the dividers, the seams between them.
+        r.FillRingSector(c, outer - 2 * Under, radius * 0.885f, 0, 360, Theme.Wheels.GoldDark.MultiplyAlpha(a));
+        r.FillRingSector(c, inner - Under, inner + 2 * Under, 0, 360, Theme.Wheels.GoldDark.MultiplyAlpha(a));
 
         // Running lights on the rim: they chase while the wheel spins and glow softly at rest.
         const int Bulbs = 20;
@@ -90,7 +98,6 @@ public sealed class WheelFace : Graphic
             r.FillCircle(p, radius * 0.028f, bulb.MultiplyAlpha(a));
         }
 
-        float inner = radius * 0.30f, outer = radius * 0.86f;
         for (int i = 0; i < 10; i++)
         {
             float mid = 270f + _angle + i * 36f;

@@ -32,6 +32,21 @@ public sealed class FramedPanel : Graphic
     public Color Frame { get; set; } = Theme.Base.Gold;
     public float FrameWidth { get; set; } = 2f;
     public float Radius { get; set; } = 10f;
+    /// <summary>How dark the shadow is at the panel's full opacity.</summary>
+    public float ShadowOpacity { get; set; } = DefaultShadowOpacity;
+    public const float DefaultShadowOpacity = 0.35f;
+
+    /// <summary>
+    /// The one opaque colour a panel of the translucent <paramref name="fill"/> (its shadow under it
+    /// at <paramref name="shadowOpacity"/>) leaves over the opaque <paramref name="below"/>: a panel
+    /// that always lies on the same ground is drawn in it, opaque, and what lies under its middle
+    /// is then not drawn at all. Give the panel the fill's shadow: <c>shadowOpacity x fill.A</c>.
+    /// </summary>
+    public static Color Flattened(Color below, Color fill, float shadowOpacity = DefaultShadowOpacity)
+    {
+        var lit = Over(new Color(0, 0, 0, shadowOpacity * fill.A), fill);
+        return new Color(below.R + (lit.R - below.R) * lit.A, below.G + (lit.G - below.G) * lit.A, below.B + (lit.B - below.B) * lit.A, 1);
+    }
 
     protected override void OnDraw(in UiDrawContext ctx)
     {
@@ -42,7 +57,7 @@ public sealed class FramedPanel : Graphic
         // A shadow 3 right and 5 down. Where the panel lies over it, the two are drawn as one shape
         // of their blended colour; the shadow itself only where it peeks out below and to the right:
         // a large panel then costs its area once, not twice.
-        var shadow = new Color(0, 0, 0, 0.35f * color.A);
+        var shadow = new Color(0, 0, 0, ShadowOpacity * color.A);
         var under = new RectF(rect.X + 3, rect.Y + 5, rect.Width, rect.Height);
         r.PushClip(new RectF(rect.XMax, under.Y, 3, rect.Height));
         r.FillRoundedRect(under, Radius, shadow);

@@ -216,8 +216,9 @@ public sealed class RedrawGate : IRenderer
             if (i < from || Hidden(f, c)) continue;
             double area = c.Op switch
             {
-                Op.Rect => Math.Abs((double)c.Rect.Width * RectAsDrawn(f, i).Height),
-                Op.RoundedRect or Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
+                Op.Rect => Math.Abs((double)c.Rect.Width * RectAsDrawn(f, i).Height) - HoleArea(f, i),
+                Op.RoundedRect => Math.Abs((double)c.Rect.Width * c.Rect.Height) - HoleArea(f, i),
+                Op.Texture => Math.Abs((double)c.Rect.Width * c.Rect.Height),
                 Op.StrokeRect or Op.StrokeRoundedRect => 2.0 * (Math.Abs(c.Rect.Width) + Math.Abs(c.Rect.Height)) * (c.Op == Op.StrokeRect ? c.A : c.B),
                 Op.Circle => Math.PI * c.A * c.A,
                 Op.StrokeCircle => 2 * Math.PI * c.A * c.B,
@@ -418,7 +419,95 @@ public sealed class RedrawGate : IRenderer
 
     private static bool IsOpaqueRect(in Cmd c) => c.Op == Op.Rect && c.Color.A >= 1 && c.Depth == 0 && c.Rect.Width > 0 && c.Rect.Height > 0;
 
+    // A large fill at depth 0 that a later opaque shape covers in its middle (a felt under an opaque
+    // panel, a panel under the one inside it) is drawn round that middle only: the later shape, which
+    // no clip narrows, draws over whatever came between them there.
+    private const float HoleWorthIt = 4096;
+    private const int MostCovers = 12;
+    private readonly List<(int Index, RectF Inside)> _covers = new();
+    private RectF[] _holes = Array.Empty<RectF>();
+
+    /// <summary>The largest whole-pixel rectangle an opaque shape at depth 0 surely paints, or an empty one.</summary>
+    private static RectF SurelyPainted(in Cmd c)
+    {
+        if (c.Color.A < 1 || c.Depth != 0) return default;
+        RectF r;
+        switch (c.Op)
+        {
+            case Op.Rect: r = c.Rect; break;
+            // A rounded corner leaves its radius x (1 - 1/sqrt 2) at most uncovered along the diagonal.
+            case Op.RoundedRect: r = c.Rect.Inset(MathF.Min(c.A, MathF.Min(c.Rect.Width, c.Rect.Height) / 2) * 0.3f + 1); break;
+            case Op.Circle:
+                float h = c.A * 0.7f - 1;
+                r = new RectF(c.Rect.X - h, c.Rect.Y - h, 2 * h, 2 * h);
+                break;
+            default: return default;
+        }
+        float x0 = MathF.Ceiling(r.X), y0 = MathF.Ceiling(r.Y), x1 = MathF.Floor(r.XMax), y1 = MathF.Floor(r.YMax);
+        return x1 > x0 && y1 > y0 ? new RectF(x0, y0, x1 - x0, y1 - y0) : default;
+    }
+
+    /// <summary>
+    /// True (as a rule): what a later opaque shape paints over is not drawn. False draws every shape
+    /// whole, from the next drawn frame on (a picture to hold the other against).
+    /// </summary>
+    public bool SkipCovered { get; set; } = true;
+
+    private void FindHoles()
+    {
+        var f = _shown;
+        if (_holes.Length < f.Count) _holes = new RectF[Math.Max(f.Count, _holes.Length * 2)];
+        Array.Clear(_holes, 0, f.Count);
+        _covers.Clear();
+        if (!SkipCovered) return;
+        for (int i = 0; i < f.Count; i++)
+        {
+            var inside = SurelyPainted(f.Cmds[i]);
+            float area = inside.Width * inside.Height;
+            if (area < HoleWorthIt) continue;
+            if (_covers.Count < MostCovers)
+            {
+                _covers.Add((i, inside));
+                continue;
+            }
+            // Only the largest covers are looked at: each command is held against every one.
+            int smallest = 0;
+            for (int k = 1; k < _covers.Count; k++)
+                if (_covers[k].Inside.Width * _covers[k].Inside.Height < _covers[smallest].Inside.Width * _covers[smallest].Inside.Height) smallest = k;
+            if (area <= _covers[smallest].Inside.Width * _covers[smallest].Inside.Height) continue;
+            // The rest keep their order (by index): this one comes after all of them.
+            _covers.RemoveAt(smallest);
+            _covers.Add((i, inside));
+        }
+        int later = 0; // the first cover after the command
+        for (int i = 0; i < f.Count; i++)
+        {
+            while (later < _covers.Count && _covers[later].Index <= i) later++;
+            if (later == _covers.Count) break;
+            ref var c = ref f.Cmds[i];
+            if (c.Op is not (Op.Rect or Op.RoundedRect) || c.Depth != 0) continue;
+            var drawn = RectAsDrawn(f, i);
+            if (drawn.Width * drawn.Height < HoleWorthIt) continue;
+            RectF best = default;
+            for (int k = later; k < _covers.Count; k++)
+            {
+                var hole = _covers[k].Inside.Intersect(drawn);
+                if (hole.Width * hole.Height > best.Width * best.Height) best = hole;
+            }
+            if (best.Width * best.Height >= HoleWorthIt) _holes[i] = best;
+        }
+    }
+
+    private double HoleArea(Frame f, int index) =>
+        ReferenceEquals(f, _shown) && index < _holes.Length ? _holes[index].Width * (double)_holes[index].Height : 0;
+
     private void TrimCoveredRects()
+    {
+        TrimCoveredRows();
+        FindHoles();
+    }
+
+    private void TrimCoveredRows()
     {
         var f = _shown;
         _opaqueRects.Clear();
@@ -495,9 +584,14 @@ public sealed class RedrawGate : IRenderer
             {
                 case Op.Rect:
                     var rect = trimCovered ? RectAsDrawn(f, i) : c.Rect;
-                    if (rect.Height > 0) target.FillRect(rect, c.Color);
+                    if (rect.Height <= 0) break;
+                    if (trimCovered && _holes[i].Width > 0) FillAround(target, rect, _holes[i], c.Color);
+                    else target.FillRect(rect, c.Color);
                     break;
-                case Op.RoundedRect: target.FillRoundedRect(c.Rect, c.A, c.Color); break;
+                case Op.RoundedRect:
+                    if (trimCovered && _holes[i].Width > 0) FillRoundedAround(target, c.Rect, c.A, _holes[i], c.Color);
+                    else target.FillRoundedRect(c.Rect, c.A, c.Color);
+                    break;
                 case Op.StrokeRect: target.StrokeRect(c.Rect, c.A, c.Color); break;
                 case Op.StrokeRoundedRect: target.StrokeRoundedRect(c.Rect, c.A, c.B, c.Color); break;
                 case Op.Circle: target.FillCircle(c.Rect.Min, c.A, c.Color); break;
@@ -518,6 +612,36 @@ public sealed class RedrawGate : IRenderer
                     target.View3D(c.Rect, (Camera3D)c.Ref!, _meshList);
                     break;
             }
+        }
+    }
+
+    /// <summary>A rectangle but for a hole inside it: the bands above and below the hole, then beside it.</summary>
+    private static void FillAround(IRenderer target, RectF r, RectF hole, Color color)
+    {
+        if (hole.Y > r.Y) target.FillRect(new RectF(r.X, r.Y, r.Width, hole.Y - r.Y), color);
+        if (r.YMax > hole.YMax) target.FillRect(new RectF(r.X, hole.YMax, r.Width, r.YMax - hole.YMax), color);
+        if (hole.X > r.X) target.FillRect(new RectF(r.X, hole.Y, hole.X - r.X, hole.Height), color);
+        if (r.XMax > hole.XMax) target.FillRect(new RectF(hole.XMax, hole.Y, r.XMax - hole.XMax, hole.Height), color);
+    }
+
+    /// <summary>A rounded rectangle but for a hole inside it: the shape drawn four times, each within one band round the hole.</summary>
+    private static void FillRoundedAround(IRenderer target, RectF r, float radius, RectF hole, Color color)
+    {
+        // Whole pixels outward, so that the bands and the hole tile the shape's pixels exactly.
+        float x0 = MathF.Floor(r.X) - 1, y0 = MathF.Floor(r.Y) - 1, x1 = MathF.Ceiling(r.XMax) + 1, y1 = MathF.Ceiling(r.YMax) + 1;
+        Span<RectF> bands =
+        [
+            new RectF(x0, y0, x1 - x0, hole.Y - y0),
+            new RectF(x0, hole.YMax, x1 - x0, y1 - hole.YMax),
+            new RectF(x0, hole.Y, hole.X - x0, hole.Height),
+            new RectF(hole.XMax, hole.Y, x1 - hole.XMax, hole.Height),
+        ];
+        foreach (var band in bands)
+        {
+            if (band.Width <= 0 || band.Height <= 0) continue;
+            target.PushClip(band);
+            target.FillRoundedRect(r, radius, color);
+            target.PopClip();
         }
     }
 

@@ -102,21 +102,22 @@ public class RedrawGateTests
         { "clip shown", false },
     };
 
-    public static TheoryData<string, float, float> Covers => new()
+    public static TheoryData<string, float, float, float> Covers => new()
     {
         // A felt under an opaque title bar and bottom bar is drawn between them only.
-        { "bars", 148, 480 },
-        { "translucent bar", 96, 624 },
-        { "narrower bar", 96, 624 },
-        { "bar in a clip", 96, 624 },
-        { "bar drawn first", 96, 624 },
-        { "felt hidden whole", 96, 0 },
+        { "bars", 148, 480, 0 },
+        { "translucent bar", 96, 624, 0 },
+        // Under a narrower bar, round it: the bar's own pixels are left to the bar.
+        { "narrower bar", 96, 624, 1260 * 52 },
+        { "bar in a clip", 96, 624, 0 },
+        { "bar drawn first", 96, 624, 0 },
+        { "felt hidden whole", 96, 0, 0 },
     };
 
     /// <summary>What a later opaque rectangle covers of an earlier one across its width is not drawn; whatever else is drawn whole.</summary>
     [Theory]
     [MemberData(nameof(Covers))]
-    public void A_rectangle_is_drawn_without_the_rows_a_later_opaque_one_covers_across_its_width(string way, float top, float height)
+    public void A_rectangle_is_drawn_without_the_rows_a_later_opaque_one_covers_across_its_width(string way, float top, float height, float hole)
     {
         var world = new HeadlessHost().World;
         var gate = new RedrawGate(new RecordingRenderer()) { Visible = new RectF(0, 0, 1280, 720) };
@@ -143,11 +144,79 @@ public class RedrawGateTests
             Assert.Empty(feltDrawn);
             return;
         }
-        Assert.Equal(new RectF(0, top, 1280, height), Assert.Single(feltDrawn).Bounds);
+        var span = feltDrawn.Select(c => c.Bounds).Aggregate((a, b) => RectF.FromMinMax(Vector2.Min(a.Min, b.Min), Vector2.Max(a.Max, b.Max)));
+        Assert.Equal(new RectF(0, top, 1280, height), span);
+        Assert.Equal(1280 * height - hole, feltDrawn.Sum(c => c.Bounds.Width * c.Bounds.Height));
+        Assert.DoesNotContain(feltDrawn, c => c.Bounds.Intersect(bar).Width * c.Bounds.Intersect(bar).Height > 0 && way == "narrower bar");
         // A layer kept under later frames holds it whole.
         var layer = new RecordingRenderer { Record = true };
         gate.Replay(layer, 0, int.MaxValue, trimCovered: false);
         Assert.Equal(felt, layer.Commands.Single(c => c.Kind == DrawKind.Rect && c.Color == Color.FromBytes(14, 74, 46)).Bounds);
+    }
+
+    public static TheoryData<string, bool> Panels => new()
+    {
+        { "opaque panel", true },
+        { "translucent panel", false },
+        { "panel in a clip", false },
+        { "panel drawn first", false },
+    };
+
+    /// <summary>
+    /// Under a later opaque panel a felt is drawn round the panel's middle, a panel under it within the
+    /// bands round it, what lies in that middle as it was; a translucent panel, one a clip
+    /// narrows or one drawn before them leaves everything whole, and so does a layer kept under later frames.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(Panels))]
+    public void What_a_later_opaque_panel_paints_over_is_not_drawn(string way, bool covered)
+    {
+        var world = new HeadlessHost().World;
+        var gate = new RedrawGate(new RecordingRenderer()) { Visible = new RectF(0, 0, 1280, 720) };
+        var felt = new RectF(0, 100, 1280, 500);
+        var rim = new RectF(100, 150, 1000, 400);
+        var panel = new RectF(200, 200, 800, 300);
+        var feltColour = Color.FromBytes(14, 74, 46);
+        var rimColour = Color.FromBytes(20, 90, 60, covered ? (byte)255 : (byte)200);
+        var panelColour = way == "translucent panel" ? new Color(0, 0, 0, 0.9f) : Color.FromBytes(8, 48, 30);
+        var disc = new Color(1, 1, 1, 0.3f);
+        void Panel(IRenderer r)
+        {
+            if (way == "panel in a clip") r.PushClip(new RectF(0, 0, 1280, 720));
+            r.FillRoundedRect(panel, 40, panelColour);
+            if (way == "panel in a clip") r.PopClip();
+        }
+        Assert.True(GateFrame(gate, world, r =>
+        {
+            if (way == "panel drawn first") Panel(r);
+            r.FillRect(felt, feltColour);
+            r.FillRoundedRect(rim, 60, rimColour);
+            r.FillCircle(new Vector2(600, 350), 80, disc);
+            r.Text("under", new Vector2(500, 330), 24, Color.White);
+            if (way != "panel drawn first") Panel(r);
+        }));
+        var drawn = new RecordingRenderer { Record = true };
+        gate.Replay(drawn);
+        var feltDrawn = drawn.Commands.Where(c => c.Kind == DrawKind.Rect && c.Color == feltColour).Select(c => c.Bounds).ToList();
+        int rims = drawn.Commands.Count(c => c.Kind == DrawKind.RoundedRect && c.Color == rimColour);
+        bool discDrawn = drawn.Commands.Any(c => c.Kind == DrawKind.Circle), textDrawn = drawn.Commands.Any(c => c.Kind == DrawKind.Text);
+        if (!covered)
+        {
+            Assert.Equal([felt], feltDrawn);
+            Assert.Equal((1, true, true), (rims, discDrawn, textDrawn));
+            return;
+        }
+        // The felt round the rim's middle: no piece reaches into it, and together they leave it out only.
+        Assert.All(feltDrawn, piece => Assert.True(piece.Intersect(rim.Inset(60 * 0.3f + 1)).Width * piece.Intersect(rim.Inset(60 * 0.3f + 1)).Height <= 0, $"{piece} reaches under the rim"));
+        float area = feltDrawn.Sum(piece => piece.Width * piece.Height);
+        Assert.InRange(area, 1280 * 500 - 1000 * 400, 1280 * 500 - 950 * 350);
+        Assert.Equal((4, true, true), (rims, discDrawn, textDrawn));
+        Assert.True(gate.CoverageOf(gate.CommandCount, 1280, 720) < (1280 * 500 - 950 * 350 + 1000 * 400 - 700 * 200 + 800 * 300) / (1280f * 720), "the coverage counts what is drawn");
+
+        var layer = new RecordingRenderer { Record = true };
+        gate.Replay(layer, 0, int.MaxValue, trimCovered: false);
+        Assert.Equal([felt], layer.Commands.Where(c => c.Kind == DrawKind.Rect && c.Color == feltColour).Select(c => c.Bounds));
+        Assert.Equal(2, layer.Commands.Count(c => c.Kind is DrawKind.Circle or DrawKind.Text));
     }
 
     /// <summary>A caret that blinks adds and takes away a command between a start and an end that stay.</summary>

@@ -50,10 +50,17 @@ public static partial class ThreeDigitSceneKit
     {
         var table = Fill(root, "Table");
         table.AddComponent<Image>().Color = C.Felt;
-        var rim = Frame(table, "FeltRim", x, y, w, h, C.FeltLight.MultiplyAlpha(0.16f), radius, raycast: false);
+        // A light veil over the felt and a darker one inside it, each drawn in the one opaque colour it
+        // leaves there: the felt under them is then drawn only round them.
+        var rimVeil = C.FeltLight.MultiplyAlpha(0.16f);
+        var rimColour = FramedPanel.Flattened(C.Felt, rimVeil);
+        var rim = Frame(table, "FeltRim", x, y, w, h, rimColour, radius, raycast: false);
+        rim.ShadowOpacity = FramedPanel.DefaultShadowOpacity * rimVeil.A;
         rim.Frame = C.Gold.MultiplyAlpha(0.45f);
         rim.FrameWidth = 2;
-        var inner = Frame(table, "FeltInner", x + 16, y + 14, w - 32, h - 28, C.FeltDark.MultiplyAlpha(0.22f), radius - 14, raycast: false);
+        var innerVeil = C.FeltDark.MultiplyAlpha(0.22f);
+        var inner = Frame(table, "FeltInner", x + 16, y + 14, w - 32, h - 28, FramedPanel.Flattened(rimColour, innerVeil), radius - 14, raycast: false);
+        inner.ShadowOpacity = FramedPanel.DefaultShadowOpacity * innerVeil.A;
         inner.Frame = C.Gold.MultiplyAlpha(0.18f);
         inner.FrameWidth = 1;
         return table;
