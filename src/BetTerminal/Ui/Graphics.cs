@@ -8,7 +8,7 @@ namespace BetTerminal.Ui;
 /// <summary>A disc of one colour, for markers, badges and lamps.</summary>
 public sealed class Disc : Graphic
 {
-    public Color Rim { get; set; } = Color.Clear;
+    public Color Rim { get; set; } = Theme.Base.Clear;
     public float RimWidth { get; set; }
 
     protected override void OnDraw(in UiDrawContext ctx)
@@ -44,8 +44,8 @@ public sealed class FramedPanel : Graphic
     /// </summary>
     public static Color Flattened(Color below, Color fill, float shadowOpacity = DefaultShadowOpacity)
     {
-        var lit = Over(new Color(0, 0, 0, shadowOpacity * fill.A), fill);
-        return new Color(below.R + (lit.R - below.R) * lit.A, below.G + (lit.G - below.G) * lit.A, below.B + (lit.B - below.B) * lit.A, 1);
+        var lit = Over(Theme.Base.Shadow.WithAlpha(shadowOpacity * fill.A), fill);
+        return Color.Lerp(below, lit, lit.A) with { A = 1f };
     }
 
     protected override void OnDraw(in UiDrawContext ctx)
@@ -57,7 +57,7 @@ public sealed class FramedPanel : Graphic
         // A shadow 3 right and 5 down. Where the panel lies over it, the two are drawn as one shape
         // of their blended colour; the shadow itself only where it peeks out below and to the right:
         // a large panel then costs its area once, not twice.
-        var shadow = new Color(0, 0, 0, ShadowOpacity * color.A);
+        var shadow = Theme.Base.Shadow.WithAlpha(ShadowOpacity * color.A);
         var under = new RectF(rect.X + 3, rect.Y + 5, rect.Width, rect.Height);
         r.PushClip(new RectF(rect.XMax, under.Y, 3, rect.Height));
         r.FillRoundedRect(under, Radius, shadow);
@@ -73,7 +73,7 @@ public sealed class FramedPanel : Graphic
     private static Color Over(Color lower, Color upper)
     {
         float a = upper.A + lower.A * (1 - upper.A);
-        if (a <= 0) return Color.Clear;
+        if (a <= 0) return Theme.Base.Clear;
         float k = lower.A * (1 - upper.A);
         return new Color((upper.R * upper.A + lower.R * k) / a, (upper.G * upper.A + lower.G * k) / a, (upper.B * upper.A + lower.B * k) / a, a);
     }

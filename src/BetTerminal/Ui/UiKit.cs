@@ -126,8 +126,7 @@ public static partial class UiKit
         img.CornerRadius = MathF.Min(10, h / 3);
         var b = o.AddComponent<Button>();
         b.TargetGraphic = img;
-        b.Colors = new ColorBlock(Color.White, new Color(1.18f, 1.18f, 1.18f), new Color(0.8f, 0.8f, 0.8f), Color.White,
-            new Color(0.55f, 0.55f, 0.55f, 0.6f));
+        b.Colors = Theme.Tints.Button;
         FillLabel(o, "Text", label, fontSize, style: FontStyle.Bold);
         if (onClick != null) b.OnClick.AddPersistentListener(onClick);
         return b;
@@ -149,7 +148,7 @@ public static partial class UiKit
         checkImg.CornerRadius = MathF.Min(8, h / 3);
         checkImg.RaycastTarget = false;
         var text = FillLabel(o, "Label", label, fontSize, style: FontStyle.Bold);
-        text.Color = Color.Black;
+        text.Color = Theme.Base.Black;
         t.TargetGraphic = bgImg;
         t.Graphic = checkImg;
         t.Group = group;

@@ -40,7 +40,7 @@ public class DigitHistoryDetailScript : Component, IPointerClickHandler
                 e.SetActive(true);
                 DoubleMainSCript.SetChild(e, 0, digit);
                 DoubleMainSCript.SetChild(e, 1, amount);
-                if (marked && e.GetComponent<Image>() is { } img) img.Color = new Color(1, 0, 0, 1);
+                if (marked && e.GetComponent<Image>() is { } img) img.Color = Theme.Base.Won;
             }
         }
     }

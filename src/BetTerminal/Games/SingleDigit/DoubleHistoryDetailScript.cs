@@ -77,7 +77,7 @@ public class DoubleHistoryDetailScript : Component, IPointerClickHandler
                 e.SetActive(true);
                 DoubleMainSCript.SetChild(e, 0, label);
                 DoubleMainSCript.SetChild(e, 1, amount);
-                if (won && e.GetComponent<Image>() is { } img) img.Color = new Color(1, 0, 0, 1);
+                if (won && e.GetComponent<Image>() is { } img) img.Color = Theme.Base.Won;
             }
             break;
         }

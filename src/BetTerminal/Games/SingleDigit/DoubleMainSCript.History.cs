@@ -47,7 +47,7 @@ public partial class DoubleMainSCript
                 SetChild(row, 6, r.bal_cr_dr ?? "");
                 if (row.ChildCount > 6 && row.GetChild(6).GetComponent<Text>() is { } change
                     && int.TryParse(r.bal_cr_dr, NumberStyles.Integer, CultureInfo.InvariantCulture, out int c) && c > 0)
-                    change.Color = new Color(1, 0, 0, 1);
+                    change.Color = Theme.Base.Won;
                 SetChild(row, 7, i == list.Count - 1 || DrawOf(r) != DrawOf(list[i + 1]) ? r.close_bal ?? "" : "");
                 SetChild(row, 8, Reports.GameHistory.IsCancelled(r) ? Reports.GameHistory.CancelledText : r.result is null or "-1" ? "" : r.result);
                 int id = int.TryParse(r.trans_id, NumberStyles.Integer, CultureInfo.InvariantCulture, out int t) ? t : 0;

@@ -61,7 +61,7 @@ public partial class DoubleMainSCript : BoardRound
     public InputField? BarcodeInputFiled;
     public SceneObject? DoubleNumberContainer, FsingleNumberContainer, SsingleNumberContainer;
     public DoubleJPWheelRotationScript? wheelRotationScript;
-    public Color PressedbtnColor = Color.FromBytes(232, 187, 85), ReleasebtnColor = Color.FromBytes(64, 72, 86);
+    public Color PressedbtnColor = Theme.Wheels.Gold, ReleasebtnColor = Theme.Wheels.ButtonGrey;
     /// <summary>The result strip (a header first) and its row template.</summary>
     public SceneObject? objresultlistParent, ObjResult;
     /// <summary>History rows: the template and the container.</summary>

@@ -47,7 +47,7 @@ public abstract class FamilyButton : Component, IPointerClickHandler
             if (look != null) i.Sprite = look;
             _onColour ??= i.Color;
             var c = _onColour.Value;
-            i.Color = on ? new Color(MathF.Min(1, c.R * 1.6f + 0.15f), MathF.Min(1, c.G * 1.6f + 0.1f), MathF.Min(1, c.B * 1.6f + 0.15f), 1) : c;
+            i.Color = on ? Theme.Digits.Lit(c) : c;
         }
     }
 }

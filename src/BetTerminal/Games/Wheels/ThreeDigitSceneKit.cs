@@ -320,8 +320,7 @@ public static partial class ThreeDigitSceneKit
     /// </summary>
     public static void PlayButtonLook(Button play)
     {
-        play.Colors = new ColorBlock(Color.White, new Color(1.12f, 1.12f, 1.12f), new Color(0.82f, 0.82f, 0.82f), Color.White,
-            PlayCaption.OffTint);
+        play.Colors = Theme.Tints.Play;
         play.SceneObject.AddComponent<PlayCaption>();
     }
 
@@ -339,19 +338,14 @@ public static partial class ThreeDigitSceneKit
     public static void ScreenBlock(SceneObject root, ThreeDigitScreen screen, float width)
     {
         var block = Node(root, "ScreenBlock", 0, TopBarHeight, width, ContentArea.Height - TopBarHeight);
-        block.AddComponent<Image>().Color = Color.Clear;
+        block.AddComponent<Image>().Color = Theme.Base.Clear;
         block.SetActive(false);
         screen.m_screenBlock = block;
     }
 
     // ------------------------------------------------------------ wheels
 
-    public static readonly (Color A, Color B, Color Accent)[] WheelLooks =
-    {
-        (Color.FromBytes(150, 24, 36), Color.FromBytes(26, 18, 24), Color.FromBytes(226, 92, 80)),
-        (Color.FromBytes(20, 82, 150), Color.FromBytes(16, 24, 40), Color.FromBytes(92, 170, 240)),
-        (Color.FromBytes(176, 124, 18), Color.FromBytes(34, 26, 10), Color.FromBytes(240, 200, 90)),
-    };
+    public static IReadOnlyList<(Color A, Color B, Color Accent)> WheelLooks => C.WheelLooks;
 
     /// <summary>
     /// Three wheels at the given centres with their pointers and captions, and the spin animation whose

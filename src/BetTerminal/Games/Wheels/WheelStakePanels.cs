@@ -159,7 +159,7 @@ public abstract class WheelStakePanels : Component
 
     private static void Colour(Text? text, Toggle? toggle)
     {
-        if (text != null) text.Color = toggle?.IsOn == true ? Color.White : Color.Black;
+        if (text != null) text.Color = toggle?.IsOn == true ? Theme.Wheels.ToggleTextOn : Theme.Wheels.ToggleTextOff;
     }
 
     /// <summary>A tab press: the slide starts, and the tab's stake buttons redraw.</summary>

@@ -11,14 +11,9 @@ public static class DigitPictures
 {
     public static readonly string[] Names = { "SUN", "MOON", "STAR", "HEART", "DIAMOND", "FLOWER", "CROWN", "BOLT", "CLOVER", "DROP" };
 
-    private static readonly Color[] Tiles =
-    {
-        Color.FromBytes(236, 128, 20), Color.FromBytes(40, 52, 120), Color.FromBytes(120, 40, 150), Color.FromBytes(196, 30, 64),
-        Color.FromBytes(20, 130, 170), Color.FromBytes(200, 70, 150), Color.FromBytes(150, 100, 14), Color.FromBytes(60, 60, 72),
-        Color.FromBytes(20, 120, 60), Color.FromBytes(24, 90, 190),
-    };
+    private static IReadOnlyList<Color> Tiles => Theme.Digits.PictureTiles;
 
-    private static readonly Color Ink = Color.FromBytes(255, 244, 214);
+    private static readonly Color Ink = Theme.Digits.PictureInk;
 
     /// <summary>The ten pictures, index = digit.</summary>
     public static readonly Sprite[] All = Enumerable.Range(0, 10)
@@ -33,10 +28,10 @@ public static class DigitPictures
         var c = rect.Center;
         var tile = T(Tiles[d], tint);
         r.FillRoundedRect(rect, s * 0.18f, tile);
-        r.StrokeRoundedRect(rect, s * 0.18f, MathF.Max(2, s * 0.035f), T(Color.FromBytes(255, 228, 150), tint));
+        r.StrokeRoundedRect(rect, s * 0.18f, MathF.Max(2, s * 0.035f), T(Theme.Digits.PictureEdge, tint));
         float u = s * 0.30f;
         var ink = T(Ink, tint);
-        var shade = T(new Color(0, 0, 0, 0.25f), tint);
+        var shade = T(Theme.Digits.PictureShade, tint);
         Span<Vector2> p = stackalloc Vector2[12];
         switch (d)
         {
@@ -85,7 +80,7 @@ public static class DigitPictures
                     float a = -MathF.PI / 2 + i * 2 * MathF.PI / 5;
                     r.FillCircle(c + new Vector2(MathF.Cos(a), MathF.Sin(a)) * u * 0.6f, u * 0.45f, ink);
                 }
-                r.FillCircle(c, u * 0.35f, T(Color.FromBytes(255, 200, 40), tint));
+                r.FillCircle(c, u * 0.35f, T(Theme.Digits.PictureSunCore, tint));
                 break;
             case 6: // crown
                 p[0] = c + new Vector2(-u, u * 0.7f);

@@ -17,11 +17,11 @@ public static class DoubleJPScene
 {
     public const string SceneName = Shell.Menu.SceneNames.DoubleJP;
 
-    private static readonly Color Navy = Color.FromBytes(12, 28, 66);
-    private static readonly Color NavyDark = Color.FromBytes(6, 14, 36);
-    private static readonly Color NavyLight = Color.FromBytes(40, 70, 140);
-    private static readonly Color Teal = Color.FromBytes(14, 110, 120);
-    private static readonly Color Plum = Color.FromBytes(96, 34, 110);
+    private static readonly Color Navy = Theme.Digits.Navy;
+    private static readonly Color NavyDark = Theme.Digits.NavyDark;
+    private static readonly Color NavyLight = Theme.Digits.NavyLight;
+    private static readonly Color Teal = Theme.Digits.Teal;
+    private static readonly Color Plum = Theme.Digits.Plum;
     private const float Top = DigitSceneParts.TopBarHeight, Bottom = DigitSceneParts.BottomBarTop;
 
     public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
@@ -78,8 +78,8 @@ public static class DoubleJPScene
         wheels.spinClip = WheelGameSounds.Spin;
         screen.wheelRotationScript = wheels;
         DigitSceneParts.Halo(set, Cx, Cy, Outer, 12);
-        var (w1, l1) = DigitSceneParts.Wheel(set, "OuterWheel", Cx, Cy, Outer, Color.FromBytes(26, 60, 150), Color.FromBytes(10, 16, 34), C.GoldPale, 34);
-        var (w2, l2) = NumberWheel(set, "InnerWheel", Cx, Cy, Inner, Teal, Color.FromBytes(8, 30, 34), C.Gold, 26);
+        var (w1, l1) = DigitSceneParts.Wheel(set, "OuterWheel", Cx, Cy, Outer, Theme.Digits.OuterWheel, Theme.Digits.OuterWheelDark, C.GoldPale, 34);
+        var (w2, l2) = NumberWheel(set, "InnerWheel", Cx, Cy, Inner, Teal, Theme.Digits.InnerWheelDark, C.Gold, 26);
         var innerPointer = Centered(set, "InnerPointer", Cx, Cy - Inner / 2 - 2, 28, 28);
         innerPointer.AddComponent<WheelPointer>().Color = C.GoldPale;
         wheels.wheel1 = w1;
@@ -99,7 +99,7 @@ public static class DoubleJPScene
         panel.FrameWidth = 2;
         Label(panel.SceneObject, "Caption", "RESULT", 0, 0, 220, 18, 12, C.Muted);
         Label(panel.SceneObject, "First", "", 40, 16, 60, 44, 36, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        Label(panel.SceneObject, "Second", "", 120, 16, 60, 44, 36, Color.FromBytes(120, 230, 230), TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(panel.SceneObject, "Second", "", 120, 16, 60, 44, 36, Theme.Digits.SecondDigit, TextAnchor.MiddleCenter, FontStyle.Bold);
         screen.WheelWinimg = panel.SceneObject;
         screen.txttranid = Label(set, "TranID", "", 20, Top + 12, 300, 22, 14, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
 
@@ -129,7 +129,7 @@ public static class DoubleJPScene
             float x = (k % 10) * (CellW + Gap), y = (k / 10) * (CellH + Gap);
             bool twin = k / 10 == k % 10, cut = k % 10 == (k / 10 + 5) % 10;
             var cell = Cell(pairs, k.ToString("00", CultureInfo.InvariantCulture), DoubleMainSCript.DoubleTag, x, y, CellW, CellH, k.ToString("00", CultureInfo.InvariantCulture), 17,
-                twin ? Plum : cut ? Color.FromBytes(70, 40, 100) : (k / 10 + k % 10) % 2 == 0 ? NavyLight : Color.FromBytes(24, 44, 96));
+                twin ? Plum : cut ? Theme.Digits.CutCell : (k / 10 + k % 10) % 2 == 0 ? NavyLight : Theme.Digits.NavyCell);
             cell.AddComponent<DoubleJPBetbuttonScript>();
         }
         var columns = Node(board, "Columns", GridX - Ox, GridY - Oy - 26, 10 * (CellW + Gap), 22);
@@ -149,16 +149,16 @@ public static class DoubleJPScene
         screen.SsingleNumberContainer = close;
         for (int k = 0; k < 10; k++)
         {
-            Cell(open, k.ToString(CultureInfo.InvariantCulture), DoubleMainSCript.FsingleTag, 0, k * (CellH + Gap), 54, CellH, k.ToString(CultureInfo.InvariantCulture), 18, Color.FromBytes(150, 100, 20))
+            Cell(open, k.ToString(CultureInfo.InvariantCulture), DoubleMainSCript.FsingleTag, 0, k * (CellH + Gap), 54, CellH, k.ToString(CultureInfo.InvariantCulture), 18, Theme.Digits.FirstDigitCell)
                 .AddComponent<DoubleJPFsingleBetbuttonScript>();
             Cell(close, k.ToString(CultureInfo.InvariantCulture), DoubleMainSCript.SsingleTag, k * (CellW + Gap), 0, CellW, 32, k.ToString(CultureInfo.InvariantCulture), 18, Teal)
                 .AddComponent<DoubleJPSsingleBetbuttonScript>();
         }
         Label(board, "OpenCaption", "OPEN", GridX - Ox + 10 * (CellW + Gap) + 6, GridY - Oy - 26, 54, 22, 12, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        Label(board, "CloseCaption", "CLOSE", GridX - Ox - 50, GridY - Oy + 10 * (CellH + Gap) + 4, 46, 32, 11, Color.FromBytes(120, 230, 230), TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(board, "CloseCaption", "CLOSE", GridX - Ox - 50, GridY - Oy + 10 * (CellH + Gap) + 4, 46, 32, 11, Theme.Digits.SecondDigit, TextAnchor.MiddleCenter, FontStyle.Bold);
         var mask = Node(board, "MaskImage", GridX - Ox - 50, GridY - Oy - 28, 10 * (CellW + Gap) + 116, 10 * (CellH + Gap) + 70);
         var maskImage = mask.AddComponent<Image>();
-        maskImage.Color = new Color(0, 0, 0, 0.35f);
+        maskImage.Color = Theme.Digits.DoubleMask;
         maskImage.CornerRadius = 10;
         FillLabel(mask, "Text", "NO MORE BETS", 40, C.GoldPale.MultiplyAlpha(0.8f), FontStyle.Bold);
         mask.SetActive(false);
@@ -215,7 +215,7 @@ public static class DoubleJPScene
         var row = ListRow(panel, "ResultRow", 240, 20, C.Backdrop.MultiplyAlpha(0.75f), 6, raycast: false);
         Label(row, "Pair", "", 0, 0, 60, 20, 16, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         Label(row, "First", "", 64, 0, 30, 20, 13, C.Ivory);
-        Label(row, "Second", "", 96, 0, 30, 20, 13, Color.FromBytes(120, 230, 230));
+        Label(row, "Second", "", 96, 0, 30, 20, 13, Theme.Digits.SecondDigit);
         Label(row, "Jackpot", "", 136, 0, 44, 20, 14, C.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         Label(row, "Time", "", 180, 0, 60, 20, 11, C.Muted);
         row.SetActive(false);

@@ -18,15 +18,12 @@ public static class SingleTargetJPScene
     public const string WheelScene = Shell.Menu.SceneNames.SingleTargetJP;
     public const string PictureScene = Shell.Menu.SceneNames.SoratJP;
 
-    private static readonly Color Emerald = Color.FromBytes(10, 78, 60);
-    private static readonly Color EmeraldDark = Color.FromBytes(4, 40, 32);
-    private static readonly Color Violet = Color.FromBytes(90, 30, 120);
+    private static readonly Color Emerald = Theme.Digits.Emerald;
+    private static readonly Color EmeraldDark = Theme.Digits.EmeraldDark;
+    private static readonly Color Violet = Theme.Digits.Violet;
     private const float Top = DigitSceneParts.TopBarHeight, Bottom = DigitSceneParts.BottomBarTop;
 
-    private static readonly Color[] MultiplierColours =
-    {
-        Color.FromBytes(80, 140, 240), Color.FromBytes(40, 190, 110), Color.FromBytes(240, 170, 40), Color.FromBytes(230, 60, 90),
-    };
+    private static IReadOnlyList<Color> MultiplierColours => Theme.Digits.Multipliers;
 
     public static void Register(SceneManager scenes) => GameScenes.Register(scenes, WheelScene, PictureScene);
 
@@ -43,10 +40,10 @@ public static class SingleTargetJPScene
         // The name goes where the board leaves room: under the wheel, or between the two rows of pictures.
         if (pictures)
             Label(table, "Watermark", "DIDIZI  VAVUZOV  ·  PICTURES", 40, 245, 920, 36, 20,
-                Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
+                Theme.Digits.EmeraldWatermark, TextAnchor.MiddleCenter, FontStyle.Bold);
         else
             Label(table, "Watermark", "DIDIZI  VAVUZOV  JACKPOT", 20, 456, 460, 36, 20,
-                Color.FromBytes(30, 120, 92), TextAnchor.MiddleCenter, FontStyle.Bold);
+                Theme.Digits.EmeraldWatermark, TextAnchor.MiddleCenter, FontStyle.Bold);
 
         // The wheel component is on both scenes: the picture animation ends in its win display.
         var (set, wheel) = DigitSceneParts.WheelSet<SingleJPRotateWheelScript>(root);
@@ -69,7 +66,7 @@ public static class SingleTargetJPScene
         // The mask dims the board while a draw shows: the digits' half beside the wheel, or every picture.
         var mask = pictures ? Node(root, "Mask", 10, Top + 8, 990, Bottom - Top - 16) : Node(root, "Mask", 500, Top + 8, 500, Bottom - Top - 16);
         var maskImage = mask.AddComponent<Image>();
-        maskImage.Color = new Color(0, 0, 0, 0.3f);
+        maskImage.Color = Theme.Digits.SingleMask;
         maskImage.CornerRadius = 20;
         mask.SetActive(false);
         screen.MASK_IMAGE1 = mask;
@@ -100,7 +97,7 @@ public static class SingleTargetJPScene
     private static void BuildWheel(SceneObject set, SingleJPMainScript screen, SingleJPRotateWheelScript wheel)
     {
         const float Cx = 250, Cy = 262, Size = 330;
-        DigitSceneParts.SpinWheel(set, wheel, Cx, Cy, Size, Color.FromBytes(18, 130, 90), Color.FromBytes(14, 24, 22), 38);
+        DigitSceneParts.SpinWheel(set, wheel, Cx, Cy, Size, Theme.Digits.EmeraldWheel, Theme.Digits.EmeraldWheelDark, 38);
         var sphere = Centered(set, "Sphere", Cx, Cy, 96, 96);
         var look = sphere.AddComponent<Wheels.JackpotSphere>();
         look.RaycastTarget = false;
@@ -119,7 +116,7 @@ public static class SingleTargetJPScene
     {
         const float W = 84, H = 104, Gap = 12, X = 520, Y = 118;
         var board = Node(root, "DigitBoard", 0, 0, 1004, Bottom);
-        DigitSceneParts.DigitCells<SingleJPBetButtons>(board, screen, X, Y, W, H, Gap, 50, Color.FromBytes(16, 110, 80), Violet);
+        DigitSceneParts.DigitCells<SingleJPBetButtons>(board, screen, X, Y, W, H, Gap, 50, Theme.Digits.EmeraldCell, Violet);
     }
 
     /// <summary>The picture board: ten tiles (the digit buttons) around the board's centre, where the drawn one is brought.</summary>
@@ -142,7 +139,7 @@ public static class SingleTargetJPScene
             int pos = (d + 9) % 10;
             float cx = 110 + (pos % 5) * (W + Gap + 38), cy = 70 + (pos / 5) * (H + Gap + 86);
             var cell = BetCell(board, d.ToString(CultureInfo.InvariantCulture), DigitScreen.DigitTag, DigitButton.FieldName, cx - W / 2, cy - H / 2, W, H,
-                "", 40, Color.FromBytes(20, 30, 34));
+                "", 40, Theme.Digits.EmeraldDigitCell);
             cell.Transform.Set(new Vector2(0, 1), new Vector2(0, 1), new Vector2(cx, -cy), new Vector2(W, H), new Vector2(0.5f, 0.5f));
             var picture = Node(cell, "Picture", 8, 8, W - 16, H - 16);
             var img = picture.AddComponent<Image>();
@@ -162,7 +159,7 @@ public static class SingleTargetJPScene
     {
         float y = pictures ? Bottom - 58 : 360;
         screen.m_oddBut = UiKit.Button(root, "OddButton", "ODD", 560, y, 180, 48, Violet, 20, screen.PlaceOdd);
-        screen.m_evenButt = UiKit.Button(root, "EvenButton", "EVEN", 760, y, 180, 48, Color.FromBytes(16, 110, 80), 20, screen.PlaceEven);
+        screen.m_evenButt = UiKit.Button(root, "EvenButton", "EVEN", 760, y, 180, 48, Theme.Digits.EmeraldCell, 20, screen.PlaceEven);
         // The last ticket's strip, and beside it the button that reprints one of the last tickets.
         float x = pictures ? 40 : 560, stripY = pictures ? Bottom - 58 : 420, width = (pictures ? 440 : 380) - 98;
         var strip = Frame(root, "LastTicket", x, stripY, width, 48, C.Backdrop.MultiplyAlpha(0.8f), 10, raycast: false).SceneObject;

@@ -14,9 +14,9 @@ public static class SingleTargetScene
 {
     public const string SceneName = Shell.Menu.SceneNames.SingleTarget;
 
-    private static readonly Color Ruby = Color.FromBytes(104, 16, 30);
-    private static readonly Color RubyDark = Color.FromBytes(58, 8, 18);
-    private static readonly Color RubyLight = Color.FromBytes(150, 34, 50);
+    private static readonly Color Ruby = Theme.Digits.Ruby;
+    private static readonly Color RubyDark = Theme.Digits.RubyDark;
+    private static readonly Color RubyLight = Theme.Digits.RubyLight;
 
     public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
 
@@ -53,7 +53,7 @@ public static class SingleTargetScene
     {
         const float Cx = 250, Cy = 270, Size = 340;
         var (set, wheel) = DigitSceneParts.WheelSet<STRotateWheelScript>(root);
-        DigitSceneParts.SpinWheel(set, wheel, Cx, Cy, Size, Color.FromBytes(170, 22, 40), Color.FromBytes(24, 16, 20), 40);
+        DigitSceneParts.SpinWheel(set, wheel, Cx, Cy, Size, Theme.Digits.RubyWheel, Theme.Digits.RubyWheelDark, 40);
         var hub = Centered(set, "Hub", Cx, Cy, 86, 86).AddComponent<Disc>();
         hub.Color = C.Gold;
         hub.Rim = C.GoldPale;
@@ -67,7 +67,7 @@ public static class SingleTargetScene
         const float W = 84, H = 112, Gap = 12, X = 520, Y = 130;
         var board = Node(root, "DigitBoard", 0, 0, 1004, DigitSceneParts.BottomBarTop);
         Label(board, "Caption", "PICK YOUR DIGIT", X, Y - 42, 5 * W + 4 * Gap, 30, 20, C.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        DigitSceneParts.DigitCells<STBetButtons>(board, screen, X, Y, W, H, Gap, 54, C.SingleCell, Color.FromBytes(30, 20, 26));
+        DigitSceneParts.DigitCells<STBetButtons>(board, screen, X, Y, W, H, Gap, 54, C.SingleCell, Theme.Digits.RubyOddCell);
     }
 
     private static void BuildStrip(SceneObject root, STMainScript screen)
