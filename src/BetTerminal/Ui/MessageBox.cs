@@ -3,7 +3,7 @@ using System.Numerics;
 using BetTerminal.Art;
 using Engine;
 
-namespace BetTerminal.Shell.Widgets;
+namespace BetTerminal.Ui;
 
 /// <summary>
 /// The shared message box: one box on screen at a time, showing one text, gone 2 seconds after its

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Ui;
 
 /// <summary>Writes the message box's text into its label (the box is a copy of a template, so it finds its own).</summary>
 public class MessageBoxView : Component
@@ -9,7 +9,7 @@ public class MessageBoxView : Component
 
     protected override void Wake()
     {
-        var box = GetComponent<Shell.Widgets.MsgBoxScript>();
+        var box = GetComponent<MsgBoxScript>();
         if (box != null && label != null) box.messageText = label.AsTextTarget();
     }
 }

@@ -3,7 +3,7 @@ using System.Numerics;
 using BetTerminal.Art;
 using Engine;
 
-namespace BetTerminal.Shell.Widgets;
+namespace BetTerminal.Ui;
 
 /// <summary>The component on the box template: its text, its 2-second life and its close-on-click.</summary>
 public class MsgBoxScript : Component

@@ -1,3 +1,5 @@
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;

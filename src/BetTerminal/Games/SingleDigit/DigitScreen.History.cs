@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;

@@ -2,6 +2,7 @@ using System.Collections;
 using System.Globalization;
 using BetTerminal.Art;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;

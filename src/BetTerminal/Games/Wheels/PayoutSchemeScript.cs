@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 /// <summary>The payout page: the pay rates of the three bet kinds, refreshed each time the page shows.</summary>
 public class PayoutSchemeScript : Component

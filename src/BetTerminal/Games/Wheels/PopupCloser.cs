@@ -1,6 +1,6 @@
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 /// <summary>Destroys the named pop-up it belongs to when clicked (the close button of a copied pop-up).</summary>
 public class PopupCloser : Component, IPointerClickHandler

@@ -82,7 +82,9 @@ public static partial class ThreeDigitSceneKit
     {
         var strip = Frame(set, "DrawStrip", x, y, w, h, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
         screen.txttranid = Label(strip, "TranID", "", 16, 0, tranWidth, h, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", timeX, 0, w - timeX - 16, h, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        var time = strip.AddComponent<DrawTimeLabel>();
+        time.label = Label(strip, "DrawTime", "", timeX, 0, w - timeX - 16, h, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        time.screen = screen;
     }
 
     /// <summary>

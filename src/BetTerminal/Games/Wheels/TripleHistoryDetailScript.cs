@@ -1,7 +1,7 @@
 using System.Globalization;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 /// <summary>On the bet and win cells of a history row: a click opens the row's bet detail.</summary>
 public class TripleHistoryDetailScript : Component, IPointerClickHandler
@@ -44,7 +44,7 @@ public class TripleHistoryDetailScript : Component, IPointerClickHandler
         if (lines == null || !SceneObject.Exists(objHistoryPopUpElement)) return;
 
         // A draw not yet held ("-1") or an unreadable result marks no bet as won.
-        string result = TripleMainScript.RowResult(row) ?? "";
+        string result = ThreeDigitScreen.RowResult(row) ?? "";
         if (!int.TryParse(result[..Math.Min(3, result.Length)], NumberStyles.None, CultureInfo.InvariantCulture, out int c)) c = -1;
         int m = 1;
         if (Globals.CurrentGameLetter() == 'P' && result.Length >= 6 && char.IsAsciiDigit(result[5])) m = result[5] - '0';
@@ -75,7 +75,7 @@ public class TripleHistoryDetailScript : Component, IPointerClickHandler
                 var texts = line.GetComponentsInChildren<Text>(includeInactive: true);
                 if (texts.Count > 0) texts[0].Content = text;
                 if (texts.Count > 1) texts[1].Content = stake.ToString(CultureInfo.InvariantCulture) + " : " + (pay * stake).ToString(CultureInfo.InvariantCulture);
-                if (numberExists && line.GetComponent<Image>() is { } image) image.Color = new Color(1, 0, 0, 1);
+                if (numberExists && line.GetComponent<Image>() is { } image) image.Color = Theme.Base.Won;
             }
             numberExists = false;
         }

@@ -1,8 +1,6 @@
-using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
-using BetTerminal.Games.Wheels;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDigit;
+namespace BetTerminal.Games.Wheels;
 
 /// <summary>
 /// The stake-level screen of the three-digit games: up to five levels, each a row of minimum and maximum
@@ -67,13 +65,12 @@ public class TrippleLevelSelector : WheelLevelSelector
 
     protected override void TakeDefaultLimits()
     {
-        Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = TripleMainScript.DefaultMinLimit;
-        Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = TripleMainScript.DefaultMaxLimit;
+        Globals.m_trippleSingleMinLimit = Globals.m_trippleDoubleMinLimit = Globals.m_trippleMinLimit = ThreeDigitScreen.DefaultMinLimit;
+        Globals.m_trippleSingleMaxLimit = Globals.m_trippleDoubleMaxLimit = Globals.m_trippleMaxLimit = ThreeDigitScreen.DefaultMaxLimit;
     }
 
     protected override void StoreDrawKind(string kind)
     {
-        TripleMainScript.drtype = kind;
-        TrippleJPMainScript.drtype = kind;
+        ThreeDigitGameSeam.StoreDrawKind(kind);
     }
 }

@@ -1,4 +1,5 @@
 using BetTerminal.Art;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
