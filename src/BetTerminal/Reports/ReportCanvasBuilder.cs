@@ -528,8 +528,3 @@ public static class ReportCanvasBuilder
         return picker;
     }
 }
-
-/// <summary>The report canvases of one scene, as the builder made them.</summary>
-public sealed record ReportCanvases(
-    OpeingCloseingCanvas Statement, LotteryInfoCanvas PreviousTickets, ReportSheet DayWise, GameWiseReport GameWise,
-    ResultSheet Results, FourDigitResultCanvas FourDigit, ResultSheet1 ResultDialog, DateTimePicker Picker);

@@ -118,7 +118,7 @@ public static partial class ThreeDigitSceneKit
         var triple = Drawer(holder, "TripplePanel", "TrippleToggle", "000\n-\n999", 316, tabs, parts, out var tripleTab, out var tripleText);
         var dbl = Drawer(holder, "DoublePanel", "DoubleToggle", "00\n-\n99", 176, tabs, parts, out var doubleTab, out var doubleText);
         var single = Drawer(holder, "SinglePanel", "SingleToggle", "0\n-\n9", 36, tabs, parts, out var singleTab, out var singleText);
-        TripleBoard(triple, screen, parts);
+        TriplePanel(triple, screen, parts);
         DoubleBoard(dbl, screen, parts);
         SingleBoard(single, screen, parts);
 
@@ -151,7 +151,7 @@ public static partial class ThreeDigitSceneKit
         return drawer;
     }
 
-    private static void TripleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
+    private static void TriplePanel(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
     {
         var body = drawer.Find("Body")!;
         screen.m_trippleLimitText = Heading(body, "THREE-DIGIT NUMBERS", "000 - 999", "the whole number drawn",

@@ -182,13 +182,3 @@ public abstract class WheelStakePanels : Component
         }
     }
 }
-
-/// <summary>The slide of a game's stake panels; it outlives the screen, as a static of the game's panel class.</summary>
-public sealed class StakePanelSlide
-{
-    /// <summary>A tab was pressed while the panels were at rest.</summary>
-    public bool gameFlag;
-    public float speed = 1500;
-    public float startTime;
-    public float singlejourneyLength;
-}

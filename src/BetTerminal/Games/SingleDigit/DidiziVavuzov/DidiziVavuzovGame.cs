@@ -66,16 +66,7 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>, IR
     /// <summary>The drawn digit first and the multiplier fourth, as the bet detail reads them.</summary>
     public string? HistoryResult(Client.BroadcastResult r) => JackpotResultText(r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
 
-    /// <summary>
-    /// The drawn number, two spaces, then the multiplier (the jackpot index plus one). A multiplier of
-    /// two digits is left out: a detail reading one character would pay it wrongly, and without it
-    /// pays at 1 unmarked.
-    /// </summary>
-    internal static string JackpotResultText(string number, int jackpotIndex)
-    {
-        int multiplier = jackpotIndex + 1;
-        return multiplier is >= 1 and <= 9 ? number + "  " + multiplier.ToString(System.Globalization.CultureInfo.InvariantCulture) : number;
-    }
+    internal static string JackpotResultText(string number, int jackpotIndex) => HistoryRows.JackpotResultText(number, jackpotIndex);
 
     public string? HistoryHeading(bool timed) => timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
 

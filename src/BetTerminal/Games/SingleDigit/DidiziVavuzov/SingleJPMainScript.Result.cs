@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Games.SingleDigit.RareduDureviz;
 using Engine;
 
@@ -26,7 +25,7 @@ public partial class SingleJPMainScript
         WireText.TryParseInt(WireText.Ascii(r.prize_no).Trim('\0', ' '), out int v) && v >= 0 ? v + 1 : 1;
 
     /// <summary>The draw time of a result written "hh:mm tt"; empty for one that is not a time.</summary>
-    internal static string TimeText(Globals.zolt_getResults r) => DoubleMainSCript.TimeText(r);
+    internal static string TimeText(Globals.zolt_getResults r) => HistoryRows.TimeText(r);
 
     public override void ShowSingletargetResult(bool lastres)
     {
@@ -35,7 +34,7 @@ public partial class SingleJPMainScript
         boolShowTripleResultList = false;
         int r = list.Count;
         int last = ResultDigit(list[^1]);
-        LatestShown = last < 0 ? "" : STMainScript.Pad(last);
+        LatestShown = last < 0 ? "" : DigitScreen.Pad(last);
         ShownResults = r;
         if (IsPictureScene)
         {
@@ -47,12 +46,12 @@ public partial class SingleJPMainScript
                 e.SetActive(true);
                 int d = ResultDigit(res);
                 if (e.ChildCount > 1 && e.GetChild(1).GetComponent<Image>() is { } img) img.Sprite = GetSprite(d);
-                DoubleMainSCript.SetChild(e, 0, TimeText(res));
+                HistoryRows.SetChild(e, 0, TimeText(res));
                 int m = Multiplier(res);
                 if (e.ChildCount > 2)
                 {
                     var badge = e.GetChild(2);
-                    DoubleMainSCript.SetChild(badge, 0, m > 1 ? m.ToString(CultureInfo.InvariantCulture) + "x" : "");
+                    HistoryRows.SetChild(badge, 0, m > 1 ? m.ToString(CultureInfo.InvariantCulture) + "x" : "");
                     badge.SetActive(m > 1);
                 }
             }
@@ -69,12 +68,12 @@ public partial class SingleJPMainScript
                 var res = list[index];
                 var e = SceneObject.Instantiate(objPrefabElement, objListParent, 1);
                 e.SetActive(true);
-                DoubleMainSCript.SetChild(e, 0, TimeText(res));
-                DoubleMainSCript.SetChild(e, 1, Multiplier(res).ToString(CultureInfo.InvariantCulture) + "x");
+                HistoryRows.SetChild(e, 0, TimeText(res));
+                HistoryRows.SetChild(e, 1, Multiplier(res).ToString(CultureInfo.InvariantCulture) + "x");
                 int d = ResultDigit(res);
-                DoubleMainSCript.SetChild(e, 2, d < 0 ? "-" : STMainScript.Pad(d));
+                HistoryRows.SetChild(e, 2, d < 0 ? "-" : DigitScreen.Pad(d));
             }
-            for (int i = 1 + STMainScript.ShownStrip; i < objListParent.ChildCount; i++)
+            for (int i = 1 + ShownStrip; i < objListParent.ChildCount; i++)
                 if (objListParent.GetChild(i).ActiveSelf) objListParent.GetChild(i).SetActive(false);
         }
         if (lastres && Exists(SingleJPRotateWheelScript.objRatatewheescript))

@@ -8,7 +8,7 @@ namespace BetTerminal.Games.SingleDigit.DidiziVavuzov;
 // reprint panel and the function keys.
 public partial class SingleJPMainScript
 {
-    public const string AdvanceDrawBadgeName = "NumberAdanceDrawShowToMainScreen(Called ByGam.find)";
+    public const string AdvanceDrawBadgeName = Scene.DigitSceneParts.AdvanceDrawBadgeName;
 
     public AdvanceDraw? advanceDraw;
     public ReprintLastFive? reprintPanel;

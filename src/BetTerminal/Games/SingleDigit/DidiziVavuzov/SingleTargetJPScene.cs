@@ -1,7 +1,6 @@
 using System.Globalization;
 using System.Numerics;
 using BetTerminal.Art;
-using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Games.SingleDigit.Scene;
 using Engine;
 using static BetTerminal.Ui.UiKit;
@@ -73,8 +72,8 @@ public static class SingleTargetJPScene
         mask.SetActive(false);
         screen.MASK_IMAGE1 = mask;
         screen.m_screenBlock = DigitSceneParts.ScreenBlock(root, 1004);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, SingleTargetScene.AutoPlayX);
-        Wheels.ThreeDigitSceneKit.NumberPadOver(SingleTargetScene.AutoPlayX, SingleTargetScene.NumberPadTop);
+        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, DigitSceneParts.AutoPlayX);
+        Wheels.ThreeDigitSceneKit.NumberPadOver(DigitSceneParts.AutoPlayX, DigitSceneParts.NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIDIZI VAVUZOV", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9, or on every odd or every even digit at once. The server draws one digit and a jackpot multiplier.\n\n"

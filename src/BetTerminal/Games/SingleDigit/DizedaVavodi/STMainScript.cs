@@ -117,8 +117,4 @@ public class STMainScript : DigitScreen
             STRotateWheelScript.objRatatewheescript.SetWheelNumbers(last);
     }
 
-    /// <summary>Strip elements kept drawn.</summary>
-    public const int ShownStrip = 12;
-
-    internal static string Pad(int digit) => ((char)('0' + digit % 10)).ToString();
 }

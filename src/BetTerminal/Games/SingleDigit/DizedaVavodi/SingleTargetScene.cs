@@ -34,9 +34,9 @@ public static class SingleTargetScene
         DigitSceneParts.TopBar(root, screen, "DIZEDA VAVODI", "one wheel  ·  digits 0 - 9");
         BuildBottomBar(root, screen);
         screen.m_screenBlock = DigitSceneParts.ScreenBlock(root, 1004);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, AutoPlayX);
+        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, DigitSceneParts.AutoPlayX);
         // The number pad types the auto-play count and the typed stakes.
-        Wheels.ThreeDigitSceneKit.NumberPadOver(AutoPlayX, NumberPadTop);
+        Wheels.ThreeDigitSceneKit.NumberPadOver(DigitSceneParts.AutoPlayX, DigitSceneParts.NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIZEDA VAVODI", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9. The server draws one digit and the wheel stops on it.\n\n"
@@ -100,7 +100,6 @@ public static class SingleTargetScene
     /// The auto-play window and the number pad over it stand in the result column, so the board with its
     /// stakes stays in sight while a run is set; the pad covers the strip from its heading down.
     /// </summary>
-    internal const float AutoPlayX = 1022, NumberPadTop = DigitSceneParts.TopBarHeight + 44;
 
     private static void BuildBottomBar(SceneObject root, STMainScript screen)
     {

@@ -7,7 +7,7 @@ namespace BetTerminal.Games.SingleDigit.RareduDureviz;
 // DoubleHistoryDetailScript.
 public partial class DoubleMainSCript
 {
-    public const string HistoryRowName = "HistroyElement(Clone)";
+    public const string HistoryRowName = HistoryRows.RowName;
 
     /// <summary>Opens the history over the game, while the board takes input.</summary>
     public void hisotry()

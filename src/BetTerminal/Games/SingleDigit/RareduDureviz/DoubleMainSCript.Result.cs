@@ -28,13 +28,7 @@ public partial class DoubleMainSCript
     internal static int ResultJackpot(Globals.zolt_getResults r) =>
         WireText.TryParseInt(WireText.Ascii(r.prize_no).Trim('\0', ' '), out int v) ? v : 0;
 
-    internal static string TimeText(Globals.zolt_getResults r)
-    {
-        string t = WireText.Ascii(r.draw_time);
-        if (t.Length < 4 || !int.TryParse(t.AsSpan(0, 2), NumberStyles.None, CultureInfo.InvariantCulture, out int h)
-            || !int.TryParse(t.AsSpan(2, 2), NumberStyles.None, CultureInfo.InvariantCulture, out int m) || h > 23 || m > 59) return "";
-        return new DateTime(2000, 1, 1, h, m, 0).ToString("hh:mm tt", CultureInfo.InvariantCulture);
-    }
+    internal static string TimeText(Globals.zolt_getResults r) => HistoryRows.TimeText(r);
 
     /// <summary>Adds the draws not yet in the strip, newest on top; with <paramref name="lastres"/> the wheels and the sphere show the newest.</summary>
     public void ShowDoubleResult(bool lastres)
@@ -90,13 +84,7 @@ public partial class DoubleMainSCript
     /// <summary>Strip rows kept drawn.</summary>
     public const int ShownStrip = 9;
 
-    internal static void SetChild(SceneObject? o, int child, string text)
-    {
-        if (!SceneObject.Exists(o) || o.ChildCount <= child) return;
-        var c = o.GetChild(child);
-        var t = c.GetComponent<Text>() ?? c.GetComponentInChildren<Text>();
-        if (t != null) t.Content = text;
-    }
+    internal static void SetChild(SceneObject? o, int child, string text) => HistoryRows.SetChild(o, child, text);
 
     /// <summary>The draw's win display: the drawn pair and digits marked, the result panel, the banner for a win; five seconds later the round ends.</summary>
     public void ShoWin()

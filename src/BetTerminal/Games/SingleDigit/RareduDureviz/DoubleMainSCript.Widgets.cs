@@ -9,7 +9,7 @@ namespace BetTerminal.Games.SingleDigit.RareduDureviz;
 // reprint panel and the function keys.
 public partial class DoubleMainSCript
 {
-    public const string AdvanceDrawBadgeName = SingleJPMainScript.AdvanceDrawBadgeName;
+    public const string AdvanceDrawBadgeName = Scene.DigitSceneParts.AdvanceDrawBadgeName;
 
     public AdvanceDraw? advanceDraw;
     public ReprintLastFive? reprintPanel;

@@ -80,7 +80,7 @@ internal sealed class RareduDurevizGame : GameSeam, IResultSteps, IPayoutSteps, 
 
     /// <summary>The drawn pair in two characters, then the multiplier fifth, as the bet detail reads them.</summary>
     public string? HistoryResult(Client.BroadcastResult r) =>
-        DidiziVavuzovGame.JackpotResultText(r.Value.ToString("00", System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
+        HistoryRows.JackpotResultText(r.Value.ToString("00", System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
 
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.DoubleMrp * total);
     public override float PointPrice => Globals.DoubleMrp;
