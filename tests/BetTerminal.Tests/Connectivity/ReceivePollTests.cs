@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Pick3;
 using Engine;
 using static BetTerminal.Tests.Connectivity.Wire;
 

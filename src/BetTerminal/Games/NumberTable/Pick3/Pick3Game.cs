@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.Pick3;
 
 /// <summary>Pick 3: straight, box, pair and position bets on a three-digit number.</summary>
 internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
@@ -13,7 +13,7 @@ internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0);
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.PickThree, "Pick 3")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.PickThree, "Pick 3", Scene.Pick3Scene.Build)];
 
     public override IReadOnlyList<GameTab> Tabs { get; } = [new("P3", Shell.Menu.SceneNames.PickThree)];
 
@@ -38,7 +38,8 @@ internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
-    public override void ClearScreen() => Live(FB_GameManager.obj_fb_gamemanager)?.ResetData();
+    /// <summary>The screen's round decides its ticket from the reply it is handed (a refusal keeps the ticket).</summary>
+    public override void ClearScreen() { }
 
     public override void RefreshLastSale() => Live(FB_GameManager.obj_fb_gamemanager)?.GetLastTranWithSale();
 

@@ -3,7 +3,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.ThreeDigitEntry;
 
 /// <summary>The older copy of the Pick 3 screen.</summary>
 public class Triple_GameManger : Component

@@ -1,11 +1,8 @@
-using System.Globalization;
-using BetTerminal.Connectivity;
-using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.Pick3;
 
-/// <summary>The customize panel of Pick 3.</summary>
+/// <summary>The customize panel of Pick 3: rows of (number, quantity) per bet kind, bought with the ticket.</summary>
 public class CustomizeGameHolder : Component
 {
     public static CustomizeGameHolder? customizeGameHolder;
@@ -14,6 +11,9 @@ public class CustomizeGameHolder : Component
     public static Action? SetTotalPlay;
 
     public bool PanelIsOpen;
+
+    /// <summary>Set while the panel writes its rows itself.</summary>
+    public bool isprocess;
 
     public int Recomputations { get; private set; }
 
@@ -30,4 +30,9 @@ public class CustomizeGameHolder : Component
 
     private void Recompute() => Recomputations++;
 
+    public void ClearAll() { }
+
+    public bool OK() => true;
+
+    public bool SwitchKind(Pick3Kind from, Pick3Kind to) => true;
 }
