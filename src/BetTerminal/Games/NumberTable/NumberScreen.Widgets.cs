@@ -11,7 +11,7 @@ public abstract partial class NumberScreen
     {
         if (Exists(advanceDraw))
         {
-            advanceDraw.TotalBetRecompute = ShowTicketTotal;
+            advanceDraw.TotalBetRecompute = RecomputeTotal;
             advanceDraw.m_AdvanceDrawCountOnMainScreen = advanceDrawBadge;
             advanceDraw.ShowBadge();
         }

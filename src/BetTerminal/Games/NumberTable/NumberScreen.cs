@@ -67,6 +67,9 @@ public abstract partial class NumberScreen : BoardRound
     /// <summary>The ticket total for the points: <see cref="Globals.TotalBet"/> rewrites the money labels.</summary>
     protected void ShowTicketTotal() => Globals.TotalBet = TicketPoints;
 
+    /// <summary>The totals again for a new number of ticked draws (the advance-draw panel asks).</summary>
+    protected virtual void RecomputeTotal() => ShowTicketTotal();
+
     protected override void Start()
     {
         Globals.IsProccessCheck = false;
@@ -108,12 +111,13 @@ public abstract partial class NumberScreen : BoardRound
     /// </summary>
     protected override void Sell()
     {
-        long points = TicketPoints;
         if (!Globals.boolInteractable)
         {
             MessageBox.Show(NoMoreBetsText);
             return;
         }
+        if (!BeforeSale()) return;
+        long points = TicketPoints;
         if (points <= 0)
         {
             MessageBox.Show(NoBetsText);
@@ -124,7 +128,6 @@ public abstract partial class NumberScreen : BoardRound
             MessageBox.Show(LowBalanceText);
             return;
         }
-        if (!BeforeSale()) return;
         Globals.IsProccessCheck = true;
         Globals.BetPlacedTime = Globals.GetServerTime().ToString("hh:mm:ss tt", CultureInfo.InvariantCulture);
         if (SendSale()) return;

@@ -144,6 +144,11 @@ public partial class FB_GameManager : NumberScreen
     /// </summary>
     public void CALCULATION()
     {
+        if (CustomizeOpen)
+        {
+            customizeGame!.Calculation();
+            return;
+        }
         Array.Clear(HeightLightToggleIndex);
         var open = Kind == Pick3Kind.Box ? BOX_TABLE : STRAIGHT_TABLE;
         for (int s = 0; s < 10; s++)
@@ -176,6 +181,29 @@ public partial class FB_GameManager : NumberScreen
         SetMulti(false);
         Fb_Row_Table.ResetRowTable(this);
         SelectSeries(0);
+    }
+
+    private bool CustomizeOpen => Exists(customizeGame) && customizeGame.PanelIsOpen;
+
+    /// <summary>The totals of the customize panel's kinds (it keeps no position rows).</summary>
+    public void ShowCustomizeTotals(int[] totals)
+    {
+        double sum = 0;
+        for (int k = 0; k < 6; k++)
+        {
+            double v = k < totals.Length ? totals[k] : 0;
+            SetKindTotal(k, v);
+            sum += v;
+        }
+        for (int k = 0; k < KindMarks.Length; k++) Controls.SetActive(KindMarks[k], _kindTotals[k] > 0);
+        TotalBetPlay = (float)sum;
+    }
+
+    /// <summary>Every kind's money follows the ticked draws; while the customize panel is open it totals its rows.</summary>
+    protected override void RecomputeTotal()
+    {
+        if (CustomizeOpen) customizeGame!.Calculation();
+        else CALCULATION();
     }
 
     /// <summary>The customize panel's rows are written into the tables as the buy starts.</summary>

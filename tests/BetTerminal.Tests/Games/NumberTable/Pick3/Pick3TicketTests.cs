@@ -43,10 +43,11 @@ public sealed class Pick3TicketTests : Pick3SceneTest
         Assert.Equal("21", screen.TotalBetPlay.ToString(System.Globalization.CultureInfo.InvariantCulture));
         double before = Globals.UserMoney;
 
-        Buy();
-        Buy();
+        // A second buy while the first sale is out sends nothing: the balance below pays one sale.
+        screen.Play();
         Assert.True(screen.SaleReplyAwaited);
         Assert.True(Globals.IsProccessCheck);
+        screen.Play();
         Assert.True(PollUntil(() => !screen.SaleReplyAwaited), Message);
         Assert.False(Globals.IsProccessCheck);
         Assert.Equal(before - 2 * 21 * Globals.Pick3Mrp, Globals.UserMoney, 2);

@@ -259,6 +259,7 @@ public static class Pick3Scene
             ("BuyButton", "BUY  F7", N.Buy, screen.Play),
             ("ClearButton", "CLEAR  Esc", N.Clear, screen.ResetData),
             ("LuckyPickButton", "LUCKY PICK", N.Action, screen.OpenLuckyPickPanel),
+            ("CustomizeButton", "CUSTOMIZE", N.Action, () => screen.customizeGame?.OpenCanvas()),
             ("Family1Button", "", N.Quiet, () => { }),
             ("Family2Button", "", N.Quiet, () => { }),
             ("AdvanceDrawButton", "ADVANCE  F6", N.Action, screen.OpenAdvanceDrawCanvas),
@@ -266,11 +267,13 @@ public static class Pick3Scene
             ("ResultButton", "RESULTS  F5", N.Quiet, screen.OpenResultCanvas),
             ("ReportButton", "REPORTS  F4", N.Quiet, screen.OpenReportPop),
             ("CancelButton", "CANCEL  F10", N.Quiet, screen.CancelTicket),
+            ("ExitButton", "EXIT", N.Clear, screen.LeaveBoard),
         };
+        Engine.Button? lucky = null, open = null;
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, caption, colour, click) = buttons[i];
-            float x = 250 + (i % 2) * 128, y = 236 + (i / 2) * 52;
+            float x = 250 + (i % 2) * 128, y = 236 + (i / 2) * 54;
             if (name.StartsWith("Family", StringComparison.Ordinal))
             {
                 int f = name == "Family1Button" ? 0 : 1;
@@ -281,6 +284,8 @@ public static class Pick3Scene
             }
             var b = Button(s, name, caption, x, y, 122, 46, colour, 14, click);
             if (name == "BuyButton") screen.objPlay = b.SceneObject;
+            if (name == "LuckyPickButton") lucky = b;
+            if (name == "CustomizeButton") open = b;
             if (name == "AdvanceDrawButton")
             {
                 var badge = Box(b.SceneObject, AdvanceDrawBadgeName, 98, -6, 26, 20, Shell.Widgets.AdvanceDraw.BadgeColor.MultiplyAlpha(0), 10).SceneObject;
@@ -289,6 +294,52 @@ public static class Pick3Scene
             }
         }
         screen.Reportpopup = ReportPopup(s, screen);
+        screen.customizeGame = CustomizePanel(root, screen, lucky, open);
+    }
+
+    public const int CustomizeRows = 16;
+
+    /// <summary>The customize panel over the grid: sixteen rows of number and quantity in two columns, ALL KINDS, CLOSE.</summary>
+    private static CustomizeGameHolder CustomizePanel(SceneObject root, FB_GameManager screen, Engine.Button? lucky, Engine.Button? open)
+    {
+        var frame = Frame(root, "CustomizePanel", 140, 122, 612, 424, N.Panel, 10);
+        frame.Frame = N.Accent;
+        var panel = frame.SceneObject;
+        var holder = panel.AddComponent<CustomizeGameHolder>();
+        holder.manager = screen;
+        holder.RandomButton = lucky;
+        holder.OpenButton = open;
+        Text(panel, "Title", "CUSTOMIZE", 16, 8, 200, 28, 18, N.Accent, style: FontStyle.Bold);
+        Text(panel, "Hint", "number, quantity: Right / Tab moves on", 200, 8, 260, 28, 12, N.Muted);
+        var all = Pill(panel, "AllKinds", "ALL KINDS", 400, 8, 100, 30, N.Quiet, N.MultiOn, 12);
+        all.OnValueChanged.AddListener(holder.ALLToggle_Bet);
+        holder.ALlBetToggle = all;
+        Button(panel, "CloseCustomize", "CLOSE", 506, 8, 94, 30, N.Clear, 13, holder.CloseCanvas);
+        var rows = new CustIP[CustomizeRows];
+        for (int r = 0; r < CustomizeRows; r++)
+        {
+            float x = 16 + (r % 2) * 300, y = 50 + (r / 2) * 45;
+            var row = Node(panel, "Row" + r, x, y, 290, 40);
+            Text(row, "No", (r + 1).ToString(CultureInfo.InvariantCulture), 0, 0, 26, 40, 12, N.Muted, TextAnchor.MiddleRight);
+            var number = Field(row, "Number", 34, 2, 130, 36, 3, 17);
+            number.PlaceholderText = "number";
+            var qty = Field(row, "Qty", 172, 2, 100, 36, 2, 17);
+            qty.PlaceholderText = "Qty";
+            foreach (var f in new[] { number, qty })
+            {
+                var v = f.SceneObject.AddComponent<ValidateInputPic3>();
+                v.inputType = InputTypes.PositiveIntegers;
+                v.moveDirection = MoveDirection.Right;
+            }
+            var cust = row.AddComponent<CustIP>();
+            cust.NumberIP = number;
+            cust.AmtIP = qty;
+            cust.holder = holder;
+            rows[r] = cust;
+        }
+        holder.Rows = rows;
+        panel.SetActive(false);
+        return holder;
     }
 
     public const string AdvanceDrawBadgeName = "NumberAdanceDrawShowToMainScreen(Called ByGam.find)";
@@ -311,7 +362,7 @@ public static class Pick3Scene
 
     private static SceneObject ReportPopup(SceneObject parent, FB_GameManager screen)
     {
-        var popup = Frame(parent, KeyBoardShortCuts.ReportPopupName, 250, 496, 250, 64, N.Header, 8).SceneObject;
+        var popup = Frame(parent, KeyBoardShortCuts.ReportPopupName, 250, 180, 250, 64, N.Header, 8).SceneObject;
         popup.Tag = KeyBoardShortCuts.ReportTag;
         Button(popup, "DayWise", "DAY-WISE", 6, 8, 76, 48, N.Action, 12, screen.OpenReportCanvas);
         Button(popup, "GameWise", "GAME-WISE", 88, 8, 76, 48, N.Action, 12, screen.OpenGamwiseReport);
