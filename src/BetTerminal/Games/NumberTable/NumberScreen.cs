@@ -25,6 +25,9 @@ public abstract partial class NumberScreen : BoardRound
     public const int StripLength = 10;
 
     public Text? TimeToDraw, DrawTime, DrawDate, ServerDateTime, TotalText, BalanceText;
+
+    /// <summary>The last draw's credited win, shown until betting on the next draw closes.</summary>
+    public Text? WinText;
     public ITextTarget? LastTran, LastSaleAmt;
 
     /// <summary>The strip's slots, each with the result digits and the draw time as its first two texts.</summary>
@@ -50,6 +53,8 @@ public abstract partial class NumberScreen : BoardRound
     private bool _closed;
 
     private long _shownSecond = -1;
+    private DateTime _shownDraw;
+    private float _shownWin = -1;
 
     /// <summary>Whether the countdown routine runs (one per screen).</summary>
     private bool _counting;
@@ -93,11 +98,17 @@ public abstract partial class NumberScreen : BoardRound
         WatchOverdueResult();
         WatchSale();
         Controls.SetActive(BetBlock, !Globals.boolInteractable);
+        if (WinText != null && Globals.totalWin != _shownWin)
+        {
+            _shownWin = Globals.totalWin;
+            WinText.Content = Globals.ConvertToDisplayMoney(_shownWin);
+        }
         var now = Globals.GetServerTime();
         long second = now.Ticks / TimeSpan.TicksPerSecond;
-        if (second == _shownSecond) return;
-        // The clock texts change once a second; rewriting them each frame would only make garbage.
+        if (second == _shownSecond && Globals.timeLastDraw == _shownDraw) return;
+        // The clock texts change once a second (or with the draw); rewriting them each frame would only make garbage.
         _shownSecond = second;
+        _shownDraw = Globals.timeLastDraw;
         if (ServerDateTime != null) ServerDateTime.Content = now.ToString("dd-MM-yyyy hh:mm:ss tt", CultureInfo.InvariantCulture);
         if (DrawTime != null) DrawTime.Content = Globals.timeLastDraw.ToString("hh:mm tt", CultureInfo.InvariantCulture);
     }
@@ -201,6 +212,8 @@ public abstract partial class NumberScreen : BoardRound
     {
         boolclipUnder5 = false;
         _closed = true;
+        // The last draw's win has been on show until now.
+        Globals.totalWin = 0;
         if (Exists(advanceDraw) && advanceDraw.IsOpen) advanceDraw.CloseAdvanceCanvas();
         Globals.boolInteractable = false;
         reports?.CloseAll();

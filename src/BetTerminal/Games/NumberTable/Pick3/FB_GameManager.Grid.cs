@@ -21,6 +21,11 @@ public partial class FB_GameManager
     /// <summary>A mark on each series toggle and tab that holds quantities.</summary>
     public SceneObject?[] SeriesMarks = new SceneObject?[10], KindMarks = new SceneObject?[6];
     public SceneObject? GridPanel, PositionPanel, SeriesPanel;
+    /// <summary>What stands in place of the series toggles on the pair and position kinds.</summary>
+    public Text? SeriesNote;
+
+    public const string PairNote = "PAIRS 00-99: * STANDS FOR ANY DIGIT";
+    public const string PositionNote = "ONE DIGIT IN ONE PLACE: - STANDS FOR ANY DIGIT";
     public LuckPickPanel? luckyPick;
     public CustomizeGameHolder? customizeGame;
 
@@ -41,6 +46,10 @@ public partial class FB_GameManager
         foreach (var t in SeriesToggles) if (t != null) t.Interactable = series;
         foreach (var t in MultiToggles) if (t != null) t.Interactable = series;
         if (AllToggle != null) AllToggle.Interactable = series;
+        // The pairs and the positions have no series: the toggles give way to what the grid holds.
+        Controls.SetActive(SeriesPanel, series);
+        if (SeriesNote != null) SeriesNote.SceneObject.SetActive(!series);
+        if (SeriesNote != null) SeriesNote.Content = kind == Pick3Kind.Position ? PositionNote : PairNote;
         Controls.SetActive(GridPanel, kind != Pick3Kind.Position);
         Controls.SetActive(PositionPanel, kind == Pick3Kind.Position);
         CustomKeyboard.SBClear?.Invoke();
@@ -124,11 +133,17 @@ public partial class FB_GameManager
         Paint(cell, false);
     }
 
-    /// <summary>A cell's colour: holding a quantity, in focus, or empty.</summary>
+    public const string NumberLabelName = "Number";
+
+    /// <summary>A cell's colour (holding a quantity, in focus, or empty), and its number in the corner while it holds one.</summary>
     public static void Paint(InputField cell, bool focused)
     {
         if (cell.TargetGraphic is not { } image) return;
-        image.Color = cell.Text.Length > 0 ? Ui.Theme.Cells.BetOn : focused ? Ui.Theme.Cells.BetHighlighted : Ui.Theme.Cells.BetOff;
+        bool holds = cell.Text.Length > 0;
+        image.Color = holds ? Ui.Theme.Cells.BetOn : focused ? Ui.Theme.Cells.BetHighlighted : Ui.Theme.Cells.BetOff;
+        if (cell.SceneObject.Find(NumberLabelName) is not { } corner) return;
+        if (holds && corner.GetComponent<Text>() is { } number && number.Content != cell.PlaceholderText) number.Content = cell.PlaceholderText;
+        if (corner.ActiveSelf != holds) corner.SetActive(holds);
     }
 
     // ------------------------------------------------------------ several series

@@ -97,6 +97,7 @@ public static class Pick3Scene
 
     private static void Series(SceneObject root, FB_GameManager screen)
     {
+        screen.SeriesNote = Text(root, "SeriesNote", "", 196, 46, 550, 70, 15, N.Muted, TextAnchor.MiddleCenter, FontStyle.Bold);
         var panel = Node(root, "SeriesPanel", 140, 46, 612, 74);
         screen.SeriesPanel = panel;
         Text(panel, "SeriesCaption", "SERIES", 0, 0, 52, 36, 11, N.Muted);
@@ -158,13 +159,13 @@ public static class Pick3Scene
         var grid = Node(root, "GridPanel", 140, 122, 612, 424);
         screen.GridPanel = grid;
         const float Ox = GridX - 140, Oy = GridY - 122;
-        Text(grid, "RowCaption", "u", 0, 0, 52, 26, 11, N.Muted, TextAnchor.MiddleCenter);
+        Text(grid, "RowCaption", "LINES", 0, 0, 52, 26, 10, N.Muted, TextAnchor.MiddleCenter);
         var cells = Node(grid, "Cells", Ox, Oy, 10 * (CellW + Gap), 10 * (CellH + Gap));
         for (int i = 0; i < 100; i++)
         {
             var f = Field(cells, i.ToString(CultureInfo.InvariantCulture), (i % 10) * (CellW + Gap), (i / 10) * (CellH + Gap), CellW, CellH, 2, 17);
             f.SceneObject.Tag = KeyBoardShortCuts.TableTag;
-            var number = Text(f.SceneObject, "Number", "", 3, 1, CellW - 4, 12, 9, N.CellNumber, TextAnchor.UpperLeft);
+            var number = Text(f.SceneObject, FB_GameManager.NumberLabelName, "", 3, 1, CellW - 4, 12, 9, N.CellNumber, TextAnchor.UpperLeft);
             number.SceneObject.SetActive(false);
             Validated<FB_TableElementValidation>(f, MoveDirection.Right);
             f.SceneObject.AddComponent<FB_Table_Input>();
@@ -204,7 +205,7 @@ public static class Pick3Scene
                 int p = place * 10 + d;
                 var f = Field(panel, p.ToString(CultureInfo.InvariantCulture), 56 + d * (CellW + Gap), 46 + place * 110, CellW, 48, 2, 18);
                 f.SceneObject.Tag = KeyBoardShortCuts.TableTag;
-                var number = Text(f.SceneObject, "Number", "", 3, 1, CellW - 4, 12, 9, N.CellNumber, TextAnchor.UpperLeft);
+                var number = Text(f.SceneObject, FB_GameManager.NumberLabelName, "", 3, 1, CellW - 4, 12, 9, N.CellNumber, TextAnchor.UpperLeft);
                 number.SceneObject.SetActive(false);
                 Validated<FB_TableElementValidation>(f, MoveDirection.Right);
                 f.SceneObject.AddComponent<FB_Pos_TableFeild>();
@@ -249,11 +250,13 @@ public static class Pick3Scene
         Box(s, "TotalRule", 14, 164, 356, 1, N.PanelEdge);
         Text(s, "TotalCaption", "TOTAL", 14, 168, 100, 30, 15, N.Accent, style: FontStyle.Bold);
         screen.TotalText = Text(s, "TotalAmount", "", 120, 168, 250, 30, 20, N.Accent, TextAnchor.MiddleRight, FontStyle.Bold);
-        Text(s, "BalanceCaption", "BALANCE", 14, 200, 100, 26, 13, N.Muted);
-        screen.BalanceText = Text(s, "Balance", "", 120, 200, 250, 26, 15, align: TextAnchor.MiddleRight);
+        Text(s, "BalanceCaption", "BALANCE", 14, 196, 100, 24, 13, N.Muted);
+        screen.BalanceText = Text(s, "Balance", "", 120, 196, 250, 24, 15, align: TextAnchor.MiddleRight);
+        Text(s, "WinCaption", "LAST DRAW WIN", 380, 150, 120, 20, 11, N.Muted, TextAnchor.MiddleRight);
+        screen.WinText = Text(s, "Win", "", 380, 168, 120, 30, 18, N.MultiOn, TextAnchor.MiddleRight, FontStyle.Bold);
 
         // The badge of ticked advance draws sits on the ADVANCE button.
-        Keypad(s, 14, 236);
+        Keypad(s, 14, KeysTop);
         var buttons = new (string Name, string Caption, Color Colour, Action OnClick)[]
         {
             ("BuyButton", "BUY  F7", N.Buy, screen.Play),
@@ -273,16 +276,16 @@ public static class Pick3Scene
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, caption, colour, click) = buttons[i];
-            float x = 250 + (i % 2) * 128, y = 236 + (i / 2) * 54;
+            float x = 250 + (i % 2) * 128, y = KeysTop + (i / 2) * 50;
             if (name.StartsWith("Family", StringComparison.Ordinal))
             {
                 int f = name == "Family1Button" ? 0 : 1;
-                var t = Pill(s, name, f == 0 ? "FAMILY 1  F1" : "FAMILY 2  F2", x, y, 122, 46, N.Quiet, N.MultiOn, 13);
+                var t = Pill(s, name, f == 0 ? "FAMILY 1  F1" : "FAMILY 2  F2", x, y, 122, 44, N.Quiet, N.MultiOn, 13);
                 t.OnValueChanged.AddListener(on => { if (f == 0) table.Family1Clicked(on); else table.Family2Clicked(on); });
                 table.FamilyToggles[f] = t;
                 continue;
             }
-            var b = Button(s, name, caption, x, y, 122, 46, colour, 14, click);
+            var b = Button(s, name, caption, x, y, 122, 44, colour, 14, click);
             if (name == "BuyButton") screen.objPlay = b.SceneObject;
             if (name == "LuckyPickButton") lucky = b;
             if (name == "CustomizeButton") open = b;
@@ -342,6 +345,9 @@ public static class Pick3Scene
         return holder;
     }
 
+    /// <summary>The keypad's and the buttons' top: room above the buy for the line of what was sold.</summary>
+    private const float KeysTop = 256;
+
     public const string AdvanceDrawBadgeName = "NumberAdanceDrawShowToMainScreen(Called ByGam.find)";
 
     private static void Keypad(SceneObject parent, float x, float y)
@@ -352,7 +358,7 @@ public static class Pick3Scene
         for (int i = 0; i < keys.Length; i++)
         {
             string k = keys[i];
-            var b = Button(pad, "Key" + k, k, (i % 3) * 76, (i / 3) * 66, 70, 60, k.Length > 1 ? N.Quiet : N.Key, 22);
+            var b = Button(pad, "Key" + k, k, (i % 3) * 76, (i / 3) * 64, 70, 58, k.Length > 1 ? N.Quiet : N.Key, 22);
             var script = b.SceneObject.AddComponent<Buttonscript>();
             script.Currenttext = k.Length == 1 ? k : "";
             if (k == "DEL") b.OnClick.AddPersistentListener(keyboard.Laststringvalue);
