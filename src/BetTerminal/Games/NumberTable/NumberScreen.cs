@@ -110,6 +110,15 @@ public abstract partial class NumberScreen : BoardRound
         _shownSecond = second;
         _shownDraw = Globals.timeLastDraw;
         if (ServerDateTime != null) ServerDateTime.Content = now.ToString("dd-MM-yyyy hh:mm:ss tt", CultureInfo.InvariantCulture);
+        // The countdown's text changes in the frame the clocks' do (one picture a second); its routine,
+        // at the frame's end, only decides.
+        if (TimeToDraw != null && IsTimed)
+        {
+            var remaining = Globals.timeLastDraw - now;
+            Globals.timeRemaining = remaining;
+            TimeToDraw.Content = Globals.GetRemainingTime() ?? "";
+            TimeToDraw.Color = CountdownColor((int)Math.Ceiling(remaining.TotalSeconds));
+        }
         if (DrawTime != null) DrawTime.Content = Globals.timeLastDraw.ToString("hh:mm tt", CultureInfo.InvariantCulture);
     }
 
@@ -192,12 +201,6 @@ public abstract partial class NumberScreen : BoardRound
         var remaining = Globals.timeLastDraw - Globals.GetServerTime();
         Globals.timeRemaining = remaining;
         int t = (int)Math.Ceiling(remaining.TotalSeconds);
-        if (TimeToDraw != null)
-        {
-            string text = Globals.GetRemainingTime() ?? "";
-            if (TimeToDraw.Content != text) TimeToDraw.Content = text;
-            TimeToDraw.Color = CountdownColor(t);
-        }
         if (t <= 5 && boolclipUnder5) CloseBetting();
         if (t > 0) return false;
         // The draw: a ticket still unsold goes; the next draw opens when its result is shown.
