@@ -72,6 +72,16 @@ public sealed class Pick3WindowTests(WindowFixture window) : WheelRoundWindowTes
                 Frames(6);
                 Assert.Equal("472", screen.resultArray[0].GetChild(0).GetComponent<Text>()!.Content);
                 Shot("pick3-result-strip");
+
+                // The older entry screen, from its button: its own grid, the same strip.
+                user.Tap(Find(world, "EntryButton")!);
+                Until(() => world.Scenes.ActiveSceneName == Pick3Scene.EntrySceneName, 10);
+                Frames(6);
+                var entry = FB_GameManager.obj_fb_gamemanager!;
+                user.Tap(entry.GridCells[18]!.SceneObject);
+                user.Do("type --delay 40 4");
+                Assert.Equal(4, BetTerminal.Games.NumberTable.Pick3.ThreeDigitEntry.Triple_GameManger.STRAIGHT_TABLE[0, 18]);
+                Shot("pick3-entry-screen");
             }
             finally
             {

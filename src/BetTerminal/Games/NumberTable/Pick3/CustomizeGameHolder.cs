@@ -255,17 +255,17 @@ public class CustomizeGameHolder : Component
         if (CheckValidIP()) return false;
         if (IsALLBet) for (int k = 0; k < 5; k++) StoreValueToDic(k);
         else StoreValueToDic(ShownKind);
-        Array.Clear(FB_GameManager.STRAIGHT_TABLE);
-        Array.Clear(FB_GameManager.BOX_TABLE);
-        Array.Clear(FB_GameManager.FPTABLE);
-        Array.Clear(FB_GameManager.BPTABLE);
-        Array.Clear(FB_GameManager.SPTABLE);
+        Array.Clear(manager!.Straight);
+        Array.Clear(manager!.Box);
+        Array.Clear(manager!.Front);
+        Array.Clear(manager!.Back);
+        Array.Clear(manager!.Split);
         // The fields' lengths keep numbers in range; a stored number outside it is never written.
-        foreach (var (n, q) in STRDIC) if ((uint)n < 1000) FB_GameManager.STRAIGHT_TABLE[n / 100, n % 100] = q;
-        foreach (var (n, q) in BOXDIC) if ((uint)n < 1000) FB_GameManager.BOX_TABLE[n / 100, n % 100] = q;
-        foreach (var (n, q) in FPDIC) if ((uint)n < 100) FB_GameManager.FPTABLE[n] = q;
-        foreach (var (n, q) in SPDIC) if ((uint)n < 100) FB_GameManager.SPTABLE[n] = q;
-        foreach (var (n, q) in BPDIC) if ((uint)n < 100) FB_GameManager.BPTABLE[n] = q;
+        foreach (var (n, q) in STRDIC) if ((uint)n < 1000) manager!.Straight[n / 100, n % 100] = q;
+        foreach (var (n, q) in BOXDIC) if ((uint)n < 1000) manager!.Box[n / 100, n % 100] = q;
+        foreach (var (n, q) in FPDIC) if ((uint)n < 100) manager!.Front[n] = q;
+        foreach (var (n, q) in SPDIC) if ((uint)n < 100) manager!.Split[n] = q;
+        foreach (var (n, q) in BPDIC) if ((uint)n < 100) manager!.Back[n] = q;
         return true;
     }
 }

@@ -12,7 +12,7 @@ public partial class FB_GameManager
     public const string NoLuckyPickOnPositionsText = "Lucky pick fills the number grid: open the straight, box or a pair tab first.";
 
     public InputField?[] GridCells = new InputField?[100];
-    /// <summary>The position cells, by their <see cref="PosTable"/> entry.</summary>
+    /// <summary>The position cells, by their <see cref="Places"/> entry.</summary>
     public InputField?[] PosCells = new InputField?[30];
     /// <summary>Row input u fills the cells whose units digit is u; column input t those whose tens digit is t.</summary>
     public InputField?[] RowInputs = new InputField?[10], ColumnInputs = new InputField?[10];
@@ -96,7 +96,7 @@ public partial class FB_GameManager
         if (Kind == Pick3Kind.Position)
         {
             for (int p = 0; p < PosCells.Length; p++)
-                Show(PosCells[p], Fb_PosLabel(p), PosTable[p]);
+                Show(PosCells[p], Fb_PosLabel(p), Places[p]);
         }
         else
         {
@@ -104,11 +104,11 @@ public partial class FB_GameManager
             {
                 var (label, value) = Kind switch
                 {
-                    Pick3Kind.Straight => ((s * 100 + i).ToString("000", CultureInfo.InvariantCulture), STRAIGHT_TABLE[s, i]),
-                    Pick3Kind.Box => ((s * 100 + i).ToString("000", CultureInfo.InvariantCulture), BOX_TABLE[s, i]),
-                    Pick3Kind.FrontPair => (i.ToString("00", CultureInfo.InvariantCulture) + "*", FPTABLE[i]),
-                    Pick3Kind.BackPair => ("*" + i.ToString("00", CultureInfo.InvariantCulture), BPTABLE[i]),
-                    _ => ($"{i / 10}*{i % 10}", SPTABLE[i]),
+                    Pick3Kind.Straight => ((s * 100 + i).ToString("000", CultureInfo.InvariantCulture), Straight[s, i]),
+                    Pick3Kind.Box => ((s * 100 + i).ToString("000", CultureInfo.InvariantCulture), Box[s, i]),
+                    Pick3Kind.FrontPair => (i.ToString("00", CultureInfo.InvariantCulture) + "*", Front[i]),
+                    Pick3Kind.BackPair => ("*" + i.ToString("00", CultureInfo.InvariantCulture), Back[i]),
+                    _ => ($"{i / 10}*{i % 10}", Split[i]),
                 };
                 Show(GridCells[i], label, value);
             }
@@ -192,7 +192,7 @@ public partial class FB_GameManager
     public void ADD_VALUE_BY_TOOGLE()
     {
         if (Kind is not (Pick3Kind.Straight or Pick3Kind.Box)) return;
-        var table = Kind == Pick3Kind.Straight ? STRAIGHT_TABLE : BOX_TABLE;
+        var table = Kind == Pick3Kind.Straight ? Straight : Box;
         for (int i = 0; i < GridCells.Length; i++)
         {
             if (GridCells[i] is not { IsDestroyed: false } cell || cell.Text.Length == 0) continue;
@@ -225,7 +225,7 @@ public partial class FB_GameManager
         if (!Globals.boolInteractable)
         {
             _inputFieldIsProcess = true;
-            int stored = position ? PosTable[index] : StoredAt(index);
+            int stored = position ? Places[index] : StoredAt(index);
             cell.Text = stored != 0 ? stored.ToString(CultureInfo.InvariantCulture) : "";
             _inputFieldIsProcess = false;
             Paint(cell, cell.IsFocused);
@@ -252,11 +252,11 @@ public partial class FB_GameManager
     /// <summary>The open kind's stored quantity of grid cell <paramref name="i"/>.</summary>
     public int StoredAt(int i) => Kind switch
     {
-        Pick3Kind.Straight => STRAIGHT_TABLE[ActiveSingleSeriesIndex, i],
-        Pick3Kind.Box => BOX_TABLE[ActiveSingleSeriesIndex, i],
-        Pick3Kind.FrontPair => FPTABLE[i],
-        Pick3Kind.BackPair => BPTABLE[i],
-        Pick3Kind.SplitPair => SPTABLE[i],
+        Pick3Kind.Straight => Straight[ActiveSingleSeriesIndex, i],
+        Pick3Kind.Box => Box[ActiveSingleSeriesIndex, i],
+        Pick3Kind.FrontPair => Front[i],
+        Pick3Kind.BackPair => Back[i],
+        Pick3Kind.SplitPair => Split[i],
         _ => 0,
     };
 

@@ -25,6 +25,14 @@ public partial class FB_GameManager : NumberScreen
     /// <summary>Stake per digit and place: entry p is digit p mod 10 at place p div 10 (first, second, third).</summary>
     public static int[] PosTable = new int[30];
 
+    /// <summary>This screen's tables: the Pick 3 screen's are the statics above; the older entry screen keeps its own.</summary>
+    public virtual int[,] Straight => STRAIGHT_TABLE;
+    public virtual int[,] Box => BOX_TABLE;
+    public virtual int[] Front => FPTABLE;
+    public virtual int[] Back => BPTABLE;
+    public virtual int[] Split => SPTABLE;
+    public virtual int[] Places => PosTable;
+
     /// <summary>0 until an entry cell is first selected.</summary>
     public static int keypadcount;
 
@@ -102,7 +110,7 @@ public partial class FB_GameManager : NumberScreen
 
     // ------------------------------------------------------------ the tables
 
-    protected override long TicketPoints => Sum(STRAIGHT_TABLE) + Sum(BOX_TABLE) + Sum(FPTABLE) + Sum(BPTABLE) + Sum(SPTABLE) + Sum(PosTable);
+    protected override long TicketPoints => Sum(Straight) + Sum(Box) + Sum(Front) + Sum(Back) + Sum(Split) + Sum(Places);
 
     private static long Sum(int[,] t)
     {
@@ -124,16 +132,16 @@ public partial class FB_GameManager : NumberScreen
         switch (Kind)
         {
             case Pick3Kind.Straight or Pick3Kind.Box when IsAll:
-                var table = Kind == Pick3Kind.Straight ? STRAIGHT_TABLE : BOX_TABLE;
+                var table = Kind == Pick3Kind.Straight ? Straight : Box;
                 for (int s = 0; s < 10; s++)
                     if (AllToggles[s] == 1) table[s, objname] = bet;
                 break;
-            case Pick3Kind.Straight: STRAIGHT_TABLE[ActiveSingleSeriesIndex, objname] = bet; break;
-            case Pick3Kind.Box: BOX_TABLE[ActiveSingleSeriesIndex, objname] = bet; break;
-            case Pick3Kind.FrontPair: FPTABLE[Number] = bet; break;
-            case Pick3Kind.BackPair: BPTABLE[Number] = bet; break;
-            case Pick3Kind.SplitPair: SPTABLE[Number] = bet; break;
-            case Pick3Kind.Position: PosTable[Number] = bet; break;
+            case Pick3Kind.Straight: Straight[ActiveSingleSeriesIndex, objname] = bet; break;
+            case Pick3Kind.Box: Box[ActiveSingleSeriesIndex, objname] = bet; break;
+            case Pick3Kind.FrontPair: Front[Number] = bet; break;
+            case Pick3Kind.BackPair: Back[Number] = bet; break;
+            case Pick3Kind.SplitPair: Split[Number] = bet; break;
+            case Pick3Kind.Position: Places[Number] = bet; break;
         }
         CALCULATION();
     }
@@ -150,28 +158,28 @@ public partial class FB_GameManager : NumberScreen
             return;
         }
         Array.Clear(HeightLightToggleIndex);
-        var open = Kind == Pick3Kind.Box ? BOX_TABLE : STRAIGHT_TABLE;
+        var open = Kind == Pick3Kind.Box ? Box : Straight;
         for (int s = 0; s < 10; s++)
             for (int c = 0; c < 100; c++)
                 if (open[s, c] != 0) HeightLightToggleIndex[s] = 1;
-        STRTOTAL = Sum(STRAIGHT_TABLE);
-        BOXTOTAL = Sum(BOX_TABLE);
-        FTOTAL = Sum(FPTABLE);
-        BTOTAL = Sum(BPTABLE);
-        STOTAL = Sum(SPTABLE);
-        PTOTAL = Sum(PosTable);
+        STRTOTAL = Sum(Straight);
+        BOXTOTAL = Sum(Box);
+        FTOTAL = Sum(Front);
+        BTOTAL = Sum(Back);
+        STOTAL = Sum(Split);
+        PTOTAL = Sum(Places);
         TotalBetPlay = (float)(STRTOTAL + BOXTOTAL + FTOTAL + BTOTAL + STOTAL + PTOTAL);
         ShowMarks();
     }
 
     protected override void ClearTicket()
     {
-        Array.Clear(STRAIGHT_TABLE);
-        Array.Clear(BOX_TABLE);
-        Array.Clear(FPTABLE);
-        Array.Clear(BPTABLE);
-        Array.Clear(SPTABLE);
-        Array.Clear(PosTable);
+        Array.Clear(Straight);
+        Array.Clear(Box);
+        Array.Clear(Front);
+        Array.Clear(Back);
+        Array.Clear(Split);
+        Array.Clear(Places);
         Array.Clear(HeightLightToggleIndex);
         Array.Clear(AllToggles);
         for (int k = 0; k < 6; k++) SetKindTotal(k, 0);
@@ -212,6 +220,18 @@ public partial class FB_GameManager : NumberScreen
     private void paneloff(bool on)
     {
         if (Exists(customizeGame) && customizeGame.PanelIsOpen) customizeGame.SceneObject.SetActive(on);
+    }
+
+    /// <summary>
+    /// Goes to the game's other entry screen (the Pick 3 screen or the older entry screen): a ticket not
+    /// sold is asked about first, since the other screen keeps tables of its own.
+    /// </summary>
+    public void OpenScreen(string scene)
+    {
+        if (SaleReplyAwaited || !World.Scenes.IsRegistered(scene)) return;
+        if (!LeaveQuestion.MayLeave(() => OpenScreen(scene))) return;
+        Exit();
+        World.Scenes.LoadScene(scene);
     }
 
     protected override ShortcutActions Shortcuts()

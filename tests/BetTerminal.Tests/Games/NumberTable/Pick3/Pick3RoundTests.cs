@@ -38,7 +38,7 @@ public sealed class Pick3RoundTests : Pick3SceneTest
         Assert.True(first.ActiveSelf);
         Assert.Equal(("472", "10:15 AM"), (first.GetChild(0).GetComponent<Text>()!.Content, first.GetChild(1).GetComponent<Text>()!.Content));
         Host.Step(3);
-        Assert.StartsWith("14:", screen.TimeToDraw!.Content);
+        Assert.Matches("^(14:[0-5][0-9]|15:00)$", screen.TimeToDraw!.Content);
     }
 
     [Fact]
@@ -50,6 +50,9 @@ public sealed class Pick3RoundTests : Pick3SceneTest
         AssertInContentArea("the positions");
         screen.customizeGame!.OpenCanvas();
         AssertInContentArea("the customize panel");
+        Session.LoadScene(BetTerminal.Games.NumberTable.Pick3.Scene.Pick3Scene.EntrySceneName);
+        Host.Step(2);
+        AssertInContentArea("the older entry screen");
     }
 
     private void AssertInContentArea(string what)

@@ -22,25 +22,33 @@ public static class Pick3Scene
 
     public const float CellW = 52, CellH = 36, Gap = 3, GridX = 196, GridY = 152;
 
-    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
+    /// <summary>The older three-digit entry screen's scene.</summary>
+    public const string EntrySceneName = "PICKTHREE_ENTRY";
 
-    public static void Build(Engine.Scene scene)
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName, EntrySceneName);
+
+    public static void Build(Engine.Scene scene) => Build<FB_GameManager>(entry: false);
+
+    /// <summary>The older entry screen: the same desk with five kinds and no position panel, family fills, customize panel, lucky pick or keypad.</summary>
+    public static void BuildEntry(Engine.Scene scene) => Build<ThreeDigitEntry.Triple_GameManger>(entry: true);
+
+    private static void Build<T>(bool entry) where T : FB_GameManager, new()
     {
         var canvas = WidgetFactory.Canvas("GameCanvas", 0);
         var root = ScreenRoot.Create(canvas.SceneObject, "Screen").SceneObject;
         Box(root, "Desk", 0, 0, ContentArea.Width, ContentArea.Height, N.Desk);
         var screenNode = Node(root, "Main", 0, 0, 1, 1);
-        var screen = screenNode.AddComponent<FB_GameManager>();
+        var screen = screenNode.AddComponent<T>();
         var table = screenNode.AddComponent<FB_Table>();
         table.manager = screen;
 
-        Header(root, screen);
-        Tabs(root, screen);
+        Header(root, screen, entry ? "PICK 3 ENTRY" : "PICK 3");
+        Tabs(root, screen, entry ? 5 : 6);
         Series(root, screen);
         Grid(root, screen, table);
-        Positions(root, screen);
+        if (!entry) Positions(root, screen);
         Strip(root, screen);
-        Side(root, screen, table);
+        Side(root, screen, table, entry);
         var block = Box(root, "BetBlock", 8, 44, 744, 502, N.Veil, 8, raycast: true).SceneObject;
         FillLabel(block, "Text", "BETTING CLOSED", 28, N.Text.MultiplyAlpha(0.85f), FontStyle.Bold);
         block.SetActive(false);
@@ -51,17 +59,17 @@ public static class Pick3Scene
         screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
         screen.reprintPanel = ReprintPanelBuilder.Build();
         screen.shortcuts = screenNode.AddComponent<KeyBoardShortCuts>();
-        screen.luckyPick = LuckyPickPanel();
+        if (!entry) screen.luckyPick = LuckyPickPanel();
     }
 
     private static Text Text(SceneObject parent, string name, string text, float x, float y, float w, float h, float size,
         Color? color = null, TextAnchor align = TextAnchor.MiddleLeft, FontStyle style = FontStyle.Normal) =>
         Label(parent, name, text, x, y, w, h, size, color ?? N.Text, align, style);
 
-    private static void Header(SceneObject root, FB_GameManager screen)
+    private static void Header(SceneObject root, FB_GameManager screen, string title)
     {
         var bar = Box(root, "Header", 0, 0, ContentArea.Width, 40, N.Header).SceneObject;
-        Text(bar, "Title", "PICK 3", 12, 0, 110, 40, 22, N.Accent, style: FontStyle.Bold);
+        Text(bar, "Title", title, 12, 0, 118, 40, title.Length > 6 ? 15 : 22, N.Accent, style: FontStyle.Bold);
         Text(bar, "DrawCaption", "NEXT DRAW", 130, 2, 90, 16, 11, N.Muted);
         screen.DrawTime = Text(bar, "DrawTime", "", 130, 16, 90, 22, 16, style: FontStyle.Bold);
         Text(bar, "CountdownCaption", "CLOSES IN", 228, 2, 90, 16, 11, N.Muted);
@@ -75,9 +83,9 @@ public static class Pick3Scene
         screen.LastSaleAmt = Text(bar, "LastSaleAmt", "", 890, 16, 120, 22, 14, style: FontStyle.Bold).AsTextTarget();
     }
 
-    private static void Tabs(SceneObject root, FB_GameManager screen)
+    private static void Tabs(SceneObject root, FB_GameManager screen, int kinds)
     {
-        for (int k = 0; k < 6; k++)
+        for (int k = 0; k < kinds; k++)
         {
             int kind = k;
             var tab = Pill(root, "Kind" + k, KindCaptions[k], 8, 48 + k * 50, 124, 44, N.Tab, N.TabOn, 14);
@@ -232,7 +240,7 @@ public static class Pick3Scene
         }
     }
 
-    private static void Side(SceneObject root, FB_GameManager screen, FB_Table table)
+    private static void Side(SceneObject root, FB_GameManager screen, FB_Table table, bool entry)
     {
         var side = Frame(root, "SidePanel", 760, 46, 512, 572, N.Panel, 10, raycast: false);
         side.Frame = N.PanelEdge;
@@ -240,7 +248,7 @@ public static class Pick3Scene
         Text(s, "KindHead", "KIND", 14, 6, 150, 20, 12, N.Muted, style: FontStyle.Bold);
         Text(s, "QtyHead", "QTY", 170, 6, 80, 20, 12, N.Muted, TextAnchor.MiddleRight, FontStyle.Bold);
         Text(s, "AmountHead", "AMOUNT", 260, 6, 110, 20, 12, N.Muted, TextAnchor.MiddleRight, FontStyle.Bold);
-        for (int k = 0; k < 6; k++)
+        for (int k = 0; k < (entry ? 5 : 6); k++)
         {
             float y = 28 + k * 22;
             Text(s, "KindName" + k, KindCaptions[k], 14, y, 150, 22, 13);
@@ -256,8 +264,8 @@ public static class Pick3Scene
         screen.WinText = Text(s, "Win", "", 380, 168, 120, 30, 18, N.MultiOn, TextAnchor.MiddleRight, FontStyle.Bold);
 
         // The badge of ticked advance draws sits on the ADVANCE button.
-        Keypad(s, 14, KeysTop);
-        var buttons = new (string Name, string Caption, Color Colour, Action OnClick)[]
+        if (!entry) Keypad(s, 14, KeysTop);
+        var all = new (string Name, string Caption, Color Colour, Action OnClick)[]
         {
             ("BuyButton", "BUY  F7", N.Buy, screen.Play),
             ("ClearButton", "CLEAR  Esc", N.Clear, screen.ResetData),
@@ -271,12 +279,16 @@ public static class Pick3Scene
             ("ReportButton", "REPORTS  F4", N.Quiet, screen.OpenReportPop),
             ("CancelButton", "CANCEL  F10", N.Quiet, screen.CancelTicket),
             ("ExitButton", "EXIT", N.Clear, screen.LeaveBoard),
+            ("EntryButton", entry ? "PICK 3" : "OLDER ENTRY", N.Quiet, () => screen.OpenScreen(entry ? SceneName : EntrySceneName)),
         };
+        string[] entryOnly = ["LuckyPickButton", "CustomizeButton", "Family1Button", "Family2Button"];
+        var buttons = entry ? all.Where(b => !entryOnly.Contains(b.Name)).ToArray() : all;
         Engine.Button? lucky = null, open = null;
         for (int i = 0; i < buttons.Length; i++)
         {
             var (name, caption, colour, click) = buttons[i];
-            float x = 250 + (i % 2) * 128, y = KeysTop + (i / 2) * 50;
+            // The entry screen has no keypad: its buttons take the whole side, in three columns.
+            float x = entry ? 14 + (i % 3) * 124 : 250 + (i % 2) * 128, y = KeysTop + (i / (entry ? 3 : 2)) * 50;
             if (name.StartsWith("Family", StringComparison.Ordinal))
             {
                 int f = name == "Family1Button" ? 0 : 1;
@@ -285,7 +297,7 @@ public static class Pick3Scene
                 table.FamilyToggles[f] = t;
                 continue;
             }
-            var b = Button(s, name, caption, x, y, 122, 44, colour, 14, click);
+            var b = Button(s, name, caption, x, y, entry ? 118 : 122, 44, colour, 14, click);
             if (name == "BuyButton") screen.objPlay = b.SceneObject;
             if (name == "LuckyPickButton") lucky = b;
             if (name == "CustomizeButton") open = b;
@@ -297,7 +309,7 @@ public static class Pick3Scene
             }
         }
         screen.Reportpopup = ReportPopup(s, screen);
-        screen.customizeGame = CustomizePanel(root, screen, lucky, open);
+        if (!entry) screen.customizeGame = CustomizePanel(root, screen, lucky, open);
     }
 
     public const int CustomizeRows = 16;
