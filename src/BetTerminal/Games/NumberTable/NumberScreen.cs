@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
@@ -19,6 +20,7 @@ public abstract partial class NumberScreen : BoardRound
 {
     public const string LowBalanceText = "Low Balance Bet Not Placed ...!";
     public const string NoBetsText = "No bets to play ...!";
+    public const string TableClosedText = "Table Closed For Bets!!\nNo More Bets!!";
     public const string ResultSlotsName = "ResultSlots";
 
     /// <summary>The strip holds the last ten results, newest first.</summary>
@@ -82,6 +84,7 @@ public abstract partial class NumberScreen : BoardRound
         Globals.ecount = 0;
         BindMoney(TotalText, BalanceText);
         LookUpDraws();
+        PlayLevel1();
         BindWidgets();
         Globals.TotalBet = 0;
         if (IsTimed)
@@ -136,6 +139,12 @@ public abstract partial class NumberScreen : BoardRound
             MessageBox.Show(NoMoreBetsText);
             return;
         }
+        // A table or on-demand game whose table the server closed takes no sale.
+        if (!Globals.boolCanPlaceBets && !IsTimed)
+        {
+            MessageBox.Show(TableClosedText);
+            return;
+        }
         if (!BeforeSale()) return;
         long points = TicketPoints;
         if (points <= 0)
@@ -154,6 +163,26 @@ public abstract partial class NumberScreen : BoardRound
         // Nothing went out: the ticket stays as typed and the screen takes the next buy.
         Globals.IsProccessCheck = false;
         if (!SceneObject.Exists(MessageBox.instance) && !string.IsNullOrWhiteSpace(Globals.Server_Error)) MessageBox.Show(Globals.Server_Error);
+    }
+
+    /// <summary>
+    /// The number screens have no level screen: they enter at level 1, tell the server, and ask whether
+    /// the table takes bets (for table and on-demand draws a closed table is said at once).
+    /// </summary>
+    private void PlayLevel1()
+    {
+        Globals.currentGameLevel = 1;
+        if (Client.clientObj is not { } link || !link.Set_Player_Level_Request()) return;
+        try
+        {
+            Globals.boolCanPlaceBets = ZOLT.objZolt?.Get_Bet_Status() != false;
+        }
+        catch (Exception e)
+        {
+            World.ReportError(this, nameof(PlayLevel1), e);
+            return;
+        }
+        if (!Globals.boolCanPlaceBets && !IsTimed) StakeModel.Kept(TableClosedText);
     }
 
     /// <summary>The screen's last step before its tables are sold (the customize panel writes its rows); false stops the buy.</summary>
