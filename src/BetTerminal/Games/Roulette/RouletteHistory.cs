@@ -13,7 +13,7 @@ public static class RouletteHistory
     public const string PopUpName = "HistoryDetail(Clone)";
     public const string ComputedMark = " (computed)";
 
-    public readonly record struct Line(string Label, int Stake, double Win, bool Covers);
+    public readonly record struct DetailLine(string Label, int Stake, double Win, bool Covers);
 
     /// <summary>The label of a bet: its numbers joined up to the first -1 (37 as "00"), or an outside bet's name.</summary>
     public static string Label(int[] numbers)
@@ -27,9 +27,9 @@ public static class RouletteHistory
     /// The bets of a history row; <paramref name="winOnly"/> keeps those covering the result. A row whose
     /// result is not a pocket yet (the draw has not fallen) covers nothing.
     /// </summary>
-    public static List<Line> Lines(Globals.history_struct row, bool winOnly)
+    public static List<DetailLine> Lines(Globals.history_struct row, bool winOnly)
     {
-        var lines = new List<Line>();
+        var lines = new List<DetailLine>();
         int result = TopLeftCamera.Pocket(row.result) ?? -1;
         int n = Math.Min(row.nooftupple, row.nbet?.Length ?? 0);
         for (int k = 0; k < n; k++)
@@ -40,13 +40,13 @@ public static class RouletteHistory
             int count = numbers.TakeWhile(x => x != -1).Count();
             int stake = row.nbet![k];
             double win = covers ? stake * (double)ButtonMouseEvent.Pay(count) : 0;
-            lines.Add(new Line(Label(numbers), stake, win, covers));
+            lines.Add(new DetailLine(Label(numbers), stake, win, covers));
         }
         return lines;
     }
 
     /// <summary>A line as the detail shows it: "stake : win", the win marked as the terminal's sum.</summary>
-    public static string AmountText(Line l) =>
+    public static string AmountText(DetailLine l) =>
         l.Stake.ToString(CultureInfo.InvariantCulture) + " : " + l.Win.ToString(CultureInfo.InvariantCulture) + (l.Covers ? ComputedMark : "");
 
     private static int[] Row(Globals.history_struct row, int k)

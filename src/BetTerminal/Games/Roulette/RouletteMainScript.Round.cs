@@ -237,8 +237,8 @@ public partial class RouletteMainScript
         Controls.SetActive(m_Chippanel, false);
         SetRacetrackClickable(false);
         _landingDue = World.Time.RealtimeSinceStartup + RouletteWheel.LandingTimeout + LandingGrace;
-        bool spun = RouletteWheel.Live is { IsDestroyed: false } wheel && wheel.Spin(pocket, drawKind);
-        if (!spun && !_ending) EndRound(pocket, landed: false);
+        // A pocket the wheel refuses ends the round now; with no wheel at all the landing's bound ends it.
+        if (RouletteWheel.Live is { IsDestroyed: false } wheel && !wheel.Spin(pocket, drawKind) && !_ending) EndRound(pocket, landed: false);
     }
 
     private void BallLanded(int pocket)
@@ -272,7 +272,7 @@ public partial class RouletteMainScript
     private IEnumerator RoundEnd(int pocket, bool landed)
     {
         ShowWin();
-        if (landed) yield return Wm(4);
+        yield return Wm(landed ? 4 : 1);
         foreach (var mask in m_imageMasks)
             if (SceneObject.Exists(mask)) mask.SetActive(false);
         if (landed)
