@@ -319,9 +319,13 @@ public partial class RouletteMainScript
         LastRoundPocket = pocket;
         Globals.boolInteractable = !IsTable || Globals.boolCanPlaceBets;
         bool open = Globals.boolInteractable;
+        // The round's win (the server's figure) stays in the WIN box until the next stake.
+        var win = Globals.totalWin;
         Globals.boolInteractable = true;
         Reset();
         Globals.boolInteractable = open;
+        Globals.totalWin = win;
+        ShowWin();
         RoundsEnded++;
         if (IsTimed)
         {

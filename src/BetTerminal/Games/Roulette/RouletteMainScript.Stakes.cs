@@ -26,6 +26,7 @@ public partial class RouletteMainScript
         long sum = 0;
         foreach (var s in BetButtonsChilds) sum += s.CurrentBet;
         Globals.TotalBet = sum;
+        ShowWin();
     }
 
     /// <summary>

@@ -134,8 +134,11 @@ public static class RouletteScene
         img.RaycastTarget = true;
         if (p.Caption is { } caption)
         {
-            bool cell = p.Tag == "Straight-up";
-            int n = cell ? ButtonMouseEvent.NumbersOf(p.Name)[0] : -1;
+            // A straight-up cell, and a racetrack neighbour cell (captioned by its pocket), take the pocket's colour.
+            int pocket = -1;
+            bool track = p.Tag == ButtonMouseEvent.RacetrackTag && int.TryParse(caption, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out pocket);
+            bool cell = p.Tag == "Straight-up" || track;
+            int n = track ? pocket : cell ? ButtonMouseEvent.NumbersOf(p.Name)[0] : -1;
             img.Color = !cell ? (p.Tag == ButtonMouseEvent.RacetrackTag ? C.Racetrack : C.Outside)
                 : n is 0 or 37 ? C.Green : TopLeftCamera.IsRed(n) ? C.Red : C.Black;
             if (p.Caption == "RED") img.Color = C.Red;
