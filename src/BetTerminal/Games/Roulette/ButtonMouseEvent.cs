@@ -21,8 +21,24 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
     public const string LowerLimitText = "Lower Limit is ";
     public const string UpperLimitText = "Your Upper Limt is ";
 
-    /// <summary>The stake on the spot now, in whole points; 0 = no bet.</summary>
-    public int CurrentBet;
+    /// <summary>
+    /// The stake on the spot now, in whole points; 0 = no bet. It lies in the board's table of the spot's
+    /// kind, at the spot's place (a spot of no kind keeps its own).
+    /// </summary>
+    public int CurrentBet
+    {
+        get => RouletteBoard.TableOf(Tag) is { } t && (uint)SpotIndex < (uint)t.Length ? t[SpotIndex] : _own;
+        set
+        {
+            if (RouletteBoard.TableOf(Tag) is { } t && (uint)SpotIndex < (uint)t.Length) t[SpotIndex] = value;
+            else _own = value;
+        }
+    }
+
+    private int _own;
+
+    /// <summary>The spot's place in its kind's table: its slot's from the kind's first, a marker's by its pattern; -1 for none.</summary>
+    public int SpotIndex = -1;
 
     /// <summary>How many numbers the spot covers (1 for racetrack spots); 0 for a spot of no kind.</summary>
     public int tupple;
@@ -117,6 +133,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
     {
         tupple = KindOf(Tag);
         gameObjectArray = NumbersOf(Name);
+        SpotIndex = IsRacetrack ? RouletteBoard.MarkerIndex(Name) : RouletteBoard.IndexOf(Slot);
     }
 
     /// <summary>The spot's slot, or -1 (a racetrack spot is looked up by its first number).</summary>
@@ -145,7 +162,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
         var table = Table;
         if (table == null || AutoPlayRuns || !table.TakesInput) return;
         table.HideTrophy();
-        if (RouletteMainScript.deleteBetFlag)
+        if (table.Delete.On)
         {
             table.DeleteSpot(this);
             return;
@@ -164,7 +181,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
     public void RightClick()
     {
         var table = Table;
-        if (table == null || AutoPlayRuns || !table.TakesInput || RouletteMainScript.deleteBetFlag) return;
+        if (table == null || AutoPlayRuns || !table.TakesInput || table.Delete.On) return;
         table.HideTrophy();
         if (IsRacetrack) table.TakePatternOff(this, RouletteMainScript.chipSelected);
         else table.TakeChipOff(this, RouletteMainScript.chipSelected);
@@ -188,11 +205,17 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
         _ => 1,
     };
 
-    /// <summary>Sets the stake and redraws its chip: made at the first stake, gone at none.</summary>
+    /// <summary>Sets the stake and redraws its chip (no undo step: the table's clear).</summary>
     internal void SetStake(int stake)
     {
         CurrentBet = Math.Max(0, stake);
-        if (CurrentBet == 0)
+        RedrawChip();
+    }
+
+    /// <summary>The chip shows the stake: made at the first stake, gone at none.</summary>
+    internal void RedrawChip()
+    {
+        if (CurrentBet <= 0)
         {
             DestroyAllAt();
             return;
@@ -203,7 +226,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
             Globals.m_looseObj.Add(new Globals.LooseObjs { LooseObj = instance, m_sped = m_looseSpeed });
             Table?.CoinInstances.Add(instance);
         }
-        RouletteChipArt.Show(instance, CurrentBet, TemplateFor(CurrentBet), RouletteMainScript.deleteBetFlag);
+        RouletteChipArt.Show(instance, CurrentBet, TemplateFor(CurrentBet), Table?.Delete.On ?? false);
     }
 
     /// <summary>Removes the spot's chip from every list that holds it and destroys it.</summary>

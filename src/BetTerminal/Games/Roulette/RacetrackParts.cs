@@ -24,7 +24,8 @@ public static class RacetrackParts
         [ZeroGame] = ["26", "0-3", "12-15", "32-35"],
     };
 
-    public static IEnumerable<string> GroupNames => Named.Keys;
+    /// <summary>The named groups in the racetrack's order (their spots follow the 37 neighbour spots).</summary>
+    public static readonly string[] GroupNames = [Tiers, Orphelins, Voisins, ZeroGame];
 
     public static bool IsNamedGroup(string name) => Named.ContainsKey(name);
 

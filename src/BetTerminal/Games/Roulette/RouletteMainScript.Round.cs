@@ -70,8 +70,7 @@ public partial class RouletteMainScript
                 return;
             }
         }
-        createLastBet();
-        Controls.SetOn(deleteBetToggle, false);
+        Delete.Leave();
         deleteBetFlag = false;
         if (!SendSale())
         {
@@ -79,6 +78,8 @@ public partial class RouletteMainScript
             SaleNotSent();
             return;
         }
+        Board.SaveLastBet();
+        createLastBet();
         Globals.timerBetPlaced = true;
         if (IsOnDemand) AwaitDraw();
         if (IsTable) _tableSaleHeld = true;
@@ -123,12 +124,9 @@ public partial class RouletteMainScript
     {
         if (!Globals.boolInteractable || RoundRunning) return;
         ClearTable();
-        Globals.StackTag.Clear();
-        Globals.stackUndo.Clear();
-        Globals.stackUndoVal.Clear();
         Globals.IsDoublePlay = false;
         Globals.timerBetPlaced = false;
-        Controls.SetOn(deleteBetToggle, false);
+        Delete.Withdraw();
         deleteBetFlag = false;
         recordedBetButton = null;
         recordedChipValue = 0;
@@ -142,8 +140,9 @@ public partial class RouletteMainScript
     /// <summary>Every stake off the table and the racetrack, with its chip.</summary>
     internal void ClearTable()
     {
-        foreach (var s in BetButtonsChilds) s.SetStake(0);
-        foreach (var s in m_betsTierschild) s.SetStake(0);
+        Board.Empty();
+        foreach (var s in BetButtonsChilds) s.RedrawChip();
+        foreach (var s in m_betsTierschild) s.RedrawChip();
         Globals.m_looseObj.Clear();
         Globals.m_winObj.Clear();
         CoinInstances.Clear();
@@ -163,11 +162,11 @@ public partial class RouletteMainScript
         bool staked = Globals.TotalBet > 0;
         if (!SaleReplyAwaited && SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play)
             play.Interactable = input && staked && (!IsTable || Globals.boolCanPlaceBets);
-        Controls.SetInteractable(m_undo, input && Globals.stackUndo.Count > 0);
+        Controls.SetInteractable(m_undo, input && Board.Undo.Count > 0);
         Controls.SetInteractable(m_reset, input && staked);
         Controls.SetInteractable(m_lastbeButtont, input && isLastBetAvailable());
-        Controls.SetInteractable(m_doubleUp, input && staked && isLastBetAvailable() && !deleteBetFlag);
-        Controls.SetInteractable(deleteBetToggle, input && staked);
+        Controls.SetInteractable(m_doubleUp, input && staked && isLastBetAvailable() && !Delete.On);
+        if (!input || !staked) Controls.SetInteractable(deleteBetToggle, false);
         if (m_status != null && IsTable)
             m_status.Content = Globals.boolCanPlaceBets ? "TABLE OPEN FOR BETS" : "TABLE CLOSED";
     }
@@ -200,7 +199,7 @@ public partial class RouletteMainScript
         _closed = true;
         Globals.boolInteractable = false;
         BettingClosedWhileWaiting();
-        Controls.SetOn(deleteBetToggle, false);
+        Delete.Leave();
         deleteBetFlag = false;
         Reports.History.m_history?.CloseButtonClick();
         SceneObject.Destroy(SceneObject.FindByName(RouletteHistory.PopUpName));

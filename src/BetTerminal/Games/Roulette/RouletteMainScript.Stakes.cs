@@ -4,8 +4,9 @@ using Engine;
 
 namespace BetTerminal.Games.Roulette;
 
-// The stakes of the table: one chip on a spot, a racetrack pattern, a chip off, delete mode, undo, the
-// last bet and double-up. The total is always the sum of the table spots, what the sale sends.
+// The stakes of the table on the shared board of spots: one chip on a spot, a racetrack pattern, a chip
+// off, delete mode, undo, the last bet and double-up, each one step. The total is always the sum of the
+// table spots, what the sale sends.
 public partial class RouletteMainScript
 {
     public const string PlaceBetText = " Please Place Bet ";
@@ -15,10 +16,20 @@ public partial class RouletteMainScript
     public const string LastBetUpperLimitText = "You reached Your UpperLimit in  ";
     public const string DoubleUpUpperLimitText = " You reached Your UpperLimit in  ";
 
-    /// <summary>The group entries of the undo stacks carry this tag (the last bet's divisor 1, double-up's 2).</summary>
-    public const string GroupTag = "RouletteTable";
+    /// <summary>The table's board: its kinds of spot, its undo, its last bet.</summary>
+    public RouletteBoard Board { get; private set; } = null!;
 
-    private static int Number(float v) => StakeLimits.WholeMinimum(v);
+    /// <summary>Delete mode, kept by the DELETE toggle.</summary>
+    public DeleteMode Delete { get; private set; } = null!;
+
+    /// <summary>The DELETE toggle.</summary>
+    public Toggle? m_deleteToggle;
+
+    private void MakeBoard()
+    {
+        Board = new RouletteBoard(this);
+        Delete = DeleteMode.OnToggle(() => m_deleteToggle);
+    }
 
     /// <summary>The total bet is what lies on the table spots: the sale sends exactly these.</summary>
     internal void SyncTotal()
@@ -27,6 +38,30 @@ public partial class RouletteMainScript
         foreach (var s in BetButtonsChilds) sum += s.CurrentBet;
         Globals.TotalBet = sum;
         ShowWin();
+    }
+
+    /// <summary>A spot of a kind shows its stake afresh (the board changed it).</summary>
+    internal void RedrawSpot(string tag, int index)
+    {
+        if (_spotsByKind.TryGetValue(tag, out var spots) && (uint)index < (uint)spots.Length) spots[index]?.RedrawChip();
+    }
+
+    /// <summary>Adds <paramref name="points"/> to a spot through the board and enters it in the step.</summary>
+    private bool Add(Globals.UndoStep step, ButtonMouseEvent spot, int points)
+    {
+        if (points == 0 || Board.Of(spot.Tag) is not { } kind || spot.SpotIndex < 0) return false;
+        Board.Change(kind, spot.SpotIndex, points);
+        step.Add(kind.Tag, spot.SpotIndex, points);
+        return true;
+    }
+
+    private void Push(Globals.UndoStep step)
+    {
+        SyncTotal();
+        if (step.Count == 0) return;
+        Board.Undo.Push(step);
+        if (Globals.TotalBet > 0) Delete.Offer();
+        else Delete.Withdraw();
     }
 
     /// <summary>
@@ -61,11 +96,12 @@ public partial class RouletteMainScript
             return false;
         }
         if (!WithinMaximum(spot, amount)) return false;
-        spot.SetStake(spot.CurrentBet + amount);
+        var step = Board.Undo.NewStep();
+        if (!Add(step, spot, amount)) return false;
         recordedBetButton = spot;
         recordedChipValue = amount;
-        if (record) Push(spot.Tag, spot, amount);
-        SyncTotal();
+        if (record) Push(step);
+        else SyncTotal();
         return true;
     }
 
@@ -75,33 +111,38 @@ public partial class RouletteMainScript
         if (!TakesInput || chip < 1) return;
         float min = spot.lowerlimit;
         int left = spot.CurrentBet - chip;
-        if (spot.CurrentBet == 0 || left < 0 || (left > 0 && left < min) || (left == 0 && min > 0 && spot.CurrentBet > chip))
+        if (spot.CurrentBet == 0 || left < 0 || (left > 0 && left < min))
         {
             MessageBox.Show(ButtonMouseEvent.LowerLimitText + StakeLimits.Number(min));
             return;
         }
-        Push(spot.Tag, spot, -chip);
-        spot.SetStake(left);
-        DropMarkersOver(spot);
-        SyncTotal();
+        var step = Board.Undo.NewStep();
+        Add(step, spot, -chip);
+        DropMarkersOver(spot, step);
+        Push(step);
     }
 
-    /// <summary>Delete mode: the spot's whole stake off as one undo step (a racetrack marker takes its shares off its parts).</summary>
+    /// <summary>Delete mode: the spot's whole stake off as one step (a racetrack marker takes its shares off its parts).</summary>
     public void DeleteSpot(ButtonMouseEvent spot)
     {
         if (!TakesInput || spot.CurrentBet <= 0) return;
         int stake = spot.CurrentBet;
-        Push(spot.Tag, spot, -stake);
-        spot.SetStake(0);
-        if (spot.IsRacetrack) TakeShares(spot, stake / RacetrackParts.Multiple(spot.Name), onlyWhereHeld: true);
-        else DropMarkersOver(spot);
-        SyncTotal();
+        var step = Board.Undo.NewStep();
+        Add(step, spot, -stake);
+        if (spot.IsRacetrack && Parts(spot) is { } parts)
+        {
+            int share = stake / parts.Count;
+            foreach (var part in parts)
+                if (part.CurrentBet >= share) Add(step, part, -share);
+        }
+        else DropMarkersOver(spot, step);
+        Push(step);
     }
 
     /// <summary>
-    /// A racetrack pattern: one chip on each of its parts, all or nothing. A part that would pass its
-    /// kind's maximum (with what is sold on it) or stay under its minimum refuses the whole pattern, so
-    /// nothing is shown or counted that the sale would not send.
+    /// A racetrack pattern: one chip on each of its parts and the whole on its marker, all or nothing, one
+    /// step. A part that would pass its kind's maximum (with what is sold on it) or stay under its minimum
+    /// refuses the whole pattern, so nothing is shown or counted that the sale would not send.
     /// </summary>
     public bool PlacePattern(ButtonMouseEvent marker, int chip)
     {
@@ -127,12 +168,12 @@ public partial class RouletteMainScript
             }
             if (!WithinMaximum(part, add)) return false;
         }
-        foreach (var part in parts) part.SetStake(part.CurrentBet + chip);
-        marker.SetStake(marker.CurrentBet + (int)amount);
-        Push(ButtonMouseEvent.RacetrackTag, marker, (int)amount);
+        var step = Board.Undo.NewStep();
+        foreach (var part in parts) Add(step, part, chip);
+        Add(step, marker, (int)amount);
+        Push(step);
         recordedBetButton = marker;
         recordedChipValue = (int)amount;
-        SyncTotal();
         return true;
     }
 
@@ -154,10 +195,10 @@ public partial class RouletteMainScript
             MessageBox.Show(ButtonMouseEvent.LowerLimitText + StakeLimits.Number(ButtonMouseEvent.Limits(1).Min));
             return;
         }
-        Push(ButtonMouseEvent.RacetrackTag, marker, -amount);
-        marker.SetStake(marker.CurrentBet - amount);
-        foreach (var part in parts) part.SetStake(part.CurrentBet - chip);
-        SyncTotal();
+        var step = Board.Undo.NewStep();
+        Add(step, marker, -amount);
+        foreach (var part in parts) Add(step, part, -chip);
+        Push(step);
     }
 
     /// <summary>The table spots of a racetrack spot's pattern; null (and nothing placed) when one is not on this table.</summary>
@@ -172,67 +213,33 @@ public partial class RouletteMainScript
         return list.Count == 0 ? null : list;
     }
 
-    /// <summary>Each part of the marker's pattern loses <paramref name="share"/> (a part listed twice twice).</summary>
-    private void TakeShares(ButtonMouseEvent marker, int share, bool onlyWhereHeld)
-    {
-        if (share == 0 || Parts(marker) is not { } parts) return;
-        foreach (var part in parts)
-        {
-            if (onlyWhereHeld && part.CurrentBet < share) continue;
-            part.SetStake(part.CurrentBet - share);
-        }
-    }
-
     /// <summary>
     /// A table spot changed by hand: the racetrack markers whose pattern includes it no longer stand for
-    /// what lies on the table and go (the chips they placed stay as ordinary bets).
+    /// what lies on the table and go in the same step (the chips they placed stay as ordinary bets).
     /// </summary>
-    private void DropMarkersOver(ButtonMouseEvent spot)
+    private void DropMarkersOver(ButtonMouseEvent spot, Globals.UndoStep step)
     {
         foreach (var marker in m_betsTierschild)
         {
             if (marker.CurrentBet == 0) continue;
-            if (RacetrackParts.PartsOf(marker.Name).Contains(spot.Name)) marker.SetStake(0);
+            if (RacetrackParts.PartsOf(marker.Name).Contains(spot.Name)) Add(step, marker, -marker.CurrentBet);
         }
     }
 
-    private void Push(string tag, Component spot, int value)
-    {
-        Globals.StackTag.Push(tag);
-        Globals.stackUndo.Push(spot);
-        Globals.stackUndoVal.Push(value);
-    }
-
-    /// <summary>Undo: the last step taken back (a pattern from its parts too, a last bet or double-up as a whole).</summary>
+    /// <summary>Undo: the last step taken back whole (a pattern with its marker, a last bet, a double-up).</summary>
     public void Undone()
     {
-        Controls.SetOn(deleteBetToggle, false);
-        if (!TakesInput || Globals.stackUndo.Count == 0 || Globals.stackUndoVal.Count == 0) return;
-        var spot = Globals.stackUndo.Pop();
-        int value = Globals.stackUndoVal.Pop();
-        string tag = Globals.StackTag.Count > 0 ? Globals.StackTag.Pop() : "";
-        if (spot is ButtonMouseEvent s)
-        {
-            s.SetStake(s.CurrentBet - value);
-            if (tag == ButtonMouseEvent.RacetrackTag && Parts(s) is { } parts)
-            {
-                int share = value / parts.Count;
-                foreach (var part in parts) part.SetStake(part.CurrentBet - share);
-            }
-        }
-        else if (value > 0)
-        {
-            // The divisor of a group: the last bet (1) goes whole, a double-up (2) halves back.
-            foreach (var entry in LastBetSpots().DistinctBy(e => e.Spot))
-                if (entry.Spot.CurrentBet > 0) entry.Spot.SetStake(entry.Spot.CurrentBet - entry.Spot.CurrentBet / value);
-        }
-        recordedChipValue = 0;
+        Delete.Leave();
+        if (!TakesInput) return;
+        Board.TakeBack(Delete.Withdraw);
         SyncTotal();
+        recordedChipValue = 0;
+        if (Globals.TotalBet > 0) Delete.Offer();
     }
 
     // ------------------------------------------------------------ last bet and double-up
 
-    /// <summary>Records the table spots with a stake as the last bet, in the sale's order.</summary>
+    /// <summary>Records the table spots with a stake as the last bet in the session's record, in the sale's order.</summary>
     public void createLastBet()
     {
         var lb = Globals.objLastBet;
@@ -251,33 +258,30 @@ public partial class RouletteMainScript
         }
     }
 
-    public bool isLastBetAvailable() => Globals.objLastBet.nballs != null && Globals.objLastBet.total != 0;
+    public bool isLastBetAvailable() => Board.LastBetPresent && Board.TotalLastBet > 0;
 
-    /// <summary>The name of last-bet entry <paramref name="i"/>: its numbers up to the first -1, joined by "-".</summary>
-    internal static string LastBetName(int i)
+    /// <summary>The first last-bet stake (or, doubling, doubled stake) that would pass its kind's maximum with what is sold on its slot.</summary>
+    private SpotKind? OverWithSold(bool doubling)
     {
-        var lb = Globals.objLastBet;
-        var parts = new List<string>();
-        for (int c = 0; c < 18 && lb.nballs![i, c] != -1; c++) parts.Add(lb.nballs[i, c].ToString(System.Globalization.CultureInfo.InvariantCulture));
-        return string.Join("-", parts);
-    }
-
-    private IEnumerable<(ButtonMouseEvent Spot, int Stake)> LastBetSpots()
-    {
-        var lb = Globals.objLastBet;
-        if (lb.nballs == null || lb.nbet == null) yield break;
-        for (int i = 0; i < lb.total; i++)
+        foreach (var kind in Board.Kinds)
         {
-            string name = LastBetName(i);
-            var spot = SpotNamed(name) ?? RacetrackSpotNamed(name);
-            if (spot != null && lb.nbet[i] != 0) yield return (spot, lb.nbet[i]);
+            if (kind.Tag == ButtonMouseEvent.RacetrackTag || !_spotsByKind.TryGetValue(kind.Tag, out var spots)) continue;
+            int[] live = kind.Stakes, last = kind.Last;
+            for (int i = 0; i < last.Length && i < spots.Length; i++)
+            {
+                if (last[i] == 0 || spots[i] is not { } spot) continue;
+                long stake = doubling ? 2L * live[i] : last[i];
+                if (doubling && live[i] == 0) continue;
+                if (StakeLimits.OverMaximum(stake + RouletteManager.Sold(spot.Slot), kind.Max)) return kind;
+            }
         }
+        return null;
     }
 
     /// <summary>
-    /// The last round's bet placed again in place of what lies on the table: checked whole first (the
-    /// balance over the ticked draws, each spot's maximum with what is sold on it), then placed as one
-    /// undo step.
+    /// The last round's bet placed again in place of what lies on the table, as one step: checked whole
+    /// first (the balance over the ticked draws, each stake within its kind's limits with what is sold on
+    /// its slot). The racetrack's markers are not placed again: their patterns come back as table bets.
     /// </summary>
     public void LastBet()
     {
@@ -289,30 +293,17 @@ public partial class RouletteMainScript
         if (!TakesInput) return;
         HideTrophy();
         Globals.totalWin = 0;
-        var entries = LastBetSpots().ToList();
-        long sum = entries.Sum(e => (long)e.Stake);
-        if (!BoardMoney.Covers(sum))
+        if (OverWithSold(doubling: false) is { } over)
         {
-            StakeModel.Kept(LowPointsLastBetText);
+            StakeModel.Kept(LastBetUpperLimitText + over.Tag);
             return;
         }
-        foreach (var (spot, stake) in entries)
-        {
-            int slot = spot.Slot;
-            if (StakeLimits.OverMaximum(stake + (long)RouletteManager.Sold(slot), spot.upperlimit) || stake < spot.lowerlimit)
-            {
-                StakeModel.Kept(LastBetUpperLimitText + ButtonMouseEvent.getTag(spot.tupple));
-                return;
-            }
-        }
-        ClearTable();
-        foreach (var (spot, stake) in entries) spot.SetStake(stake);
-        Push(GroupTag, this, 1);
+        if (Board.ReplayLastBet(ClearTable) is not { } step) return;
+        Push(step);
         Globals.IsDoublePlay = true;
-        SyncTotal();
     }
 
-    /// <summary>Doubles the stakes of the last bet's spots that hold one, all or nothing, as one undo step.</summary>
+    /// <summary>Doubles the stakes that the last bet holds too, all or nothing, as one step.</summary>
     public void DoubleUp()
     {
         Globals.totalWin = 0;
@@ -322,19 +313,12 @@ public partial class RouletteMainScript
             StakeModel.Kept(NoLastBetAvailableText);
             return;
         }
-        var held = LastBetSpots().Where(e => e.Spot.CurrentBet > 0).Select(e => e.Spot).Distinct().ToList();
-        long added = held.Sum(s => (long)s.CurrentBet);
-        if (!StakeModel.DoubleUpPaid(added, LowPointsLastBetText)) return;
-        foreach (var spot in held)
+        if (OverWithSold(doubling: true) is { } over)
         {
-            if (StakeLimits.OverMaximum(2L * spot.CurrentBet + RouletteManager.Sold(spot.Slot), spot.upperlimit))
-            {
-                StakeModel.Kept(DoubleUpUpperLimitText + ButtonMouseEvent.getTag(spot.tupple));
-                return;
-            }
+            StakeModel.Kept(DoubleUpUpperLimitText + over.Tag);
+            return;
         }
-        foreach (var spot in held) spot.SetStake(2 * spot.CurrentBet);
-        Push(GroupTag, this, 2);
+        Board.DoubleUp(IsTimed, TakesInput && !Delete.On);
         SyncTotal();
     }
 
@@ -343,6 +327,7 @@ public partial class RouletteMainScript
     public void DeleteBetToggleValueChanged(bool on)
     {
         deleteBetFlag = on && TakesInput;
+        if (on && !TakesInput) Delete.Leave();
         foreach (var chip in CoinInstances)
             if (SceneObject.Exists(chip)) RouletteChipArt.ShowOverlay(chip, deleteBetFlag);
     }

@@ -73,6 +73,7 @@ public partial class RouletteMainScript : BoardRound
 
     private readonly Dictionary<string, ButtonMouseEvent> _spotsByName = new(StringComparer.Ordinal);
     private readonly Dictionary<string, ButtonMouseEvent> _racetrackByName = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, ButtonMouseEvent?[]> _spotsByKind = new(StringComparer.Ordinal);
 
     /// <summary>Bet input is taken: betting open, no sale awaiting its reply, no round being settled.</summary>
     public bool TakesInput => Globals.boolInteractable && !SaleReplyAwaited && !RoundRunning;
@@ -84,6 +85,7 @@ public partial class RouletteMainScript : BoardRound
     protected override void Wake()
     {
         m_roulMainScript = this;
+        MakeBoard();
         drtype = Globals.HasCurrentGame ? Globals.CurrentDrawKind().ToString() : "";
         deleteBetFlag = false;
         chipSelected = 1;
@@ -115,6 +117,14 @@ public partial class RouletteMainScript : BoardRound
         foreach (var s in BetButtonsChilds) _spotsByName.TryAdd(s.Name, s);
         _racetrackByName.Clear();
         foreach (var s in m_betsTierschild) _racetrackByName.TryAdd(s.Name, s);
+        // Each kind's spots by their places in its table, for the board's redraw.
+        _spotsByKind.Clear();
+        foreach (var s in BetButtonsChilds.Concat(m_betsTierschild))
+        {
+            if (RouletteBoard.TableOf(s.Tag) is not { } table || (uint)s.SpotIndex >= (uint)table.Length) continue;
+            if (!_spotsByKind.TryGetValue(s.Tag, out var spots)) _spotsByKind[s.Tag] = spots = new ButtonMouseEvent?[table.Length];
+            spots[s.SpotIndex] = s;
+        }
     }
 
     public ButtonMouseEvent? SpotNamed(string name) => _spotsByName.GetValueOrDefault(name);

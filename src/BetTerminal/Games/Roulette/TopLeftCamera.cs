@@ -34,6 +34,7 @@ public class TopLeftCamera : Component
     public Image?[] hotBoxes = new Image?[Ranks], coldBoxes = new Image?[Ranks];
 
     public bool Exit;
+    private long _shownSecond = -1;
     public int[] numbersCount = new int[37];
     public float countRed, countBlack, countOdd, countEven;
     public int[] hotNumbers = [], coldNumbers = [];
@@ -89,7 +90,13 @@ public class TopLeftCamera : Component
 
     protected override void Step()
     {
-        if (objServerTime != null) objServerTime.Content = Globals.GetServerTime().ToString("dd-MM-yyyy  HH:mm:ss", CultureInfo.InvariantCulture);
+        // The clock's text is made once a second, not every frame.
+        var now = Globals.GetServerTime();
+        if (objServerTime != null && now.Ticks / TimeSpan.TicksPerSecond != _shownSecond)
+        {
+            _shownSecond = now.Ticks / TimeSpan.TicksPerSecond;
+            objServerTime.Content = now.ToString("dd-MM-yyyy  HH:mm:ss", CultureInfo.InvariantCulture);
+        }
         if (boolShowResulTopLeft)
         {
             boolShowResulTopLeft = false;

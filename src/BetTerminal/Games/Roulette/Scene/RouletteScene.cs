@@ -193,6 +193,7 @@ public static class RouletteScene
         var delete = Pill(bar, "DeleteBet", "DELETE", 812, 14, 80, 56, W.ButtonGrey, W.ButtonRed, 14);
         delete.OnValueChanged.AddListener(screen.DeleteBetToggleValueChanged);
         screen.deleteBetToggle = delete.AsToggleTarget();
+        screen.m_deleteToggle = delete;
 
         var (_, balance) = LabelledValue(bar, "Balance", "BALANCE", "", 900, 12, 110, 58, 18, W.GoldPale);
         var (_, total) = LabelledValue(bar, "TotalBet", "BET", "", 1014, 12, 80, 58, 18, W.Ivory);
