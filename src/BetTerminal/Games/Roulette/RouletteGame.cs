@@ -92,7 +92,7 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             SeedFromDrawTime(link);
             StartTriggerScript.outtrig = link.World.Random.Range(0, StartPositions);
             ArmStartPosition(camera, StartTriggerScript.outtrig);
-            screen.ResultTaken(pocket, 'T');
+            screen.ResultTaken(american ? pocket : Globals.valStopRTable, 'T');
         }
         else if (r.OnDemand)
         {
