@@ -20,7 +20,7 @@ internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoP
             if (Live(ScratchMainScript.mainScript) is { } screen) screen.SetScratchNumber(number);
     }
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Scratch, "Scratch Card")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Scratch, "Scratch Card", Scene.ScratchScene.Build)];
 
     public bool KeepsOwnResults => true;
 
@@ -47,13 +47,10 @@ internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoP
 
     public override void SaleReplied(int lastTran)
     {
-        if (Live(ScratchMainScript.mainScript) is not { } scratch) return;
-        // Without an auto-play window no turn waits for the card to reveal itself.
-        scratch.ClearBets();
-        scratch.SetTranText(lastTran);
-        // Input stays held while a sold card plays; a refused card leaves it free.
-        if (Globals.ecount == 0) Globals.RestartBroadcastReseiver(true);
+        if (Live(ScratchMainScript.mainScript) is { } scratch) scratch.SaleReplied(lastTran);
     }
+
+    public override bool LeaveIfOpen() => Leave(ScratchMainScript.mainScript, s => s.ExitGame());
 
     public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 
