@@ -118,7 +118,7 @@ public static class DefaultCatalogue
             new("DERBY", "16", ["DB1"]),
             new("VIDEVU DEZERU", "17", ["TT1", "TS1"]),
             new("DIZEDA VAVODI", "18", ["ST1", "SS1"]),
-            new("SCRATCH CARD", "19", ["SC1", "SC2", "SC3"]),
+            new("SCRATCH CARD", "19", ["SC2", "SC3", "SC1"]),
         };
         return new GameCatalogue(games, menus);
     }

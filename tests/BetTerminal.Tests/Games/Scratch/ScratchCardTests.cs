@@ -35,7 +35,12 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         return Screen;
     }
 
-    private static string Code(int catalogueIndex) => WireText.AsciiZ(Globals.GameList![catalogueIndex].lt_code).Trim();
+    private static string Code(int catalogueIndex) => Code(Globals.GameList![catalogueIndex]);
+
+    private static string Code(in Globals.lottery game) => WireText.AsciiZ(game.lt_code).Trim();
+
+    /// <summary>The lottery the screen has chosen, whose next card the server is told to draw.</summary>
+    private static string Chosen => Code(Globals.CurrentGameNumber);
 
     private double CoverOff => GraphicsExtensions.ShareOf(Card.objectTobePaintedTexture!, Engine.Color.Clear);
 
@@ -72,8 +77,11 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         var screen = Enter();
 
         Assert.Equal(["10", "20"], screen.rateToggles.Select(t => t.SceneObject.Find("Label")!.GetComponent<Text>()!.Content));
-        Assert.Equal(["SC1", "SC2"], screen.lotteryToggles.Select(t => Code(int.Parse(t.SceneObject.Name))));
-        Assert.Equal("SC1", Code(Globals.CurrentGameNumber));
+        // Equal prices keep the catalogue's order.
+        var tens = screen.lotteryToggles.Select(t => Code(int.Parse(t.SceneObject.Name))).ToList();
+        Assert.Equal(["SC1", "SC2"], tens.Order());
+        Assert.Equal(tens, tens.OrderBy(c => Array.FindIndex(Globals.GameList!, g => Code(g) == c)));
+        Assert.Equal(tens[0], Code(Globals.CurrentGameNumber));
         Assert.True(screen.lotteryToggles[0].IsOn);
         Assert.Equal(10f, Globals.scratchMrp);
         Assert.Equal(10f, Globals.TotalBet);
@@ -82,10 +90,10 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.True(Ui.WasDrawn("1000"));
 
         // A winning card of the day is listed under its prize, by its ticket number.
-        Session.Server.Control.ForceNextResult("SC1", "2");
+        Session.Server.Control.ForceNextResult(Chosen, "2");
         Buy();
         string ticket = Card.TicketNumber;
-        Session.Server.Control.DrawNow("SC1");
+        Session.Server.Control.DrawNow(Chosen);
         Assert.True(PollUntil(() => screen.PrizeRows.Any(r => r.Numbers.Count > 0)), "the draw listed no card");
         Assert.Equal([ticket], screen.PrizeRows.Single(r => r.Amount == 100).Numbers);
 
@@ -106,7 +114,7 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.Equal([20.0, 40, 200, 2000], screen.PrizeRows.Select(r => r.Amount));
         Assert.Equal(schemes + 1, Queries(12));
         // The catalogue keeps its order: every index held elsewhere still names the same game.
-        Assert.Equal(["SC1", "SC2", "SC3"], Enumerable.Range(0, Globals.GameList!.Length).Select(Code).Where(c => c.StartsWith("SC", StringComparison.Ordinal)));
+        Assert.Equal(["SC2", "SC3", "SC1"], Globals.GameList!.Select(g => Code(g)));
     }
 
     [Fact]
@@ -114,7 +122,7 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
     {
         var screen = Enter();
         double before = ServerBalance;
-        Session.Server.Control.ForceNextResult("SC1", "1");
+        Session.Server.Control.ForceNextResult(Chosen, "1");
 
         Ui.Click("BuyButton");
         // A second press while the reply is out, or once the card is bought, sells nothing more.
@@ -165,7 +173,7 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.Equal(1, Sales);
 
         // The result of the card's draw later pays nothing again.
-        Session.Server.Control.DrawNow("SC1");
+        Session.Server.Control.DrawNow(Chosen);
         Assert.True(PollUntil(() => Globals.DrawResultList.Count > 0));
         Host.Step(3);
         Globals.RestartBroadcastReseiver(false);
@@ -177,7 +185,7 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
     {
         Enter();
         double before = ServerBalance;
-        Session.Server.Control.ForceNextResult("SC1", "0");
+        Session.Server.Control.ForceNextResult(Chosen, "0");
         Buy();
         Rub();
         Assert.True(Card.Revealing);
@@ -222,7 +230,7 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
     {
         var screen = Enter();
         double before = ServerBalance;
-        Session.Server.Control.ForceNextResult("SC1", "3");
+        Session.Server.Control.ForceNextResult(Chosen, "3");
         Ui.Click("AutoButton");
         var auto = AutoSpinControler.thisObj!;
         auto.count!.Text = "2";
