@@ -22,10 +22,11 @@ public partial class ScratchMainScript
     /// <summary>One price toggle per distinct price; the first is turned on, which chooses its first lottery.</summary>
     public void CreateMrpToggles()
     {
-        Globals.CurrentGameNumber = -1;
         rateToggles.Clear();
         var games = Globals.GameList;
+        // A screen without its toggles (the links' own tests) stays on the game it was opened with.
         if (priceToggleTemplate?.Parent is not { } parent || games is null) return;
+        Globals.CurrentGameNumber = -1;
         DestroyChilds(parent, 1);
         for (int s = 0; s < SortedGames.Length; s++)
         {

@@ -166,8 +166,8 @@ public partial class ScratchMainScript : Component
     public void SaleReplied(int lastTran)
     {
         _saleDue = -1;
-        bool sold = Globals.ecount == 0 && (Card?.TicketNumber.Length ?? 0) > 0;
-        if (!sold)
+        // A refused line counts in the outcome; a sale refused whole never comes here.
+        if (Globals.ecount != 0)
         {
             ClearBets();
             return;
