@@ -97,7 +97,8 @@ if (screen != "login")
     Frames(90); // the placeholder's message box goes
 }
 // The built wheel boards, each by its lobby entry and game code: the three-wheel board ("board"), the
-// jackpot three-wheel one, the one-wheel one with and without its sphere, and the two-wheel one.
+// jackpot three-wheel one, the one-wheel one with and without its sphere, the two-wheel one, and the
+// scratch card.
 var boards = new Dictionary<string, (string Menu, string Code)>
 {
     ["board"] = ("VIDEVU DEZERU", "TT1"),
@@ -105,7 +106,10 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["single"] = ("DIZEDA VAVODI", "ST1"),
     ["singlejp"] = ("DIZEDA VAVODI JACKPOT", "SJ1"),
     ["double"] = ("RAREDU DUREVIZ", "DJ1"),
+    ["scratch"] = ("SCRATCH CARD", "SC1"),
 };
+// The screens that open without a stake-level screen before them.
+var withoutLevels = new HashSet<string> { "scratch" };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
@@ -121,9 +125,10 @@ if (boards.TryGetValue(screen, out var game))
     Frames(2);
     string lobby = world.Scenes.ActiveSceneName ?? "";
     Click(Find(game.Code));
-    Until(() => world.Scenes.ActiveSceneName != lobby && SceneObject.FindByName("Level1") != null, 30, "the game");
+    bool levels = !withoutLevels.Contains(screen);
+    Until(() => world.Scenes.ActiveSceneName != lobby && (!levels || SceneObject.FindByName("Level1") != null), 30, "the game");
     Frames(3);
-    Click(Find("Level1"));
+    if (levels) Click(Find("Level1"));
     Frames(30);
 }
 RL.SetMousePosition(2, 2);
