@@ -28,11 +28,9 @@ internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoP
     {
         Globals.DrawResultList.Clear();
         foreach (var detail in r.Details) Globals.DrawResultList.Add(r.ListEntry(detail));
-        if (r.Timed && r.IsCurrentDraw(Globals.timeLastDraw) && Live(ScratchMainScript.mainScript) is { } screen)
-        {
-            screen.ResultBar();
-            Globals.RestartBroadcastReseiver(true);
-        }
+        // The draw's display is the prize table, rebuilt at once: nothing is left to end it, so input is
+        // not held for it (a card being played holds input on its own until its reset).
+        if (r.Timed && r.IsCurrentDraw(Globals.timeLastDraw) && Live(ScratchMainScript.mainScript) is { } screen) screen.ResultBar();
         link.SettleHistory(r, (row, win) =>
         {
             row.total_win = TicketText.AmountText(Globals.get2Decimal(win));

@@ -248,4 +248,36 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.Equal(before - 20 + 20 + Session.Server.Control.Ticket(Session.Client.trans_id)!.Win, ServerBalance, 2);
         Assert.True(screen.buyButton!.interactable || auto.flag);
     }
+
+    [Fact]
+    public void The_history_lists_each_card_and_its_prize_table_marks_the_cards_own_winning_number()
+    {
+        var screen = Enter();
+        Session.Server.Control.ForceNextResult(Chosen, "3");
+        Buy();
+        string number = Card.TicketNumber;
+        Rub();
+        Host.StepSeconds(BetTerminal.Games.Scratch.Scratch.ResetDelay + 0.5);
+        Session.Server.Control.DrawNow(Chosen);
+        Assert.True(PollUntil(() => Globals.DrawResultList.Count > 0), "the draw listed no card");
+        Host.Step(2);
+        float price = Globals.scratchMrp;
+
+        Ui.Click("HistoryButton");
+        var row = Assert.Single(screen.historyElementParent!.Children);
+        Assert.Equal(number, row.FindDescendant("Result")!.GetComponent<Text>()!.Content);
+        Assert.Equal("10", row.FindDescendant("TotalBet")!.GetComponent<Text>()!.Content);
+        Assert.Equal("20", row.FindDescendant("TotalWin")!.GetComponent<Text>()!.Content);
+
+        ClickAt(row.FindDescendant("Detail")!);
+        Assert.True(screen.historyResultDetails!.ActiveSelf);
+        Assert.Equal("Scratch Number: " + number, Ui.TextOf("ScratchNumber"));
+        var marked = screen.detailRowTemplate!.Parent!.GetComponentsInChildren<Image>()
+            .Where(i => i.SceneObject.Name.StartsWith("Cell", StringComparison.Ordinal) && i.Color == BetTerminal.Ui.Theme.Scratch.WinningNumber)
+            .Select(i => i.SceneObject.GetChild(0).GetComponent<Text>()!.Content);
+        Assert.Equal([number], marked);
+        Assert.Equal(price, Globals.scratchMrp);
+        Ui.Click("CloseHistory");
+        Assert.False(screen.historyWindow!.ActiveSelf);
+    }
 }

@@ -52,6 +52,7 @@ public static class ScratchScene
         ThreeDigitSceneKit.AutoPlay(root, autoButton, 1020);
         ThreeDigitSceneKit.NumberPadOver(1020, TopBarH + 40);
         InfoWindow(screen);
+        HistoryWindow(screen);
         ThreeDigitSceneKit.MessageBoxTemplate();
     }
 
@@ -63,6 +64,7 @@ public static class ScratchScene
         screen.txtplayerid = Label(bar, "PlayerId", "", 428, 0, 120, TopBarH, 18, C.Text, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
         screen.txttranid = Label(bar, "TranId", "", 560, 0, 240, TopBarH, 16, C.GoldPale, TextAnchor.MiddleLeft).AsTextTarget();
         screen.infoButton = UiKit.Button(bar, "InfoButton", "RULES", 850, 8, 100, 36, C.ButtonGrey, 15, screen.OpenInfo).AsButtonTarget();
+        screen.historyButton = UiKit.Button(bar, "HistoryButton", "HISTORY", 960, 8, 110, 36, C.ButtonGrey, 15, screen.OpenHistory).AsButtonTarget();
         screen.homeButton = UiKit.Button(bar, "HomeButton", "EXIT", 1160, 8, 100, 36, C.ButtonRed, 15, screen.BackToMenu).AsButtonTarget();
     }
 
@@ -210,5 +212,52 @@ public static class ScratchScene
         UiKit.Button(window, "CloseInfo", "CLOSE", 340, 396, 120, 44, C.ButtonGrey, 16, screen.CloseInfo);
         canvas.SetActive(false);
         screen.canvasInfo = canvas;
+    }
+
+    private static readonly (string Name, string Caption, float X, float W)[] HistoryColumns =
+    [
+        ("TransactionID", "TICKET", 10, 90), ("Name", "LOTTERY", 100, 150), ("Result", "CARD NO", 250, 110),
+        ("Date", "DATE", 360, 110), ("PlayDraw", "DRAW", 470, 90), ("OpeningBalance", "OPENING", 560, 110),
+        ("TotalBet", "BET", 670, 70), ("TotalWin", "WIN", 740, 90), ("BalanceChange", "CHANGE", 830, 100),
+        ("ClosingBalance", "CLOSING", 930, 110),
+    ];
+
+    /// <summary>The history window over the screen: the session's tickets, and a ticket's prize table.</summary>
+    private static void HistoryWindow(ScratchMainScript screen)
+    {
+        var canvas = WidgetFactory.Canvas("ScratchHistoryCanvas", 4).SceneObject;
+        var root = ScreenRoot.Create(canvas, "History").SceneObject;
+        Box(root, "Veil", 0, 0, ContentArea.Width, ContentArea.Height, Theme.Shell.Veil, 0, raycast: true);
+        var panel = Frame(root, "HistoryPanel", 40, 20, 1200, 584, C.Panel, 16).SceneObject;
+        Label(panel, "Title", "SCRATCH CARD  ·  HISTORY", 20, 8, 600, 32, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        foreach (var (name, caption, x, w) in HistoryColumns)
+            Label(panel, "Head" + name, caption, 20 + x, 44, w, 22, 13, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var rows = StackedList(panel, "HistoryRows", 20, 70, 1160, 440, 4);
+        screen.historyElementParent = rows;
+        var template = ListRow(panel, "HistoryElement", 1160, 40, C.PanelRow, 8);
+        foreach (var (name, _, x, w) in HistoryColumns)
+            Label(template, name, "", x, 0, w, 40, 14, C.Text, TextAnchor.MiddleLeft);
+        var detail = UiKit.Button(template, "Detail", "PRIZES", 1060, 5, 90, 30, C.ButtonGrey, 13);
+        // Each row's copy binds its own detail (the screen's loader does, as it fills the row).
+        detail.SceneObject.AddComponent<ScratchResultScript>();
+        template.SetActive(false);
+        screen.historyElement = template;
+        screen.totalTotalBet = Label(panel, "TotalTotalBet", "", 20, 526, 300, 40, 16, C.Text, TextAnchor.MiddleLeft).AsTextTarget();
+        screen.totalTotalWin = Label(panel, "TotalTotalWin", "", 330, 526, 300, 40, 16, C.GoldPale, TextAnchor.MiddleLeft).AsTextTarget();
+        UiKit.Button(panel, "CloseHistory", "CLOSE", 1084, 526, 96, 40, C.ButtonRed, 16, screen.CloseHistory);
+
+        var details = Frame(root, "HistoryResultDetails", 760, 60, 460, 460, C.Panel with { A = 1 }, 14).SceneObject;
+        var frame = details.GetComponent<FramedPanel>()!;
+        frame.Frame = C.Gold;
+        frame.FrameWidth = 2;
+        screen.history_ScratchNumberText = Label(details, "ScratchNumber", "", 16, 10, 428, 32, 18, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
+        var lines = Node(details, "DetailRows", 12, 50, 436, 340);
+        lines.AddComponent<VerticalLayoutGroup>().Spacing = 6;
+        screen.detailRowTemplate = PrizeRowTemplate(lines, 436);
+        UiKit.Button(details, "CloseDetail", "CLOSE", 180, 404, 100, 40, C.ButtonGrey, 15, () => details.SetActive(false));
+        details.SetActive(false);
+        screen.historyResultDetails = details;
+        canvas.SetActive(false);
+        screen.historyWindow = canvas;
     }
 }
