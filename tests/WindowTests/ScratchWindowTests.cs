@@ -78,6 +78,14 @@ public sealed class ScratchWindowTests(WindowFixture window) : WheelRoundWindowT
                 Assert.Equal(session.Server.Control.Account(TestSupport.TerminalSession.User).Balance, Globals.UserMoney, 2);
                 Assert.True(screen.buyButton!.interactable);
                 Shot("scratch-card-ready-again");
+
+                user.Tap(Find(world, "HistoryButton")!);
+                Until(() => screen.historyWindow!.ActiveSelf, 5);
+                Frames(3);
+                Assert.Single(screen.historyElementParent!.Children);
+                Shot("scratch-card-history");
+                user.Tap(Find(world, "CloseHistory")!);
+                Until(() => !screen.historyWindow!.ActiveSelf, 5);
             }
             finally
             {

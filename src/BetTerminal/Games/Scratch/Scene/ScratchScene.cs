@@ -242,8 +242,10 @@ public static class ScratchScene
         detail.SceneObject.AddComponent<ScratchResultScript>();
         template.SetActive(false);
         screen.historyElement = template;
-        screen.totalTotalBet = Label(panel, "TotalTotalBet", "", 20, 526, 300, 40, 16, C.Text, TextAnchor.MiddleLeft).AsTextTarget();
-        screen.totalTotalWin = Label(panel, "TotalTotalWin", "", 330, 526, 300, 40, 16, C.GoldPale, TextAnchor.MiddleLeft).AsTextTarget();
+        Label(panel, "TotalBetCaption", "TOTAL BET", 20, 526, 100, 40, 13, C.Muted, TextAnchor.MiddleLeft);
+        screen.totalTotalBet = Label(panel, "TotalTotalBet", "", 120, 526, 180, 40, 18, C.Text, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
+        Label(panel, "TotalWinCaption", "TOTAL WIN", 320, 526, 100, 40, 13, C.Muted, TextAnchor.MiddleLeft);
+        screen.totalTotalWin = Label(panel, "TotalTotalWin", "", 420, 526, 180, 40, 18, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
         UiKit.Button(panel, "CloseHistory", "CLOSE", 1084, 526, 96, 40, C.ButtonRed, 16, screen.CloseHistory);
 
         var details = Frame(root, "HistoryResultDetails", 760, 60, 460, 460, C.Panel with { A = 1 }, 14).SceneObject;
