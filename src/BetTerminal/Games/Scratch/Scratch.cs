@@ -141,7 +141,7 @@ public class Scratch : Component
     /// <summary>The manual reveal: the cover goes clear at once, then the scratched picture comes in.</summary>
     public void ClearTexture(Texture2D cover, bool isWin, bool isAuto)
     {
-        cover.Fill(Color.Clear);
+        cover.Fill(Theme.Base.Clear);
         cover.Apply();
         StartRoutine(SetScratchedTexture(isWin, isAuto));
     }

@@ -75,6 +75,12 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
     public void Prices_group_the_lotteries_and_a_choice_shows_its_prize_table_and_todays_winning_tickets_without_asking_twice()
     {
         var screen = Enter();
+        // Built in the content area, its windows included.
+        screen.historyWindow!.SetActive(true);
+        screen.canvasInfo!.SetActive(true);
+        Assert.Empty(BetTerminal.Ui.LayoutCheck.UnderShellBars(Host.World.Scenes.ActiveScene.RootObjects));
+        screen.historyWindow.SetActive(false);
+        screen.canvasInfo.SetActive(false);
 
         Assert.Equal(["10", "20"], screen.rateToggles.Select(t => t.SceneObject.Find("Label")!.GetComponent<Text>()!.Content));
         // Equal prices keep the catalogue's order.
