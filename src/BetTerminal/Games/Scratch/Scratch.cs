@@ -212,6 +212,9 @@ public class Scratch : Component
         if (Globals.totalWinText is { } total) total.text = Globals.ConvertToDisplayMoney(win);
         Controls.SetText(winBannerText, win > 0 ? "YOU WIN  " + Globals.ConvertToDisplayMoney(win) : "NO WIN THIS TIME");
         winBanner?.SetActive(true);
+        // The balance shows the credits taken so far (the card's own among them) with the win, not five
+        // seconds later; input stays held until the card's reset.
+        Globals.UserMoney = Globals.get2Decimal(Globals.MaxDebitBalance - Globals.get2Decimal(Globals.tran_bal));
     }
 
     /// <summary>Five seconds after a reveal: the cover back, the ticket number gone, and the screen open for the next purchase.</summary>

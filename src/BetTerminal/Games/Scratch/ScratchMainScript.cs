@@ -270,7 +270,6 @@ public partial class ScratchMainScript : Component
         string main = (uint)Globals.m_gameIndex < (uint)Globals.m_gameName.Length ? Globals.m_gameName[Globals.m_gameIndex] : "";
         if (World.Scenes.IsRegistered(main)) World.Scenes.LoadScene(main);
         else World.ReportError(this, nameof(BackToMenu), new InvalidOperationException($"no main scene named '{main}' to return to"));
-        Globals.RestartBroadcastReseiver(false);
         Globals.ecount = 0;
     }
 
@@ -287,5 +286,8 @@ public partial class ScratchMainScript : Component
         Globals.CurrentGameNumber = -1;
         Globals.TotalWin = 0;
         Globals.currentGameLevel = -1;
+        scratchCompleted = false;
+        // A card's hold of input goes with the screen.
+        Globals.RestartBroadcastReseiver(false);
     }
 }

@@ -158,6 +158,9 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         // The scratched picture has come in whole: no texel of the cover is left clear.
         Assert.Equal(0, CoverOff);
         Assert.Equal("1000.00", Ui.TextOf("TotalWin"));
+        // The balance shows the win with it, credited once.
+        Assert.Equal(before - 10 + 1000, ServerBalance);
+        Assert.Equal(ServerBalance, Globals.UserMoney);
         Assert.Equal("YOU WIN  1000.00", Card.winBannerText!.text);
         Assert.True(Card.winBanner!.ActiveSelf);
 
@@ -285,5 +288,23 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.Equal(price, Globals.scratchMrp);
         Ui.Click("CloseHistory");
         Assert.False(screen.historyWindow!.ActiveSelf);
+    }
+
+    [Fact]
+    public void Leaving_with_a_bought_card_empties_the_games_state_and_gives_input_back()
+    {
+        Enter();
+        Buy();
+        Assert.False(Globals.boolInteractable);
+        Globals.m_chipON_OFF[3] = false;
+
+        Assert.True(BetTerminal.Games.GameSeams.Of("X").LeaveIfOpen());
+
+        Assert.True(Globals.boolInteractable);
+        Assert.Equal(-1, Globals.CurrentGameNumber);
+        Assert.Equal(-1, Globals.currentGameLevel);
+        Assert.Equal(0f, Globals.TotalBet);
+        Assert.Equal(Enumerable.Repeat(true, 10), Globals.m_chipON_OFF);
+        Assert.Empty(Globals.listHistory);
     }
 }
