@@ -86,6 +86,20 @@ public sealed class ScratchWindowTests(WindowFixture window) : WheelRoundWindowT
                 Shot("scratch-card-history");
                 user.Tap(Find(world, "CloseHistory")!);
                 Until(() => !screen.historyWindow!.ActiveSelf, 5);
+
+                // Auto play: the shared window over the prize table, one card bought and revealed by itself.
+                user.Tap(Find(world, "AutoButton")!);
+                var auto = BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!;
+                Until(() => auto.flag, 5);
+                auto.count!.Text = "1";
+                Frames(3);
+                Shot("scratch-card-auto-play");
+                int sold = session.Server.Control.Requests.Snapshot().Count(r => r.TranType == BetTerminal.Connectivity.Client.SALETRAN);
+                user.Tap(Find(world, "Start")!);
+                Until(() => card.Revealing, 10);
+                Until(() => auto.spin == 0 && !card.Revealing, 20);
+                Assert.Equal(sold + 1, session.Server.Control.Requests.Snapshot().Count(r => r.TranType == BetTerminal.Connectivity.Client.SALETRAN));
+                Assert.Equal(session.Server.Control.Account(TestSupport.TerminalSession.User).Balance, Globals.UserMoney, 2);
             }
             finally
             {
