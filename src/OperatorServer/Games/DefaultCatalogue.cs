@@ -93,6 +93,9 @@ public static class DefaultCatalogue
         // before them moves.
         games.Add(Other("SJ2", "DIDIZI VAVUZOV SPIN", 'O', DrawKind.OnDemand, combination: 10, totalNo: 10) with { IsRolling = 1 });
         games.Add(Other("SS1", "DIZEDA VAVODI SPIN", 'A', DrawKind.OnDemand, combination: 10, totalNo: 10));
+        // Scratch lotteries at two prices (10 and 20), after the first card so that it keeps its place.
+        games.Add(Timed("SC2", "LUCKY STARS", 'X', 10, combination: 1, totalNo: 1, maxRate: 1_000));
+        games.Add(Timed("SC3", "GOLD RUSH", 'X', 10, combination: 1, totalNo: 1, maxRate: 2_000));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>
@@ -115,7 +118,7 @@ public static class DefaultCatalogue
             new("DERBY", "16", ["DB1"]),
             new("VIDEVU DEZERU", "17", ["TT1", "TS1"]),
             new("DIZEDA VAVODI", "18", ["ST1", "SS1"]),
-            new("SCRATCH CARD", "19", ["SC1"]),
+            new("SCRATCH CARD", "19", ["SC2", "SC3", "SC1"]),
         };
         return new GameCatalogue(games, menus);
     }
