@@ -126,6 +126,7 @@ public static class RouletteScene
         table.FrameWidth = 2;
         var spots = new List<ButtonMouseEvent>();
         foreach (var p in RouletteTableLayout.Spots(american)) spots.Add(Spot(table.SceneObject, p, 6, 6));
+        table.SceneObject.AddComponent<LineRendering>().table = screen;
         // The sale reads the spots in slot order.
         screen.BetButtonsChilds = spots.OrderBy(s => RouletteManager.roulette_index(ButtonMouseEvent.KindOf(s.Tag), ButtonMouseEvent.NumbersOf(s.Name))).ToList();
     }
