@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace BetTerminal.Games.CardTable;
+namespace BetTerminal.Games.CardTable.Baccarat;
 
 /// <summary>
 /// The Baccarat screen (letter "T"). The server links reach it through <see cref="mainScript"/>: the sale

@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.CardTable;
+namespace BetTerminal.Games.CardTable.Baccarat;
 
 /// <summary>Baccarat: six cards dealt, the table keeps its own result list and settles each ticket's winning.</summary>
 internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps

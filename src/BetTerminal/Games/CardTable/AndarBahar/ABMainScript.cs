@@ -1,0 +1,143 @@
+using System.Collections;
+using Engine;
+using C = BetTerminal.Ui.Theme.CardTable;
+
+namespace BetTerminal.Games.CardTable.AndarBahar;
+
+/// <summary>
+/// The Andar Bahar screen (letter "N"), in both looks: the house card, then the server's cards one by
+/// one to Bahar and Andar in turn until the one that matches. The server links reach it through
+/// <see cref="mainScriptObj"/>: the sale reads its bet spots, the result hands it the cards.
+/// </summary>
+public class ABMainScript : CardTableScreen
+{
+    /// <summary>The live screen; none while it is not open.</summary>
+    public static ABMainScript? mainScriptObj;
+
+    /// <summary>The open game's draw kind, set by the level screen.</summary>
+    public static string drtype = "";
+
+    /// <summary>The last submission's stakes by spot name; emptied only when the game is left.</summary>
+    public static List<(string Spot, int Amount)> previousCartList = new();
+
+    /// <summary>The screen's bet spots; the sale reads every one.</summary>
+    public List<ABMouseEventScript> betButtonsChilds = new();
+
+    /// <summary>The second look (a blue baize, the stakes written under the spots, the win counted up).</summary>
+    public bool secondLook;
+
+    public Image? houseCard, andarCard, baharCard;
+    public Text? andarCount, baharCount;
+
+    protected override string DrawKind => drtype;
+
+    protected override List<(string Spot, int Amount)> LastBet => previousCartList;
+
+    protected override float ChipCeiling => Globals.AB_MaxABValue;
+
+    protected override void Register(bool live)
+    {
+        if (live) mainScriptObj = this;
+        else if (mainScriptObj == this) mainScriptObj = null;
+    }
+
+    protected override void SetUpGame()
+    {
+        betButtonsChilds.Clear();
+        foreach (var s in Spots)
+            if (s is ABMouseEventScript spot) betButtonsChilds.Add(spot);
+        ClearCards();
+    }
+
+    protected override void ForgetResults() => Globals.AB_ResultList.Clear();
+
+    /// <summary>The result broadcast's hand-over: the dealt cards of the screen's draw kind.</summary>
+    public IEnumerator ABanimationStart()
+    {
+        DealDraw(IsOnDemand ? Globals.AB_SpinResultArray : Globals.AB_TimerResultArray);
+        yield break;
+    }
+
+    protected override void ClearCards()
+    {
+        foreach (var place in new[] { houseCard, andarCard, baharCard })
+            if (place != null)
+            {
+                place.Sprite = null;
+                place.Color = Color.Clear;
+            }
+        if (andarCount != null) andarCount.Content = "";
+        if (baharCount != null) baharCount.Content = "";
+    }
+
+    /// <summary>The house card, then Bahar, Andar, Bahar, ... to the server's last card; a house card alone ends the deal at once.</summary>
+    protected override IEnumerator DealCards(int[] cards)
+    {
+        if (cards.Length == 0) yield break;
+        yield return FlyCard(houseCard, cards[0]);
+        yield return Wait.Seconds(secondLook ? 1 : 0.2f);
+        int andar = 0, bahar = 0;
+        for (int i = 1; i < cards.Length; i++)
+        {
+            bool toBahar = i % 2 == 1;
+            yield return FlyCard(toBahar ? baharCard : andarCard, cards[i]);
+            if (toBahar) bahar++;
+            else andar++;
+            if (andarCount != null) andarCount.Content = andar > 0 ? andar + (andar == 1 ? " card" : " cards") : "";
+            if (baharCount != null) baharCount.Content = bahar > 0 ? bahar + (bahar == 1 ? " card" : " cards") : "";
+        }
+    }
+
+    /// <summary>The winning side: the server's letter, or (without one) the side the last card fell to.</summary>
+    internal static char Side(int[] cards) =>
+        Globals.winnerAndarBahar is { Length: > 0 } w && w[0] is 'A' or 'B' ? w[0] : cards.Length % 2 == 0 ? 'B' : 'A';
+
+    protected override bool Wins(CardSpot spot, int[] cards) => cards.Length > 0 && Wins(spot.Name, cards[0], Side(cards));
+
+    /// <summary>Whether the spot of that name wins with this house card and winning side.</summary>
+    internal static bool Wins(string spot, int house, char side)
+    {
+        int suit = CardArt.Suit(house), rank = house % 13 + 1;
+        return spot switch
+        {
+            "Andar" => side == 'A',
+            "Bahar" => side == 'B',
+            "club" => suit == 0,
+            "diamond" => suit == 1,
+            "Heart" => suit == 2,
+            "spade" => suit == 3,
+            "Red" => CardArt.Red(house),
+            "Black" => !CardArt.Red(house),
+            "A to 6" => rank <= 6,
+            "8 to k" => rank >= 8,
+            "Ace" => rank == 1,
+            "Jack" => rank == 11,
+            "Queen" => rank == 12,
+            "King" => rank == 13,
+            _ => int.TryParse(spot, out int n) && n == rank,
+        };
+    }
+
+    protected override string WinnerWords(int[] cards) => Side(cards) == 'A' ? "ANDAR WINS" : "BAHAR WINS";
+
+    protected override int ResultCount => Globals.AB_ResultList.Count;
+
+    /// <summary>An entry: the house card and its winning side.</summary>
+    protected override void FillResult(SceneObject e, int i)
+    {
+        var texts = Globals.AB_ResultList[i].ResultArray;
+        string first = texts.Count > 0 ? texts[0] ?? "" : "";
+        int card = CardDeck.TryIndex(first, out int index) ? index : -1;
+        if (e.Find("Card")?.GetComponent<Image>() is { } image)
+        {
+            image.Sprite = card >= 0 ? CardArt.Face(card) : null;
+            image.Color = card >= 0 ? Color.White : Color.Clear;
+        }
+        if (e.Find("Side")?.GetComponent<Text>() is { } side)
+        {
+            char s = first.Length > 0 ? first[0] : ' ';
+            side.Content = s == 'A' ? (secondLook ? "A" : "ANDAR") : s == 'B' ? (secondLook ? "B" : "BAHAR") : "";
+            side.Color = s == 'A' ? C.Andar : C.Bahar;
+        }
+    }
+}
