@@ -97,7 +97,8 @@ if (screen != "login")
     Frames(90); // the placeholder's message box goes
 }
 // The built wheel boards, each by its lobby entry and game code: the three-wheel board ("board"), the
-// jackpot three-wheel one, the one-wheel one with and without its sphere, and the two-wheel one.
+// jackpot three-wheel one, the one-wheel one with and without its sphere, the two-wheel one, and the
+// Andar Bahar card table.
 var boards = new Dictionary<string, (string Menu, string Code)>
 {
     ["board"] = ("VIDEVU DEZERU", "TT1"),
@@ -105,6 +106,7 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["single"] = ("DIZEDA VAVODI", "ST1"),
     ["singlejp"] = ("DIZEDA VAVODI JACKPOT", "SJ1"),
     ["double"] = ("RAREDU DUREVIZ", "DJ1"),
+    ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
 };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {

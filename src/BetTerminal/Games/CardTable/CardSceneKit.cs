@@ -104,11 +104,12 @@ public static class CardSceneKit
         red.CornerRadius = frame.Radius;
         red.RaycastTarget = false;
         overlay.SetActive(false);
-        float chip = MathF.Min(40, h - 6);
-        var stack = Centered(o, "Chip", w - chip / 2 - 4, h / 2, chip, chip);
+        // The stack stands at the spot's right edge, clear of its caption; the stake it holds beside it.
+        float chip = h >= 70 ? 40 : 30;
+        var stack = Centered(o, "Chip", w - chip / 2 - 4, h >= 70 ? h / 2 : chip / 2 + 3, chip, chip);
         stack.AddComponent<Image>().RaycastTarget = false;
-        var amount = FillLabel(stack, "Amount", "", 12, W.Ivory, FontStyle.Bold);
-        amount.SceneObject.Transform.Stretch(0, chip * 0.62f, 0, -chip * 0.5f);
+        if (h >= 70) Label(stack, "Amount", "", -58, 0, 54, chip, 13, W.Stake, TextAnchor.MiddleRight, FontStyle.Bold);
+        else Label(stack, "Amount", "", -12, chip, chip + 14, 15, 12, W.Stake, TextAnchor.MiddleRight, FontStyle.Bold);
         stack.SetActive(false);
         if (betText) Label(o, "BetText", "", 4, h - 18, 60, 16, 13, W.Stake, TextAnchor.MiddleLeft, FontStyle.Bold);
         return o.AddComponent<T>();
@@ -146,10 +147,10 @@ public static class CardSceneKit
     /// <summary>The winner's banner across the card row, hidden until a deal ends.</summary>
     public static void WinnerBanner(SceneObject root, CardTableScreen screen, float y)
     {
-        var banner = Frame(root, "Winner", 390, y, 500, 64, C.Banner, 16, raycast: false);
+        var banner = Frame(root, "Winner", 440, y, 400, 50, C.Banner, 16, raycast: false);
         banner.Frame = W.Gold;
         banner.FrameWidth = 2;
-        screen.winnerText = FillLabel(banner.SceneObject, "Text", "", 34, W.GoldPale, FontStyle.Bold);
+        screen.winnerText = FillLabel(banner.SceneObject, "Text", "", 28, W.GoldPale, FontStyle.Bold);
         screen.objWinner = banner.SceneObject;
         banner.SceneObject.SetActive(false);
     }

@@ -136,7 +136,7 @@ public class ABMainScript : CardTableScreen
         if (e.Find("Side")?.GetComponent<Text>() is { } side)
         {
             char s = first.Length > 0 ? first[0] : ' ';
-            side.Content = s == 'A' ? (secondLook ? "A" : "ANDAR") : s == 'B' ? (secondLook ? "B" : "BAHAR") : "";
+            side.Content = s is 'A' or 'B' ? s.ToString() : "";
             side.Color = s == 'A' ? C.Andar : C.Bahar;
         }
     }

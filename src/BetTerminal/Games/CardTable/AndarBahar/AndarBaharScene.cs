@@ -68,7 +68,7 @@ public static class AndarBaharScene
         card.RaycastTarget = false;
         Label(entry, "Side", "", 42, 0, 30, 62, 22, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
 
-        CardSceneKit.WinnerBanner(root, screen, 200);
+        CardSceneKit.WinnerBanner(root, screen, 190);
         CardSceneKit.TopBar(root, screen, "ANDAR BAHAR", second ? "house card  ·  second look" : "house card  ·  two piles");
         CardSceneKit.BottomBar(root, screen);
         CardSceneKit.InfoWindow(root, screen, "ANDAR BAHAR",
