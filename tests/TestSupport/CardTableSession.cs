@@ -1,4 +1,5 @@
 using BetTerminal.Games.CardTable.AndarBahar;
+using BetTerminal.Games.CardTable.Baccarat;
 using Engine;
 using OperatorServer;
 
@@ -15,6 +16,8 @@ public sealed class CardTableSession : TerminalSession
 
     public static readonly GameUnderTest AndarBahar = new("ANDAR BAHAR", AndarBaharScene.SceneName, AndarBaharScene.Register);
 
+    public static readonly GameUnderTest Baccarat = new("BACCARAT", BaccaratScene.SceneName, BaccaratScene.Register);
+
     public CardTableSession(World world, DateTime serverStart, ServerSettings? settings = null)
         : base(world, settings, serverStart)
     {
@@ -22,5 +25,9 @@ public sealed class CardTableSession : TerminalSession
         RegisterAll(world.Scenes);
     }
 
-    public static void RegisterAll(SceneManager scenes) => AndarBaharScene.Register(scenes);
+    public static void RegisterAll(SceneManager scenes)
+    {
+        AndarBaharScene.Register(scenes);
+        BaccaratScene.Register(scenes);
+    }
 }

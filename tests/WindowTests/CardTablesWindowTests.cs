@@ -1,6 +1,7 @@
 using BetTerminal.Data;
 using BetTerminal.Games.CardTable;
 using BetTerminal.Games.CardTable.AndarBahar;
+using BetTerminal.Games.CardTable.Baccarat;
 using Engine;
 
 namespace WindowTests;
@@ -65,5 +66,53 @@ public sealed class CardTablesWindowTests(WindowFixture window) : WheelRoundWind
                     End(world);
                 }
             });
+    }
+
+    [WindowFact]
+    public void A_Baccarat_round_is_played_by_clicks_from_the_lobby_to_the_credited_win()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, w => new CardTableSession(w, ServerStart));
+            try
+            {
+                session.Server.Control.ForceNextResult("BS1", "H5 C5 D2 SK S2 H3");
+                OpenFromLobby(world, "BACCARAT");
+                Click(world, "BS1");
+                Until(() => world.Scenes.ActiveSceneName == BaccaratScene.SceneName, 10);
+                Frames(3);
+                Click(world, "Level1");
+                Frames(3);
+                var table = CardTableScreen.Live!;
+                ClickPath(world, "Chips", "10");
+                ClickPath(world, "Spots", "Player");
+                ClickPath(world, "Spots", "Player");
+                ClickPath(world, "Chips", "50");
+                ClickPath(world, "Spots", "Banker");
+                ClickPath(world, "Chips", "10");
+                ClickPath(world, "Spots", "Tie");
+                ClickPath(world, "Spots", "PlayerDouble5");
+                Assert.Equal(90, Globals.TotalBet);
+                Frames(3);
+                Shot("baccarat-chips");
+
+                Click(world, "PlayButton");
+                Until(() => table.Dealing && table.CardsShown >= 3, 10);
+                Shot("baccarat-dealing");
+                Until(() => table.CardsShown == 6 && table.WonSpots.Count > 0, 15);
+                Frames(5);
+                Shot("baccarat-result");
+                Assert.Equal(["Player"], table.WonSpots);
+                Until(() => !table.Dealing && Globals.boolInteractable, 15);
+                Frames(3);
+                Assert.Equal(session.Server.Control.Account(CardTableSession.User).Balance, Globals.UserMoney, 2);
+                Shot("baccarat-reopened");
+            }
+            finally
+            {
+                End(world);
+            }
+        });
     }
 }

@@ -105,10 +105,13 @@ public static class CardSceneKit
         red.RaycastTarget = false;
         overlay.SetActive(false);
         // The stack stands at the spot's right edge, clear of its caption; the stake it holds beside it.
-        float chip = h >= 70 ? 40 : 30;
-        var stack = Centered(o, "Chip", w - chip / 2 - 4, h >= 70 ? h / 2 : chip / 2 + 3, chip, chip);
+        bool beside = h >= 70 || h < 50;
+        float chip = h >= 70 ? 40 : h >= 50 ? 30 : h - 8;
+        var stack = Centered(o, "Chip", w - chip / 2 - 4, beside ? h / 2 : chip / 2 + 3, chip, chip);
         stack.AddComponent<Image>().RaycastTarget = false;
-        if (h >= 70) Label(stack, "Amount", "", -58, 0, 54, chip, 13, W.Stake, TextAnchor.MiddleRight, FontStyle.Bold);
+        // A spot too low for a line beside its stack writes the stake on a plain chip.
+        if (h < 50) FillLabel(stack, "Amount", "", chip * 0.4f, W.Ivory, FontStyle.Bold);
+        else if (beside) Label(stack, "Amount", "", -58, 0, 54, chip, 13, W.Stake, TextAnchor.MiddleRight, FontStyle.Bold);
         else Label(stack, "Amount", "", -12, chip, chip + 14, 15, 12, W.Stake, TextAnchor.MiddleRight, FontStyle.Bold);
         stack.SetActive(false);
         if (betText) Label(o, "BetText", "", 4, h - 18, 60, 16, 13, W.Stake, TextAnchor.MiddleLeft, FontStyle.Bold);

@@ -31,6 +31,16 @@ public abstract class CardSpot : StakeButton
     private Image? _chipImage;
     private Text? _chipText, _betText;
     private int _shown = -1;
+    private bool _amountOnChip;
+
+    private static readonly Dictionary<int, Sprite> PlainChips = new();
+
+    /// <summary>A chip of the value's colour without its value, for a stake written on it.</summary>
+    private static Sprite PlainChip(int value)
+    {
+        if (!PlainChips.TryGetValue(value, out var s)) PlainChips[value] = s = ChipArt.Blank(ChipArt.BodyColour(value));
+        return s;
+    }
 
     /// <summary>The chip values whose stacks the spots draw, largest first.</summary>
     private static readonly int[] StackValues = [100000, 25000, 10000, 5000, 1000, 500, 100, 50, 10];
@@ -51,6 +61,7 @@ public abstract class CardSpot : StakeButton
         _chip = SceneObject.Find("Chip");
         _chipImage = _chip?.GetComponent<Image>();
         _chipText = _chip?.Find("Amount")?.GetComponent<Text>();
+        _amountOnChip = _chipText?.Alignment == TextAnchor.MiddleCenter;
         _overlay = SceneObject.Find("Overlay");
         _betTextObject = SceneObject.Find("BetText");
         _betText = _betTextObject?.GetComponent<Text>();
@@ -71,7 +82,7 @@ public abstract class CardSpot : StakeButton
         int chip = StackChip(stake);
         if (_chip != null && _chip.ActiveSelf != chip > 0) _chip.SetActive(chip > 0);
         string amount = stake > 0 ? Globals.GetCoinAmount(stake) : "";
-        if (chip > 0 && _chipImage != null) _chipImage.Sprite = ChipArt.Chip(chip);
+        if (chip > 0 && _chipImage != null) _chipImage.Sprite = _amountOnChip ? PlainChip(chip) : ChipArt.Chip(chip);
         if (_chipText != null) _chipText.Content = amount;
         if (_betText != null) _betText.Content = amount;
     }

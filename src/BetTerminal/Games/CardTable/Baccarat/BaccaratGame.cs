@@ -13,7 +13,7 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 2) { SendsStakeLevel = true, KeepsPlayerLevel = true };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Baccarat, "Baccarat")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Baccarat, "Baccarat", BaccaratScene.Build)];
 
     private const int Cards = 6;
 
@@ -54,8 +54,9 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
         void Deal(int[] cards)
         {
             r.Numbers.CopyTo(cards, 0);
-            if (Globals.BaccaratStarted && screen is not null) link.StartHostedRoutine(screen.BaccartAnimation());
             Globals.RestartBroadcastReseiver(true);
+            // The deal runs on the screen's own clock: leaving the game ends it with the screen.
+            if (Globals.BaccaratStarted && screen is not null) screen.DealDraw(cards);
         }
     }
 
@@ -73,6 +74,8 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
     public override void ClearScreen() => Live(BaccaratMainScript.mainScript)?.Reset();
+
+    public override bool LeaveIfOpen() => Leave(BaccaratMainScript.mainScript, s => s.ExitToMenu());
 
     public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 
@@ -124,7 +127,8 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
         var table = screen?.GetComponent<BaccaratMainScript>();
         if (table is null) return;
         var spots = table.BetButtonsChilds;
-        for (int i = 0, n = SaleWriter.SpotCount(spots); i < n; i++)
+        // Every spot of the table is sold: a stake shown on the table is never left out of the sale.
+        for (int i = 0; i < spots.Count; i++)
         {
             var spot = spots[i];
             if (spot.CurrentBet == 0) continue;
