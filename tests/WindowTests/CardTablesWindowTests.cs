@@ -108,6 +108,11 @@ public sealed class CardTablesWindowTests(WindowFixture window) : WheelRoundWind
                 Frames(3);
                 Assert.Equal(session.Server.Control.Account(CardTableSession.User).Balance, Globals.UserMoney, 2);
                 Shot("baccarat-reopened");
+                Click(world, "HistoryButton");
+                Frames(4);
+                ClickPath(world, "PanelHistoryList", "HistoryElement(Clone)/TotalBet");
+                Frames(3);
+                Shot("baccarat-history-detail");
             }
             finally
             {

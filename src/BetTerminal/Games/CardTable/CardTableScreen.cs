@@ -29,7 +29,7 @@ public abstract partial class CardTableScreen : BoardRound
 
     public Text? balanceText, totalBetText, winText, countDownText, clockText, playerIdText, tranIdText, winnerText;
     public SceneObject? objCountdownTimer, objWinner, objInfoWindow, spotsParent, resultStrip, resultElement, winTarget, loseTarget;
-    public Button? clearButton, undoButton, lastBetButton, doubleUpButton, exitButton, infoButton;
+    public Button? clearButton, undoButton, lastBetButton, doubleUpButton, exitButton, infoButton, historyButton;
     public Toggle? deleteToggle;
     /// <summary>The deck and the one card that flies from it.</summary>
     public Image? deck, flyingCard;
@@ -194,6 +194,7 @@ public abstract partial class CardTableScreen : BoardRound
         On(lastBetButton, open && LastBet.Count > 0);
         On(doubleUpButton, open && staked);
         On(exitButton, !SaleReplyAwaited && !Dealing);
+        On(historyButton, open);
         if (deleteToggle != null && deleteToggle.Interactable != (open && staked)) deleteToggle.Interactable = open && staked;
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked && !IsTableDraw || open && staked && Globals.boolCanPlaceBets);
         float balance = (float)Globals.userMoney;

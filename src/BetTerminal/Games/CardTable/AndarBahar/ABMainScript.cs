@@ -140,4 +140,58 @@ public class ABMainScript : CardTableScreen
             side.Color = s == 'A' ? C.Andar : C.Bahar;
         }
     }
+
+    // ------------------------------------------------------------ history
+
+    private static string RankName(char c) => c switch { 'J' => "Jack", 'K' => "King", 'Q' => "Queen", 'T' => "10", '1' => "Ace", _ => c.ToString() };
+
+    /// <summary>Whether the winning side won on its first card (the house card's rank at once).</summary>
+    private static bool FirstCard(Globals.history_struct row, char side)
+    {
+        var cards = row.resultArray ?? [];
+        int at = side == 'B' ? 1 : 2;
+        return cards.Length > at && cards[0] >= 0 && cards[at] >= 0 && cards[0] % 13 == cards[at] % 13;
+    }
+
+    public override IReadOnlyList<DetailLine> DetailLines(Globals.history_struct row)
+    {
+        string result = row.result ?? "";
+        char side = result.Length > 0 ? result[0] : ' ', suit = result.Length > 1 ? result[1] : ' ', rank = result.Length > 2 ? result[2] : ' ';
+        bool red = suit is 'D' or 'H';
+        var lines = new List<DetailLine>();
+        foreach (var (code, stake) in Bets(row))
+        {
+            char c1 = code.Length > 1 ? code[1] : ' ', c2 = code.Length > 2 ? code[2] : ' ';
+            (string name, float ratio, bool won) = code[0] switch
+            {
+                '0' => (RankName(c2), Globals.AB_PCardPay, c2 == rank),
+                '1' => (c1 switch { 'C' => "Clubs", 'D' => "Diamonds", 'H' => "Hearts", 'S' => "Spades", _ => "" }, Globals.AB_CardTypePay, c1 == suit),
+                '2' => (c1 == 'C' ? "Black" : "Red", Globals.AB_ColorPay, (c1 == 'C') != red && suit != ' '),
+                '3' => (c2 == '1' ? "A to 6" : "8 to K", Globals.AB_SixCardPay,
+                    c2 == '1' ? rank is >= '1' and <= '6' : rank is '8' or '9' or 'T' or 'J' or 'Q' or 'K'),
+                'A' => ("Andar", FirstCard(row, 'A') ? Globals.AB_ABPay1stCard : Globals.AB_ABPay, side == 'A'),
+                'B' => ("Bahar", FirstCard(row, 'B') ? Globals.AB_ABPay1stCard : Globals.AB_ABPay, side == 'B'),
+                _ => (code, 0f, false),
+            };
+            lines.Add(new DetailLine(name, stake * Price, won ? ratio * stake * Price : 0, won));
+        }
+        return lines;
+    }
+
+    protected override string ResultCellText(Globals.history_struct row)
+    {
+        string r = row.result ?? "";
+        if (r.Length < 3 || r[0] is not ('A' or 'B')) return "";
+        return (r[0] == 'A' ? "ANDAR  " : "BAHAR  ") + r[1] + r[2];
+    }
+
+    /// <summary>A side bet that won on its side's first card.</summary>
+    protected override bool Highlighted(Globals.history_struct row)
+    {
+        string r = row.result ?? "";
+        if (r.Length == 0) return false;
+        foreach (var (code, _) in Bets(row))
+            if (code[0] == r[0] && code[0] is 'A' or 'B' && FirstCard(row, r[0])) return true;
+        return false;
+    }
 }

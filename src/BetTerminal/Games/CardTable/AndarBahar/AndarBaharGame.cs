@@ -1,12 +1,13 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
 using BetTerminal.Games.CardTable.Baccarat;
 using Engine;
 
 namespace BetTerminal.Games.CardTable.AndarBahar;
 
 /// <summary>Andar Bahar: cards dealt until one matches, the table keeps its own result list and settles each ticket.</summary>
-internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
+internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
 {
     public override char Letter => 'N';
 
@@ -77,9 +78,17 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
 
     public override bool LeaveIfOpen() => Leave(ABMainScript.mainScriptObj, s => s.ExitToMenu());
 
-    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => CardTicketRows.Make(row);
 
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        SpotTicket.Entry(t);
+        CardTicketRows.Keep(t);
+    }
+
+    public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(ABMainScript.mainScriptObj));
+
+    public bool HistoryListUnderRoot => true;
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 

@@ -77,6 +77,7 @@ public static class AndarBaharScene
             + "Left click a spot to place the chosen chip, right click to take one chip off; DELETE takes a spot's whole stake; UNDO takes back the last action. "
             + "In timed draws betting closes 5 seconds before the draw and the table is sold by itself; on demand PLAY sells it and the server deals at once.\n\n"
             + "Wins are the server's: they are credited to the balance when the deal ends.");
+        CardSceneKit.HistoryWindow(screen, "ANDAR BAHAR", screen.historyButton!);
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         CardSceneKit.LevelScreen<ABLevelSelector>(canvas, "ANDAR BAHAR", felt);
     }

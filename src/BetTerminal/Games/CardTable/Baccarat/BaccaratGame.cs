@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
 using Engine;
 
 namespace BetTerminal.Games.CardTable.Baccarat;
@@ -77,9 +78,17 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
 
     public override bool LeaveIfOpen() => Leave(BaccaratMainScript.mainScript, s => s.ExitToMenu());
 
-    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => CardTicketRows.Make(row);
 
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        SpotTicket.Entry(t);
+        CardTicketRows.Keep(t);
+    }
+
+    public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(BaccaratMainScript.mainScript));
+
+    public bool HistoryListUnderRoot => true;
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 

@@ -171,4 +171,53 @@ public class BaccaratMainScript : CardTableScreen
         if (e.Find("Points")?.GetComponent<Text>() is { } points)
             points.Content = player.ToString(CultureInfo.InvariantCulture) + ":" + banker.ToString(CultureInfo.InvariantCulture);
     }
+
+    // ------------------------------------------------------------ history
+
+    private static string RankName(char c) => c switch { 'J' => "Jack", 'K' => "King", 'Q' => "Queen", 'T' => "10", '1' => "Ace", _ => c.ToString() };
+
+    private static int RankNumber(char c) => c switch { 'T' => 10, 'J' => 11, 'Q' => 12, 'K' => 13, >= '1' and <= '9' => c - '0', _ => 0 };
+
+    public override IReadOnlyList<DetailLine> DetailLines(Globals.history_struct row)
+    {
+        char winner = (row.result ?? "").Length > 0 ? row.result![0] : ' ';
+        var cards = row.resultArray ?? [];
+        bool playerPair = Pair(cards, 0, 2), bankerPair = Pair(cards, 1, 3);
+        int bankerTotal = Total(cards, 1);
+        var lines = new List<DetailLine>();
+        foreach (var (code, stake) in Bets(row))
+        {
+            char c2 = code.Length > 2 ? code[2] : ' ';
+            (string name, float ratio, bool won) = code[0] switch
+            {
+                'P' => ("Player", winner == 'T' ? 1 : Globals.B_PlayerPay, winner is 'P' or 'T'),
+                'B' => ("Banker", winner == 'T' ? 1 : bankerTotal == 6 ? Globals.B_BankerPayWintotal6 : Globals.B_BankerPay, winner is 'B' or 'T'),
+                'T' => ("Tie", Globals.B_TiePay, winner == 'T'),
+                'D' => ("Any Double Player", Globals.B_ADPlayerPay, playerPair),
+                'E' => ("Any Double Banker", Globals.B_ADBankerPay, bankerPair),
+                'F' => ("Particular Double Player " + RankName(c2), Globals.B_PDPlayerPay, playerPair && cards[0] % 13 + 1 == RankNumber(c2)),
+                'G' => ("Particular Double Banker " + RankName(c2), Globals.B_PDBankerPay, bankerPair && cards[1] % 13 + 1 == RankNumber(c2)),
+                _ => (code, 0f, false),
+            };
+            lines.Add(new DetailLine(name, stake * Price, won ? ratio * stake * Price : 0, won));
+        }
+        return lines;
+    }
+
+    protected override string ResultCellText(Globals.history_struct row)
+    {
+        var cards = row.resultArray ?? [];
+        char winner = (row.result ?? "").Length > 0 ? row.result![0] : ' ';
+        string who = winner switch { 'P' => "PLAYER", 'B' => "BANKER", 'T' => "TIE", _ => "" };
+        return who.Length == 0 || cards.Length < 4 ? who : who + "  " + Total(cards, 0) + " : " + Total(cards, 1);
+    }
+
+    /// <summary>A banker bet won with a banker's total of 6.</summary>
+    protected override bool Highlighted(Globals.history_struct row)
+    {
+        if (!(row.result ?? "").StartsWith('B') || Total(row.resultArray ?? [], 1) != 6) return false;
+        foreach (var (code, _) in Bets(row))
+            if (code[0] == 'B') return true;
+        return false;
+    }
 }

@@ -53,6 +53,7 @@ public static class BaccaratScene
             + "Left click a spot to place the chosen chip, right click to take one chip off; DELETE takes a spot's whole stake; UNDO takes back the last action. "
             + "In timed draws betting closes 5 seconds before the draw and the table is sold by itself; on demand PLAY sells it and the server deals at once.\n\n"
             + "Wins are the server's: they are credited to the balance when the deal ends.");
+        CardSceneKit.HistoryWindow(screen, "BACCARAT", screen.historyButton!);
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         CardSceneKit.LevelScreen<BaccaratLevelSelector>(canvas, "BACCARAT", C.Felt);
     }
