@@ -12,8 +12,25 @@ namespace BetTerminal.Games.CardTable;
 /// </summary>
 public abstract class CardSpot : StakeButton
 {
-    /// <summary>The stake on the spot, in points.</summary>
-    public int stake;
+    /// <summary>The spot's place in its kind's stake table: the table's kind number and its index there.</summary>
+    internal abstract (int Kind, int Index) Slot { get; }
+
+    /// <summary>The kind's stake table the spot's stake lives in, bound by its table; none for a spot standing alone.</summary>
+    internal SpotKind? Kind { get; set; }
+
+    private int _alone;
+
+    /// <summary>The stake on the spot, in points: its place in its kind's table (the board changes it, keeping the total).</summary>
+    public int stake
+    {
+        get => Kind is { } k && (uint)Slot.Index < (uint)k.Stakes.Length ? k.Stakes[Slot.Index] : _alone;
+        set
+        {
+            if (Kind is { } k && (uint)Slot.Index < (uint)k.Stakes.Length) k.Stakes[Slot.Index] = value;
+            else _alone = value;
+        }
+    }
+
     public float lowerLimit, upperLimit;
 
     /// <summary>The kind's name in the limit messages ("Andar / Bahar", "Tie").</summary>

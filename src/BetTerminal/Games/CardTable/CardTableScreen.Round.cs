@@ -36,14 +36,19 @@ public abstract partial class CardTableScreen
             if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.reset();
             return;
         }
-        if (deleteToggle != null) deleteToggle.IsOn = false;
-        LastBet.Clear();
-        foreach (var spot in Spots)
-            if (spot.stake > 0) LastBet.Add((spot.Name, spot.stake));
+        Delete.Leave();
+        // The last bet is what went out: recorded before the reply, which may clear the table.
+        bool staked = Board.AnyStake();
+        var kept = Board.Kinds.Select(k => (int[])k.Last.Clone()).ToArray();
+        (int total, bool present) = (LastBetTotal, LastBetPresent);
+        if (staked) Board.SaveLastBet();
         bool sent = SendSale();
         Globals.timerBetPlaced = sent;
         if (!sent)
         {
+            // Nothing went out: the last bet stays the one of the last sale.
+            for (int k = 0; k < kept.Length; k++) kept[k].CopyTo(Board.Kinds[k].Last, 0);
+            (LastBetTotal, LastBetPresent) = (total, present);
             SaleNotSent();
             return;
         }
@@ -55,17 +60,12 @@ public abstract partial class CardTableScreen
     {
         if (!Globals.boolInteractable) return;
         templastbet = false;
-        foreach (var spot in Spots)
-        {
-            spot.stake = 0;
-            spot.Mark(false);
-        }
-        _undo.Clear();
+        foreach (var spot in Spots) spot.Mark(false);
+        Board.Empty();
         Globals.TotalBet = 0;
         Globals.m_winObj.Clear();
         Globals.m_looseObj.Clear();
-        if (deleteToggle != null) deleteToggle.IsOn = false;
-        DeleteMode = false;
+        Delete.Leave();
         if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.loop = false;
     }
 
@@ -96,8 +96,7 @@ public abstract partial class CardTableScreen
     {
         _closedDraw = Globals.timeLastDraw;
         CloseInfo();
-        if (deleteToggle != null) deleteToggle.IsOn = false;
-        DeleteMode = false;
+        Delete.Leave();
         BettingClosedWhileWaiting();
         Globals.timerBetPlaced = false;
         bool staked = Globals.TotalBet > 0 && !SaleReplyAwaited;
@@ -134,7 +133,8 @@ public abstract partial class CardTableScreen
     public void ExitToMenu()
     {
         EmptyStakes();
-        LastBet.Clear();
+        foreach (var k in Board.Kinds) Array.Clear(k.Last);
+        (LastBetTotal, LastBetPresent) = (0, false);
         ForgetResults();
         Globals.listHistory.Clear();
         Globals.DrawTimeArray = null;

@@ -4,14 +4,30 @@ using Engine;
 
 namespace BetTerminal.Games.CardTable;
 
-// Stakes on the spots: a press within the spot's limits and the balance, undo, last bet, double up and
-// delete mode. Every change is one undo entry, a last bet or a double up one entry for all its spots.
+// Stakes on the spots, on the shared board of spots: a press within the spot's kind's limits and the
+// balance, undo, last bet, double up and delete mode, each action one step of the board's undo.
 public abstract partial class CardTableScreen
 {
-    /// <summary>The undo history since the table was last cleared: each entry the points it added per spot (negative for taken).</summary>
-    private readonly List<(CardSpot Spot, int Points)[]> _undo = new();
+    /// <summary>The table's board: its kinds, its total, its undo and its last bet.</summary>
+    public CardBoard Board => _board ??= new CardBoard(this, MakeKinds());
+    private CardBoard? _board;
 
-    internal int UndoDepth => _undo.Count;
+    /// <summary>The game's kinds of spot, in the order of its spots' kind numbers.</summary>
+    protected abstract IReadOnlyList<SpotKind> MakeKinds();
+
+    /// <summary>The game's undo stack, its last sale's total and whether there is one (the game's statics).</summary>
+    internal abstract Stack<CardUndoStep> UndoSteps { get; }
+    internal abstract int LastBetTotal { get; set; }
+    internal abstract bool LastBetPresent { get; set; }
+
+    internal int UndoDepth => Board.Undo.Count;
+
+    /// <summary>Delete mode, kept by the DELETE toggle.</summary>
+    private DeleteMode Delete => _delete ??= DeleteMode.OnToggle(() => deleteToggle);
+    private DeleteMode? _delete;
+
+    /// <summary>Whether a press takes a spot's whole stake off.</summary>
+    public bool Deleting => Delete.On;
 
     /// <summary>Whether bet input is open: betting not closed, no sale awaited, no deal on the table, auto play not waiting.</summary>
     internal bool TakesStakes =>
@@ -22,21 +38,32 @@ public abstract partial class CardTableScreen
     /// <summary>Whether a timed draw is in its last five seconds (hours, minutes and seconds looked at together).</summary>
     private bool PastCutOff => IsTimed && Globals.timeRemaining.TotalSeconds <= 5;
 
+    /// <summary>Binds every spot to its place in its kind's table.</summary>
+    private void BindSpots()
+    {
+        var kinds = Board.Kinds;
+        foreach (var spot in Spots)
+        {
+            var (k, _) = spot.Slot;
+            spot.Kind = (uint)k < (uint)kinds.Count ? kinds[k] : null;
+        }
+    }
+
     /// <summary>A press on a spot: the left button places the chosen chip (or, in delete mode, takes the whole stake), the right takes one chip off.</summary>
     internal void Press(CardSpot spot, PointerButton button)
     {
-        if (!TakesStakes) return;
-        if (button == PointerButton.Left) PlaceOrDelete(spot);
-        else if (button == PointerButton.Right && !DeleteMode) TakeChip(spot);
+        if (!TakesStakes || spot.Kind is not { } kind) return;
+        if (button == PointerButton.Left) PlaceOrDelete(spot, kind);
+        else if (button == PointerButton.Right && !Deleting) TakeChip(spot, kind);
     }
 
-    private void PlaceOrDelete(CardSpot spot)
+    private void PlaceOrDelete(CardSpot spot, SpotKind kind)
     {
-        if (DeleteMode)
+        int index = spot.Slot.Index;
+        if (Deleting)
         {
-            if (spot.stake <= 0) return;
-            Apply([(spot, -spot.stake)]);
-            if (Globals.TotalBet <= 0 && deleteToggle != null) deleteToggle.IsOn = false;
+            Board.Remove(kind, index);
+            if (Globals.TotalBet <= 0) Delete.Leave();
             return;
         }
         if (Chip <= 0)
@@ -63,10 +90,10 @@ public abstract partial class CardTableScreen
             return;
         }
         if (StakeLimits.Raised(Chip, spot.stake, spot.lowerLimit)) Say(StakeModel.LowerLimitText + Number(spot.lowerLimit));
-        Apply([(spot, add)]);
+        if (Board.Change(kind, index, add)) Board.Undo.Push(kind.Tag, index, add);
     }
 
-    private void TakeChip(CardSpot spot)
+    private void TakeChip(CardSpot spot, SpotKind kind)
     {
         if (spot.stake <= 0 || spot.stake < Chip) return;
         // A spot under a minimum never loses its last chip this way: delete mode, undo and clear take it.
@@ -75,117 +102,52 @@ public abstract partial class CardTableScreen
             Say(StakeModel.LowerLimitText + Number(spot.lowerLimit));
             return;
         }
-        Apply([(spot, -Chip)]);
+        int index = spot.Slot.Index;
+        if (Board.Change(kind, index, -Chip)) Board.Undo.Push(kind.Tag, index, -Chip);
     }
 
     internal static string UpperLimitText(CardSpot spot) => " Your Upper Limit is  " + Number(spot.upperLimit);
 
-    /// <summary>Changes the stakes by one entry and keeps it for undo; the total follows the stakes.</summary>
-    private void Apply((CardSpot Spot, int Points)[] entry)
-    {
-        long total = (long)Globals.TotalBet;
-        foreach (var (spot, points) in entry)
-        {
-            spot.stake += points;
-            total += points;
-        }
-        Globals.TotalBet = Math.Max(0, total);
-        _undo.Add(entry);
-    }
-
-    /// <summary>Takes back the newest entry.</summary>
+    /// <summary>Takes back the newest step.</summary>
     public void Undone()
     {
         if (!TakesStakes) return;
-        if (deleteToggle != null) deleteToggle.IsOn = false;
-        if (_undo.Count == 0) return;
-        var entry = _undo[^1];
-        _undo.RemoveAt(_undo.Count - 1);
-        long total = (long)Globals.TotalBet;
-        foreach (var (spot, points) in entry)
-        {
-            int back = Math.Min(points, spot.stake);
-            spot.stake -= back;
-            total -= back;
-        }
-        Globals.TotalBet = Math.Max(0, total);
+        Delete.Leave();
+        Board.TakeBack();
     }
 
     /// <summary>
-    /// The last sale's stakes placed again on a cleared table: every stake checked first with its spot's
-    /// own checks (limits, the closing, the balance over the ticked draws), so a refusal changes nothing.
+    /// The last sale's stakes placed again on a cleared table, checked first as presses are (the closing,
+    /// the balance over the ticked draws, each stake within its kind's limits), so a refusal changes nothing.
     /// </summary>
     public void OnClickLastBet()
     {
         if (!TakesStakes) return;
-        if (LastBet.Count == 0)
-        {
-            Say(StakeModel.NoLastBetText);
-            return;
-        }
         if (PastCutOff)
         {
             Say(StakeModel.NoMoreBetsAllowedText);
             return;
         }
-        var entry = new List<(CardSpot, int)>();
-        long sum = 0;
-        foreach (var (name, amount) in LastBet)
-        {
-            if (SpotNamed(name) is not { } spot || amount <= 0) continue;
-            if (amount < spot.lowerLimit || StakeLimits.OverMaximum(amount, spot.upperLimit))
-            {
-                Say("Your upper Limit reached in " + spot.KindLabel);
-                return;
-            }
-            entry.Add((spot, amount));
-            sum += amount;
-        }
-        if (!BoardMoney.Covers(sum))
-        {
-            Say(LowBalanceText);
-            return;
-        }
-        ClearBets();
-        _undo.Clear();
-        Apply([.. entry]);
+        if (Board.ReplayLastBet(ClearBets) is { } step) Board.Undo.Push(step);
     }
 
-    /// <summary>Every stake on the table doubled, within each spot's maximum and the balance.</summary>
+    /// <summary>The stakes of the last bet's spots doubled, within each kind's maximum and the balance.</summary>
     public void DoubleUpBetHandler()
     {
         if (!TakesStakes || Globals.TotalBet <= 0) return;
-        if (!StakeModel.DoubleUpAllowed(IsTimed, true)) return;
-        var entry = new List<(CardSpot, int)>();
-        long sum = 0;
-        foreach (var spot in Spots)
-        {
-            if (spot.stake <= 0) continue;
-            if (StakeLimits.DoubledOver(spot.stake, spot.upperLimit))
-            {
-                Say("Your upper Limit reached in " + spot.KindLabel);
-                return;
-            }
-            entry.Add((spot, spot.stake));
-            sum += spot.stake;
-        }
-        if (!StakeModel.DoubleUpPaid(sum, "Low Point ")) return;
-        Apply([.. entry]);
+        Board.DoubleUp(IsTimed, true);
     }
 
-    /// <summary>Delete mode: on with stakes on the table (a press then takes a spot's whole stake), off otherwise.</summary>
+    /// <summary>Delete mode: on with stakes on the table, off otherwise.</summary>
     private void DeleteToggled(bool on)
     {
         if (on && Globals.TotalBet <= 0)
         {
             deleteToggle!.SetIsOnWithoutNotify(false);
-            DeleteMode = false;
             Say(NoBetPlacedText);
-            return;
         }
-        DeleteMode = on;
     }
 
-    /// <summary>Whether the last bet holds anything (the auto-play window's test).</summary>
-    public bool isLastBetAvailable() => LastBet.Count > 0;
+    /// <summary>Whether there is a last bet to place again (the auto-play window's test).</summary>
+    public bool isLastBetAvailable() => LastBetPresent;
 }

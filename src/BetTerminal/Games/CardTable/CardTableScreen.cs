@@ -43,9 +43,6 @@ public abstract partial class CardTableScreen : BoardRound
     /// <summary>The open game's draw kind ("F" timed, "O" on demand, "T" table draws).</summary>
     protected abstract string DrawKind { get; }
 
-    /// <summary>The last bet: the spots' names and stakes of the last submission, emptied only on leaving.</summary>
-    protected abstract List<(string Spot, int Amount)> LastBet { get; }
-
     /// <summary>The level's largest stake of the first kind: no chip above it is offered.</summary>
     protected abstract float ChipCeiling { get; }
 
@@ -58,9 +55,6 @@ public abstract partial class CardTableScreen : BoardRound
 
     /// <summary>The chosen chip's value; 0 while none is chosen.</summary>
     public int Chip { get; private set; }
-
-    /// <summary>Whether a press takes a spot's whole stake off.</summary>
-    public bool DeleteMode { get; private set; }
 
     private long _shownClockSecond = long.MinValue;
     private float _shownBalance = float.NaN;
@@ -76,13 +70,14 @@ public abstract partial class CardTableScreen : BoardRound
         Live = this;
         Register(true);
         // A new visit starts with an empty table and free input, whatever the last one left in flight.
+        if (spotsParent != null)
+            foreach (var child in spotsParent.Children)
+                if (child.GetComponent<CardSpot>() is { } spot) Spots.Add(spot);
+        BindSpots();
         EmptyStakes();
         Globals.boolInteractable = true;
         Globals.timerBetPlaced = false;
         templastbet = false;
-        if (spotsParent != null)
-            foreach (var child in spotsParent.Children)
-                if (child.GetComponent<CardSpot>() is { } spot) Spots.Add(spot);
         BindMoney(totalBetText, balanceText);
         Globals.TotalBet = 0;
         Globals.ecount = 0;
@@ -120,12 +115,7 @@ public abstract partial class CardTableScreen : BoardRound
     }
 
     /// <summary>The stakes, the total and the undo emptied without touching a control.</summary>
-    internal void EmptyStakes()
-    {
-        foreach (var spot in Spots) spot.stake = 0;
-        Globals.totalBet = 0;
-        _undo.Clear();
-    }
+    internal void EmptyStakes() => Board.Empty();
 
     /// <summary>
     /// The chip row offers the chips up to the level's largest stake; the chosen one is the smallest that
@@ -190,8 +180,8 @@ public abstract partial class CardTableScreen : BoardRound
         bool open = Globals.boolInteractable && !SaleReplyAwaited && !Dealing;
         bool staked = Globals.TotalBet > 0;
         On(clearButton, open && staked);
-        On(undoButton, open && _undo.Count > 0);
-        On(lastBetButton, open && LastBet.Count > 0);
+        On(undoButton, open && Board.Undo.Count > 0);
+        On(lastBetButton, open && LastBetPresent);
         On(doubleUpButton, open && staked);
         On(exitButton, !SaleReplyAwaited && !Dealing);
         On(historyButton, open);
@@ -203,7 +193,7 @@ public abstract partial class CardTableScreen : BoardRound
             _shownBalance = balance;
             Globals.UserMoney = Globals.UserMoney;
         }
-        for (int i = 0; i < Spots.Count; i++) Spots[i].Redraw(DeleteMode);
+        for (int i = 0; i < Spots.Count; i++) Spots[i].Redraw(Deleting);
     }
 
     private static void On(Button? b, bool on)

@@ -1,4 +1,5 @@
 using System.Collections;
+using BetTerminal.Games.Board;
 using Engine;
 using C = BetTerminal.Ui.Theme.CardTable;
 
@@ -17,8 +18,15 @@ public class ABMainScript : CardTableScreen
     /// <summary>The open game's draw kind, set by the level screen.</summary>
     public static string drtype = "";
 
-    /// <summary>The last submission's stakes by spot name; emptied only when the game is left.</summary>
-    public static List<(string Spot, int Amount)> previousCartList = new();
+    /// <summary>The stakes by kind, by the code each spot sells: sides (Andar, Bahar), ranks, suits, colours, ranges.</summary>
+    public static int[] sideBets = new int[2], cardBets = new int[13], suitBets = new int[4], colourBets = new int[2], rangeBets = new int[2];
+
+    /// <summary>The last sale's stakes, the same tables; emptied only when the game is left.</summary>
+    public static int[] lastSideBets = new int[2], lastCardBets = new int[13], lastSuitBets = new int[4], lastColourBets = new int[2], lastRangeBets = new int[2];
+
+    public static Stack<CardUndoStep> undostack = new();
+    public static int totalLastBet;
+    public static bool lastBetPresent;
 
     /// <summary>The screen's bet spots; the sale reads every one.</summary>
     public List<ABMouseEventScript> betButtonsChilds = new();
@@ -31,7 +39,30 @@ public class ABMainScript : CardTableScreen
 
     protected override string DrawKind => drtype;
 
-    protected override List<(string Spot, int Amount)> LastBet => previousCartList;
+    protected override IReadOnlyList<SpotKind> MakeKinds() =>
+    [
+        new("AndarBahar", () => sideBets, () => lastSideBets, () => Globals.AB_MinABValue, () => Globals.AB_MaxABValue) { DoubledOverText = UpperReached + "Andar / Bahar" },
+        new("Single", () => cardBets, () => lastCardBets, () => Globals.AB_MinPCardValue, () => Globals.AB_MaxPCardValue) { DoubledOverText = UpperReached + "Single Card" },
+        new("ThirteenGroup", () => suitBets, () => lastSuitBets, () => Globals.AB_MinCardTypeValue, () => Globals.AB_MaxCardTypeValue) { DoubledOverText = UpperReached + "Heart/Spade/Club/Diamond " },
+        new("TwentySixGroup", () => colourBets, () => lastColourBets, () => Globals.AB_MinColorValue, () => Globals.AB_MaxColorValue) { DoubledOverText = UpperReached + "BLACK/RED" },
+        new("SixGroup", () => rangeBets, () => lastRangeBets, () => Globals.AB_MinSevenCardValue, () => Globals.AB_MaxSevenCardValue) { DoubledOverText = UpperReached + "Ato6/8toK" },
+    ];
+
+    private const string UpperReached = "Your upper Limit reached in ";
+
+    internal override Stack<CardUndoStep> UndoSteps => undostack;
+
+    internal override int LastBetTotal
+    {
+        get => totalLastBet;
+        set => totalLastBet = value;
+    }
+
+    internal override bool LastBetPresent
+    {
+        get => lastBetPresent;
+        set => lastBetPresent = value;
+    }
 
     protected override float ChipCeiling => Globals.AB_MaxABValue;
 

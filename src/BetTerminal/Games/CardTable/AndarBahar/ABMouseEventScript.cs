@@ -31,10 +31,21 @@ public class ABMouseEventScript : CardSpot
 
     protected override CardTableScreen? Table => ABMainScript.mainScriptObj;
 
-    protected override (float Min, float Max) Limits => Kind(type);
+    /// <summary>Sides (Andar 0, Bahar 1), ranks (Ace 0 to King 12), suits, colours and ranges, each by the code it sells.</summary>
+    internal override (int Kind, int Index) Slot => type switch
+    {
+        1 => (0, value == 52 ? 1 : 0),
+        2 => (1, value),
+        3 => (2, value - 156),
+        4 => (3, value - 208),
+        5 => (4, value - 260),
+        _ => (-1, -1),
+    };
+
+    protected override (float Min, float Max) Limits => LimitsOf(type);
 
     /// <summary>The level's limits of a spot kind.</summary>
-    internal static (float Min, float Max) Kind(int type) => type switch
+    internal static (float Min, float Max) LimitsOf(int type) => type switch
     {
         1 => (Globals.AB_MinABValue, Globals.AB_MaxABValue),
         2 => (Globals.AB_MinPCardValue, Globals.AB_MaxPCardValue),

@@ -31,6 +31,9 @@ public class BaccaratButtonMouseEvent : CardSpot
 
     protected override CardTableScreen? Table => BaccaratMainScript.mainScript;
 
+    /// <summary>Kinds 1 to 5 hold one spot each; the pairs of a rank are indexed by the rank (Ace 0 to King 12).</summary>
+    internal override (int Kind, int Index) Slot => type is >= 1 and <= 5 ? (type - 1, 0) : type is 6 or 7 ? (type - 1, value) : (-1, -1);
+
     protected override (float Min, float Max) Limits => type switch
     {
         1 => (Globals.MinPlayerValue, Globals.MaxPlayerValue),

@@ -1,5 +1,6 @@
 using System.Collections;
 using System.Globalization;
+using BetTerminal.Games.Board;
 using Engine;
 using C = BetTerminal.Ui.Theme.CardTable;
 
@@ -19,8 +20,17 @@ public class BaccaratMainScript : CardTableScreen
     /// <summary>The open game's draw kind, set by the level screen.</summary>
     public static string drtype = "";
 
-    /// <summary>The last submission's stakes by spot name; emptied only when the game is left.</summary>
-    public static List<(string Spot, int Amount)> lastBet = new();
+    /// <summary>The stakes by kind: player, banker, tie, the two any pairs (one spot each), the pairs of a rank (Ace 0 to King 12).</summary>
+    public static int[] playerBets = new int[1], bankerBets = new int[1], tieBets = new int[1], anyPairPlayerBets = new int[1], anyPairBankerBets = new int[1],
+        pairPlayerBets = new int[13], pairBankerBets = new int[13];
+
+    /// <summary>The last sale's stakes, the same tables; emptied only when the game is left.</summary>
+    public static int[] lastPlayerBets = new int[1], lastBankerBets = new int[1], lastTieBets = new int[1], lastAnyPairPlayerBets = new int[1],
+        lastAnyPairBankerBets = new int[1], lastPairPlayerBets = new int[13], lastPairBankerBets = new int[13];
+
+    public static Stack<CardUndoStep> undoSteps = new();
+    public static int totalLastBet;
+    public static bool lastBetPresent;
 
     /// <summary>The screen's bet spots; the sale reads every one.</summary>
     public List<BaccaratButtonMouseEvent> BetButtonsChilds = new();
@@ -31,7 +41,33 @@ public class BaccaratMainScript : CardTableScreen
 
     protected override string DrawKind => drtype;
 
-    protected override List<(string Spot, int Amount)> LastBet => lastBet;
+    protected override IReadOnlyList<SpotKind> MakeKinds() =>
+    [
+        Kind("Player", () => playerBets, () => lastPlayerBets, () => Globals.MinPlayerValue, () => Globals.MaxPlayerValue),
+        Kind("Banker", () => bankerBets, () => lastBankerBets, () => Globals.MinBankerValue, () => Globals.MaxBankerValue),
+        Kind("Tie", () => tieBets, () => lastTieBets, () => Globals.MinTieValue, () => Globals.MaxTieValue),
+        Kind("ADoublePlayer", () => anyPairPlayerBets, () => lastAnyPairPlayerBets, () => Globals.MinADoublePlayerValue, () => Globals.MaxADoublePlayerValue),
+        Kind("ADoubleBanker", () => anyPairBankerBets, () => lastAnyPairBankerBets, () => Globals.MinADoubleBankerValue, () => Globals.MaxADoubleBankerValue),
+        Kind("PDoublePlayer", () => pairPlayerBets, () => lastPairPlayerBets, () => Globals.MinPDoublePlayerValue, () => Globals.MaxPDoublePlayerValue),
+        Kind("PDoubleBanker", () => pairBankerBets, () => lastPairBankerBets, () => Globals.MinPDoubleBankerValue, () => Globals.MaxPDoubleBankerValue),
+    ];
+
+    private static SpotKind Kind(string tag, Func<int[]> stakes, Func<int[]> last, Func<float> min, Func<float> max) =>
+        new(tag, stakes, last, min, max) { DoubledOverText = "You reached Your UpperLimit in  " + tag };
+
+    internal override Stack<CardUndoStep> UndoSteps => undoSteps;
+
+    internal override int LastBetTotal
+    {
+        get => totalLastBet;
+        set => totalLastBet = value;
+    }
+
+    internal override bool LastBetPresent
+    {
+        get => lastBetPresent;
+        set => lastBetPresent = value;
+    }
 
     protected override float ChipCeiling => Globals.MaxPlayerValue;
 
