@@ -60,6 +60,14 @@ public sealed class CardTablesWindowTests(WindowFixture window) : WheelRoundWind
                     Frames(3);
                     Assert.Equal(session.Server.Control.Account(CardTableSession.User).Balance, Globals.UserMoney, 2);
                     Shot(name + "-reopened");
+                    if (look == 0)
+                    {
+                        Click(world, "InfoButton");
+                        Frames(3);
+                        Shot(name + "-rules");
+                        Click(world, "InfoCloseButton");
+                        Frames(2);
+                    }
                 }
                 finally
                 {

@@ -182,8 +182,10 @@ public static class CardSceneKit
     {
         var panel = TitledPanel(root, "InfoWindow", title + "  ·  RULES", 240, 70, 800, 440).SceneObject;
         panel.GetComponent<FramedPanel>()!.RaycastTarget = true;
-        var body = Label(panel, "Body", text, 30, 44, 740, 340, 16, W.Ivory, TextAnchor.UpperLeft);
+        var body = Label(panel, "Body", text, 30, 44, 470, 340, 15, W.Ivory, TextAnchor.UpperLeft);
         body.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        Label(panel, "PayoutTitle", "PAYOUTS", 530, 44, 240, 22, 15, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        screen.payoutText = Label(panel, "Payouts", "", 530, 72, 250, 300, 15, W.GoldPale, TextAnchor.UpperLeft);
         UiKit.Button(panel, "InfoCloseButton", "CLOSE", 340, 390, 120, 36, W.ButtonGrey, 16, screen.CloseInfo);
         screen.objInfoWindow = panel;
         panel.SetActive(false);

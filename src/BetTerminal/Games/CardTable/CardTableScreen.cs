@@ -201,7 +201,24 @@ public abstract partial class CardTableScreen : BoardRound
         if (b != null && !b.IsDestroyed && b.Interactable != on) b.Interactable = on;
     }
 
-    public void OpenInfo() => Controls.SetActive(objInfoWindow, true);
+    /// <summary>The rules window's payout lines, written when it opens.</summary>
+    public Text? payoutText;
+
+    /// <summary>The game's payouts: each bet kind and its net odds ("1 : 0.9"), from the server's scheme.</summary>
+    protected abstract IEnumerable<(string Bet, float Factor)> Payouts();
+
+    /// <summary>The net odds of a return factor, read back from its shortest text so that 1.9 shows 0.9 exactly.</summary>
+    internal static string NetOdds(float factor)
+    {
+        decimal f = decimal.TryParse(Number(factor), NumberStyles.Float, CultureInfo.InvariantCulture, out decimal d) ? d : 0;
+        return "1 : " + (f - 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void OpenInfo()
+    {
+        if (payoutText != null) payoutText.Content = string.Join("\n", Payouts().Select(p => p.Bet + "   " + NetOdds(p.Factor)));
+        Controls.SetActive(objInfoWindow, true);
+    }
 
     public void CloseInfo() => Controls.SetActive(objInfoWindow, false);
 

@@ -80,6 +80,12 @@ public class ABMainScript : CardTableScreen
         ClearCards();
     }
 
+    protected override IEnumerable<(string Bet, float Factor)> Payouts() =>
+    [
+        ("Side, first card", Globals.AB_ABPay1stCard), ("Andar / Bahar", Globals.AB_ABPay), ("A to 6 / 8 to K", Globals.AB_SixCardPay),
+        ("Suit", Globals.AB_CardTypePay), ("Colour", Globals.AB_ColorPay), ("Single card", Globals.AB_PCardPay),
+    ];
+
     protected override void ForgetResults() => Globals.AB_ResultList.Clear();
 
     /// <summary>The result broadcast's hand-over: the dealt cards of the screen's draw kind.</summary>

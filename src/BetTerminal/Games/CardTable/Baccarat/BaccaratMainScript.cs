@@ -89,6 +89,13 @@ public class BaccaratMainScript : CardTableScreen
         ClearCards();
     }
 
+    protected override IEnumerable<(string Bet, float Factor)> Payouts() =>
+    [
+        ("Player", Globals.B_PlayerPay), ("Banker", Globals.B_BankerPay), ("Banker on 6", Globals.B_BankerPayWintotal6),
+        ("Tie", Globals.B_TiePay), ("Any pair, player", Globals.B_ADPlayerPay), ("Any pair, banker", Globals.B_ADBankerPay),
+        ("Pair of a rank, player", Globals.B_PDPlayerPay), ("Pair of a rank, banker", Globals.B_PDBankerPay),
+    ];
+
     protected override void ForgetResults() => Globals.BaccaratResultList.Clear();
 
     /// <summary>The clear of the sale reply and of the clear button.</summary>
