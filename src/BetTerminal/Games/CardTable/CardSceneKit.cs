@@ -59,16 +59,17 @@ public static class CardSceneKit
         var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, ContentArea.Height - BottomBarTop, W.Bar, 0, raycast: true).SceneObject;
         Box(bar, "GoldLine", 0, 0, ContentArea.Width, 2, W.Gold);
         var chips = Globals.m_Chipvalue.Select(v => (v.ToString(System.Globalization.CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();
-        screen.chipRow = ChipRow(bar, "Chips", 8, 14, 10 * 46, 64, chips, 42, 46, t => t.SceneObject.AddComponent<CardChip>());
-        float x = 478;
+        screen.chipRow = ChipRow(bar, "Chips", 6, 14, 10 * 43, 64, chips, 40, 43, t => t.SceneObject.AddComponent<CardChip>());
+        float x = 440;
         screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", x, 14, 74, 30, W.ButtonGrey, 14, screen.Undone);
         screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", x, 50, 74, 30, W.ButtonGrey, 14, screen.Clear);
         screen.lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", x + 80, 14, 92, 30, W.ButtonBlue, 14, screen.OnClickLastBet);
         screen.doubleUpButton = UiKit.Button(bar, "DoubleButton", "DOUBLE", x + 80, 50, 92, 30, W.ButtonBlue, 14, screen.DoubleUpBetHandler);
-        screen.deleteToggle = Pill(bar, "DeleteToggle", "DELETE", x + 178, 14, 80, 66, W.ButtonGrey, C.SpotRemove, 14);
-        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 752, 10, 150, 72, 20, W.GoldPale);
-        var (_, total) = LabelledValue(bar, "TotalBox", "TOTAL BET", "", 908, 10, 116, 72, 20, W.Ivory);
-        var (winBox, win) = LabelledValue(bar, "WinBox", "WIN", "", 1030, 10, 116, 72, 20, W.Stake);
+        screen.deleteToggle = Pill(bar, "DeleteToggle", "DELETE", x + 178, 14, 78, 66, W.ButtonGrey, C.SpotRemove, 14);
+        screen.autoButton = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", x + 262, 14, 66, 66, W.ButtonGrey, 14);
+        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 776, 10, 136, 72, 20, W.GoldPale);
+        var (_, total) = LabelledValue(bar, "TotalBox", "TOTAL BET", "", 918, 10, 110, 72, 20, W.Ivory);
+        var (winBox, win) = LabelledValue(bar, "WinBox", "WIN", "", 1034, 10, 112, 72, 20, W.Stake);
         screen.balanceText = balance;
         screen.totalBetText = total;
         screen.winText = win;
@@ -76,6 +77,7 @@ public static class CardSceneKit
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 1152, 10, 120, 72, W.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
         screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
+        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton, 700);
     }
 
     /// <summary>A bet spot: a framed area with its caption, its limits line, the chip stack, the stake and the marks.</summary>

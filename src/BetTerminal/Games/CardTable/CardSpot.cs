@@ -100,7 +100,8 @@ public abstract class CardSpot : StakeButton
         if (_chip != null && _chip.ActiveSelf != chip > 0) _chip.SetActive(chip > 0);
         string amount = stake > 0 ? Globals.GetCoinAmount(stake) : "";
         if (chip > 0 && _chipImage != null) _chipImage.Sprite = _amountOnChip ? PlainChip(chip) : ChipArt.Chip(chip);
-        if (_chipText != null) _chipText.Content = amount;
+        // Where the look writes the stake under the spot, the stack does not say it again.
+        if (_chipText != null) _chipText.Content = _betText != null && !_amountOnChip ? "" : amount;
         if (_betText != null) _betText.Content = amount;
     }
 

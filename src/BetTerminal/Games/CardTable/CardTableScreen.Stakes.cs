@@ -30,7 +30,10 @@ public abstract partial class CardTableScreen
     public bool Deleting => Delete.On;
 
     /// <summary>Whether bet input is open: betting not closed, no sale awaited, no deal on the table, auto play not waiting.</summary>
-    internal bool TakesStakes =>
+    internal bool TakesStakes => TakesTurn && !AutoPlayRunning;
+
+    /// <summary>Whether the table takes an action of the auto-play window's turn: open, and the window not waiting for a turn in flight.</summary>
+    private bool TakesTurn =>
         Globals.boolInteractable && !SaleReplyAwaited && !Dealing
         && !(Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop)
         && (!IsTableDraw || Globals.boolCanPlaceBets);
@@ -122,7 +125,8 @@ public abstract partial class CardTableScreen
     /// </summary>
     public void OnClickLastBet()
     {
-        if (!TakesStakes) return;
+        // Auto play places the last bet between its turns.
+        if (!TakesTurn) return;
         if (PastCutOff)
         {
             Say(StakeModel.NoMoreBetsAllowedText);

@@ -29,7 +29,7 @@ public abstract partial class CardTableScreen : BoardRound
 
     public Text? balanceText, totalBetText, winText, countDownText, clockText, playerIdText, tranIdText, winnerText;
     public SceneObject? objCountdownTimer, objWinner, objInfoWindow, spotsParent, resultStrip, resultElement, winTarget, loseTarget;
-    public Button? clearButton, undoButton, lastBetButton, doubleUpButton, exitButton, infoButton, historyButton;
+    public Button? clearButton, undoButton, lastBetButton, doubleUpButton, exitButton, infoButton, historyButton, autoButton;
     public Toggle? deleteToggle;
     /// <summary>The deck and the one card that flies from it.</summary>
     public Image? deck, flyingCard;
@@ -63,6 +63,13 @@ public abstract partial class CardTableScreen : BoardRound
     public const int StripLength = 14;
 
     // ------------------------------------------------------------ set-up
+
+    /// <summary>The table is the live one from its waking, so the auto-play window that starts beside it binds it.</summary>
+    protected override void Wake()
+    {
+        Live = this;
+        Register(true);
+    }
 
     protected override void Start()
     {
@@ -177,13 +184,15 @@ public abstract partial class CardTableScreen : BoardRound
     /// <summary>The controls as the state says: written only where they change, so a still table allocates nothing.</summary>
     private void RefreshControls()
     {
-        bool open = Globals.boolInteractable && !SaleReplyAwaited && !Dealing;
+        // Between the turns of an auto-play run the window, not the table, holds the controls.
+        bool open = Globals.boolInteractable && !SaleReplyAwaited && !Dealing && !AutoPlayRunning;
         bool staked = Globals.TotalBet > 0;
         On(clearButton, open && staked);
         On(undoButton, open && Board.Undo.Count > 0);
         On(lastBetButton, open && LastBetPresent);
         On(doubleUpButton, open && staked);
-        On(exitButton, !SaleReplyAwaited && !Dealing);
+        On(exitButton, !SaleReplyAwaited && !Dealing && !AutoPlayRunning);
+        On(autoButton, !SaleReplyAwaited && !Dealing && !AutoPlayRunning && (Globals.TotalBet > 0 || AutoPlayWindowOpen));
         On(historyButton, open);
         if (deleteToggle != null && deleteToggle.Interactable != (open && staked)) deleteToggle.Interactable = open && staked;
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked && !IsTableDraw || open && staked && Globals.boolCanPlaceBets);
@@ -229,6 +238,28 @@ public abstract partial class CardTableScreen : BoardRound
             if (s.Name == name) return s;
         return null;
     }
+
+    /// <summary>True while an auto-play run has turns left.</summary>
+    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+
+    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
+
+    /// <summary>What the auto-play window binds: the table's clear, play and last bet, and the controls it locks.</summary>
+    internal AutoPlayBinding AutoPlay() => new()
+    {
+        Clear = ClearBets,
+        Play = Play,
+        LastBet = OnClickLastBet,
+        LastBetAvailable = isLastBetAvailable,
+        Spin = AutoPlayBinding.ControlOn(objPlay),
+        ClearButton = clearButton?.AsButtonTarget(),
+        DoubleUp = doubleUpButton?.AsButtonTarget(),
+        Undo = undoButton?.AsButtonTarget(),
+        DeleteBet = deleteToggle?.AsToggleTarget(),
+        History = historyButton?.AsButtonTarget(),
+        Info = infoButton?.AsButtonTarget(),
+        LastBetButton = lastBetButton?.AsButtonTarget(),
+    };
 
     internal static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);
 

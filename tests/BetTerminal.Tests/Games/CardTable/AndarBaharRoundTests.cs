@@ -146,4 +146,28 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
         Spot("Andar");
         Assert.Equal(10, Stake("Andar"));
     }
+
+    [Fact]
+    public void Auto_play_sells_the_same_stakes_turn_after_turn_and_gives_the_table_back_at_the_end()
+    {
+        Session.Server.Control.ForceNextResult("AS1", "SK HK");
+        var table = Enter("AS1");
+        Chip(10);
+        Spot("Bahar");
+        Ui.Click("AutoButton");
+        Host.Step();
+        var auto = BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!;
+        auto.count!.Text = "2";
+        Ui.Click("Start");
+        Assert.True(PollUntil(() => table.Dealing, 10), $"the first turn did not deal: {Message}");
+        Session.Server.Control.ForceNextResult("AS1", "D3 C9 H3");
+        Assert.True(PollUntil(() => auto.spin == 0 && !table.Dealing && Globals.boolInteractable, 40), $"the run did not end: {Message}");
+        var sales = Session.Server.Control.Requests.Snapshot().Count(r => r.TranType == BetTerminal.Connectivity.Client.SALETRAN);
+        Assert.Equal(2, sales);
+        Assert.Equal([15, 8, 28], table.DealtCards);
+        Assert.Equal(Session.Server.Control.Account(CardTableSession.User).Balance, Globals.UserMoney, 2);
+        // The run's end gives the controls back: the table takes stakes again.
+        Spot("Andar");
+        Assert.Equal(10, Stake("Andar"));
+    }
 }

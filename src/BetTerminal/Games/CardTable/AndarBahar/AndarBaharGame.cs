@@ -7,7 +7,7 @@ using Engine;
 namespace BetTerminal.Games.CardTable.AndarBahar;
 
 /// <summary>Andar Bahar: cards dealt until one matches, the table keeps its own result list and settles each ticket.</summary>
-internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
+internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'N';
 
@@ -89,6 +89,8 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHi
     public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(ABMainScript.mainScriptObj));
 
     public bool HistoryListUnderRoot => true;
+
+    public Shell.Widgets.AutoPlayBinding? AutoPlay() => Live(ABMainScript.mainScriptObj)?.AutoPlay();
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 

@@ -6,7 +6,7 @@ using Engine;
 namespace BetTerminal.Games.CardTable.Baccarat;
 
 /// <summary>Baccarat: six cards dealt, the table keeps its own result list and settles each ticket's winning.</summary>
-internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
+internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'T';
 
@@ -89,6 +89,8 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
     public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(BaccaratMainScript.mainScript));
 
     public bool HistoryListUnderRoot => true;
+
+    public Shell.Widgets.AutoPlayBinding? AutoPlay() => Live(BaccaratMainScript.mainScript)?.AutoPlay();
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
