@@ -23,6 +23,13 @@ public static class CardSceneKit
         var canvas = WidgetFactory.Canvas("GameCanvas", 0).SceneObject;
         canvas.SetActive(false);
         var screen = canvas.AddComponent<T>();
+        screen.audioSource = canvas.AddComponent<AudioSource>();
+        screen.chipClip = WheelGameSounds.Chip;
+        screen.cardClip = WheelGameSounds.Clear;
+        screen.winClip = WheelGameSounds.Win;
+        screen.clipUnder15 = WheelGameSounds.Under15;
+        screen.clipUnder5 = WheelGameSounds.Under5;
+        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
         var root = ScreenRoot.Create(canvas, "Screen").SceneObject;
         return (canvas, root, screen);
     }

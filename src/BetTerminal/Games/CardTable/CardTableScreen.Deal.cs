@@ -109,6 +109,7 @@ public abstract partial class CardTableScreen
             place.Sprite = CardArt.Face(card);
             place.Color = Color.White;
         }
+        PlaySound(cardClip);
         CardsShown++;
     }
 
@@ -119,7 +120,8 @@ public abstract partial class CardTableScreen
         Controls.SetActive(objWinner, true);
         ShowRoundWin();
         Won = DrawWin();
-        if (winText != null) winText.Content = Globals.ConvertToDisplayMoney(Won);
+        if (Won > 0) PlaySound(winClip);
+        ShowWin(Won);
         _won.Clear();
         Globals.m_winObj.Clear();
         Globals.m_looseObj.Clear();
@@ -158,6 +160,12 @@ public abstract partial class CardTableScreen
                         && double.IsFinite(w) && w > 0)
                         rows += w;
         return Math.Max(rows, Globals.totalWin);
+    }
+
+    /// <summary>The draw's win into the WIN box (a look may count it up).</summary>
+    protected virtual void ShowWin(double won)
+    {
+        if (winText != null) winText.Content = Globals.ConvertToDisplayMoney(won);
     }
 
     /// <summary>Lost chips leave the table first, then the won ones travel to the balance.</summary>

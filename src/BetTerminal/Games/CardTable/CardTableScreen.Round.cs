@@ -83,7 +83,13 @@ public abstract partial class CardTableScreen
         var remaining = Globals.timeLastDraw - Globals.GetServerTime();
         Globals.timeRemaining = remaining;
         int t = (int)Math.Ceiling(remaining.TotalSeconds);
-        if (t != Counter && countDownText != null) countDownText.Content = Globals.GetRemainingTime() ?? "";
+        if (t != Counter)
+        {
+            if (countDownText != null) countDownText.Content = Globals.GetRemainingTime() ?? "";
+            // The last chance ticks from 15 seconds; the closed table's last seconds sound apart.
+            if (t is >= 6 and <= 15) PlaySound(clipUnder15);
+            else if (t is >= 1 and <= 4 && _closedDraw == Globals.timeLastDraw) PlaySound(clipUnder5);
+        }
         Counter = t;
         if (countDownText != null) countDownText.Color = CountdownColor(t);
         // The closing belongs to a draw, not to a second: a frame that skips the window still closes once.
@@ -95,6 +101,7 @@ public abstract partial class CardTableScreen
     private void CloseBetting()
     {
         _closedDraw = Globals.timeLastDraw;
+        PlaySound(clipNoMoreBets);
         CloseInfo();
         Delete.Leave();
         BettingClosedWhileWaiting();

@@ -93,7 +93,9 @@ public abstract partial class CardTableScreen
             return;
         }
         if (StakeLimits.Raised(Chip, spot.stake, spot.lowerLimit)) Say(StakeModel.LowerLimitText + Number(spot.lowerLimit));
-        if (Board.Change(kind, index, add)) Board.Undo.Push(kind.Tag, index, add);
+        if (!Board.Change(kind, index, add)) return;
+        Board.Undo.Push(kind.Tag, index, add);
+        PlaySound(chipClip);
     }
 
     private void TakeChip(CardSpot spot, SpotKind kind)
@@ -106,7 +108,9 @@ public abstract partial class CardTableScreen
             return;
         }
         int index = spot.Slot.Index;
-        if (Board.Change(kind, index, -Chip)) Board.Undo.Push(kind.Tag, index, -Chip);
+        if (!Board.Change(kind, index, -Chip)) return;
+        Board.Undo.Push(kind.Tag, index, -Chip);
+        PlaySound(chipClip);
     }
 
     internal static string UpperLimitText(CardSpot spot) => " Your Upper Limit is  " + Number(spot.upperLimit);

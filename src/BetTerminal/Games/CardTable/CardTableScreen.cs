@@ -35,6 +35,15 @@ public abstract partial class CardTableScreen : BoardRound
     public Image? deck, flyingCard;
     public ToggleGroup? chipRow;
 
+    /// <summary>The table's sounds: a chip placed, a card landing, a win, the countdown's ticks, its last seconds and its closing.</summary>
+    public AudioSource? audioSource;
+    public AudioClip? chipClip, cardClip, winClip, clipUnder15, clipUnder5, clipNoMoreBets;
+
+    protected void PlaySound(AudioClip? clip)
+    {
+        if (clip != null && audioSource != null && !audioSource.IsDestroyed) audioSource.PlayOneShot(clip);
+    }
+
     /// <summary>The table's spots in the scene's order; the sale reads every one.</summary>
     public List<CardSpot> Spots { get; } = new();
 

@@ -80,6 +80,28 @@ public class ABMainScript : CardTableScreen
         ClearCards();
     }
 
+    /// <summary>The second look counts the win up in the WIN box over a second; the first shows it at once.</summary>
+    protected override void ShowWin(double won)
+    {
+        if (!secondLook || won <= 0 || winText == null)
+        {
+            base.ShowWin(won);
+            return;
+        }
+        StartRoutine(CountUp(won));
+    }
+
+    private IEnumerator CountUp(double won)
+    {
+        const float Seconds = 1;
+        for (float t = 0; t < Seconds; t += Time.DeltaTime)
+        {
+            if (winText != null) winText.Content = Globals.ConvertToDisplayMoney(Math.Round(won * t / Seconds, 2));
+            yield return null;
+        }
+        if (winText != null) winText.Content = Globals.ConvertToDisplayMoney(won);
+    }
+
     protected override IEnumerable<(string Bet, float Factor)> Payouts() =>
     [
         ("Side, first card", Globals.AB_ABPay1stCard), ("Andar / Bahar", Globals.AB_ABPay), ("A to 6 / 8 to K", Globals.AB_SixCardPay),
