@@ -170,4 +170,29 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
         Spot("Andar");
         Assert.Equal(10, Stake("Andar"));
     }
+
+    [Fact]
+    public void A_frame_that_skips_the_closing_window_closes_betting_once_and_the_next_draw_closes_and_sells_again()
+    {
+        var table = Enter("AB1");
+        Chip(10);
+        Spot("Andar");
+        Assert.True(Host.StepUntil(() => table.Counter <= 8, 60 * 30));
+        // One long frame jumps from 8 seconds before the draw to past it: the window of 5 to 1 is never seen.
+        float frame = Host.FrameSeconds;
+        Host.FrameSeconds = 10;
+        Host.Step();
+        Host.FrameSeconds = frame;
+        Assert.False(Globals.boolInteractable);
+        Assert.True(PollUntil(() => Message.Length > 0 || Session.Client.trans_id != 0), "the closing neither sold nor said why");
+        CloseMessage();
+
+        // The draw's result reopens the table for the next draw, whose closing sells as every closing does.
+        Assert.True(PollUntil(() => Globals.timeLastDraw == new DateTime(2026, 3, 5, 10, 6, 0) && Globals.boolInteractable, 120), "the table did not reopen for the next draw");
+        Session.Client.trans_id = 0;
+        Chip(10);
+        Spot("Bahar");
+        Assert.True(Host.StepUntil(() => table.Counter <= 5, 130 * 30));
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"the next draw did not sell: {Message} / {Globals.Server_Error}");
+    }
 }
