@@ -97,8 +97,8 @@ if (screen != "login")
     Frames(90); // the placeholder's message box goes
 }
 // The built wheel boards, each by its lobby entry and game code: the three-wheel board ("board"), the
-// jackpot three-wheel one, the one-wheel one with and without its sphere, the two-wheel one, and the
-// scratch card.
+// jackpot three-wheel one, the one-wheel one with and without its sphere, the two-wheel one, the
+// roulette table, the scratch card and the Andar Bahar card table.
 var boards = new Dictionary<string, (string Menu, string Code)>
 {
     ["board"] = ("VIDEVU DEZERU", "TT1"),
@@ -108,6 +108,7 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["double"] = ("RAREDU DUREVIZ", "DJ1"),
     ["roulette"] = ("ROULETTE", "RS1"),
     ["scratch"] = ("SCRATCH CARD", "SC1"),
+    ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
 };
 // The screens that open without a stake-level screen before them.
 var withoutLevels = new HashSet<string> { "scratch" };

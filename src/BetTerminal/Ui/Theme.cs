@@ -416,4 +416,40 @@ public static class Theme
             Color.FromBytes(140, 90, 24),
         });
     }
+
+    /// <summary>The card tables: their felt in both looks, the cards drawn in code, the bet spots and the winners' tints.</summary>
+    public static class CardTable
+    {
+        public static readonly Color Felt = Color.FromBytes(16, 92, 58);
+        public static readonly Color FeltDark = Color.FromBytes(8, 52, 32);
+        public static readonly Color FeltRim = Color.FromBytes(92, 54, 24);
+        /// <summary>The second look of Andar Bahar: a deep blue baize.</summary>
+        public static readonly Color FeltBlue = Color.FromBytes(18, 52, 104);
+        public static readonly Color FeltBlueDark = Color.FromBytes(8, 26, 58);
+        public static readonly Color Line = Color.FromBytes(232, 187, 85, 150);
+
+        public static readonly Color CardFace = Color.FromBytes(252, 250, 244);
+        public static readonly Color CardEdge = Color.FromBytes(170, 170, 178);
+        public static readonly Color CardShadow = new(0, 0, 0, 0.35f);
+        public static readonly Color SuitRed = Color.FromBytes(200, 24, 36);
+        public static readonly Color SuitBlack = Color.FromBytes(22, 22, 28);
+        public static readonly Color CardBack = Color.FromBytes(128, 20, 34);
+        public static readonly Color CardBackPattern = Color.FromBytes(186, 60, 70);
+        public static readonly Color SlotEmpty = new(1, 1, 1, 0.10f);
+
+        public static readonly Color Spot = new(0, 0, 0, 0.22f);
+        public static readonly Color SpotEdge = Color.FromBytes(232, 187, 85, 170);
+        public static readonly Color SpotWon = Color.FromBytes(255, 226, 110, 120);
+        public static readonly Color SpotRemove = Color.FromBytes(210, 40, 40, 150);
+
+        public static readonly Color Andar = Color.FromBytes(40, 96, 200);
+        public static readonly Color Bahar = Color.FromBytes(190, 40, 52);
+        public static readonly Color Player = Color.FromBytes(40, 96, 200);
+        public static readonly Color Banker = Color.FromBytes(190, 40, 52);
+        public static readonly Color Tie = Color.FromBytes(40, 150, 80);
+        /// <summary>The strip's mark of a natural (8 or 9 on two cards) and of a tie's letter.</summary>
+        public static readonly Color Natural = Color.FromBytes(255, 80, 70);
+        public static readonly Color TieText = Color.FromBytes(255, 235, 4);
+        public static readonly Color Banner = Color.FromBytes(10, 14, 20, 225);
+    }
 }
