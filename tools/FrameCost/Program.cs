@@ -40,11 +40,12 @@ void Phase(string name)
 Phase("main");
 DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
 var world = World.Create(new DesktopPlatform());
-StartupScenes.Register(world.Scenes);
+var registered = StartupScenes.RegisterWhileTheWindowOpens(world.Scenes);
 using var host = new RaylibHost(world);
-Phase("registered");
 host.Open();
 Phase("open");
+registered.GetAwaiter().GetResult();
+Phase("registered");
 // FRAMECOST_WHOLE=1: every shape drawn whole, what later opaque ones cover included (to hold the figures against).
 if (Environment.GetEnvironmentVariable("FRAMECOST_WHOLE") == "1") host.Gate.SkipCovered = false;
 
