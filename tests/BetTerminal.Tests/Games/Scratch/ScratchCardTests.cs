@@ -303,7 +303,7 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.True(screen.historyResultDetails!.ActiveSelf);
         Assert.Equal("Scratch Number: " + number, Ui.TextOf("ScratchNumber"));
         var marked = screen.detailRowTemplate!.Parent!.GetComponentsInChildren<Image>()
-            .Where(i => i.SceneObject.Name.StartsWith("Cell", StringComparison.Ordinal) && i.Color == BetTerminal.Ui.Theme.Scratch.WinningNumber)
+            .Where(i => i.SceneObject.Name.StartsWith("Cell", StringComparison.Ordinal) && i.Color == BetTerminal.Ui.Theme.ScratchCard.WinningNumber)
             .Select(i => i.SceneObject.GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal([number], marked);
         Assert.Equal(price, Globals.scratchMrp);
