@@ -2,6 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Roulette;
+using BetTerminal.Games.Roulette.Wheel;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
