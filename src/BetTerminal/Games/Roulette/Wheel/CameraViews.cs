@@ -23,7 +23,7 @@ public sealed class CameraViews : Component
 
     /// <summary>Where the table view shows the wheel, in shares of the 3D view's widget.</summary>
     public RectF TableViewport { get; set; } = new(0.0f, 0.0f, 0.3f, 0.42f);
-    public RectF WheelViewport { get; set; } = new(0.12f, 0.0f, 0.76f, 1f);
+    public RectF WheelViewport { get; set; } = new(0f, 0f, 1f, 1f);
     /// <summary>The letterbox the views sit in (the whole widget unless a screen shape asks for bars).</summary>
     public RectF Letterbox { get; set; } = new(0, 0, 1, 1);
 
@@ -72,8 +72,8 @@ public sealed class CameraViews : Component
 
     private View Target(int value, bool zoom) => value switch
     {
-        WheelView => new View(WheelViewport, 40f, zoom ? 1.0f : 1.32f, false),
-        ResultView => new View(WheelViewport, 58f, 0.42f, true),
+        WheelView => new View(WheelViewport, 48f, zoom ? 0.95f : 1.2f, false),
+        ResultView => new View(WheelViewport, 60f, 0.45f, true),
         _ => new View(TableViewport, 68f, 1.42f, false),
     };
 

@@ -16,6 +16,9 @@ public sealed class RouletteWheel : Component
 
     public static RouletteWheel? wheelObj;
 
+    /// <summary>The live wheel of the scene, if any.</summary>
+    public static RouletteWheel? Live => wheelObj is { IsDestroyed: false } w ? w : null;
+
     /// <summary>The ball is at rest in the pocket (the number); the round end takes over.</summary>
     public static event Action<int>? Landed;
 
@@ -83,6 +86,19 @@ public sealed class RouletteWheel : Component
             }
         }
         return best;
+    }
+
+    /// <summary>
+    /// The hand-over's last word on a result it accepted: false, and nothing moves, for a pocket that is not
+    /// on this wheel (a table draw's 37 is the zero); otherwise the round is watched (the hand-over's
+    /// arming has already set the throw going) and true.
+    /// </summary>
+    public bool Spin(int pocket, char drawKind)
+    {
+        if (drawKind == 'T' && pocket == WheelLayout.DoubleZero) pocket = 0;
+        if (!Layout.IsOnWheel(pocket)) return false;
+        if (!Watching) BeginRound();
+        return true;
     }
 
     /// <summary>A result was accepted: the round runs until the landing or the time-out.</summary>

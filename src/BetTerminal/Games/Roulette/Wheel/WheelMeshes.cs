@@ -120,7 +120,7 @@ public static class WheelMeshes
     // u to the reader's right, v up.
     private static readonly (float U0, float V0, float U1, float V1)[] Segments =
     [
-        (0, 1.85f, 1, 2), (0.85f, 1, 1, 2), (0.85f, 0, 1, 1), (0, 0, 1, 0.15f), (0, 0, 0.15f, 1), (0, 1, 0.15f, 2), (0, 0.925f, 1, 1.075f),
+        (0, 1.8f, 1, 2), (0.78f, 1, 1, 2), (0.78f, 0, 1, 1), (0, 0, 1, 0.2f), (0, 0, 0.22f, 1), (0, 1, 0.22f, 2), (0, 0.9f, 1, 1.1f),
     ];
 
     private static readonly byte[] DigitSegments = [0b0111111, 0b0000110, 0b1011011, 0b1001111, 0b1100110, 0b1101101, 0b1111101, 0b0000111, 0b1111111, 0b1101111];
@@ -129,7 +129,7 @@ public static class WheelMeshes
     private static void Numeral(MeshBuilder b, WheelLayout layout, int number, float angle)
     {
         string label = WheelLayout.Label(number);
-        const float Cell = 0.028f, Gap = 0.012f, Height = 0.07f;
+        const float Cell = 0.032f, Gap = 0.01f, Height = 0.075f;
         float total = label.Length * Cell + (label.Length - 1) * Gap;
         float r = (NumberInner + RotorRadius) / 2;
         var radial = MeshBuilder.AtAngle(angle, 1, 0);
