@@ -20,6 +20,7 @@ public sealed class InnerWheelSpin : Component
     public List<StartTriggerScript> Triggers = new();
 
     private float[] _previous = Array.Empty<float>();
+    private float[] _triggerAngles = Array.Empty<float>();
     private float _yawSet = float.NaN;
 
     /// <summary>The wheel's angular speed now, degrees a second, positive the way its angles grow.</summary>
@@ -43,7 +44,8 @@ public sealed class InnerWheelSpin : Component
             Transform.LocalEulerAngles = angles;
         }
         _yawSet = angles.Y;
-        Sweep(rebase: jumped);
+        // A wheel standing still sweeps nothing through anything.
+        if (AngularSpeed != 0 || jumped || _previous.Length == 0) Sweep(rebase: jumped);
     }
 
     private void Sweep(bool rebase)
@@ -56,6 +58,8 @@ public sealed class InnerWheelSpin : Component
             _previous = new float[pockets.Count];
             rebase = true;
         }
+        if (_triggerAngles.Length != Triggers.Count) _triggerAngles = new float[Triggers.Count];
+        for (int t = 0; t < Triggers.Count; t++) _triggerAngles[t] = Triggers[t].Armed ? wheel.AngleOf(Triggers[t].SceneObject) : float.NaN;
         for (int n = 0; n < pockets.Count; n++)
         {
             var pocket = pockets[n];
@@ -66,9 +70,9 @@ public sealed class InnerWheelSpin : Component
             if (rebase || pocket.GetComponent<BoxCollider>() is not { Enabled: true }) continue;
             for (int t = 0; t < Triggers.Count; t++)
             {
-                var trigger = Triggers[t];
-                if (!trigger.Armed) continue;
-                if (AngleTrigger.Crossed(before, now, wheel.AngleOf(trigger.SceneObject))) trigger.TriggerEntered(pocket);
+                // Armed when the sweep began; one that fired since is passed over.
+                if (float.IsNaN(_triggerAngles[t]) || !Triggers[t].Armed) continue;
+                if (AngleTrigger.Crossed(before, now, _triggerAngles[t])) Triggers[t].TriggerEntered(pocket);
             }
         }
     }

@@ -154,7 +154,7 @@ public sealed class RouletteWheelRig
         viewObject.Transform.Stretch();
         var view = viewObject.AddComponent<SceneView3D>();
         view.World3D = root;
-        camera.Background = Color.Clear;
+        camera.Background = Theme.Base.Clear;
         return new RouletteWheelRig(root, view, wheel, cameras, views, camera)
         {
             EuropeanBall = europeanBall,
