@@ -35,12 +35,13 @@ public sealed class Mesh
     public ReadOnlySpan<Vector3> Normals => _normals;
     public ReadOnlySpan<Color> Colors => _colors;
 
-    /// <summary>Replaces the vertex positions (same count as before), keeping normals and colours.</summary>
+    /// <summary>Replaces the vertex positions (same count as before), keeping normals and colours; the bounds follow.</summary>
     public void SetPositions(ReadOnlySpan<Vector3> positions)
     {
         if (positions.Length != _positions.Length)
             throw new ArgumentException($"a mesh of {_positions.Length} vertices was given {positions.Length}", nameof(positions));
         positions.CopyTo(_positions);
+        RecalculateBounds();
         Version++;
     }
 

@@ -101,8 +101,9 @@ public sealed class MeshBuilder
                 Vector3 b0 = AtAngle(d0, b.X, b.Y), b1 = AtAngle(d1, b.X, b.Y);
                 Vector3 n0 = Normal(d0, pn), n1 = Normal(d1, pn);
                 // Walked outwards at a point with angle increasing, (a0, b0, b1) winds counter-clockwise from above.
-                Triangle(a0, b0, b1, n0, n0, n1, color);
-                Triangle(a0, b1, a1, n0, n1, n1, color);
+                // A point of the profile on the axis closes the surface with one triangle a step, not two.
+                if (b.X != 0) Triangle(a0, b0, b1, n0, n0, n1, color);
+                if (a.X != 0) Triangle(a0, b1, a1, n0, n1, n1, color);
             }
         }
         return this;
