@@ -114,20 +114,36 @@ public static partial class Globals
         public float m_sped;
     }
 
-    /// <summary>One undo step of the three-digit and one-digit wheels, covering several buttons.</summary>
-    public sealed class TripleUndo
+    /// <summary>
+    /// One undo step of a board: the stakes one user action changed, each as its kind (the tag of its
+    /// buttons), its number and the points the action added to it (negative for a removal), in three lists
+    /// of one length. A step may hold no entries.
+    /// </summary>
+    public abstract class UndoStep
     {
         public List<string> prevButtonTag = new();
         public List<int> prevButtonIndices = new();
         public List<int> prevBets = new();
+
+        /// <summary>The entries the three lists hold together.</summary>
+        public int Count => Math.Min(prevButtonTag.Count, Math.Min(prevButtonIndices.Count, prevBets.Count));
+
+        public void Add(string tag, int number, int points)
+        {
+            prevButtonTag.Add(tag);
+            prevButtonIndices.Add(number);
+            prevBets.Add(points);
+        }
+    }
+
+    /// <summary>One undo step of the three-digit and one-digit wheels, covering several buttons.</summary>
+    public sealed class TripleUndo : UndoStep
+    {
     }
 
     /// <summary>One undo step of the two-digit wheel, covering several buttons.</summary>
-    public sealed class DoubleUndo
+    public sealed class DoubleUndo : UndoStep
     {
-        public List<string> prevButtonTag = new();
-        public List<int> prevButtonIndices = new();
-        public List<int> prevBets = new();
     }
 
     /// <summary>One Keno draw: its draw time and the 20 drawn numbers.</summary>

@@ -84,7 +84,7 @@ public abstract partial class DigitScreen
     public void PlaceOnDigit(int digit)
     {
         if (!ClickAllowed(digit, true, out _)) return;
-        if (PlaceChip(digit, out int a)) Push(DigitTag, digit, a);
+        if (PlaceChip(digit, out int a)) Spots.Undo.Push(DigitTag, digit, a);
     }
 
     /// <summary>
@@ -103,7 +103,7 @@ public abstract partial class DigitScreen
             return;
         }
         PlayClip(m_clip);
-        Push(DigitTag, digit, -Chip);
+        Spots.Undo.Push(DigitTag, digit, -Chip);
         Stakes[digit] = left;
         TotalBet -= Chip;
         if (left == 0) Globals.betCount--;
@@ -114,12 +114,8 @@ public abstract partial class DigitScreen
     public void ClearBet(int digit)
     {
         // A closed board keeps its stakes: they are sold or cleared by the draw.
-        if (!Globals.boolInteractable || AutoPlayWaits || (uint)digit >= (uint)Stakes.Length) return;
-        int stake = Stakes[digit];
-        Push(DigitTag, digit, -stake);
-        if (stake != 0) Globals.betCount--;
-        TotalBet -= stake;
-        Stakes[digit] = 0;
+        if (!Globals.boolInteractable || AutoPlayWaits) return;
+        Spots.Remove(DigitKind, digit);
         if (m_doubleUpButton != null && m_doubleUpButton.Interactable && TotalBet == 0) DoubleUpOff(LastBetPresent);
         ButtonOf(digit)?.GUIUpdate();
     }
@@ -151,18 +147,9 @@ public abstract partial class DigitScreen
         if (Stakes[digit] == 0 && !StakeModel.TakesNewNumber(ref Globals.betCount, Globals.betCountLimit)) return false;
         Stakes[digit] += b;
         TotalBet += b;
-        Push(DigitTag, digit, b);
+        Spots.Undo.Push(DigitTag, digit, b);
         ButtonOf(digit)?.GUIUpdate();
         return true;
-    }
-
-    internal static void Push(string tag, int digit, int points)
-    {
-        var r = new Globals.TripleUndo();
-        r.prevButtonTag.Add(tag);
-        r.prevButtonIndices.Add(digit);
-        r.prevBets.Add(points);
-        Globals.tripleUndoStack.Push(r);
     }
 
     // ------------------------------------------------------------ the sale
@@ -197,7 +184,7 @@ public abstract partial class DigitScreen
         }
         SaleControlsOff();
         SetOn(autoButton, false);
-        if (RemoveMode) m_removeToggle!.IsOn = false;
+        Delete.Leave();
         AfterPlay(staked);
         if (!sent)
         {
@@ -206,13 +193,7 @@ public abstract partial class DigitScreen
             if (IsOnDemand && !AutoPlayRunning) SetOn(autoButton, true);
             return;
         }
-        TotalLastBet = 0;
-        LastBetPresent = true;
-        for (int d = 0; d < Stakes.Length; d++)
-        {
-            LastStakes[d] = Stakes[d];
-            TotalLastBet += Stakes[d];
-        }
+        Spots.SaveLastBet();
     }
 
     protected virtual void AfterPlay(bool staked) { }
@@ -236,105 +217,34 @@ public abstract partial class DigitScreen
 
     public void OnClickLastBet()
     {
-        if (!StakeModel.LastBetAllowed(TotalLastBet, LastBetPresent, LowBalanceText)) return;
-        ClearBets();
-        var r = new Globals.TripleUndo();
-        for (int d = 0; d < Stakes.Length; d++)
-        {
-            int s = LastStakes[d];
-            if (s == 0) continue;
-            Stakes[d] = s;
-            TotalBet += s;
-            Globals.betCount++;
-            ButtonOf(d)?.GUIUpdate();
-            r.prevButtonTag.Add(DigitTag);
-            r.prevButtonIndices.Add(d);
-            r.prevBets.Add(s);
-        }
-        if (r.prevBets.Count == 0) return;
+        var step = Spots.ReplayLastBet(ClearBets);
+        if (step is not { Count: > 0 }) return;
         // Between a run's turns the window holds the controls, and the turn's stake is not the player's to take back.
         if (AutoPlayRunning) return;
         SetOn(undoButton, true);
-        if (m_removeToggle != null && !m_removeToggle.IsDestroyed) m_removeToggle.Interactable = true;
+        Delete.Offer();
         DoubleUpOffered();
-        Globals.tripleUndoStack.Push(r);
+        Spots.Undo.Push(step);
     }
 
     public bool isLastBetAvailable() => LastBetPresent;
 
-    public void DoubleBet()
-    {
-        if (!StakeModel.DoubleUpAllowed(IsTimed, UIInteractable)) return;
-        int m = 0;
-        foreach (int s in Stakes) m = Math.Max(m, s);
-        if (!StakeModel.DoubleUpPaid(StakeLimits.DoubleUpAdds(Stakes, LastStakes), LowBalanceText)) return;
-        if (StakeLimits.DoubledOver(m, Upper))
-        {
-            Kept(UpperLimitReachedText);
-            return;
-        }
-        var r = new Globals.TripleUndo();
-        for (int d = 0; d < Stakes.Length; d++)
-        {
-            int s = Stakes[d];
-            if (s == 0 || LastStakes[d] == 0) continue;
-            TotalBet += s;
-            r.prevButtonTag.Add(DigitTag);
-            r.prevButtonIndices.Add(d);
-            r.prevBets.Add(s);
-            Stakes[d] = 2 * s;
-            ButtonOf(d)?.GUIUpdate();
-        }
-        if (r.prevBets.Count > 0) Globals.tripleUndoStack.Push(r);
-    }
+    public void DoubleBet() => Spots.DoubleUp(IsTimed, UIInteractable);
 
     /// <summary>Takes back the newest action, one record.</summary>
-    public virtual void Undone()
+    public virtual void Undone() => Spots.TakeBack(() =>
     {
-        if (!Globals.boolInteractable || Globals.tripleUndoStack.Count == 0) return;
-        var r = Globals.tripleUndoStack.Pop();
-        if (Globals.tripleUndoStack.Count == 0)
-        {
-            SetOn(undoButton, false);
-            RemoveOff();
-            DoubleUpOff(LastBetPresent);
-        }
-        UndoRecord(r);
-    }
-
-    internal void UndoRecord(Globals.TripleUndo r)
-    {
-        for (int i = 0; i < r.prevButtonIndices.Count && i < r.prevBets.Count; i++)
-        {
-            int d = r.prevButtonIndices[i];
-            if ((uint)d >= (uint)Stakes.Length) continue;
-            if (Stakes[d] == 0) Globals.betCount++;
-            Stakes[d] -= r.prevBets[i];
-            TotalBet -= r.prevBets[i];
-            if (Stakes[d] == 0) Globals.betCount--;
-            ButtonOf(d)?.GUIUpdate();
-        }
-    }
+        SetOn(undoButton, false);
+        RemoveOff();
+        DoubleUpOff(LastBetPresent);
+    });
 
     /// <summary>Every stake removed as one undoable action (also an empty one).</summary>
     public void SingleBetReset(Button? pressed = null)
     {
         if (!Globals.boolInteractable || pressed != null && AutoPlayRunning) return;
-        var r = new Globals.TripleUndo();
-        for (int d = 0; d < Stakes.Length; d++)
-        {
-            int s = Stakes[d];
-            if (s <= 0) continue;
-            r.prevButtonTag.Add(DigitTag);
-            r.prevButtonIndices.Add(d);
-            r.prevBets.Add(-s);
-            TotalBet -= s;
-            Stakes[d] = 0;
-            Globals.betCount--;
-            ButtonOf(d)?.GUIUpdate();
-        }
+        Spots.ClearKind(DigitKind);
         if (TotalBet == 0 && m_doubleUpButton != null && m_doubleUpButton.SceneObject.ActiveSelf) DoubleUpOff(LastBetPresent);
-        Globals.tripleUndoStack.Push(r);
         HideWinMarks();
     }
 
@@ -367,7 +277,7 @@ public abstract partial class DigitScreen
             SetOn(m_autoButton, true);
             SetOn(undoButton, false);
             for (int d = 0; d < 10; d++) if (ButtonOf(d) is { } b) b.SetInteractable(true);
-            Globals.tripleUndoStack.Clear();
+            Spots.Undo.Clear();
             UIInteractable = true;
             RemoveOff();
         }

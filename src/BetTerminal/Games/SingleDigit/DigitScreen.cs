@@ -181,7 +181,7 @@ public abstract partial class DigitScreen : WheelBoardScreen
         // The field, not the property: the total's label may already be gone with its scene.
         Globals.totalBet = 0;
         Globals.betCount = 0;
-        Globals.tripleUndoStack.Clear();
+        Spots.Undo.Clear();
     }
 
     /// <summary>The server clock each second: time and date in two texts.</summary>

@@ -76,17 +76,7 @@ public partial class DoubleMainSCript
             return;
         }
         if (IsOnDemand) AwaitDraw();
-        if (!staked) return;
-        totallastbet = 0;
-        isLastBetPresent = true;
-        totallastbet += Copy(FsingleNumber, lFsingleNumber) + Copy(SsingleNumber, lSsingleNumber) + Copy(DoubleNumber, lDoubleNumber);
-    }
-
-    private static int Copy(int[] from, int[] to)
-    {
-        int sum = 0;
-        for (int i = 0; i < from.Length && i < to.Length; i++) { to[i] = from[i]; sum += from[i]; }
-        return sum;
+        if (staked) Spots.SaveLastBet();
     }
 
     /// <summary>The board of a sale whose reply never came is cleared (this screen counts no refusal for it).</summary>
@@ -94,111 +84,36 @@ public partial class DoubleMainSCript
 
     public void OnClickLastBet()
     {
-        if (!StakeModel.LastBetAllowed(totallastbet, isLastBetPresent, LowPointsText)) return;
-        ClearBets();
-        On(undobutton, true);
-        Controls.SetActive(doubleUpButton, true);
-        Controls.SetActive(lastBetButton, false);
-        var r = new Globals.DoubleUndo();
-        Repeat(lFsingleNumber, FsingleNumber, FsingleTag, r);
-        Repeat(lSsingleNumber, SsingleNumber, SsingleTag, r);
-        Repeat(lDoubleNumber, DoubleNumber, DoubleTag, r);
-        if (r.prevBets.Count == 0) return;
+        var step = Spots.ReplayLastBet(() =>
+        {
+            ClearBets();
+            On(undobutton, true);
+            Controls.SetActive(doubleUpButton, true);
+            Controls.SetActive(lastBetButton, false);
+        });
+        if (step is not { Count: > 0 }) return;
         Controls.SetActive(doubleUpButton, true);
         On(doubleUpButton, true);
         On(lastBetButton, false);
         Controls.SetActive(lastBetButton, false);
-        Globals.DoubleUndoStack.Push(r);
-    }
-
-    private static void Repeat(int[] last, int[] live, string tag, Globals.DoubleUndo r)
-    {
-        for (int i = 0; i < last.Length && i < live.Length; i++)
-        {
-            if (last[i] == 0) continue;
-            live[i] = last[i];
-            TotalBet += last[i];
-            Globals.doublebetCount++;
-            Redraw(tag, i);
-            r.prevButtonTag.Add(tag);
-            r.prevButtonIndices.Add(i);
-            r.prevBets.Add(last[i]);
-        }
+        Spots.Undo.Push(step);
     }
 
     /// <summary>Doubles the stakes that the last bet holds too; one that would pass its kind's maximum refuses the whole action, naming that kind.</summary>
-    public void DoubleBet()
-    {
-        if (!StakeModel.DoubleUpAllowed(IsTimed, UIInteractable)) return;
-        int m1 = Max(FsingleNumber), m2 = Max(SsingleNumber), m3 = Max(DoubleNumber);
-        long added = StakeLimits.DoubleUpAdds(FsingleNumber, lFsingleNumber) + StakeLimits.DoubleUpAdds(SsingleNumber, lSsingleNumber) + StakeLimits.DoubleUpAdds(DoubleNumber, lDoubleNumber);
-        if (!StakeModel.DoubleUpPaid(added, LowPointsText)) return;
-        string? over = StakeLimits.DoubledOver(m1, Globals.m_doubleFSingleMaxLimit) ? UpperOnFirstText
-            : StakeLimits.DoubledOver(m2, Globals.m_doubleSSingleMaxLimit) ? UpperOnSecondText
-            : StakeLimits.DoubledOver(m3, Globals.m_doubleDoubleMaxLimit) ? UpperOnPairText : null;
-        if (over != null)
-        {
-            Globals.Server_Error = over;
-            MessageBox.Show(over);
-            return;
-        }
-        var r = new Globals.DoubleUndo();
-        Twice(FsingleNumber, lFsingleNumber, FsingleTag, r);
-        Twice(SsingleNumber, lSsingleNumber, SsingleTag, r);
-        Twice(DoubleNumber, lDoubleNumber, DoubleTag, r);
-        if (r.prevBets.Count > 0) Globals.DoubleUndoStack.Push(r);
-    }
+    public void DoubleBet() => Spots.DoubleUp(IsTimed, UIInteractable);
 
-    private static int Max(int[] t)
+    public void Undone() => Spots.TakeBack(() =>
     {
-        int m = 0;
-        foreach (int v in t) m = Math.Max(m, v);
-        return m;
-    }
+        On(undobutton, false);
+        On(doubleUpButton, false);
+        Controls.SetActive(doubleUpButton, false);
+        Controls.SetActive(lastBetButton, true);
+        On(lastBetButton, isLastBetPresent);
+    });
 
-    private static void Twice(int[] live, int[] last, string tag, Globals.DoubleUndo r)
-    {
-        for (int i = 0; i < live.Length; i++)
-        {
-            int s = live[i];
-            if (s == 0 || last[i] == 0) continue;
-            TotalBet += s;
-            r.prevButtonTag.Add(tag);
-            r.prevButtonIndices.Add(i);
-            r.prevBets.Add(s);
-            live[i] = 2 * s;
-            Redraw(tag, i);
-        }
-    }
-
-    public void Undone()
-    {
-        if (!Globals.boolInteractable || Globals.DoubleUndoStack.Count == 0) return;
-        var r = Globals.DoubleUndoStack.Pop();
-        if (Globals.DoubleUndoStack.Count == 0)
-        {
-            On(undobutton, false);
-            On(doubleUpButton, false);
-            Controls.SetActive(doubleUpButton, false);
-            Controls.SetActive(lastBetButton, true);
-            On(lastBetButton, isLastBetPresent);
-        }
-        for (int i = 0; i < r.prevButtonIndices.Count && i < r.prevBets.Count && i < r.prevButtonTag.Count; i++)
-        {
-            var t = TableOf(r.prevButtonTag[i]);
-            int n = r.prevButtonIndices[i];
-            if ((uint)n >= (uint)t.Length) continue;
-            if (t[n] == 0) Globals.doublebetCount++;
-            t[n] -= r.prevBets[i];
-            TotalBet -= r.prevBets[i];
-            Redraw(r.prevButtonTag[i], n);
-            if (t[n] == 0) Globals.doublebetCount--;
-        }
-    }
-
-    public void FsingleBetReset(Button? pressed = null) => Reset(FsingleTag, FsingleBetbutton.Count);
-    public void SsingleBetReset(Button? pressed = null) => Reset(SsingleTag, SsingleBetbutton.Count);
-    public void DoubleBetReset(Button? pressed = null) => Reset(DoubleTag, DoubleBetbutton.Count);
+    public void FsingleBetReset(Button? pressed = null) => Reset(FsingleTag);
+    public void SsingleBetReset(Button? pressed = null) => Reset(SsingleTag);
+    public void DoubleBetReset(Button? pressed = null) => Reset(DoubleTag);
 
     /// <summary>The clear button: the three kinds at once, three undo records.</summary>
     public void ClearPressed()
@@ -208,22 +123,10 @@ public partial class DoubleMainSCript
         DoubleBetReset();
     }
 
-    private void Reset(string tag, int buttons)
+    private void Reset(string tag)
     {
         if (!Globals.boolInteractable) return;
-        var t = TableOf(tag);
-        var r = new Globals.DoubleUndo();
-        for (int i = 0; i < buttons && i < t.Length; i++)
-        {
-            if (t[i] <= 0) continue;
-            r.prevButtonTag.Add(tag);
-            r.prevButtonIndices.Add(i);
-            r.prevBets.Add(-t[i]);
-            TotalBet -= t[i];
-            t[i] = 0;
-            Globals.doublebetCount--;
-            Redraw(tag, i);
-        }
+        Spots.ClearKind(Spots.KindOf(tag)!);
         if (TotalBet == 0 && SceneObject.Exists(doubleUpButton) && doubleUpButton.ActiveSelf)
         {
             On(doubleUpButton, false);
@@ -231,7 +134,6 @@ public partial class DoubleMainSCript
             Controls.SetActive(lastBetButton, true);
             On(lastBetButton, true);
         }
-        Globals.DoubleUndoStack.Push(r);
         int w = ((winno % 100) + 100) % 100;
         var marker = tag switch
         {
@@ -258,7 +160,7 @@ public partial class DoubleMainSCript
         // The shown win stays in its box until the next round (RoundWin); the next draw's credits count from 0.
         Globals.totalWin = 0;
         Globals.m_winObj.Clear();
-        Globals.DoubleUndoStack.Clear();
+        Spots.Undo.Clear();
         Controls.SetActive(doubleUpButton, false);
         Controls.SetActive(lastBetButton, true);
         On(lastBetButton, isLastBetPresent);

@@ -94,7 +94,7 @@ public partial class DoubleMainSCript : BoardRound
             if (value <= 0)
             {
                 On(s.clearButton, false);
-                On(s.undobutton, Globals.DoubleUndoStack.Count > 0);
+                On(s.undobutton, Spots.Undo.Count > 0);
                 if (IsOnDemand) On(s.objPlay, false);
             }
             else
@@ -242,7 +242,7 @@ public partial class DoubleMainSCript : BoardRound
         Array.Clear(SsingleNumber);
         Globals.totalBet = 0;
         Globals.doublebetCount = 0;
-        Globals.DoubleUndoStack.Clear();
+        Spots.Undo.Clear();
     }
 
     /// <summary>F1 and F2 press the family buttons labelled with them, while the board takes bets by hand.</summary>

@@ -137,16 +137,15 @@ public partial class SingleJPMainScript : DigitScreen
             Kept(RemoveMode ? NoMoreBetsAllowedText : SelectChipText);
             return;
         }
-        var r = new Globals.TripleUndo();
+        var r = Spots.Undo.NewStep();
         for (int d = first; d < 10; d += 2)
         {
-            if (!PlaceChip(d, out int a)) continue;
-            r.prevButtonTag.Add(type);
-            r.prevButtonIndices.Add(d);
-            r.prevBets.Add(a);
+            if (PlaceChip(d, out int a)) r.Add(type, d, a);
         }
-        if (r.prevBets.Count > 0) Globals.tripleUndoStack.Push(r);
+        if (r.Count > 0) Spots.Undo.Push(r);
     }
+
+    protected override IReadOnlyList<string> DigitTagAliases => [OddTag, EvenTag];
 
     public void PlaceOdd() => PlaceBetOddOrEven(OddTag);
     public void PlaceEven() => PlaceBetOddOrEven(EvenTag);

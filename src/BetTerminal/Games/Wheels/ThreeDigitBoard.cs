@@ -8,13 +8,43 @@ namespace BetTerminal.Games.Wheels;
 /// The static state of one three-digit screen as the shared stake inputs, round and result display reach
 /// it. Each game keeps its tables and flags in static fields of its own screen class (the sale and the
 /// auto-play window read them there); its board maps them, reading the field at every access so that a
-/// reset or a new table is seen at once. A board holds no state of its own.
+/// reset or a new table is seen at once. A board holds no state of its own. As a board of spots it has
+/// three kinds, the last digits, the endings and the three-digit numbers, each with its level limits.
 /// </summary>
-public abstract class ThreeDigitBoard
+public abstract class ThreeDigitBoard : SpotBoard
 {
     public const string SingleTag = "SingleBetButton";
     public const string DoubleTag = "DoubleBetButton";
     public const string TrippleTag = "TrippleBetButton";
+
+    private readonly SpotKind[] _kinds;
+
+    protected ThreeDigitBoard() : base(BoardUndo.Over(static () => Globals.tripleUndoStack, static () => new Globals.TripleUndo()))
+    {
+        _kinds =
+        [
+            new(SingleTag, () => Single, () => LastSingle, static () => Globals.m_trippleSingleMinLimit, static () => Globals.m_trippleSingleMaxLimit,
+                n => SingleButton(n)?.GUIUpdate()) { DoubledOverText = DoubledOverText + "SingleBet" },
+            new(DoubleTag, () => Double, () => LastDouble, static () => Globals.m_trippleDoubleMinLimit, static () => Globals.m_trippleDoubleMaxLimit,
+                n => DoubleButton(n)?.GUIUpdate()) { DoubledOverText = DoubledOverText + "DoubleBet" },
+            new(TrippleTag, () => Triple, () => LastTriple, static () => Globals.m_trippleMinLimit, static () => Globals.m_trippleMaxLimit,
+                n => PaneButton(n % 100)?.GUIUpdate()) { DoubledOverText = DoubledOverText + "TrippleBet" },
+        ];
+    }
+
+    /// <summary>What double-up says, before the kind it would take over its maximum.</summary>
+    public const string DoubledOverText = "You Reached UpperLimt On ";
+
+    public override IReadOnlyList<SpotKind> Kinds => _kinds;
+
+    /// <summary>The last digits, the endings and the three-digit numbers as kinds of spot.</summary>
+    public SpotKind SingleKind => _kinds[0];
+    public SpotKind DoubleKind => _kinds[1];
+    public SpotKind TripleKind => _kinds[2];
+
+    public override float Total { get => TotalBet; set => TotalBet = value; }
+    public override int Count { get => Globals.betCount; set => Globals.betCount = value; }
+    public override int CountLimit => Globals.betCountLimit;
 
     /// <summary>Stake in points per last digit (10), two-digit ending (100) and three-digit number (1000).</summary>
     public abstract int[] Single { get; }
@@ -25,8 +55,6 @@ public abstract class ThreeDigitBoard
     public abstract int[] LastSingle { get; }
     public abstract int[] LastDouble { get; }
     public abstract int[] LastTriple { get; }
-    public abstract int TotalLastBet { get; set; }
-    public abstract bool LastBetPresent { get; set; }
 
     /// <summary>Points that one click on a number adds; 0 when no chip is chosen.</summary>
     public abstract int Chip { get; set; }
@@ -84,9 +112,6 @@ public abstract class ThreeDigitBoard
     /// <summary>Whether the balance pays the board with these points more (<see cref="BoardRound.Affords"/>).</summary>
     public static bool Affords(double points) => StakeModel.Affords(points);
 
-    /// <summary>Pushes one undo record (the stack is shared by the three-digit screens).</summary>
-    public static void Push(Globals.TripleUndo record) => Globals.tripleUndoStack.Push(record);
-
     /// <summary>Auto play repeats rounds: the stake inputs refuse presses then.</summary>
     public static bool AutoPlayRunning =>
         Component.Exists(Shell.Widgets.AutoSpinControler.thisObj) && Shell.Widgets.AutoSpinControler.thisObj.loop;
@@ -120,8 +145,6 @@ public abstract class ThreeDigitBoard
     /// <summary>The sum of the three tables, which the screen keeps equal to the total bet.</summary>
     public long StakeSum() => Sum(Single) + Sum(Double) + Sum(Triple);
 
-    public bool AnyStake() => StakeTables.Any(Single) || StakeTables.Any(Double) || StakeTables.Any(Triple);
-
     private static long Sum(int[] t)
     {
         long s = 0;
@@ -144,6 +167,9 @@ public abstract class ThreeDigitBoard
         1 => (Double, DoubleTag),
         _ => (Triple, TrippleTag),
     };
+
+    /// <summary>The kind of spot (0 last digit, 1 ending, 2 three-digit number).</summary>
+    public SpotKind SpotKindOf(int kind) => _kinds[Math.Clamp(kind, 0, 2)];
 
     /// <summary>The lower and upper limit of a kind: the level's limits, shared by both three-digit games.</summary>
     public static (float Lower, float Upper) Limits(int kind) => kind switch

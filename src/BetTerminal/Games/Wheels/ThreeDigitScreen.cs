@@ -19,6 +19,8 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
     /// <summary>The game's state: its tables, chip, draw kind and registries.</summary>
     public abstract ThreeDigitBoard Board { get; }
 
+    internal sealed override SpotBoard Spots => Board;
+
     // ------------------------------------------------------------ scene references
 
     /// <summary>The ten one-digit buttons in digit order; the sale reads as many digits as there are buttons.</summary>
@@ -197,7 +199,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
         // The field, not the property: the total's label may already be gone with its scene.
         Globals.totalBet = 0;
         Globals.betCount = 0;
-        Globals.tripleUndoStack.Clear();
+        Board.Undo.Clear();
     }
 
     /// <summary>

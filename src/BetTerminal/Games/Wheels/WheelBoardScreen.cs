@@ -46,6 +46,9 @@ public abstract class WheelBoardScreen : BoardRound
         }
     }
 
+    /// <summary>The screen's board of spots: its kinds, undo, last bet and double-up.</summary>
+    internal abstract SpotBoard Spots { get; }
+
     public Button? PlayButton => SceneObject.Exists(objPlay) ? objPlay.GetComponent<Button>() : null;
 
     // ------------------------------------------------------------ small helpers
@@ -60,15 +63,15 @@ public abstract class WheelBoardScreen : BoardRound
         if (c != null && !c.IsDestroyed) c.SceneObject.SetActive(shown);
     }
 
-    /// <summary>Remove mode off: the toggle unticked and not interactable.</summary>
-    internal void RemoveOff()
-    {
-        if (m_removeToggle == null || m_removeToggle.IsDestroyed) return;
-        m_removeToggle.Interactable = false;
-        m_removeToggle.IsOn = false;
-    }
+    /// <summary>The board's delete mode, kept by its remove toggle.</summary>
+    internal DeleteMode Delete => _delete ??= DeleteMode.OnToggle(() => m_removeToggle);
 
-    internal bool RemoveMode => m_removeToggle != null && !m_removeToggle.IsDestroyed && m_removeToggle.IsOn;
+    private DeleteMode? _delete;
+
+    /// <summary>Remove mode off: the toggle unticked and not interactable.</summary>
+    internal void RemoveOff() => Delete.Withdraw();
+
+    internal bool RemoveMode => Delete.On;
 
     internal void PlayClip(AudioClip? clip)
     {
@@ -86,7 +89,7 @@ public abstract class WheelBoardScreen : BoardRound
         if (!staked)
         {
             SetOn(clearButton, false);
-            SetOn(undoButton, Globals.tripleUndoStack.Count > 0);
+            SetOn(undoButton, Spots.Undo.Count > 0);
             RemoveOff();
             if (onDemand) SetOn(PlayButton, false);
         }
@@ -94,7 +97,7 @@ public abstract class WheelBoardScreen : BoardRound
         {
             SetOn(clearButton, true);
             SetOn(undoButton, true);
-            if (m_removeToggle != null && !m_removeToggle.IsDestroyed) m_removeToggle.Interactable = true;
+            Delete.Offer();
             SetOn(PlayButton, playOn);
         }
     }

@@ -73,19 +73,17 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         if (bCount == 0) return;
         Globals.betCount -= bCount;
         board.PlayChip();
-        var record = new Globals.TripleUndo();
+        var record = board.Undo.NewStep();
         string tag = board.Kind(Kind).Tag;
         for (int k = 0; k < 10; k++)
         {
             int n = Number(k), s = table[n];
             if (s == 0) continue;
-            record.prevButtonTag.Add(tag);
-            record.prevButtonIndices.Add(n);
-            record.prevBets.Add(-s);
+            record.Add(tag, n, -s);
             board.TotalBet -= s;
             table[n] = 0;
         }
-        ThreeDigitBoard.Push(record);
+        board.Undo.Push(record);
     }
 
     private void PlaceLine(int[] table)
@@ -120,18 +118,16 @@ public abstract class WheelLineBet : Component, IPointerDownHandler
         }
         if (raised) MessageBox.Show(WheelNumberButton.LowerLimitText + ThreeDigitScreen.Number(ThreeDigitBoard.Limits(Kind).Lower));
         Globals.betCount += empty;
-        var record = new Globals.TripleUndo();
+        var record = board.Undo.NewStep();
         string tag = board.Kind(Kind).Tag;
         for (int k = 0; k < 10; k++)
         {
             int n = Number(k);
             table[n] += amounts[k];
             board.TotalBet += amounts[k];
-            record.prevButtonTag.Add(tag);
-            record.prevButtonIndices.Add(n);
-            record.prevBets.Add(amounts[k]);
+            record.Add(tag, n, amounts[k]);
         }
-        ThreeDigitBoard.Push(record);
+        board.Undo.Push(record);
     }
 
     private void Refresh()

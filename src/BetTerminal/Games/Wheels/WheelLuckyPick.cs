@@ -65,14 +65,12 @@ public abstract class WheelLuckyPick : Component, IPointerDownHandler
         }
 
         board.TotalBet -= replaced;
-        var record = new Globals.TripleUndo();
+        var record = board.Undo.NewStep();
         for (int i = 0; i < table.Length; i++)
         {
             int s = table[i];
             if (s == 0) continue;
-            record.prevButtonTag.Add(tag);
-            record.prevButtonIndices.Add(i);
-            record.prevBets.Add(-s);
+            record.Add(tag, i, -s);
             Globals.betCount--;
             table[i] = 0;
         }
@@ -83,11 +81,9 @@ public abstract class WheelLuckyPick : Component, IPointerDownHandler
             Globals.betCount++;
             table[number] = amount;
             board.TotalBet += amount;
-            record.prevButtonTag.Add(tag);
-            record.prevButtonIndices.Add(number);
-            record.prevBets.Add(amount);
+            record.Add(tag, number, amount);
         }
-        ThreeDigitBoard.Push(record);
+        board.Undo.Push(record);
         if (Triple) board.RefreshTripleButtons();
         else board.RefreshDoubleButtons();
     }

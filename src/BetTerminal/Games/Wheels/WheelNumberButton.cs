@@ -132,11 +132,7 @@ public abstract class WheelNumberButton : StakeButton
         var board = Board;
         Table[currentButton] += amount;
         board.TotalBet += amount;
-        var record = new Globals.TripleUndo();
-        record.prevButtonTag.Add(ButtonTag);
-        record.prevButtonIndices.Add(currentButton);
-        record.prevBets.Add(amount);
-        ThreeDigitBoard.Push(record);
+        board.Undo.Push(ButtonTag, currentButton, amount);
         GUIUpdate();
     }
 
@@ -217,17 +213,7 @@ public abstract class WheelNumberButton : StakeButton
     {
         var board = Board;
         if (ThreeDigitBoard.AutoPlayRunning || !Globals.boolInteractable) return;
-        if ((uint)currentButton >= (uint)Table.Length) return;
-        int stake = Table[currentButton];
-        if (stake == 0) return;
-        var record = new Globals.TripleUndo();
-        record.prevButtonTag.Add(ButtonTag);
-        record.prevButtonIndices.Add(currentButton);
-        record.prevBets.Add(-stake);
-        ThreeDigitBoard.Push(record);
-        Globals.betCount--;
-        board.TotalBet -= stake;
-        Table[currentButton] = 0;
+        if (!board.Remove(board.SpotKindOf(KindIndex), currentButton)) return;
         AfterClear();
         var s = board.Screen;
         if (Exists(s) && s.m_doubleUpButton is { } up && up.Interactable && board.TotalBet == 0)

@@ -121,6 +121,60 @@ public sealed class WheelStakeLimitTests
         Assert.Equal(4, (int)Globals.TotalBet);
     }
 
+    public static TheoryData<string, float, float, string> LastBetLimits()
+    {
+        var data = new TheoryData<string, float, float, string>();
+        foreach (string game in WheelGameCase.Names)
+        {
+            data.Add(game, 10, 100, "Minimum BetLimit 10");
+            data.Add(game, 1, 4, "Maximum BetLimit 4");
+        }
+        return data;
+    }
+
+    /// <summary>
+    /// The last bet is placed again through the limits a press obeys: at a level that allows less than
+    /// the last sale held, it is refused with the crossed limit and the board stays as it was.
+    /// </summary>
+    [Theory]
+    [MemberData(nameof(LastBetLimits))]
+    public void The_last_bet_keeps_to_the_limits_of_the_level_chosen_since(string game, float min, float max, string refusal)
+    {
+        using var board = WheelBoardRig.Open(game);
+        board.Limits(1, 100);
+        board.Chip = 2;
+        board.Press(Number);
+        board.LastStakes[Other] = 5;
+        board.HoldLastBet(5);
+        board.Limits(min, max);
+        board.LastBet();
+        Assert.Equal(refusal, board.Shown);
+        Assert.Equal((2, 0), (board.Stakes[Number], board.Stakes[Other]));
+        Assert.Equal(2f, Globals.TotalBet);
+    }
+
+    /// <summary>Double-up holds to the maximum only the stakes it doubles: a larger one outside the last bet stays as it is and refuses nothing.</summary>
+    [Theory]
+    [MemberData(nameof(Games))]
+    public void Double_up_judges_only_the_stakes_it_doubles(string game)
+    {
+        using var board = WheelBoardRig.Open(game);
+        board.Limits(1, 50);
+        board.Chip = 20;
+        board.Press(Number);
+        board.Chip = 40;
+        board.Press(Other);
+        board.LastStakes[Number] = 20;
+        board.HoldLastBet(20);
+        WheelBoardRig.Close();
+        board.DoubleUp();
+        Assert.Equal("", board.Shown);
+        Assert.Equal((40, 40), (board.Stakes[Number], board.Stakes[Other]));
+        Assert.Equal(80f, Globals.TotalBet);
+    }
+
+    public static TheoryData<string> Games() => new(WheelGameCase.Names);
+
     /// <summary>
     /// The balance pays the board in money at the game's price of a point, once per ticked draw: a stake,
     /// double-up and the last bet are refused when the board they would make costs more.
