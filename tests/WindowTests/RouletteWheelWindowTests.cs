@@ -39,6 +39,18 @@ public sealed class RouletteWheelWindowTests(WindowFixture window)
                 frames++;
             }
             double fps = frames / clock.Elapsed.TotalSeconds;
+            // The same flight with the limiter off: what the virtual display's software GL could draw.
+            int limit = window.World.Time.TargetFrameRate;
+            window.World.Time.TargetFrameRate = 0;
+            clock.Restart();
+            frames = 0;
+            while (rig.EuropeanBall!.Flying && rig.EuropeanBall.ThrowTime < 4.2f)
+            {
+                window.Host.Frame();
+                frames++;
+            }
+            double unlimited = frames / clock.Elapsed.TotalSeconds;
+            window.World.Time.TargetFrameRate = limit;
             var flight = window.Screenshot("roulette-wheel-flight");
             Until(() => rig.Wheel.RestingPocket >= 0, 30);
             animator.SetInteger("CameraAnimationValue", CameraViews.ResultView);
@@ -49,7 +61,7 @@ public sealed class RouletteWheelWindowTests(WindowFixture window)
             Settle();
             var table = window.Screenshot("roulette-wheel-table-view");
             Close();
-            return (flight, rest, table, fps);
+            return (flight, rest, table, (fps, unlimited));
         });
 
         var felt = Theme.Roulette.Backdrop;
@@ -59,7 +71,7 @@ public sealed class RouletteWheelWindowTests(WindowFixture window)
         var corner = Picture.Load(table);
         Assert.True(corner.CountDiffering(new RectF(40, 130, 300, 200), felt) > 20000, "the wheel in the table view's corner");
         Assert.True(corner.CountDiffering(new RectF(700, 400, 500, 250), felt) < 500, "the rest of the table view left to the table");
-        Console.WriteLine($"roulette wheel: {fps:0.0} frames a second while the ball runs");
+        Console.WriteLine($"roulette wheel: {fps.Item1:0.0} frames a second while the ball runs ({fps.Item2:0} with the limiter off)");
     }
 
     [WindowFact]

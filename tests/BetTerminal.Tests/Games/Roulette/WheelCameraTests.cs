@@ -102,6 +102,45 @@ public sealed class WheelCameraTests : IDisposable
         Assert.Equal(RenderLayers.Default, rim.Layer);
     }
 
+    [Theory]
+    [InlineData("in out")]
+    [InlineData("in in out")]
+    [InlineData("out in out out")]
+    [InlineData("in out in out in out")]
+    public void Zooming_the_table_in_and_out_any_number_of_times_leaves_it_where_it_was(string steps)
+    {
+        var table = new SceneObject("Table");
+        table.Transform.Set(new(0.1f, 0.2f), new(0.9f, 0.8f), new(4, -6), new(-10, 12));
+        var anchor = new SceneObject("ZoomInTable");
+        anchor.Transform.Set(new(0, 0), new(1, 1), Vector2.Zero, Vector2.Zero);
+        var zoom = new ZoomPlacement();
+
+        zoom.ZoomIn((table, anchor, new Vector3(1, 1.4f, 1)));
+        Assert.Equal(new Vector2(1, 1), table.Transform.AnchorMax);
+        Assert.Equal(new Vector3(1, 1.4f, 1), table.Transform.LocalScale);
+        zoom.ZoomOut();
+        foreach (string step in steps.Split(' '))
+            if (step == "in") zoom.ZoomIn((table, anchor, new Vector3(1, 1.4f, 1)));
+            else zoom.ZoomOut();
+
+        Assert.False(zoom.Zoomed);
+        Assert.Equal(new Vector2(0.1f, 0.2f), table.Transform.AnchorMin);
+        Assert.Equal(new Vector2(0.9f, 0.8f), table.Transform.AnchorMax);
+        Assert.Equal(new Vector2(4, -6), table.Transform.AnchoredPosition);
+        Assert.Equal(new Vector2(-10, 12), table.Transform.SizeDelta);
+        Assert.Equal(Vector3.One, table.Transform.LocalScale);
+    }
+
+    [Theory]
+    [InlineData('F', 4, false, false)]
+    [InlineData('F', 64, false, true)]
+    [InlineData('F', 64, true, false)]
+    [InlineData('O', 0, false, true)]
+    public void A_zoom_switch_waits_out_the_close_of_a_timed_draw_and_a_result(char kind, double secondsLeft, bool resultShown, bool allowed)
+    {
+        Assert.Equal(allowed, ZoomPlacement.SwitchAllowed(kind, secondsLeft, resultShown));
+    }
+
     [Fact]
     public void The_table_zoom_fades_the_panels_and_gives_them_back_their_own_colours()
     {
