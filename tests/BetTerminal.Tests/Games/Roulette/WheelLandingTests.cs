@@ -101,6 +101,22 @@ public sealed class WheelLandingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_throw_plays_its_numbered_sound_once_on_an_entered_roulette_screen(bool entered)
+    {
+        var rig = Table(american: false, 'O');
+        Globals.RouletteStarted = entered;
+        var source = rig.Wheel.BallAnimation!.GetComponent<AudioSource>()!;
+
+        Push('O', 3);
+        Assert.True(_bed.Host.StepUntil(() => rig.EuropeanBall!.Flying, 30 * FrameRate));
+
+        Assert.Equal(entered ? 1 : 0, source.OneShotCount);
+        if (entered) Assert.Equal(0.91f + 0.01f * (CameraScript.startPosNumber - 1), source.Pitch, 4);
+    }
+
+    [Theory]
     [InlineData(false, 'F', 37)]
     [InlineData(false, 'O', 37)]
     [InlineData(true, 'F', 38)]

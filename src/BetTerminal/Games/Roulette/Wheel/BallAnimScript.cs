@@ -123,6 +123,8 @@ public class BallAnimScript : Component
         if (BallCollider is not null) BallCollider.Enabled = false;
     }
 
+    protected override void OnGui(ImmediateGui gui) => ThrowLabels.FrameRate(gui, this);
+
     public void BallJumpSound() { }
     public void BallAnimOverSound() { }
 

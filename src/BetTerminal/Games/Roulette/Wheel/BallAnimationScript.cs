@@ -88,6 +88,8 @@ public class BallAnimationScript : Component
     }
 
     public void BallAnimationOver() { }
+    protected override void OnGui(ImmediateGui gui) => ThrowLabels.FrameRate(gui, this);
+
     public void BallJumpSound() { }
     public void BallAnimOverSound() { }
 

@@ -16,6 +16,9 @@ public sealed class RouletteWheel : Component
 
     public static RouletteWheel? wheelObj;
 
+    /// <summary>A debugging aid, off in the product: the ball shows the frame rate at the picture's top-left while it is out.</summary>
+    public static bool ShowFrameRate;
+
     /// <summary>The live wheel of the scene, if any.</summary>
     public static RouletteWheel? Live => wheelObj is { IsDestroyed: false } w ? w : null;
 

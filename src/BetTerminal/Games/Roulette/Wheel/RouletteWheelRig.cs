@@ -70,6 +70,7 @@ public sealed class RouletteWheelRig
         var ballCollider = ball.AddComponent<BoxCollider>();
         ball.SetActive(false);
         wheel.BallAnimation = ballAnimation;
+        var throwSounds = ThrowSound.All(ballAnimation.AddComponent<AudioSource>());
 
         var resting = new SceneObject("RestingBall", root);
         resting.AddComponent<MeshRenderer>().Mesh = WheelMeshes.Ball();
@@ -114,6 +115,7 @@ public sealed class RouletteWheelRig
             americanBall = ballAnimation.AddComponent<BallAnimationScript>();
             americanBall.BallAnimator = ballAnimator;
             americanBall.Wheel = wheel;
+            americanBall.animSoundClip = throwSounds;
             starter = camerasObject.AddComponent<StartBallAnimationPosition>();
             starter.objBallAnimaion = ballAnimation;
             starter.InnerWheelAnimation = inner;
@@ -126,6 +128,7 @@ public sealed class RouletteWheelRig
             europeanBall.BallAnimator = ballAnimator;
             europeanBall.InnerWheelAnimator = innerAnimator;
             europeanBall.Wheel = wheel;
+            europeanBall.animSoundClip = throwSounds;
             europeanBall.BallCollider = ballCollider;
             europeanBall.NumberTriggers.AddRange(wheel.Pockets);
             spin = inner.AddComponent<InnerWheelSpin>();
