@@ -101,6 +101,28 @@ public sealed class WheelLandingTests : IDisposable
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_next_round_throws_again_and_lands_in_its_own_pocket(bool american)
+    {
+        var rig = Table(american, 'O');
+        Push('O', 12);
+        Assert.True(_bed.Host.StepUntil(() => _landed.Count > 0, 30 * FrameRate));
+        // The round end as far as the wheel sees it: the launch guard and the result cleared, the animation over.
+        Globals.AnimationStartCounter = 0;
+        Globals.boolAnimRunnig = false;
+        Globals.valStopRSpin = -1;
+        Globals.RestartBroadcastReseiver(false);
+        _bed.Host.StepSeconds(2);
+
+        Push('O', 31);
+        Assert.True(_bed.Host.StepUntil(() => _landed.Count > 1, 30 * FrameRate));
+
+        Assert.Equal([12, 31], _landed);
+        Assert.Equal(2, american ? rig.AmericanBall!.Throws : rig.EuropeanBall!.Throws);
+    }
+
+    [Theory]
     [InlineData(true)]
     [InlineData(false)]
     public void The_throw_plays_its_numbered_sound_once_on_an_entered_roulette_screen(bool entered)

@@ -13,10 +13,12 @@ public sealed class AmericanInnerWheelClip : Component
     private const float StartSpeed = 150f * BallAnimationScript.ClipSeconds;
 
     public WheelAnimator? Animator;
+    public RouletteWheel? Wheel;
     /// <summary>The child that carries the pockets.</summary>
     public SceneObject? Rotor;
 
     private bool _started, _running;
+    private int _round;
     private float _time;
 
     protected override void Step()
@@ -28,9 +30,11 @@ public sealed class AmericanInnerWheelClip : Component
             _started = false;
             return;
         }
-        if (!_started)
+        int round = Wheel?.Round ?? 0;
+        if (!_started || round != _round)
         {
             _started = true;
+            _round = round;
             InnerWheelAnimationStart();
         }
         if (!_running) return;

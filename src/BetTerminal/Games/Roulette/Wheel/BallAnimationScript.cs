@@ -22,6 +22,7 @@ public class BallAnimationScript : Component
     public RouletteWheel? Wheel;
 
     private bool _thrown, _flying;
+    private int _round;
     private float _time;
 
     public bool Flying => _flying;
@@ -44,9 +45,12 @@ public class BallAnimationScript : Component
             _thrown = false;
             return;
         }
-        if (!_thrown)
+        // A new round throws again even when the last one's clip was never told to stop.
+        int round = Wheel?.Round ?? 0;
+        if (!_thrown || round != _round)
         {
             _thrown = true;
+            _round = round;
             BallAnimationStart();
         }
         if (!_flying) return;

@@ -49,6 +49,8 @@ public sealed class RouletteWheel : Component
     /// <summary>The pocket the ball rests in; -1 until it lands.</summary>
     public int RestingPocket { get; private set; } = -1;
     public bool GaveUpThisRound { get; private set; }
+    /// <summary>Rounds begun since the scene was set up: a throw belongs to the round it began in.</summary>
+    public int Round { get; private set; }
     /// <summary>The frame the ball landed in; -1 before.</summary>
     public int LandedFrame { get; private set; } = -1;
 
@@ -108,6 +110,7 @@ public sealed class RouletteWheel : Component
     public void BeginRound()
     {
         Watching = true;
+        Round++;
         WatchedSeconds = 0;
         RestingPocket = -1;
         GaveUpThisRound = false;

@@ -112,6 +112,7 @@ public sealed class RouletteWheelRig
             var clip = inner.AddComponent<AmericanInnerWheelClip>();
             clip.Animator = innerAnimator;
             clip.Rotor = rotor;
+            clip.Wheel = wheel;
             americanBall = ballAnimation.AddComponent<BallAnimationScript>();
             americanBall.BallAnimator = ballAnimator;
             americanBall.Wheel = wheel;
