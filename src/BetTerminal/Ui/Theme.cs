@@ -126,9 +126,33 @@ public static class Theme
             Color.FromBytes(84, 188, 207),
         });
     }
-    /// <summary>Roulette: the 3D wheel's woods, metals and pockets, and the ball.</summary>
+
+    /// <summary>The roulette table, its racetrack, chips and result panels.</summary>
     public static class Roulette
     {
+        public static readonly Color Felt = Color.FromBytes(12, 84, 52);
+        public static readonly Color FeltDark = Color.FromBytes(6, 52, 32);
+        public static readonly Color Line = Color.FromBytes(236, 226, 196);
+        public static readonly Color Red = Color.FromBytes(178, 24, 32);
+        public static readonly Color Black = Color.FromBytes(22, 22, 26);
+        public static readonly Color Green = Color.FromBytes(18, 122, 60);
+        public static readonly Color Outside = Color.FromBytes(14, 70, 44);
+        public static readonly Color Hotspot = Color.FromBytes(255, 255, 255, 0);
+        public static readonly Color Hover = Color.FromBytes(255, 236, 150, 70);
+        public static readonly Color Racetrack = Color.FromBytes(10, 66, 40);
+        public static readonly Color RacetrackGroup = Color.FromBytes(20, 96, 60);
+        public static readonly Color Trophy = Color.FromBytes(255, 214, 64);
+        public static readonly Color WinGlow = Color.FromBytes(255, 236, 120, 200);
+        public static readonly Color ChipText = Color.White;
+        public static readonly Color DeleteOverlay = Color.FromBytes(210, 40, 40, 150);
+        public static readonly Color Selection = new(0.8f, 0.8f, 0.95f, 1);
+        public static readonly Color Hot = Color.FromBytes(236, 96, 40);
+        public static readonly Color Cold = Color.FromBytes(70, 150, 230);
+        public static readonly Color RowBlue = Color.FromBytes(24, 40, 70);
+        public static readonly Color RowCyan = Color.FromBytes(20, 60, 74);
+        public static readonly Color RowHighlight = Color.FromBytes(64, 96, 150);
+
+        // The 3D wheel: its woods, metals, pockets and the ball.
         public static readonly Color PocketRed = Color.FromBytes(178, 22, 30);
         public static readonly Color PocketBlack = Color.FromBytes(22, 22, 26);
         public static readonly Color PocketGreen = Color.FromBytes(16, 128, 62);
@@ -143,7 +167,14 @@ public static class Theme
         public static readonly Color Track = Color.FromBytes(46, 30, 20);
         public static readonly Color Cone = Color.FromBytes(120, 62, 28);
         public static readonly Color Ball = Color.FromBytes(250, 250, 246);
-        public static readonly Color Felt = Color.FromBytes(12, 70, 44);
         public static readonly Color Backdrop = Color.FromBytes(7, 30, 20);
+
+        /// <summary>The ten chip templates of the spots' stakes, from the odd-stake chip to the multiple of 5000.</summary>
+        public static IReadOnlyList<Color> Chips { get; } = ImmutableArray.Create(new[]
+        {
+            Color.FromBytes(200, 200, 208), Color.FromBytes(236, 196, 40), Color.FromBytes(200, 36, 44), Color.FromBytes(36, 96, 200),
+            Color.FromBytes(30, 150, 80), Color.FromBytes(24, 24, 30), Color.FromBytes(130, 60, 180), Color.FromBytes(236, 128, 30),
+            Color.FromBytes(20, 160, 170), Color.FromBytes(150, 110, 30),
+        });
     }
 }

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Games.Roulette.Wheel;
@@ -14,8 +15,10 @@ public sealed class CameraViews : Component
 {
     public const int TableView = 0, WheelView = 1, ResultView = 2;
     public const float GlideSeconds = 0.9f;
+    /// <summary>How much of the table the wheel and result views cover with the backdrop (the table view leaves it all).</summary>
+    public const float WheelVeil = 0.88f;
 
-    private readonly record struct View(RectF Viewport, float Elevation, float Fit, bool OnBall);
+    private readonly record struct View(RectF Viewport, float Elevation, float Fit, bool OnBall, float Veil);
 
     public SceneCamera? Camera;
     public WheelAnimator? Animator;
@@ -58,6 +61,7 @@ public sealed class CameraViews : Component
         _glide = MathF.Min(1, _glide + Time.DeltaTime / GlideSeconds);
         var view = Blend(_from, _to, Ease(_glide));
         var vp = view.Viewport;
+        camera.Background = Theme.Roulette.Backdrop.MultiplyAlpha(view.Veil);
         camera.Viewport = new RectF(Letterbox.X + vp.X * Letterbox.Width, Letterbox.Y + vp.Y * Letterbox.Height, vp.Width * Letterbox.Width, vp.Height * Letterbox.Height);
         var centre = Wheel?.Centre ?? Vector3.Zero;
         var target = centre;
@@ -72,9 +76,9 @@ public sealed class CameraViews : Component
 
     private View Target(int value, bool zoom) => value switch
     {
-        WheelView => new View(WheelViewport, 48f, zoom ? 0.95f : 1.2f, false),
-        ResultView => new View(WheelViewport, 60f, 0.45f, true),
-        _ => new View(TableViewport, 68f, 1.42f, false),
+        WheelView => new View(WheelViewport, 48f, zoom ? 0.95f : 1.2f, false, WheelVeil),
+        ResultView => new View(WheelViewport, 60f, 0.45f, true, WheelVeil),
+        _ => new View(TableViewport, 68f, 1.42f, false, 0f),
     };
 
     private Vector3? BallPosition()
@@ -88,7 +92,7 @@ public sealed class CameraViews : Component
 
     private static View Blend(View a, View b, float t) => new(
         new RectF(L(a.Viewport.X, b.Viewport.X, t), L(a.Viewport.Y, b.Viewport.Y, t), L(a.Viewport.Width, b.Viewport.Width, t), L(a.Viewport.Height, b.Viewport.Height, t)),
-        L(a.Elevation, b.Elevation, t), L(a.Fit, b.Fit, t), b.OnBall);
+        L(a.Elevation, b.Elevation, t), L(a.Fit, b.Fit, t), b.OnBall, L(a.Veil, b.Veil, t));
 
     private static float L(float a, float b, float t) => a + (b - a) * t;
     private static float Ease(float t) => t * t * (3 - 2 * t);
