@@ -18,6 +18,7 @@ public sealed class WheelCameraTests : IDisposable
     public void A_round_moves_the_camera_to_the_wheel_a_second_after_the_result_and_the_round_end_moves_it_on()
     {
         _bed.Open("RT001", 'R', 'O');
+        Globals.WaitMultipler = 0.7f;
         new SceneObject("Roulette").AddComponent<RouletteMainScript>();
         var rig = RouletteWheelRig.Build(new SceneObject("Content"), american: false);
         _bed.Host.Step(2);
@@ -32,13 +33,17 @@ public sealed class WheelCameraTests : IDisposable
         _bed.Host.StepSeconds(CameraViews.GlideSeconds + 0.1);
         Assert.Equal(rig.Views.WheelViewport, rig.Camera.Viewport);
 
-        // The round end's result view comes close on the ball in its pocket.
+        // The round end shows the result close on the ball in its pocket, then gives the screen back to the table.
         Assert.True(_bed.Host.StepUntil(() => rig.Wheel.RestingPocket == 5, 30 * 30));
-        animator.SetInteger("CameraAnimationValue", CameraViews.ResultView);
-        _bed.Host.StepSeconds(CameraViews.GlideSeconds + 0.1);
+        Assert.True(_bed.Host.StepUntil(() => animator.GetInteger("CameraAnimationValue") == CameraViews.ResultView, 10 * 30));
+        // Settled within the second the round end shows the result for when no stake won.
+        _bed.Host.StepSeconds(CameraViews.GlideSeconds + 0.02);
         var ball = rig.Wheel.RestingBall!.Transform.WorldPosition;
         Assert.True(Vector3.Distance(ball, rig.Camera.Target) < 0.01f);
         Assert.True(Vector3.Distance(rig.Camera.Position, ball) < Vector3.Distance(rig.Camera.Position, rig.Wheel.Centre) + 0.5f);
+        Assert.True(_bed.Host.StepUntil(() => animator.GetInteger("CameraAnimationValue") == CameraViews.TableView, 20 * 30));
+        _bed.Host.StepSeconds(CameraViews.GlideSeconds + 0.1);
+        Assert.Equal(rig.Views.TableViewport, rig.Camera.Viewport);
     }
 
     [Theory]

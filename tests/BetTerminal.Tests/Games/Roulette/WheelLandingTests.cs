@@ -108,12 +108,9 @@ public sealed class WheelLandingTests : IDisposable
         var rig = Table(american, 'O');
         Push('O', 12);
         Assert.True(_bed.Host.StepUntil(() => _landed.Count > 0, 30 * FrameRate));
-        // The round end as far as the wheel sees it: the launch guard and the result cleared, the animation over.
-        Globals.AnimationStartCounter = 0;
-        Globals.boolAnimRunnig = false;
+        // The table's round end runs to its close: the launch guard cleared, the animation over, the table open.
+        Assert.True(_bed.Host.StepUntil(() => !Globals.boolAnimRunnig && Globals.AnimationStartCounter == 0 && Globals.boolInteractable, 30 * FrameRate));
         Globals.valStopRSpin = -1;
-        Globals.RestartBroadcastReseiver(false);
-        _bed.Host.StepSeconds(2);
 
         Push('O', 31);
         Assert.True(_bed.Host.StepUntil(() => _landed.Count > 1, 30 * FrameRate));
@@ -170,7 +167,12 @@ public sealed class WheelLandingTests : IDisposable
     {
         char kind = american ? 'O' : 'T';
         var rig = Table(american, kind);
-        if (!roundEndListens) RouletteWheel.GaveUp -= _gaveUp.Add;
+        // With the table's controller switched off, no round end listens.
+        if (!roundEndListens)
+        {
+            RouletteWheel.GaveUp -= _gaveUp.Add;
+            RouletteMainScript.m_roulMainScript!.Enabled = false;
+        }
         // A stalled wheel: the European pocket never reaches its start trigger; the American ball never ends its clip.
         var stalled = american ? rig.Wheel.BallAnimation!.GetComponent<WheelAnimator>()! : rig.Wheel.Rotor!.Parent!.GetComponent<WheelAnimator>()!;
         stalled.Speed = 0;
@@ -187,18 +189,16 @@ public sealed class WheelLandingTests : IDisposable
         Assert.False(rig.Wheel.FlyingBall!.ActiveSelf);
         Assert.DoesNotContain(rig.Wheel.StartTriggers, t => t.Armed);
         if (roundEndListens) Assert.Equal([8], _gaveUp);
-        else
-        {
-            // No round end to hand over to: the wheel lets the table go itself.
-            Assert.True(Globals.boolInteractable);
-            Assert.False(Globals.boolAnimRunnig);
-        }
+        // The round ends without a landing and the table opens again, by the table's round end or, with none, by the wheel itself.
+        Assert.True(_bed.Host.StepUntil(() => Globals.boolInteractable && !Globals.boolAnimRunnig, 20 * FrameRate));
     }
 
     private RouletteWheelRig Table(bool american, char kind)
     {
         _code = american ? "RA001" : "RT001";
         _bed.Open(_code, 'R', kind);
+        // The pace a session runs at: the round end waits 2.8 s on the landing before it moves on.
+        Globals.WaitMultipler = 0.7f;
         if (american) _bed.EnterScene(RouletteGame.AmericanScene);
         new SceneObject("Roulette").AddComponent<RouletteMainScript>();
         var rig = RouletteWheelRig.Build(new SceneObject("Content"), american);

@@ -14,7 +14,7 @@ namespace BetTerminal.Games.Roulette.Wheel;
 public sealed class CameraViews : Component
 {
     public const int TableView = 0, WheelView = 1, ResultView = 2;
-    public const float GlideSeconds = 0.9f;
+    public const float GlideSeconds = 0.6f;
     /// <summary>How much of the table the wheel and result views cover with the backdrop (the table view leaves it all).</summary>
     public const float WheelVeil = 0.88f;
 
@@ -90,7 +90,8 @@ public sealed class CameraViews : Component
         return null;
     }
 
-    private static View Blend(View a, View b, float t) => new(
+    // At the end of a glide the view is exactly the target's, so a view taken again is where it was.
+    private static View Blend(View a, View b, float t) => t >= 1 ? b : new(
         new RectF(L(a.Viewport.X, b.Viewport.X, t), L(a.Viewport.Y, b.Viewport.Y, t), L(a.Viewport.Width, b.Viewport.Width, t), L(a.Viewport.Height, b.Viewport.Height, t)),
         L(a.Elevation, b.Elevation, t), L(a.Fit, b.Fit, t), b.OnBall, L(a.Veil, b.Veil, t));
 
