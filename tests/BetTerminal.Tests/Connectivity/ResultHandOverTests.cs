@@ -3,10 +3,15 @@ using BetTerminal.Games.CardTable;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 
 namespace BetTerminal.Tests.Connectivity;
 

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Games.Board;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Ui;
@@ -20,10 +21,20 @@ internal abstract class ThreeDigitGameSeam : GameSeam
     /// <summary>The round's wins on single, double and triple stakes back to none.</summary>
     protected abstract void ClearRoundWins();
 
+    /// <summary>The draw kind of a stake level chosen, kept by every three-digit game alike.</summary>
+    internal static void StoreDrawKind(string kind)
+    {
+        foreach (var seam in GameSeams.All.OfType<ThreeDigitGameSeam>()) seam.Board.DrawKind = kind;
+    }
+
     /// <summary>The live screen, or null while the game is not open.</summary>
     private ThreeDigitScreen? Screen => Live(Board.Screen);
 
     /// <summary>The open screen's wheels spin to the result handed over; without them no draw is shown.</summary>
+    /// <summary>The drawn result handed to the live screen, before its wheels turn to it.</summary>
+    protected void HandToScreen(Client.BroadcastResult r, bool timed, int jackpotIndex = -1) =>
+        Live(Board.Screen)?.TakeDraw(new BoardDraw(r.Value, jackpotIndex, timed));
+
     protected void RotateOpenWheels()
     {
         // Without its screen open no draw is shown, and none may hold the input of another screen.
