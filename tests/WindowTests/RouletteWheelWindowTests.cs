@@ -26,7 +26,7 @@ public sealed class RouletteWheelWindowTests(WindowFixture window)
         {
             Open(american: false);
             var rig = _rig!;
-            var animator = (WheelAnimator)rig.Cameras.topMiddleAnimator!;
+            var animator = (RouletteAnimator)rig.Cameras.topMiddleAnimator!;
             Globals.valStopRSpin = Pocket;
             Globals.boolAnimRunnig = true;
             rig.Cameras.StartRoutine(rig.Cameras.CameraAnimationStart());
@@ -80,7 +80,7 @@ public sealed class RouletteWheelWindowTests(WindowFixture window)
         var path = window.Run(() =>
         {
             Open(american: true);
-            ((WheelAnimator)_rig!.Cameras.topMiddleAnimator!).SetInteger("CameraAnimationValue", CameraViews.WheelView);
+            ((RouletteAnimator)_rig!.Cameras.topMiddleAnimator!).SetInteger("CameraAnimationValue", CameraViews.WheelView);
             Settle();
             var shot = window.Screenshot("roulette-wheel-american");
             Close();

@@ -307,7 +307,7 @@ public partial class RouletteMainScript
         WheelView(CameraViews.TableView);
         if (RouletteWheel.Live is { } wheel)
         {
-            wheel.BallAnimation?.GetComponent<WheelAnimator>()?.SetBool("AnimateBall", false);
+            wheel.BallAnimation?.GetComponent<RouletteAnimator>()?.SetBool("AnimateBall", false);
             wheel.FlyingBall?.SetActive(false);
         }
         if (Globals.m_winObj.Count > 0) TopLeftCamera.boolPlayWinSound = true;

@@ -22,7 +22,7 @@ public sealed class WheelCameraTests : IDisposable
         new SceneObject("Roulette").AddComponent<RouletteMainScript>();
         var rig = RouletteWheelRig.Build(new SceneObject("Content"), american: false);
         _bed.Host.Step(2);
-        var animator = (WheelAnimator)rig.Cameras.topMiddleAnimator!;
+        var animator = (RouletteAnimator)rig.Cameras.topMiddleAnimator!;
         Assert.Equal(rig.Views.TableViewport, rig.Camera.Viewport);
 
         _bed.PushResult(Result("RT001", 'R', "101733", D("0005")));

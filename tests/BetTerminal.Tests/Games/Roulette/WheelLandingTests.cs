@@ -174,7 +174,7 @@ public sealed class WheelLandingTests : IDisposable
             RouletteMainScript.m_roulMainScript!.Enabled = false;
         }
         // A stalled wheel: the European pocket never reaches its start trigger; the American ball never ends its clip.
-        var stalled = american ? rig.Wheel.BallAnimation!.GetComponent<WheelAnimator>()! : rig.Wheel.Rotor!.Parent!.GetComponent<WheelAnimator>()!;
+        var stalled = american ? rig.Wheel.BallAnimation!.GetComponent<RouletteAnimator>()! : rig.Wheel.Rotor!.Parent!.GetComponent<RouletteAnimator>()!;
         stalled.Speed = 0;
 
         Push(kind, 8);

@@ -12,7 +12,7 @@ public sealed class AmericanInnerWheelClip : Component
     public const float WheelTurn = 540f;
     private const float StartSpeed = 150f * BallAnimationScript.ClipSeconds;
 
-    public WheelAnimator? Animator;
+    public RouletteAnimator? Animator;
     public RouletteWheel? Wheel;
     /// <summary>The child that carries the pockets.</summary>
     public SceneObject? Rotor;

@@ -25,7 +25,7 @@ public class BallAnimScript : Component
     public IAnimatorTarget? InnerWheelAnimator;
 
     /// <summary>The ball's own animator ("AnimateBall").</summary>
-    public WheelAnimator? BallAnimator;
+    public RouletteAnimator? BallAnimator;
     public List<ISoundTarget> animSoundClip = new();
     public int num;
 

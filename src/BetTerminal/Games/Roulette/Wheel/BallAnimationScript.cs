@@ -16,7 +16,7 @@ public class BallAnimationScript : Component
 
     public static BallAnimationScript? thisObj;
 
-    public WheelAnimator? BallAnimator;
+    public RouletteAnimator? BallAnimator;
     public List<ISoundTarget> animSoundClip = new();
     public int num;
     public RouletteWheel? Wheel;

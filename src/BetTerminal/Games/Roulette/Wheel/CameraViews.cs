@@ -21,7 +21,7 @@ public sealed class CameraViews : Component
     private readonly record struct View(RectF Viewport, float Elevation, float Fit, bool OnBall, float Veil);
 
     public SceneCamera? Camera;
-    public WheelAnimator? Animator;
+    public RouletteAnimator? Animator;
     public RouletteWheel? Wheel;
 
     /// <summary>Where the table view shows the wheel, in shares of the 3D view's widget.</summary>

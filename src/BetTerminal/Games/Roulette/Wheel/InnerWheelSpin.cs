@@ -16,7 +16,7 @@ public sealed class InnerWheelSpin : Component
     private const float Acceleration = 36f;
 
     public RouletteWheel? Wheel;
-    public WheelAnimator? Animator;
+    public RouletteAnimator? Animator;
     public List<StartTriggerScript> Triggers = new();
 
     private float[] _previous = Array.Empty<float>();

@@ -135,7 +135,7 @@ public sealed class RouletteWheel : Component
         Watching = false;
         RestingPocket = pocket;
         LandedFrame = Time.FrameCount;
-        var ballAnimator = BallAnimation?.GetComponent<WheelAnimator>();
+        var ballAnimator = BallAnimation?.GetComponent<RouletteAnimator>();
         if (!Layout.IsAmerican)
         {
             var target = Pockets[pocket];
@@ -164,12 +164,12 @@ public sealed class RouletteWheel : Component
         int pending = RoundState.PendingResult;
         BallAnimation?.GetComponent<BallAnimScript>()?.StopThrow();
         BallAnimation?.GetComponent<BallAnimationScript>()?.StopThrow();
-        BallAnimation?.GetComponent<WheelAnimator>()?.SetBool("AnimateBall", false);
+        BallAnimation?.GetComponent<RouletteAnimator>()?.SetBool("AnimateBall", false);
         FlyingBall?.SetActive(false);
         if (SceneObject.Exists(Rotor))
         {
-            Rotor.GetComponentInParent<WheelAnimator>()?.SetBool("InnerWhellBool", false);
-            Rotor.GetComponentInParent<WheelAnimator>()?.SetBool("AnimateInnerWheel", false);
+            Rotor.GetComponentInParent<RouletteAnimator>()?.SetBool("InnerWhellBool", false);
+            Rotor.GetComponentInParent<RouletteAnimator>()?.SetBool("AnimateInnerWheel", false);
         }
         foreach (var trigger in StartTriggers) trigger.Disarm();
         if (RoundState.DrawKind != 'O')

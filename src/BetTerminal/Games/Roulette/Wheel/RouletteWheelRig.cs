@@ -50,7 +50,7 @@ public sealed class RouletteWheelRig
 
         // The inner wheel: the object the start angle is set on, and under it the mesh that carries the pockets.
         var inner = new SceneObject(american ? "inner wheel(421fr)" : "inner_wheel2", root);
-        var innerAnimator = inner.AddComponent<WheelAnimator>();
+        var innerAnimator = inner.AddComponent<RouletteAnimator>();
         var rotor = new SceneObject(american ? "Rotor" : "InnerWheelPolysurface", inner);
         rotor.AddComponent<MeshRenderer>().Mesh = WheelMeshes.Rotor(layout);
         wheel.Rotor = rotor;
@@ -64,7 +64,7 @@ public sealed class RouletteWheelRig
         }
 
         var ballAnimation = new SceneObject("ball_animation", root);
-        var ballAnimator = ballAnimation.AddComponent<WheelAnimator>();
+        var ballAnimator = ballAnimation.AddComponent<RouletteAnimator>();
         var ball = new SceneObject("Ball", ballAnimation);
         ball.AddComponent<MeshRenderer>().Mesh = WheelMeshes.Ball();
         var ballCollider = ball.AddComponent<BoxCollider>();
@@ -83,7 +83,7 @@ public sealed class RouletteWheelRig
         var cameraObject = new SceneObject("TopMiddleCamera", root);
         var camera = cameraObject.AddComponent<SceneCamera>();
         camera.FieldOfView = 8f;
-        var cameraAnimator = cameraObject.AddComponent<WheelAnimator>();
+        var cameraAnimator = cameraObject.AddComponent<RouletteAnimator>();
         var views = cameraObject.AddComponent<CameraViews>();
         views.Camera = camera;
         views.Animator = cameraAnimator;

@@ -77,7 +77,7 @@ public class StartTriggerScript : Component
                     if (at < camera.arrStartPositions.Count && camera.arrStartPositions[at].GetComponent<BoxCollider>() is { } c) c.Enabled = false;
                 }
             }
-            objBallAnimaion?.GetComponent<WheelAnimator>()?.SetBool("AnimateBall", true);
+            objBallAnimaion?.GetComponent<RouletteAnimator>()?.SetBool("AnimateBall", true);
             SceneObject.SetActive(false);
         }
         Globals.AnimationStartCounter++;

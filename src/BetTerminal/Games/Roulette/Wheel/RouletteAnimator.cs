@@ -7,7 +7,7 @@ namespace BetTerminal.Games.Roulette.Wheel;
 /// playback speed. The scripted motions (the ball's throw, the wheel's clip, the camera's views) read
 /// them each frame; <see cref="Changed"/> tells who listens that a value moved.
 /// </summary>
-public sealed class WheelAnimator : Component, IAnimatorTarget
+public sealed class RouletteAnimator : Component, IAnimatorTarget
 {
     private readonly Dictionary<string, int> _values = new(StringComparer.Ordinal);
     private readonly HashSet<string> _triggers = new(StringComparer.Ordinal);
