@@ -37,10 +37,18 @@ public abstract partial class NumberScreen
 
     public void ReprintTicket()
     {
+        DialogsOff();
         if (Exists(reprintPanel)) reprintPanel.SceneObject.SetActive(true);
     }
 
-    public void OpenReportPop() => Controls.SetActive(Reportpopup, true);
+    public void OpenReportPop()
+    {
+        DialogsOff();
+        Controls.SetActive(Reportpopup, true);
+    }
+
+    /// <summary>The screen's own dialogs (a lucky pick) that the reprint panel and the report chooser replace.</summary>
+    protected virtual void DialogsOff() { }
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
 
