@@ -1,4 +1,5 @@
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using Engine;
 
 namespace TestSupport;

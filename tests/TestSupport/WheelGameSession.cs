@@ -1,3 +1,6 @@
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.SingleDigit.Scene;
 using Engine;
 using OperatorServer;

@@ -1,7 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.ThreeDigit.Scene;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Shell;
 using Engine;
 using Engine.Raylib;

@@ -2,7 +2,7 @@ using System.Diagnostics;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.ThreeDigit.Scene;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;
 using Engine;

@@ -1,6 +1,6 @@
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.ThreeDigit.Scene;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using Engine;
 
 namespace WindowTests;

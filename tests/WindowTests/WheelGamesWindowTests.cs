@@ -1,6 +1,9 @@
 using System.Numerics;
 using BetTerminal.Data;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Menu;

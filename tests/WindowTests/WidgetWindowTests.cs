@@ -2,8 +2,10 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Shell;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using Engine;
 using OperatorServer;
 

@@ -156,10 +156,3 @@ public partial class Client
         return true;
     }
 }
-
-/// <summary>A refusal code from the server that no table has a text for.</summary>
-public sealed class UnknownServerCodeException(int code)
-    : Exception($"The server sent the unknown code {code}")
-{
-    public int Code { get; } = code;
-}

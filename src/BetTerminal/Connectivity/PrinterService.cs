@@ -7,29 +7,6 @@ using Engine;
 namespace BetTerminal.Connectivity;
 
 /// <summary>
-/// How this terminal prints: the program that takes a raw receipt file (for example "lp" with "-o raw"),
-/// its fixed arguments, and how long a print may take. Set by the deployment, never from a server value.
-/// With no program set the spool folder is the output.
-/// </summary>
-public sealed class PrinterSettings
-{
-    public string? Program;
-    public List<string> Arguments = new();
-    public TimeSpan Timeout = TimeSpan.FromSeconds(60);
-
-    public static PrinterSettings Current = new();
-
-    public bool Configured => !string.IsNullOrWhiteSpace(Program);
-
-    /// <summary>
-    /// How many unprinted jobs the spool keeps (those whose print command failed, or all of them when no
-    /// print command is set and the spool is the output), newest first, for a reprint by hand.
-    /// </summary>
-    public int KeptJobs = 20;
-
-}
-
-/// <summary>
 /// The printer service of a desktop terminal: every print job goes into a folder of its own in the
 /// spool folder under the data folder, as the job file of print lines and the raw receipt file
 /// "BILL.PRN" (receipt-printer commands with the barcode), and the configured print command is started

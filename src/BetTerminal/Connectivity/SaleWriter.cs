@@ -145,9 +145,3 @@ internal sealed class SaleWriter
         if (n < 6) throw new SaleAbandonedException($"The advance draw \"{entry}\" is not a time of day");
     }
 }
-
-/// <summary>The sale does not fit one frame.</summary>
-internal sealed class SaleTooLargeException() : Exception("The sale does not fit one frame");
-
-/// <summary>A bet that has no wire form: the whole sale is dropped.</summary>
-internal sealed class SaleAbandonedException(string message) : Exception(message);

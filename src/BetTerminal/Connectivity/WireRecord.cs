@@ -42,6 +42,3 @@ public static class WireRecord
         return MemoryMarshal.Read<T>(bytes);
     }
 }
-
-/// <summary>A frame or reply from the server that does not hold what it announces.</summary>
-public sealed class WireFormatException(string message) : Exception(message);

@@ -56,7 +56,7 @@ public class FileReader : Component
     /// <summary>Turns the host label green when the terminal talks to the production server.</summary>
     private static void MarkProductionHost(SceneObject? label)
     {
-        if (label?.GetComponentInChildren<IColorTarget>() is { } target) target.color = new Color(0, 1, 0, 1);
+        if (label?.GetComponentInChildren<IColorTarget>() is { } target) target.color = Theme.Shell.ProductionHost;
     }
 
     /// <summary>Reads a whole text file into <see cref="fileLines"/>, split at line feeds.</summary>

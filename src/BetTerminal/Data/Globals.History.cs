@@ -26,8 +26,8 @@ public static partial class Globals
     public static bool m_backgroundMusicState = true;
     public static float m_bgMusicSliderValue = 1;
 
-    public static Engine.Color onColor = new(0, 1, 0, 1);
-    public static Engine.Color offColor = new(1, 0, 0, 1);
+    public static Engine.Color onColor = Theme.Base.On;
+    public static Engine.Color offColor = Theme.Base.Off;
 
     /// <summary>Lines of the last text file read by <see cref="ReadSceneTxt"/>.</summary>
     public static List<string> fileLines = new();

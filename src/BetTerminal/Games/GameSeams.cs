@@ -10,8 +10,13 @@ using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.Scratch;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 
 namespace BetTerminal.Games;
 

@@ -1,11 +1,5 @@
 namespace BetTerminal.Reports;
 
-/// <summary>One cell of a month grid: the day it shows, whether it belongs to the shown month, whether it may be picked.</summary>
-public readonly record struct DayCell(int Index, DateTime Date, bool InMonth, bool Selectable)
-{
-    public int Day => Date.Day;
-}
-
 /// <summary>
 /// The day grid that every date picker shows: 42 cells in six weeks from Sunday. The 1st of the month sits
 /// in the cell of its weekday, the cells before it hold the previous month's last days and the cells after

@@ -27,8 +27,8 @@ public class DateTimePicker : Component
     public SceneObject? m_monthsScrollBar;
     public Button?[] m_toggleMnthArray = new Button?[12];
 
-    public Color NormalTextColor = new(0.12f, 0.14f, 0.18f, 1), DesableTextColor = new(0.62f, 0.64f, 0.68f, 1),
-        SelectDayTextColor = Color.White, SelectDayImageColor = new(0.85f, 0.62f, 0.12f, 1), UnselectDayImageColor = new(1, 1, 1, 0);
+    public Color NormalTextColor = Theme.Reports.DayText, DesableTextColor = Theme.Reports.TextDisabled,
+        SelectDayTextColor = Theme.Reports.DaySelectedText, SelectDayImageColor = Theme.Reports.DaySelected, UnselectDayImageColor = Theme.Reports.Hidden;
 
     public int ShownYear { get; private set; } = 2000;
     public int ShownMonth { get; private set; } = 1;

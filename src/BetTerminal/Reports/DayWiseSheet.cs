@@ -3,17 +3,6 @@ using BetTerminal.Connectivity;
 
 namespace BetTerminal.Reports;
 
-/// <summary>One day of the day-wise sale report, to the cent.</summary>
-public sealed record DayWiseRow(DateTime Date, decimal Play, decimal Cancel, decimal Gross, decimal Win, decimal Margin, decimal Net)
-{
-    /// <summary>The seven cells as the list and the print show them: date, play, cancel, gross, win, margin, net.</summary>
-    public string[] Cells =>
-    [
-        ReportText.Date(Date, "dd-MM-yyyy"), ReportText.Amount(Play), ReportText.Amount(Cancel), ReportText.Amount(Gross),
-        ReportText.Amount(Win), ReportText.Amount(Margin), ReportText.Amount(Net),
-    ];
-}
-
 /// <summary>
 /// The day-wise sale report of a range: its rows from the server's days, the six totals, and the print
 /// text. Amounts are summed in decimal after rounding each to the cent, so the totals are the sums of

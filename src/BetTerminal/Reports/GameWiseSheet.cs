@@ -3,20 +3,6 @@ using BetTerminal.Connectivity;
 
 namespace BetTerminal.Reports;
 
-/// <summary>One game's figures of one day of the game-wise report, to the cent.</summary>
-public sealed record GameWiseRow(string Game, decimal Sale, decimal Margin, decimal Win, decimal Difference)
-{
-    /// <summary>The five cells: game, sale, margin, win, difference.</summary>
-    public string[] Cells =>
-        [Game, ReportText.Amount(Sale), ReportText.Amount(Margin), ReportText.Amount(Win), ReportText.Amount(Difference)];
-}
-
-/// <summary>A day of the game-wise report with its games.</summary>
-public sealed record GameWiseDay(DateTime Date, IReadOnlyList<GameWiseRow> Games)
-{
-    public string DateText => ReportText.Date(Date, "dd/MM/yyyy");
-}
-
 /// <summary>
 /// The game-wise sale report of a range: the days that have games, each with its games' rows, the four
 /// totals, and the print text (one block per day and game, in the style of the day-wise print).

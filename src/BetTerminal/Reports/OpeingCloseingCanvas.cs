@@ -30,11 +30,11 @@ public class OpeingCloseingCanvas : Component
     public SceneObject? FourDigitPanel;
     public Text?[] ResultArray_4DIGIT = new Text?[10];
 
-    public Color DisableColor = new(0.55f, 0.56f, 0.58f, 0.30f);
-    public Color CancelledTextColor = new(0.62f, 0.64f, 0.68f, 1);
-    public Color WinColor = new(1, 0, 0, 1);
-    public Color BoxColor = new(1, 1, 1, 0.06f);
-    public Color FourDigitColor = new(0, 0, 1, 1);
+    public Color DisableColor = Theme.Reports.Disabled;
+    public Color CancelledTextColor = Theme.Reports.TextDisabled;
+    public Color WinColor = Theme.Base.Won;
+    public Color BoxColor = Theme.Reports.HeadFill;
+    public Color FourDigitColor = Theme.Reports.FourDigit;
 
     public IReadOnlyList<StatementLine> Rows { get; private set; } = [];
     public IReadOnlyList<BetBox> Boxes { get; private set; } = [];
@@ -136,7 +136,7 @@ public class OpeingCloseingCanvas : Component
             var o = ReportScreen.AddRow(_childPrefab, _childParent);
             ReportScreen.SetCells(o, [box.Text, box.Qty]);
             if (o.GetComponent<Image>() is { } img) img.Color = box.Wins ? WinColor : BoxColor;
-            if (box.Wins && ReportScreen.CellText(o, 1) is { } qty) qty.Color = Color.White;
+            if (box.Wins && ReportScreen.CellText(o, 1) is { } qty) qty.Color = Theme.Base.White;
         }
     }
 

@@ -20,7 +20,7 @@ public static class ReportCanvasBuilder
     private const float WinX = 16, WinW = ContentArea.Width - 2 * WinX, WinY = 10, WinH = ContentArea.Height - 20;
 
     private static readonly Color Ink = Theme.Shell.TextLight, Muted = Theme.Shell.TextMuted, Gold = Theme.Shell.Gold;
-    private static readonly Color RowLine = new(1, 1, 1, 0.07f), HeadFill = new(1, 1, 1, 0.06f), ListFill = new(0, 0, 0, 0.22f);
+    private static readonly Color RowLine = Theme.Reports.RowLine, HeadFill = Theme.Reports.HeadFill, ListFill = Theme.Reports.ListFill;
 
     /// <summary>One column of a table: its left edge and width inside the row, its heading, and where its text sits.</summary>
     private readonly record struct Col(float X, float W, string Head, TextAnchor Align = TextAnchor.MiddleRight);
@@ -67,7 +67,7 @@ public static class ReportCanvasBuilder
         img.Sprite = primary ? ShellArt.GoldButton : ShellArt.SlateButton;
         var b = o.AddComponent<Button>();
         b.TargetGraphic = img;
-        b.Colors = new ColorBlock(Color.White, new Color(1.1f, 1.1f, 1.1f), new Color(0.8f, 0.8f, 0.8f), Color.White, new Color(0.5f, 0.5f, 0.5f, 0.55f));
+        b.Colors = Theme.Tints.ReportButton;
         var t = new SceneObject("Text", o);
         t.Transform.Stretch();
         var label = t.AddComponent<Text>();
@@ -99,7 +99,7 @@ public static class ReportCanvasBuilder
     /// <summary>The framed window in the content area, its title and its close button; returns the body's object.</summary>
     private static SceneObject Frame(SceneObject window, string title, Action close, out Text titleText)
     {
-        var veil = Box(window, "Veil", 0, 0, ContentArea.Width, ContentArea.Height, new Color(0.02f, 0.03f, 0.05f, 0.55f));
+        var veil = Box(window, "Veil", 0, 0, ContentArea.Width, ContentArea.Height, Theme.Reports.Veil);
         veil.RaycastTarget = true;
         var frame = UiKit.Frame(window, "Frame", WinX, WinY, WinW, WinH, Theme.Shell.Panel, 12);
         frame.Frame = Gold;
@@ -143,7 +143,7 @@ public static class ReportCanvasBuilder
     private static Text?[] TotalsRow(SceneObject parent, Col[] cols, int first, float x, float y, float w, string caption)
     {
         Box(parent, "TotalRule", x, y, w, 2, Gold);
-        Box(parent, "TotalBar", x, y + 2, w, 36, new Color(Gold.R, Gold.G, Gold.B, 0.10f));
+        Box(parent, "TotalBar", x, y + 2, w, 36, Theme.Reports.TotalBar);
         Label(parent, "TotalCaption", caption, x + cols[0].X + 6, y + 2, cols[0].W - 12, 36, 18, Gold, L, FontStyle.Bold);
         var totals = new Text?[cols.Length - first];
         for (int i = first; i < cols.Length; i++)
@@ -165,15 +165,15 @@ public static class ReportCanvasBuilder
         Heads(body, cols, 20, 58, WinW - 40);
         screen.Parent = List(body, "Rows", 20, 92, WinW - 40, WinH - 112, out _);
         var row = RowTemplate(templates, "TicketRow", cols);
-        for (int i = 0; i < row.ChildCount - 1; i++) row.GetChild(i).AddComponent<Image>().Color = new Color(1, 1, 1, 0);
+        for (int i = 0; i < row.ChildCount - 1; i++) row.GetChild(i).AddComponent<Image>().Color = Theme.Reports.Hidden;
         foreach (int i in new[] { 0, 3, 6 })
         {
             var cell = row.GetChild(i);
             var b = cell.AddComponent<Button>();
             b.TargetGraphic = cell.GetComponent<Image>();
         }
-        row.AddComponent<Image>().Color = new Color(1, 1, 1, 0);
-        var pic = Box(row.GetChild(6), "Picture", cols[6].W - 40, 3, 24, 24, Color.White);
+        row.AddComponent<Image>().Color = Theme.Reports.Hidden;
+        var pic = Box(row.GetChild(6), "Picture", cols[6].W - 40, 3, 24, 24, Theme.Base.White);
         pic.SceneObject.SetActive(false);
         screen._listPrefab = row;
 
@@ -248,7 +248,7 @@ public static class ReportCanvasBuilder
         sheet.SetActive(false);
 
         // The slip: a paper-white panel over the right of the list.
-        var paper = UiKit.Frame(body, "SlipView", WinW - 470, 56, 450, WinH - 76, new Color(0.97f, 0.96f, 0.92f, 1));
+        var paper = UiKit.Frame(body, "SlipView", WinW - 470, 56, 450, WinH - 76, Theme.Reports.Paper);
         paper.Frame = Theme.Shell.GoldDeep;
         var p = paper.SceneObject;
         Btn(p, "Close", "Close", 450 - 100, 8, 88, 28, slip.CloseViewData);
@@ -271,7 +271,7 @@ public static class ReportCanvasBuilder
         lt.Color = paperInk;
         lt.Alignment = TextAnchor.MiddleLeft;
         lt.HorizontalOverflow = HorizontalWrapMode.Overflow;
-        var linePic = Box(lineT, "Picture", 330, 1, 24, 24, Color.White);
+        var linePic = Box(lineT, "Picture", 330, 1, 24, 24, Theme.Base.White);
         linePic.SceneObject.SetActive(false);
         slip.ViewTicket = lineT;
         float foot = WinH - 76 - 116;
@@ -337,7 +337,7 @@ public static class ReportCanvasBuilder
         screen.gameRowTemplate = RowTemplate(templates, "GameRow", cols, 18);
         var day = Node(templates, "DayRow", 0, 0, 1200, RowHeight + 4);
         day.AddComponent<LayoutElement>().PreferredHeight = RowHeight + 4;
-        day.AddComponent<Image>().Color = new Color(Theme.Shell.Info.R, Theme.Shell.Info.G, Theme.Shell.Info.B, 0.16f);
+        day.AddComponent<Image>().Color = Theme.Reports.Day;
         Label(day, "Date", "", 8, 0, 300, RowHeight + 4, 18, Theme.Shell.Info, L, FontStyle.Bold);
         screen.dayRowTemplate = day;
         return screen;
@@ -369,13 +369,13 @@ public static class ReportCanvasBuilder
         screen.M_ResultSheet = List(body, "Rows", 20, 138, WinW - 40, WinH - 158, out _);
         var row = Node(templates, "ResultRow", 0, 0, 1200, 40);
         row.AddComponent<LayoutElement>().PreferredHeight = 40;
-        row.AddComponent<Image>().Color = new Color(0, 0, 0, 0);
+        row.AddComponent<Image>().Color = Theme.Base.Clear;
         Label(row, "Time", "", cols[0].X + 6, 0, cols[0].W - 12, 40, 19, Ink, L);
         Label(row, "Text1", "", cols[1].X + 6, 0, cols[1].W - 12, 40, 24, Gold, C, FontStyle.Bold);
         Label(row, "Text2", "", cols[2].X + 6, 0, cols[2].W - 12, 40, 20, Ink, C, FontStyle.Bold);
         for (int i = 1; i <= 3; i++)
         {
-            var pic = Box(row, "Pic" + i, cols[3].X + 20 + (i - 1) * 64, 4, 32, 32, Color.White);
+            var pic = Box(row, "Pic" + i, cols[3].X + 20 + (i - 1) * 64, 4, 32, 32, Theme.Base.White);
             pic.SceneObject.SetActive(false);
         }
         var badge = Box(row, "Badge", cols[4].X + 30, 6, 60, 28, Theme.Shell.GoldDeep, 14).SceneObject;
@@ -464,7 +464,7 @@ public static class ReportCanvasBuilder
         holder.Tag = "DATE_PICKER";
         var picker = holder.AddComponent<DateTimePicker>();
         picker.m_datePickerPanel = window;
-        var veil = Box(window, "Veil", 0, 0, ContentArea.Width, ContentArea.Height, new Color(0.02f, 0.03f, 0.05f, 0.5f));
+        var veil = Box(window, "Veil", 0, 0, ContentArea.Width, ContentArea.Height, Theme.Reports.VeilLight);
         veil.RaycastTarget = true;
         const float W = 440, H = 500;
         float x = (ContentArea.Width - W) / 2, y = (ContentArea.Height - H) / 2;
@@ -528,8 +528,3 @@ public static class ReportCanvasBuilder
         return picker;
     }
 }
-
-/// <summary>The report canvases of one scene, as the builder made them.</summary>
-public sealed record ReportCanvases(
-    OpeingCloseingCanvas Statement, LotteryInfoCanvas PreviousTickets, ReportSheet DayWise, GameWiseReport GameWise,
-    ResultSheet Results, FourDigitResultCanvas FourDigit, ResultSheet1 ResultDialog, DateTimePicker Picker);

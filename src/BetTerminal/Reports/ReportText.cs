@@ -59,6 +59,3 @@ public static class ReportText
     /// <summary>The text without NUL characters.</summary>
     public static string NulFree(string? text) => (text ?? "").Replace("\0", "");
 }
-
-/// <summary>A report reply holds a value that the report cannot show (an amount that is no number, a date that is no date).</summary>
-public sealed class ReportDataException(string message) : Exception(message);

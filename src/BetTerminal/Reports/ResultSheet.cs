@@ -89,7 +89,7 @@ public class ResultSheet : DayResultScreen
                 badge.SetActive(r.Badge.Length > 0);
                 ReportScreen.SetText(badge.GetComponentInChildren<Text>(true), r.Badge);
             }
-            if (r.Dark && row.GetComponent<Image>() is { } back) back.Color = Color.Black;
+            if (r.Dark && row.GetComponent<Image>() is { } back) back.Color = Theme.Base.Black;
         }
     }
 

@@ -2,19 +2,6 @@ using System.Globalization;
 
 namespace BetTerminal.Reports;
 
-/// <summary>One row of the account statement: its nine cells and what a click on it opens.</summary>
-public sealed record StatementLine(uint TranNo, char Letter, string Result, bool Cancelled, string[] Cells)
-{
-    /// <summary>The suit letter whose picture the result cell shows (Joker rows with a result); none otherwise.</summary>
-    public char? ResultSuit { get; init; }
-
-    /// <summary>A row whose result cell opens the draw's results (the 4-digit game's ten).</summary>
-    public bool FourDigit { get; init; }
-}
-
-/// <summary>One box of a ticket's bets: the bet as its game writes it, the quantity, and whether it won.</summary>
-public readonly record struct BetBox(string Text, string Qty, bool Wins);
-
 /// <summary>
 /// The account statement's rows and a ticket's bet boxes, from what the record-database link returns.
 /// Each call builds a fresh list, so a statement or a ticket opened again never shows another's rows.

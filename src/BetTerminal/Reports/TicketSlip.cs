@@ -3,12 +3,6 @@ using Engine;
 
 namespace BetTerminal.Reports;
 
-/// <summary>One line of a previous ticket's slip: the bet in its game's notation, and the picture some games show beside it.</summary>
-public sealed record SlipLine(string Text, Sprite? Picture = null);
-
-/// <summary>What the previous-tickets list hands to the slip: the ticket, its draw and when it was issued (when known).</summary>
-public sealed record TicketKey(uint Tran, char Letter, DateTime Draw, double Rate, string GameCode, string GameName, DateTime? Issued = null);
-
 /// <summary>
 /// The acknowledgement slip of a previous ticket: one line per bet line in the notation of its game, then the
 /// slip's common texts. Built from recorded bet lines alone, so every game's layout works whether or not its

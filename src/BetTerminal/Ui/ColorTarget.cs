@@ -9,7 +9,7 @@ public sealed class ColorTarget : Component, IColorTarget
 
     public Color color
     {
-        get => Graphic?.Color ?? Color.White;
+        get => Graphic?.Color ?? Theme.Base.White;
         set
         {
             if (Graphic is { } g) g.Color = value;

@@ -18,7 +18,7 @@ public static class ShellUi
 
     public static Image Backdrop(SceneObject parent, string name, Sprite sprite)
     {
-        var img = WidgetFactory.Panel(parent, name, Color.White);
+        var img = WidgetFactory.Panel(parent, name, Theme.Base.White);
         img.Sprite = sprite;
         img.RaycastTarget = false;
         return img;
@@ -34,7 +34,7 @@ public static class ShellUi
 
     public static Image Card(SceneObject parent, string name, Vector2 position, Vector2 size, Sprite? sprite = null)
     {
-        var img = WidgetFactory.Image(parent, name, Engine(position), size, Color.White, sprite ?? ShellArt.Card);
+        var img = WidgetFactory.Image(parent, name, Engine(position), size, Theme.Base.White, sprite ?? ShellArt.Card);
         return img;
     }
 
@@ -72,10 +72,9 @@ public static class ShellUi
     {
         var img = (Image)b.TargetGraphic!;
         img.Sprite = sprite;
-        img.Color = Color.White;
+        img.Color = Theme.Base.White;
         img.CornerRadius = 0;
-        b.Colors = new ColorBlock(Color.White, new Color(1.08f, 1.08f, 1.08f), new Color(0.8f, 0.8f, 0.8f),
-            Color.White, new Color(0.55f, 0.55f, 0.55f, 0.6f));
+        b.Colors = Theme.Tints.ShellButton;
         var caption = b.SceneObject.Find("Text")!.GetComponent<Text>()!;
         caption.Color = captionColor;
         caption.FontStyle = FontStyle.Bold;
@@ -91,8 +90,7 @@ public static class ShellUi
         var img = (Image)f.TargetGraphic!;
         img.Color = Theme.Shell.Field;
         img.CornerRadius = 8;
-        f.Colors = new ColorBlock(Color.White, new Color(0.97f, 0.98f, 1f), new Color(0.9f, 0.92f, 0.96f),
-            new Color(1f, 0.97f, 0.88f), new Color(0.7f, 0.7f, 0.7f, 0.7f));
+        f.Colors = Theme.Tints.ShellField;
         f.TextComponent!.Color = Theme.Shell.FieldText;
         ((Text)f.Placeholder!).Color = Theme.Shell.FieldHint;
         f.CaretColor = Theme.Shell.FieldText;

@@ -17,6 +17,14 @@ public static class Theme
         public static readonly Color Gold = Color.FromBytes(232, 187, 85);
         public static readonly Color White = Color.White;
         public static readonly Color Clear = Color.Clear;
+        public static readonly Color Black = Color.Black;
+        /// <summary>The shadows under panels and balls: black, its alpha set where it is laid.</summary>
+        public static readonly Color Shadow = Color.Black;
+        /// <summary>A won number or a credited change in a history or report list.</summary>
+        public static readonly Color Won = new(1, 0, 0, 1);
+        /// <summary>The on and off lamps of the history's lists.</summary>
+        public static readonly Color On = new(0, 1, 0, 1);
+        public static readonly Color Off = new(1, 0, 0, 1);
     }
 
     /// <summary>The shell: night-blue panels, felt-green buttons, gold accents and big light text.</summary>
@@ -51,6 +59,66 @@ public static class Theme
 
         /// <summary>The veil laid over the screen under a modal window.</summary>
         public static readonly Color Veil = new(0.02f, 0.03f, 0.05f, 0.72f);
+        /// <summary>What the lobby lays under its open window.</summary>
+        public static readonly Color LobbyBlocker = new(0, 0, 0, 0.25f);
+        /// <summary>The emblem keeps the colours it is drawn in.</summary>
+        public static readonly Color Emblem = Color.White;
+        /// <summary>The count of the advance draws taken.</summary>
+        public static readonly Color Badge = Color.FromBytes(235, 0, 61);
+        /// <summary>A ticket of the reprint list that can no longer be reprinted, and its text.</summary>
+        public static readonly Color ReprintInactive = new(0.7699359f, 0.7735849f, 0.770556f, 1.0f);
+        public static readonly Color ReprintInactiveText = Color.FromBytes(70, 74, 82);
+        /// <summary>The host label while the terminal talks to the production server.</summary>
+        public static readonly Color ProductionHost = new(0, 1, 0, 1);
+    }
+
+    /// <summary>
+    /// The tints a button or field lays over its picture as it is hovered, pressed, chosen or off: each
+    /// kind of button has its own, lighter or darker.
+    /// </summary>
+    public static class Tints
+    {
+        public static readonly ColorBlock Button = new(Color.White, new Color(1.18f, 1.18f, 1.18f), new Color(0.8f, 0.8f, 0.8f), Color.White,
+            new Color(0.55f, 0.55f, 0.55f, 0.6f));
+        public static readonly ColorBlock Toggle = new(Color.White, new Color(1.1f, 1.1f, 1.1f), new Color(0.85f, 0.85f, 0.85f), Color.White, new Color(0.6f, 0.6f, 0.6f));
+        public static readonly ColorBlock ShellButton = new(Color.White, new Color(1.08f, 1.08f, 1.08f), new Color(0.8f, 0.8f, 0.8f),
+            Color.White, new Color(0.55f, 0.55f, 0.55f, 0.6f));
+        public static readonly ColorBlock ShellField = new(Color.White, new Color(0.97f, 0.98f, 1f), new Color(0.9f, 0.92f, 0.96f),
+            new Color(1f, 0.97f, 0.88f), new Color(0.7f, 0.7f, 0.7f, 0.7f));
+        public static readonly ColorBlock Tab = new(Color.White, new Color(1.15f, 1.15f, 1.15f), new Color(0.8f, 0.8f, 0.8f), Color.White, new Color(0.5f, 0.5f, 0.5f));
+        public static readonly ColorBlock ReportButton = new(Color.White, new Color(1.1f, 1.1f, 1.1f), new Color(0.8f, 0.8f, 0.8f), Color.White, new Color(0.5f, 0.5f, 0.5f, 0.55f));
+        /// <summary>The wheel boards' play button: lit while it sells, <see cref="Wheels.PlayOff"/> while it is off.</summary>
+        public static readonly ColorBlock Play = new(Color.White, new Color(1.12f, 1.12f, 1.12f), new Color(0.82f, 0.82f, 0.82f), Color.White,
+            Wheels.PlayOff);
+    }
+
+    /// <summary>The reports: their lists, windows, the slip's paper and the date picker.</summary>
+    public static class Reports
+    {
+        public static readonly Color RowLine = new(1, 1, 1, 0.07f);
+        public static readonly Color HeadFill = new(1, 1, 1, 0.06f);
+        public static readonly Color ListFill = new(0, 0, 0, 0.22f);
+        /// <summary>A cell or row drawn by its children only.</summary>
+        public static readonly Color Hidden = new(1, 1, 1, 0);
+        public static readonly Color Veil = Shell.Veil.WithAlpha(0.55f);
+        public static readonly Color VeilLight = Shell.Veil.WithAlpha(0.5f);
+        public static readonly Color TotalBar = Shell.Gold.WithAlpha(0.10f);
+        public static readonly Color Paper = new(0.97f, 0.96f, 0.92f, 1);
+        public static readonly Color Day = Shell.Info.WithAlpha(0.16f);
+        public static readonly Color Disabled = new(0.55f, 0.56f, 0.58f, 0.30f);
+        public static readonly Color FourDigit = new(0, 0, 1, 1);
+        public static readonly Color DayText = new(0.12f, 0.14f, 0.18f, 1);
+        public static readonly Color TextDisabled = new(0.62f, 0.64f, 0.68f, 1);
+        public static readonly Color DaySelectedText = Color.White;
+        public static readonly Color DaySelected = new(0.85f, 0.62f, 0.12f, 1);
+    }
+
+    /// <summary>The shared board round: the countdown's digits while betting is open, under 15 s and under 5 s.</summary>
+    public static class Board
+    {
+        public static readonly Color CountdownRed = new(1, 0, 0, 1);
+        public static readonly Color CountdownYellow = new(1, 0.92156863f, 0.015686275f, 1);
+        public static readonly Color CountdownGreen = new(0, 1, 0, 1);
     }
 
     /// <summary>The wheel games' tables: felt, panels, gold trim, the cells of each bet kind.</summary>
@@ -93,6 +161,48 @@ public static class Theme
 
         /// <summary>The countdown's digits while betting is open, under 15 s and under 5 s.</summary>
         public static readonly Color CountdownOpen = new(0, 1, 0, 1);
+
+        /// <summary>The play button's tint while it does not sell.</summary>
+        public static readonly Color PlayOff = new(0.42f, 0.42f, 0.42f, 0.85f);
+
+        /// <summary>The caption of a stake-panel toggle, on and off.</summary>
+        public static readonly Color ToggleTextOn = Color.White;
+        public static readonly Color ToggleTextOff = Color.Black;
+
+        /// <summary>The big-win banner's stars at rest and lit: body and light.</summary>
+        public static readonly Color StarResting = Color.FromBytes(196, 30, 40);
+        public static readonly Color StarRestingLight = Color.FromBytes(255, 120, 110);
+        public static readonly Color StarLit = Color.FromBytes(255, 252, 236);
+        public static readonly Color StarLitLight = Color.FromBytes(255, 230, 140);
+
+        /// <summary>The three wheels of the three-digit games: the two colours of their cells and the accent.</summary>
+        public static IReadOnlyList<(Color A, Color B, Color Accent)> WheelLooks { get; } = ImmutableArray.Create(
+            (Color.FromBytes(150, 24, 36), Color.FromBytes(26, 18, 24), Color.FromBytes(226, 92, 80)),
+            (Color.FromBytes(20, 82, 150), Color.FromBytes(16, 24, 40), Color.FromBytes(92, 170, 240)),
+            (Color.FromBytes(176, 124, 18), Color.FromBytes(34, 26, 10), Color.FromBytes(240, 200, 90)));
+
+        /// <summary>The jackpot sphere: a body and its light spot per multiplier (x1 to x4), the neutral ball, the trim.</summary>
+        public static class Jackpot
+        {
+            public static readonly Color Body1 = Color.FromBytes(40, 92, 200);
+            public static readonly Color Light1 = Color.FromBytes(150, 200, 255);
+            public static readonly Color Body2 = Color.FromBytes(22, 150, 86);
+            public static readonly Color Light2 = Color.FromBytes(140, 240, 170);
+            public static readonly Color Body3 = Color.FromBytes(226, 150, 20);
+            public static readonly Color Light3 = Color.FromBytes(255, 230, 140);
+            public static readonly Color Body4 = Color.FromBytes(200, 30, 60);
+            public static readonly Color Light4 = Color.FromBytes(255, 150, 170);
+            public static readonly Color NeutralBody = Color.FromBytes(70, 76, 88);
+            public static readonly Color NeutralLight = Color.FromBytes(170, 176, 190);
+            public static readonly Color NeutralInk = Color.FromBytes(220, 224, 232);
+            public static readonly Color Ink = Color.White;
+            public static readonly Color InkOnGold = Color.FromBytes(60, 30, 0);
+            public static readonly Color Rim = Base.Gold;
+            public static readonly Color Edge = Color.FromBytes(255, 228, 150);
+            public static readonly Color Shadow = new(0, 0, 0, 0.4f);
+            public static readonly Color Glint = new(1, 1, 1, 0.75f);
+            public static readonly Color TextShadow = new(0, 0, 0, 0.45f);
+        }
     }
 
     /// <summary>The bet cells and input texts that the game scripts tint as stakes come and go.</summary>
@@ -109,7 +219,69 @@ public static class Theme
         public static readonly Color InputNormalText = new(0f, 0f, 0f, 1f);
     }
 
-    /// <summary>The number-table lotteries (Pick 3 and its family): a dense light entry grid on a slate desk.</summary>
+    /// <summary>The single-digit wheel games: each table's own felt, wheel and cells, and the ten pictures.</summary>
+    public static class Digits
+    {
+        /// <summary>The shadow ring around a wheel.</summary>
+        public static readonly Color Halo = Color.FromBytes(0, 0, 0, 90);
+
+        /// <summary>A family button that is on: its colour lit up.</summary>
+        public static Color Lit(Color c) =>
+            new(MathF.Min(1, c.R * 1.6f + 0.15f), MathF.Min(1, c.G * 1.6f + 0.1f), MathF.Min(1, c.B * 1.6f + 0.15f), 1);
+
+        // The single-target table.
+        public static readonly Color Ruby = Color.FromBytes(104, 16, 30);
+        public static readonly Color RubyDark = Color.FromBytes(58, 8, 18);
+        public static readonly Color RubyLight = Color.FromBytes(150, 34, 50);
+        public static readonly Color RubyWheel = Color.FromBytes(170, 22, 40);
+        public static readonly Color RubyWheelDark = Color.FromBytes(24, 16, 20);
+        public static readonly Color RubyOddCell = Color.FromBytes(30, 20, 26);
+
+        // The single-target jackpot table.
+        public static readonly Color Emerald = Color.FromBytes(10, 78, 60);
+        public static readonly Color EmeraldDark = Color.FromBytes(4, 40, 32);
+        public static readonly Color Violet = Color.FromBytes(90, 30, 120);
+        public static readonly Color EmeraldWatermark = Color.FromBytes(30, 120, 92);
+        public static readonly Color EmeraldWheel = Color.FromBytes(18, 130, 90);
+        public static readonly Color EmeraldWheelDark = Color.FromBytes(14, 24, 22);
+        public static readonly Color EmeraldCell = Color.FromBytes(16, 110, 80);
+        public static readonly Color EmeraldDigitCell = Color.FromBytes(20, 30, 34);
+        public static readonly Color SingleMask = new(0, 0, 0, 0.3f);
+
+        /// <summary>The jackpot multipliers x1 to x4.</summary>
+        public static IReadOnlyList<Color> Multipliers { get; } = ImmutableArray.Create(
+            Color.FromBytes(80, 140, 240), Color.FromBytes(40, 190, 110), Color.FromBytes(240, 170, 40), Color.FromBytes(230, 60, 90));
+
+        // The double jackpot table.
+        public static readonly Color Navy = Color.FromBytes(12, 28, 66);
+        public static readonly Color NavyDark = Color.FromBytes(6, 14, 36);
+        public static readonly Color NavyLight = Color.FromBytes(40, 70, 140);
+        public static readonly Color NavyCell = Color.FromBytes(24, 44, 96);
+        public static readonly Color Teal = Color.FromBytes(14, 110, 120);
+        public static readonly Color Plum = Color.FromBytes(96, 34, 110);
+        public static readonly Color CutCell = Color.FromBytes(70, 40, 100);
+        public static readonly Color OuterWheel = Color.FromBytes(26, 60, 150);
+        public static readonly Color OuterWheelDark = Color.FromBytes(10, 16, 34);
+        public static readonly Color InnerWheelDark = Color.FromBytes(8, 30, 34);
+        public static readonly Color SecondDigit = Color.FromBytes(120, 230, 230);
+        public static readonly Color FirstDigitCell = Color.FromBytes(150, 100, 20);
+        public static readonly Color DoubleMask = new(0, 0, 0, 0.35f);
+
+        /// <summary>The ten pictures' tiles by digit, their ink, edge, shade and the sun's core.</summary>
+        public static IReadOnlyList<Color> PictureTiles { get; } = ImmutableArray.Create(
+            Color.FromBytes(236, 128, 20), Color.FromBytes(40, 52, 120), Color.FromBytes(120, 40, 150), Color.FromBytes(196, 30, 64),
+            Color.FromBytes(20, 130, 170), Color.FromBytes(200, 70, 150), Color.FromBytes(150, 100, 14), Color.FromBytes(60, 60, 72),
+            Color.FromBytes(20, 120, 60), Color.FromBytes(24, 90, 190));
+        public static readonly Color PictureInk = Color.FromBytes(255, 244, 214);
+        public static readonly Color PictureEdge = Color.FromBytes(255, 228, 150);
+        public static readonly Color PictureShade = new(0, 0, 0, 0.25f);
+        public static readonly Color PictureSunCore = Color.FromBytes(255, 200, 40);
+    }
+
+    /// <summary>
+    /// The number tables: the Pick 3 desk (a dense light entry grid on slate), the joker's cards and the
+    /// up-down game's dice.
+    /// </summary>
     public static class NumberTable
     {
         public static readonly Color Desk = Color.FromBytes(24, 32, 46);
@@ -137,6 +309,19 @@ public static class Theme
         public static readonly Color Key = Color.FromBytes(58, 72, 98);
         public static readonly Color Slot = Color.FromBytes(20, 28, 42);
         public static readonly Color Veil = new(0.02f, 0.03f, 0.06f, 0.45f);
+
+        public static readonly Color SuitRed = new(0.80f, 0.08f, 0.10f, 1);
+        public static readonly Color SuitBlack = new(0.08f, 0.08f, 0.10f, 1);
+        public static readonly Color CardFace = new(0.98f, 0.97f, 0.93f, 1);
+        public static readonly Color CardEdge = new(0.35f, 0.35f, 0.38f, 1);
+        public static readonly Color DieFace = new(0.97f, 0.97f, 0.97f, 1);
+        public static readonly Color DieEdge = new(0.3f, 0.3f, 0.3f, 1);
+        public static readonly Color Pip = new(0.1f, 0.1f, 0.1f, 1);
+        /// <summary>The dice total over seven, under seven and seven, and its text.</summary>
+        public static readonly Color TotalUp = new(0.1f, 0.55f, 0.25f, 1);
+        public static readonly Color TotalDown = new(0.75f, 0.15f, 0.15f, 1);
+        public static readonly Color TotalSeven = new(0.15f, 0.3f, 0.75f, 1);
+        public static readonly Color TotalText = Color.White;
     }
 
     /// <summary>The 4-digit games: the colours of their ten series, by series index.</summary>

@@ -91,7 +91,7 @@ public static partial class UiKit
             var toggle = chip.AddComponent<Toggle>();
             toggle.TargetGraphic = img;
             toggle.Graphic = ring;
-            toggle.Colors = new ColorBlock(Color.White, new Color(1.1f, 1.1f, 1.1f), new Color(0.85f, 0.85f, 0.85f), Color.White, new Color(0.6f, 0.6f, 0.6f));
+            toggle.Colors = Theme.Tints.Toggle;
             toggle.SetIsOnWithoutNotify(false);
             toggle.Group = group;
             build?.Invoke(toggle);
@@ -129,7 +129,7 @@ public static partial class UiKit
         string contentName = "Content")
     {
         var view = Node(parent, name, x, y, w, h);
-        view.AddComponent<Image>().Color = Color.Clear;
+        view.AddComponent<Image>().Color = Theme.Base.Clear;
         view.AddComponent<RectMask>();
         var content = new SceneObject(contentName, view);
         content.Transform.Set(new Vector2(0, 1), new Vector2(1, 1), Vector2.Zero, Vector2.Zero, new Vector2(0.5f, 1));

@@ -3,20 +3,6 @@ using Engine;
 
 namespace BetTerminal.Ui;
 
-/// <summary>The nine points of a rect that a widget is placed from.</summary>
-public static class Anchor
-{
-    public static readonly Vector2 TopLeft = new(0, 1);
-    public static readonly Vector2 TopCentre = new(0.5f, 1);
-    public static readonly Vector2 TopRight = new(1, 1);
-    public static readonly Vector2 LeftMiddle = new(0, 0.5f);
-    public static readonly Vector2 Centre = new(0.5f, 0.5f);
-    public static readonly Vector2 RightMiddle = new(1, 0.5f);
-    public static readonly Vector2 BottomLeft = new(0, 0);
-    public static readonly Vector2 BottomCentre = new(0.5f, 0);
-    public static readonly Vector2 BottomRight = new(1, 0);
-}
-
 /// <summary>
 /// The screen kit's builders. One placement convention for every screen: reference units (the picture
 /// is 1280 x 720), x to the right and y down, a widget's rect given by the offset of one of its nine
@@ -126,8 +112,7 @@ public static partial class UiKit
         img.CornerRadius = MathF.Min(10, h / 3);
         var b = o.AddComponent<Button>();
         b.TargetGraphic = img;
-        b.Colors = new ColorBlock(Color.White, new Color(1.18f, 1.18f, 1.18f), new Color(0.8f, 0.8f, 0.8f), Color.White,
-            new Color(0.55f, 0.55f, 0.55f, 0.6f));
+        b.Colors = Theme.Tints.Button;
         FillLabel(o, "Text", label, fontSize, style: FontStyle.Bold);
         if (onClick != null) b.OnClick.AddPersistentListener(onClick);
         return b;
@@ -149,7 +134,7 @@ public static partial class UiKit
         checkImg.CornerRadius = MathF.Min(8, h / 3);
         checkImg.RaycastTarget = false;
         var text = FillLabel(o, "Label", label, fontSize, style: FontStyle.Bold);
-        text.Color = Color.Black;
+        text.Color = Theme.Base.Black;
         t.TargetGraphic = bgImg;
         t.Graphic = checkImg;
         t.Group = group;

@@ -1,39 +1,5 @@
 namespace Engine;
 
-public enum Waveform { Sine, Square, Triangle, Saw, Noise }
-
-/// <summary>
-/// An attack-decay-sustain-release envelope in seconds (sustain is a level 0..1). The release
-/// takes the last part of a note's duration, so a note never sounds past its length.
-/// </summary>
-public readonly record struct Envelope(float Attack, float Decay, float Sustain, float Release)
-{
-    /// <summary>Sharp start, quick fall: clicks, chips, ticks.</summary>
-    public static readonly Envelope Percussive = new(0.001f, 0.04f, 0f, 0.01f);
-    /// <summary>Sharp start, ringing fall: bells, chimes.</summary>
-    public static readonly Envelope Pluck = new(0.002f, 0.25f, 0.15f, 0.1f);
-    /// <summary>Soft start and end around a steady level: beeps, hums.</summary>
-    public static readonly Envelope Flat = new(0.005f, 0f, 1f, 0.02f);
-
-    /// <summary>The gain at <paramref name="t"/> seconds into a note of <paramref name="duration"/> seconds.</summary>
-    public float Gain(float t, float duration)
-    {
-        if (t < 0 || t >= duration) return 0;
-        float release = Math.Clamp(Release, 0, duration);
-        float releaseStart = duration - release;
-        // The release falls from wherever the note stands when it begins.
-        if (release > 0 && t >= releaseStart) return LevelAt(releaseStart) * (1 - (t - releaseStart) / release);
-        return LevelAt(t);
-    }
-
-    private float LevelAt(float t)
-    {
-        if (t < Attack) return t / Attack;
-        if (t < Attack + Decay) return 1 - (1 - Sustain) * ((t - Attack) / Decay);
-        return Sustain;
-    }
-}
-
 /// <summary>
 /// Mixes generated notes and noise bursts into a clip: tones with an envelope and an optional
 /// frequency sweep, filtered noise, silence. Noise comes from a seeded generator, so the same
@@ -155,32 +121,5 @@ public sealed class SoundBuilder
         x ^= x << 13; x ^= x >> 17; x ^= x << 5;
         _noise = x;
         return (x / (float)uint.MaxValue) * 2 - 1;
-    }
-}
-
-/// <summary>Ready-made sounds for the common cues, built with <see cref="SoundBuilder"/>.</summary>
-public static class Synth
-{
-    /// <summary>A short button click.</summary>
-    public static AudioClip Click(string name = "click") =>
-        new SoundBuilder()
-            .Noise(0, 0.012f, Envelope.Percussive, 0.6f, 0.6f)
-            .Tone(0, 0.03f, 1800, Waveform.Sine, new Envelope(0.001f, 0.025f, 0, 0.004f), 0.35f, 900)
-            .Build(name, normalize: true, peak: 0.8f);
-
-    /// <summary>A steady beep, e.g. a countdown tick.</summary>
-    public static AudioClip Beep(float frequency = 880, float duration = 0.12f, string name = "beep") =>
-        new SoundBuilder().Tone(0, duration, frequency, Waveform.Sine, Envelope.Flat, 0.6f).Build(name);
-
-    /// <summary>Notes rising one after another, ringing on: a win jingle.</summary>
-    public static AudioClip Chime(IReadOnlyList<float> frequencies, float step = 0.09f, float ring = 0.5f, string name = "chime")
-    {
-        var b = new SoundBuilder();
-        for (int i = 0; i < frequencies.Count; i++)
-        {
-            b.Tone(i * step, ring, frequencies[i], Waveform.Sine, Envelope.Pluck, 0.35f);
-            b.Tone(i * step, ring * 0.6f, frequencies[i] * 2, Waveform.Triangle, Envelope.Pluck, 0.08f);
-        }
-        return b.Build(name, normalize: true, peak: 0.8f);
     }
 }

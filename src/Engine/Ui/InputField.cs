@@ -2,13 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>What a field accepts and how it shows it; sets <see cref="InputField.CharacterValidation"/> and <see cref="InputField.InputType"/>.</summary>
-public enum ContentType { Standard, Autocorrected, IntegerNumber, DecimalNumber, Alphanumeric, Name, EmailAddress, Password, Pin, Custom }
-
-public enum CharacterValidation { None, Integer, Decimal, Alphanumeric, Name, EmailAddress }
-
-public enum InputType { Standard, AutoCorrect, Password }
-
 /// <summary>
 /// A one-line text field. It takes typing while it has the focus: a left click (or
 /// <see cref="SimulateClick"/>, or selecting it, or <see cref="ActivateInputField"/>) focuses it

@@ -2,26 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum Transition { None, ColorTint, SpriteSwap }
-
-public enum SelectionState { Normal, Highlighted, Pressed, Selected, Disabled }
-
-public enum NavigationMode { None, Automatic, Explicit }
-
-/// <summary>The tints of a selectable's target graphic per state, multiplied into its colour.</summary>
-public readonly record struct ColorBlock(Color Normal, Color Highlighted, Color Pressed, Color Selected, Color Disabled, float ColorMultiplier = 1f)
-{
-    public static readonly ColorBlock Default = new(
-        Color.White,
-        Color.FromBytes(245, 245, 245),
-        Color.FromBytes(200, 200, 200),
-        Color.FromBytes(245, 245, 245),
-        Color.FromBytes(200, 200, 200, 128));
-}
-
-/// <summary>The sprites a selectable shows per state when it swaps sprites; null keeps the image's own.</summary>
-public sealed record SpriteState(Sprite? Highlighted = null, Sprite? Pressed = null, Sprite? Selected = null, Sprite? Disabled = null);
-
 /// <summary>
 /// A widget that can be selected and used: an interactable flag (combined with the canvas groups
 /// above), the state tint or sprite of its target graphic (normal, highlighted under the pointer,

@@ -1,21 +1,5 @@
 namespace Engine;
 
-/// <summary>One piece of a laid-out label: a stretch of the text in one style, placed relative to the rect's top-left.</summary>
-internal struct TextRun
-{
-    public int Start, Length, Span;
-    public float X, Y, Width, Height, Size;
-    public FontStyle Style;
-    public Color? Color;
-    public bool Space;
-}
-
-internal struct TextLine
-{
-    public int FirstToken, TokenCount;
-    public float Width, Height;
-}
-
 /// <summary>
 /// Lays a label's spans out in lines: word wrapping (a word longer than the line breaks between
 /// characters), explicit line breaks, vertical truncation (lines that do not fit whole are left out),

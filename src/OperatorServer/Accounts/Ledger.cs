@@ -4,36 +4,6 @@ using OperatorServer.Wire;
 
 namespace OperatorServer.Accounts;
 
-/// <summary>The money side of one terminal's account at a moment.</summary>
-public readonly record struct AccountSnapshot(uint Terminal, double CreditLimit, double TranBal)
-{
-    /// <summary>What the account may still stake: the credit limit less what is in use against it.</summary>
-    public double Balance => Money.Round(CreditLimit - TranBal);
-}
-
-public static class Money
-{
-    public static double Round(double amount) => Math.Round(amount, 2, MidpointRounding.AwayFromZero);
-}
-
-/// <summary>A ticket to book: its game, its draw (timed games), its lines and its price.</summary>
-internal sealed record TicketDraft(GameDefinition Game, DateTime? DrawAt, IReadOnlyList<BookedLine> Lines, double Amount);
-
-/// <summary>A credit that the server made by itself, for the push that tells the terminal.</summary>
-internal sealed record Credit(uint Terminal, int Ticket, double Amount, char Kind)
-{
-    public const char Winning = '3', Commission = '4';
-}
-
-/// <summary>How a claim of a ticket's win ended: the payment made now, or the code and (already paid) the earlier payment.</summary>
-internal sealed record ClaimOutcome(short Error, double Amount, Payment? Payment)
-{
-    public static ClaimOutcome Refused(short error) => new(error, 0, null);
-}
-
-/// <summary>A row of the account statement: a ticket and the balance right after its sale.</summary>
-internal sealed record StatementRow(TicketSnapshot Ticket, double BalanceAfterSale, GameDefinition Game);
-
 /// <summary>
 /// Accounts by terminal number, with everything they did: sales and their tickets, cancellations,
 /// wins paid and commissions, and the stake level the player plays each game at. One lock guards

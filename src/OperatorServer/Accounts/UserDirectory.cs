@@ -2,17 +2,6 @@ using OperatorServer.Wire;
 
 namespace OperatorServer.Accounts;
 
-/// <summary>What a session knows of the user it logged in.</summary>
-public sealed record UserInfo(string Name, uint TerminalNumber, char TerminalKind, bool MustChangePassword);
-
-/// <summary>The outcome of a login check: 0 and the user, or a login code.</summary>
-public readonly record struct LoginOutcome(int Code, UserInfo? User)
-{
-    public bool Accepted => Code == 0 && User is not null;
-
-    public static LoginOutcome Refused(int code) => new(code, null);
-}
-
 /// <summary>
 /// The users that may log in, with their current passwords. Passwords change at run time (a
 /// password change, a demanded new password), so every read and write goes through one lock.

@@ -1,6 +1,7 @@
 using BenchmarkDotNet.Attributes;
 using BetTerminal.Data;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.SingleDigit.Scene;
 
 namespace Benchmarks.Games;

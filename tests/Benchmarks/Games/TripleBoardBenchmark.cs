@@ -2,7 +2,7 @@ using BenchmarkDotNet.Attributes;
 using BetTerminal.Data;
 using BetTerminal.Games;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.ThreeDigit.Scene;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using Engine;
 
 namespace Benchmarks.Games;

@@ -2,7 +2,9 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 
 namespace BetTerminal.Tests.Connectivity;
 

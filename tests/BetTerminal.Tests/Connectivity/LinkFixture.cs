@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Tests.Connectivity;

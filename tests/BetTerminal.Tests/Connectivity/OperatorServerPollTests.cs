@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games;
 using BetTerminal.Games.Roulette;
+using BetTerminal.Ui;
 using Engine;
 using OperatorServer;
 
@@ -103,7 +104,7 @@ public class OperatorServerPollTests : LoopbackLinkTest
 
     private void MessageBoxClose()
     {
-        SceneObject.Destroy(BetTerminal.Shell.Widgets.MessageBox.instance!);
+        SceneObject.Destroy(BetTerminal.Ui.MessageBox.instance!);
         _f.Host.Step();
     }
 

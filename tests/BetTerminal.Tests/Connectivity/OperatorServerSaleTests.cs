@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Tests.Connectivity;
 using OperatorServer;
 

@@ -3,9 +3,11 @@ using BetTerminal.Games.CardTable;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using Engine;
 using static BetTerminal.Tests.Connectivity.ResultFrames;
 

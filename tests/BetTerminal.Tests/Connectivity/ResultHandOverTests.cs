@@ -5,9 +5,13 @@ using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 
 namespace BetTerminal.Tests.Connectivity;
 

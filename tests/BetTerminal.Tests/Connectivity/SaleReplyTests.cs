@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using static BetTerminal.Tests.Connectivity.SaleReplyBytes;
 
 namespace BetTerminal.Tests.Connectivity;

@@ -7,8 +7,11 @@ using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.ThreeDice;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using Engine;
 using static BetTerminal.Tests.Connectivity.SaleBytes;
 

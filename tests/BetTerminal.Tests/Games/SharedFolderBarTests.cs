@@ -39,6 +39,35 @@ public sealed partial class SharedFolderBarTests
             $"{hits.Count} lines of the shared folders name a game's type or scene; move them behind the game's seam:\n" + string.Join("\n", hits));
     }
 
+    /// <summary>
+    /// The folders that several games share (the wheel games' pieces, the screen kit) name
+    /// no type of a game family's folder: a piece that two games use lives in the shared folder, and what
+    /// it needs of one game comes through that game's seam or board.
+    /// </summary>
+    [Theory]
+    [InlineData("Games/Wheels")]
+    [InlineData("Ui")]
+    public void The_shared_game_folders_and_the_kit_name_no_single_games_type(string folder)
+    {
+        string root = Path.Combine(RepositoryRoot(), "src", "BetTerminal");
+        string shared = Path.Combine(root, folder);
+        var gameTypes = GameFolderTypes(Path.Combine(root, "Games"), except: shared);
+        var hits = new List<string>();
+        foreach (string path in Directory.EnumerateFiles(shared, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        {
+            string file = Path.GetRelativePath(root, path).Replace('\\', '/');
+            string[] lines = File.ReadAllLines(path);
+            for (int i = 0; i < lines.Length; i++)
+            {
+                string code = StringLiteral().Replace(WithoutComment(lines[i]), "\"\"");
+                foreach (Match m in Identifier().Matches(code))
+                    if (gameTypes.Contains(m.Value) && !IsCall(code, m)) hits.Add($"{file}:{i + 1}: {m.Value}: {lines[i].Trim()}");
+            }
+        }
+        Assert.True(hits.Count == 0,
+            $"{hits.Count} lines of {folder} name a type of one game family's folder; move the piece into the shared folder or reach the game through its seam:\n" + string.Join("\n", hits));
+    }
+
     /// <summary>The bar's own cases: what it finds and what it lets pass.</summary>
     [Theory]
     [InlineData("var bets = RouletteManager.RouletteBets;", "RouletteManager")]
@@ -87,13 +116,14 @@ public sealed partial class SharedFolderBarTests
     /// The types declared in the files of the game families' folders (the files at the root of Games/ and
     /// the board round's folder, Games/Board, are shared).
     /// </summary>
-    private static HashSet<string> GameFolderTypes(string games)
+    private static HashSet<string> GameFolderTypes(string games, string? except = null)
     {
         var types = new HashSet<string>(StringComparer.Ordinal);
         foreach (string path in Directory.EnumerateFiles(games, "*.cs", SearchOption.AllDirectories))
         {
             string folder = Path.GetDirectoryName(path)!;
             if (folder == games || folder == Path.Combine(games, "Board")) continue;
+            if (except != null && (folder + Path.DirectorySeparatorChar).StartsWith(except + Path.DirectorySeparatorChar, StringComparison.Ordinal)) continue;
             foreach (string line in File.ReadLines(path))
                 foreach (Match m in TypeDeclaration().Matches(WithoutComment(line))) types.Add(m.Groups[1].Value);
         }

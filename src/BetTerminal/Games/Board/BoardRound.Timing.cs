@@ -8,9 +8,9 @@ namespace BetTerminal.Games.Board;
 // closed draw whose result never comes.
 public abstract partial class BoardRound
 {
-    public static readonly Color CountdownRed = new(1, 0, 0, 1);
-    public static readonly Color CountdownYellow = new(1, 0.92156863f, 0.015686275f, 1);
-    public static readonly Color CountdownGreen = new(0, 1, 0, 1);
+    public static readonly Color CountdownRed = Theme.Board.CountdownRed;
+    public static readonly Color CountdownYellow = Theme.Board.CountdownYellow;
+    public static readonly Color CountdownGreen = Theme.Board.CountdownGreen;
 
     /// <summary>The countdown's colour at <paramref name="t"/> whole seconds: red from the closing, yellow from the warning, green before.</summary>
     public static Color CountdownColor(int t) => t <= 5 ? CountdownRed : t <= 15 ? CountdownYellow : CountdownGreen;

@@ -34,10 +34,3 @@ public class KenoMainScript : Component
     }
 
 }
-
-/// <summary>One Keno ticket: the picked numbers (0-79) in pick order and the ticket's stake.</summary>
-public class MyCart
-{
-    public List<int> myBets = new();
-    public int myQuantity;
-}

@@ -28,15 +28,15 @@ public partial class JOKER
     public static Sprite? GetCardImage(string letter, int index) =>
         s_cards.TryGetValue(letter ?? "", out var set) && index >= 0 && index < set.Length ? set[index] : null;
 
-    private static Color SuitColour(char suit) => suit is 'H' or 'D' ? new Color(0.80f, 0.08f, 0.10f, 1) : new Color(0.08f, 0.08f, 0.10f, 1);
+    private static Color SuitColour(char suit) => suit is 'H' or 'D' ? Theme.NumberTable.SuitRed : Theme.NumberTable.SuitBlack;
 
     private static Sprite SuitSprite(char suit) => Sprite.FromDrawer("suit-" + suit, (r, rect, tint) =>
         DrawSuit(r, rect, suit, SuitColour(suit) * tint), new Vector2(48, 48));
 
     private static Sprite CardSprite(char rank, char suit) => Sprite.FromDrawer($"card-{rank}{suit}", (r, rect, tint) =>
     {
-        r.FillRoundedRect(rect, rect.Width * 0.12f, new Color(0.98f, 0.97f, 0.93f, 1) * tint);
-        r.StrokeRoundedRect(rect, rect.Width * 0.12f, 1.5f, new Color(0.35f, 0.35f, 0.38f, 1) * tint);
+        r.FillRoundedRect(rect, rect.Width * 0.12f, Theme.NumberTable.CardFace * tint);
+        r.StrokeRoundedRect(rect, rect.Width * 0.12f, 1.5f, Theme.NumberTable.CardEdge * tint);
         Color ink = SuitColour(suit) * tint;
         float size = rect.Height * 0.42f;
         string text = rank.ToString();

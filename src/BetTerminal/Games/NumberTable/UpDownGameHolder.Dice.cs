@@ -27,8 +27,8 @@ public partial class UpDownGameHolder
 
     private static Sprite Face(int pips) => Sprite.FromDrawer("die-" + pips, (r, rect, tint) =>
     {
-        r.FillRoundedRect(rect, rect.Width * 0.18f, new Color(0.97f, 0.97f, 0.97f, 1) * tint);
-        r.StrokeRoundedRect(rect, rect.Width * 0.18f, 1.5f, new Color(0.3f, 0.3f, 0.3f, 1) * tint);
+        r.FillRoundedRect(rect, rect.Width * 0.18f, Theme.NumberTable.DieFace * tint);
+        r.StrokeRoundedRect(rect, rect.Width * 0.18f, 1.5f, Theme.NumberTable.DieEdge * tint);
         float d = rect.Width / 4, rad = rect.Width * 0.09f;
         Vector2 P(int x, int y) => new(rect.X + d * x, rect.Y + rect.Height / 4 * y);
         var pipsAt = pips switch
@@ -41,16 +41,16 @@ public partial class UpDownGameHolder
             6 => [P(1, 1), P(3, 1), P(1, 2), P(3, 2), P(1, 3), P(3, 3)],
             _ => [],
         };
-        foreach (var p in pipsAt) r.FillCircle(p, rad, new Color(0.1f, 0.1f, 0.1f, 1) * tint);
+        foreach (var p in pipsAt) r.FillCircle(p, rad, Theme.NumberTable.Pip * tint);
     }, new Vector2(48, 48));
 
     private static Sprite Sum(int total) => Sprite.FromDrawer("sum-" + total, (r, rect, tint) =>
     {
-        var colour = total > 7 ? new Color(0.1f, 0.55f, 0.25f, 1) : total < 7 ? new Color(0.75f, 0.15f, 0.15f, 1) : new Color(0.15f, 0.3f, 0.75f, 1);
+        var colour = total > 7 ? Theme.NumberTable.TotalUp : total < 7 ? Theme.NumberTable.TotalDown : Theme.NumberTable.TotalSeven;
         r.FillCircle(new Vector2(rect.X + rect.Width / 2, rect.Y + rect.Height / 2), Math.Min(rect.Width, rect.Height) / 2, colour * tint);
         string text = total.ToString(System.Globalization.CultureInfo.InvariantCulture);
         float size = rect.Height * 0.5f;
         Vector2 m = r.MeasureText(text, size, FontStyle.Bold);
-        r.Text(text, new Vector2(rect.X + (rect.Width - m.X) / 2, rect.Y + (rect.Height - m.Y) / 2), size, Color.White * tint, FontStyle.Bold);
+        r.Text(text, new Vector2(rect.X + (rect.Width - m.X) / 2, rect.Y + (rect.Height - m.Y) / 2), size, Theme.NumberTable.TotalText * tint, FontStyle.Bold);
     }, new Vector2(48, 48));
 }

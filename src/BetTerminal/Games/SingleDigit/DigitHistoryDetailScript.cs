@@ -1,3 +1,4 @@
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -26,8 +27,8 @@ public class DigitHistoryDetailScript : Component, IPointerClickHandler
         popup.Name = PopUpName;
         popup.SetActive(true);
         var heading = popup.FindDescendant("Heading", includeInactive: true);
-        DoubleMainSCript.SetChild(heading, 0, m_totalWinOpen ? "TOTAL WIN" : "TOTAL BET");
-        DoubleMainSCript.SetChild(heading, 1, TransactionID);
+        HistoryRows.SetChild(heading, 0, m_totalWinOpen ? "TOTAL WIN" : "TOTAL BET");
+        HistoryRows.SetChild(heading, 1, TransactionID);
         var list = popup.FindDescendant("Lines", includeInactive: true);
         bool jackpot = Globals.CurrentGameLetter() == 'O';
         foreach (var r in Globals.listHistory)
@@ -38,9 +39,9 @@ public class DigitHistoryDetailScript : Component, IPointerClickHandler
             {
                 var e = SceneObject.Instantiate(m_historyDetailElement, list);
                 e.SetActive(true);
-                DoubleMainSCript.SetChild(e, 0, digit);
-                DoubleMainSCript.SetChild(e, 1, amount);
-                if (marked && e.GetComponent<Image>() is { } img) img.Color = new Color(1, 0, 0, 1);
+                HistoryRows.SetChild(e, 0, digit);
+                HistoryRows.SetChild(e, 1, amount);
+                if (marked && e.GetComponent<Image>() is { } img) img.Color = Theme.Base.Won;
             }
         }
     }

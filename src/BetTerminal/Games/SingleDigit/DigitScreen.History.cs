@@ -41,18 +41,18 @@ public abstract partial class DigitScreen
             {
                 var r = list[i];
                 var row = SceneObject.Instantiate(HistoryRowTemplate, HistoryParent, 0);
-                row.Name = DoubleMainSCript.HistoryRowName;
+                row.Name = HistoryRows.RowName;
                 row.SetActive(true);
-                DoubleMainSCript.SetChild(row, 0, r.play_draw ?? "");
-                DoubleMainSCript.SetChild(row, 1, r.trans_id ?? "");
-                DoubleMainSCript.SetChild(row, 2, r.date ?? "");
-                DoubleMainSCript.SetChild(row, 3, i == 0 || DrawOf(r) != DrawOf(list[i - 1]) ? r.open_bal ?? "" : "");
-                DoubleMainSCript.SetChild(row, 4, float.TryParse(r.total_bet, NumberStyles.Float, CultureInfo.InvariantCulture, out float bet)
+                HistoryRows.SetChild(row, 0, r.play_draw ?? "");
+                HistoryRows.SetChild(row, 1, r.trans_id ?? "");
+                HistoryRows.SetChild(row, 2, r.date ?? "");
+                HistoryRows.SetChild(row, 3, i == 0 || DrawOf(r) != DrawOf(list[i - 1]) ? r.open_bal ?? "" : "");
+                HistoryRows.SetChild(row, 4, float.TryParse(r.total_bet, NumberStyles.Float, CultureInfo.InvariantCulture, out float bet)
                     ? (bet * Globals.SingleMrp).ToString(CultureInfo.InvariantCulture) : r.total_bet ?? "");
-                DoubleMainSCript.SetChild(row, 5, r.total_win ?? "");
-                DoubleMainSCript.SetChild(row, 6, r.bal_cr_dr ?? "");
-                DoubleMainSCript.SetChild(row, 7, i == list.Count - 1 || DrawOf(r) != DrawOf(list[i + 1]) ? r.close_bal ?? "" : "");
-                DoubleMainSCript.SetChild(row, 8, Reports.GameHistory.IsCancelled(r) ? Reports.GameHistory.CancelledText
+                HistoryRows.SetChild(row, 5, r.total_win ?? "");
+                HistoryRows.SetChild(row, 6, r.bal_cr_dr ?? "");
+                HistoryRows.SetChild(row, 7, i == list.Count - 1 || DrawOf(r) != DrawOf(list[i + 1]) ? r.close_bal ?? "" : "");
+                HistoryRows.SetChild(row, 8, Reports.GameHistory.IsCancelled(r) ? Reports.GameHistory.CancelledText
                     : r.trantype == 128 ? ResultCell(r.result ?? "") : "");
                 foreach (int cell in new[] { 4, 5 })
                     if (row.ChildCount > cell && row.GetChild(cell).GetComponent<DigitHistoryDetailScript>() is { } d) d.TransactionID = r.trans_id ?? "";

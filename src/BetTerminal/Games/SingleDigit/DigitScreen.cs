@@ -17,6 +17,12 @@ public abstract partial class DigitScreen : WheelBoardScreen
 {
     public const string DigitTag = "SingleBetButton";
 
+    /// <summary>Strip elements kept drawn.</summary>
+    public const int ShownStrip = 12;
+
+    /// <summary>A digit as the result strip and the wheel's caption show it.</summary>
+    internal static string Pad(int digit) => ((char)('0' + digit % 10)).ToString();
+
     // ------------------------------------------------------------ the game's own tables and values
 
     /// <summary>The screen's static stake table, index = digit.</summary>

@@ -130,7 +130,7 @@ public abstract class DigitWheel : Component
     /// <summary>The result display shows the digit.</summary>
     public void showResult(int digit)
     {
-        if (ResultText != null) ResultText.Content = digit < 0 ? "-" : STMainScript.Pad(digit);
+        if (ResultText != null) ResultText.Content = digit < 0 ? "-" : DigitScreen.Pad(digit);
         Controls.SetActive(resultBox, true);
     }
 

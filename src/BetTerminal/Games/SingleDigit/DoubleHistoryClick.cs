@@ -1,4 +1,7 @@
 using System.Globalization;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using Engine;

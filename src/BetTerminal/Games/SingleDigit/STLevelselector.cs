@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
 using Engine;
@@ -53,8 +54,8 @@ public class STLevelselector : WheelLevelSelector
 
     protected override void TakeDefaultLimits()
     {
-        Globals.SingleLowerLimitValue = TripleMainScript.DefaultMinLimit;
-        Globals.SingleUpperLimitValue = TripleMainScript.DefaultMaxLimit;
+        Globals.SingleLowerLimitValue = Wheels.ThreeDigitScreen.DefaultMinLimit;
+        Globals.SingleUpperLimitValue = Wheels.ThreeDigitScreen.DefaultMaxLimit;
     }
 
     protected override void StoreDrawKind(string kind) => STMainScript.drtype = kind;

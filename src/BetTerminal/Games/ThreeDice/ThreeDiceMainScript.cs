@@ -38,16 +38,3 @@ public class ThreeDiceMainScript : Component
         cartList.Clear();
     }
 }
-
-/// <summary>One bet of the Three Dice table: the bet box's object name and the amount on it.</summary>
-public struct TDMyCart
-{
-    public string myBet;
-    public int myQuantity;
-
-    public TDMyCart(string bet, int quantity)
-    {
-        myBet = bet;
-        myQuantity = quantity;
-    }
-}

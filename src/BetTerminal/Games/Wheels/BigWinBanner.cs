@@ -15,9 +15,9 @@ public static class BigWinBanner
 {
     /// <summary>A star at rest and a lit star, drawn once.</summary>
     public static readonly Sprite RestingStar = Sprite.FromDrawer("star-red", (r, rect, tint) => DrawStar(r, rect, tint,
-        Color.FromBytes(196, 30, 40), Color.FromBytes(255, 120, 110)), new Vector2(32, 32));
+        C.StarResting, C.StarRestingLight), new Vector2(32, 32));
     public static readonly Sprite LitStar = Sprite.FromDrawer("star-white", (r, rect, tint) => DrawStar(r, rect, tint,
-        Color.FromBytes(255, 252, 236), Color.FromBytes(255, 230, 140)), new Vector2(32, 32));
+        C.StarLit, C.StarLitLight), new Vector2(32, 32));
 
     public static SceneObject Build(SceneObject parent, string name, float cx, float cy, float w, float h)
     {

@@ -10,7 +10,7 @@ namespace BetTerminal.Games.Wheels;
 public sealed class PlayCaption : Component
 {
     /// <summary>The tint of the button's gold while it is off: a flat, dim grey-brown.</summary>
-    public static readonly Color OffTint = new(0.42f, 0.42f, 0.42f, 0.85f);
+    public static readonly Color OffTint = Theme.Wheels.PlayOff;
 
     public static readonly Color OnCaption = C.StakeText;
     public static readonly Color OffCaption = C.Muted.MultiplyAlpha(0.8f);

@@ -20,6 +20,12 @@ internal abstract class ThreeDigitGameSeam : GameSeam
     /// <summary>The round's wins on single, double and triple stakes back to none.</summary>
     protected abstract void ClearRoundWins();
 
+    /// <summary>The draw kind of a stake level chosen, kept by every three-digit game alike.</summary>
+    internal static void StoreDrawKind(string kind)
+    {
+        foreach (var seam in GameSeams.All.OfType<ThreeDigitGameSeam>()) seam.Board.DrawKind = kind;
+    }
+
     /// <summary>The live screen, or null while the game is not open.</summary>
     private ThreeDigitScreen? Screen => Live(Board.Screen);
 

@@ -82,7 +82,9 @@ public static partial class ThreeDigitSceneKit
     {
         var strip = Frame(set, "DrawStrip", x, y, w, h, C.Backdrop.MultiplyAlpha(0.8f), 12, raycast: false).SceneObject;
         screen.txttranid = Label(strip, "TranID", "", 16, 0, tranWidth, h, 16, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        strip.AddComponent<DrawTimeLabel>().label = Label(strip, "DrawTime", "", timeX, 0, w - timeX - 16, h, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        var time = strip.AddComponent<DrawTimeLabel>();
+        time.label = Label(strip, "DrawTime", "", timeX, 0, w - timeX - 16, h, 18, C.Ivory, TextAnchor.MiddleRight, FontStyle.Bold);
+        time.screen = screen;
     }
 
     /// <summary>
@@ -116,7 +118,7 @@ public static partial class ThreeDigitSceneKit
         var triple = Drawer(holder, "TripplePanel", "TrippleToggle", "000\n-\n999", 316, tabs, parts, out var tripleTab, out var tripleText);
         var dbl = Drawer(holder, "DoublePanel", "DoubleToggle", "00\n-\n99", 176, tabs, parts, out var doubleTab, out var doubleText);
         var single = Drawer(holder, "SinglePanel", "SingleToggle", "0\n-\n9", 36, tabs, parts, out var singleTab, out var singleText);
-        TripleBoard(triple, screen, parts);
+        TriplePanel(triple, screen, parts);
         DoubleBoard(dbl, screen, parts);
         SingleBoard(single, screen, parts);
 
@@ -149,7 +151,7 @@ public static partial class ThreeDigitSceneKit
         return drawer;
     }
 
-    private static void TripleBoard(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
+    private static void TriplePanel(SceneObject drawer, ThreeDigitScreen screen, ThreeDigitParts parts)
     {
         var body = drawer.Find("Body")!;
         screen.m_trippleLimitText = Heading(body, "THREE-DIGIT NUMBERS", "000 - 999", "the whole number drawn",
@@ -320,8 +322,7 @@ public static partial class ThreeDigitSceneKit
     /// </summary>
     public static void PlayButtonLook(Button play)
     {
-        play.Colors = new ColorBlock(Color.White, new Color(1.12f, 1.12f, 1.12f), new Color(0.82f, 0.82f, 0.82f), Color.White,
-            PlayCaption.OffTint);
+        play.Colors = Theme.Tints.Play;
         play.SceneObject.AddComponent<PlayCaption>();
     }
 
@@ -339,19 +340,14 @@ public static partial class ThreeDigitSceneKit
     public static void ScreenBlock(SceneObject root, ThreeDigitScreen screen, float width)
     {
         var block = Node(root, "ScreenBlock", 0, TopBarHeight, width, ContentArea.Height - TopBarHeight);
-        block.AddComponent<Image>().Color = Color.Clear;
+        block.AddComponent<Image>().Color = Theme.Base.Clear;
         block.SetActive(false);
         screen.m_screenBlock = block;
     }
 
     // ------------------------------------------------------------ wheels
 
-    public static readonly (Color A, Color B, Color Accent)[] WheelLooks =
-    {
-        (Color.FromBytes(150, 24, 36), Color.FromBytes(26, 18, 24), Color.FromBytes(226, 92, 80)),
-        (Color.FromBytes(20, 82, 150), Color.FromBytes(16, 24, 40), Color.FromBytes(92, 170, 240)),
-        (Color.FromBytes(176, 124, 18), Color.FromBytes(34, 26, 10), Color.FromBytes(240, 200, 90)),
-    };
+    public static IReadOnlyList<(Color A, Color B, Color Accent)> WheelLooks => C.WheelLooks;
 
     /// <summary>
     /// Three wheels at the given centres with their pointers and captions, and the spin animation whose

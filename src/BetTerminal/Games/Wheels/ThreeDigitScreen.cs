@@ -46,7 +46,7 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
     public SceneObject? infoWindow;
 
     public SceneObject? objListParent, resultRowTemplate;
-    public Color[] resultColors = { Color.Red, Color.Green, Color.Blue };
+    public Color[] resultColors = [.. Theme.Wheels.ResultDigits];
     public ThreeDigitWheelSet? wheelRotationScript;
     public Text? txttranid;
     /// <summary>The ten pane toggles 000-099 ... 900-999.</summary>

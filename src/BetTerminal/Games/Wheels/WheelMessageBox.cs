@@ -34,7 +34,7 @@ public abstract class WheelMessageBox : Component
     private IEnumerator CloseMessageBox()
     {
         yield return Wait.Seconds(1);
-        if (SceneObject.FindByName(Shell.Widgets.MessageBox.BoxName) != null) CloseBox();
+        if (SceneObject.FindByName(MessageBox.BoxName) != null) CloseBox();
     }
 
     /// <summary>Destroys the game's live box, if any, and forgets it.</summary>

@@ -159,7 +159,7 @@ public abstract class WheelStakePanels : Component
 
     private static void Colour(Text? text, Toggle? toggle)
     {
-        if (text != null) text.Color = toggle?.IsOn == true ? Color.White : Color.Black;
+        if (text != null) text.Color = toggle?.IsOn == true ? Theme.Wheels.ToggleTextOn : Theme.Wheels.ToggleTextOff;
     }
 
     /// <summary>A tab press: the slide starts, and the tab's stake buttons redraw.</summary>
@@ -181,14 +181,4 @@ public abstract class WheelStakePanels : Component
                 break;
         }
     }
-}
-
-/// <summary>The slide of a game's stake panels; it outlives the screen, as a static of the game's panel class.</summary>
-public sealed class StakePanelSlide
-{
-    /// <summary>A tab was pressed while the panels were at rest.</summary>
-    public bool gameFlag;
-    public float speed = 1500;
-    public float startTime;
-    public float singlejourneyLength;
 }

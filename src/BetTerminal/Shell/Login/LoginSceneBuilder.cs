@@ -107,7 +107,7 @@ public static class LoginSceneBuilder
         ShellUi.Backdrop(root, "Backdrop", ShellArt.Backdrop);
 
         var card = ShellUi.Card(root, "LoginPanel", new Vector2(0, -20), new Vector2(460, 476)).SceneObject;
-        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -178), 72, Color.White);
+        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -178), 72, Theme.Shell.Emblem);
         ShellUi.Label(card, "Title", "BET TERMINAL", new Vector2(0, -118), new Vector2(420, 44), 36, bold: true, color: Theme.Shell.Gold);
         ShellUi.Label(card, "Subtitle", "Sign in to open your games", new Vector2(0, -86), new Vector2(420, 24), 16, color: Theme.Shell.TextMuted);
 

@@ -108,7 +108,7 @@ public class GamePlaceholderScreen : Component
         screen.SceneTitle = title;
 
         var card = ShellUi.Card(area, "Panel", new Vector2(0, 0), new Vector2(760, 360)).SceneObject;
-        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -130), 64, Color.White);
+        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -130), 64, Theme.Shell.Emblem);
         ShellUi.Label(card, "Title", title.ToUpperInvariant(), new Vector2(0, -72), new Vector2(700, 44), 34, bold: true, color: Theme.Shell.Gold);
         ShellUi.Label(card, "Notice", "This game's screen is not available on this terminal yet.\nEvery other part of the terminal works as usual.",
             new Vector2(0, -16), new Vector2(700, 56), 18, color: Theme.Shell.TextLight);

@@ -5,18 +5,6 @@ using Engine;
 
 namespace BetTerminal.Shell.Menu;
 
-/// <summary>What one tab opens: the scene, the menu's first game code and the menu's name (its caption).</summary>
-public sealed record Tab(string SceneName, string LtCode, string Name);
-
-/// <summary>An alternative scene of the single-digit jackpot and Joker menus.</summary>
-public sealed class ScneInfo
-{
-    public int sceneIndex;
-    public string Scene_Name = "";
-    public string lt_code = "";
-    public string MenuName = "";
-}
-
 /// <summary>
 /// The tab bar of games: one tab per server menu of the games it serves, the open tab shown lit,
 /// clicks and Space-plus-digit chords opening a tab's game. It lives on the connectivity object, so

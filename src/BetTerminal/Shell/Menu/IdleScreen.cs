@@ -29,7 +29,7 @@ public class IdleScreen : Component
         ShellUi.Backdrop(area, "Backdrop", ShellArt.Room);
         var screen = root.AddComponent<IdleScreen>();
         var card = ShellUi.Card(area, "Panel", new Vector2(0, 0), new Vector2(700, 280)).SceneObject;
-        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -84), 60, Color.White);
+        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -84), 60, Theme.Shell.Emblem);
         ShellUi.Label(card, "Title", "NO GAME IS OPEN", new Vector2(0, -30), new Vector2(640, 40), 30, bold: true, color: Theme.Shell.Gold);
         screen.Reason = ShellUi.Label(card, "Reason", "", new Vector2(0, 20), new Vector2(640, 48), 17, color: Theme.Shell.Danger, bold: true);
         ShellUi.Label(card, "Hint", "Choose a game from the tabs above, or open ALL GAMES.", new Vector2(0, 80), new Vector2(640, 24), 17, color: Theme.Shell.TextMuted);

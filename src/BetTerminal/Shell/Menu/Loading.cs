@@ -89,7 +89,7 @@ public class Loading : Component
         root.AddComponent<Canvas>();
         ShellUi.Backdrop(root, "Backdrop", ShellArt.Room);
         var card = ShellUi.Card(root, "Panel", new Vector2(0, -20), new Vector2(620, 300)).SceneObject;
-        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -88), 70, Color.White);
+        ShellUi.Icon(card, "Emblem", ShellArt.Emblem, new Vector2(0, -88), 70, Theme.Shell.Emblem);
         ShellUi.Label(card, "Title", "LOADING GAME", new Vector2(0, -24), new Vector2(560, 36), 28, bold: true, color: Theme.Shell.Gold);
         var name = ShellUi.Label(card, "GameName", "", new Vector2(0, 16), new Vector2(560, 30), 20, color: Theme.Shell.TextLight);
         if (Globals.HasCurrentGame) name.Content = WireText.AsciiZ(Globals.GameList![Globals.CurrentGameNumber].lt_name).Trim();

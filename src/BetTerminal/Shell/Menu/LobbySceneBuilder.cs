@@ -30,7 +30,7 @@ public static class LobbySceneBuilder
         BuildLoader(root);
 
         var blocker = ShellUi.Veil(root, "RaycastBlocker");
-        blocker.Color = new Color(0, 0, 0, 0.25f);
+        blocker.Color = Theme.Shell.LobbyBlocker;
         lobby.raycastimg = blocker.SceneObject;
     }
 
@@ -39,7 +39,7 @@ public static class LobbySceneBuilder
         var bar = new SceneObject("TopBar", root);
         bar.Band(0, 64);
         bar.AddComponent<Image>().Sprite = ShellArt.HeaderBar;
-        ShellUi.Icon(bar, "Emblem", ShellArt.Emblem, Vector2.Zero, 42, Color.White).SceneObject
+        ShellUi.Icon(bar, "Emblem", ShellArt.Emblem, Vector2.Zero, 42, Theme.Shell.Emblem).SceneObject
             .Place(Anchor.LeftMiddle, 16, 0, 42, 42);
         ShellUi.Label(bar, "Title", "ALL GAMES", Vector2.Zero, new Vector2(300, 30), 26, TextAnchor.MiddleLeft, Theme.Shell.Gold, bold: true)
             .SceneObject.Place(Anchor.LeftMiddle, 70, 0, 300, 30);
@@ -84,7 +84,7 @@ public static class LobbySceneBuilder
 
         var scroll = WidgetFactory.ScrollView(panel, "MenuScroll", Vector2.Zero, new Vector2(296, 496));
         scroll.SceneObject.Place(Anchor.BottomCentre, 0, -12, 296, 496);
-        scroll.SceneObject.GetComponent<Image>()!.Color = new Color(0, 0, 0, 0);
+        scroll.SceneObject.GetComponent<Image>()!.Color = Theme.Base.Clear;
         var bar = scroll.VerticalScrollbar!;
         bar.SceneObject.GetComponent<Image>()!.Color = Theme.Shell.NightDeep;
         if (bar.TargetGraphic is Image handle)

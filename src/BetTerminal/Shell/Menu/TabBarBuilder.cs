@@ -49,7 +49,7 @@ public static class TabBarBuilder
         bg.Sprite = ShellArt.HeaderBar;
         bg.RaycastTarget = true;
 
-        var emblem = ShellUi.Icon(strip, "Emblem", ShellArt.Emblem, Vector2.Zero, 38, Color.White);
+        var emblem = ShellUi.Icon(strip, "Emblem", ShellArt.Emblem, Vector2.Zero, 38, Theme.Shell.Emblem);
         emblem.SceneObject.Place(Anchor.LeftMiddle, 14, -2, 38, 38);
         var brand = ShellUi.Label(strip, "Brand", "BET TERMINAL", Vector2.Zero, new Vector2(240, 26), 22, TextAnchor.MiddleLeft, Theme.Shell.Gold, bold: true);
         brand.SceneObject.Place(Anchor.LeftMiddle, 62, -9, 240, 26);
@@ -136,7 +136,7 @@ public static class TabBarBuilder
         img.Sprite = ShellArt.TabOff;
         var button = tab.AddComponent<Button>();
         button.TargetGraphic = img;
-        button.Colors = new ColorBlock(Color.White, new Color(1.15f, 1.15f, 1.15f), new Color(0.8f, 0.8f, 0.8f), Color.White, new Color(0.5f, 0.5f, 0.5f));
+        button.Colors = Theme.Tints.Tab;
         var element = tab.AddComponent<LayoutElement>();
         element.MinWidth = TabMinWidth;
         element.PreferredWidth = TabWidth;

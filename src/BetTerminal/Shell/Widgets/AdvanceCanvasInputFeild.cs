@@ -3,26 +3,6 @@ using Engine;
 
 namespace BetTerminal.Shell.Widgets;
 
-/// <summary>What a keystroke validator lets into its field.</summary>
-public enum InputTypes
-{
-    Normal = 0,
-    PositiveIntegers = 1,
-    PositiveIntegersWithoutPreceding0 = 2,
-    PositiveIntegersWithZCharacter = 3,
-    UpperCaseChars = 4,
-}
-
-/// <summary>Where the focus goes when a field is full.</summary>
-public enum MoveDirection
-{
-    None = 0,
-    Left = 1,
-    Right = 2,
-    Up = 3,
-    Down = 4,
-}
-
 /// <summary>
 /// The keystroke validator of the advance-draw count field and the head of the number games' entry-field
 /// rules (which characters go in, an upper limit on the value, the focus moving on when the field is

@@ -22,7 +22,7 @@ public class AdvanceDraw : Component
     public const string ShownPattern = "hh:mm tt", ShownPatternWithSeconds = "hh:mm:ss tt", KeyPattern = "HH:mm:ss ";
 
     /// <summary>The badge's colour; transparent while no draw is ticked.</summary>
-    public static readonly Color BadgeColor = Color.FromBytes(235, 0, 61);
+    public static readonly Color BadgeColor = Theme.Shell.Badge;
 
     public static AdvanceDraw? Advobj;
 

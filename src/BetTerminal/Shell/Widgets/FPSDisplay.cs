@@ -20,7 +20,7 @@ public class FPSDisplay : Component
         if (!DebugFlags.ShowFrameRate) return;
         int h = (int)Transform.ReferenceHeight * 2 / 50;
         gui.FontSize = h;
-        gui.TextColor = Color.White;
+        gui.TextColor = Theme.Base.White;
         gui.Label(new RectF(0, 0, Transform.ReferenceWidth, h), Label());
     }
 }

@@ -16,8 +16,8 @@ public class ReprintLastFive : Component
     public const string TimePattern = "hh:mm tt";
 
     /// <summary>The grey of a cancelled ticket's row.</summary>
-    public static readonly Color InactiveGrey = new(0.7699359f, 0.7735849f, 0.770556f, 1.0f);
-    public static readonly Color InactiveText = Color.FromBytes(70, 74, 82);
+    public static readonly Color InactiveGrey = Theme.Shell.ReprintInactive;
+    public static readonly Color InactiveText = Theme.Shell.ReprintInactiveText;
 
     /// <summary>The row template: child 0 the toggle (its child 0 the background), 1 time, 2 last number, 3 first number, 4 amount, 5 status.</summary>
     public SceneObject? rowTemplate;

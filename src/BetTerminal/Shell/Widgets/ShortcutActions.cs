@@ -33,12 +33,3 @@ public sealed class ShortcutActions
     public static InputField? ShellScanField() =>
         Menu.GameSwtichOnTab._gameSwtichOnTab is { IsDestroyed: false } bar && SceneObject.Exists(bar.ScanField) ? bar.ScanField.GetComponent<InputField>() : null;
 }
-
-/// <summary>Which way the table navigation moves.</summary>
-public enum Direction
-{
-    Up = 0,
-    Down = 1,
-    Right = 2,
-    Left = 3,
-}

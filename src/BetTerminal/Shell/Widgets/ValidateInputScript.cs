@@ -3,14 +3,6 @@ using Engine;
 
 namespace BetTerminal.Shell.Widgets;
 
-/// <summary>The rules of the digit-only plain fields.</summary>
-public enum InputTypes1
-{
-    PositiveIntegers = 0,
-    PositiveIntegersExceptPreceding0 = 1,
-    PositiveIntegersWithZCharacter = 2,
-}
-
 /// <summary>
 /// The keystroke rule of a digit-only plain text field: digits only, no leading 0 (or a leading 0 shown
 /// as "Z"), and a text whose value is zero emptied.

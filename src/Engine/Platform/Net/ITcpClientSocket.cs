@@ -42,21 +42,3 @@ public interface ITcpClientSocket : IDisposable
 
     void Close();
 }
-
-/// <summary>Creates unconnected sockets; tests substitute their own.</summary>
-public interface ITcpSocketFactory
-{
-    ITcpClientSocket Create();
-}
-
-public sealed class SystemTcpSocketFactory : ITcpSocketFactory
-{
-    public static readonly SystemTcpSocketFactory Instance = new();
-    public ITcpClientSocket Create() => new SystemTcpClientSocket();
-}
-
-/// <summary>No data arrived within the allowed wait.</summary>
-public sealed class TcpReadTimeoutException(string message) : TimeoutException(message);
-
-/// <summary>The peer closed the connection while more bytes were expected.</summary>
-public sealed class TcpPeerClosedException(string message) : IOException(message);

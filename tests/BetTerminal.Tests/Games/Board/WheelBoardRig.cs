@@ -1,8 +1,12 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Shell.Widgets;
 using Engine;
 using OperatorServer.Games.Rules;

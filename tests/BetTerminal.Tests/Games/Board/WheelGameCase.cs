@@ -1,7 +1,11 @@
 using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Tests.Games.ThreeDigit;
 using BetTerminal.Tests.Games.SingleDigit;
 using BetTerminal.Tests.Games.ThreeDigit.DodezuDaviruz;

@@ -1,4 +1,5 @@
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 
 namespace BetTerminal.Tests.Games.SingleDigit;
 

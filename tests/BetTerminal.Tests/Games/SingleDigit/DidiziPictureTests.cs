@@ -1,5 +1,6 @@
 using System.Numerics;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using Engine;
 
 namespace BetTerminal.Tests.Games.SingleDigit;

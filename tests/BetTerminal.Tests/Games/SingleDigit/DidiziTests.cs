@@ -1,4 +1,5 @@
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using Engine;
 
 namespace BetTerminal.Tests.Games.SingleDigit;

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using Engine;
 
 namespace BetTerminal.Tests.Games.SingleDigit;

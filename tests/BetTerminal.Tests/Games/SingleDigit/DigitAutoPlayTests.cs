@@ -1,6 +1,8 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Shell.Widgets;
 using Engine;
 

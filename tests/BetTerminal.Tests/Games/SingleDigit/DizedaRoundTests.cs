@@ -1,5 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using Engine;
 
 namespace BetTerminal.Tests.Games.SingleDigit;

@@ -1,4 +1,6 @@
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Tests.Connectivity;
 using static BetTerminal.Tests.Connectivity.ResultFrames;
 

@@ -1,4 +1,6 @@
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell.Menu;
 using BetTerminal.Shell.Widgets;

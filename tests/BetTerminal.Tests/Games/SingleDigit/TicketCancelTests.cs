@@ -1,6 +1,8 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.SingleDigit.Scene;
 using BetTerminal.Shell.Widgets;
 using Engine;

@@ -1,4 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using Engine;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;

@@ -1,5 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.ThreeDigit.Scene;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Tests.Shell;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;

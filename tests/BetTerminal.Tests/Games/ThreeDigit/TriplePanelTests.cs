@@ -1,5 +1,7 @@
 using System.Globalization;
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
+using BetTerminal.Games.Wheels;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Ui;

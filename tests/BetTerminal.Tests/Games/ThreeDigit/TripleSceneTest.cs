@@ -1,4 +1,5 @@
 using BetTerminal.Games.ThreeDigit;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Tests.Games.Wheels;
 using OperatorServer;
 

@@ -1,8 +1,9 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Games.Board;
 using BetTerminal.Tests.Games.ThreeDigit;

@@ -1,8 +1,12 @@
 using System.Globalization;
 using BetTerminal.Games.Board;
 using BetTerminal.Games.SingleDigit;
+using BetTerminal.Games.SingleDigit.DidiziVavuzov;
+using BetTerminal.Games.SingleDigit.DizedaVavodi;
+using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
+using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Games.Wheels;
 using BetTerminal.Tests.Games.ThreeDigit;
 using BetTerminal.Tests.Games.SingleDigit;

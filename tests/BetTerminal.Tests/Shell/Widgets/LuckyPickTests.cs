@@ -1,6 +1,7 @@
 using System.Numerics;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Data;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Tests.Shell.Widgets;

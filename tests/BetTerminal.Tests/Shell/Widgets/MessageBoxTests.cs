@@ -1,5 +1,6 @@
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Data;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Tests.Shell.Widgets;

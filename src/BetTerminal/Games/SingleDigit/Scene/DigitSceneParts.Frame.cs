@@ -45,7 +45,7 @@ public static partial class DigitSceneParts
     public static SceneObject ScreenBlock(SceneObject root, float width)
     {
         var block = Node(root, "ScreenBlock", 0, Top, width, Bottom - Top);
-        block.AddComponent<Image>().Color = Color.Clear;
+        block.AddComponent<Image>().Color = Theme.Base.Clear;
         block.SetActive(false);
         return block;
     }
@@ -62,7 +62,7 @@ public static partial class DigitSceneParts
 
     /// <summary>The dark disc behind a wheel, <paramref name="margin"/> wider than it all round.</summary>
     public static void Halo(SceneObject set, float cx, float cy, float size, float margin) =>
-        Box(set, "Halo", cx - size / 2 - margin, cy - size / 2 - margin, size + 2 * margin, size + 2 * margin, Color.FromBytes(0, 0, 0, 90), (size + 2 * margin) / 2);
+        Box(set, "Halo", cx - size / 2 - margin, cy - size / 2 - margin, size + 2 * margin, size + 2 * margin, Theme.Digits.Halo, (size + 2 * margin) / 2);
 
     /// <summary>A one-digit wheel on its halo, given to the wheel component that spins it.</summary>
     public static void SpinWheel(SceneObject set, DigitWheel wheel, float cx, float cy, float size, Color a, Color b, float fontSize)

@@ -16,6 +16,12 @@ public static partial class DigitSceneParts
     public const float TopBarHeight = Wheels.WheelSceneKit.TopBarHeight, BottomBarHeight = Wheels.WheelSceneKit.BottomBarHeight,
         BottomBarTop = Wheels.WheelSceneKit.BottomBarTop;
 
+    /// <summary>Where the single-target boards put the auto-play window and the number pad over it.</summary>
+    internal const float AutoPlayX = 1022, NumberPadTop = TopBarHeight + 44;
+
+    /// <summary>The advance-draw badge of the jackpot boards, by the name the screens find it under.</summary>
+    public const string AdvanceDrawBadgeName = "NumberAdanceDrawShowToMainScreen(Called ByGam.find)";
+
     /// <summary>
     /// The info window over the game: its pages (rules and payout) switched by tabs, closed by CLOSE.
     /// Hidden until the RULES button opens it.

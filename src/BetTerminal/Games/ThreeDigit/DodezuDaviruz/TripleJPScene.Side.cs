@@ -61,7 +61,6 @@ public static partial class TripleJPScene
     private static void BuildBanner(SceneObject root, TrippleJPMainScript screen) =>
         screen.Winwindow = BigWinBanner.Build(root, "Winwindow", (SideX - 10) / 2f + 10, Kit.TopBarHeight + 200, 640, 330);
 
-
     // ------------------------------------------------------------ the info window's pages
 
     private static SceneObject PayoutPage(SceneObject window)
@@ -98,15 +97,4 @@ public static partial class TripleJPScene
         "ADVANCE buys the same ticket for later draws too. CANCEL voids your last ticket, REPRINT prints it again,\n" +
         "TICKETS lists your previous tickets; RESULTS and REPORTS show the day's results and your sales.\n\n" +
         "Every stake must lie between the minimum and the maximum of your stake level.";
-}
-
-/// <summary>On the reprint panel: when it is put away, the jackpot sphere shows again.</summary>
-public sealed class SphereOnClose : Component
-{
-    public TrippleJPMainScript? screen;
-
-    protected override void OnDisable()
-    {
-        if (Exists(screen)) screen.EnableSpere();
-    }
 }

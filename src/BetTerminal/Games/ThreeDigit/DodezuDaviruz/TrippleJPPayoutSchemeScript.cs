@@ -1,3 +1,5 @@
+using BetTerminal.Games.Wheels;
+
 namespace BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 
 /// <summary>

@@ -85,7 +85,7 @@ public static class AdvanceDrawPanelBuilder
     public static SceneObject Badge(SceneObject parent, float x, float y, float size = 26)
     {
         var badge = Box(parent, "AdvanceDrawBadge", x, y, size, size, AdvanceDraw.BadgeColor.WithAlpha(0), size / 2).SceneObject;
-        FillLabel(badge, "BadgeCount", "", 14, Color.White, FontStyle.Bold);
+        FillLabel(badge, "BadgeCount", "", 14, Theme.Base.White, FontStyle.Bold);
         return badge;
     }
 }

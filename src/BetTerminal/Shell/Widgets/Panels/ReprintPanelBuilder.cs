@@ -59,7 +59,7 @@ public static class ReprintPanelBuilder
         {
             var (_, cx, cw) = Columns[c];
             var cell = Box(row, "Cell" + c, cx + 2, 4, cw - 4, RowHeight - 8, C.PanelLight, 6);
-            var text = FillLabel(cell.SceneObject, "Text", "", 17, Color.FromBytes(20, 24, 32), c == 5 ? FontStyle.Bold : FontStyle.Normal);
+            var text = FillLabel(cell.SceneObject, "Text", "", 17, Theme.Shell.TextDark, c == 5 ? FontStyle.Bold : FontStyle.Normal);
             text.Color = C.Ivory;
         }
         row.SetActive(false);

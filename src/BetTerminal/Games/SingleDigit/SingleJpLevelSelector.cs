@@ -1,7 +1,0 @@
-namespace BetTerminal.Games.SingleDigit;
-
-/// <summary>The stake-level screen of Didizi Vavuzov: the one-digit level screen, writing this game's draw kind.</summary>
-public class SingleJpLevelSelector : STLevelselector
-{
-    protected override void StoreDrawKind(string kind) => SingleJPMainScript.drtype = kind;
-}

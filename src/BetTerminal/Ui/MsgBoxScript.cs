@@ -1,0 +1,56 @@
+using System.Collections;
+using System.Numerics;
+using BetTerminal.Art;
+using Engine;
+
+namespace BetTerminal.Ui;
+
+/// <summary>The component on the box template: its text, its 2-second life and its close-on-click.</summary>
+public class MsgBoxScript : Component
+{
+    public const float LifeSeconds = 2f;
+
+    /// <summary>Where the message is written.</summary>
+    public ITextTarget? messageText;
+
+    /// <summary>A second text element of the template; nothing writes it.</summary>
+    public ITextTarget? m_tranText;
+
+    /// <summary>The message shown (kept also when no text element is attached).</summary>
+    public string Message { get; private set; } = "";
+
+    private Routine? _life;
+    private bool _started;
+
+    /// <summary>Shows the text; a text that replaces another is given its own 2 seconds.</summary>
+    public void SetMessage(string message)
+    {
+        Message = message;
+        if (messageText != null) messageText.text = message;
+        if (!_started || !SceneObject.ActiveInHierarchy) return;
+        if (_life != null) StopRoutine(_life);
+        _life = StartRoutine(Life());
+    }
+
+    protected override void Start()
+    {
+        _started = true;
+        _life = StartRoutine(Life());
+        BindClose();
+    }
+
+    private IEnumerator Life()
+    {
+        yield return Wait.Seconds(LifeSeconds);
+        if (SceneObject.FindByName(MessageBox.BoxName) != null) SceneObject.Destroy(SceneObject);
+    }
+
+    /// <summary>A click anywhere on the box closes it: the root's button calls <see cref="CloseButtonClick"/>.</summary>
+    private void BindClose()
+    {
+        GetComponent<IClickSource>()?.AddClickListener(CloseButtonClick);
+    }
+
+    /// <summary>Destroys the box at once.</summary>
+    public void CloseButtonClick() => SceneObject.Destroy(SceneObject);
+}

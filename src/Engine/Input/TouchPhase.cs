@@ -1,0 +1,3 @@
+namespace Engine;
+
+public enum TouchPhase { Began, Moved, Stationary, Ended }

@@ -1,0 +1,4 @@
+namespace Engine.Platform.Net;
+
+/// <summary>No data arrived within the allowed wait.</summary>
+public sealed class TcpReadTimeoutException(string message) : TimeoutException(message);

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public interface IDeselectHandler : IEventSystemHandler { void OnDeselect(BaseEventData e); }

@@ -1,0 +1,3 @@
+namespace Engine;
+
+public interface IDragHandler : IEventSystemHandler { void OnDrag(PointerEventData e); }

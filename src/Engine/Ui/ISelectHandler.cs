@@ -1,0 +1,3 @@
+namespace Engine;
+
+public interface ISelectHandler : IEventSystemHandler { void OnSelect(BaseEventData e); }

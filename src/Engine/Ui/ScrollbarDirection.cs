@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Engine;
+
+public enum ScrollbarDirection { LeftToRight, RightToLeft, BottomToTop, TopToBottom }
