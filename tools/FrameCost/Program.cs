@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3 --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -105,6 +105,7 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["single"] = ("DIZEDA VAVODI", "ST1"),
     ["singlejp"] = ("DIZEDA VAVODI JACKPOT", "SJ1"),
     ["double"] = ("RAREDU DUREVIZ", "DJ1"),
+    ["roulette"] = ("ROULETTE", "RS1"),
 };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
@@ -121,9 +122,10 @@ if (boards.TryGetValue(screen, out var game))
     Frames(2);
     string lobby = world.Scenes.ActiveSceneName ?? "";
     Click(Find(game.Code));
-    Until(() => world.Scenes.ActiveSceneName != lobby && SceneObject.FindByName("Level1") != null, 30, "the game");
+    // A table opens at the level the server keeps for the player, without its level screen.
+    Until(() => world.Scenes.ActiveSceneName != lobby && (SceneObject.FindByName("Level1") != null || SceneObject.FindByName("BetButtons") != null), 30, "the game");
     Frames(3);
-    Click(Find("Level1"));
+    if (SceneObject.FindByName("Level1") is { } level) Click(level);
     Frames(30);
 }
 if (screen == "pick3")

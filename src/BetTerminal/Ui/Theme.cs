@@ -278,12 +278,22 @@ public static class Theme
         public static readonly Color PictureSunCore = Color.FromBytes(255, 200, 40);
     }
 
-    /// <summary>
-    /// The number tables: the Pick 3 desk (a dense light entry grid on slate), the joker's cards and the
-    /// up-down game's dice.
-    /// </summary>
+    /// <summary>The number tables: Pick 3's dense light entry grid on a slate desk, the joker's cards and the up-down game's dice.</summary>
     public static class NumberTable
     {
+        public static readonly Color SuitRed = new(0.80f, 0.08f, 0.10f, 1);
+        public static readonly Color SuitBlack = new(0.08f, 0.08f, 0.10f, 1);
+        public static readonly Color CardFace = new(0.98f, 0.97f, 0.93f, 1);
+        public static readonly Color CardEdge = new(0.35f, 0.35f, 0.38f, 1);
+        public static readonly Color DieFace = new(0.97f, 0.97f, 0.97f, 1);
+        public static readonly Color DieEdge = new(0.3f, 0.3f, 0.3f, 1);
+        public static readonly Color Pip = new(0.1f, 0.1f, 0.1f, 1);
+        /// <summary>The dice total over seven, under seven and seven, and its text.</summary>
+        public static readonly Color TotalUp = new(0.1f, 0.55f, 0.25f, 1);
+        public static readonly Color TotalDown = new(0.75f, 0.15f, 0.15f, 1);
+        public static readonly Color TotalSeven = new(0.15f, 0.3f, 0.75f, 1);
+        public static readonly Color TotalText = Color.White;
+
         public static readonly Color Desk = Color.FromBytes(24, 32, 46);
         public static readonly Color Panel = Color.FromBytes(34, 46, 66);
         public static readonly Color PanelEdge = Color.FromBytes(70, 92, 126);
@@ -309,19 +319,6 @@ public static class Theme
         public static readonly Color Key = Color.FromBytes(58, 72, 98);
         public static readonly Color Slot = Color.FromBytes(20, 28, 42);
         public static readonly Color Veil = new(0.02f, 0.03f, 0.06f, 0.45f);
-
-        public static readonly Color SuitRed = new(0.80f, 0.08f, 0.10f, 1);
-        public static readonly Color SuitBlack = new(0.08f, 0.08f, 0.10f, 1);
-        public static readonly Color CardFace = new(0.98f, 0.97f, 0.93f, 1);
-        public static readonly Color CardEdge = new(0.35f, 0.35f, 0.38f, 1);
-        public static readonly Color DieFace = new(0.97f, 0.97f, 0.97f, 1);
-        public static readonly Color DieEdge = new(0.3f, 0.3f, 0.3f, 1);
-        public static readonly Color Pip = new(0.1f, 0.1f, 0.1f, 1);
-        /// <summary>The dice total over seven, under seven and seven, and its text.</summary>
-        public static readonly Color TotalUp = new(0.1f, 0.55f, 0.25f, 1);
-        public static readonly Color TotalDown = new(0.75f, 0.15f, 0.15f, 1);
-        public static readonly Color TotalSeven = new(0.15f, 0.3f, 0.75f, 1);
-        public static readonly Color TotalText = Color.White;
     }
 
     /// <summary>The 4-digit games: the colours of their ten series, by series index.</summary>
@@ -339,6 +336,40 @@ public static class Theme
             Color.FromBytes(163, 174, 167),
             Color.FromBytes(169, 191, 148),
             Color.FromBytes(84, 188, 207),
+        });
+    }
+
+    /// <summary>The roulette table, its racetrack, chips and result panels.</summary>
+    public static class Roulette
+    {
+        public static readonly Color Felt = Color.FromBytes(12, 84, 52);
+        public static readonly Color FeltDark = Color.FromBytes(6, 52, 32);
+        public static readonly Color Line = Color.FromBytes(236, 226, 196);
+        public static readonly Color Red = Color.FromBytes(178, 24, 32);
+        public static readonly Color Black = Color.FromBytes(22, 22, 26);
+        public static readonly Color Green = Color.FromBytes(18, 122, 60);
+        public static readonly Color Outside = Color.FromBytes(14, 70, 44);
+        public static readonly Color Hotspot = Color.FromBytes(255, 255, 255, 0);
+        public static readonly Color Hover = Color.FromBytes(255, 236, 150, 70);
+        public static readonly Color Racetrack = Color.FromBytes(10, 66, 40);
+        public static readonly Color RacetrackGroup = Color.FromBytes(20, 96, 60);
+        public static readonly Color Trophy = Color.FromBytes(255, 214, 64);
+        public static readonly Color WinGlow = Color.FromBytes(255, 236, 120, 200);
+        public static readonly Color ChipText = Color.White;
+        public static readonly Color DeleteOverlay = Color.FromBytes(210, 40, 40, 150);
+        public static readonly Color Selection = new(0.8f, 0.8f, 0.95f, 1);
+        public static readonly Color Hot = Color.FromBytes(236, 96, 40);
+        public static readonly Color Cold = Color.FromBytes(70, 150, 230);
+        public static readonly Color RowBlue = Color.FromBytes(24, 40, 70);
+        public static readonly Color RowCyan = Color.FromBytes(20, 60, 74);
+        public static readonly Color RowHighlight = Color.FromBytes(64, 96, 150);
+
+        /// <summary>The ten chip templates of the spots' stakes, from the odd-stake chip to the multiple of 5000.</summary>
+        public static IReadOnlyList<Color> Chips { get; } = ImmutableArray.Create(new[]
+        {
+            Color.FromBytes(200, 200, 208), Color.FromBytes(236, 196, 40), Color.FromBytes(200, 36, 44), Color.FromBytes(36, 96, 200),
+            Color.FromBytes(30, 150, 80), Color.FromBytes(24, 24, 30), Color.FromBytes(130, 60, 180), Color.FromBytes(236, 128, 30),
+            Color.FromBytes(20, 160, 170), Color.FromBytes(150, 110, 30),
         });
     }
 }

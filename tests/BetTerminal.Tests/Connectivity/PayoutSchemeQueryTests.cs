@@ -28,13 +28,15 @@ public class PayoutSchemeQueryTests : IDisposable
     }
 
     [Theory]
-    [InlineData(164, new float[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
-    [InlineData(157, new float[] { 1, 2, 3, 0, 4, 5, 6, 7 })]
-    [InlineData(37, new float[] { 0, 0, 0, 0, 0, 0, 0, 0 })]
-    public void Roulette_lines_go_to_the_fields_of_its_table(int spots, float[] expected)
+    // The count of prize lines says the wheel: the spots the opening knows may be another roulette game's.
+    [InlineData(157, 8, new float[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
+    [InlineData(164, 7, new float[] { 1, 2, 3, 0, 4, 5, 6, 7 })]
+    [InlineData(0, 8, new float[] { 1, 2, 3, 4, 5, 6, 7, 8 })]
+    [InlineData(37, 3, new float[] { 0, 0, 0, 0, 0, 0, 0, 0 })]
+    public void Roulette_lines_go_to_the_fields_of_its_wheel(int spots, int lines, float[] expected)
     {
         Globals.NumberOfButtons = spots;
-        Ask('R', Scheme(2.5, Lines(1, 2, 3, 4, 5, 6, 7, 8)));
+        Ask('R', Scheme(2.5, Lines(new double[] { 1, 2, 3, 4, 5, 6, 7, 8 }[..lines])));
 
         Assert.Equal(2.5f, Globals.RouletteMrp);
         Assert.Equal(expected, new[] { Globals.ROctoDecuplePay, Globals.RDuoDecuplePay, Globals.RHextuplePay, Globals.RQuintuple,

@@ -20,7 +20,7 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
         SceneObject.FindByName(TopLeftCamera.ObjectName)?.GetComponent<TopLeftCamera>()?.PlayNoMoreBets();
 
     public override IReadOnlyList<GameScene> Scenes { get; } =
-        [new(Shell.Menu.SceneNames.Roulette, "Roulette"), new(Shell.Menu.SceneNames.AmericanRoulette, "American Roulette"), GameScene.Mobile(Shell.Menu.SceneNames.RouletteMobile)];
+        [new(Shell.Menu.SceneNames.Roulette, "Roulette", Scene.RouletteScene.BuildEuropean), new(Shell.Menu.SceneNames.AmericanRoulette, "American Roulette", Scene.RouletteScene.BuildAmerican), GameScene.Mobile(Shell.Menu.SceneNames.RouletteMobile)];
 
     public override GameReports Reports { get; } = new RouletteReports();
 
@@ -80,6 +80,7 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             if (camera is not null) link.StartHostedRoutine(camera.CameraAnimationStart());
             SeedFromDrawTime(link);
             if (american) Live(StartBallAnimationPosition.starBallAnimationObj)?.starBallPostionToStartAnimation();
+            screen.ResultTaken(pocket, 'F');
         }
         else if (r.Table)
         {
@@ -91,6 +92,7 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             SeedFromDrawTime(link);
             StartTriggerScript.outtrig = link.World.Random.Range(0, StartPositions);
             ArmStartPosition(camera, StartTriggerScript.outtrig);
+            screen.ResultTaken(american ? pocket : Globals.valStopRTable, 'T');
         }
         else if (r.OnDemand)
         {
@@ -106,6 +108,7 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             }
             if (camera is not null) link.StartHostedRoutine(camera.CameraAnimationStart());
             if (american) Live(StartBallAnimationPosition.starBallAnimationObj)?.starBallPostionToStartAnimation();
+            screen.ResultTaken(pocket, 'O');
         }
     }
 
@@ -187,12 +190,16 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
     public override int PricedTotal(long total) => TicketText.WholePart(Globals.RouletteMrp * total);
     public override float PointPrice => Globals.RouletteMrp;
 
-    /// <summary>The wheel's scheme by its table's number of spots: 164 spots carry a quintuple line, 157 none.</summary>
+    /// <summary>
+    /// The wheel's scheme by its count of prize lines: the American wheel's eight carry a quintuple line,
+    /// the European seven none. (The table's number of spots is known only for the first game of the
+    /// roulette menu when the scheme is read; the lines say it for every game.)
+    /// </summary>
     public void StorePayouts(ref ZoltReply reply, float mrp, int n)
     {
         Globals.RouletteMrp = mrp;
         float[] lines = ZOLT.ReadLines(ref reply, n);
-        switch (Globals.NumberOfButtons)
+        switch (n >= 8 ? 164 : n == 7 ? 157 : Globals.NumberOfButtons)
         {
             case 164:
                 ZOLT.Store(lines, 0, ref Globals.ROctoDecuplePay); ZOLT.Store(lines, 1, ref Globals.RDuoDecuplePay);
@@ -210,6 +217,17 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
     }
 
     public bool SecondLookUsesOrdinaryLoader => true;
+
+    /// <summary>The open game's number of table spots from its menu entry (the opening sets it for the menu's first game only).</summary>
+    internal static int SpotsOfOpenGame()
+    {
+        if (!Globals.HasCurrentGame) return Globals.NumberOfButtons;
+        string code = WireText.Ascii(Globals.GameList![Globals.CurrentGameNumber].lt_code).TrimEnd('\0').Trim();
+        foreach (var menu in Globals.MenuItems)
+            foreach (var e in menu.menuitems)
+                if (WireText.Ascii(e.lt_code).TrimEnd('\0').Trim() == code && e.combination > 0) return e.combination;
+        return Globals.NumberOfButtons;
+    }
 
     /// <summary>The American wheel's top camera, which the history panel covered, comes back.</summary>
     public void HistoryClosed()

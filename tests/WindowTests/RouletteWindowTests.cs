@@ -1,0 +1,71 @@
+using BetTerminal.Data;
+using BetTerminal.Games.Roulette;
+using BetTerminal.Shell.Menu;
+using Engine;
+
+namespace WindowTests;
+
+/// <summary>Roulette in the real window: a round by clicks from the lobby, with chips on several spot kinds and the racetrack, and pictures of the table and the result.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindowTest
+{
+    protected override WindowFixture Window => window;
+
+    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 36);
+
+    private static TerminalSession NewSession(World world)
+    {
+        var session = new TerminalSession(world, null, ServerStart);
+        session.AttachLinks();
+        return session;
+    }
+
+    [WindowFact]
+    public void A_roulette_spin_round_is_played_by_clicks_from_the_lobby_to_the_result_and_the_table_opens_again()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, NewSession);
+            try
+            {
+                session.Server.Control.ForceNextResult("RS1", "23");
+                OpenFromLobby(world, "ROULETTE");
+                Click(world, "RS1");
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.Roulette && RouletteMainScript.m_roulMainScript is { } t && t.IsActiveAndEnabled, 10);
+                Frames(4);
+                var table = RouletteMainScript.m_roulMainScript!;
+                int errors = world.Errors.Count;
+
+                ClickPath(world, "ChipContainer", "10");
+                ClickPath(world, "BetButtons", "23");
+                ClickPath(world, "BetButtons", "20-23");
+                ClickPath(world, "BetButtons", "19-20-21-22-23-24");
+                ClickPath(world, "BetButtons", "13-14-15-16-17-18-19-20-21-22-23-24");
+                ClickPath(world, "TiersButtons", RacetrackParts.Tiers);
+                ClickPath(world, "TiersButtons", RacetrackParts.NeighbourName(0));
+                Frames(3);
+                Assert.True(Globals.TotalBet >= 10 * (4 + 6 + 5), $"stakes {Globals.TotalBet}");
+                Assert.Equal(60, table.RacetrackSpotNamed(RacetrackParts.Tiers)!.CurrentBet);
+                Shot("roulette-table-with-stakes");
+
+                Click(world, "PlayButton");
+                Until(() => table.RoundRunning || table.RoundsEnded > 0, 15);
+                Frames(2);
+                Shot("roulette-round-running");
+                Until(() => table.RoundsEnded > 0 && table.TakesInput, 20);
+                Frames(6);
+                Assert.Equal(23, table.LastRoundPocket);
+                Assert.Equal(23, table.TrophyNumber);
+                Assert.Equal(0, Globals.TotalBet);
+                Assert.Equal(session.Server.Control.Account(TerminalSession.User).Balance, Globals.UserMoney, 2);
+                Shot("roulette-result");
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+}
