@@ -52,7 +52,12 @@ public abstract partial class NumberScreen
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
 
-    public void OpenResultCanvas() => reports?.OpenResults();
+    /// <summary>The result sheet of the server's day (the sale reports take the server's date themselves).</summary>
+    public void OpenResultCanvas()
+    {
+        Globals.SelectedDateCalendare = Globals.GetServerTime();
+        if (reports?.Results is { IsDestroyed: false } sheet) sheet.Open(Globals.SelectedDateCalendare);
+    }
 
     public void OpenReportCanvas()
     {
