@@ -82,6 +82,20 @@ public sealed class Pick3WindowTests(WindowFixture window) : WheelRoundWindowTes
                 user.Do("type --delay 40 4");
                 Assert.Equal(4, BetTerminal.Games.NumberTable.Pick3.ThreeDigitEntry.Triple_GameManger.STRAIGHT_TABLE[0, 18]);
                 Shot("pick3-entry-screen");
+
+                // Back on Pick 3 (the entry screen's ticket is asked about), the customize panel with two rows typed.
+                user.Tap(Find(world, "EntryButton")!);
+                Until(() => BetTerminal.Shell.Widgets.QuestionBox.Open != null, 5);
+                BetTerminal.Shell.Widgets.QuestionBox.Open!.Yes();
+                Until(() => world.Scenes.ActiveSceneName == Pick3Scene.SceneName, 10);
+                Frames(6);
+                var again = FB_GameManager.obj_fb_gamemanager!;
+                user.Tap(Find(world, "CustomizeButton")!);
+                Frames(3);
+                Assert.True(again.customizeGame!.PanelIsOpen);
+                user.Do("type --delay 40 123453");
+                Assert.Equal(("123", "45", "3"), (again.customizeGame.Rows[0].NumberIP!.Text, again.customizeGame.Rows[0].AmtIP!.Text, again.customizeGame.Rows[1].NumberIP!.Text));
+                Shot("pick3-customize");
             }
             finally
             {

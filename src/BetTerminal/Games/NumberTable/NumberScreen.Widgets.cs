@@ -37,14 +37,27 @@ public abstract partial class NumberScreen
 
     public void ReprintTicket()
     {
+        DialogsOff();
         if (Exists(reprintPanel)) reprintPanel.SceneObject.SetActive(true);
     }
 
-    public void OpenReportPop() => Controls.SetActive(Reportpopup, true);
+    public void OpenReportPop()
+    {
+        DialogsOff();
+        Controls.SetActive(Reportpopup, true);
+    }
+
+    /// <summary>The screen's own dialogs (a lucky pick) that the reprint panel and the report chooser replace.</summary>
+    protected virtual void DialogsOff() { }
 
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
 
-    public void OpenResultCanvas() => reports?.OpenResults();
+    /// <summary>The result sheet of the server's day (the sale reports take the server's date themselves).</summary>
+    public void OpenResultCanvas()
+    {
+        Globals.SelectedDateCalendare = Globals.GetServerTime();
+        if (reports?.Results is { IsDestroyed: false } sheet) sheet.Open(Globals.SelectedDateCalendare);
+    }
 
     public void OpenReportCanvas()
     {

@@ -47,11 +47,12 @@ public partial class FB_GameManager
         foreach (var t in MultiToggles) if (t != null) t.Interactable = series;
         if (AllToggle != null) AllToggle.Interactable = series;
         // The pairs and the positions have no series: the toggles give way to what the grid holds.
-        Controls.SetActive(SeriesPanel, series);
-        if (SeriesNote != null) SeriesNote.SceneObject.SetActive(!series);
+        Controls.SetActive(SeriesPanel, series && !CustomizeOpen);
+        if (SeriesNote != null) SeriesNote.SceneObject.SetActive(!series && !CustomizeOpen);
         if (SeriesNote != null) SeriesNote.Content = kind == Pick3Kind.Position ? PositionNote : PairNote;
-        Controls.SetActive(GridPanel, kind != Pick3Kind.Position);
-        Controls.SetActive(PositionPanel, kind == Pick3Kind.Position);
+        // Under the customize panel the grid is put away: its cells would take the rows' focus moves.
+        Controls.SetActive(GridPanel, kind != Pick3Kind.Position && !CustomizeOpen);
+        Controls.SetActive(PositionPanel, kind == Pick3Kind.Position && !CustomizeOpen);
         CustomKeyboard.SBClear?.Invoke();
         SelectSeries(0);
     }

@@ -234,6 +234,11 @@ public partial class FB_GameManager : NumberScreen
         World.Scenes.LoadScene(scene);
     }
 
+    protected override void DialogsOff()
+    {
+        if (Exists(luckyPick)) luckyPick.closePanel();
+    }
+
     protected override ShortcutActions Shortcuts()
     {
         var keys = base.Shortcuts();

@@ -22,7 +22,10 @@ public sealed class Pick3CustomizeTests : Pick3SceneTest
         Host.Step();
         Assert.True(Panel.PanelIsOpen);
         Assert.False(screen.KindTabs[(int)Pick3Kind.Position]!.Interactable);
-        Row(0, "123", "2");
+        // A full number field hands the focus to its quantity, a full quantity to the next row.
+        TypeInto(Panel.Rows[0].NumberIP!, "123");
+        Type("2");
+        Assert.Equal("2", Panel.Rows[0].AmtIP!.Text);
         Row(1, "5", "3");
         Row(2, "123", "5");
         Assert.Equal(10f, Globals.TotalBet);

@@ -46,6 +46,12 @@ public sealed class Pick3RoundTests : Pick3SceneTest
     {
         var screen = Open();
         AssertInContentArea("the grid");
+        // F5: the result sheet of the server's day.
+        screen.OpenResultCanvas();
+        Assert.Equal(new DateTime(2026, 3, 5), Globals.SelectedDateCalendare.Date);
+        Assert.True(screen.reports!.Results!.M_ResultCanvas!.ActiveInHierarchy);
+        AssertInContentArea("the result sheet");
+        screen.reports.CloseAll();
         screen.OpenKind(Pick3Kind.Position);
         AssertInContentArea("the positions");
         screen.customizeGame!.OpenCanvas();

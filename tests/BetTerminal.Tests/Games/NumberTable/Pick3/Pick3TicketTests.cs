@@ -146,11 +146,38 @@ public sealed class Pick3TicketTests : Pick3SceneTest
         foreach (int n in new[] { 12, 21, 67, 76, 17, 71, 62, 26 }) Assert.Equal(4, FB_GameManager.STRAIGHT_TABLE[0, n]);
         Assert.Equal(32f, Globals.TotalBet);
         screen.ResetData();
+        // Family 2: only its twenty cells take input, and one of them fills all twenty.
+        FB_Table.obj_fb_table!.PressFamily(1);
+        Assert.False(screen.GridCells[12]!.Interactable);
+        TypeInto(screen.GridCells[27]!, "3");
+        Assert.Equal(60f, Globals.TotalBet);
+        Assert.Equal((3, 3, 0), (FB_GameManager.STRAIGHT_TABLE[0, 0], FB_GameManager.STRAIGHT_TABLE[0, 94], FB_GameManager.STRAIGHT_TABLE[0, 12]));
+        screen.ResetData();
+        Assert.True(screen.GridCells[12]!.Interactable);
         screen.MultiToggles[2]!.IsOn = true;
         screen.MultiToggles[7]!.IsOn = true;
         TypeInto(screen.GridCells[11]!, "4");
         Assert.Equal((4, 4, 0), (FB_GameManager.STRAIGHT_TABLE[2, 11], FB_GameManager.STRAIGHT_TABLE[7, 11], FB_GameManager.STRAIGHT_TABLE[0, 11]));
         screen.MultiToggles[7]!.IsOn = false;
         Assert.Equal((4, 0), (FB_GameManager.STRAIGHT_TABLE[2, 11], FB_GameManager.STRAIGHT_TABLE[7, 11]));
+    }
+
+    [Fact]
+    public void Lucky_pick_fills_drawn_cells_of_the_grid_and_is_refused_on_the_positions()
+    {
+        var screen = Open();
+        screen.OpenLuckyPickPanel();
+        var lucky = screen.luckyPick!;
+        Assert.True(lucky.Panel!.ActiveSelf);
+        TypeInto(lucky.NoIP!, "5");
+        TypeInto(lucky.AmtIP!, "3");
+        lucky.OK();
+        Host.Step();
+        Assert.Equal(15f, Globals.TotalBet);
+        Assert.Equal(5, screen.GridCells.Count(c => c!.Text == "3"));
+        Tab(Pick3Kind.Position);
+        screen.OpenLuckyPickPanel();
+        Assert.Equal(FB_GameManager.NoLuckyPickOnPositionsText, Message);
+        Assert.False(lucky.Panel.ActiveSelf);
     }
 }

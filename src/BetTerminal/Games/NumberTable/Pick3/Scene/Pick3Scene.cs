@@ -81,6 +81,10 @@ public static class Pick3Scene
         screen.LastTran = Text(bar, "LastTran", "", 680, 16, 200, 22, 14, style: FontStyle.Bold).AsTextTarget();
         Text(bar, "AmountCaption", "AMOUNT", 890, 2, 120, 16, 11, N.Muted);
         screen.LastSaleAmt = Text(bar, "LastSaleAmt", "", 890, 16, 120, 22, 14, style: FontStyle.Bold).AsTextTarget();
+        // The game's other entry screen: the older one from Pick 3, Pick 3 from the older one.
+        bool entry = title != "PICK 3";
+        Button(bar, "EntryButton", entry ? "PICK 3 SCREEN" : "OLDER ENTRY", 1120, 5, 150, 30, N.Quiet, 13,
+            () => screen.OpenScreen(entry ? SceneName : EntrySceneName));
     }
 
     private static void Tabs(SceneObject root, FB_GameManager screen, int kinds)
@@ -279,7 +283,6 @@ public static class Pick3Scene
             ("ReportButton", "REPORTS  F4", N.Quiet, screen.OpenReportPop),
             ("CancelButton", "CANCEL  F10", N.Quiet, screen.CancelTicket),
             ("ExitButton", "EXIT", N.Clear, screen.LeaveBoard),
-            ("EntryButton", entry ? "PICK 3" : "OLDER ENTRY", N.Quiet, () => screen.OpenScreen(entry ? SceneName : EntrySceneName)),
         };
         string[] entryOnly = ["LuckyPickButton", "CustomizeButton", "Family1Button", "Family2Button"];
         var buttons = entry ? all.Where(b => !entryOnly.Contains(b.Name)).ToArray() : all;
@@ -340,10 +343,11 @@ public static class Pick3Scene
             number.PlaceholderText = "number";
             var qty = Field(row, "Qty", 172, 2, 100, 36, 2, 17);
             qty.PlaceholderText = "Qty";
-            foreach (var f in new[] { number, qty })
+            // A number may start with zeros (007); a quantity may not.
+            foreach (var (f, type) in new[] { (number, InputTypes.PositiveIntegers), (qty, InputTypes.PositiveIntegersWithoutPreceding0) })
             {
                 var v = f.SceneObject.AddComponent<ValidateInputPic3>();
-                v.inputType = InputTypes.PositiveIntegers;
+                v.inputType = type;
                 v.moveDirection = MoveDirection.Right;
             }
             var cust = row.AddComponent<CustIP>();
