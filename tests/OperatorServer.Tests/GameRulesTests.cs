@@ -8,6 +8,19 @@ public sealed class GameRulesTests
 {
     private static readonly GameCatalogue Catalogue = DefaultCatalogue.Create();
 
+    [Theory]
+    [InlineData("2305")]
+    [InlineData("45 7")]
+    [InlineData("6 4 ")]
+    [InlineData("53")]
+    [InlineData("8123")]
+    public void A_Pick_3_line_whose_places_are_not_all_digits_is_no_bet(string pattern)
+    {
+        GameDefinition game = Catalogue.Find("P3")!;
+        bool taken = GameRules.For(game.Type).Interpret(new RawLine(pattern, "", 1, null), game) is not null;
+        Assert.Equal(pattern == "2305", taken);
+    }
+
     private static double Factor(string code, string bet, string result, IReadOnlyList<int>? numbers = null)
     {
         GameDefinition game = Catalogue.Find(code)!;

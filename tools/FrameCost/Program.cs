@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|roulette --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -127,6 +127,15 @@ if (boards.TryGetValue(screen, out var game))
     Frames(3);
     if (SceneObject.FindByName("Level1") is { } level) Click(level);
     Frames(30);
+}
+if (screen == "pick3")
+{
+    // Pick 3 from its tab, with every grid cell holding a quantity: the idle picture of a full ticket.
+    Click(SceneObject.FindByName("PICK 3") ?? throw new InvalidOperationException("no Pick 3 tab"));
+    Until(() => world.Scenes.ActiveSceneName == SceneNames.PickThree && BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager != null, 120, "Pick 3");
+    Frames(10);
+    foreach (var cell in BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager!.GridCells) cell!.Text = "12";
+    Frames(10);
 }
 RL.SetMousePosition(2, 2);
 Frames(60);

@@ -278,7 +278,7 @@ public static class Theme
         public static readonly Color PictureSunCore = Color.FromBytes(255, 200, 40);
     }
 
-    /// <summary>The number tables: the joker's cards and the up-down game's dice.</summary>
+    /// <summary>The number tables: Pick 3's dense light entry grid on a slate desk, the joker's cards and the up-down game's dice.</summary>
     public static class NumberTable
     {
         public static readonly Color SuitRed = new(0.80f, 0.08f, 0.10f, 1);
@@ -293,6 +293,32 @@ public static class Theme
         public static readonly Color TotalDown = new(0.75f, 0.15f, 0.15f, 1);
         public static readonly Color TotalSeven = new(0.15f, 0.3f, 0.75f, 1);
         public static readonly Color TotalText = Color.White;
+
+        public static readonly Color Desk = Color.FromBytes(24, 32, 46);
+        public static readonly Color Panel = Color.FromBytes(34, 46, 66);
+        public static readonly Color PanelEdge = Color.FromBytes(70, 92, 126);
+        public static readonly Color Header = Color.FromBytes(16, 22, 34);
+        public static readonly Color Text = Color.FromBytes(236, 240, 246);
+        public static readonly Color Muted = Color.FromBytes(150, 164, 186);
+        public static readonly Color Accent = Base.Gold;
+        public static readonly Color CellText = Color.FromBytes(18, 24, 36);
+        public static readonly Color CellNumber = Color.FromBytes(120, 130, 148);
+        public static readonly Color LineInput = Color.FromBytes(255, 236, 170);
+        public static readonly Color Tab = Color.FromBytes(52, 68, 96);
+        public static readonly Color TabOn = Color.FromBytes(232, 187, 85);
+        public static readonly Color Series = Color.FromBytes(33, 181, 241);
+        public static readonly Color SeriesOn = Color.FromBytes(255, 214, 90);
+        public static readonly Color Multi = Color.FromBytes(70, 84, 110);
+        public static readonly Color MultiOn = Color.FromBytes(120, 220, 140);
+        /// <summary>The dot on a series or tab that holds quantities.</summary>
+        public static readonly Color BetMark = Color.FromBytes(230, 60, 80);
+        public static readonly Color Buy = Color.FromBytes(34, 140, 72);
+        public static readonly Color Clear = Color.FromBytes(168, 52, 52);
+        public static readonly Color Action = Color.FromBytes(48, 92, 160);
+        public static readonly Color Quiet = Color.FromBytes(70, 80, 98);
+        public static readonly Color Key = Color.FromBytes(58, 72, 98);
+        public static readonly Color Slot = Color.FromBytes(20, 28, 42);
+        public static readonly Color Veil = new(0.02f, 0.03f, 0.06f, 0.45f);
     }
 
     /// <summary>The 4-digit games: the colours of their ten series, by series index.</summary>

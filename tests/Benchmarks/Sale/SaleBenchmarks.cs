@@ -2,6 +2,7 @@ using BenchmarkDotNet.Attributes;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Pick3;
 using Engine;
 
 namespace Benchmarks.Sale;

@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Pick3;
 using Engine;
 using static BetTerminal.Tests.Connectivity.Wire;
 
@@ -158,6 +159,8 @@ public class ReceivePollTests : IDisposable
         var pick3Tran = pick3.LastTran = new SceneObject("PT").AddComponent<LinkFixture.Label>();
         var pick3Amount = pick3.LastSaleAmt = new SceneObject("PA").AddComponent<LinkFixture.Label>();
         _f.Host.Step();
+        // The screens ask for their last sale as they start; only what the sale reply asks counts here.
+        while (zolt.Requests.TryTake(out _)) { }
         _f.Client.lttype = letter;
         matkaTran.text = pick3Tran.text = pick3Amount.text = "before";
 

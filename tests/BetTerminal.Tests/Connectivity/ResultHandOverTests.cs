@@ -3,6 +3,7 @@ using BetTerminal.Games.CardTable;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using BetTerminal.Games.SingleDigit.DizedaVavodi;

@@ -329,10 +329,13 @@ public abstract partial class BoardRound
         Globals.ecount++;
         bool held = !Globals.boolInteractable;
         Globals.boolInteractable = true;
-        ClearBets();
+        if (!KeepsUnsoldBoard) ClearBets();
         Globals.boolInteractable = !held;
         UnsoldBoardDropped(held);
     }
+
+    /// <summary>Whether a board that was not sold stays as it was (a ticket screen's), rather than being emptied.</summary>
+    protected virtual bool KeepsUnsoldBoard => false;
 
     /// <summary>The screen's own step after an unsold board went; <paramref name="held"/> when a closing still holds input.</summary>
     protected virtual void UnsoldBoardDropped(bool held) { }

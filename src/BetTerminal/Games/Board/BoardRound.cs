@@ -1,4 +1,3 @@
-using BetTerminal.Games.Wheels;
 using BetTerminal.Shell.Widgets;
 using Engine;
 

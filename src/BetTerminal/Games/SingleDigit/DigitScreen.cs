@@ -36,8 +36,11 @@ public abstract partial class DigitScreen : WheelBoardScreen
     /// <summary>The open game's draw kind ("F" timed, "O" on demand).</summary>
     internal abstract string DrawKind { get; set; }
 
-    /// <summary>The drawn digit of the current draw, by draw kind; -1 for a kind without one.</summary>
-    internal abstract int DrawnDigit { get; set; }
+    /// <summary>The drawn digit of the current draw as the game stores it, by draw kind; -1 for a kind without one.</summary>
+    internal abstract int StoredDigit { get; set; }
+
+    /// <summary>The drawn digit this screen shows: the handed-over draw's; before one came, the stored one.</summary>
+    internal int DrawnDigit => Drawn is { } d ? d.Number : StoredDigit;
 
     /// <summary>Whether the board is sold when timed betting closes (otherwise only by Play).</summary>
     protected abstract bool SellsAtClose { get; }

@@ -37,7 +37,7 @@ public abstract class DigitWheel : Component
     /// <summary>The digit the labels were last set for.</summary>
     protected abstract int LabelledDigit { get; set; }
 
-    /// <summary>The drawn digit this wheel spins to.</summary>
+    /// <summary>The drawn digit as the game stores it: a wheel without its screen spins to it.</summary>
     protected abstract int DrawnDigit { get; }
 
     /// <summary>Label i shows (n + i) mod 10, so the drawn digit is on label 0.</summary>
@@ -62,7 +62,7 @@ public abstract class DigitWheel : Component
         if (screen != null) screen.DrawShowing = true;
         resetAnimFlag = true;
         int shown = DigitAtPointer();
-        SpinDigit = DrawnDigit;
+        SpinDigit = screen != null ? screen.DrawnDigit : DrawnDigit;
         SetWheelNumbers(SpinDigit < 0 ? 0 : SpinDigit);
         BeforeSpin();
         uiIntractible = false;

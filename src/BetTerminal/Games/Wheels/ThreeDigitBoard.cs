@@ -6,9 +6,11 @@ namespace BetTerminal.Games.Wheels;
 
 /// <summary>
 /// The static state of one three-digit screen as the shared stake inputs, round and result display reach
-/// it. Each game keeps its tables and flags in static fields of its own screen class (the sale and the
-/// auto-play window read them there); its board maps them, reading the field at every access so that a
-/// reset or a new table is seen at once. A board holds no state of its own. As a board of spots it has
+/// it. Each game keeps its tables and flags in static fields of its own classes (the sale and the
+/// auto-play window read them there), under the same names in both games: each abstract property names
+/// its static, and a game's board lists the classes that hold them (<see cref="MapsStaticsAttribute"/>),
+/// from which its mapping is generated; it reads the field at every access so that a reset or a new
+/// table is seen at once. A board holds no state of its own. As a board of spots it has
 /// three kinds, the last digits, the endings and the three-digit numbers, each with its level limits.
 /// </summary>
 public abstract class ThreeDigitBoard : SpotBoard
@@ -47,43 +49,69 @@ public abstract class ThreeDigitBoard : SpotBoard
     public override int CountLimit => Globals.betCountLimit;
 
     /// <summary>Stake in points per last digit (10), two-digit ending (100) and three-digit number (1000).</summary>
+    [StaticName("singleBet")]
     public abstract int[] Single { get; }
+    [StaticName("doubleBet")]
     public abstract int[] Double { get; }
+    [StaticName("trippleBet")]
     public abstract int[] Triple { get; }
 
     /// <summary>The tables taken by the last sale.</summary>
+    [StaticName("lsingleBet")]
     public abstract int[] LastSingle { get; }
+    [StaticName("ldoubleBet")]
     public abstract int[] LastDouble { get; }
+    [StaticName("ltrippleBet")]
     public abstract int[] LastTriple { get; }
 
+    /// <summary>The last sale's total and whether there is one, in the game's statics.</summary>
+    [StaticName("totalLastBet")]
+    public abstract override int TotalLastBet { get; set; }
+    [StaticName("isLastBetPresent")]
+    public abstract override bool LastBetPresent { get; set; }
+
     /// <summary>Points that one click on a number adds; 0 when no chip is chosen.</summary>
+    [StaticName("chipSelected")]
     public abstract int Chip { get; set; }
 
     /// <summary>The open game's draw kind ("F" timed, "O" on demand).</summary>
+    [StaticName("drtype")]
     public abstract string DrawKind { get; set; }
 
+    [StaticName("boolTripleUIInteractable")]
     public abstract bool UiInteractable { get; set; }
+    [StaticName("boolAnimover")]
     public abstract bool AnimOver { get; set; }
+    [StaticName("counter")]
     public abstract int Counter { get; set; }
 
+    [StaticName("eventSystem")]
     public abstract EventSystem? Events { get; set; }
 
     /// <summary>The live screen and its wheel set; none while the game is not open. The screen publishes itself here.</summary>
+    [StaticName("mainScript")]
     public abstract ThreeDigitScreen? Screen { get; set; }
+    [StaticName("wheelRotationScript")]
     public abstract ThreeDigitWheelSet? Wheels { get; }
 
     /// <summary>The buttons by number: the ten last digits, the hundred endings, the hundred places of the pane on show.</summary>
+    [StaticName("m_singleBUtScript")]
     public abstract WheelNumberButton?[] SingleButtons { get; }
+    [StaticName("m_doubleButtonScript")]
     public abstract WheelNumberButton?[] DoubleButtons { get; }
+    [StaticName("m_trippleBUtScript")]
     public abstract WheelNumberButton?[] PaneButtons { get; }
 
     /// <summary>The first number of the three-digit pane on show: 0, 100, ..., 900.</summary>
+    [StaticName("paneSelected")]
     public abstract int Pane { get; set; }
 
     /// <summary>The amount field opened last; at most one is open.</summary>
+    [StaticName("lastInputField")]
     public abstract SceneObject? LastInputField { get; set; }
 
     /// <summary>A stake-panel tab was pressed; every stake operation clears it.</summary>
+    [StaticName("togleClick")]
     public abstract bool PanelTabClicked { get; set; }
 
     /// <summary>

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Games.Board;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Ui;
@@ -30,6 +31,10 @@ internal abstract class ThreeDigitGameSeam : GameSeam
     private ThreeDigitScreen? Screen => Live(Board.Screen);
 
     /// <summary>The open screen's wheels spin to the result handed over; without them no draw is shown.</summary>
+    /// <summary>The drawn result handed to the live screen, before its wheels turn to it.</summary>
+    protected void HandToScreen(Client.BroadcastResult r, bool timed, int jackpotIndex = -1) =>
+        Live(Board.Screen)?.TakeDraw(new BoardDraw(r.Value, jackpotIndex, timed));
+
     protected void RotateOpenWheels()
     {
         // Without its screen open no draw is shown, and none may hold the input of another screen.

@@ -21,6 +21,9 @@ public abstract partial class ThreeDigitScreen
 
     /// <summary>The drawn number of the current draw, as the game stores it; -1 for a draw kind without one.</summary>
     protected abstract int WinningNumber();
+
+    /// <summary>The drawn number this screen shows: the handed-over draw's; before one came, the game's stored one.</summary>
+    internal int DrawnNumber => Drawn is { } d ? d.Number : WinningNumber();
     protected abstract void StoreWinningNumber(int number);
 
     /// <summary>The three-digit number of a result record (the last three characters of its result text).</summary>
@@ -104,7 +107,7 @@ public abstract partial class ThreeDigitScreen
     {
         _winsShowing = true;
         ShowRoundWin();
-        winno = Board.IsTimed || Board.IsOnDemand ? WinningNumber() : -1;
+        winno = Board.IsTimed || Board.IsOnDemand ? DrawnNumber : -1;
         if (winno < 0)
         {
             m_blink = true;
@@ -383,9 +386,10 @@ public abstract partial class ThreeDigitScreen
         if (list.Count > 0)
         {
             int last = ResultNumber(list[^1]);
-            if (last >= 0 && WinningNumber() != last)
+            if (last >= 0 && DrawnNumber != last)
             {
                 StoreWinningNumber(last);
+                DrawCorrected(last);
                 var wheels = Board.Wheels;
                 if (Exists(wheels))
                 {

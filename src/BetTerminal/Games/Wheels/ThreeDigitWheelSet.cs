@@ -61,7 +61,7 @@ public abstract class ThreeDigitWheelSet : Component
     /// <summary>Publishes the live wheel set in the game's static field.</summary>
     protected abstract void Publish();
 
-    /// <summary>The drawn number of the current draw, as the game stores it.</summary>
+    /// <summary>The drawn number of the current draw, as the game stores it (a set without its screen spins to it).</summary>
     protected abstract int WinningNumber();
 
     protected override void Wake()
@@ -95,7 +95,7 @@ public abstract class ThreeDigitWheelSet : Component
         (Board.Events ?? EventSystem.For(World)).SetSelectedGameObject(SceneObject);
 
         int[] before = { ShownDigit(0), ShownDigit(1), ShownDigit(2) };
-        SpinNumber = WinningNumber();
+        SpinNumber = Exists(screen) ? screen.DrawnNumber : WinningNumber();
         SeparateNumbers(SpinNumber);
         BeforeSpin();
         SetWheelNumbers(Winners);

@@ -4,8 +4,10 @@ using Engine;
 namespace BetTerminal.Shell.Widgets;
 
 /// <summary>
-/// The keystroke validator of the advance-draw count field and of the number games' entry fields:
-/// which characters go in, an upper limit on the value, and the focus moving on when the field is full.
+/// The keystroke validator of the advance-draw count field and the head of the number games' entry-field
+/// rules (which characters go in, an upper limit on the value, the focus moving on when the field is
+/// full). A screen's member adds a guard (<see cref="Guarded"/>) under which the screen writes many
+/// cells at once without normalising or focus moves; the limit still holds.
 /// </summary>
 public class AdvanceCanvasInputFeild : Component
 {
@@ -58,15 +60,23 @@ public class AdvanceCanvasInputFeild : Component
         }
     }
 
+    /// <summary>Set while the owning screen writes its cells itself.</summary>
+    protected virtual bool Guarded => false;
+
     /// <summary>Drops a zero value and leading zeros, then moves the focus on once the field is full.</summary>
     public void CheckForZero(string text)
     {
-        if (inputfiled == null) return;
-        if (inputType == InputTypes.PositiveIntegersWithoutPreceding0 && text.Length > 0
-            && long.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out long value))
+        if (inputfiled == null || Guarded) return;
+        if (inputType == InputTypes.PositiveIntegersWithoutPreceding0 && text.Length > 0 && text.All(char.IsAsciiDigit))
         {
-            string plain = value == 0 ? "" : value.ToString(CultureInfo.InvariantCulture);
-            if (plain != text) inputfiled.Text = plain;
+            // Read as digits, not as a number: a run of any length cannot overflow. Zeros alone empty the field.
+            string plain = text.TrimStart('0');
+            if (plain != text)
+            {
+                // The new text runs this step again, which then moves the focus.
+                inputfiled.Text = plain;
+                return;
+            }
         }
         if (!inputfiled.IsFocused) return;
         int limit = inputfiled.CharacterLimit;
@@ -92,13 +102,14 @@ public class AdvanceCanvasInputFeild : Component
         return at;
     }
 
-    /// <summary>A whole number above a non-zero limit becomes the limit.</summary>
+    /// <summary>A whole number above a non-zero limit becomes the limit, however many digits it has; other texts stay.</summary>
     public void CheckLimit()
     {
-        if (inputfiled == null || upperLimit == 0) return;
+        if (inputfiled == null || upperLimit <= 0) return;
         string text = inputfiled.Text;
-        long value = 0;
-        if (text.Length > 0 && !long.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out value)) return;
-        if (value > upperLimit) inputfiled.Text = upperLimit.ToString(CultureInfo.InvariantCulture);
+        if (text.Length == 0 || !text.All(char.IsAsciiDigit)) return;
+        string limit = upperLimit.ToString(CultureInfo.InvariantCulture), digits = text.TrimStart('0');
+        bool above = digits.Length > limit.Length || digits.Length == limit.Length && string.CompareOrdinal(digits, limit) > 0;
+        if (above) inputfiled.Text = limit;
     }
 }

@@ -1,6 +1,6 @@
 using System.Text;
 using BetTerminal.Connectivity;
-using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Pick3;
 using Engine;
 
 namespace BetTerminal.Shell.Widgets;

@@ -16,6 +16,8 @@ public sealed class PickThreeRules : GameRules
     public override BetLine? Interpret(RawLine line, GameDefinition game)
     {
         string p = line.Pattern;
+        // Every place is a digit: the places a bet leaves open carry the terminal's filler digits.
+        if (p.Length < 4 || !Digits(p, 1, 3)) return null;
         (int stake, string digits)? pick = p[0] switch
         {
             '0' or '1' when Digits(p, 1, 3) => (p[0] == '0' ? 0 : 1, p[1..4]),

@@ -21,7 +21,7 @@ namespace BetTerminal.Tests.Games.Board;
 /// of ten, doubled, played again from the last bet and sold, with that kind's limits, its bet count and
 /// the game's price of a point. Built inside the test that runs the case.
 /// </summary>
-public sealed class WheelBoardRig : WheelSceneTest<TerminalSession>
+public sealed class WheelBoardRig : WheelSceneTest<TerminalSession>, IStakeSpots
 {
     public WheelBoardRig(WheelGameCase c) : base(c.Game, w => c.NewSession(w, c.Start))
     {
@@ -148,6 +148,9 @@ public sealed class WheelBoardRig : WheelSceneTest<TerminalSession>
     public bool HasLines => Kind.HasLines;
     public void Column(int first) => Kind.Column(this, first);
     public static IEnumerable<int> ColumnNumbers(int first) => Enumerable.Range(0, 10).Select(k => first + 10 * k);
+    public IEnumerable<int> ColumnSpots(int first) => ColumnNumbers(first);
+
+    void IStakeSpots.CloseMessage() => CloseMessage();
 
     /// <summary>The bet count's limit brought down to the numbers staked now: no further number may take a stake.</summary>
     public void CapBetCount() => Kind.CapBetCount();

@@ -4,79 +4,29 @@ using BetTerminal.Tests.Games.Board;
 namespace BetTerminal.Tests.Games.Wheels;
 
 /// <summary>
-/// The stake rules every wheel board shares, case by case on each of the five games: what a press
-/// places, what the limits and the bet count refuse (where the stake is placed and again at PLAY), what
-/// the balance pays over the ticked draws at the game's price of a point, and what reaches the server.
-/// Each case reads the stake back through the stake-button base that every board's buttons share.
+/// The stake rules every wheel board shares, on each of the five games: the shared table of stake cases
+/// (<see cref="StakeCases"/>), typed amounts, the whole board at PLAY, the last bet and double-up through
+/// the limits, and what the balance pays over the ticked draws at the game's price of a point.
 /// </summary>
 public sealed class WheelStakeLimitTests
 {
-    public enum Step { Press, Remove, Column, CapBetCount }
+    private const int Number = StakeCases.Spot, Other = 7;
 
-    /// <summary>A case: the limits, the chip, the presses, the stakes then expected on the number (and on its column's others), and whether PLAY sells.</summary>
-    public sealed record StakeCase(string Name, float Min, float Max, int Chip, Step[] Steps, int Stake, int Others = 0, bool Sells = true)
+    public static TheoryData<string, StakeCases.StakeCase> Boards()
     {
-        public override string ToString() => Name;
-    }
-
-    private const int Number = 3, Other = 7;
-
-    private static readonly StakeCase[] Cases =
-    [
-        new("a chip under the minimum is raised to it", 5, 100, 1, [Step.Press], 5),
-        new("a press over the minimum adds the chip", 5, 100, 10, [Step.Press, Step.Press], 20),
-        new("a fractional minimum is raised to the whole point above it", 2.5f, 100, 1, [Step.Press], 3),
-        new("a press past the maximum is refused", 1, 10, 6, [Step.Press, Step.Press], 6),
-        new("a maximum of 0 takes no stake", 1, 0, 5, [Step.Press], 0, Sells: false),
-        new("a removal never leaves a stake under the minimum", 5, 100, 3, [Step.Press, Step.Press, Step.Remove, Step.Remove], -1),
-        new("a column whose first number holds the minimum gives every other number the minimum too", 5, 100, 1, [Step.Press, Step.Column], 6, Others: 5),
-        new("a column raised to a fractional minimum", 2.5f, 100, 1, [Step.Column], 3, Others: 3),
-        new("at the bet-count limit a new number takes no stake", 1, 100, 5, [Step.CapBetCount, Step.Press], 0, Sells: false),
-        new("at the bet-count limit a staked number still takes more", 1, 100, 5, [Step.Press, Step.CapBetCount, Step.Press], 10),
-    ];
-
-    public static TheoryData<string, StakeCase> Boards()
-    {
-        var data = new TheoryData<string, StakeCase>();
+        var data = new TheoryData<string, StakeCases.StakeCase>();
         foreach (string game in WheelGameCase.Names)
-            foreach (var c in Cases)
-                if (!c.Steps.Contains(Step.Column) || game is not ("Dizeda Vavodi" or "Didizi Vavuzov"))
-                    data.Add(game, c);
+            foreach (var c in StakeCases.For(hasLines: game is not ("Dizeda Vavodi" or "Didizi Vavuzov")))
+                data.Add(game, c);
         return data;
     }
 
     [Theory]
     [MemberData(nameof(Boards))]
-    public void A_stake_keeps_to_the_level_limits_where_it_is_placed_and_in_the_sale(string game, StakeCase c)
+    public void A_stake_keeps_to_the_level_limits_where_it_is_placed_and_in_the_sale(string game, StakeCases.StakeCase c)
     {
         using var board = WheelBoardRig.Open(game);
-        board.Limits(c.Min, c.Max);
-        board.Chip = c.Chip;
-        foreach (var step in c.Steps)
-        {
-            switch (step)
-            {
-                case Step.Press: board.Press(Number); break;
-                case Step.Remove: board.Remove(Number); break;
-                case Step.Column: board.Column(Number); break;
-                case Step.CapBetCount: board.CapBetCount(); break;
-            }
-            int now = board.Stakes[Number];
-            Assert.Equal(now, board.ButtonOf(Number).Stake);
-            Assert.True(now == 0 || now >= c.Min, $"{game}, {c.Name}: {now} after {step}");
-            // The box a refusal or a raise shows covers the board until it goes.
-            WheelBoardRig.Close();
-        }
-
-        if (c.Stake >= 0) Assert.Equal(c.Stake, board.Stakes[Number]);
-        if (c.Steps.Contains(Step.Column))
-            foreach (int n in WheelBoardRig.ColumnNumbers(Number).Skip(1))
-                Assert.True(board.Stakes[n] == c.Others, $"{game}, {c.Name}: {n} holds {board.Stakes[n]}");
-        Assert.Equal(board.Stakes.Sum(), (int)Globals.TotalBet);
-
-        board.Play();
-        Assert.Equal(c.Sells, board.AwaitSale(c.Sells ? 5 : 0.5));
-        Assert.All(board.SoldStakes(), s => Assert.True(s >= c.Min && s <= c.Max, $"{game}, {c.Name}: {s} sold"));
+        StakeCases.Run(board, c, game);
     }
 
     public static TheoryData<string> TypingBoards() => new(WheelGameCase.Names.Where(g => g != "Raredu Dureviz"));

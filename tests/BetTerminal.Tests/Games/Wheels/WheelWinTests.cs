@@ -35,6 +35,8 @@ public sealed class WheelWinTests
         var keeper = round.AwaitTheWin();
         string won = Globals.ConvertToDisplayMoney(round.Server.Ticket(ticket)!.Win);
         Assert.NotEqual("", won);
+        // The link handed the screen the server's draw, which its wheels and its win display showed.
+        Assert.Equal(round.Drawn, round.Screen.Drawn);
         Assert.Equal(won, keeper.Amount!.Content);
         Assert.False(keeper.Note!.ActiveSelf);
 
@@ -171,7 +173,17 @@ public sealed class WheelWinTests
             _ => DizedaSceneTest.ServerStart,
         };
 
-        private BoardRound Screen => _game switch
+        /// <summary>The draw the server was told, as its screen is handed it.</summary>
+        public BoardDraw Drawn => _game switch
+        {
+            "Videvu dezeru" => new(742, -1, Timed: true),
+            "Dodezu Daviruz" => new(742, 0, Timed: true),
+            "Dizeda Vavodi" => new(2, -1, Timed: true),
+            "Didizi Vavuzov" => new(2, 0, Timed: true),
+            _ => new(22, 0, Timed: true),
+        };
+
+        public BoardRound Screen => _game switch
         {
             "Videvu dezeru" => TripleMainScript.mainScript!,
             "Dodezu Daviruz" => TrippleJPMainScript.mainScript!,

@@ -97,8 +97,8 @@ public sealed class InputRuleTests : SessionTest
         if (threeDigits)
         {
             // The Pick 3 screen with its customize panel open on the straight table.
-            BetTerminal.Games.NumberTable.FB_GameManager.obj_fb_gamemanager = new BetTerminal.Games.NumberTable.FB_GameManager { IsStraightTableOn = true };
-            BetTerminal.Games.NumberTable.CustomizeGameHolder.customizeGameHolder = new BetTerminal.Games.NumberTable.CustomizeGameHolder { PanelIsOpen = true };
+            BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager = new BetTerminal.Games.NumberTable.Pick3.FB_GameManager { IsStraightTableOn = true };
+            BetTerminal.Games.NumberTable.Pick3.CustomizeGameHolder.customizeGameHolder = new BetTerminal.Games.NumberTable.Pick3.CustomizeGameHolder { PanelIsOpen = true };
         }
         Host.Step();
         CustomKeyboard.SetIP?.Invoke(field);

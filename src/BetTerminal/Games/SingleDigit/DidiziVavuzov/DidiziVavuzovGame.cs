@@ -46,11 +46,12 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>, IR
                 Globals.valST = r.Value;
                 if (timed) Globals.valJackpotTimer = r.JackpotIndex;
                 else Globals.valJackpotSpin = r.JackpotIndex;
+                Live(Screen)?.TakeDraw(new(r.Value, r.JackpotIndex, timed));
             },
             timed =>
             {
                 if (timed && Globals.GetSceneName() == SpotTicket.PictureScene)
-                    Live(SingleJPMainScript.mainScript)?.StartAnim(Globals.valST);
+                    Live(SingleJPMainScript.mainScript)?.StartAnim(r.Value);
                 else
                     Live(SingleJPRotateWheelScript.objRatatewheescript)?.play();
             });

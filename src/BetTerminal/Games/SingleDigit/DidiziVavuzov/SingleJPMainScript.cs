@@ -51,7 +51,7 @@ public partial class SingleJPMainScript : DigitScreen
     internal override int Chip { get => chipSelected; set => chipSelected = value; }
     internal override string DrawKind { get => drtype; set => drtype = value; }
     internal override bool BoardInteractable { get => boolTripleUIInteractable; set => boolTripleUIInteractable = value; }
-    internal override int DrawnDigit { get => Globals.valST; set => Globals.valST = value; }
+    internal override int StoredDigit { get => Globals.valST; set => Globals.valST = value; }
 
     /// <summary>
     /// The player sells with Play; the auto-play window presses no play in timed draws, so a run's turn

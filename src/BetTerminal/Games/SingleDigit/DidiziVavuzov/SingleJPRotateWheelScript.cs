@@ -52,7 +52,8 @@ public class SingleJPRotateWheelScript : DigitWheel
 
     protected override void BeforeSpin()
     {
-        Multiplier = SingleJPMainScript.drtype.Length > 0 ? SingleJPMainScript.GetJackpotNumber()
+        Multiplier = Screen is { Drawn: { } drawn } ? drawn.JackpotIndex
+            : SingleJPMainScript.drtype.Length > 0 ? SingleJPMainScript.GetJackpotNumber()
             : Globals.CurrentDrawKind() == 'O' ? Globals.valJackpotSpin : Globals.valJackpotTimer;
         // A draw kind without a jackpot index keeps the sphere as it is.
         if (Multiplier != -1 || SingleJPMainScript.drtype.Length == 0) SetJackpotNumber(Multiplier);
@@ -80,9 +81,11 @@ public class SingleJPRotateWheelScript : DigitWheel
     {
         var list = Globals.DrawResultList;
         int n = list.Count > 0 ? DigitScreen.ResultDigit(list[^1]) : -1;
-        if (n >= 0 && n != Globals.valST)
+        var screen = Screen;
+        if (n >= 0 && n != (screen?.DrawnDigit ?? Globals.valST))
         {
             Globals.valST = n;
+            screen?.DrawCorrected(n);
             SetWheelNumbers(n);
         }
         resetAnimFlag = false;

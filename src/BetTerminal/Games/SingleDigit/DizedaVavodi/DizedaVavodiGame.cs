@@ -34,6 +34,7 @@ internal sealed class DizedaVavodiGame : DigitWheelSeam<STMainScript>, IResultSt
             else if (Live(STRotateWheelScript.objRatatewheescript) is { } wheel)
             {
                 Globals.valSTTimer = r.Value;
+                Live(Screen)?.TakeDraw(new(r.Value, -1, Timed: true));
                 wheel.play();
                 Globals.RestartBroadcastReseiver(true);
             }
@@ -41,6 +42,7 @@ internal sealed class DizedaVavodiGame : DigitWheelSeam<STMainScript>, IResultSt
         else if (r.OnDemand)
         {
             Globals.valSTSpin = r.Value;
+            Live(Screen)?.TakeDraw(new(r.Value, -1, Timed: false));
             Globals.RestartBroadcastReseiver(true);
             Live(STRotateWheelScript.objRatatewheescript)?.play();
         }

@@ -32,7 +32,7 @@ public class STMainScript : DigitScreen
     internal override string DrawKind { get => drtype; set => drtype = value; }
     internal override bool BoardInteractable { get => boolTripleUIInteractable; set => boolTripleUIInteractable = value; }
 
-    internal override int DrawnDigit
+    internal override int StoredDigit
     {
         get => GetWinningNumber();
         set => SetWinningNumber(value);

@@ -34,9 +34,11 @@ public class STRotateWheelScript : DigitWheel
     {
         var list = Globals.DrawResultList;
         int n = list.Count > 0 ? DigitScreen.ResultDigit(list[^1]) : -1;
-        if (n >= 0 && n != STMainScript.GetWinningNumber())
+        var screen = Screen;
+        if (n >= 0 && n != (screen?.DrawnDigit ?? STMainScript.GetWinningNumber()))
         {
             STMainScript.SetWinningNumber(n);
+            screen?.DrawCorrected(n);
             SetWheelNumbers(n);
         }
         resetAnimFlag = false;

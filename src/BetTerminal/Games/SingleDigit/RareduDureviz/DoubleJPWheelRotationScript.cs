@@ -69,9 +69,9 @@ public class DoubleJPWheelRotationScript : Component
             Controls.SetActive(screen.WheelWinimg, false);
         }
         int shown1 = Shown(wheel1, wheel1Text), shown2 = Shown(wheel2, wheel2Text);
-        int n = Exists(screen) ? DoubleMainSCript.GetWinningNumber() : Globals.valDoubleJP;
+        int n = Exists(screen) ? screen.DrawnNumber : Globals.valDoubleJP;
         SeparateNumbers(n);
-        Multiplier = Exists(screen) ? DoubleMainSCript.GetJackpotNumber() : Globals.CurrentDrawKind() == 'O' ? Globals.valDoubleJPSpin : Globals.valDoubleJPTimer;
+        Multiplier = Exists(screen) ? screen.DrawnJackpot : Globals.CurrentDrawKind() == 'O' ? Globals.valDoubleJPSpin : Globals.valDoubleJPTimer;
         SetJackpotNumber(Multiplier);
         SetWheelNumbers(winners);
         if (audio != null && spinClip != null) audio.PlayOneShot(spinClip);

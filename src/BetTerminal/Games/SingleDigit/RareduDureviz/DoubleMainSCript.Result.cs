@@ -91,7 +91,7 @@ public partial class DoubleMainSCript
     {
         _showing = true;
         ShowRoundWin();
-        winno = ((Globals.valDoubleJP % 100) + 100) % 100;
+        winno = (((Drawn?.Number ?? Globals.valDoubleJP) % 100) + 100) % 100;
         var first = DoubleJPFsingleBetbuttonScript.Button(winno / 10);
         var second = DoubleJPSsingleBetbuttonScript.Button(winno % 10);
         var pair = Exists(m_DoubleJPBetbuttonScript[winno]) ? m_DoubleJPBetbuttonScript[winno] : null;

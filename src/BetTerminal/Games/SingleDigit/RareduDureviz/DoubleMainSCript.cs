@@ -120,6 +120,10 @@ public partial class DoubleMainSCript : BoardRound
 
     public static int GetWinningNumber() => drtype.Contains('F') || drtype.Contains('O') ? Globals.valDoubleJP : -1;
 
+    /// <summary>The drawn pair and jackpot index this screen shows: the handed-over draw's; before one came, the stored ones.</summary>
+    internal int DrawnNumber => Drawn is { } d ? d.Number : GetWinningNumber();
+    internal int DrawnJackpot => Drawn is { } d ? d.JackpotIndex : GetJackpotNumber();
+
     public static int GetJackpotNumber() => drtype.Contains('F') ? Globals.valDoubleJPTimer : drtype.Contains('O') ? Globals.valDoubleJPSpin : -1;
 
     public static void AddToDoubleUndo(string[] prevButtonTags, int[] currentButton, int[] bet)

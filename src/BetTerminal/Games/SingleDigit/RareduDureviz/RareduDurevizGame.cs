@@ -34,6 +34,7 @@ internal sealed class RareduDurevizGame : GameSeam, IResultSteps, IPayoutSteps, 
                 Globals.valDoubleJP = r.Value;
                 if (timed) Globals.valDoubleJPTimer = r.JackpotIndex;
                 else Globals.valDoubleJPSpin = r.JackpotIndex;
+                Live(DoubleMainSCript.objDoubleMainSCript)?.TakeDraw(new(r.Value, r.JackpotIndex, timed));
             },
             _ => Live(DoubleJPWheelRotationScript.wheelRotationScript)?.RotateWheels());
 

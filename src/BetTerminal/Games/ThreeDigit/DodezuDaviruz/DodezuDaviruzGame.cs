@@ -49,6 +49,7 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam, IResultSteps, IPay
                 r.MarkJackpot(Globals.valTrippleJPTimer);
                 Globals.RestartBroadcastReseiver(true);
                 Globals.valTrippleJP = r.Value;
+                HandToScreen(r, timed: true, r.JackpotIndex);
                 wheel.RotateWheels();
             }
         }
@@ -57,6 +58,7 @@ internal sealed class DodezuDaviruzGame : ThreeDigitGameSeam, IResultSteps, IPay
             Globals.valTrippleJP = r.Value;
             Globals.valTrippleJPSpin = r.JackpotIndex;
             r.MarkJackpot(Globals.valTrippleJPSpin);
+            HandToScreen(r, timed: false, r.JackpotIndex);
             RotateOpenWheels();
         }
     }

@@ -113,6 +113,6 @@ public partial class TrippleJPMainScript
     protected override void NumberCorrected(int number)
     {
         if (Exists(wheelRotationScript) && wheelRotationScript is TrippleJPWheelRotationScript wheels)
-            wheels.SetJackpotNumber(GetJackpotNumber());
+            wheels.SetJackpotNumber(DrawnJackpot);
     }
 }

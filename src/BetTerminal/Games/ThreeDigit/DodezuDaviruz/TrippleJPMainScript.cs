@@ -107,6 +107,9 @@ public partial class TrippleJPMainScript : ThreeDigitScreen
         return -1;
     }
 
+    /// <summary>The jackpot index this screen shows: the handed-over draw's; before one came, the stored one.</summary>
+    internal int DrawnJackpot => Drawn is { } d ? d.JackpotIndex : GetJackpotNumber();
+
     protected override int WinningNumber() => GetWinningNumber();
     protected override void StoreWinningNumber(int number) => SetWinningNumber(number);
 

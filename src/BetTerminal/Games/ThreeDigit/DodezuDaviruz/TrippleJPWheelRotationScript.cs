@@ -31,7 +31,8 @@ public sealed class TrippleJPWheelRotationScript : ThreeDigitWheelSet
 
     protected override void BeforeSpin()
     {
-        Multiplier = TrippleJPMainScript.GetJackpotNumber();
+        var screen = TrippleJPMainScript.mainScript;
+        Multiplier = Exists(screen) ? screen.DrawnJackpot : TrippleJPMainScript.GetJackpotNumber();
         SetJackpotNumber(Multiplier);
     }
 

@@ -31,12 +31,14 @@ internal sealed class VidevuDezeruGame : ThreeDigitGameSeam, IResultSteps, IPayo
             {
                 Globals.RestartBroadcastReseiver(true);
                 Globals.valTripleTimer = r.Value;
+                HandToScreen(r, timed: true);
                 wheel.RotateWheels();
             }
         }
         else if (r.OnDemand)
         {
             Globals.valTripleSpin = r.Value;
+            HandToScreen(r, timed: false);
             RotateOpenWheels();
         }
     }

@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.Pick3;
 
 /// <summary>Pick 3: straight, box, pair and position bets on a three-digit number.</summary>
 internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
@@ -13,7 +13,10 @@ internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0);
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.PickThree, "Pick 3")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [
+        new(Shell.Menu.SceneNames.PickThree, "Pick 3", Scene.Pick3Scene.Build),
+        new(Scene.Pick3Scene.EntrySceneName, "Pick 3 entry", Scene.Pick3Scene.BuildEntry),
+    ];
 
     public override IReadOnlyList<GameTab> Tabs { get; } = [new("P3", Shell.Menu.SceneNames.PickThree)];
 
@@ -38,7 +41,8 @@ internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
-    public override void ClearScreen() => Live(FB_GameManager.obj_fb_gamemanager)?.ResetData();
+    /// <summary>The screen's round decides its ticket from the reply it is handed (a refusal keeps the ticket).</summary>
+    public override void ClearScreen() { }
 
     public override void RefreshLastSale() => Live(FB_GameManager.obj_fb_gamemanager)?.GetLastTranWithSale();
 
@@ -82,31 +86,35 @@ internal sealed class Pick3Game : GameSeam, IResultSteps, IPayoutSteps
 
     public void StoreSkill(float fraction) => Globals.Skill_Pick3_per = fraction;
 
-    /// <summary>Straight, box, front pair, split pair, back pair and the three digit places.</summary>
+    /// <summary>
+    /// Straight, box, front pair, split pair, back pair and the three digit places, read from the open
+    /// screen's own tables (the Pick 3 screen's, or the older entry screen's), never from another's.
+    /// </summary>
     private static void Lines(SaleWriter w)
     {
-        TableLines(w, FB_GameManager.STRAIGHT_TABLE, (byte)'0');
-        TableLines(w, FB_GameManager.BOX_TABLE, (byte)'1');
-        var fp = FB_GameManager.FPTABLE;
+        var screen = Live(FB_GameManager.obj_fb_gamemanager);
+        TableLines(w, screen?.Straight ?? FB_GameManager.STRAIGHT_TABLE, (byte)'0');
+        TableLines(w, screen?.Box ?? FB_GameManager.BOX_TABLE, (byte)'1');
+        var fp = screen?.Front ?? FB_GameManager.FPTABLE;
         for (int n = 0; n < Math.Min(fp.Length, 100); n++)
         {
             if (fp[n] == 0) continue;
             w.Line((byte)'2', SaleWriter.Digit(n / 10), SaleWriter.Digit(n % 10), w.R(), fp[n]);
         }
-        var sp = FB_GameManager.SPTABLE;
+        var sp = screen?.Split ?? FB_GameManager.SPTABLE;
         for (int n = 0; n < Math.Min(sp.Length, 100); n++)
         {
             if (sp[n] == 0) continue;
             w.Line((byte)'4', SaleWriter.Digit(n / 10), w.R(), SaleWriter.Digit(n % 10), sp[n]);
         }
-        var bp = FB_GameManager.BPTABLE;
+        var bp = screen?.Back ?? FB_GameManager.BPTABLE;
         for (int n = 0; n < Math.Min(bp.Length, 100); n++)
         {
             if (bp[n] == 0) continue;
             byte r = w.R();
             w.Line((byte)'3', r, SaleWriter.Digit(n / 10), SaleWriter.Digit(n % 10), bp[n]);
         }
-        var pos = FB_GameManager.PosTable;
+        var pos = screen?.Places ?? FB_GameManager.PosTable;
         for (int p = 0; p < Math.Min(pos.Length, 30); p++)
         {
             if (pos[p] == 0) continue;

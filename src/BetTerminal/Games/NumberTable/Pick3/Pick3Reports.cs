@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Reports;
 using static BetTerminal.Reports.BetText;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.Pick3;
 
 /// <summary>Pick 3 on the report screens: straight, box and the three pairs.</summary>
 internal sealed class Pick3Reports : LineBoxReports

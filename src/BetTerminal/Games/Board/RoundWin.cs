@@ -2,12 +2,12 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using Engine;
 
-namespace BetTerminal.Games.Wheels;
+namespace BetTerminal.Games.Board;
 
 /// <summary>
-/// The win of the round last drawn, in a wheel screen's WIN box: it stays there through the end of the
+/// The win of the round last drawn, in a board screen's WIN box: it stays there through the end of the
 /// round and the board's clear, and goes when the next round starts (a stake placed on the emptied board,
-/// or the next draw's wheels). On a printing terminal the server pays a ticket's win only when the ticket
+/// or the next draw's display starting, <see cref="BoardRound.DrawStarted"/>). On a printing terminal the server pays a ticket's win only when the ticket
 /// is claimed; no credit comes, so the server is asked what the draw's tickets won, and the note over the
 /// box says which ticket won what and that it waits for its claim.
 /// </summary>
@@ -16,7 +16,7 @@ public sealed class RoundWin : Component
     public Text? Amount;
     public SceneObject? Note;
     public Text? NoteText;
-    /// <summary>The screen's result display of the draw (the one-digit screens' RESULT box); it goes with the win.</summary>
+    /// <summary>The screen's result display of the draw (the one-digit wheel screens' RESULT box); it goes with the win.</summary>
     public SceneObject? Result;
 
     private bool _boardEmptied;
