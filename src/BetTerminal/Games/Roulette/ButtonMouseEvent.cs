@@ -149,10 +149,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
         else if (e.Button == PointerButton.Right) RightClick();
     }
 
-    public void OnPointerEnter(PointerEventData e)
-    {
-        if (!RacetrackParts.IsNamedGroup(Name)) Table?.ShowPayout(this);
-    }
+    public void OnPointerEnter(PointerEventData e) => Table?.ShowPayout(RacetrackParts.IsNamedGroup(Name) ? null : this);
 
     public void OnPointerExit(PointerEventData e) => Table?.ShowPayout(null);
 

@@ -1,6 +1,7 @@
 using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using System.Numerics;
+using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Games.Roulette;
@@ -358,9 +359,42 @@ public partial class RouletteMainScript
             if (SceneObject.Exists(chip)) RouletteChipArt.ShowOverlay(chip, deleteBetFlag);
     }
 
-    /// <summary>The payout line of the spot under the pointer (none: the line empties).</summary>
+    private readonly List<SceneObject> _lit = new();
+
+    /// <summary>The numbers a spot covers, lit on the table while the pointer is over it; none: every light off.</summary>
+    private void LightNumbers(ButtonMouseEvent? spot)
+    {
+        foreach (var o in _lit)
+            if (SceneObject.Exists(o)) o.SetActive(false);
+        _lit.Clear();
+        if (spot == null) return;
+        foreach (int n in spot.gameObjectArray)
+        {
+            if (SpotNamed(n.ToString(System.Globalization.CultureInfo.InvariantCulture)) is not { } cell) continue;
+            var light = cell.SceneObject.Find(HoverName);
+            if (light == null)
+            {
+                var img = UiKit.Fill(cell.SceneObject, HoverName).AddComponent<Image>();
+                img.Color = Ui.Theme.Roulette.Hover;
+                img.RaycastTarget = false;
+                light = img.SceneObject;
+                // Under the chip, over the cell's colour and caption.
+                light.SetSiblingIndex(Math.Min(2, cell.SceneObject.ChildCount - 1));
+            }
+            light.SetActive(true);
+            _lit.Add(light);
+        }
+    }
+
+    public const string HoverName = "MouseOver";
+
+    /// <summary>The numbers lit while the pointer is over a spot.</summary>
+    public IReadOnlyList<SceneObject> LitNumbers => _lit;
+
+    /// <summary>The payout line of the spot under the pointer, and its numbers lit (none: the line empties, the lights go off).</summary>
     public void ShowPayout(ButtonMouseEvent? spot)
     {
+        LightNumbers(spot);
         if (m_ShowToolTipText == null) return;
         if (spot == null || spot.tupple == 0)
         {

@@ -202,4 +202,19 @@ public sealed class RouletteStakeTests : RouletteSceneTest
         Assert.Equal(10, Stake("36"));
         Assert.Equal(placed + 10, (int)Globals.TotalBet);
     }
+
+    [Fact]
+    public void The_pointer_over_a_spot_lights_the_numbers_it_covers_and_its_payout_and_leaving_puts_them_out()
+    {
+        var table = Open();
+        Globals.RDoublePay = 18;
+        Ui.Hover("5-8");
+        Host.Step();
+        Assert.Equal(["5", "8"], table.LitNumbers.Select(l => l.Parent!.Name).Order());
+        Assert.StartsWith("Payout : 10:170", At("Screen", "ToolTip").GetComponent<Text>()!.Content);
+        Ui.Hover("PlayButton");
+        Host.Step();
+        Assert.Empty(table.LitNumbers);
+        Assert.Equal("", At("Screen", "ToolTip").GetComponent<Text>()!.Content);
+    }
 }
