@@ -13,7 +13,7 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 5) { AsksLevelsOnOpen = false };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Keno, "Keno")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Keno, "Keno", Scene.KenoScene.Build)];
 
     private const int Drawn = 20, Highest = 80, PayTableSide = 10;
 
@@ -50,12 +50,13 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
         }
         Globals.boolKenoAnimation = true;
         Globals.RestartBroadcastReseiver(true);
-        if (screen is not null) link.StartHostedRoutine(screen.StartAnimation());
+        screen?.TakeKenoDraw(r.Numbers, r.Timed);
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
-    public override void ClearScreen() => TableScript.ClearCart();
+    // The round decides the cart by the sale's reply: kept when refused, held for its draw when sold.
+    public override void ClearScreen() { }
 
     public override void MakeRowArrays(Globals.history_struct row) => TicketText.NumberRowArrays(row, TicketText.RowArrayRows, TicketText.KenoColumns);
 
