@@ -29,8 +29,11 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
 
     public void HandOver(Client.BroadcastResult r, Client link)
     {
+        // The draw's win is what the server says each sold ticket won, once per ticket whatever its rows.
+        var won = new Dictionary<string, double>(StringComparer.Ordinal);
         link.SettleHistory(r, (row, win) =>
         {
+            if (row.trantype == Client.SALETRAN && row.trans_id is { } id) won[id] = win;
             row.total_win = Math.Truncate(win).ToString(System.Globalization.CultureInfo.InvariantCulture);
             row.resultArray = (int[])r.Numbers.Clone();
         });
@@ -50,7 +53,7 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
         }
         Globals.boolKenoAnimation = true;
         Globals.RestartBroadcastReseiver(true);
-        screen?.TakeKenoDraw(r.Numbers, r.Timed);
+        screen?.TakeKenoDraw(r.Numbers, r.Timed, won.Values.Sum());
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;

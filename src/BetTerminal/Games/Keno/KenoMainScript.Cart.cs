@@ -112,8 +112,8 @@ public partial class KenoMainScript
             MessageBox.Show(PlaceBetsText);
             return false;
         }
-        var same = cartList.FirstOrDefault(t => t.SameNumbers(_selection));
-        if (same is null && cartList.Count >= CartCapacity)
+        // A full cart takes nothing more, not even a ticket that would merge into one of its rows.
+        if (cartList.Count >= CartCapacity)
         {
             MessageBox.Show(CartFullText);
             return false;
@@ -128,6 +128,7 @@ public partial class KenoMainScript
             MessageBox.Show(LowBalanceText);
             return false;
         }
+        var same = cartList.FirstOrDefault(t => t.SameNumbers(_selection));
         if (same is not null) same.myQuantity += Quantity;
         else cartList.Add(new MyCart { myBets = new List<int>(_selection), myQuantity = Quantity });
         LastBetPlaced = false;

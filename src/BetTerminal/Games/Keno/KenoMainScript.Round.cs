@@ -22,6 +22,7 @@ public partial class KenoMainScript
     private double _drawDue = -1;
     private int _shownSeconds = int.MinValue;
     private List<MyCart> _soldForDraw = new();
+    private double _drawWin;
 
     /// <summary>True from a draw's hand-over until its display has ended and the board is open again.</summary>
     public bool DrawRunning { get; private set; }
@@ -147,9 +148,10 @@ public partial class KenoMainScript
     /// and the balls brought down one by one. A number outside 1-80 is never shown (the seam has refused
     /// such a result already; a zero of an unfinished list is skipped).
     /// </summary>
-    public void TakeKenoDraw(int[] numbers, bool timed)
+    public void TakeKenoDraw(int[] numbers, bool timed, double won = 0)
     {
         if (IsDestroyed) return;
+        _drawWin = won;
         DrawnNumbers = (int[])numbers.Clone();
         DrawStarted();
         TakeDraw(new BoardDraw(numbers.Length > 0 ? numbers[0] : 0, -1, timed));
@@ -213,7 +215,9 @@ public partial class KenoMainScript
         _closed = false;
         templastbet = false;
         _soldForDraw = new List<MyCart>();
-        var win = Globals.totalWin;
+        // The win shown is the server's for the tickets of this draw, never one figured here.
+        var win = (float)_drawWin;
+        _drawWin = 0;
         Globals.boolInteractable = true;
         ClearBets();
         Globals.totalWin = win;

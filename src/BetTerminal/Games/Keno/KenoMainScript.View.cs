@@ -103,7 +103,7 @@ public partial class KenoMainScript
         bool input = TakesInput && !(IsTimed && _closed);
         if (!SaleReplyAwaited && SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play)
             play.Interactable = input && cartList.Count > 0;
-        if (addButton != null) addButton.Interactable = input && _selection.Count > 0;
+        if (addButton != null) addButton.Interactable = input;
         if (clearButton != null) clearButton.Interactable = input && (_selection.Count > 0 || cartList.Count > 0);
         if (luckyButton != null) luckyButton.Interactable = input;
         if (lastBetButton != null) lastBetButton.Interactable = input && _lastSold.Count > 0 && !LastBetPlaced;
