@@ -389,5 +389,6 @@ public static class Theme
         public static readonly Color BallText = Color.FromBytes(30, 24, 10);
         public static readonly Color CartRow = Color.FromBytes(30, 46, 86);
         public static readonly Color PayHead = Color.FromBytes(44, 64, 116);
+        public static readonly Color PayWindow = Color.FromBytes(18, 26, 50);
     }
 }

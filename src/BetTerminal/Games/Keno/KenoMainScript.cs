@@ -23,6 +23,9 @@ public partial class KenoMainScript : BoardRound
 
     public const int Numbers = 80, MostPicks = 10, CartCapacity = 10, DrawnCount = 20;
 
+    /// <summary>The countdown's box; shown for timed draws only.</summary>
+    public SceneObject? countdown;
+
     public Text? balanceText, playText, playAmountText, winText, countdownText, messageText;
 
     public bool IsTimed => drtype.Contains('F');
@@ -54,6 +57,7 @@ public partial class KenoMainScript : BoardRound
         Globals.totalWin = 0;
         Globals.ecount = 0;
         Controls.SetActive(objPlay, !IsTimed);
+        Controls.SetActive(countdown, IsTimed);
         if (IsTimed)
         {
             LookUpDraws();

@@ -33,7 +33,7 @@ public static class KenoPayTable
             return;
         }
         const float w = 760, h = 440;
-        var window = Frame(root, WindowName, (ContentArea.Width - w) / 2, 70, w, h, W.Panel, 12).SceneObject;
+        var window = Frame(root, WindowName, (ContentArea.Width - w) / 2, 70, w, h, K.PayWindow, 12).SceneObject;
         window.AddComponent<KenoCloseOnEscape>();
         Label(window, "Title", "PAY TABLE  ·  WIN PER UNIT", 16, 8, 500, 28, 20, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         UiKit.Button(window, "CloseButton", "CLOSE", w - 100, 8, 84, 30, W.ButtonRed, 14, () => SceneObject.Destroy(window));

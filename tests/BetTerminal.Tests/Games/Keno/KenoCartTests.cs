@@ -87,4 +87,22 @@ public sealed class KenoCartTests : KenoSceneTest
         Assert.Equal(10, Globals.TotalBet);
         Assert.True(BoardMoney.Covers(Globals.TotalBet));
     }
+
+    [Fact]
+    public void The_pay_table_shows_the_served_pays_rounded_and_nothing_where_none_is_served()
+    {
+        Enter("KS1");
+        Ui.Click("PayTableButton");
+        Host.Step();
+        string Cell(int caught, int picked) => At(KenoPayTable.WindowName, $"Row{caught}/Cell{picked}").GetComponent<Text>()!.Content;
+        Assert.True(Globals.KenoPay[3, 3] > 0, "the server's pay table was not read");
+        Assert.Equal(((int)Math.Round(Globals.KenoPay[3, 3], MidpointRounding.ToEven)).ToString(System.Globalization.CultureInfo.InvariantCulture), Cell(4, 4));
+        Assert.Equal("", Cell(5, 2));
+        Globals.KenoPay[0, 0] = 2.5f;
+        Assert.Equal("2", KenoPayTable.Cell(1, 1));
+        Assert.Equal("", KenoPayTable.Cell(11, 1));
+        Ui.Click("PayTableButton");
+        Host.Step();
+        Assert.Null(SceneObject.FindByName(KenoPayTable.WindowName));
+    }
 }

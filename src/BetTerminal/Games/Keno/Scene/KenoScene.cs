@@ -30,6 +30,7 @@ public static class KenoScene
         top.Rules.OnClick.AddPersistentListener(() => KenoPayTable.Open(root));
         top.History.SceneObject.SetActive(false);
         screen.countdownText = top.CountdownText;
+        screen.countdown = top.Countdown;
 
         BuildBoard(root, screen);
         BuildBalls(root, screen);
