@@ -64,6 +64,15 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 Frames(3);
                 Assert.NotNull(Find(world, KenoPayTable.WindowName));
                 Shot("keno-pay-table");
+                Click(world, "PayTableButton");
+                Frames(2);
+                Click(world, "HistoryButton");
+                Frames(3);
+                Shot("keno-history");
+                Click(world, "C2");
+                Frames(3);
+                Assert.NotNull(Find(world, KenoHistory.PopUpName));
+                Shot("keno-ticket-detail");
                 Assert.Equal(errors, world.Errors.Count);
             }
             finally

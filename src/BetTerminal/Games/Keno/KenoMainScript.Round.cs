@@ -62,6 +62,7 @@ public partial class KenoMainScript
             StakeModel.Kept(LowBalanceText);
             return;
         }
+        Scene.KenoHistoryPanel.Close();
         _selection.Clear();
         var sold = cartList.Select(t => t.Copy()).ToList();
         if (!SendSale())
@@ -127,6 +128,7 @@ public partial class KenoMainScript
         Globals.boolInteractable = false;
         BettingClosedWhileWaiting();
         SceneObject.Destroy(SceneObject.FindByName(KenoPayTable.WindowName));
+        Scene.KenoHistoryPanel.Close();
         if (cartList.Count > 0)
         {
             _closing = true;

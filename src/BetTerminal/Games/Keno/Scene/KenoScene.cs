@@ -28,7 +28,7 @@ public static class KenoScene
         top.Rules.SceneObject.Name = "PayTableButton";
         top.Rules.SceneObject.Find("Text")!.GetComponent<Text>()!.Content = "PAYS";
         top.Rules.OnClick.AddPersistentListener(() => KenoPayTable.Open(root));
-        top.History.SceneObject.SetActive(false);
+        top.History.OnClick.AddPersistentListener(() => KenoHistoryPanel.Open());
         screen.countdownText = top.CountdownText;
         screen.countdown = top.Countdown;
 
@@ -36,6 +36,7 @@ public static class KenoScene
         BuildBalls(root, screen);
         BuildCart(root, screen);
         BuildBottomBar(root, screen);
+        KenoHistoryPanel.Build();
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
     }
