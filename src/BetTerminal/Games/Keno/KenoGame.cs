@@ -123,15 +123,25 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
     /// <summary>Every ticket of the cart that holds a stake, as a numbers line of its picks 1 to 80.</summary>
     private static void Lines(SaleWriter w)
     {
-        Span<int> numbers = stackalloc int[byte.MaxValue];
+        Span<int> numbers = stackalloc int[KenoMainScript.MostPicks];
         foreach (var ticket in KenoMainScript.cartList)
         {
             // A ticket without a stake is no bet, as an empty spot of the other tables is none.
             if (ticket.myQuantity == 0) continue;
             var picks = ticket.myBets;
-            if (picks.Count > numbers.Length)
-                throw new SaleAbandonedException($"A Keno ticket holds {picks.Count} numbers");
-            for (int i = 0; i < picks.Count; i++) numbers[i] = picks[i] + 1;
+            // Only a ticket the server can take goes out: 1 to 10 different numbers of 1-80 and a stake.
+            if (ticket.myQuantity < 0)
+                throw new SaleAbandonedException($"A Keno ticket has a stake of {ticket.myQuantity}");
+            if (picks.Count is 0 or > KenoMainScript.MostPicks)
+                throw new SaleAbandonedException($"A Keno ticket holds {picks.Count} numbers; 1 to {KenoMainScript.MostPicks} are played");
+            for (int i = 0; i < picks.Count; i++)
+            {
+                if ((uint)picks[i] >= KenoMainScript.Numbers)
+                    throw new SaleAbandonedException($"A Keno ticket holds the number {picks[i] + 1}; the numbers are 1 to {KenoMainScript.Numbers}");
+                numbers[i] = picks[i] + 1;
+            }
+            if (picks.Distinct().Count() != picks.Count)
+                throw new SaleAbandonedException("A Keno ticket holds a number twice");
             w.NumbersLine(ticket.myQuantity, numbers[..picks.Count]);
         }
     }

@@ -125,4 +125,28 @@ public sealed class KenoRoundTests : KenoSceneTest
         Assert.Equal(80, Globals.TotalBet);
         Assert.True(screen.LastBetPlaced);
     }
+
+    public static TheoryData<string, int[], int> BadTickets => new()
+    {
+        { "eleven numbers", Enumerable.Range(0, 11).ToArray(), 1 },
+        { "no numbers", [], 1 },
+        { "a number above 80", [3, 80], 1 },
+        { "a number twice", [3, 3], 1 },
+        { "a negative stake", [3], -1 },
+    };
+
+    [Theory]
+    [MemberData(nameof(BadTickets))]
+    public void A_ticket_the_server_cannot_take_sends_nothing_keeps_the_cart_and_says_why(string _, int[] picks, int quantity)
+    {
+        var screen = Enter("KS1");
+        Ticket(1, 5);
+        KenoMainScript.cartList.Add(new MyCart { myBets = [.. picks], myQuantity = quantity });
+        Ui.Click("PlayButton");
+        Host.Step(3);
+        Assert.StartsWith("A Keno ticket", Message);
+        Assert.Equal(0, Session.Client.trans_id);
+        Assert.Equal(2, KenoMainScript.cartList.Count);
+        Assert.True(screen.TakesInput);
+    }
 }
