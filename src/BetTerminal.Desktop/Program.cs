@@ -34,9 +34,10 @@ public static class Program
         DeploymentSettings.Current = options.ToDeploymentSettings();
         BetTerminal.Connectivity.PrinterSettings.Current = options.ToPrinterSettings();
         var world = World.Create(new DesktopPlatform());
-        StartupScenes.Register(world.Scenes);
+        var registered = StartupScenes.RegisterWhileTheWindowOpens(world.Scenes);
         using var host = new RaylibHost(world);
         host.Open();
+        registered.GetAwaiter().GetResult();
         world.Scenes.LoadScene(StartupScenes.FirstScene);
 
         if (options.FramesToRun is not int frames)

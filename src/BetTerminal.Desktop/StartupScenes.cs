@@ -18,4 +18,13 @@ public static class StartupScenes
         ShellScenes.Register(scenes);
         GameScenes.Register(scenes);
     }
+
+    /// <summary>
+    /// Registers the scenes on a worker, to be waited for before the first scene loads: started
+    /// before the window opens, what registering costs at start (the table of games read, its code
+    /// compiled) passes while the window system and the GL start on the window's thread. Nothing
+    /// else may touch <paramref name="scenes"/> until the task is done.
+    /// </summary>
+    public static Task RegisterWhileTheWindowOpens(SceneManager scenes) =>
+        Task.Factory.StartNew(() => Register(scenes), CancellationToken.None, TaskCreationOptions.LongRunning, TaskScheduler.Default);
 }

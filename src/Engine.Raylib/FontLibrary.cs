@@ -68,6 +68,17 @@ public sealed class FontLibrary : IDisposable
     internal static bool IsBasic(int c) =>
         c < 0x180 || c is >= 0x2010 and <= 0x2027 or 0x20AC or 0x20B9 or 0x2212 or 0x2190 or 0x2192 or 0x2022;
 
+    /// <summary>
+    /// Atlases this large and larger start with Latin-1 and the common signs only, not the rest of
+    /// the European letters: their texts are amounts, counts and short labels, and each glyph of
+    /// them costs as much texture as a dozen small ones.
+    /// </summary>
+    internal const int LargeAtlasFrom = 44;
+
+    /// <summary>Characters an atlas of this size holds from the start.</summary>
+    internal static bool IsBasic(int c, int size) =>
+        size < LargeAtlasFrom ? IsBasic(c) : c < 0x100 || c is 0x20AC or 0x20B9 or 0x2212 or 0x2190 or 0x2192 or 0x2022;
+
     private Face GetFace(FontStyle style)
     {
         style &= FontStyle.Bold | FontStyle.Mono;
@@ -164,7 +175,9 @@ public sealed class FontLibrary : IDisposable
         private readonly SizedFont?[] _sizes = new SizedFont?[AtlasSizes.Length];
         private readonly bool[] _complete = new bool[AtlasSizes.Length];
         private SizedFont? _builtIn;
-        private int[]? _codepoints, _basic;
+        private int[]? _codepoints;
+        // The first characters of the small atlases and of the large ones.
+        private readonly int[]?[] _basic = new int[]?[2];
         public string? File { get; private set; } = file;
         public int Made { get; private set; }
 
@@ -175,13 +188,14 @@ public sealed class FontLibrary : IDisposable
             while (i < AtlasSizes.Length - 1 && AtlasSizes[i] < size - 0.5f) i++;
             var f = _sizes[i];
             if (f != null && (_complete[i] || f.HasAll(needed))) return f;
-            bool complete = f != null || !AllBasic(needed);
+            int atlasSize = AtlasSizes[i], tier = atlasSize < LargeAtlasFrom ? 0 : 1;
+            bool complete = f != null || !AllBasic(needed, atlasSize);
             var ahead = TakeAhead(i);
             SizedFont? loaded;
             if (ahead is var (codepoints, basic, made) && !complete)
             {
                 _codepoints ??= codepoints;
-                _basic ??= basic;
+                _basic[tier] ??= basic;
                 loaded = made == null ? null : SizedFont.FromMade(made);
                 MadeAhead++;
             }
@@ -189,8 +203,8 @@ public sealed class FontLibrary : IDisposable
             {
                 ahead?.Made?.Free();
                 _codepoints ??= FontFiles.Supported(File, WantedCodepoints);
-                _basic ??= _codepoints.Where(IsBasic).ToArray();
-                loaded = SizedFont.Load(File, AtlasSizes[i], complete ? _codepoints : _basic);
+                var first = _basic[tier] ??= BasicOf(_codepoints, atlasSize);
+                loaded = SizedFont.Load(File, atlasSize, complete ? _codepoints : first);
             }
             if (loaded == null)
             {
@@ -223,7 +237,7 @@ public sealed class FontLibrary : IDisposable
                 try
                 {
                     var codepoints = FontFiles.Supported(file, WantedCodepoints);
-                    var basic = codepoints.Where(IsBasic).ToArray();
+                    var basic = BasicOf(codepoints, size);
                     using (SizedFont.Quietly()) done.SetResult((codepoints, basic, FontAtlas.Make(file, size, basic)));
                 }
                 catch (Exception e)
@@ -253,9 +267,17 @@ public sealed class FontLibrary : IDisposable
             for (int i = 0; i < _ahead.Length; i++) TakeAhead(i)?.Made?.Free();
         }
 
-        private static bool AllBasic(ReadOnlySpan<int> codepoints)
+        // A loop, not a lambda: a closure over the size would be made on every call of Get.
+        private static int[] BasicOf(int[] codepoints, int size)
         {
-            foreach (var c in codepoints) if (!IsBasic(c)) return false;
+            var basic = new List<int>(codepoints.Length);
+            foreach (var c in codepoints) if (IsBasic(c, size)) basic.Add(c);
+            return basic.ToArray();
+        }
+
+        private static bool AllBasic(ReadOnlySpan<int> codepoints, int size)
+        {
+            foreach (var c in codepoints) if (!IsBasic(c, size)) return false;
             return true;
         }
 

@@ -93,10 +93,15 @@ internal static class GlfwButtonHook
 internal static class ElfSymbols
 {
     private const uint SymbolTable = 2;
+    private const int SymbolSize = 24;
 
     public static Dictionary<string, ulong>? Read(string path, params string[] names)
     {
-        var wanted = new HashSet<string>(names, StringComparer.Ordinal);
+        // The names as the table holds them (bytes ending in a zero), to be compared without
+        // making a string of each of the library's thousands of symbols.
+        var wanted = new byte[names.Length][];
+        for (int i = 0; i < names.Length; i++) wanted[i] = System.Text.Encoding.ASCII.GetBytes(names[i] + "\0");
+        int distinct = new HashSet<string>(names, StringComparer.Ordinal).Count;
         var found = new Dictionary<string, ulong>(StringComparer.Ordinal);
         using var file = File.OpenRead(path);
         using var r = new BinaryReader(file);
@@ -125,17 +130,16 @@ internal static class ElfSymbols
             if (strtab.Size > 64 << 20 || symtab.Size > 256 << 20) return null;
             file.Position = (long)strtab.Offset;
             var strings = r.ReadBytes((int)strtab.Size);
-            for (ulong at = 0; at + 24 <= symtab.Size && found.Count < wanted.Count; at += 24)
+            file.Position = (long)symtab.Offset;
+            var symbols = r.ReadBytes((int)symtab.Size);
+            for (int at = 0; at + SymbolSize <= symbols.Length && found.Count < distinct; at += SymbolSize)
             {
-                file.Position = (long)(symtab.Offset + at);
-                uint nameAt = r.ReadUInt32();
-                file.Position += 4;
-                ulong value = r.ReadUInt64();
+                uint nameAt = BitConverter.ToUInt32(symbols, at);
+                ulong value = BitConverter.ToUInt64(symbols, at + 8);
                 if (nameAt >= strings.Length || value == 0) continue;
-                int end = Array.IndexOf(strings, (byte)0, (int)nameAt);
-                if (end < 0) continue;
-                var name = System.Text.Encoding.ASCII.GetString(strings, (int)nameAt, end - (int)nameAt);
-                if (wanted.Contains(name)) found.TryAdd(name, value);
+                var name = strings.AsSpan((int)nameAt);
+                for (int w = 0; w < wanted.Length; w++)
+                    if (name.StartsWith(wanted[w])) found.TryAdd(names[w], value);
             }
             return found;
         }

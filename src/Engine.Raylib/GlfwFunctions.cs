@@ -13,6 +13,14 @@ internal static class GlfwFunctions
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr GetCurrentContext();
 
+    /// <summary>Every function the hooks look for: the library's symbol table is read once for all of them.</summary>
+    private static readonly string[] Known = ["glfwSetMouseButtonCallback", "glfwSetWindowRefreshCallback"];
+
+    // The symbols read from the loaded library, with its path and where it is mapped (it stays loaded).
+    private static string? _readPath;
+    private static ulong _readBase;
+    private static Dictionary<string, ulong>? _read;
+
     /// <summary>The named functions and the current window; false with the reason where they cannot be had.</summary>
     public static bool TryFind(out Dictionary<string, IntPtr> functions, out IntPtr window, out string why, params string[] names)
     {
@@ -23,10 +31,15 @@ internal static class GlfwFunctions
         if (!NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var handle) ||
             !NativeLibrary.TryGetExport(handle, nameof(RL.PollInputEvents), out var exported))
             return Fail("raylib's native library was not found among the loaded ones", out why);
-        var path = LoadedPath("libraylib", exported, out ulong mapBase);
+        var path = LibraryOf(exported, out ulong mapBase) ?? LoadedPath("libraylib", exported, out mapBase);
         if (path == null) return Fail("raylib's native library is not mapped from a file", out why);
-        var symbols = ElfSymbols.Read(path, [nameof(RL.PollInputEvents), "glfwGetCurrentContext", .. names]);
-        if (symbols == null) return Fail("raylib's native library carries no symbol table", out why);
+        var symbols = _read;
+        if (symbols == null || path != _readPath || mapBase != _readBase || !Array.TrueForAll(names, symbols.ContainsKey))
+        {
+            symbols = ElfSymbols.Read(path, [nameof(RL.PollInputEvents), "glfwGetCurrentContext", .. Known, .. names]);
+            if (symbols == null) return Fail("raylib's native library carries no symbol table", out why);
+            (_read, _readPath, _readBase) = (symbols, path, mapBase);
+        }
         if (!symbols.TryGetValue(nameof(RL.PollInputEvents), out ulong poll) || !symbols.TryGetValue("glfwGetCurrentContext", out ulong getContext))
             return Fail("the window library's functions are not in raylib's symbol table", out why);
         // The symbol table must describe the library loaded here: its exported function must sit where the table says.
@@ -46,6 +59,28 @@ internal static class GlfwFunctions
     {
         why = reason;
         return false;
+    }
+
+    [StructLayout(LayoutKind.Sequential)]
+    private struct DlInfo
+    {
+        public IntPtr FileName, FileBase, SymbolName, SymbolAddress;
+    }
+
+    /// <summary>
+    /// The file a loaded library was mapped from and where it starts, as the dynamic loader tells
+    /// from one of its functions; null where the C library cannot say (then the process's maps are read).
+    /// </summary>
+    private static unsafe string? LibraryOf(IntPtr inside, out ulong mapBase)
+    {
+        mapBase = 0;
+        if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "dladdr", out var dladdr)) return null;
+        DlInfo info;
+        if (((delegate* unmanaged<IntPtr, DlInfo*, int>)dladdr)(inside, &info) == 0 || info.FileName == IntPtr.Zero || info.FileBase == IntPtr.Zero) return null;
+        var file = Marshal.PtrToStringUTF8(info.FileName);
+        if (string.IsNullOrEmpty(file) || !Path.IsPathRooted(file)) return null;
+        mapBase = (ulong)info.FileBase;
+        return file;
     }
 
     /// <summary>The file a loaded library was mapped from, found from one of its functions, and where its mapping starts.</summary>

@@ -12,18 +12,35 @@ namespace Engine.Raylib;
 internal static unsafe class NativeHeap
 {
     private static delegate* unmanaged<nuint, int> _trim;
+    private static delegate* unmanaged<int, int, int> _mallopt;
     private static bool _looked;
+    private const int ArenaMax = -8; // glibc's M_ARENA_MAX
+
+    /// <summary>
+    /// Keeps the C heap to this many arenas: glibc gives each thread that allocates under
+    /// contention an arena of its own (up to eight a core), and each keeps what was freed in it
+    /// resident apart from the others. The GL driver's and the runtime's threads allocate little and
+    /// seldom, so a few arenas cost them nothing measurable. Call before those threads start.
+    /// </summary>
+    public static void LimitArenas(int arenas)
+    {
+        Look();
+        if (_mallopt != null) _mallopt(ArenaMax, arenas);
+    }
 
     /// <summary>Returns the heap's free pages to the system; a few milliseconds at most.</summary>
     public static void Trim()
     {
-        if (!_looked)
-        {
-            _looked = true;
-            if (OperatingSystem.IsLinux() && NativeLibrary.TryLoad("libc.so.6", out var libc) &&
-                NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim))
-                _trim = (delegate* unmanaged<nuint, int>)trim;
-        }
+        Look();
         if (_trim != null) _trim(0);
+    }
+
+    private static void Look()
+    {
+        if (_looked) return;
+        _looked = true;
+        if (!OperatingSystem.IsLinux() || !NativeLibrary.TryLoad("libc.so.6", out var libc)) return;
+        if (NativeLibrary.TryGetExport(libc, "malloc_trim", out var trim)) _trim = (delegate* unmanaged<nuint, int>)trim;
+        if (NativeLibrary.TryGetExport(libc, "mallopt", out var mallopt)) _mallopt = (delegate* unmanaged<int, int, int>)mallopt;
     }
 }

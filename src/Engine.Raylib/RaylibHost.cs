@@ -98,6 +98,9 @@ public sealed class RaylibHost : IDisposable
         return true;
     }
 
+    /// <summary>Arenas of the C heap: the window's thread, and one for every other that allocates.</summary>
+    private const int HeapArenas = 2;
+
     /// <summary>Opens the window, the picture, the fonts and (when asked and present) the audio device.</summary>
     public void Open()
     {
@@ -105,6 +108,8 @@ public sealed class RaylibHost : IDisposable
         if (!HasDisplay(out var reason)) throw new InvalidOperationException(reason);
         RL.SetTraceLogLevel(Options.LogLevel);
         FontLibrary.LogLevel = Options.LogLevel;
+        // Before the GL driver starts its threads (and the font worker its own).
+        NativeHeap.LimitArenas(HeapArenas);
         // The atlases the first screen showed last time are made while the window opens.
         Fonts = new FontLibrary();
         var remembered = ReadAtlasList();

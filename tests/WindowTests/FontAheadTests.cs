@@ -29,6 +29,26 @@ public sealed class FontAheadWindowTests(WindowFixture window)
         Assert.Equal([new FontAtlasKey(FontStyle.Bold, 24)], list);
     }
 
+    [WindowFact]
+    public void A_large_atlas_starts_with_fewer_letters_and_is_made_again_whole_for_a_text_beyond_them()
+    {
+        var (first, small, whole, hasLetter) = window.Run(() =>
+        {
+            using var fonts = new FontLibrary();
+            int[] amount = "x2 1.250,00 €".Select(c => (int)c).ToArray();
+            int first = fonts.Get(FontStyle.Bold, 80, amount).Font.GlyphCount;
+            int small = fonts.Get(FontStyle.Bold, 24, amount).Font.GlyphCount;
+            // A letter of Latin Extended-A, which a large atlas does not start with.
+            int[] name = "ŁÓDŹ".Select(c => (int)c).ToArray();
+            var remade = fonts.Get(FontStyle.Bold, 80, name);
+            return (first, small, remade.Font.GlyphCount, remade.HasAll(name));
+        });
+
+        Assert.True(first < small, $"the large atlas holds {first} glyphs, the small one {small}");
+        Assert.True(whole > small, $"made again, the large atlas holds {whole} glyphs");
+        Assert.True(hasLetter);
+    }
+
     [Fact]
     public void The_list_of_atlases_kept_for_the_next_start_reads_back_and_passes_over_what_names_no_atlas()
     {

@@ -141,6 +141,55 @@ public sealed class WheelGamesWindowTests(WindowFixture window) : WheelRoundWind
     }
 
     [WindowFact]
+    public void After_a_Dizeda_Vavodi_Spin_round_last_bet_double_up_and_undo_work_by_clicks()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world);
+            try
+            {
+                var screen = OpenDizedaSpin(world);
+                int errors = world.Errors.Count;
+                ClickPath(world, "Chips", "Toggle2");
+                ClickPath(world, "DigitBoard", "4");
+                ClickPath(world, "DigitBoard", "8");
+                ClickPath(world, "DigitBoard", "8");
+                int four = STMainScript.singleBet[4], eight = STMainScript.singleBet[8];
+                session.Server.Control.ForceNextResult("SS1", "1");
+                Click(world, "PlayButton");
+                var wheel = STRotateWheelScript.objRatatewheescript!;
+                Until(() => wheel.SpinDigit == 1, 10);
+                Until(() => Globals.boolInteractable && screen.UIInteractable && Globals.TotalBet == 0, DigitWheel.SpinSeconds + 20);
+                Frames(6);
+
+                Click(world, "LastBetButton");
+                Frames(3);
+                Assert.Equal((four, eight), (STMainScript.singleBet[4], STMainScript.singleBet[8]));
+                Shot("dizeda-spin-last-bet");
+                Click(world, "DoubleUpButton");
+                Frames(3);
+                Assert.Equal((2 * four, 2 * eight), (STMainScript.singleBet[4], STMainScript.singleBet[8]));
+                Assert.Equal(2f * (four + eight), Globals.TotalBet);
+                Shot("dizeda-spin-doubled");
+                // One undo takes the whole double-up back, the next the whole last bet.
+                Click(world, "UndoButton");
+                Frames(2);
+                Assert.Equal((four, eight), (STMainScript.singleBet[4], STMainScript.singleBet[8]));
+                Click(world, "UndoButton");
+                Frames(3);
+                Assert.Equal(0f, Globals.TotalBet);
+                Shot("dizeda-spin-undone");
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
     public void A_Dizeda_Vavodi_Spin_win_that_waits_for_its_claim_names_its_ticket_until_the_next_stake()
     {
         window.Run(() =>

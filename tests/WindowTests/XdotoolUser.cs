@@ -39,9 +39,11 @@ public sealed class XdotoolUser(WindowFixture window)
         return $"{p.X} {p.Y}";
     }
 
-    public XDisplay.Point ScreenPoint(SceneObject o)
+    public XDisplay.Point ScreenPoint(SceneObject o) => ScreenPoint(o.Transform.ScreenRect.Center);
+
+    /// <summary>A point of the reference space on the display, as xdotool's coordinates.</summary>
+    public XDisplay.Point ScreenPoint(System.Numerics.Vector2 c)
     {
-        var c = o.Transform.ScreenRect.Center;
         var lb = window.Host.Letterbox;
         var at = RL.GetWindowPosition();
         return new XDisplay.Point((int)(at.X + lb.X + c.X * lb.Width / RaylibHost.ReferenceWidth),

@@ -40,11 +40,12 @@ void Phase(string name)
 Phase("main");
 DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
 var world = World.Create(new DesktopPlatform());
-StartupScenes.Register(world.Scenes);
+var registered = StartupScenes.RegisterWhileTheWindowOpens(world.Scenes);
 using var host = new RaylibHost(world);
-Phase("registered");
 host.Open();
 Phase("open");
+registered.GetAwaiter().GetResult();
+Phase("registered");
 // FRAMECOST_WHOLE=1: every shape drawn whole, what later opaque ones cover included (to hold the figures against).
 if (Environment.GetEnvironmentVariable("FRAMECOST_WHOLE") == "1") host.Gate.SkipCovered = false;
 
@@ -97,7 +98,8 @@ if (screen != "login")
     Frames(90); // the placeholder's message box goes
 }
 // The built wheel boards, each by its lobby entry and game code: the three-wheel board ("board"), the
-// jackpot three-wheel one, the one-wheel one with and without its sphere, and the two-wheel one.
+// jackpot three-wheel one, the one-wheel one with and without its sphere, the two-wheel one, the
+// roulette table, the scratch card and the Andar Bahar card table.
 var boards = new Dictionary<string, (string Menu, string Code)>
 {
     ["board"] = ("VIDEVU DEZERU", "TT1"),
@@ -107,7 +109,11 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["double"] = ("RAREDU DUREVIZ", "DJ1"),
     ["roulette"] = ("ROULETTE", "RS1"),
     ["keno"] = ("KENO", "KS1"),
+    ["scratch"] = ("SCRATCH CARD", "SC1"),
+    ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
 };
+// The screens that open without a stake-level screen before them.
+var withoutLevels = new HashSet<string> { "scratch" };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
@@ -123,10 +129,12 @@ if (boards.TryGetValue(screen, out var game))
     Frames(2);
     string lobby = world.Scenes.ActiveSceneName ?? "";
     Click(Find(game.Code));
-    // A table opens at the level the server keeps for the player, without its level screen.
-    Until(() => world.Scenes.ActiveSceneName != lobby && (SceneObject.FindByName("Level1") != null || SceneObject.FindByName("BetButtons") != null), 30, "the game");
+    // A table opens at the level the server keeps for the player, without its level screen; the
+    // scratch card has no level screen at all.
+    bool levels = !withoutLevels.Contains(screen);
+    Until(() => world.Scenes.ActiveSceneName != lobby && (!levels || SceneObject.FindByName("Level1") != null || SceneObject.FindByName("BetButtons") != null), 30, "the game");
     Frames(3);
-    if (SceneObject.FindByName("Level1") is { } level) Click(level);
+    if (levels && SceneObject.FindByName("Level1") is { } level) Click(level);
     Frames(30);
 }
 if (screen == "pick3")

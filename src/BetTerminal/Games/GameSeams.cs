@@ -2,6 +2,8 @@ using System.Collections.Frozen;
 using System.Collections.Immutable;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
+using BetTerminal.Games.CardTable.AndarBahar;
+using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Derby;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;

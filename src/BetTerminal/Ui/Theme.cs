@@ -372,6 +372,7 @@ public static class Theme
             Color.FromBytes(20, 160, 170), Color.FromBytes(150, 110, 30),
         });
     }
+
     /// <summary>The Keno board, its drawn balls and its cart.</summary>
     public static class Keno
     {
@@ -390,5 +391,85 @@ public static class Theme
         public static readonly Color CartRow = Color.FromBytes(30, 46, 86);
         public static readonly Color PayHead = Color.FromBytes(44, 64, 116);
         public static readonly Color PayWindow = Color.FromBytes(18, 26, 50);
+    }
+
+    /// <summary>The scratch card: a plum table, the silver cover, the gold prize card under it.</summary>
+    public static class Scratch
+    {
+        public static readonly Color Backdrop = Color.FromBytes(20, 12, 30);
+        public static readonly Color Table = Color.FromBytes(46, 22, 64);
+        public static readonly Color TableEdge = Color.FromBytes(92, 52, 120);
+        public static readonly Color Panel = Color.FromBytes(30, 18, 44);
+        public static readonly Color PanelRow = Color.FromBytes(40, 26, 58);
+        public static readonly Color Gold = Base.Gold;
+        public static readonly Color GoldPale = Color.FromBytes(250, 226, 160);
+        public static readonly Color Text = Color.FromBytes(240, 234, 248);
+        public static readonly Color Muted = Color.FromBytes(170, 152, 190);
+        public static readonly Color TextDark = Color.FromBytes(30, 20, 36);
+        public static readonly Color PriceOff = Color.FromBytes(70, 48, 92);
+        public static readonly Color PriceOn = Color.FromBytes(232, 187, 85);
+        public static readonly Color LotteryOff = Color.FromBytes(58, 40, 80);
+        public static readonly Color LotteryOn = Color.FromBytes(120, 196, 150);
+        public static readonly Color Buy = Color.FromBytes(40, 150, 90);
+        public static readonly Color ButtonGrey = Color.FromBytes(84, 78, 100);
+        public static readonly Color ButtonRed = Color.FromBytes(170, 50, 60);
+        public static readonly Color WinningNumber = Color.FromBytes(200, 40, 40);
+
+        /// <summary>The cover: silver with a darker foil stripe, and the brush writes it clear.</summary>
+        public static readonly Color Cover = Color.FromBytes(176, 180, 190);
+        public static readonly Color CoverStripe = Color.FromBytes(146, 150, 162);
+        public static readonly Color CoverMark = Color.FromBytes(120, 124, 138);
+        public static readonly Color Brush = Color.Clear;
+
+        /// <summary>The picture under the cover: a warm gold card with a red star pattern.</summary>
+        public static readonly Color PrizeCard = Color.FromBytes(252, 214, 110);
+        public static readonly Color PrizeCardDeep = Color.FromBytes(236, 176, 60);
+        public static readonly Color PrizeStar = Color.FromBytes(214, 72, 56);
+
+        /// <summary>The lottery pictures behind the cover, by the lottery's place among the prices.</summary>
+        public static IReadOnlyList<Color> Lotteries { get; } = ImmutableArray.Create(new[]
+        {
+            Color.FromBytes(84, 36, 120),
+            Color.FromBytes(22, 92, 120),
+            Color.FromBytes(130, 40, 60),
+            Color.FromBytes(40, 104, 60),
+            Color.FromBytes(140, 90, 24),
+        });
+    }
+
+    /// <summary>The card tables: their felt in both looks, the cards drawn in code, the bet spots and the winners' tints.</summary>
+    public static class CardTable
+    {
+        public static readonly Color Felt = Color.FromBytes(16, 92, 58);
+        public static readonly Color FeltDark = Color.FromBytes(8, 52, 32);
+        public static readonly Color FeltRim = Color.FromBytes(92, 54, 24);
+        /// <summary>The second look of Andar Bahar: a deep blue baize.</summary>
+        public static readonly Color FeltBlue = Color.FromBytes(18, 52, 104);
+        public static readonly Color FeltBlueDark = Color.FromBytes(8, 26, 58);
+        public static readonly Color Line = Color.FromBytes(232, 187, 85, 150);
+
+        public static readonly Color CardFace = Color.FromBytes(252, 250, 244);
+        public static readonly Color CardEdge = Color.FromBytes(170, 170, 178);
+        public static readonly Color CardShadow = new(0, 0, 0, 0.35f);
+        public static readonly Color SuitRed = Color.FromBytes(200, 24, 36);
+        public static readonly Color SuitBlack = Color.FromBytes(22, 22, 28);
+        public static readonly Color CardBack = Color.FromBytes(128, 20, 34);
+        public static readonly Color CardBackPattern = Color.FromBytes(186, 60, 70);
+        public static readonly Color SlotEmpty = new(1, 1, 1, 0.10f);
+
+        public static readonly Color Spot = new(0, 0, 0, 0.22f);
+        public static readonly Color SpotEdge = Color.FromBytes(232, 187, 85, 170);
+        public static readonly Color SpotWon = Color.FromBytes(255, 226, 110, 120);
+        public static readonly Color SpotRemove = Color.FromBytes(210, 40, 40, 150);
+
+        public static readonly Color Andar = Color.FromBytes(40, 96, 200);
+        public static readonly Color Bahar = Color.FromBytes(190, 40, 52);
+        public static readonly Color Player = Color.FromBytes(40, 96, 200);
+        public static readonly Color Banker = Color.FromBytes(190, 40, 52);
+        public static readonly Color Tie = Color.FromBytes(40, 150, 80);
+        /// <summary>The strip's mark of a natural (8 or 9 on two cards) and of a tie's letter.</summary>
+        public static readonly Color Natural = Color.FromBytes(255, 80, 70);
+        public static readonly Color TieText = Color.FromBytes(255, 235, 4);
+        public static readonly Color Banner = Color.FromBytes(10, 14, 20, 225);
     }
 }

@@ -13,6 +13,17 @@ public static partial class UiKit
     public sealed record TopBarParts(SceneObject Bar, Text Title, Button Rules, Button History, SceneObject Countdown, Text CountdownText, Button Exit);
 
     /// <summary>
+    /// A game's bottom bar across the foot of its screen root, <paramref name="height"/> high, under its
+    /// gold line: the game lays its chips and bet controls on it.
+    /// </summary>
+    public static SceneObject BottomBar(SceneObject root, float height)
+    {
+        var bar = Box(root, "BottomBar", 0, ContentArea.Height - height, ContentArea.Width, height, C.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        return bar;
+    }
+
+    /// <summary>
     /// A game's top bar across the top of its screen root: the title with a subtitle, RULES and HISTORY,
     /// the countdown to the next draw, and EXIT at the right. Room between the countdown and EXIT is the
     /// game's (<paramref name="height"/> high; the parts sit from x = 670 to x = 1180).

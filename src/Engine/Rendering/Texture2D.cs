@@ -45,6 +45,26 @@ public sealed class Texture2D
         }
     }
 
+    /// <summary>
+    /// Writes every texel of <paramref name="source"/> into this texture in one block and marks it for
+    /// upload; false, and nothing changed, when the two do not hold the same number of texels.
+    /// </summary>
+    public bool CopyFrom(Texture2D source)
+    {
+        if (source.Pixels.Length != Pixels.Length) return false;
+        source.Pixels.CopyTo(Pixels, 0);
+        Apply();
+        return true;
+    }
+
+    /// <summary>A copy of this texture's size and texels, not yet uploaded anywhere.</summary>
+    public Texture2D Clone(string? name = null)
+    {
+        var copy = new Texture2D(Width, Height) { Name = name ?? Name };
+        Pixels.CopyTo(copy.Pixels, 0);
+        return copy;
+    }
+
     /// <summary>Marks the pixels changed so that the backend uploads them again.</summary>
     public void Apply() => Version++;
 }

@@ -93,6 +93,12 @@ public static class DefaultCatalogue
         // before them moves.
         games.Add(Other("SJ2", "DIDIZI VAVUZOV SPIN", 'O', DrawKind.OnDemand, combination: 10, totalNo: 10) with { IsRolling = 1 });
         games.Add(Other("SS1", "DIZEDA VAVODI SPIN", 'A', DrawKind.OnDemand, combination: 10, totalNo: 10));
+        // Scratch lotteries at two prices (10 and 20), after the first card so that it keeps its place.
+        games.Add(Timed("SC2", "LUCKY STARS", 'X', 10, combination: 1, totalNo: 1, maxRate: 1_000));
+        games.Add(Timed("SC3", "GOLD RUSH", 'X', 10, combination: 1, totalNo: 1, maxRate: 2_000));
+        // The card tables dealt on demand, last in the list and in their menus likewise.
+        games.Add(Other("BS1", "BACCARAT SPIN", 'T', DrawKind.OnDemand, combination: 7, totalNo: 52));
+        games.Add(Other("AS1", "ANDAR BAHAR SPIN", 'N', DrawKind.OnDemand, combination: 15, totalNo: 52));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>
@@ -109,13 +115,13 @@ public static class DefaultCatalogue
             new("7UP 7DOWN", "10", ["2D1"]),
             new("ROULETTE", "11", ["RT1", "RS1", "RTB", "RA1", "RA2"]),
             new("KENO", "12", ["K1", "KS1"]),
-            new("BACCARAT", "13", ["BT1"]),
-            new("ANDAR BAHAR", "14", ["AB1"]),
+            new("BACCARAT", "13", ["BT1", "BS1"]),
+            new("ANDAR BAHAR", "14", ["AB1", "AS1"]),
             new("THREE DICE", "15", ["TD1"]),
             new("DERBY", "16", ["DB1"]),
             new("VIDEVU DEZERU", "17", ["TT1", "TS1"]),
             new("DIZEDA VAVODI", "18", ["ST1", "SS1"]),
-            new("SCRATCH CARD", "19", ["SC1"]),
+            new("SCRATCH CARD", "19", ["SC2", "SC3", "SC1"]),
         };
         return new GameCatalogue(games, menus);
     }

@@ -1,5 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
+using BetTerminal.Games.CardTable.AndarBahar;
+using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.SingleDigit;
@@ -386,7 +388,8 @@ public class ResultFrameTests : IDisposable
         _bed.PushResult(Result("SC001", 'X', "101500", D("", " 1"), D("", " 3")));
 
         Assert.Equal([" 1", " 3"], Globals.DrawResultList.Select(Prize));
-        Assert.False(Globals.boolInteractable);
+        // The prize table is rebuilt at once: nothing would end a hold of input for it.
+        Assert.True(Globals.boolInteractable);
     }
 
     /// <summary>A result whose screen is not there to end its display: what the test leaves open first.</summary>

@@ -1,5 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
+using BetTerminal.Games.CardTable.AndarBahar;
+using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;

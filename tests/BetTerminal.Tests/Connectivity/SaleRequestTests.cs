@@ -1,5 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
+using BetTerminal.Games.CardTable.AndarBahar;
+using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Derby;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
@@ -121,9 +123,9 @@ public class SaleRequestTests : IDisposable
             var screen = bed.Screen<BaccaratMainScript>();
             foreach (var (type, value, bet) in new[] { (1, 0, 5), (2, 0, 0), (6, 12, 7), (7, 1, 2), (5, 0, 1) })
                 screen.BetButtonsChilds.Add(bed.Screen<BaccaratButtonMouseEvent>().Also(s => { s.type = type; s.value = value; s.CurrentBet = bet; }));
-            Globals.NumberOfButtons = 4; // the fifth spot lies beyond the game's spots
+            Globals.NumberOfButtons = 4; // the server's count is fewer than the table's spots: every stake shown is sold all the same
             return screen.SceneObject;
-        }, [Line("000 ", 5), Line("272 ", 7), Line("313 ", 2)]),
+        }, [Line("000 ", 5), Line("272 ", 7), Line("313 ", 2), Line("208 ", 1)]),
 
         new("Andar Bahar", 'N', 'F', bed =>
         {

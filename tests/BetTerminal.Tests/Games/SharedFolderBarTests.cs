@@ -61,7 +61,7 @@ public sealed partial class SharedFolderBarTests
             {
                 string code = StringLiteral().Replace(WithoutComment(lines[i]), "\"\"");
                 foreach (Match m in Identifier().Matches(code))
-                    if (gameTypes.Contains(m.Value) && !IsCall(code, m)) hits.Add($"{file}:{i + 1}: {m.Value}: {lines[i].Trim()}");
+                    if (gameTypes.Contains(m.Value) && !IsCall(code, m) && !Declares(code, m)) hits.Add($"{file}:{i + 1}: {m.Value}: {lines[i].Trim()}");
             }
         }
         Assert.True(hits.Count == 0,
@@ -79,6 +79,7 @@ public sealed partial class SharedFolderBarTests
     [InlineData("var m = new GameManager4D();", "GameManager4D")]
     [InlineData("public static List<int> GameManager4D(int n)", null)]
     [InlineData("// RouletteManager keeps the slots", null)]
+    [InlineData("public static class RouletteManager", null)]
     [InlineData("string text = \"the Roulette table\";", null)]
     [InlineData("if (scene == SceneNames.Login) return;", null)]
     public void The_bar_finds_game_types_namespaces_and_scene_names(string line, string? found)
@@ -98,8 +99,12 @@ public sealed partial class SharedFolderBarTests
             if (GameSceneConstants.Contains(m.Groups[1].Value)) yield return m.Value;
         string bare = StringLiteral().Replace(code, "\"\"");
         foreach (Match m in Identifier().Matches(bare))
-            if (gameTypes.Contains(m.Value) && !IsCall(bare, m)) yield return m.Value;
+            if (gameTypes.Contains(m.Value) && !IsCall(bare, m) && !Declares(bare, m)) yield return m.Value;
     }
+
+    /// <summary>A type of the shared folder's own that bears a game's name (the theme's section of a family), not the game's type.</summary>
+    private static bool Declares(string code, Match m) =>
+        TypeDeclaration().Match(code) is { Success: true } d && d.Groups[1].Value == m.Value && d.Groups[1].Index == m.Index;
 
     /// <summary>A method of the same name called or declared, not the type: a name followed by its arguments without a "new" before it.</summary>
     private static bool IsCall(string code, Match m) =>

@@ -51,7 +51,7 @@ public sealed class StatementSheetTests
     {
         string[] texts = ["0 K", "0 T", "1H", "2C", "2D", "3 1", "3 2", "A", "B", "Z9"];
         Assert.Equal(["King", "10", "Hearts", "Black", "Red", "A to 6", "8 to K", "Andar", "Bahar", "Z9"],
-            texts.Select(BetTerminal.Games.CardTable.AndarBaharReports.Text));
+            texts.Select(BetTerminal.Games.CardTable.AndarBahar.AndarBaharReports.Text));
     }
 
     [Fact]

@@ -3,9 +3,9 @@ using Engine;
 namespace BetTerminal.Games.Board;
 
 /// <summary>
-/// Delete mode, a state of the board: while it is on, a press on a spot takes its stake off instead of
-/// placing one. The state is kept by the control that shows it (a remove toggle, or a stake-mode pair
-/// such as plus and minus), so what the player sees and what a press does never differ; the board
+/// Delete mode, a state of the board: while it is on, a press on a spot takes its whole stake off (one
+/// undo step, <see cref="SpotBoard.Remove"/>) instead of placing one. The state is kept by the control
+/// that shows it (a remove toggle), so what the player sees and what a press does never differ; the board
 /// withdraws the mode with the stakes (an empty board, a sale) and offers it again with the first stake.
 /// </summary>
 public sealed class DeleteMode

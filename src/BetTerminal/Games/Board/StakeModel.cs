@@ -6,8 +6,9 @@ namespace BetTerminal.Games.Board;
 /// What every board asks before a stake lies on it, whatever its game: the texts a refused or raised
 /// stake says, whether the balance pays the board in money over the ticked draws (<see cref="BoardMoney"/>),
 /// whether a new number may take a stake under the bet count, and the opening checks of the last bet and
-/// double-up. The limits themselves are <see cref="StakeLimits"/>. A board keeps its tables, its undo and
-/// its redraw; the decisions are made here once.
+/// double-up. The limits themselves are <see cref="StakeLimits"/>; undo, the last bet and double-up over a
+/// board's spots are <see cref="SpotBoard"/>'s. A board keeps its tables and its redraw; the decisions are
+/// made here once.
 /// </summary>
 public static class StakeModel
 {

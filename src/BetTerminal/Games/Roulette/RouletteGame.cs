@@ -157,6 +157,9 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
     internal static int FileTimeSeed(DateTime time) =>
         unchecked((int)(time.Ticks - new DateTime(1601, 1, 1).Ticks));
 
+    /// <summary>The drawn pocket, written into the draw's history rows so that their ticket detail marks the winning bets.</summary>
+    public string? HistoryResult(Client.BroadcastResult r) => r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture);
+
     public void EndResult(Client.BroadcastResult r)
     {
         if (r.RefreshNow && !Globals.boolAnimRunnig) TopRightCamera.boolShowList = true;

@@ -1,5 +1,6 @@
 using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
+using System.Numerics;
 using Engine;
 
 namespace BetTerminal.Games.Roulette;
@@ -103,6 +104,31 @@ public partial class RouletteMainScript
         if (record) Push(step);
         else SyncTotal();
         return true;
+    }
+
+    /// <summary>
+    /// A drag: one chip of the chosen value on every table spot whose centre lies in the rectangle, each
+    /// checked and undone on its own. Delete mode ends. A drag within one spot is that spot's click.
+    /// </summary>
+    public void PlaceInRect(RectF rect, Vector2 from, Vector2 to)
+    {
+        if (!TakesInput) return;
+        if (chipSelected < 1)
+        {
+            StakeModel.Kept(ButtonMouseEvent.SelectChipText);
+            return;
+        }
+        Delete.Leave();
+        foreach (var spot in BetButtonsChilds)
+        {
+            var r = spot.Transform.ScreenRect;
+            if (r.Contains(from) && r.Contains(to)) return;
+        }
+        foreach (var spot in BetButtonsChilds)
+        {
+            var c = spot.Transform.ScreenRect.Center;
+            if (c.X >= rect.X && c.X <= rect.XMax && c.Y >= rect.Y && c.Y <= rect.YMax) PlaceChip(spot, chipSelected, record: true);
+        }
     }
 
     /// <summary>A right click: one chip off a table spot, leaving it empty or at least at its minimum.</summary>

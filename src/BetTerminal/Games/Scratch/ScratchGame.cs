@@ -20,7 +20,7 @@ internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoP
             if (Live(ScratchMainScript.mainScript) is { } screen) screen.SetScratchNumber(number);
     }
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Scratch, "Scratch Card")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Scratch, "Scratch Card", Scene.ScratchScene.Build)];
 
     public bool KeepsOwnResults => true;
 
@@ -28,11 +28,9 @@ internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoP
     {
         Globals.DrawResultList.Clear();
         foreach (var detail in r.Details) Globals.DrawResultList.Add(r.ListEntry(detail));
-        if (r.Timed && r.IsCurrentDraw(Globals.timeLastDraw) && Live(ScratchMainScript.mainScript) is { } screen)
-        {
-            screen.ResultBar();
-            Globals.RestartBroadcastReseiver(true);
-        }
+        // The draw's display is the prize table, rebuilt at once: nothing is left to end it, so input is
+        // not held for it (a card being played holds input on its own until its reset).
+        if (r.Timed && r.IsCurrentDraw(Globals.timeLastDraw) && Live(ScratchMainScript.mainScript) is { } screen) screen.ResultBar();
         link.SettleHistory(r, (row, win) =>
         {
             row.total_win = TicketText.AmountText(Globals.get2Decimal(win));
@@ -47,13 +45,10 @@ internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoP
 
     public override void SaleReplied(int lastTran)
     {
-        if (Live(ScratchMainScript.mainScript) is not { } scratch) return;
-        // Without an auto-play window no turn waits for the card to reveal itself.
-        scratch.ClearBets();
-        scratch.SetTranText(lastTran);
-        // Input stays held while a sold card plays; a refused card leaves it free.
-        if (Globals.ecount == 0) Globals.RestartBroadcastReseiver(true);
+        if (Live(ScratchMainScript.mainScript) is { } scratch) scratch.SaleReplied(lastTran);
     }
+
+    public override bool LeaveIfOpen() => Leave(ScratchMainScript.mainScript, s => s.ExitGame());
 
     public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 

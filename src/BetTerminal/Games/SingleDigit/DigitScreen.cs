@@ -239,6 +239,6 @@ public abstract partial class DigitScreen : WheelBoardScreen
     public void RemoveBet()
     {
         if (TotalBet != 0) RefreshButtons();
-        else if (RemoveMode) m_removeToggle!.IsOn = false;
+        else Delete.Leave();
     }
 }

@@ -25,17 +25,17 @@ public abstract class ThreeDigitBoard : SpotBoard
     {
         _kinds =
         [
-            new(SingleTag, () => Single, () => LastSingle, static () => Globals.m_trippleSingleMinLimit, static () => Globals.m_trippleSingleMaxLimit,
-                n => SingleButton(n)?.GUIUpdate()) { DoubledOverText = DoubledOverText + "SingleBet" },
-            new(DoubleTag, () => Double, () => LastDouble, static () => Globals.m_trippleDoubleMinLimit, static () => Globals.m_trippleDoubleMaxLimit,
-                n => DoubleButton(n)?.GUIUpdate()) { DoubledOverText = DoubledOverText + "DoubleBet" },
-            new(TrippleTag, () => Triple, () => LastTriple, static () => Globals.m_trippleMinLimit, static () => Globals.m_trippleMaxLimit,
-                n => PaneButton(n % 100)?.GUIUpdate()) { DoubledOverText = DoubledOverText + "TrippleBet" },
+            new(SingleTag, () => Single, () => LastSingle, static () => Limits(0).Lower, static () => Limits(0).Upper,
+                n => SingleButton(n)?.GUIUpdate()) { DoubledOverText = DoubledOverPrefix + "SingleBet" },
+            new(DoubleTag, () => Double, () => LastDouble, static () => Limits(1).Lower, static () => Limits(1).Upper,
+                n => DoubleButton(n)?.GUIUpdate()) { DoubledOverText = DoubledOverPrefix + "DoubleBet" },
+            new(TrippleTag, () => Triple, () => LastTriple, static () => Limits(2).Lower, static () => Limits(2).Upper,
+                n => PaneButton(n % 100)?.GUIUpdate()) { DoubledOverText = DoubledOverPrefix + "TrippleBet" },
         ];
     }
 
     /// <summary>What double-up says, before the kind it would take over its maximum.</summary>
-    public const string DoubledOverText = "You Reached UpperLimt On ";
+    public const string DoubledOverPrefix = "You Reached UpperLimt On ";
 
     public override IReadOnlyList<SpotKind> Kinds => _kinds;
 
@@ -189,15 +189,19 @@ public abstract class ThreeDigitBoard : SpotBoard
         (uint)n < (uint)registry.Length && Component.Exists(registry[n]) ? registry[n] : null;
 
     /// <summary>The table and the tag of a kind (0 last digit, 1 ending, 2 three-digit number).</summary>
-    public (int[] Table, string Tag) Kind(int kind) => kind switch
+    public (int[] Table, string Tag) Kind(int kind)
     {
-        0 => (Single, SingleTag),
-        1 => (Double, DoubleTag),
-        _ => (Triple, TrippleTag),
-    };
+        var k = SpotKindOf(kind);
+        return (k.Stakes, k.Tag);
+    }
 
     /// <summary>The kind of spot (0 last digit, 1 ending, 2 three-digit number).</summary>
-    public SpotKind SpotKindOf(int kind) => _kinds[Math.Clamp(kind, 0, 2)];
+    public SpotKind SpotKindOf(int kind) => kind switch
+    {
+        0 => _kinds[0],
+        1 => _kinds[1],
+        _ => _kinds[2],
+    };
 
     /// <summary>The lower and upper limit of a kind: the level's limits, shared by both three-digit games.</summary>
     public static (float Lower, float Upper) Limits(int kind) => kind switch

@@ -28,13 +28,8 @@ public static class WheelSceneKit
         screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
     }
 
-    /// <summary>The bottom bar under its gold line.</summary>
-    public static SceneObject BottomBar(SceneObject root)
-    {
-        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, BottomBarHeight, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
-        return bar;
-    }
+    /// <summary>The kit's bottom bar at the wheel boards' height.</summary>
+    public static SceneObject BottomBar(SceneObject root) => UiKit.BottomBar(root, BottomBarHeight);
 
     /// <summary>
     /// The chip row at the bottom bar's left, <paramref name="first"/> chosen; each chip has its sound

@@ -191,7 +191,11 @@ public sealed class ScratchRules : GameRules
 
     public override double Factor(BetLine bet, GameOutcome outcome, PayoutScheme scheme) => 0;
 
-    public override PayoutScheme Scheme(GameDefinition game) =>
-        new(10, Table.Select(t => new PrizeLine(t.Rank.ToString(CultureInfo.InvariantCulture).PadLeft(2),
-            t.Prizes.ToString(CultureInfo.InvariantCulture), "1", t.Prize)).ToList());
+    /// <summary>The card's price is the catalogue's (in hundredths; 10 without one), and its prizes grow with it.</summary>
+    public override PayoutScheme Scheme(GameDefinition game)
+    {
+        double price = game.MaxRate > 0 ? game.MaxRate / 100 : 10;
+        return new(price, Table.Select(t => new PrizeLine(t.Rank.ToString(CultureInfo.InvariantCulture).PadLeft(2),
+            t.Prizes.ToString(CultureInfo.InvariantCulture), "1", t.Prize * price / 10)).ToList());
+    }
 }

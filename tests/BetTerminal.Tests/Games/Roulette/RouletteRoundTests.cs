@@ -102,6 +102,23 @@ public sealed class RouletteRoundTests : RouletteSceneTest
     }
 
     [Fact]
+    public void Auto_play_plays_on_demand_turns_with_the_last_bet_until_its_count_runs_out()
+    {
+        Session.Server.Control.ForceNextResult("RS1", "9");
+        var table = Enter("RS1");
+        Chip(10);
+        Spot("9");
+        Ui.Click("AutoButton");
+        Host.Step();
+        var auto = BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!;
+        Assert.True(auto.window!.ActiveInHierarchy);
+        auto.count!.Text = "2";
+        Ui.Click("Start");
+        Assert.True(PollUntil(() => table.RoundsEnded >= 2 && auto.spin == 0 && !table.RoundRunning, 30), $"rounds {table.RoundsEnded}, left {auto.spin}: {Globals.Server_Error}");
+        Assert.Equal(2, Session.Server.Control.Requests.Snapshot().Count(r => r.TranType == Client.SALETRAN));
+    }
+
+    [Fact]
     public void A_refused_sale_unlocks_the_table_says_why_and_counts_nothing_as_placed()
     {
         var table = Enter("RS1");

@@ -173,4 +173,33 @@ public sealed class RouletteStakeTests : RouletteSceneTest
         Assert.Equal(" You reached Your UpperLimit in  Split", Message);
         Assert.Equal(20, Stake("7"));
     }
+
+    private void Drag(SceneObject from, SceneObject to)
+    {
+        Ui.Refresh();
+        var input = Host.World.Input;
+        input.MouseDown(0, from.Transform.ScreenRect.Center);
+        Host.Step();
+        input.MoveMouse(to.Transform.ScreenRect.Center);
+        Host.Step();
+        input.MouseUp(0, to.Transform.ScreenRect.Center);
+        Host.Step();
+    }
+
+    [Fact]
+    public void A_drag_places_one_chip_on_every_spot_inside_its_rectangle_each_its_own_undo_step()
+    {
+        var table = Open();
+        Chip(10);
+        // From the split 1-4 to the split 2-5: they and the corner between them have their centres inside.
+        Drag(At("BetButtons", "1-4"), At("BetButtons", "2-5"));
+        Assert.Equal((10, 10, 10), (Stake("1-4"), Stake("2-5"), Stake("1-2-4-5")));
+        int placed = (int)Globals.TotalBet;
+        Assert.Equal(30, placed);
+        Assert.Equal(3, table.Board.Undo.Count);
+        // A press and release inside one spot is its click alone: one chip, not two.
+        Drag(At("BetButtons", "36"), At("BetButtons", "36"));
+        Assert.Equal(10, Stake("36"));
+        Assert.Equal(placed + 10, (int)Globals.TotalBet);
+    }
 }

@@ -40,6 +40,8 @@ public static class RouletteScene
         hud.objServerTime = Label(top.Bar, "ServerTime", "", 690, 8, 300, 34, 15, W.Muted, TextAnchor.MiddleCenter);
         screen.m_txtPlayerId = Label(top.Bar, "PlayerId", "", 1000, 8, 170, 34, 15, W.Muted, TextAnchor.MiddleRight);
         top.History.OnClick.AddPersistentListener(() => RouletteHistoryPanel.Open());
+        var auto = UiKit.Button(top.Bar, "AutoButton", "AUTO", 290, 6.5f, 80, 36, W.ButtonGrey, 15);
+        screen.m_autoButton = auto.AsButtonTarget();
 
         BuildWheelArea(root, american);
         BuildResultPanel(root, hud);
@@ -55,6 +57,8 @@ public static class RouletteScene
         screen.m_status = Label(root, "TableStatus", "", TableX + 470, RacetrackY + RacetrackH + 6, 280, 24, 15, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
         BuildResultList(root);
         BuildBottomBar(root, screen);
+        // The auto-play window stands over the totals, above the bottom bar.
+        Wheels.ThreeDigitSceneKit.AutoPlay(root, auto, 900);
         RouletteHistoryPanel.Build();
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         RouletteLevelScreen.Build(canvasObject, american);
@@ -122,6 +126,7 @@ public static class RouletteScene
         table.FrameWidth = 2;
         var spots = new List<ButtonMouseEvent>();
         foreach (var p in RouletteTableLayout.Spots(american)) spots.Add(Spot(table.SceneObject, p, 6, 6));
+        table.SceneObject.AddComponent<LineRendering>().table = screen;
         // The sale reads the spots in slot order.
         screen.BetButtonsChilds = spots.OrderBy(s => RouletteManager.roulette_index(ButtonMouseEvent.KindOf(s.Tag), ButtonMouseEvent.NumbersOf(s.Name))).ToList();
     }

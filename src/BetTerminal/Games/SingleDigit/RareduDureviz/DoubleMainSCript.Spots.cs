@@ -3,22 +3,11 @@ using BetTerminal.Games.Board;
 namespace BetTerminal.Games.SingleDigit.RareduDureviz;
 
 // The Raredu Dureviz board as a board of spots: the first digits, the second digits and the pairs, each
-// at its own level limits; its delete mode is the minus of its stake-mode pair.
+// at its own level limits. It has no delete mode: its minus takes one chip off, a press at a time.
 public partial class DoubleMainSCript
 {
     /// <summary>The board's kinds, undo, last bet and double-up.</summary>
     internal static SpotBoard Spots { get; } = new PairSpots();
-
-    /// <summary>Delete mode: the minus of the plus and minus pair, which a stake press reads as one chip off.</summary>
-    internal DeleteMode Delete => _delete ??= new DeleteMode(static () => !Globals.isbetplace,
-        on =>
-        {
-            if (on) minus();
-            else plus();
-        },
-        static _ => { });
-
-    private DeleteMode? _delete;
 
     private sealed class PairSpots : SpotBoard
     {

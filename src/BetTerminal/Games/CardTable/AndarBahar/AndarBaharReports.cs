@@ -1,6 +1,6 @@
 using BetTerminal.Reports;
 
-namespace BetTerminal.Games.CardTable;
+namespace BetTerminal.Games.CardTable.AndarBahar;
 
 /// <summary>Andar Bahar on the report screens: its bets written out, unmarked.</summary>
 internal sealed class AndarBaharReports : GameReports

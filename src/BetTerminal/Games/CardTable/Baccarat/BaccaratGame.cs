@@ -1,11 +1,12 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
 using Engine;
 
-namespace BetTerminal.Games.CardTable;
+namespace BetTerminal.Games.CardTable.Baccarat;
 
 /// <summary>Baccarat: six cards dealt, the table keeps its own result list and settles each ticket's winning.</summary>
-internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
+internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'T';
 
@@ -13,7 +14,7 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 2) { SendsStakeLevel = true, KeepsPlayerLevel = true };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Baccarat, "Baccarat")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Baccarat, "Baccarat", BaccaratScene.Build)];
 
     private const int Cards = 6;
 
@@ -54,8 +55,9 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
         void Deal(int[] cards)
         {
             r.Numbers.CopyTo(cards, 0);
-            if (Globals.BaccaratStarted && screen is not null) link.StartHostedRoutine(screen.BaccartAnimation());
             Globals.RestartBroadcastReseiver(true);
+            // The deal runs on the screen's own clock: leaving the game ends it with the screen.
+            if (Globals.BaccaratStarted && screen is not null) screen.DealDraw(cards);
         }
     }
 
@@ -74,9 +76,21 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
 
     public override void ClearScreen() => Live(BaccaratMainScript.mainScript)?.Reset();
 
-    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
+    public override bool LeaveIfOpen() => Leave(BaccaratMainScript.mainScript, s => s.ExitToMenu());
 
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+    public override void MakeRowArrays(Globals.history_struct row) => CardTicketRows.Make(row);
+
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        SpotTicket.Entry(t);
+        CardTicketRows.Keep(t);
+    }
+
+    public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(BaccaratMainScript.mainScript));
+
+    public bool HistoryListUnderRoot => true;
+
+    public Shell.Widgets.AutoPlayBinding? AutoPlay() => Live(BaccaratMainScript.mainScript)?.AutoPlay();
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
@@ -124,7 +138,8 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
         var table = screen?.GetComponent<BaccaratMainScript>();
         if (table is null) return;
         var spots = table.BetButtonsChilds;
-        for (int i = 0, n = SaleWriter.SpotCount(spots); i < n; i++)
+        // Every spot of the table is sold: a stake shown on the table is never left out of the sale.
+        for (int i = 0; i < spots.Count; i++)
         {
             var spot = spots[i];
             if (spot.CurrentBet == 0) continue;

@@ -1,11 +1,13 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
+using BetTerminal.Games.CardTable.Baccarat;
 using Engine;
 
-namespace BetTerminal.Games.CardTable;
+namespace BetTerminal.Games.CardTable.AndarBahar;
 
 /// <summary>Andar Bahar: cards dealt until one matches, the table keeps its own result list and settles each ticket.</summary>
-internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
+internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'N';
 
@@ -13,7 +15,7 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 3) { SendsStakeLevel = true };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.AndarBahar, "Andar Bahar")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.AndarBahar, "Andar Bahar", AndarBaharScene.Build)];
 
     public override GameReports Reports { get; } = new AndarBaharReports();
 
@@ -63,7 +65,8 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
         {
             Globals.boolABAnimation = true;
             Globals.RestartBroadcastReseiver(true);
-            if (screen is not null) link.StartHostedRoutine(screen.ABanimationStart());
+            // The deal runs on the screen's own clock: leaving the game ends it with the screen.
+            screen?.DealDraw(r.Numbers);
         }
     }
 
@@ -71,11 +74,23 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
-    public override void ClearScreen() => Live(ABMainScript.mainScriptObj)?.Clear();
+    public override void ClearScreen() => Live(ABMainScript.mainScriptObj)?.ClearBets();
 
-    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
+    public override bool LeaveIfOpen() => Leave(ABMainScript.mainScriptObj, s => s.ExitToMenu());
 
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t);
+    public override void MakeRowArrays(Globals.history_struct row) => CardTicketRows.Make(row);
+
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        SpotTicket.Entry(t);
+        CardTicketRows.Keep(t);
+    }
+
+    public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(ABMainScript.mainScriptObj));
+
+    public bool HistoryListUnderRoot => true;
+
+    public Shell.Widgets.AutoPlayBinding? AutoPlay() => Live(ABMainScript.mainScriptObj)?.AutoPlay();
 
     public override int? TicketRowCount(int lines, int kinds) => lines;
 
@@ -110,7 +125,8 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps
         var table = screen?.GetComponent<ABMainScript>();
         if (table is null) return;
         var spots = table.betButtonsChilds;
-        for (int i = 0, n = SaleWriter.SpotCount(spots); i < n; i++)
+        // Every spot of the table is sold: a stake shown on the table is never left out of the sale.
+        for (int i = 0; i < spots.Count; i++)
         {
             var spot = spots[i];
             if (spot.currentBet == 0) continue;

@@ -1,0 +1,64 @@
+using System.Globalization;
+using BetTerminal.Games.Wheels;
+using Engine;
+
+namespace BetTerminal.Games.CardTable;
+
+/// <summary>
+/// The stake-level screen of a card table: each level's minimum and maximum of the side bets, the
+/// balance and the draw kind's picture. Choosing a level tells the server, takes the level's limits of
+/// every spot kind (decimal limits kept as they are), asks whether betting is open and shows the table.
+/// Rows beyond the levels the server sent cannot be chosen; more than five levels are offered as five.
+/// </summary>
+public abstract class CardLevelSelector : WheelLevelSelector
+{
+    public SceneObject?[] objMin = new SceneObject?[MaxLevels], objMax = new SceneObject?[MaxLevels];
+    public Button?[] m_plays = new Button?[MaxLevels];
+    public Image? drawKindImage;
+
+    /// <summary>How many kinds of the level record the game reads (entry k is bet kind k).</summary>
+    protected abstract int Kinds { get; }
+
+    /// <summary>Stores the game's limit fields: kind k's minimum and maximum.</summary>
+    protected abstract void Store(float[] min, float[] max);
+
+    protected override string BalanceName => "RLSBalance";
+
+    protected override void FindCells()
+    {
+        for (int i = 1; i <= MaxLevels; i++)
+        {
+            objMin[i - 1] = SceneObject.Find("LevelTable/Min" + i.ToString(CultureInfo.InvariantCulture));
+            objMax[i - 1] = SceneObject.Find("LevelTable/Max" + i.ToString(CultureInfo.InvariantCulture));
+        }
+    }
+
+    protected override void WriteLevel(int n, Globals.olet_lmt l)
+    {
+        Write(objMin[n - 1], Limit(l.ld0, 0));
+        Write(objMax[n - 1], Limit(l.ld1, 0));
+    }
+
+    protected override void LevelButtonsOn(int levels)
+    {
+        for (int i = 0; i < m_plays.Length; i++)
+            if (m_plays[i] is { } b) b.Interactable = i < levels || Globals.UserType != 0;
+    }
+
+    protected override Image? DrawKindPicture => drawKindImage;
+
+    protected override void TakeLimits(Globals.olet_lmt l)
+    {
+        var min = new float[Kinds];
+        var max = new float[Kinds];
+        for (int k = 0; k < Kinds; k++)
+        {
+            min[k] = Globals.GetLimit(Limit(l.ld0, k));
+            max[k] = Globals.GetLimit(Limit(l.ld1, k));
+        }
+        Store(min, max);
+    }
+
+    /// <summary>A user kind without level limits keeps the limits the fields hold.</summary>
+    protected override void TakeDefaultLimits() { }
+}

@@ -1,0 +1,321 @@
+using BetTerminal.Art;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using C = BetTerminal.Ui.Theme.CardTable;
+using W = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.CardTable;
+
+/// <summary>
+/// The pieces every card-table scene is built from, in the shell's content area: the game's canvas with
+/// its screen, the felt, the top bar, the bottom bar with the chips, the controls and the money boxes,
+/// bet spots, card places with the deck and the flying card, the winner's banner, the result strip, the
+/// rules window and the stake-level screen.
+/// </summary>
+public static class CardSceneKit
+{
+    public const float TopBarHeight = 52, BottomBarTop = 532;
+    public const float CardW = 70, CardH = 100;
+
+    /// <summary>The game's canvas (hidden until a level is taken) with its screen on it, and the screen root.</summary>
+    public static (SceneObject Canvas, SceneObject Root, T Screen) GameCanvas<T>() where T : CardTableScreen, new()
+    {
+        var canvas = WidgetFactory.Canvas("GameCanvas", 0).SceneObject;
+        canvas.SetActive(false);
+        var screen = canvas.AddComponent<T>();
+        screen.audioSource = canvas.AddComponent<AudioSource>();
+        screen.chipClip = WheelGameSounds.Chip;
+        screen.cardClip = WheelGameSounds.Clear;
+        screen.winClip = WheelGameSounds.Win;
+        screen.clipUnder15 = WheelGameSounds.Under15;
+        screen.clipUnder5 = WheelGameSounds.Under5;
+        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+        var root = ScreenRoot.Create(canvas, "Screen").SceneObject;
+        return (canvas, root, screen);
+    }
+
+    /// <summary>The table: a dark surround, a felt with a wooden rim between the bars.</summary>
+    public static SceneObject Felt(SceneObject root, Color felt, Color dark)
+    {
+        var table = Fill(root, "Table");
+        table.AddComponent<Image>().Color = dark;
+        var rim = Frame(table, "Rim", 8, TopBarHeight + 6, ContentArea.Width - 16, BottomBarTop - TopBarHeight - 12, C.FeltRim, 40, raycast: false);
+        rim.Frame = C.Line;
+        rim.FrameWidth = 2;
+        Frame(rim.SceneObject, "Felt", 8, 8, ContentArea.Width - 32, BottomBarTop - TopBarHeight - 28, felt, 34, raycast: false);
+        return table;
+    }
+
+    /// <summary>The top bar: title, RULES, the countdown, the clock and EXIT.</summary>
+    public static void TopBar(SceneObject root, CardTableScreen screen, string title, string subtitle)
+    {
+        var parts = UiKit.TopBar(root, title, subtitle, screen.LeaveBoard);
+        parts.Rules.OnClick.AddPersistentListener(screen.OpenInfo);
+        screen.historyButton = parts.History;
+        screen.objCountdownTimer = parts.Countdown;
+        screen.countDownText = parts.CountdownText;
+        screen.exitButton = parts.Exit;
+        screen.clockText = Label(parts.Bar, "Clock", "", 700, 6, 250, 20, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold | FontStyle.Mono);
+        screen.playerIdText = Label(parts.Bar, "PlayerId", "", 700, 26, 250, 20, 13, W.Muted, TextAnchor.MiddleLeft);
+        screen.tranIdText = Label(parts.Bar, "TranId", "", 960, 14, 200, 24, 15, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+    }
+
+    /// <summary>The bottom bar: the chips, UNDO, CLEAR, LAST BET, DOUBLE, DELETE, PLAY (untimed draws) and the money boxes.</summary>
+    public static void BottomBar(SceneObject root, CardTableScreen screen)
+    {
+        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, ContentArea.Height - BottomBarTop, W.Bar, 0, raycast: true).SceneObject;
+        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 2, W.Gold);
+        var chips = Globals.m_Chipvalue.Select(v => (v.ToString(System.Globalization.CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();
+        screen.chipRow = ChipRow(bar, "Chips", 6, 14, 10 * 43, 64, chips, 40, 43, t => t.SceneObject.AddComponent<CardChip>());
+        float x = 440;
+        screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", x, 14, 74, 30, W.ButtonGrey, 14, screen.Undone);
+        screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", x, 50, 74, 30, W.ButtonGrey, 14, screen.Clear);
+        screen.lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", x + 80, 14, 92, 30, W.ButtonBlue, 14, screen.OnClickLastBet);
+        screen.doubleUpButton = UiKit.Button(bar, "DoubleButton", "DOUBLE", x + 80, 50, 92, 30, W.ButtonBlue, 14, screen.DoubleUpBetHandler);
+        screen.deleteToggle = Pill(bar, "DeleteToggle", "DELETE", x + 178, 14, 78, 66, W.ButtonGrey, C.SpotRemove, 14);
+        screen.autoButton = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", x + 262, 14, 66, 66, W.ButtonGrey, 14);
+        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 776, 10, 136, 72, 20, W.GoldPale);
+        var (_, total) = LabelledValue(bar, "TotalBox", "TOTAL BET", "", 918, 10, 110, 72, 20, W.Ivory);
+        var (winBox, win) = LabelledValue(bar, "WinBox", "WIN", "", 1034, 10, 112, 72, 20, W.Stake);
+        screen.balanceText = balance;
+        screen.totalBetText = total;
+        screen.winText = win;
+        screen.winTarget = winBox;
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 1152, 10, 120, 72, W.ButtonGreen, 24, screen.Play);
+        screen.objPlay = play.SceneObject;
+        screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
+        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton, 700);
+    }
+
+    /// <summary>A bet spot: a framed area with its caption, its limits line, the chip stack, the stake and the marks.</summary>
+    public static T Spot<T>(SceneObject parent, string name, string caption, float x, float y, float w, float h, Color fill,
+        float captionSize, bool betText, string? limits = null) where T : CardSpot, new()
+    {
+        var o = Node(parent, name, x, y, w, h);
+        var frame = o.AddComponent<FramedPanel>();
+        frame.Color = fill;
+        frame.Frame = C.SpotEdge;
+        frame.FrameWidth = 1.5f;
+        frame.Radius = MathF.Min(14, h / 3);
+        frame.RaycastTarget = true;
+        float capH = limits == null ? h : h * 0.62f;
+        Label(o, "Caption", caption, 0, 0, w, capH, captionSize, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        if (limits != null) Label(o, "Limits", limits, 0, capH - 4, w, h - capH, 12, W.Muted);
+        var win = Fill(o, "Win");
+        var glow = win.AddComponent<Image>();
+        glow.Color = C.SpotWon;
+        glow.CornerRadius = frame.Radius;
+        glow.RaycastTarget = false;
+        win.SetActive(false);
+        var overlay = Fill(o, "Overlay");
+        var red = overlay.AddComponent<Image>();
+        red.Color = C.SpotRemove;
+        red.CornerRadius = frame.Radius;
+        red.RaycastTarget = false;
+        overlay.SetActive(false);
+        // The stack stands at the spot's right edge, clear of its caption; the stake it holds beside it.
+        bool beside = h >= 70 || h < 50;
+        float chip = h >= 70 ? 40 : h >= 50 ? 30 : h - 8;
+        var stack = Centered(o, "Chip", w - chip / 2 - 4, beside ? h / 2 : chip / 2 + 3, chip, chip);
+        stack.AddComponent<Image>().RaycastTarget = false;
+        // A spot too low for a line beside its stack writes the stake on a plain chip.
+        if (h < 50) FillLabel(stack, "Amount", "", chip * 0.4f, W.Ivory, FontStyle.Bold);
+        else if (beside) Label(stack, "Amount", "", -58, 0, 54, chip, 13, W.Stake, TextAnchor.MiddleRight, FontStyle.Bold);
+        else Label(stack, "Amount", "", -12, chip, chip + 14, 15, 12, W.Stake, TextAnchor.MiddleRight, FontStyle.Bold);
+        stack.SetActive(false);
+        if (betText) Label(o, "BetText", "", 4, h - 18, 60, 16, 13, W.Stake, TextAnchor.MiddleLeft, FontStyle.Bold);
+        return o.AddComponent<T>();
+    }
+
+    /// <summary>A card's place on the felt (empty until a card lands) with its caption above it; returns its image.</summary>
+    public static Image CardPlace(SceneObject parent, string name, string caption, float x, float y)
+    {
+        Label(parent, name + "Caption", caption, x - 30, y - 24, CardW + 60, 20, 15, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var slot = Box(parent, name + "Slot", x, y, CardW, CardH, C.SlotEmpty, 7);
+        var place = Node(parent, name, x, y, CardW, CardH).AddComponent<Image>();
+        place.Color = Theme.Base.Clear;
+        place.RaycastTarget = false;
+        _ = slot;
+        return place;
+    }
+
+    /// <summary>The deck and the card that flies from it, drawn above every place.</summary>
+    public static void Deck(SceneObject parent, CardTableScreen screen, float x, float y)
+    {
+        for (int i = 2; i >= 0; i--)
+        {
+            var back = Node(parent, "DeckCard" + i, x + i * 2, y - i * 2, CardW, CardH).AddComponent<Image>();
+            back.Sprite = CardArt.Back;
+            back.RaycastTarget = false;
+            if (i == 0) screen.deck = back;
+        }
+        var fly = Node(parent, "FlyingCard", x, y, CardW, CardH).AddComponent<Image>();
+        fly.Sprite = CardArt.Back;
+        fly.RaycastTarget = false;
+        fly.SceneObject.SetActive(false);
+        screen.flyingCard = fly;
+    }
+
+    /// <summary>The winner's banner across the card row, hidden until a deal ends.</summary>
+    public static void WinnerBanner(SceneObject root, CardTableScreen screen, float y)
+    {
+        var banner = Frame(root, "Winner", 440, y, 400, 50, C.Banner, 16, raycast: false);
+        banner.Frame = W.Gold;
+        banner.FrameWidth = 2;
+        screen.winnerText = FillLabel(banner.SceneObject, "Text", "", 28, W.GoldPale, FontStyle.Bold);
+        screen.objWinner = banner.SceneObject;
+        banner.SceneObject.SetActive(false);
+    }
+
+    /// <summary>The result strip's row at (x, y) with its caption and its entry template; the screen fills it.</summary>
+    public static SceneObject Strip(SceneObject root, CardTableScreen screen, float x, float y, float entryW, float entryH)
+    {
+        Label(root, "StripCaption", "LAST RESULTS", x, y, 120, entryH, 14, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var strip = Node(root, "ResultStrip", x + 124, y, CardTableScreen.StripLength * (entryW + 6), entryH);
+        var layout = strip.AddComponent<HorizontalLayoutGroup>();
+        layout.Spacing = 6;
+        var e = new SceneObject("ResultElement", root);
+        e.Transform.SizeDelta = new System.Numerics.Vector2(entryW, entryH);
+        var bg = e.AddComponent<Image>();
+        bg.Color = C.Banner;
+        bg.CornerRadius = 6;
+        bg.RaycastTarget = false;
+        e.SetActive(false);
+        screen.resultStrip = strip;
+        screen.resultElement = e;
+        return e;
+    }
+
+    /// <summary>The rules and payouts window, hidden until RULES.</summary>
+    public static void InfoWindow(SceneObject root, CardTableScreen screen, string title, string text)
+    {
+        var panel = TitledPanel(root, "InfoWindow", title + "  ·  RULES", 240, 70, 800, 440).SceneObject;
+        panel.GetComponent<FramedPanel>()!.RaycastTarget = true;
+        var body = Label(panel, "Body", text, 30, 44, 470, 340, 15, W.Ivory, TextAnchor.UpperLeft);
+        body.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        Label(panel, "PayoutTitle", "PAYOUTS", 530, 44, 240, 22, 15, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        screen.payoutText = Label(panel, "Payouts", "", 530, 72, 250, 300, 15, W.GoldPale, TextAnchor.UpperLeft);
+        UiKit.Button(panel, "InfoCloseButton", "CLOSE", 340, 390, 120, 36, W.ButtonGrey, 16, screen.CloseInfo);
+        screen.objInfoWindow = panel;
+        panel.SetActive(false);
+    }
+
+    /// <summary>The stake-level screen in front of the game's canvas: five rows of the side bets' limits, the balance, the draw kind.</summary>
+    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color felt) where T : CardLevelSelector, new()
+    {
+        var canvas = WidgetFactory.Canvas("LevelCanvas", 10).SceneObject;
+        var screen = ScreenRoot.Create(canvas, "LevelScreen").SceneObject;
+        Fill(screen, "Backdrop").AddComponent<Image>().Color = W.Backdrop;
+        Frame(screen, "Felt", 60, 20, 1160, ContentArea.Height - 40, felt, 30, raycast: false);
+        var selector = screen.AddComponent<T>();
+        selector.arrSprite = [DrawKindArt.Table, DrawKindArt.Timed, DrawKindArt.OnDemand];
+        selector.m_canvas = [gameCanvas];
+        var kind = Node(screen, "DrawKind", 1080, 40, 100, 100).AddComponent<Image>();
+        kind.PreserveAspect = true;
+        kind.RaycastTarget = false;
+        selector.drawKindImage = kind;
+        Label(screen, "Title", title, 120, 40, 600, 48, 40, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(screen, "Subtitle", "choose your stake level", 120, 88, 600, 26, 20, W.Ivory, TextAnchor.MiddleLeft);
+        var balance = Frame(screen, "BalanceBox", 760, 52, 280, 56, W.Backdrop, 10, raycast: false).SceneObject;
+        Label(balance, "Caption", "BALANCE", 14, 0, 100, 56, 14, W.Muted, TextAnchor.MiddleLeft);
+        Label(balance, "RLSBalance", "", 110, 0, 160, 56, 24, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        const float RowPitch = 66, RowHeight = 56, FirstRow = 50;
+        var table = Frame(screen, "LevelTable", 220, 140, 840, FirstRow + CardLevelSelector.MaxLevels * RowPitch + 4, W.Panel, 14, raycast: false).SceneObject;
+        string[] heads = ["LEVEL", "MINIMUM", "MAXIMUM", ""];
+        float[] xs = [30, 230, 450, 660];
+        for (int i = 0; i < heads.Length; i++)
+            Label(table, "Head" + i, heads[i], xs[i], 10, 200, 28, 16, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Action[] plays = [selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5];
+        for (int n = 1; n <= CardLevelSelector.MaxLevels; n++)
+        {
+            float y = FirstRow + (n - 1) * RowPitch;
+            string s = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            Box(table, "RowBg" + s, 10, y, 820, RowHeight, W.PanelLight.MultiplyAlpha(n % 2 == 0 ? 0.5f : 0.25f), 10);
+            Label(table, "Level" + s + "Caption", "LEVEL " + s, xs[0], y, 180, RowHeight, 22, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Min" + s, "—", xs[1], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Max" + s, "—", xs[2], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            selector.m_plays[n - 1] = UiKit.Button(table, "Level" + s, "PLAY", xs[3], y + 7, 140, 42, W.ButtonGreen, 18, plays[n - 1]);
+        }
+        UiKit.Button(screen, "BackButton", "◀  LOBBY", 120, ContentArea.Height - 70, 160, 38, W.ButtonGrey, 16, selector.BackToMenu);
+        return selector;
+    }
+
+    /// <summary>The columns of a history row: cell name, heading, x and width.</summary>
+    private static readonly (string Cell, string Head, float X, float W)[] HistoryColumns =
+    [
+        ("PlayDraw", "DRAW", 10, 90), ("TransactionID", "TICKET", 104, 100), ("Date", "DATE", 208, 110),
+        ("OpeningBalance", "OPENING", 322, 110), ("TotalBet", "BET", 436, 90), ("TotalWin", "WIN", 530, 90),
+        ("BalanceChange", "CHANGE", 624, 100), ("ClosingBalance", "CLOSING", 728, 110), ("Result", "RESULT", 842, 300),
+    ];
+
+    /// <summary>
+    /// The history window over the table, on the shared history panel: its heading, the rows with their
+    /// bet and win cells that open a ticket's detail, the pager, the totals and CLOSE; hidden until HISTORY.
+    /// </summary>
+    public static void HistoryWindow(CardTableScreen screen, string title, Button historyButton)
+    {
+        var canvas = WidgetFactory.Canvas("HistoryCanvas", 6).SceneObject;
+        var root = ScreenRoot.Create(canvas, "HistoryScreen").SceneObject;
+        var window = Fill(root, "HistoryWindow");
+        window.AddComponent<Image>().Color = Ui.Theme.Shell.Veil;
+        var panel = TitledPanel(window, "HistoryPanel", title + "  ·  HISTORY", 40, 16, 1200, 592).SceneObject;
+        // The panel's script stays awake on the canvas, so the screen finds it while the window is hidden.
+        var history = root.AddComponent<Reports.History>();
+        history.objHistory = panel;
+        history.recordesOn1Page = 10;
+        foreach (var (_, head, x, w) in HistoryColumns)
+            Label(panel, "Head" + head, head, 20 + x, 40, w, 22, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var list = StackedList(Node(panel, "Panel", 0, 0, 1200, 592), "PanelHistoryList", 20, 66, 1160, 440, 4);
+        _ = list;
+
+        var template = ListRow(panel, "HistoryElement", 1160, 40, W.PanelLight.MultiplyAlpha(0.4f));
+        var mark = Fill(template, "Highlight").AddComponent<Image>();
+        mark.Color = C.SpotWon;
+        mark.RaycastTarget = false;
+        mark.SceneObject.SetActive(false);
+        foreach (var (cell, _, x, w) in HistoryColumns)
+        {
+            var t = Label(template, cell, "", x, 0, w, 40, 15, W.Ivory, TextAnchor.MiddleLeft);
+            if (cell is not ("TotalBet" or "TotalWin")) continue;
+            t.RaycastTarget = true;
+            t.Color = W.GoldPale;
+            t.SceneObject.AddComponent<CardHistoryDetail>().boolWinTrans = cell == "TotalWin";
+        }
+        template.SetActive(false);
+        screen.historyRowTemplate = template;
+
+        string[] navText = ["|<", "<", ">", ">|"];
+        Action[] nav = [history.homepg, history.prevpg, history.nextpg, history.endpg];
+        for (int i = 0; i < 4; i++)
+            UiKit.Button(panel, "Nav" + i, navText[i], 420 + i * 96 + (i >= 2 ? 90 : 0), 540, 84, 36, W.ButtonBlue, 18, nav[i]);
+        history.page = Label(panel, "PageText", "", 612, 540, 86, 36, 18, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var totals = Node(panel, "Totals", 20, 540, 380, 36);
+        Label(totals, "TotalTotalBet", "", 0, 0, 180, 36, 16, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(totals, "TotalTotalWin", "", 190, 0, 180, 36, 16, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        UiKit.Button(panel, "HistoryClose", "CLOSE", 1060, 540, 120, 36, W.ButtonRed, 16, history.CloseButtonClick);
+
+        // The detail pop-up of a ticket and one of its lines, copied when a bet or win cell is pressed.
+        var popup = Frame(root, CardTableScreen.DetailName, 390, 90, 500, 420, W.Panel, 14).SceneObject;
+        popup.GetComponent<FramedPanel>()!.Frame = W.Gold;
+        popup.GetComponent<FramedPanel>()!.FrameWidth = 2;
+        Label(popup, "Title", "", 20, 10, 460, 30, 18, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        StackedList(popup, "Lines", 20, 50, 460, 310, 4);
+        UiKit.Button(popup, "DetailClose", "CLOSE", 190, 372, 120, 36, W.ButtonGrey, 16, screen.CloseDetail);
+        popup.SetActive(false);
+        var line = ListRow(root, "DetailLine", 460, 30, W.PanelLight.MultiplyAlpha(0.35f), 6, raycast: false);
+        var won = Fill(line, "Won").AddComponent<Image>();
+        won.Color = C.Bahar.MultiplyAlpha(0.6f);
+        won.CornerRadius = 6;
+        won.RaycastTarget = false;
+        won.SceneObject.SetActive(false);
+        Label(line, "Name", "", 10, 0, 300, 30, 15, W.Ivory, TextAnchor.MiddleLeft);
+        Label(line, "Amount", "", 300, 0, 150, 30, 15, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
+        line.SetActive(false);
+        screen.detailTemplate = popup;
+        screen.detailLine = line;
+        screen.historyWindow = window;
+        window.SetActive(false);
+        historyButton.SceneObject.SetActive(true);
+        historyButton.OnClick.AddPersistentListener(screen.OpenHistory);
+    }
+}

@@ -1,0 +1,276 @@
+using System.Globalization;
+using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.CardTable;
+
+/// <summary>
+/// What the card tables share (Andar Bahar in both looks, Baccarat), on the shared board round: chips on
+/// spots within each spot kind's limits and the balance, undo, last bet, double up and delete mode; the
+/// sale on demand or by the countdown at 5 seconds, sold once and decided by the server's reply; the
+/// server's cards dealt one by one on the table's own clock; the winning spots marked, the chips flying
+/// and the table reopened after every deal, whatever it dealt. Each game gives its spots' limits, its
+/// deal and its winning rule; the screen decides no outcome and credits nothing.
+/// </summary>
+public abstract partial class CardTableScreen : BoardRound
+{
+    public const string PlaceBetText = "Please Place a Bet";
+    public const string SelectChipText = "Please select Chip";
+    public const string NoBetPlacedText = "No Bet Placed";
+    public const string LowBalanceText = "Low Balance";
+    public const string TableClosedText = Wheels.WheelLevelSelector.TableClosedText;
+
+    /// <summary>The open card table; none while no card table is open.</summary>
+    public static CardTableScreen? Live { get; private set; }
+
+    // ------------------------------------------------------------ scene references (set by the scene)
+
+    public Text? balanceText, totalBetText, winText, countDownText, clockText, playerIdText, tranIdText, winnerText;
+    public SceneObject? objCountdownTimer, objWinner, objInfoWindow, spotsParent, resultStrip, resultElement, winTarget, loseTarget;
+    public Button? clearButton, undoButton, lastBetButton, doubleUpButton, exitButton, infoButton, historyButton, autoButton;
+    public Toggle? deleteToggle;
+    /// <summary>The deck and the one card that flies from it.</summary>
+    public Image? deck, flyingCard;
+    public ToggleGroup? chipRow;
+
+    /// <summary>The table's sounds: a chip placed, a card landing, a win, the countdown's ticks, its last seconds and its closing.</summary>
+    public AudioSource? audioSource;
+    public AudioClip? chipClip, cardClip, winClip, clipUnder15, clipUnder5, clipNoMoreBets;
+
+    protected void PlaySound(AudioClip? clip)
+    {
+        if (clip != null && audioSource != null && !audioSource.IsDestroyed) audioSource.PlayOneShot(clip);
+    }
+
+    /// <summary>The table's spots in the scene's order; the sale reads every one.</summary>
+    public List<CardSpot> Spots { get; } = new();
+
+    // ------------------------------------------------------------ the game's own parts
+
+    /// <summary>The open game's draw kind ("F" timed, "O" on demand, "T" table draws).</summary>
+    protected abstract string DrawKind { get; }
+
+    /// <summary>The level's largest stake of the first kind: no chip above it is offered.</summary>
+    protected abstract float ChipCeiling { get; }
+
+    /// <summary>Sets the game's own live-instance field.</summary>
+    protected abstract void Register(bool live);
+
+    internal bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
+    internal bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
+    internal bool IsTableDraw => DrawKind.Length > 0 && DrawKind[0] == 'T';
+
+    /// <summary>The chosen chip's value; 0 while none is chosen.</summary>
+    public int Chip { get; private set; }
+
+    private long _shownClockSecond = long.MinValue;
+    private float _shownBalance = float.NaN;
+
+    /// <summary>The results the strip shows, newest first; it never holds more than it draws.</summary>
+    public const int StripLength = 14;
+
+    // ------------------------------------------------------------ set-up
+
+    /// <summary>The table is the live one from its waking, so the auto-play window that starts beside it binds it.</summary>
+    protected override void Wake()
+    {
+        Live = this;
+        Register(true);
+    }
+
+    protected override void Start()
+    {
+        if (Client.clientObj is { } link) link.trans_id = 0;
+        Live = this;
+        Register(true);
+        // A new visit starts with an empty table and free input, whatever the last one left in flight.
+        if (spotsParent != null)
+            foreach (var child in spotsParent.Children)
+                if (child.GetComponent<CardSpot>() is { } spot) Spots.Add(spot);
+        BindSpots();
+        EmptyStakes();
+        Globals.boolInteractable = true;
+        Globals.timerBetPlaced = false;
+        templastbet = false;
+        BindMoney(totalBetText, balanceText);
+        Globals.TotalBet = 0;
+        Globals.ecount = 0;
+        if (playerIdText != null) playerIdText.Content = "PlayerId: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
+        deleteToggle?.OnValueChanged.AddListener(DeleteToggled);
+        OfferChips();
+        SetUpGame();
+        if (IsTimed)
+        {
+            LookUpDraws();
+            StartCountdown();
+        }
+        else Controls.SetActive(objCountdownTimer, false);
+        Controls.SetActive(objPlay, !IsTimed);
+        Controls.SetActive(objWinner, false);
+        Controls.SetActive(objInfoWindow, false);
+        if (winText != null) winText.Content = "";
+        ResultBar();
+        RefreshControls();
+    }
+
+    /// <summary>The game's own set-up, after the shared one and before the countdown.</summary>
+    protected virtual void SetUpGame() { }
+
+    protected override void OnDestroy()
+    {
+        if (Live != this) return;
+        Live = null;
+        Register(false);
+        // Left while betting was closed or a deal ran: the stakes go whatever the state, and the hold on
+        // input goes with the screen; a deal cut short leaves nothing for the next visit.
+        EmptyStakes();
+        if (!Globals.boolInteractable) Globals.boolInteractable = true;
+        Globals.RestartBroadcastReseiver(false);
+    }
+
+    /// <summary>The stakes, the total and the undo emptied without touching a control.</summary>
+    internal void EmptyStakes() => Board.Empty();
+
+    /// <summary>
+    /// The chip row offers the chips up to the level's largest stake; the chosen one is the smallest that
+    /// the level's minimum allows, or the smallest offered.
+    /// </summary>
+    private void OfferChips(bool atStart = true)
+    {
+        // The player's chip stays chosen from one draw to the next.
+        if (atStart || Chip <= 0) Globals.selectMinimumCoin();
+        int chosen = !atStart && Chip > 0 ? Chip : (uint)Globals.m_selectedChipIndex < (uint)Globals.m_Chipvalue.Length ? Globals.m_Chipvalue[Globals.m_selectedChipIndex] : 0;
+        float ceiling = ChipCeiling;
+        Toggle? first = null, chosenToggle = null;
+        if (chipRow != null)
+        {
+            foreach (var child in chipRow.SceneObject.Children)
+            {
+                int value = CardChip.Chips.ValueOf(child.Name);
+                bool offered = value > 0 && (ceiling <= 0 || value <= ceiling);
+                child.SetActive(offered);
+                if (!offered || child.GetComponent<Toggle>() is not { } t) continue;
+                first ??= t;
+                if (value == chosen) chosenToggle = t;
+            }
+        }
+        var on = chosenToggle ?? first;
+        if (on != null)
+        {
+            on.IsOn = true;
+            Chip = CardChip.Chips.ValueOf(on.Name);
+        }
+        else Chip = chosen;
+    }
+
+    /// <summary>A chip chosen on the row (only while betting is open: a chip pressed during a deal waits).</summary>
+    public void ChooseChip(int value)
+    {
+        if (value <= 0) return;
+        Chip = value;
+        int i = Array.IndexOf(Globals.m_Chipvalue, value);
+        if (i >= 0) Globals.m_selectedChipIndex = i;
+    }
+
+    // ------------------------------------------------------------ each frame
+
+    protected override void Step()
+    {
+        WatchSale();
+        WatchOverdueResult();
+        RefreshControls();
+        var now = Globals.GetServerTime();
+        long second = now.Ticks / TimeSpan.TicksPerSecond;
+        if (second != _shownClockSecond)
+        {
+            _shownClockSecond = second;
+            if (clockText != null) clockText.Content = now.ToString("dd-MM-yyyy  HH:mm:ss", CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>The controls as the state says: written only where they change, so a still table allocates nothing.</summary>
+    private void RefreshControls()
+    {
+        // Between the turns of an auto-play run the window, not the table, holds the controls.
+        bool open = Globals.boolInteractable && !SaleReplyAwaited && !Dealing && !AutoPlayRunning;
+        bool staked = Globals.TotalBet > 0;
+        On(clearButton, open && staked);
+        On(undoButton, open && Board.Undo.Count > 0);
+        On(lastBetButton, open && LastBetPresent);
+        On(doubleUpButton, open && staked);
+        On(exitButton, !SaleReplyAwaited && !Dealing && !AutoPlayRunning);
+        On(autoButton, !SaleReplyAwaited && !Dealing && !AutoPlayRunning && (Globals.TotalBet > 0 || AutoPlayWindowOpen));
+        On(historyButton, open);
+        if (deleteToggle != null && deleteToggle.Interactable != (open && staked)) deleteToggle.Interactable = open && staked;
+        if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked && !IsTableDraw || open && staked && Globals.boolCanPlaceBets);
+        float balance = (float)Globals.userMoney;
+        if (balance != _shownBalance)
+        {
+            _shownBalance = balance;
+            Globals.UserMoney = Globals.UserMoney;
+        }
+        for (int i = 0; i < Spots.Count; i++) Spots[i].Redraw(Deleting);
+    }
+
+    private static void On(Button? b, bool on)
+    {
+        if (b != null && !b.IsDestroyed && b.Interactable != on) b.Interactable = on;
+    }
+
+    /// <summary>The rules window's payout lines, written when it opens.</summary>
+    public Text? payoutText;
+
+    /// <summary>The game's payouts: each bet kind and its net odds ("1 : 0.9"), from the server's scheme.</summary>
+    protected abstract IEnumerable<(string Bet, float Factor)> Payouts();
+
+    /// <summary>The net odds of a return factor, read back from its shortest text so that 1.9 shows 0.9 exactly.</summary>
+    internal static string NetOdds(float factor)
+    {
+        decimal f = decimal.TryParse(Number(factor), NumberStyles.Float, CultureInfo.InvariantCulture, out decimal d) ? d : 0;
+        return "1 : " + (f - 1).ToString(CultureInfo.InvariantCulture);
+    }
+
+    public void OpenInfo()
+    {
+        if (payoutText != null) payoutText.Content = string.Join("\n", Payouts().Select(p => p.Bet + "   " + NetOdds(p.Factor)));
+        Controls.SetActive(objInfoWindow, true);
+    }
+
+    public void CloseInfo() => Controls.SetActive(objInfoWindow, false);
+
+    /// <summary>The spot of that name; none for a name the table has not.</summary>
+    internal CardSpot? SpotNamed(string name)
+    {
+        foreach (var s in Spots)
+            if (s.Name == name) return s;
+        return null;
+    }
+
+    /// <summary>True while an auto-play run has turns left.</summary>
+    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+
+    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
+
+    /// <summary>What the auto-play window binds: the table's clear, play and last bet, and the controls it locks.</summary>
+    internal AutoPlayBinding AutoPlay() => new()
+    {
+        Clear = ClearBets,
+        Play = Play,
+        LastBet = OnClickLastBet,
+        LastBetAvailable = isLastBetAvailable,
+        Spin = AutoPlayBinding.ControlOn(objPlay),
+        ClearButton = clearButton?.AsButtonTarget(),
+        DoubleUp = doubleUpButton?.AsButtonTarget(),
+        Undo = undoButton?.AsButtonTarget(),
+        DeleteBet = deleteToggle?.AsToggleTarget(),
+        History = historyButton?.AsButtonTarget(),
+        Info = infoButton?.AsButtonTarget(),
+        LastBetButton = lastBetButton?.AsButtonTarget(),
+    };
+
+    internal static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);
+
+    internal static void Say(string text) => MessageBox.Show(text);
+}
