@@ -79,7 +79,8 @@ public static class KenoScene
 
     private static void BuildCart(SceneObject root, KenoMainScript screen)
     {
-        float y = BoardY + 160, h = BarTop - y - 8;
+        // The round's SOLD line stands just above the bar: the cart ends above it.
+        float y = BoardY + 160, h = BarTop - y - 28;
         var cart = Frame(root, "Cart", RightX, y, RightW, h, W.Panel, 10, raycast: false).SceneObject;
         Label(cart, "Caption", "CART  (UP TO 10 TICKETS)", 10, 4, 300, 20, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         for (int i = 0; i < KenoMainScript.CartCapacity; i++)
