@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette|keno --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -108,6 +108,7 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["singlejp"] = ("DIZEDA VAVODI JACKPOT", "SJ1"),
     ["double"] = ("RAREDU DUREVIZ", "DJ1"),
     ["roulette"] = ("ROULETTE", "RS1"),
+    ["keno"] = ("KENO", "KS1"),
     ["scratch"] = ("SCRATCH CARD", "SC1"),
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
 };

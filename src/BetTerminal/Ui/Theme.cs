@@ -390,6 +390,26 @@ public static class Theme
         });
     }
 
+    /// <summary>The Keno board, its drawn balls and its cart.</summary>
+    public static class Keno
+    {
+        public static readonly Color Backdrop = Color.FromBytes(14, 22, 44);
+        public static readonly Color Board = Color.FromBytes(22, 34, 66);
+        public static readonly Color Number = Color.FromBytes(236, 240, 250);
+        public static readonly Color NumberText = Color.FromBytes(24, 32, 56);
+        // Picked and drawn as the board has always tinted them: a red pick, a green draw.
+        public static readonly Color Picked = new(1, 0.263f, 0.263f, 1);
+        public static readonly Color Drawn = new(0.263f, 1, 0.329f, 1);
+        public static readonly Color Hit = Color.FromBytes(255, 206, 40);
+        public static readonly Color Ball = Color.FromBytes(250, 214, 60);
+        public static readonly Color BallRim = Color.FromBytes(170, 110, 20);
+        public static readonly Color BallEmpty = Color.FromBytes(40, 54, 92);
+        public static readonly Color BallText = Color.FromBytes(30, 24, 10);
+        public static readonly Color CartRow = Color.FromBytes(30, 46, 86);
+        public static readonly Color PayHead = Color.FromBytes(44, 64, 116);
+        public static readonly Color PayWindow = Color.FromBytes(18, 26, 50);
+    }
+
     /// <summary>The scratch card: a plum table, the silver cover, the gold prize card under it.</summary>
     public static class ScratchCard
     {

@@ -13,7 +13,7 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 5) { AsksLevelsOnOpen = false };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Keno, "Keno")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Keno, "Keno", Scene.KenoScene.Build)];
 
     private const int Drawn = 20, Highest = 80, PayTableSide = 10;
 
@@ -29,8 +29,11 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
 
     public void HandOver(Client.BroadcastResult r, Client link)
     {
+        // The draw's win is what the server says each sold ticket won, once per ticket whatever its rows.
+        var won = new Dictionary<string, double>(StringComparer.Ordinal);
         link.SettleHistory(r, (row, win) =>
         {
+            if (row.trantype == Client.SALETRAN && row.trans_id is { } id) won[id] = win;
             row.total_win = Math.Truncate(win).ToString(System.Globalization.CultureInfo.InvariantCulture);
             row.resultArray = (int[])r.Numbers.Clone();
         });
@@ -50,12 +53,13 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
         }
         Globals.boolKenoAnimation = true;
         Globals.RestartBroadcastReseiver(true);
-        if (screen is not null) link.StartHostedRoutine(screen.StartAnimation());
+        screen?.TakeKenoDraw(r.Numbers, r.Timed, won.Values.Sum());
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
-    public override void ClearScreen() => TableScript.ClearCart();
+    // The round decides the cart by the sale's reply: kept when refused, held for its draw when sold.
+    public override void ClearScreen() { }
 
     public override void MakeRowArrays(Globals.history_struct row) => TicketText.NumberRowArrays(row, TicketText.RowArrayRows, TicketText.KenoColumns);
 
@@ -119,15 +123,25 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
     /// <summary>Every ticket of the cart that holds a stake, as a numbers line of its picks 1 to 80.</summary>
     private static void Lines(SaleWriter w)
     {
-        Span<int> numbers = stackalloc int[byte.MaxValue];
+        Span<int> numbers = stackalloc int[KenoMainScript.MostPicks];
         foreach (var ticket in KenoMainScript.cartList)
         {
             // A ticket without a stake is no bet, as an empty spot of the other tables is none.
             if (ticket.myQuantity == 0) continue;
             var picks = ticket.myBets;
-            if (picks.Count > numbers.Length)
-                throw new SaleAbandonedException($"A Keno ticket holds {picks.Count} numbers");
-            for (int i = 0; i < picks.Count; i++) numbers[i] = picks[i] + 1;
+            // Only a ticket the server can take goes out: 1 to 10 different numbers of 1-80 and a stake.
+            if (ticket.myQuantity < 0)
+                throw new SaleAbandonedException($"A Keno ticket has a stake of {ticket.myQuantity}");
+            if (picks.Count is 0 or > KenoMainScript.MostPicks)
+                throw new SaleAbandonedException($"A Keno ticket holds {picks.Count} numbers; 1 to {KenoMainScript.MostPicks} are played");
+            for (int i = 0; i < picks.Count; i++)
+            {
+                if ((uint)picks[i] >= KenoMainScript.Numbers)
+                    throw new SaleAbandonedException($"A Keno ticket holds the number {picks[i] + 1}; the numbers are 1 to {KenoMainScript.Numbers}");
+                numbers[i] = picks[i] + 1;
+            }
+            if (picks.Distinct().Count() != picks.Count)
+                throw new SaleAbandonedException("A Keno ticket holds a number twice");
             w.NumbersLine(ticket.myQuantity, numbers[..picks.Count]);
         }
     }

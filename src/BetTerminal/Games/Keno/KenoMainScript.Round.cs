@@ -1,0 +1,241 @@
+using System.Collections;
+using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
+using BetTerminal.Shell.Widgets;
+using Engine;
+
+namespace BetTerminal.Games.Keno;
+
+// One round: the cart sold (at the countdown's close, or on PLAY on demand), the server's twenty balls
+// drawn one by one onto the board, the hits of the sold tickets marked, the win the server credited
+// shown, and the board opened for the next draw.
+public partial class KenoMainScript
+{
+    /// <summary>Seconds between two balls of the draw.</summary>
+    public const float BallSeconds = 0.35f;
+
+    /// <summary>How long a draw's display may run before it is ended whatever holds it.</summary>
+    public const double DrawStallSeconds = 30;
+
+    private bool _closed;
+    private bool _closing;
+    private double _drawDue = -1;
+    private int _shownSeconds = int.MinValue;
+    private List<MyCart> _soldForDraw = new();
+    private double _drawWin;
+
+    /// <summary>True from a draw's hand-over until its display has ended and the board is open again.</summary>
+    public bool DrawRunning { get; private set; }
+
+    /// <summary>The 20 numbers of the last draw handed to the screen, in draw order.</summary>
+    public int[] DrawnNumbers { get; private set; } = [];
+
+    /// <summary>How many balls of the running (or last) draw have come down.</summary>
+    public int BallsShown { get; private set; }
+
+    /// <summary>How many draws this screen has shown to their end.</summary>
+    public int DrawsEnded { get; private set; }
+
+    /// <summary>The whole seconds left to the timed draw.</summary>
+    public int SecondsLeft { get; private set; } = int.MaxValue;
+
+    /// <summary>The hits of the sold tickets in the last draw (numbers 1-80).</summary>
+    public IReadOnlyCollection<int> Hits => _hits;
+
+    private readonly HashSet<int> _hits = new();
+
+    protected override void Sell()
+    {
+        if (cartList.Count == 0)
+        {
+            StakeModel.Kept(PlaceBetsText);
+            return;
+        }
+        if (DrawRunning || (!Globals.boolInteractable && !_closing)) return;
+        if (PlayCount > UpperLimit)
+        {
+            StakeModel.Kept(UpperLimitText);
+            return;
+        }
+        if (!BoardMoney.Covers(PlayCount))
+        {
+            StakeModel.Kept(LowBalanceText);
+            return;
+        }
+        Scene.KenoHistoryPanel.Close();
+        _selection.Clear();
+        var sold = cartList.Select(t => t.Copy()).ToList();
+        if (!SendSale())
+        {
+            SaleNotSent();
+            RefreshAll();
+            return;
+        }
+        _lastSold = sold;
+        _soldForDraw = sold;
+        LastBetPlaced = false;
+        if (IsOnDemand) AwaitDraw();
+        RefreshAll();
+    }
+
+    protected override void UnsoldBoardDropped(bool held)
+    {
+        _soldForDraw = new List<MyCart>();
+        if (!(IsTimed && _closed)) Globals.boolInteractable = true;
+        RefreshAll();
+    }
+
+    protected override bool ClosedForDraw => (IsTimed && _closed) || DrawRunning;
+
+    protected override bool HeldForResult => IsTimed && _closed && !DrawRunning && Globals.timeRemaining.TotalSeconds <= 0;
+
+    protected override void ResultGivenUp()
+    {
+        _closed = false;
+        _soldForDraw = new List<MyCart>();
+        _shownSeconds = int.MinValue;
+    }
+
+    protected override void DrawGivenUp() => _soldForDraw = new List<MyCart>();
+
+    // ------------------------------------------------------------ the countdown of timed draws
+
+    internal override bool CountdownStep()
+    {
+        var remaining = Globals.timeLastDraw - Globals.GetServerTime();
+        Globals.timeRemaining = remaining;
+        int t = (int)remaining.TotalSeconds;
+        SecondsLeft = t;
+        if (t != _shownSeconds)
+        {
+            _shownSeconds = t;
+            if (countdownText != null)
+            {
+                int s = Math.Max(0, t);
+                countdownText.Content = $"{s / 60:00}:{s % 60:00}";
+                countdownText.Color = CountdownColor(t);
+            }
+        }
+        if (t > 5 && !_closed && !DrawRunning && !SaleReplyAwaited) Globals.boolInteractable = true;
+        // A frame that jumps past the closing window, or past the draw time, still closes betting once.
+        if (t <= 5 && !_closed) CloseBetting();
+        return t <= 0;
+    }
+
+    private void CloseBetting()
+    {
+        _closed = true;
+        Globals.boolInteractable = false;
+        BettingClosedWhileWaiting();
+        SceneObject.Destroy(SceneObject.FindByName(KenoPayTable.WindowName));
+        Scene.KenoHistoryPanel.Close();
+        if (cartList.Count > 0)
+        {
+            _closing = true;
+            try
+            {
+                Play();
+            }
+            finally
+            {
+                _closing = false;
+            }
+        }
+    }
+
+    // ------------------------------------------------------------ the draw
+
+    /// <summary>
+    /// The server's twenty numbers for this screen's draw, handed over by the game's seam: bet input held
+    /// and the balls brought down one by one. A number outside 1-80 is never shown (the seam has refused
+    /// such a result already; a zero of an unfinished list is skipped).
+    /// </summary>
+    public void TakeKenoDraw(int[] numbers, bool timed, double won = 0)
+    {
+        if (IsDestroyed) return;
+        _drawWin = won;
+        DrawnNumbers = (int[])numbers.Clone();
+        DrawStarted();
+        TakeDraw(new BoardDraw(numbers.Length > 0 ? numbers[0] : 0, -1, timed));
+        DrawRunning = true;
+        BallsShown = 0;
+        _hits.Clear();
+        Globals.boolInteractable = false;
+        Globals.RestartBroadcastReseiver(true);
+        _drawDue = World.Time.RealtimeSinceStartup + DrawStallSeconds;
+        ClearDrawMarks();
+        RefreshAll();
+        StopRoutine("BallDraw");
+        RegisterRoutine("BallDraw", BallDraw);
+        StartRoutine("BallDraw");
+    }
+
+    private static Wait Wm(float seconds) => Wait.Seconds(Math.Max(0.02f, seconds * Globals.WaitMultipler));
+
+    private IEnumerator BallDraw()
+    {
+        yield return Wm(0.5f);
+        var sold = new HashSet<int>(_soldForDraw.SelectMany(t => t.myBets.Select(i => i + 1)));
+        bool marks = templastbet && Globals.ecount == 0;
+        foreach (int n in DrawnNumbers)
+        {
+            if (n is < 1 or > Numbers) continue;
+            BallsShown++;
+            if (marks && sold.Contains(n)) _hits.Add(n);
+            ShowBall(BallsShown - 1, n);
+            MarkDrawn(n, _hits.Contains(n));
+            yield return Wm(BallSeconds);
+        }
+        yield return Wm(0.6f);
+        EndDraw();
+    }
+
+    private void WatchDrawStall()
+    {
+        if (!DrawRunning || _drawDue < 0 || World.Time.RealtimeSinceStartup < _drawDue) return;
+        StopRoutine("BallDraw");
+        EndDraw();
+    }
+
+    /// <summary>
+    /// The draw's end: the balance credited with what the server confirmed, the win shown, the cart emptied
+    /// and the board opened; a timed screen counts down to its next draw.
+    /// </summary>
+    private void EndDraw()
+    {
+        _drawDue = -1;
+        Globals.RestartBroadcastReseiver(false);
+        try
+        {
+            Globals.GetLastDraw();
+        }
+        catch (DrawScheduleException e)
+        {
+            World.ReportError(this, nameof(EndDraw), e);
+        }
+        DrawRunning = false;
+        _closed = false;
+        templastbet = false;
+        _soldForDraw = new List<MyCart>();
+        // The win shown is the server's for the tickets of this draw, never one figured here.
+        var win = (float)_drawWin;
+        _drawWin = 0;
+        Globals.boolInteractable = true;
+        ClearBets();
+        Globals.totalWin = win;
+        ShowWin();
+        DrawsEnded++;
+        if (IsTimed)
+        {
+            _shownSeconds = int.MinValue;
+            StartRoutine("Countdown");
+        }
+        RefreshAll();
+    }
+
+    private void ShowWin()
+    {
+        ShowRoundWin();
+        if (winText != null) winText.Content = Globals.totalWin > 0 ? Globals.ConvertToDisplayMoney(Globals.totalWin) : "0";
+    }
+}

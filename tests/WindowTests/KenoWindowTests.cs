@@ -1,0 +1,84 @@
+using BetTerminal.Data;
+using BetTerminal.Games.Keno;
+using BetTerminal.Shell.Menu;
+using Engine;
+
+namespace WindowTests;
+
+/// <summary>Keno in the real window: a ticket by clicks from the lobby, sold, the twenty balls drawn onto the board and the board open again.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
+{
+    protected override WindowFixture Window => window;
+
+    protected override string Subject => "the Keno round";
+
+    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 36);
+
+    private static TerminalSession NewSession(World world)
+    {
+        var session = new TerminalSession(world, null, ServerStart);
+        session.AttachLinks();
+        return session;
+    }
+
+    [WindowFact]
+    public void A_keno_ticket_is_played_by_clicks_from_the_lobby_to_the_drawn_balls_and_the_board_opens_again()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, NewSession);
+            try
+            {
+                session.Server.Control.ForceNextResult("KS1", "5 12 23 34 45 56 67 78 1 2 3 4 6 7 8 9 10 11 13 14");
+                OpenFromLobby(world, "KENO");
+                Click(world, "KS1");
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.Keno && KenoMainScript.mainScript is { } s && s.IsActiveAndEnabled, 10);
+                Frames(4);
+                var screen = KenoMainScript.mainScript!;
+                int errors = world.Errors.Count;
+
+                foreach (var n in new[] { "5", "12", "23", "40", "80" }) ClickPath(world, "BetButtons", n);
+                Click(world, "QuantityMore");
+                Click(world, "AddToCart");
+                ClickPath(world, "BetButtons", "7");
+                ClickPath(world, "BetButtons", "77");
+                Click(world, "AddToCart");
+                Frames(3);
+                Assert.Equal(2, KenoMainScript.cartList.Count);
+                Assert.Equal(4, Globals.TotalBet);
+                Shot("keno-cart");
+
+                Click(world, "PlayButton");
+                Until(() => screen.DrawRunning && screen.BallsShown >= 8, 20);
+                Shot("keno-draw-running");
+                Until(() => screen.DrawsEnded > 0 && !screen.DrawRunning, 30);
+                Frames(4);
+                Assert.Equal(20, screen.BallsShown);
+                Assert.Equal([5, 7, 12, 23], screen.Hits.Order());
+                Assert.Equal(0, Globals.TotalBet);
+                Shot("keno-drawn-balls");
+
+                Click(world, "PayTableButton");
+                Frames(3);
+                Assert.NotNull(Find(world, KenoPayTable.WindowName));
+                Shot("keno-pay-table");
+                Click(world, "PayTableButton");
+                Frames(2);
+                Click(world, "HistoryButton");
+                Frames(3);
+                Shot("keno-history");
+                Click(world, "C2");
+                Frames(3);
+                Assert.NotNull(Find(world, KenoHistory.PopUpName));
+                Shot("keno-ticket-detail");
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+}
