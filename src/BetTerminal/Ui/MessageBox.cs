@@ -92,13 +92,16 @@ public class MessageBox : Component
     /// carrying its script and the button that closes it; its first child is the box's panel, whose
     /// first child is the sale decoration (inactive), then the message text and a hint.
     /// </summary>
-    public static SceneObject BuildTemplate(SceneObject? parent = null)
+    public static SceneObject BuildTemplate(SceneObject? parent = null) => BuildTemplate<MsgBoxScript>(parent);
+
+    /// <summary>As <see cref="BuildTemplate(SceneObject?)"/>, carrying a game's own name for the box's script.</summary>
+    public static SceneObject BuildTemplate<TScript>(SceneObject? parent = null) where TScript : MsgBoxScript, new()
     {
         var root = new SceneObject(TemplateName, parent);
         root.SetActive(false);
         root.Transform.Stretch();
         root.AddComponent<Canvas>().SortOrder = SortOrder;
-        var script = root.AddComponent<MsgBoxScript>();
+        var script = root.AddComponent<TScript>();
 
         // The panel takes the clicks and hands them up to the root's button; around it the pointer
         // reaches the screen below.

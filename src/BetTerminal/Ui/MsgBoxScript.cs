@@ -5,10 +5,19 @@ using Engine;
 
 namespace BetTerminal.Ui;
 
-/// <summary>The component on the box template: its text, its 2-second life and its close-on-click.</summary>
+/// <summary>
+/// The component on the box template: its text, its life (2 seconds) and its close-on-click. A game's
+/// own box is a thin subclass that changes only its life, its first text and the Escape key.
+/// </summary>
 public class MsgBoxScript : Component
 {
     public const float LifeSeconds = 2f;
+
+    /// <summary>How long a text stays up.</summary>
+    protected virtual float Life => LifeSeconds;
+
+    /// <summary>Whether the Escape key closes the box.</summary>
+    protected virtual bool ClosesOnEscape => false;
 
     /// <summary>Where the message is written.</summary>
     public ITextTarget? messageText;
@@ -29,19 +38,24 @@ public class MsgBoxScript : Component
         if (messageText != null) messageText.text = message;
         if (!_started || !SceneObject.ActiveInHierarchy) return;
         if (_life != null) StopRoutine(_life);
-        _life = StartRoutine(Life());
+        _life = StartRoutine(LifeRoutine());
     }
 
     protected override void Start()
     {
         _started = true;
-        _life = StartRoutine(Life());
+        _life = StartRoutine(LifeRoutine());
         BindClose();
     }
 
-    private IEnumerator Life()
+    protected override void Step()
     {
-        yield return Wait.Seconds(LifeSeconds);
+        if (ClosesOnEscape && Input.GetKeyDown(Key.Escape)) CloseButtonClick();
+    }
+
+    private IEnumerator LifeRoutine()
+    {
+        yield return Wait.Seconds(Life);
         if (SceneObject.FindByName(MessageBox.BoxName) != null) SceneObject.Destroy(SceneObject);
     }
 

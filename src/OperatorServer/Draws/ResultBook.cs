@@ -4,14 +4,6 @@ using OperatorServer.Games.Rules;
 
 namespace OperatorServer.Draws;
 
-/// <summary>One draw that fell: its game, its date and time (the server's wall clock), its outcome.</summary>
-public sealed record DrawRecord(GameDefinition Game, DateOnly Date, TimeOnly Time, GameOutcome Outcome)
-{
-    public string TimeText => Time.ToString("HHmmss", CultureInfo.InvariantCulture);
-
-    public DateTime At => Date.ToDateTime(Time);
-}
-
 /// <summary>
 /// The results of every game, by day, for the result queries and for knowing which timed draws
 /// have fallen. Days older than the retention are dropped as new draws come in.

@@ -40,21 +40,28 @@ public sealed partial class SharedFolderBarTests
     }
 
     /// <summary>
-    /// The folders that several games share (the wheel games' pieces, the screen kit) name
-    /// no type of a game family's folder: a piece that two games use lives in the shared folder, and what
-    /// it needs of one game comes through that game's seam or board.
+    /// The folders that several games share (the wheel games' pieces, the screen kit, the board round, a
+    /// family's folder outside its games' own subfolders) name no type of a game family's folder: a piece
+    /// that two games use lives in the shared folder, and what it needs of one game comes through that
+    /// game's seam or board. A wheel family's folder may use the wheel pieces it is built on.
     /// </summary>
     [Theory]
     [InlineData("Games/Wheels")]
     [InlineData("Ui")]
-    public void The_shared_game_folders_and_the_kit_name_no_single_games_type(string folder)
+    [InlineData("Games/Board")]
+    [InlineData("Games/SingleDigit", "Games/Wheels")]
+    [InlineData("Games/ThreeDigit", "Games/Wheels")]
+    public void The_shared_game_folders_and_the_kit_name_no_single_games_type(string folder, string? builtOn = null)
     {
         string root = Path.Combine(RepositoryRoot(), "src", "BetTerminal");
         string shared = Path.Combine(root, folder);
-        var gameTypes = GameFolderTypes(Path.Combine(root, "Games"), except: shared);
+        string[] games = GameFolders(root);
+        string[] own = builtOn == null ? [shared] : [shared, Path.Combine(root, builtOn)];
+        var gameTypes = GameFolderTypes(Path.Combine(root, "Games"), except: own, games);
         var hits = new List<string>();
         foreach (string path in Directory.EnumerateFiles(shared, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
         {
+            if (Within(path, games)) continue;
             string file = Path.GetRelativePath(root, path).Replace('\\', '/');
             string[] lines = File.ReadAllLines(path);
             for (int i = 0; i < lines.Length; i++)
@@ -117,18 +124,30 @@ public sealed partial class SharedFolderBarTests
         .Where(f => f.IsLiteral && GameSceneNames.Contains((string)f.GetRawConstantValue()!))
         .Select(f => f.Name).ToHashSet(StringComparer.Ordinal);
 
+    /// <summary>The folders of the games with a folder of their own (Games/&lt;family&gt;/&lt;game&gt;/), from the namespaces of their seams.</summary>
+    private static string[] GameFolders(string root) =>
+        GameSeams.All.Select(s => s.GetType().Namespace!.Split('.'))
+            .Where(parts => parts.Length == 4 && parts[1] == "Games")
+            .Select(parts => Path.Combine(root, parts[1], parts[2], parts[3]))
+            .Distinct().ToArray();
+
+    private static bool Within(string path, IEnumerable<string> folders) =>
+        folders.Any(f => Path.GetDirectoryName(path)!.Equals(f, StringComparison.Ordinal)
+            || path.StartsWith(f + Path.DirectorySeparatorChar, StringComparison.Ordinal));
+
     /// <summary>
     /// The types declared in the files of the game families' folders (the files at the root of Games/ and
-    /// the board round's folder, Games/Board, are shared).
+    /// the board round's folder, Games/Board, are shared). The folders in <paramref name="except"/> are left
+    /// out too, but for the games' own subfolders in them.
     /// </summary>
-    private static HashSet<string> GameFolderTypes(string games, string? except = null)
+    private static HashSet<string> GameFolderTypes(string games, string[]? except = null, string[]? gameFolders = null)
     {
         var types = new HashSet<string>(StringComparer.Ordinal);
         foreach (string path in Directory.EnumerateFiles(games, "*.cs", SearchOption.AllDirectories))
         {
             string folder = Path.GetDirectoryName(path)!;
             if (folder == games || folder == Path.Combine(games, "Board")) continue;
-            if (except != null && (folder + Path.DirectorySeparatorChar).StartsWith(except + Path.DirectorySeparatorChar, StringComparison.Ordinal)) continue;
+            if (except != null && Within(path, except) && !Within(path, gameFolders ?? [])) continue;
             foreach (string line in File.ReadLines(path))
                 foreach (Match m in TypeDeclaration().Matches(WithoutComment(line))) types.Add(m.Groups[1].Value);
         }

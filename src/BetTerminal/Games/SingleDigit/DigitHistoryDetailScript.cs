@@ -1,4 +1,3 @@
-using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit;
@@ -30,11 +29,12 @@ public class DigitHistoryDetailScript : Component, IPointerClickHandler
         HistoryRows.SetChild(heading, 0, m_totalWinOpen ? "TOTAL WIN" : "TOTAL BET");
         HistoryRows.SetChild(heading, 1, TransactionID);
         var list = popup.FindDescendant("Lines", includeInactive: true);
-        bool jackpot = Globals.CurrentGameLetter() == 'O';
+        // The open game's seam knows its tickets' lines; a game outside the family reads the one-digit lines.
+        var seam = GameSeams.Current as IPagedHistorySeam;
         foreach (var r in Globals.listHistory)
         {
             if (r.trans_id != TransactionID || list == null || !SceneObject.Exists(m_historyDetailElement)) continue;
-            var lines = jackpot ? SingleJPHistoryDetailScript.Lines(r, m_totalWinOpen) : STHistoryDetailScript.Lines(r, m_totalWinOpen);
+            var lines = seam != null ? seam.DetailLines(r, m_totalWinOpen) : STHistoryDetailScript.Lines(r, m_totalWinOpen);
             foreach (var (digit, amount, marked) in lines)
             {
                 var e = SceneObject.Instantiate(m_historyDetailElement, list);

@@ -5,7 +5,7 @@ namespace BetTerminal.Games.SingleDigit;
 
 // The history of the one-digit screens: the history window with its pager and the row loader; a
 // row's bet detail is DigitHistoryDetailScript.
-public abstract partial class DigitScreen
+public abstract partial class DigitScreen : IPagedHistoryScreen
 {
     /// <summary>The history canvas, its row template and the rows' container.</summary>
     public Canvas? historyCanvas;
@@ -25,6 +25,8 @@ public abstract partial class DigitScreen
         if (historyCanvas != null) historyCanvas.Enabled = false;
         SceneObject.Destroy(SceneObject.FindByName(DigitHistoryDetailScript.PopUpName));
     }
+
+    void IPagedHistoryScreen.ClosePagedHistory() => HistoryClose();
 
     /// <summary>The result column of a row: the drawn digit as a number here, the text as received on the jackpot screen.</summary>
     protected virtual string ResultCell(string result) =>

@@ -10,7 +10,7 @@ namespace BetTerminal.Games.SingleDigit;
 /// history row, the one-digit payouts and priced total, the end of a refreshed result and the auto-play
 /// binding of the digit screen. A game names its screen, its wheel and its stakes.
 /// </summary>
-internal abstract class DigitWheelSeam<TScreen> : GameSeam where TScreen : DigitScreen
+internal abstract class DigitWheelSeam<TScreen> : GameSeam, IPagedHistorySeam where TScreen : DigitScreen
 {
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 9);
 
@@ -22,6 +22,8 @@ internal abstract class DigitWheelSeam<TScreen> : GameSeam where TScreen : Digit
 
     /// <summary>The stake on each digit.</summary>
     protected abstract int[] Stakes { get; }
+
+    public IPagedHistoryScreen? PagedScreen => Live(Screen);
 
     /// <summary>Further controls that auto play locks on the game's screen.</summary>
     protected virtual IReadOnlyList<IInteractableTarget> AlsoLocked(TScreen s) => Array.Empty<IInteractableTarget>();

@@ -1,7 +1,4 @@
 using System.Globalization;
-using BetTerminal.Games.SingleDigit.DidiziVavuzov;
-using BetTerminal.Games.SingleDigit.DizedaVavodi;
-using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using Engine;
@@ -10,7 +7,7 @@ namespace BetTerminal.Games.SingleDigit;
 
 /// <summary>
 /// The history pager of the one- and two-digit wheel screens: pages of the terminal's tickets, the last
-/// page first, drawn by the open game's row loader (bound by its letter when the pager starts).
+/// page first, drawn by the open game's row loader (its seam's live screen, bound when the pager starts).
 /// </summary>
 public class DoubleHistoryClick : Component
 {
@@ -31,17 +28,15 @@ public class DoubleHistoryClick : Component
         Bind();
     }
 
-    /// <summary>The open game's loader, by its letter; a screen set up after the pager is bound when the history opens.</summary>
+    /// <summary>The open game's loader, from its seam; a screen set up after the pager is bound when the history opens.</summary>
     private void Bind()
     {
         if (!Globals.HasCurrentGame) return;
-        switch (Globals.CurrentGameLetter())
-        {
-            case 'E' when Exists(DoubleMainSCript.objDoubleMainSCript): loadHistoryFunction = DoubleMainSCript.objDoubleMainSCript.LoadHistory; break;
-            case 'A' when Exists(STMainScript.mainScript): loadHistoryFunction = STMainScript.mainScript.LoadHistory; break;
-            case 'O' when Exists(SingleJPMainScript.mainScript): loadHistoryFunction = SingleJPMainScript.mainScript.LoadHistory; break;
-        }
+        if (OpenScreen is { } screen) loadHistoryFunction = screen.LoadHistory;
     }
+
+    /// <summary>The open game's live screen, when the game is of this family.</summary>
+    private static IPagedHistoryScreen? OpenScreen => (GameSeams.Current as IPagedHistorySeam)?.PagedScreen;
 
     protected override void OnDestroy()
     {
@@ -125,17 +120,12 @@ public class DoubleHistoryClick : Component
     {
         if (!SceneObject.Exists(container)) return;
         for (int i = container.ChildCount - 1; i >= 0; i--)
-            if (container.GetChild(i).Name == DoubleMainSCript.HistoryRowName) SceneObject.Destroy(container.GetChild(i));
+            if (container.GetChild(i).Name == HistoryRows.RowName) SceneObject.Destroy(container.GetChild(i));
     }
 
     public void CloseButtonClick()
     {
         startHistoryindex = endHistoryindex = 0;
-        if (Globals.CurrentGameLetter() == 'A' && Exists(STMainScript.mainScript)) { STMainScript.mainScript.HistoryClose(); return; }
-        if (Globals.CurrentGameLetter() == 'O' && Exists(SingleJPMainScript.mainScript)) { SingleJPMainScript.mainScript.HistoryClose(); return; }
-        var s = DoubleMainSCript.objDoubleMainSCript;
-        if (!Exists(s)) return;
-        if (s.historyCanvas != null) s.historyCanvas.Enabled = false;
-        s.HistoryClose();
+        OpenScreen?.ClosePagedHistory();
     }
 }

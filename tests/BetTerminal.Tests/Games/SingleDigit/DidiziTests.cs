@@ -143,6 +143,15 @@ public sealed class DidiziTests : DidiziSceneTest
         var row = new Globals.history_struct { trans_id = "5", result = "3  2", nooftupple = 2, series = new[] { "3", "7" }, nbet = new[] { 10, 5 } };
         Assert.Equal(new[] { ("3", "10 : 180", true), ("7", "5 : 0", false) }, SingleJPHistoryDetailScript.Lines(row, winOnly: false));
         Assert.Single(SingleJPHistoryDetailScript.Lines(row, winOnly: true));
+
+        // The family's detail pop-up reads the lines through the game's seam: the jackpot's, at the multiplier.
+        Globals.listHistory.Add(row);
+        var cell = screen.HistoryRowTemplate!.GetComponentInChildren<DigitHistoryDetailScript>(includeInactive: true)!;
+        cell.TransactionID = "5";
+        cell.OpenHistoryDetails();
+        var lines = SceneObject.FindByName(DigitHistoryDetailScript.PopUpName)!.FindDescendant("Lines", includeInactive: true)!;
+        Assert.Equal("10 : 180", lines.GetChild(lines.ChildCount - 2).GetChild(1).GetComponent<Text>()!.Content);
+
         row.result = "3";
         Assert.Equal(("3", "10 : 90", false), SingleJPHistoryDetailScript.Lines(row, winOnly: false)[0]);
     }

@@ -6,7 +6,7 @@ using BetTerminal.Shell.Widgets;
 namespace BetTerminal.Games.SingleDigit.DidiziVavuzov;
 
 /// <summary>Didizi Vavuzov, the one-digit wheel with a jackpot multiplier (a picture look in its own scene).</summary>
-internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
+internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps, IPagedHistorySeam
 {
     public override char Letter => 'O';
 
@@ -28,6 +28,9 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>, IR
     public override GameReports Reports { get; } = new DidiziVavuzovReports();
 
     protected override SingleJPMainScript? Screen => SingleJPMainScript.mainScript;
+
+    /// <summary>A jackpot ticket's lines pay at the drawn multiplier.</summary>
+    public List<(string Digit, string Amount, bool Marked)> DetailLines(Globals.history_struct r, bool winOnly) => SingleJPHistoryDetailScript.Lines(r, winOnly);
 
     protected override DigitWheel? Wheel => SingleJPRotateWheelScript.objRatatewheescript;
 

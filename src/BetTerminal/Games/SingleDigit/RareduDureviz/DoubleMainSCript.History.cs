@@ -5,7 +5,7 @@ namespace BetTerminal.Games.SingleDigit.RareduDureviz;
 
 // The Raredu Dureviz history with its own pager and row loader; a row's ticket detail is
 // DoubleHistoryDetailScript.
-public partial class DoubleMainSCript
+public partial class DoubleMainSCript : IPagedHistoryScreen
 {
     public const string HistoryRowName = HistoryRows.RowName;
 
@@ -23,6 +23,13 @@ public partial class DoubleMainSCript
     {
         if (screenCanvas != null) screenCanvas.Enabled = true;
         Controls.SetActive(JackPotWheel, true);
+    }
+
+    /// <summary>The pager's close puts the history canvas away as well.</summary>
+    void IPagedHistoryScreen.ClosePagedHistory()
+    {
+        if (historyCanvas != null) historyCanvas.Enabled = false;
+        HistoryClose();
     }
 
     /// <summary>The row loader: rows <paramref name="start"/> to <paramref name="end"/> - 1 of the history, each put first.</summary>

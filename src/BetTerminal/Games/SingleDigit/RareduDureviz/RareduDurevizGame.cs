@@ -7,7 +7,7 @@ using Engine;
 namespace BetTerminal.Games.SingleDigit.RareduDureviz;
 
 /// <summary>Raredu Dureviz, the two-digit wheel with a jackpot multiplier: pair, open and close bets.</summary>
-internal sealed class RareduDurevizGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
+internal sealed class RareduDurevizGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IPagedHistorySeam
 {
     public override char Letter => 'E';
 
@@ -23,6 +23,8 @@ internal sealed class RareduDurevizGame : GameSeam, IResultSteps, IPayoutSteps, 
     public override bool LeaveIfOpen() => Leave(DoubleMainSCript.objDoubleMainSCript, s => s.ExitToMenu());
 
     public override GameReports Reports { get; } = new RareduDurevizReports();
+
+    public IPagedHistoryScreen? PagedScreen => Live(DoubleMainSCript.objDoubleMainSCript);
 
     public void ReadResult(Client.BroadcastResult r) =>
         r.JackpotValues(Live(DoubleJPWheelRotationScript.wheelRotationScript)?.SphereLooks, t => r.Number(t, 0, 99, "a two-digit number"));

@@ -56,7 +56,7 @@ public static partial class DigitSceneParts
     /// "Min1".."Max5", the level buttons "Level1".."Level5" and the draw-kind picture (the first child of
     /// the screen's first child).
     /// </summary>
-    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color accent) where T : STLevelselector, new()
+    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color accent) where T : DigitLevelSelector, new()
     {
         var canvas = WidgetFactory.Canvas("LevelCanvas", 10).SceneObject;
         var screen = ScreenRoot.Create(canvas, "LevelScreen").SceneObject;
@@ -77,13 +77,13 @@ public static partial class DigitSceneParts
         Label(balance, "LSBalance", "", 110, 0, 160, 56, 24, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
 
         const float RowPitch = 66, RowHeight = 56, FirstRow = 50;
-        var table = Frame(screen, "LevelTable", 220, 146, 840, FirstRow + STLevelselector.MaxLevels * RowPitch + 4, C.Panel, 14, raycast: false).SceneObject;
+        var table = Frame(screen, "LevelTable", 220, 146, 840, FirstRow + DigitLevelSelector.MaxLevels * RowPitch + 4, C.Panel, 14, raycast: false).SceneObject;
         string[] heads = { "LEVEL", "MINIMUM", "MAXIMUM", "" };
         float[] xs = { 30, 230, 450, 660 };
         for (int i = 0; i < heads.Length; i++)
             Label(table, "Head" + i, heads[i], xs[i], 10, 200, 28, 16, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         Action[] plays = { selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5 };
-        for (int n = 1; n <= STLevelselector.MaxLevels; n++)
+        for (int n = 1; n <= DigitLevelSelector.MaxLevels; n++)
         {
             float y = FirstRow + (n - 1) * RowPitch;
             Box(table, "RowBg" + n, 10, y, 820, RowHeight, C.PanelLight.MultiplyAlpha(n % 2 == 0 ? 0.5f : 0.25f), 10);

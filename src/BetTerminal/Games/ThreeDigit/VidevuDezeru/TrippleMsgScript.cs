@@ -1,14 +1,35 @@
-using BetTerminal.Games.Wheels;
+using BetTerminal.Ui;
+using Engine;
 
 namespace BetTerminal.Games.ThreeDigit.VidevuDezeru;
 
-/// <summary>The game's own small message box: shows <see cref="TripleMainScript.message"/> and closes after a second.</summary>
-public class TrippleMsgScript : WheelMessageBox
+/// <summary>
+/// The game's own name for the message box: shows <see cref="TripleMainScript.message"/>, closes after a second or on
+/// Escape, and keeps the open box in its own static.
+/// </summary>
+public class TrippleMsgScript : MsgBoxScript
 {
     public static TrippleMsgScript? msgBoxScript;
 
-    protected override string MessageText => TripleMainScript.message;
-    protected override WheelMessageBox? LiveBox { get => msgBoxScript; set => msgBoxScript = (TrippleMsgScript?)value; }
+    protected override float Life => 1f;
+    protected override bool ClosesOnEscape => true;
 
-    public static void CloseButtonClick() => msgBoxScript?.CloseBox();
+    protected override void Start()
+    {
+        msgBoxScript = this;
+        SetMessage(TripleMainScript.message);
+        base.Start();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (msgBoxScript == this) msgBoxScript = null;
+    }
+
+    /// <summary>Closes the open box, if any.</summary>
+    public static new void CloseButtonClick()
+    {
+        if (SceneObject.Exists(msgBoxScript?.SceneObject)) SceneObject.Destroy(msgBoxScript.SceneObject);
+        msgBoxScript = null;
+    }
 }

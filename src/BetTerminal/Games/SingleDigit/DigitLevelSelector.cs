@@ -1,6 +1,4 @@
 using System.Globalization;
-using BetTerminal.Games.SingleDigit.DizedaVavodi;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.Wheels;
 using Engine;
 
@@ -10,9 +8,9 @@ namespace BetTerminal.Games.SingleDigit;
 /// The stake-level screen of the one-digit games: up to five levels, each one minimum and one maximum
 /// stake, the balance and a picture of the draw kind. Choosing a level tells the server, sets the
 /// level's one-digit limits (never another game's), asks whether betting is open and shows the game's
-/// canvases in its place.
+/// canvases in its place. Each game's level screen names where its draw kind is kept.
 /// </summary>
-public class STLevelselector : WheelLevelSelector
+public abstract class DigitLevelSelector : WheelLevelSelector
 {
     public SceneObject?[] objMin = new SceneObject?[MaxLevels], objMax = new SceneObject?[MaxLevels];
     public Button?[] m_plays = new Button?[MaxLevels];
@@ -57,6 +55,4 @@ public class STLevelselector : WheelLevelSelector
         Globals.SingleLowerLimitValue = Wheels.ThreeDigitScreen.DefaultMinLimit;
         Globals.SingleUpperLimitValue = Wheels.ThreeDigitScreen.DefaultMaxLimit;
     }
-
-    protected override void StoreDrawKind(string kind) => STMainScript.drtype = kind;
 }
