@@ -121,8 +121,18 @@ internal abstract class LinkSession
         try
         {
             if (_silenced) return;
+            TimeSpan gap = Context.Control.PartGap(Link);
+            bool first = true;
             foreach (byte[] frame in frames)
+            {
+                if (!first && gap > TimeSpan.Zero)
+                {
+                    await _stream.FlushAsync(stop).ConfigureAwait(false);
+                    await Task.Delay(gap, stop).ConfigureAwait(false);
+                }
+                first = false;
                 await _stream.WriteAsync(frame, stop).ConfigureAwait(false);
+            }
             await _stream.FlushAsync(stop).ConfigureAwait(false);
             if (silenceAfter) _silenced = true;
         }
