@@ -374,7 +374,7 @@ public static class Theme
     }
 
     /// <summary>The scratch card: a plum table, the silver cover, the gold prize card under it.</summary>
-    public static class Scratch
+    public static class ScratchCard
     {
         public static readonly Color Backdrop = Color.FromBytes(20, 12, 30);
         public static readonly Color Table = Color.FromBytes(46, 22, 64);

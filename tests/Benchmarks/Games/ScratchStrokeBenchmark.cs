@@ -28,7 +28,7 @@ public class ScratchStrokeBenchmark
     {
         int count = 0;
         _clear = !_clear;
-        var colour = _clear ? Engine.Color.Clear : BetTerminal.Ui.Theme.Scratch.Cover;
+        var colour = _clear ? Engine.Color.Clear : BetTerminal.Ui.Theme.ScratchCard.Cover;
         GraphicsExtensions.PaintStroke(_cover, new Vector2(0.02f, 0.5f), new Vector2(0.98f, 0.5f), 9, colour, ref count);
         return count;
     }
@@ -39,7 +39,7 @@ public class ScratchStrokeBenchmark
     {
         int count = 0;
         _clear = !_clear;
-        var colour = _clear ? Engine.Color.Clear : BetTerminal.Ui.Theme.Scratch.Cover;
+        var colour = _clear ? Engine.Color.Clear : BetTerminal.Ui.Theme.ScratchCard.Cover;
         GraphicsExtensions.PaintStroke(_cover, new Vector2(0.4f, 0.5f), new Vector2(0.5f, 0.5f), 9, colour, ref count);
         return count;
     }

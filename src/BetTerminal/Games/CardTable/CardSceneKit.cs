@@ -133,7 +133,7 @@ public static class CardSceneKit
         Label(parent, name + "Caption", caption, x - 30, y - 24, CardW + 60, 20, 15, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         var slot = Box(parent, name + "Slot", x, y, CardW, CardH, C.SlotEmpty, 7);
         var place = Node(parent, name, x, y, CardW, CardH).AddComponent<Image>();
-        place.Color = Theme.Base.Clear;
+        place.Color = Ui.Theme.Base.Clear;
         place.RaycastTarget = false;
         _ = slot;
         return place;

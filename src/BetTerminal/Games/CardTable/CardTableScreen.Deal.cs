@@ -107,7 +107,7 @@ public abstract partial class CardTableScreen
         if (place != null)
         {
             place.Sprite = CardArt.Face(card);
-            place.Color = Theme.Base.White;
+            place.Color = Ui.Theme.Base.White;
         }
         PlaySound(cardClip);
         CardsShown++;

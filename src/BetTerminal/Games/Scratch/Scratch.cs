@@ -34,7 +34,7 @@ public class Scratch : Component
     public Texture2D? texture, scratchedTexture;
     public Image? objectTobePainted, backImage;
     public int brushSize = 9;
-    public Color paintColor = Theme.Scratch.Brush;
+    public Color paintColor = Theme.ScratchCard.Brush;
     public ITextTarget? subSchemeText, resultText, mrpText;
     /// <summary>The banner over the card that tells the revealed win; hidden while the card is covered.</summary>
     public SceneObject? winBanner;

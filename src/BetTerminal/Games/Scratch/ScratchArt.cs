@@ -1,5 +1,5 @@
 using Engine;
-using C = BetTerminal.Ui.Theme.Scratch;
+using C = BetTerminal.Ui.Theme.ScratchCard;
 
 namespace BetTerminal.Games.Scratch;
 

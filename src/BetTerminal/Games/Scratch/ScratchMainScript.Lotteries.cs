@@ -80,7 +80,7 @@ public partial class ScratchMainScript
 
     /// <summary>The picture of the lottery at place <paramref name="place"/> of the sorted catalogue.</summary>
     private Color LotteryPicture(int place) =>
-        lotterySprites.Length > 0 ? lotterySprites[(place + 1) % lotterySprites.Length] : Theme.Scratch.Lotteries[0];
+        lotterySprites.Length > 0 ? lotterySprites[(place + 1) % lotterySprites.Length] : Theme.ScratchCard.Lotteries[0];
 
     private static Toggle NewToggle(SceneObject template, SceneObject parent, ToggleGroup? group)
     {
@@ -182,7 +182,7 @@ public partial class ScratchMainScript
             // A winning number that the ticket's own number ends with is the ticket's prize.
             if (marked is { Length: > 0 } && number.Length > 0 && marked.EndsWith(number, StringComparison.Ordinal)
                 && copy.GetComponent<Image>() is { } image)
-                image.Color = Theme.Scratch.WinningNumber;
+                image.Color = Theme.ScratchCard.WinningNumber;
         }
         SceneObject.Destroy(cell);
         return row;

@@ -115,7 +115,11 @@ public partial class ScratchMainScript : Component
             return;
         }
         var link = Client.clientObj;
-        if (link == null) return;
+        if (link == null)
+        {
+            MessageBox.Show(BoardRound.SaleNotSentText);
+            return;
+        }
         // A second press before the reply would sell a second card whose number overwrites the first.
         Controls.SetInteractable(buyButton, false);
         Controls.SetInteractable(homeButton, false);

@@ -1,5 +1,6 @@
 using System.Numerics;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Games.Scratch;
 using BetTerminal.Games.Scratch.Scene;
 using BetTerminal.Shell.Widgets;
@@ -217,20 +218,40 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.Equal(0, Sales);
     }
 
-    [Fact]
-    public void A_refused_card_leaves_no_number_and_the_screen_open_for_another_purchase()
+    public static TheoryData<SaleFailure> Failures => new() { SaleFailure.Refused, SaleFailure.Unsent, SaleFailure.Unanswered };
+
+    [Theory]
+    [MemberData(nameof(Failures))]
+    public void A_card_not_sold_leaves_no_number_says_why_and_gives_the_screen_back(SaleFailure failure)
     {
         var screen = Enter();
-        // More than the balance can pay: the server refuses the card.
-        Globals.userMoney = 1e9;
-        Session.Server.Control.SetBalance(TerminalSession.User, 5);
+        double before = ServerBalance;
+        using (SaleFailures.Provoke(Session, failure))
+        {
+            Ui.Click("BuyButton");
+            Assert.True(PollUntil(() => !screen.SaleReplyAwaited, LinkSettings.ReplyTimeout.TotalSeconds + 5), "the screen still waits");
+            Host.Step(2);
+        }
+        Assert.Equal(SaleFailures.Reason(failure, BoardRound.SaleNotSentText, BoardRound.SaleReplyLostText), Message);
+        Assert.Equal("", Card.TicketNumber);
+        Assert.True(screen.buyButton!.interactable);
+        Assert.True(screen.lotteryToggles[0].Interactable);
+        Assert.True(screen.homeButton!.interactable);
+        Assert.True(Globals.boolInteractable);
+        if (failure != SaleFailure.Unanswered) Assert.Equal(before, ServerBalance);
+    }
+
+    [Fact]
+    public void A_card_whose_line_is_refused_gets_no_number_and_the_screen_back()
+    {
+        var screen = Enter();
+        Session.Server.Control.RefuseNextSaleLines(-18, 0);
         Ui.Click("BuyButton");
         Assert.True(PollUntil(() => !screen.SaleReplyAwaited), "no reply");
         Host.Step(2);
         Assert.Equal("", Card.TicketNumber);
         Assert.True(screen.buyButton!.interactable);
-        Assert.True(screen.lotteryToggles[0].Interactable);
-        Assert.True(screen.homeButton!.interactable);
+        Assert.True(Globals.boolInteractable);
         Assert.NotEqual("", Message);
     }
 
@@ -282,7 +303,7 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         Assert.True(screen.historyResultDetails!.ActiveSelf);
         Assert.Equal("Scratch Number: " + number, Ui.TextOf("ScratchNumber"));
         var marked = screen.detailRowTemplate!.Parent!.GetComponentsInChildren<Image>()
-            .Where(i => i.SceneObject.Name.StartsWith("Cell", StringComparison.Ordinal) && i.Color == BetTerminal.Ui.Theme.Scratch.WinningNumber)
+            .Where(i => i.SceneObject.Name.StartsWith("Cell", StringComparison.Ordinal) && i.Color == BetTerminal.Ui.Theme.ScratchCard.WinningNumber)
             .Select(i => i.SceneObject.GetChild(0).GetComponent<Text>()!.Content);
         Assert.Equal([number], marked);
         Assert.Equal(price, Globals.scratchMrp);

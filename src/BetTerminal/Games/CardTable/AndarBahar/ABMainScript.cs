@@ -123,7 +123,7 @@ public class ABMainScript : CardTableScreen
             if (place != null)
             {
                 place.Sprite = null;
-                place.Color = Theme.Base.Clear;
+                place.Color = Ui.Theme.Base.Clear;
             }
         if (andarCount != null) andarCount.Content = "";
         if (baharCount != null) baharCount.Content = "";
@@ -190,7 +190,7 @@ public class ABMainScript : CardTableScreen
         if (e.Find("Card")?.GetComponent<Image>() is { } image)
         {
             image.Sprite = card >= 0 ? CardArt.Face(card) : null;
-            image.Color = card >= 0 ? Theme.Base.White : Theme.Base.Clear;
+            image.Color = card >= 0 ? Ui.Theme.Base.White : Ui.Theme.Base.Clear;
         }
         if (e.Find("Side")?.GetComponent<Text>() is { } side)
         {

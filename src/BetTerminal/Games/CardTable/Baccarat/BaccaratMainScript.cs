@@ -114,7 +114,7 @@ public class BaccaratMainScript : CardTableScreen
             if (place != null)
             {
                 place.Sprite = null;
-                place.Color = Theme.Base.Clear;
+                place.Color = Ui.Theme.Base.Clear;
             }
         if (playerTotalText != null) playerTotalText.Content = "0";
         if (bankerTotalText != null) bankerTotalText.Content = "0";

@@ -2,7 +2,7 @@ using BetTerminal.Art;
 using BetTerminal.Games.Wheels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
-using C = BetTerminal.Ui.Theme.Scratch;
+using C = BetTerminal.Ui.Theme.ScratchCard;
 
 namespace BetTerminal.Games.Scratch.Scene;
 
