@@ -2,6 +2,7 @@ using System.Numerics;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 using RlColor = Raylib_cs.Color;
+using RlMesh = Raylib_cs.Mesh;
 using RlTexture = Raylib_cs.Texture2D;
 
 namespace Engine.Raylib;
@@ -307,8 +308,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.LoadIdentity();
         Rlgl.MultMatrixf(Raymath.MatrixLookAt(camera.Position, camera.Target, camera.Up));
         Rlgl.EnableDepthTest();
+        _meshes.Light(camera);
 
-        foreach (var m in meshes) _meshes.Draw(m);
+        for (int i = 0; i < meshes.Count; i++) _meshes.Draw(meshes[i], _frame);
+        if (_frame % PruneEveryFrames == 0) _meshes.Prune(_frame, KeepUnusedTextureFrames);
 
         Rlgl.DrawRenderBatchActive();
         Rlgl.MatrixMode(MatrixMode.Projection);
@@ -319,7 +322,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Rlgl.Viewport(0, 0, Width, Height);
     }
 
-    /// <summary>Unit meshes (centred on the origin, size 1) and a material lit by one fixed light.</summary>
+    /// <summary>
+    /// Unit meshes (centred on the origin, size 1), meshes built in code (uploaded once per version),
+    /// and one material lit by a fixed key light with a soft highlight, brightest where the camera looks.
+    /// </summary>
     private sealed class Meshes : IDisposable
     {
         private const string Vertex = """
@@ -327,33 +333,64 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             in vec3 vertexPosition;
             in vec2 vertexTexCoord;
             in vec3 vertexNormal;
+            in vec4 vertexColor;
             uniform mat4 mvp;
+            uniform mat4 matModel;
             uniform mat4 matNormal;
             out vec3 fragNormal;
+            out vec3 fragPos;
             out vec2 fragTexCoord;
+            out vec4 fragColor;
             void main() {
                 fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
+                fragPos = vec3(matModel * vec4(vertexPosition, 1.0));
                 fragTexCoord = vertexTexCoord;
+                fragColor = vertexColor;
                 gl_Position = mvp * vec4(vertexPosition, 1.0);
             }
             """;
         private const string Fragment = """
             #version 330
             in vec3 fragNormal;
+            in vec3 fragPos;
             in vec2 fragTexCoord;
+            in vec4 fragColor;
             uniform sampler2D texture0;
             uniform vec4 colDiffuse;
             uniform vec3 lightDir;
+            uniform vec3 viewPos;
+            uniform vec3 spotCentre;
+            uniform float spotRadius;
             out vec4 finalColor;
             void main() {
-                float d = max(dot(normalize(fragNormal), -lightDir), 0.0);
-                vec4 t = texture(texture0, fragTexCoord);
-                finalColor = vec4(t.rgb * colDiffuse.rgb * (0.4 + 0.6 * d), t.a * colDiffuse.a);
+                vec3 n = normalize(fragNormal);
+                float d = max(dot(n, -lightDir), 0.0);
+                vec3 v = normalize(viewPos - fragPos);
+                vec3 h = normalize(v - lightDir);
+                float s = pow(max(dot(n, h), 0.0), 40.0) * step(0.0, d);
+                float spot = 1.0;
+                if (spotRadius > 0.0) {
+                    float r = length(fragPos.xz - spotCentre.xz) / spotRadius;
+                    spot = mix(1.0, 0.45, smoothstep(0.55, 1.25, r));
+                }
+                vec4 t = texture(texture0, fragTexCoord) * fragColor * colDiffuse;
+                vec3 lit = t.rgb * (0.32 + 0.68 * d) * spot + vec3(0.55) * s * spot;
+                finalColor = vec4(lit, t.a);
             }
             """;
 
-        private readonly Mesh _cube, _sphere, _cylinder, _plane;
+        private sealed class Uploaded
+        {
+            public RlMesh Mesh;
+            public int Version;
+            public int LastUsed;
+        }
+
+        private readonly RlMesh _cube, _sphere, _cylinder, _plane;
+        private readonly Dictionary<Engine.Mesh, Uploaded> _custom = new(ReferenceEqualityComparer.Instance);
+        private readonly List<Engine.Mesh> _stale = new();
         private Material _material;
+        private readonly int _viewPos = -1, _spotCentre = -1, _spotRadius = -1;
         private static readonly Matrix4x4 CylinderToCentre = Matrix4x4.CreateTranslation(0, -0.5f, 0);
 
         public Meshes()
@@ -366,25 +403,86 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             var shader = RL.LoadShaderFromMemory(Vertex, Fragment);
             if (RL.IsShaderValid(shader) && shader.Id != Rlgl.GetShaderIdDefault())
             {
-                var light = Vector3.Normalize(new Vector3(-0.4f, -1f, -0.6f));
+                var light = Vector3.Normalize(new Vector3(-0.35f, -1f, -0.55f));
                 RL.SetShaderValue(shader, RL.GetShaderLocation(shader, "lightDir"), light, ShaderUniformDataType.Vec3);
+                _viewPos = RL.GetShaderLocation(shader, "viewPos");
+                _spotCentre = RL.GetShaderLocation(shader, "spotCentre");
+                _spotRadius = RL.GetShaderLocation(shader, "spotRadius");
                 _material.Shader = shader;
             }
         }
 
-        public void Draw(in MeshDraw m)
+        /// <summary>Lights the view for a camera: the highlight follows the eye, the light pools where it looks.</summary>
+        public void Light(Engine.Camera3D camera)
+        {
+            if (_viewPos < 0) return;
+            var shader = _material.Shader;
+            RL.SetShaderValue(shader, _viewPos, camera.Position, ShaderUniformDataType.Vec3);
+            RL.SetShaderValue(shader, _spotCentre, camera.Target, ShaderUniformDataType.Vec3);
+            float radius = Vector3.Distance(camera.Position, camera.Target) * MathF.Tan(camera.FieldOfView * MathF.PI / 360f) * 1.6f;
+            RL.SetShaderValue(shader, _spotRadius, radius, ShaderUniformDataType.Float);
+        }
+
+        public void Draw(in MeshDraw m, int frame)
         {
             if (m.Color.A <= 0) return;
-            var (mesh, world) = m.Kind switch
+            RlMesh mesh;
+            var world = m.World;
+            switch (m.Kind)
             {
-                MeshKind.Cube => (_cube, m.World),
-                MeshKind.Sphere => (_sphere, m.World),
-                MeshKind.Cylinder => (_cylinder, CylinderToCentre * m.World),
-                _ => (_plane, m.World),
-            };
+                case MeshKind.Cube: mesh = _cube; break;
+                case MeshKind.Sphere: mesh = _sphere; break;
+                case MeshKind.Cylinder: mesh = _cylinder; world = CylinderToCentre * m.World; break;
+                case MeshKind.Custom when m.Mesh is { } built:
+                    if (built.VertexCount == 0) return;
+                    mesh = Upload(built, frame);
+                    break;
+                case MeshKind.Custom: return;
+                default: mesh = _plane; break;
+            }
             _material.Maps[(int)MaterialMapIndex.Albedo].Color = C(m.Color);
             // The engine's matrices act on row vectors; raylib's on column vectors.
             RL.DrawMesh(mesh, _material, Matrix4x4.Transpose(world));
+        }
+
+        private RlMesh Upload(Engine.Mesh built, int frame)
+        {
+            if (_custom.TryGetValue(built, out var u) && u.Version == built.Version)
+            {
+                u.LastUsed = frame;
+                return u.Mesh;
+            }
+            if (u is not null) RL.UnloadMesh(u.Mesh);
+            var mesh = new RlMesh(built.VertexCount, built.TriangleCount);
+            mesh.AllocVertices();
+            mesh.AllocNormals();
+            mesh.AllocColors();
+            var p = built.Positions;
+            var n = built.Normals;
+            var c = built.Colors;
+            for (int i = 0; i < p.Length; i++)
+            {
+                mesh.Vertices[3 * i] = p[i].X; mesh.Vertices[3 * i + 1] = p[i].Y; mesh.Vertices[3 * i + 2] = p[i].Z;
+                mesh.Normals[3 * i] = n[i].X; mesh.Normals[3 * i + 1] = n[i].Y; mesh.Normals[3 * i + 2] = n[i].Z;
+                var (r, g, b, a) = c[i].Clamped.ToBytes();
+                mesh.Colors[4 * i] = r; mesh.Colors[4 * i + 1] = g; mesh.Colors[4 * i + 2] = b; mesh.Colors[4 * i + 3] = a;
+            }
+            RL.UploadMesh(ref mesh, false);
+            _custom[built] = new Uploaded { Mesh = mesh, Version = built.Version, LastUsed = frame };
+            return mesh;
+        }
+
+        /// <summary>Lets go of meshes no view has drawn for a while (a scene that went away).</summary>
+        public void Prune(int frame, int keepFrames)
+        {
+            foreach (var (key, u) in _custom)
+                if (frame - u.LastUsed > keepFrames) _stale.Add(key);
+            foreach (var key in _stale)
+            {
+                RL.UnloadMesh(_custom[key].Mesh);
+                _custom.Remove(key);
+            }
+            _stale.Clear();
         }
 
         public void Dispose()
@@ -393,6 +491,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             RL.UnloadMesh(_sphere);
             RL.UnloadMesh(_cylinder);
             RL.UnloadMesh(_plane);
+            foreach (var u in _custom.Values) RL.UnloadMesh(u.Mesh);
+            _custom.Clear();
             // The material owns the shader when it is ours; the default shader stays with raylib.
             RL.UnloadMaterial(_material);
         }

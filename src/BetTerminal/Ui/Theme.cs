@@ -364,6 +364,23 @@ public static class Theme
         public static readonly Color RowCyan = Color.FromBytes(20, 60, 74);
         public static readonly Color RowHighlight = Color.FromBytes(64, 96, 150);
 
+        // The 3D wheel: its woods, metals, pockets and the ball.
+        public static readonly Color PocketRed = Color.FromBytes(178, 22, 30);
+        public static readonly Color PocketBlack = Color.FromBytes(22, 22, 26);
+        public static readonly Color PocketGreen = Color.FromBytes(16, 128, 62);
+        public static readonly Color Numeral = Color.FromBytes(244, 238, 222);
+        public static readonly Color Fret = Color.FromBytes(222, 190, 112);
+        public static readonly Color Brass = Color.FromBytes(214, 170, 84);
+        public static readonly Color BrassDark = Color.FromBytes(132, 96, 38);
+        public static readonly Color Chrome = Color.FromBytes(214, 218, 226);
+        public static readonly Color Wood = Color.FromBytes(104, 52, 24);
+        public static readonly Color WoodDark = Color.FromBytes(58, 26, 12);
+        public static readonly Color WoodLight = Color.FromBytes(150, 84, 40);
+        public static readonly Color Track = Color.FromBytes(46, 30, 20);
+        public static readonly Color Cone = Color.FromBytes(120, 62, 28);
+        public static readonly Color Ball = Color.FromBytes(250, 250, 246);
+        public static readonly Color Backdrop = Color.FromBytes(7, 30, 20);
+
         /// <summary>The ten chip templates of the spots' stakes, from the odd-stake chip to the multiple of 5000.</summary>
         public static IReadOnlyList<Color> Chips { get; } = ImmutableArray.Create(new[]
         {

@@ -4,6 +4,7 @@ using BetTerminal.Games.CardTable.AndarBahar;
 using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Roulette;
+using BetTerminal.Games.Roulette.Wheel;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using BetTerminal.Games.ThreeDice;

@@ -1,6 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using BetTerminal.Shell.Widgets;
+using BetTerminal.Games.Roulette.Wheel;
 using Engine;
 
 namespace BetTerminal.Games.Roulette;

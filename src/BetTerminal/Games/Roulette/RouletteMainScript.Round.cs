@@ -265,6 +265,9 @@ public partial class RouletteMainScript
         StartRoutine(RoundEnd(pocket, landed));
     }
 
+    /// <summary>The top middle camera's view: 0 the table, 1 the wheel, 2 the result.</summary>
+    private static void WheelView(int view) => CameraScript.cameraScriptObj?.topMiddleAnimator?.SetInteger("CameraAnimationValue", view);
+
     private static Wait Wm(float times) => Wait.Seconds(Math.Max(0.05f, times * Globals.WaitMultipler));
 
     /// <summary>The round's end: the number marked, the winning chips lit, the chips taken off, the table reloaded and opened.</summary>
@@ -276,6 +279,7 @@ public partial class RouletteMainScript
             if (SceneObject.Exists(mask)) mask.SetActive(false);
         if (landed)
         {
+            WheelView(CameraViews.ResultView);
             TopLeftCamera.FinalResult = pocket;
             TopLeftCamera.PlaySound = true;
             TopLeftCamera.boolShowResulTopLeft = true;
@@ -299,7 +303,13 @@ public partial class RouletteMainScript
             yield return Wm(4);
         }
 
-        // The losing chips leave first, the winning ones after them.
+        // The wheel view closes and the ball leaves the wheel; the losing chips leave first, the winning ones after them.
+        WheelView(CameraViews.TableView);
+        if (RouletteWheel.Live is { } wheel)
+        {
+            wheel.BallAnimation?.GetComponent<RouletteAnimator>()?.SetBool("AnimateBall", false);
+            wheel.FlyingBall?.SetActive(false);
+        }
         if (Globals.m_winObj.Count > 0) TopLeftCamera.boolPlayWinSound = true;
         yield return FlyOff(Globals.m_looseObj.Select(l => l.LooseObj), -1);
         yield return FlyOff(Globals.m_winObj.Select(w => w.WinObj), 1);
@@ -309,6 +319,7 @@ public partial class RouletteMainScript
         yield return Wm(0.5f);
 
         ReloadBalance();
+        RouletteWheel.Live?.ParkRestingBall();
         RoundRunning = false;
         _ending = false;
         _closed = false;

@@ -1,4 +1,3 @@
-using BetTerminal.Art;
 using BetTerminal.Games.Roulette.Wheel;
 using BetTerminal.Ui;
 using Engine;
@@ -57,7 +56,8 @@ public static class RouletteScene
         screen.m_status = Label(root, "TableStatus", "", TableX + 470, RacetrackY + RacetrackH + 6, 280, 24, 15, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
         BuildResultList(root);
         BuildBottomBar(root, screen);
-        // The auto-play window stands over the totals, above the bottom bar.
+        BuildWheel(root, american);
+        // The auto-play window stands over the totals, above the bottom bar (and the wheel).
         Wheels.ThreeDigitSceneKit.AutoPlay(root, auto, 900);
         RouletteHistoryPanel.Build();
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
@@ -66,17 +66,17 @@ public static class RouletteScene
 
     private static void BuildWheelArea(SceneObject root, bool american)
     {
-        var area = Frame(root, "WheelArea", WheelX, WheelY, WheelW, WheelH, C.Racetrack, 16, raycast: false).SceneObject;
-        // The wheel's own view is drawn here; until it comes, a plain wheel face marks the area.
-        var face = Centered(area, "WheelFace", WheelW / 2, WheelH / 2, 240, 240).AddComponent<Disc>();
-        face.Color = C.Black;
-        face.Rim = W.Gold;
-        face.RimWidth = 6;
-        face.RaycastTarget = false;
-        var hub = Centered(area, "WheelHub", WheelW / 2, WheelH / 2, 70, 70).AddComponent<Disc>();
-        hub.Color = W.GoldDark;
-        hub.RaycastTarget = false;
-        area.AddComponent<RouletteWheel>().American = american;
+        Frame(root, "WheelArea", WheelX, WheelY, WheelW, WheelH, C.Racetrack, 16, raycast: false);
+    }
+
+    /// <summary>
+    /// The 3D wheel, drawn over the whole screen after everything else: in the table view it shows in
+    /// the wheel's area, in the wheel and result views it takes the screen over the table.
+    /// </summary>
+    private static void BuildWheel(SceneObject root, bool american)
+    {
+        var rig = RouletteWheelRig.Build(root, american);
+        rig.Views.TableViewport = new RectF(WheelX / ContentArea.Width, WheelY / ContentArea.Height, WheelW / ContentArea.Width, WheelH / ContentArea.Height);
     }
 
     private static void BuildResultPanel(SceneObject root, TopLeftCamera hud)
