@@ -1,3 +1,5 @@
+using OperatorServer.Control;
+
 namespace OperatorServer.Tests;
 
 /// <summary>Pushes on command of the control surface reach the terminal's logged-in game link, byte for byte.</summary>
@@ -35,6 +37,38 @@ public sealed class PushTests : IDisposable
         RawLink.GameReply table = t.Game.ReadGameReply();
         Assert.Equal(222, table.Type);
         Assert.Equal([.. "RTB  "u8, 1, 0], table.Body);
+    }
+
+    [Fact]
+    public void A_link_is_pushed_to_as_soon_as_its_login_reply_is_out_and_never_before()
+    {
+        var control = _server.Host.Control;
+
+        // A login reply slow to come: nothing is pushed ahead of it, and the link is pushed to once it is out.
+        control.HoldNextReply(LinkKind.Game);
+        using (RawLink slow = RawLink.Connect(_server.Host.GamePort))
+        {
+            slow.ReadGameReply();
+            slow.SendGame(3, TerminalRecords.GameLogin("demo", "demo"));
+            Assert.NotNull(control.Requests.WaitFor(r => r.Link == LinkKind.Game && r.TranType == 3, TimeSpan.FromSeconds(20)));
+            Assert.Equal(0, control.PushBalance("demo"));
+            while (control.ReleaseHeldReplies(LinkKind.Game) == 0)
+                Thread.Yield(); // until the server has the reply in hand
+            Assert.Equal(3, slow.ReadGameReply().Type);
+            Assert.Equal(1, control.PushBalance("demo"));
+            Assert.Equal(152, slow.ReadGameReply().Type);
+        }
+
+        // The terminal, once it has read its login reply, may be pushed to at once.
+        for (int i = 0; i < 100; i++)
+        {
+            using RawLink link = RawLink.Connect(_server.Host.GamePort);
+            link.ReadGameReply();
+            link.SendGame(3, TerminalRecords.GameLogin("demo", "demo"));
+            Assert.Equal(3, link.ReadGameReply().Type);
+            Assert.Equal(1, control.PushBalance("demo"));
+            Assert.Equal(152, link.ReadGameReply().Type);
+        }
     }
 
     [Fact]

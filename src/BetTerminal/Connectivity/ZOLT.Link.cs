@@ -228,16 +228,13 @@ public partial class ZOLT
                 var hdr = UnscrambleHeader(header);
                 if (hdr.tran_type != expected)
                 {
-                    // Whatever the frame announces is not to be trusted: what is there of it goes, and the
-                    // next query starts on a clean stream.
-                    int skipped = SkipWaiting(socket);
                     if (expected == ZOLT_LOGIN)
                     {
+                        SkipWaiting(socket);
                         Globals.Server_Error = LoginFailedText;
                         return false;
                     }
-                    return Refuse(reply.WrittenCount,
-                        $"a part of frame type {hdr.tran_type} where type {expected} belongs ({skipped} bytes after it skipped)");
+                    return RefuseForeign(socket, hdr, expected, reply.WrittenCount, deadline);
                 }
                 if (hdr.len > 0)
                 {
@@ -290,6 +287,45 @@ public partial class ZOLT
     /// when it was taken, or when it never came.
     /// </summary>
     public string? RefusedReply { get; private set; }
+
+    /// <summary>
+    /// Refuses a reply whose part is of another frame type. The frame is readable, so it is read out to
+    /// its end, every part it announces, within the reply's bound: its later parts may still be on
+    /// their way, and left there they would be read as the answer to the next query. A reply that
+    /// breaks off before its end leaves the stream out of step, and the link is closed.
+    /// </summary>
+    private bool RefuseForeign(ITcpClientSocket socket, zolt_hdr hdr, ushort expected, int readSoFar, Deadline deadline)
+    {
+        ushort foreign = hdr.tran_type;
+        long dropped = 0;
+        try
+        {
+            Span<byte> scratch = stackalloc byte[1024];
+            Span<byte> header = stackalloc byte[HEADER_SIZE];
+            while (true)
+            {
+                for (int left = hdr.len; left > 0;)
+                {
+                    int n = Math.Min(left, scratch.Length);
+                    socket.ReadExactly(scratch[..n], deadline);
+                    left -= n;
+                }
+                dropped += hdr.len;
+                if (dropped > LinkSettings.MaxZoltReplyBytes)
+                    throw new WireFormatException($"The refused reply grows past {LinkSettings.MaxZoltReplyBytes} bytes");
+                if (hdr.iscontinue != 1) break;
+                socket.ReadExactly(header, deadline);
+                hdr = UnscrambleHeader(header);
+            }
+            dropped += SkipWaiting(socket);
+        }
+        catch (Exception e) when (e is TcpReadTimeoutException or TcpPeerClosedException or IOException or WireFormatException)
+        {
+            Client.DebugLog($"The refused record-database reply broke off after {dropped} bytes: {e.Message}");
+            ZOLTDisconnect();
+        }
+        return Refuse(readSoFar, $"a part of frame type {foreign} where type {expected} belongs ({dropped} bytes of it dropped)");
+    }
 
     private bool Refuse(int readSoFar, string why)
     {

@@ -135,6 +135,22 @@ public sealed class ServerControl
         lock (_lock) _malformed[(int)link].Enqueue(kind);
     }
 
+    private readonly TimeSpan[] _partGap = new TimeSpan[2];
+
+    /// <summary>
+    /// The pause between the parts of one reply on the link, as a slow or busy server would leave
+    /// them: a terminal must read a reply to its end, not take what has come so far for all of it.
+    /// </summary>
+    public void SetPartGap(LinkKind link, TimeSpan gap)
+    {
+        lock (_lock) _partGap[(int)link] = gap;
+    }
+
+    internal TimeSpan PartGap(LinkKind link)
+    {
+        lock (_lock) return _partGap[(int)link];
+    }
+
     public void SetBalance(string user, double balance) => Ledger.SetBalance(Terminal(user), balance);
 
     public void SetCreditLimit(string user, double creditLimit) => Ledger.SetCreditLimit(Terminal(user), creditLimit);

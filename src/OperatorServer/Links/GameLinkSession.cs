@@ -52,7 +52,9 @@ internal sealed class GameLinkSession(Socket socket, ServerContext context)
 
         Handled handled = Handle(header.TranType, body);
         if (handled.Reply is not null)
-            await DeliverAsync(handled.Reply, stop).ConfigureAwait(false);
+            await DeliverAsync(handled.Reply, stop, handled.BeforeReply).ConfigureAwait(false);
+        else
+            handled.BeforeReply?.Invoke();
         if (handled.After is not null)
             await handled.After().ConfigureAwait(false);
         return true;
@@ -65,14 +67,15 @@ internal sealed class GameLinkSession(Socket socket, ServerContext context)
             case GameTranType.Login:
             {
                 Reply reply = Login(body);
-                // Pushes (draws, balances) may reach the terminal only after its login reply: a frame
-                // before it would be read as the reply.
-                return new Handled(reply, User is null ? null : () =>
+                // The link counts as logged in before its terminal reads the login reply, so that a push
+                // sent once the terminal is in reaches it. The session joins the pushed-to links while
+                // holding the link's writing turn: a push (a draw, a balance) then waits for the reply to
+                // be written, since a frame before it would be read as the reply.
+                return new Handled(reply, BeforeReply: User is null ? null : () =>
                 {
                     Context.Sessions.Add(this);
                     if (IsClosed)
                         Context.Sessions.Remove(this); // closed while logging in: nothing may push to it
-                    return Task.CompletedTask;
                 });
             }
             case GameTranType.NoneRequest:

@@ -115,14 +115,25 @@ internal abstract class LinkSession
     // would fill the missing bytes and turn the spoilt reply into a readable one.
     private volatile bool _silenced;
 
-    protected async Task SendAsync(IEnumerable<byte[]> frames, CancellationToken stop, bool silenceAfter = false)
+    protected async Task SendAsync(IEnumerable<byte[]> frames, CancellationToken stop, bool silenceAfter = false, Action? beforeWrite = null)
     {
         await _writeLock.WaitAsync(stop).ConfigureAwait(false);
         try
         {
+            beforeWrite?.Invoke();
             if (_silenced) return;
+            TimeSpan gap = Context.Control.PartGap(Link);
+            bool first = true;
             foreach (byte[] frame in frames)
+            {
+                if (!first && gap > TimeSpan.Zero)
+                {
+                    await _stream.FlushAsync(stop).ConfigureAwait(false);
+                    await Task.Delay(gap, stop).ConfigureAwait(false);
+                }
+                first = false;
                 await _stream.WriteAsync(frame, stop).ConfigureAwait(false);
+            }
             await _stream.FlushAsync(stop).ConfigureAwait(false);
             if (silenceAfter) _silenced = true;
         }
@@ -141,7 +152,11 @@ internal abstract class LinkSession
     /// replies are held back only while the whole link is stalled and are never spoilt, so that a
     /// test's one-shot switch meets the request it was meant for.
     /// </summary>
-    protected Task DeliverAsync(Reply reply, CancellationToken stop)
+    /// <remarks>
+    /// <paramref name="beforeWrite"/> runs once the reply has the link's writing turn, before its first
+    /// byte goes: whatever it lets write to the link comes after the reply.
+    /// </remarks>
+    protected Task DeliverAsync(Reply reply, CancellationToken stop, Action? beforeWrite = null)
     {
         ReplyFate fate = reply.KeepAlive
             ? new ReplyFate(Context.Control.IsStalled(Link), null)
@@ -149,12 +164,13 @@ internal abstract class LinkSession
         if (fate.Withhold)
         {
             Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} held back");
+            beforeWrite?.Invoke();
             return Task.CompletedTask;
         }
         if (fate.Held)
         {
             Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} kept back until released");
-            Context.Control.KeepHeld(Link, () => SendAsync(Framer.Frames(reply, Context.Clock.FrameKey), stop));
+            Context.Control.KeepHeld(Link, () => SendAsync(Framer.Frames(reply, Context.Clock.FrameKey), stop, beforeWrite: beforeWrite));
             return Task.CompletedTask;
         }
         int key = Context.Clock.FrameKey;
@@ -162,9 +178,9 @@ internal abstract class LinkSession
         {
             Context.Log($"{Link} link {Peer}: reply of type {reply.TranType} sent spoilt ({kind})");
             return SendAsync(Framer.Spoilt(reply, kind, key), stop,
-                silenceAfter: kind is MalformedReply.TruncatedBody or MalformedReply.OversizedLength);
+                silenceAfter: kind is MalformedReply.TruncatedBody or MalformedReply.OversizedLength, beforeWrite: beforeWrite);
         }
-        return SendAsync(Framer.Frames(reply, key), stop);
+        return SendAsync(Framer.Frames(reply, key), stop, beforeWrite: beforeWrite);
     }
 
     protected void Record(ushort tranType, ushort? queryCode, ReadOnlySpan<byte> body, bool secret) =>

@@ -8,7 +8,8 @@ namespace BetTerminal.Tests.Reports;
 /// <summary>
 /// The report screens against the loopback server when the record database spoils its next reply: each
 /// screen says so, keeps the rows and the day it showed, and the next query of the same link is answered
-/// as if nothing had happened (a reply longer than it announced leaves nothing that spoils it).
+/// as if nothing had happened (a reply longer than it announced, or one refused before its last part
+/// came, leaves nothing that spoils it).
 /// </summary>
 public sealed class RefusedReplyScreensTests : IDisposable
 {
@@ -23,6 +24,9 @@ public sealed class RefusedReplyScreensTests : IDisposable
         _day.Host.Step();
         // A reply cut short ends by the bound; a short one keeps the table quick.
         LinkSettings.ReplyTimeout = TimeSpan.FromMilliseconds(300);
+        // A reply of several parts comes part by part, as from a busy server: what has come of a refused
+        // reply by the time it is refused is not all of it.
+        _day.Server.Control.SetPartGap(LinkKind.Db, TimeSpan.FromMilliseconds(30));
     }
 
     public void Dispose() => _day.Dispose();
