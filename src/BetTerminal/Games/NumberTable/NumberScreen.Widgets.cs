@@ -78,5 +78,45 @@ public abstract partial class NumberScreen
         advanceDraw.AdvanceDrawCreate();
     }
 
+    /// <summary>The information button: the lottery information panel answers it (nothing happens without one).</summary>
     public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
+
+    /// <summary>What the balance shows while hidden.</summary>
+    public const string HiddenBalanceText = "******";
+
+    /// <summary>The masked balance shown in the balance's place while it is hidden.</summary>
+    public Text? BalanceHideText;
+
+    /// <summary>The balance button's caption: what a click will do.</summary>
+    public Text? BalanceButtonText;
+
+    /// <summary>1 while the balance shows, 0 while it is hidden (the screen opens with it hidden).</summary>
+    public int count;
+
+    /// <summary>The balance button: the balance and its mask take turns.</summary>
+    public void OnClikedBalanceHideUnhide() => ShowBalance(count == 0);
+
+    private void ShowBalance(bool shown)
+    {
+        count = shown ? 1 : 0;
+        if (BalanceText != null) BalanceText.SceneObject.SetActive(shown);
+        if (BalanceHideText != null) BalanceHideText.SceneObject.SetActive(!shown);
+        if (BalanceButtonText != null) BalanceButtonText.Content = shown ? "HIDE" : "SHOW";
+    }
+
+    /// <summary>
+    /// The logout button ends the program, but not while a sale awaits its reply: the ticket's fate is
+    /// not known yet, and the reply says what was sold.
+    /// </summary>
+    public void OnClickedLogout()
+    {
+        if (SaleReplyAwaited || Globals.IsProccessCheck)
+        {
+            MessageBox.Show(SaleAwaitedText);
+            return;
+        }
+        World.Platform.Quit();
+    }
+
+    public const string SaleAwaitedText = "Please wait: the sale awaits the server's reply ...!";
 }

@@ -86,6 +86,7 @@ public abstract partial class NumberScreen : BoardRound
         LookUpDraws();
         PlayLevel1();
         BindWidgets();
+        ShowBalance(false);
         Globals.TotalBet = 0;
         if (IsTimed)
         {

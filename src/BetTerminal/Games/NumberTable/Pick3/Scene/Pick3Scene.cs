@@ -83,7 +83,9 @@ public static class Pick3Scene
         screen.LastSaleAmt = Text(bar, "LastSaleAmt", "", 890, 16, 120, 22, 14, style: FontStyle.Bold).AsTextTarget();
         // The game's other entry screen: the older one from Pick 3, Pick 3 from the older one.
         bool entry = title != "PICK 3";
-        Button(bar, "EntryButton", entry ? "PICK 3 SCREEN" : "OLDER ENTRY", 1120, 5, 150, 30, N.Quiet, 13,
+        Button(bar, "InfoButton", "INFO", 1014, 5, 52, 30, N.Quiet, 13, screen.OpenInfo);
+        Button(bar, "LogoutButton", "LOGOUT", 1070, 5, 70, 30, N.Clear, 13, screen.OnClickedLogout);
+        Button(bar, "EntryButton", entry ? "PICK 3 SCREEN" : "OLDER ENTRY", 1144, 5, 130, 30, N.Quiet, 13,
             () => screen.OpenScreen(entry ? SceneName : EntrySceneName));
     }
 
@@ -264,6 +266,9 @@ public static class Pick3Scene
         screen.TotalText = Text(s, "TotalAmount", "", 120, 168, 250, 30, 20, N.Accent, TextAnchor.MiddleRight, FontStyle.Bold);
         Text(s, "BalanceCaption", "BALANCE", 14, 196, 100, 24, 13, N.Muted);
         screen.BalanceText = Text(s, "Balance", "", 120, 196, 250, 24, 15, align: TextAnchor.MiddleRight);
+        screen.BalanceHideText = Text(s, "BalanceHidden", NumberScreen.HiddenBalanceText, 120, 196, 250, 24, 15, N.Muted, TextAnchor.MiddleRight);
+        var balanceButton = Button(s, "BalanceButton", "SHOW", 400, 200, 100, 24, N.Quiet, 12, screen.OnClikedBalanceHideUnhide);
+        screen.BalanceButtonText = balanceButton.SceneObject.GetComponentInChildren<Text>(includeInactive: true);
         Text(s, "WinCaption", "LAST DRAW WIN", 380, 150, 120, 20, 11, N.Muted, TextAnchor.MiddleRight);
         screen.WinText = Text(s, "Win", "", 380, 168, 120, 30, 18, N.MultiOn, TextAnchor.MiddleRight, FontStyle.Bold);
 
