@@ -84,7 +84,7 @@ public static class CardSceneKit
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 1152, 10, 120, 72, W.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
         screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton, 700);
+        UiKit.AutoPlay(root, screen.autoButton, 700);
     }
 
     /// <summary>A bet spot: a framed area with its caption, its limits line, the chip stack, the stake and the marks.</summary>

@@ -37,7 +37,7 @@ public static class KenoScene
         BuildCart(root, screen);
         BuildBottomBar(root, screen);
         KenoHistoryPanel.Build();
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
     }
 

@@ -58,9 +58,9 @@ public static class RouletteScene
         BuildBottomBar(root, screen);
         BuildWheel(root, american);
         // The auto-play window stands over the totals, above the bottom bar (and the wheel).
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, auto, 900);
+        UiKit.AutoPlay(root, auto, 900);
         RouletteHistoryPanel.Build();
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         RouletteLevelScreen.Build(canvasObject, american);
     }
 
