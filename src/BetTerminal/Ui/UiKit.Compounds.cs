@@ -20,12 +20,13 @@ public static partial class UiKit
 
     /// <summary>
     /// A game's bottom bar across the foot of its screen root, <paramref name="height"/> high, under its
-    /// gold line: the game lays its chips and bet controls on it.
+    /// gold line (<paramref name="line"/> thick; none at 0), in the bars' colour unless the game's
+    /// <paramref name="fill"/> is given: the game lays its chips and bet controls on it.
     /// </summary>
-    public static SceneObject BottomBar(SceneObject root, float height)
+    public static SceneObject BottomBar(SceneObject root, float height, float line = 3, Color? fill = null)
     {
-        var bar = Box(root, "BottomBar", 0, ContentArea.Height - height, ContentArea.Width, height, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        var bar = Box(root, "BottomBar", 0, ContentArea.Height - height, ContentArea.Width, height, fill ?? C.Bar, 0, raycast: true).SceneObject;
+        if (line > 0) Box(bar, "GoldLine", 0, 0, ContentArea.Width, line, C.Gold);
         return bar;
     }
 

@@ -63,8 +63,7 @@ public static class CardSceneKit
     /// <summary>The bottom bar: the chips, UNDO, CLEAR, LAST BET, DOUBLE, DELETE, PLAY (untimed draws) and the money boxes.</summary>
     public static void BottomBar(SceneObject root, CardTableScreen screen)
     {
-        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, ContentArea.Height - BottomBarTop, W.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 2, W.Gold);
+        var bar = UiKit.BottomBar(root, ContentArea.Height - BottomBarTop, line: 2);
         var chips = Globals.m_Chipvalue.Select(v => (v.ToString(System.Globalization.CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();
         screen.chipRow = ChipRow(bar, "Chips", 6, 14, 10 * 43, 64, chips, 40, 43, t => t.SceneObject.AddComponent<CardChip>());
         float x = 440;

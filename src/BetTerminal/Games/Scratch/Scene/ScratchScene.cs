@@ -179,7 +179,7 @@ public static class ScratchScene
 
     private static Button BottomBar(SceneObject root, ScratchMainScript screen)
     {
-        var bar = Box(root, "BottomBar", 0, BarTop, ContentArea.Width, UiKit.BottomBarHeight, C.Panel, 0, raycast: true).SceneObject;
+        var bar = UiKit.BottomBar(root, UiKit.BottomBarHeight, line: 0, fill: C.Panel);
         screen.balanceText = Value(bar, "Balance", "BALANCE", 24);
         screen.totalBetText = Value(bar, "TotalBet", "CARD", 284);
         screen.totalWinText = Value(bar, "TotalWin", "WIN", 544);
