@@ -37,7 +37,7 @@ public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindow
                 var table = RouletteMainScript.m_roulMainScript!;
                 int errors = world.Errors.Count;
 
-                ClickPath(world, "ChipContainer", "10");
+                ClickPath(world, "ChipContainer", "CoinSlider/10");
                 ClickPath(world, "BetButtons", "23");
                 ClickPath(world, "BetButtons", "20-23");
                 ClickPath(world, "BetButtons", "19-20-21-22-23-24");

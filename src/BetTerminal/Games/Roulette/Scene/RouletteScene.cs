@@ -28,6 +28,9 @@ public static class RouletteScene
         canvasObject.SetActive(false);
         var screen = canvasObject.AddComponent<RouletteMainScript>();
         screen.American = american;
+        var voice = canvasObject.AddComponent<AudioSource>();
+        screen.audioSource = voice;
+        screen.chipClip = Art.WheelGameSounds.Chip;
         var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
         Fill(root, "Backdrop").AddComponent<Image>().Color = C.FeltDark;
 
@@ -36,6 +39,9 @@ public static class RouletteScene
         var hud = new SceneObject(TopLeftCamera.ObjectName, root).AddComponent<TopLeftCamera>();
         hud.objRemainingTime = top.CountdownText;
         hud.objClock = top.Countdown;
+        hud.sounds = canvasObject.GetComponent<AudioSource>();
+        (hud.clipUnder15, hud.clipUnder5, hud.clipNoMoreBets, hud.clipWin) =
+            (Art.WheelGameSounds.Under15, Art.WheelGameSounds.Under5, Art.WheelGameSounds.NoMoreBets, Art.WheelGameSounds.Win);
         hud.objServerTime = Label(top.Bar, "ServerTime", "", 690, 8, 300, 34, 15, W.Muted, TextAnchor.MiddleCenter);
         screen.m_txtPlayerId = Label(top.Bar, "PlayerId", "", 1000, 8, 170, 34, 15, W.Muted, TextAnchor.MiddleRight);
         top.History.OnClick.AddPersistentListener(() => RouletteHistoryPanel.Open());
@@ -190,6 +196,9 @@ public static class RouletteScene
         screen.m_Chippanel = chips;
         var strip = chips.AddComponent<RouletteChipScript>();
         strip.chipContainer = Node(chips, "ChipContainer", 0, 0, 470, 60);
+        float right = RouletteChipScript.ArrowWidth + (RouletteChipScript.m_maxCoin + 1) * RouletteChipScript.Pitch + 8;
+        strip.m_leftArrow = UiKit.Button(chips, "LeftArrow", "◀", 0, 8, RouletteChipScript.ArrowWidth, 44, W.ButtonGrey, 14, strip.SlideToRight);
+        strip.m_rightArrow = UiKit.Button(chips, "RightArrow", "▶", right, 8, RouletteChipScript.ArrowWidth, 44, W.ButtonGrey, 14, strip.SlideToLeft);
 
         screen.m_undo = UiKit.Button(bar, "Undo", "UNDO", 486, 14, 74, 56, W.ButtonGrey, 15, screen.Undone).AsButtonTarget();
         screen.m_reset = UiKit.Button(bar, "Reset", "CLEAR", 566, 14, 74, 56, W.ButtonGrey, 15, screen.Reset).AsButtonTarget();
