@@ -47,7 +47,7 @@ public static class RouletteScene
         top.History.OnClick.AddPersistentListener(() => RouletteHistoryPanel.Open());
         var auto = UiKit.Button(top.Bar, "AutoButton", "AUTO", 290, 6.5f, 80, 36, W.ButtonGrey, 15);
         screen.m_autoButton = auto.AsButtonTarget();
-        UiKit.Button(top.Bar, "MenuButton", "☰ MENU", 482, 6.5f, 96, 36, W.ButtonGrey, 15, screen.OpenSidePAge);
+        UiKit.Button(top.Bar, "MenuButton", "MENU", 482, 6.5f, 96, 36, W.ButtonGrey, 15, screen.OpenSidePAge);
         var zoom = UiKit.Button(top.Bar, "ZoomTableButton", "ZOOM OFF", 586, 6.5f, 110, 36, W.ButtonBlue, 15, screen.ZoomSwitch);
         screen.ZoomTableCaption = zoom.SceneObject.Find("Text")?.GetComponent<Text>();
 
@@ -201,7 +201,7 @@ public static class RouletteScene
         screen.TableGameobject = root.Find("BetButtons");
         screen.CoveredByZoomedTable.Add(note);
         float right = TableX + RouletteTableLayout.Width;
-        var zoomIn = UiKit.Button(root, "ZoomInButton", "⤢  ZOOM TABLE", right - 170, RacetrackY + RacetrackH - 42, 164, 34, W.ButtonBlue, 15, screen.ZoomInTabelARoulette);
+        var zoomIn = UiKit.Button(root, "ZoomInButton", "ZOOM TABLE", right - 170, RacetrackY + RacetrackH - 42, 164, 34, W.ButtonBlue, 15, screen.ZoomInTabelARoulette);
         zoomIn.SceneObject.SetActive(false);
         screen.ZoomInButton = zoomIn.SceneObject;
         float bottom = TableY - 6 + (RouletteTableLayout.Height + 12) * screen.TableZoomScale.Y;
@@ -213,7 +213,7 @@ public static class RouletteScene
     /// <summary>The payout panel: what ten points pay on each kind of spot, from the server's scheme.</summary>
     private static void BuildPayoutPanel(SceneObject root)
     {
-        var panel = TitledPanel(root, "PayoutPanel", "PAYOUTS", TableX + 170, TableY + 10, 410, 420).SceneObject;
+        var panel = TitledPanel(root, "PayoutPanel", "PAYOUTS", TableX + 170, TableY + 10, 410, 420, fill: W.Bar).SceneObject;
         panel.GetComponent<FramedPanel>()!.Frame = W.Gold;
         panel.GetComponent<FramedPanel>()!.FrameWidth = 2;
         var support = panel.AddComponent<SupportScript>();
@@ -239,7 +239,7 @@ public static class RouletteScene
     /// <summary>The side menu over the results column: the payouts, the racetrack view and the history.</summary>
     private static void BuildSideMenu(SceneObject root, RouletteMainScript screen, bool american)
     {
-        var menu = TitledPanel(root, "SideMenu", "MENU", 1030, TableY - 6, 246, 300).SceneObject;
+        var menu = TitledPanel(root, "SideMenu", "MENU", 1030, TableY - 6, 246, 300, fill: W.Bar).SceneObject;
         menu.GetComponent<FramedPanel>()!.Frame = W.Gold;
         menu.GetComponent<FramedPanel>()!.FrameWidth = 2;
         float y = 44;
