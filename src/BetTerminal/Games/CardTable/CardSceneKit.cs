@@ -63,6 +63,8 @@ public static class CardSceneKit
     /// <summary>The bottom bar: the chips, UNDO, CLEAR, LAST BET, DOUBLE, DELETE, PLAY (untimed draws) and the money boxes.</summary>
     public static void BottomBar(SceneObject root, CardTableScreen screen)
     {
+        // The line of what the last sale sold: on the felt, in the band between the cards and the spots.
+        screen.soldNoteArea = Node(root, "SoldNoteArea", 720, 191, 520, 22);
         var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, ContentArea.Height - BottomBarTop, W.Bar, 0, raycast: true).SceneObject;
         Box(bar, "GoldLine", 0, 0, ContentArea.Width, 2, W.Gold);
         var chips = Globals.m_Chipvalue.Select(v => (v.ToString(System.Globalization.CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();

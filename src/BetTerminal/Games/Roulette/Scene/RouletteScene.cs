@@ -63,6 +63,8 @@ public static class RouletteScene
         }
         else BuildRacetrack(root, screen);
         screen.m_ShowToolTipText = Label(root, "ToolTip", "", TableX, RacetrackY + RacetrackH + 6, 460, 24, 15, W.GoldPale, TextAnchor.MiddleLeft);
+        // The line of what the last sale sold, on the felt under the racetrack, clear of the results column.
+        screen.soldNoteArea = Node(root, "SoldNoteArea", TableX, RacetrackY + RacetrackH + 34, RouletteTableLayout.Width, 22);
         screen.m_status = Label(root, "TableStatus", "", TableX + 470, RacetrackY + RacetrackH + 6, 280, 24, 15, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
         BuildResultList(root);
         BuildBottomBar(root, screen);
