@@ -77,6 +77,8 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
         Assert.True(at.X >= felt.X && at.Y >= felt.Y && at.X + at.Width <= felt.X + felt.Width && at.Y + at.Height <= felt.Y + felt.Height, $"the sold line at {at} lies outside the felt {felt}");
         Assert.True(DealToItsEnd(), $"the deal did not end: {Message}");
         Assert.Equal([51, 38], table.DealtCards);
+        // The round handed the draw to the screen as every board's draw is handed over.
+        Assert.Equal([51, 38], table.Drawn!.Value.Cards);
         Assert.Contains("Bahar", table.WonSpots);
         Assert.Contains("King", table.WonSpots);
         PollUntil(() => false, 0.3);
