@@ -58,6 +58,7 @@ public static class CardSceneKit
         screen.clockText = Label(parts.Bar, "Clock", "", 700, 6, 250, 20, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold | FontStyle.Mono);
         screen.playerIdText = Label(parts.Bar, "PlayerId", "", 700, 26, 250, 20, 13, W.Muted, TextAnchor.MiddleLeft);
         screen.tranIdText = Label(parts.Bar, "TranId", "", 960, 14, 200, 24, 15, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        UiKit.Button(parts.Bar, "PlaySchemeButton", "CHIPS", 482, 6.5f, 96, 36, W.ButtonGrey, 15, screen.OpenPlayScheme);
     }
 
     /// <summary>The bottom bar: the chips, UNDO, CLEAR, LAST BET, DOUBLE, DELETE, PLAY (untimed draws) and the money boxes.</summary>
@@ -87,6 +88,38 @@ public static class CardSceneKit
         screen.objPlay = play.SceneObject;
         screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
         Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton, 700);
+        PlayScheme(root, screen);
+    }
+
+    /// <summary>
+    /// The play scheme: every chip of the table as a switch, on for those the chip row offers; CHIPS in
+    /// the top bar opens it over the felt.
+    /// </summary>
+    private static void PlayScheme(SceneObject root, CardTableScreen screen)
+    {
+        var panel = TitledPanel(root, "PlaySchemePanel", "PLAY SCHEME  ·  CHIPS ON THE TABLE", 240, 120, 800, 230, fill: W.Bar).SceneObject;
+        panel.GetComponent<FramedPanel>()!.Frame = W.Gold;
+        panel.GetComponent<FramedPanel>()!.FrameWidth = 2;
+        Label(panel, "Hint", "Switch on the chips the table offers; a chip needs a balance above its value.", 0, 36, 800, 22, 14, W.Muted, TextAnchor.MiddleCenter);
+        var values = Globals.m_Chipvalue;
+        const float pitch = 76, size = 62;
+        float x0 = (800 - values.Length * pitch) / 2 + pitch / 2;
+        for (int i = 0; i < values.Length; i++)
+        {
+            var chip = Centered(panel, values[i].ToString(System.Globalization.CultureInfo.InvariantCulture), x0 + i * pitch, 104, size, size);
+            var img = chip.AddComponent<Image>();
+            img.Sprite = ChipArt.Chip(values[i]);
+            var ring = RingOver(chip, "Selected", W.GoldPale);
+            var toggle = chip.AddComponent<Toggle>();
+            toggle.TargetGraphic = img;
+            toggle.Graphic = ring;
+            toggle.Colors = Ui.Theme.Tints.Toggle;
+            toggle.SetIsOnWithoutNotify(false);
+            toggle.OnValueChanged.AddListener(_ => screen.PlaySchemeSwitched(toggle));
+        }
+        UiKit.Button(panel, "PlaySchemeClose", "CLOSE", 340, 170, 120, 40, W.ButtonGrey, 16, screen.ClosePlayScheme);
+        panel.SetActive(false);
+        screen.playSchemePanel = panel;
     }
 
     /// <summary>A bet spot: a framed area with its caption, its limits line, the chip stack, the stake and the marks.</summary>
