@@ -6,6 +6,7 @@ using BetTerminal.Games.Derby;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.FourDigit;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.SingleDigit;
@@ -371,7 +372,7 @@ public class SaleRequestTests : IDisposable
     [Fact]
     public void A_4_digit_sale_of_two_draws_holds_a_group_per_draw_and_series_row_with_bets()
     {
-        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigitGame.Scene);
+        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigit.FourDigitGame.Scene);
         _bed.OpenGame('F', 'F', "4D000");
         var games = Enumerable.Range(0, 10).Select(s =>
         {
@@ -404,7 +405,7 @@ public class SaleRequestTests : IDisposable
     [Fact]
     public void A_4_digit_row_without_a_game_of_its_own_is_not_sold_under_another()
     {
-        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigitGame.Scene);
+        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigit.FourDigitGame.Scene);
         _bed.OpenGame('F', 'F', "4D000");
         GameSeriesToggle.GameseriesDB[3] = 7; // beyond the catalogue
         var screen = _bed.Screen<GameManager4D>();
@@ -494,7 +495,7 @@ public class SaleRequestTests : IDisposable
     [InlineData(200f, 1)]    // a rate below the price of one ticket
     public void A_4_digit_sale_that_would_send_no_stake_is_refused_with_a_box(float factor, int rate)
     {
-        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigitGame.Scene);
+        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigit.FourDigitGame.Scene);
         _bed.OpenGame('F', 'F', "0000 ");
         GameSeriesToggle.GameseriesDB[0] = 0;
         var screen = _bed.Screen<GameManager4D>();
