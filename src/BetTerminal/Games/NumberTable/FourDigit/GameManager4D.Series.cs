@@ -145,6 +145,8 @@ public partial class GameManager4D
         {
             int from = s * 1000 + p * 100;
             SetToggleLabel(PageToggles[p], from.ToString("D4", CultureInfo.InvariantCulture) + "-" + (from + 99).ToString("D4", CultureInfo.InvariantCulture));
+            string name = (from / 100).ToString("D2", CultureInfo.InvariantCulture) + "xx";
+            if (PageNames[p] is { } label && label.Content != name) label.Content = name;
         }
         bool pagesUsable = !PageDownIsOn && !IsAllSeriesOn;
         foreach (var t in PageToggles)

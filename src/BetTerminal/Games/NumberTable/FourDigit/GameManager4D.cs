@@ -86,7 +86,7 @@ public partial class GameManager4D : NumberScreen
     public Toggle?[] RateToggles = new Toggle?[7];
     public Text?[] RateLabels = new Text?[7];
     public Toggle?[] FamilyToggles = new Toggle?[4];
-    public Text?[] QTY_GAMEOBJECT = new Text?[10], AMT_GAMEOBJECT = new Text?[10];
+    public Text?[] QTY_GAMEOBJECT = new Text?[10], AMT_GAMEOBJECT = new Text?[10], PageNames = new Text?[10];
     public Text? TotalQty, TotalAmount, PrizePoolContribution, GameServicePoints, RateNote;
     public SceneObject? Buypopup;
     public Text? BuyPopupText;
@@ -268,6 +268,11 @@ public partial class GameManager4D : NumberScreen
             MessageBox.Show(NoPageText);
             return false;
         }
+        if (LineOutsideLimits() is { } refusal)
+        {
+            MessageBox.Show(refusal);
+            return false;
+        }
         long units = TicketPoints;
         if (units <= 0)
         {
@@ -287,6 +292,29 @@ public partial class GameManager4D : NumberScreen
             return false;
         }
         return true;
+    }
+
+    /// <summary>
+    /// The first number whose line (its quantity in sale units) lies outside the level's limits, said as
+    /// the refusal; none when every line keeps to them or the terminal has no limits to judge by.
+    /// </summary>
+    private string? LineOutsideLimits()
+    {
+        if (Globals.limit is not { Length: > 0 } rows) return null;
+        var row = rows[Math.Clamp(Globals.currentGameLevel, 1, rows.Length) - 1];
+        float min = Globals.GetLimit(row.ld0[0]), max = Globals.GetLimit(row.ld1[0]);
+        int per = UnitsPerQuantity;
+        for (int s = 0; s < 10; s++)
+            for (int n = 0; n < 1000; n++)
+            {
+                long units = (long)TableArray[s, n] * per;
+                if (units == 0 || (units >= min && units <= max)) continue;
+                string number = (s * 1000 + n).ToString("D4", CultureInfo.InvariantCulture);
+                return units > max
+                    ? $"{number}: {units.ToString(CultureInfo.InvariantCulture)} units is above the most a number takes ({max.ToString(CultureInfo.InvariantCulture)}): no sale sent"
+                    : $"{number}: {units.ToString(CultureInfo.InvariantCulture)} units is below the least a number takes ({min.ToString(CultureInfo.InvariantCulture)}): no sale sent";
+            }
+        return null;
     }
 
     private static string NoPriceText() =>
@@ -332,8 +360,7 @@ public partial class GameManager4D : NumberScreen
             ShowPageDownToggles();
         }
         else Array.Clear(PageDownToggleArray);
-        ChooseRate(0);
-        if (Exists(RateToggles[0])) RateToggles[0]!.SetIsOnWithoutNotify(true);
+        RateToggled(0);
         ShowGrid();
         FristIPBlink();
         CalculateTablevalue();

@@ -36,7 +36,7 @@ public static class FourDigitScene
         bool skill = Globals.GetSceneName() == FourDigitGame.SkillScene;
         Header(root, screen, entry ? "4 DIGIT ENTRY" : skill ? "4 DIGIT SKILL" : "4 DIGIT", entry);
         Series(root, screen);
-        Pages(root, screen);
+        Pages(root, screen, entry);
         Grid(root, screen);
         NumberSceneKit.ResultStrip(root, screen, 8, 552, 790, 18);
         Side(root, screen, entry);
@@ -103,10 +103,9 @@ public static class FourDigitScene
         screen.RateNote.HorizontalOverflow = HorizontalWrapMode.Wrap;
     }
 
-    private static void Pages(SceneObject root, GameManager4D screen)
+    private static void Pages(SceneObject root, GameManager4D screen, bool entry)
     {
         Text(root, "PagesCaption", "PAGE", 190, 44, 52, 34, 11, N.Muted, style: FontStyle.Bold);
-        Text(root, "PageDownCaption", "PAGE DOWN", 190, 82, 52, 30, 9, N.Muted, style: FontStyle.Bold);
         for (int p = 0; p < 10; p++)
         {
             int page = p;
@@ -124,10 +123,12 @@ public static class FourDigitScene
                 digit.Alignment = TextAnchor.MiddleLeft;
                 digit.Transform.Stretch(6, 0, 0, 0);
             }
-            screen.PageDownLabels[p] = Text(d.SceneObject, "Rate", "", 16, 0, CellW - 18, 30, 10, N.Text, TextAnchor.MiddleRight);
+            // The rate each page is sold at; the entry view sells nothing and says no rate.
+            if (!entry) screen.PageDownLabels[p] = Text(d.SceneObject, "Rate", "", 16, 0, CellW - 18, 30, 10, N.Text, TextAnchor.MiddleRight);
             screen.PageDownToggles[p] = d;
         }
-        var all = Pill(root, "PageDownAll", "ALL", GridX + 10 * (CellW + Gap), 82, 44, 30, N.Multi, N.MultiOn, 12);
+        // The page-down row's "ALL" stands where its caption would, before page 0.
+        var all = Pill(root, "PageDownAll", "ALL ↓", 190, 82, CellW, 30, N.Multi, N.MultiOn, 11);
         all.OnValueChanged.AddListener(on => screen.PageDownToggled(10, on));
         screen.PageDownToggles[10] = all;
     }
@@ -207,7 +208,7 @@ public static class FourDigitScene
         {
             float y = 24 + p * 19;
             Box(s, "PageColour" + p, 12, y + 4, 10, 10, Ui.Theme.FourDigit.Series[p], 3);
-            Text(s, "PageName" + p, "x" + p.ToString(CultureInfo.InvariantCulture) + "xx", 28, y, 50, 19, 12);
+            screen.PageNames[p] = Text(s, "PageName" + p, "", 28, y, 50, 19, 12);
             screen.QTY_GAMEOBJECT[p] = Text(s, "PageQty" + p, "", 70, y, 60, 19, 12, align: TextAnchor.MiddleRight);
             screen.AMT_GAMEOBJECT[p] = Text(s, "PageAmount" + p, "", 136, y, 80, 19, 12, align: TextAnchor.MiddleRight);
             if (entry) screen.AMT_GAMEOBJECT[p]!.SceneObject.SetActive(false);
