@@ -47,7 +47,10 @@ public partial class GameManager4D
         }
         else
         {
-            var codes = Globals.FOURDIGITLIST.Count > 0 ? Globals.FOURDIGITLIST : CatalogueSeriesCodes();
+            // The shell lists the menu's series before a 4-digit menu opens; a screen opened otherwise lists
+            // them itself, since the results of every series are told apart by this list.
+            if (Globals.FOURDIGITLIST.Count == 0) Globals.FOURDIGITLIST.AddRange(CatalogueSeriesCodes());
+            var codes = Globals.FOURDIGITLIST;
             for (int i = 0; i < Math.Min(10, codes.Count); i++)
             {
                 int code = codes[i], s = code == 9 ? 0 : code % 1010 == 9 ? code / 1010 : -1;
@@ -66,7 +69,7 @@ public partial class GameManager4D
         }
     }
 
-    /// <summary>The menu's game codes as numbers in catalogue order (the shell lists them before a 4-digit menu opens; a screen opened otherwise reads them itself).</summary>
+    /// <summary>The menu's game codes as numbers in catalogue order; -1 for a code that is no number.</summary>
     private static List<int> CatalogueSeriesCodes()
     {
         var codes = new List<int>();
