@@ -42,6 +42,9 @@ public sealed class DieView : Graphic
 
     private static readonly Quaternion s_view = Quaternion.CreateFromAxisAngle(Vector3.UnitX, Lean);
 
+    /// <summary>Seen straight from above (a face as a picture: a box's caption, a result strip's dice).</summary>
+    public bool Flat { get; set; }
+
     /// <summary>How the die is turned.</summary>
     public Quaternion Orientation { get; set; } = Quaternion.Identity;
 
@@ -134,13 +137,16 @@ public sealed class DieView : Graphic
         var centre = rect.Center;
         float lift = Height * size * 0.9f;
         // The shadow stays on the felt, smaller and fainter the higher the die is.
-        float shadow = half * 1.25f * (1 - 0.35f * Height);
+        float shadow = half * 1.15f * (1 - 0.35f * Height);
         Span<Vector2> ring = stackalloc Vector2[16];
-        Ellipse(ring, centre + new Vector2(half * 0.25f + lift * 0.3f, half * 0.55f), shadow, shadow * 0.55f);
-        r.FillPolygon(ring, T.DieShadow.MultiplyAlpha(tint.A * (1 - 0.5f * Height)));
+        if (!Flat)
+        {
+            Ellipse(ring, centre + new Vector2(half * 0.15f + lift * 0.3f, half * 0.45f), shadow, shadow * 0.5f);
+            r.FillPolygon(ring, T.DieShadow.MultiplyAlpha(tint.A * (1 - 0.5f * Height)));
+        }
         var at = centre - new Vector2(0, lift);
         float grow = 1 + 0.18f * Height;
-        var turn = s_view * Orientation;
+        var turn = Flat ? Orientation : s_view * Orientation;
         Span<Vector2> quad = stackalloc Vector2[4];
         Span<Vector2> pip = stackalloc Vector2[12];
         foreach (var f in s_faces)

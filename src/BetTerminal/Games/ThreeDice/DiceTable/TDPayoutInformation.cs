@@ -29,11 +29,15 @@ public static class TDPayoutInformation
 
     private static string Pays(params float[] pays) => string.Join("  /  ", pays.Select(p => p > 0 ? TDPays.Of(p) : "—"));
 
-    /// <summary>Writes the rows into the panel's "Bet" and "Pay" columns.</summary>
+    /// <summary>Writes the rows into the panel's "Bet" and "Pay" cells, row by row.</summary>
     public static void Write(SceneObject panel)
     {
         var rows = Rows();
-        if (panel.Find("Bets")?.GetComponent<Text>() is { } bets) bets.Content = string.Join("\n", rows.Select(r => r.Bet));
-        if (panel.Find("Pays")?.GetComponent<Text>() is { } pays) pays.Content = string.Join("\n", rows.Select(r => r.Pay));
+        for (int i = 0; i < rows.Count; i++)
+        {
+            string n = i.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            if (panel.Find("Bet" + n)?.GetComponent<Text>() is { } bet) bet.Content = rows[i].Bet;
+            if (panel.Find("Pay" + n)?.GetComponent<Text>() is { } pay) pay.Content = rows[i].Pay;
+        }
     }
 }

@@ -64,7 +64,8 @@ public sealed class ThreeDiceButtonMouseEvent : StakeButton
         int chip = TDBoxes.StackChip(stake);
         if (_chip != null && _chip.ActiveSelf != chip > 0) _chip.SetActive(chip > 0);
         if (chip > 0 && _chipImage != null) _chipImage.Sprite = ChipArt.Chip(chip);
-        if (_chipText != null) _chipText.Content = stake > 0 ? Globals.GetCoinAmount(stake) : "";
+        // A stack of one chip says its amount on the chip itself; a larger stake is written under it.
+        if (_chipText != null) _chipText.Content = stake > 0 && stake != chip ? Globals.GetCoinAmount(stake) : "";
     }
 
     /// <summary>The win mark on or off.</summary>

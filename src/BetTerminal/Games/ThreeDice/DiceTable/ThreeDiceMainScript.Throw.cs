@@ -94,7 +94,8 @@ public partial class ThreeDiceMainScript
         {
             if (dice[i] is not { } die) continue;
             var rest = RestingPlace(i);
-            var from = new Vector2(rest.X - 260 - 40 * i, rest.Y - 70 + 50 * i);
+            // Thrown in from the tray's left edge, the first die highest.
+            var from = new Vector2(40 + 12 * i, rest.Y + 60 - 35 * i);
             var axis = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-0.4f, 0.4f));
             die.Throw(winners[order[i]], from, rest, random.Range(-0.5f, 0.5f), axis, random.Range(2.5f, 4f));
             die.SceneObject.SetActive(true);

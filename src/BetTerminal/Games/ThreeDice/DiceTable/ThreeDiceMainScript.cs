@@ -129,6 +129,7 @@ public partial class ThreeDiceMainScript : BoardRound
         ShowLevelLimits();
         ShowPays();
         deleteBetToggle?.OnValueChanged.AddListener(DeleteToggled);
+        KeepRestingPlaces();
         if (chipPanel != null) chipPanel.UpdatePanel(true);
         else Chips.Refresh(true);
         ResultBar();

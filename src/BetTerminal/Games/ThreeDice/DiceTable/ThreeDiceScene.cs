@@ -92,8 +92,9 @@ public static class ThreeDiceScene
             var e = Box(strip, "Result" + k.ToString(CultureInfo.InvariantCulture), x + 2, y, (TrayW - 16) / 2 - 4, 36, T.StripRow, 8).SceneObject;
             for (int d = 0; d < 3; d++)
             {
-                var die = Centered(e, "Die" + d.ToString(CultureInfo.InvariantCulture), 22 + d * 36, 18, 40, 40).AddComponent<DieView>();
+                var die = Centered(e, "Die" + d.ToString(CultureInfo.InvariantCulture), 22 + d * 36, 18, 44, 44).AddComponent<DieView>();
                 die.RaycastTarget = false;
+                die.Flat = true;
             }
             Label(e, "Sum", "", 128, 0, 60, 36, 18, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
             e.SetActive(false);
@@ -148,6 +149,7 @@ public static class ThreeDiceScene
         {
             var face = Centered(o, "Face", w / 2, h / 2 - 10, 58, 58).AddComponent<DieView>();
             face.RaycastTarget = false;
+            face.Flat = true;
             face.Orientation = DieView.RestingOn(box.Index + 1, 0);
         }
         else if (box.Kind is TDBoxes.AnyDouble or TDBoxes.ParDouble or TDBoxes.ParTrio)
@@ -159,6 +161,7 @@ public static class ThreeDiceScene
                 float cx = w / 2 + (i - (faces.Length - 1) / 2f) * die * 0.92f;
                 var d = Centered(o, "Face" + i.ToString(CultureInfo.InvariantCulture), cx, h / 2 - 8, die + 6, die + 6).AddComponent<DieView>();
                 d.RaycastTarget = false;
+                d.Flat = true;
                 d.Orientation = DieView.RestingOn(faces[i][0] - '0', 0);
             }
         }
@@ -220,9 +223,15 @@ public static class ThreeDiceScene
     /// <summary>The payout panel: each kind of box with the pay the server serves for it.</summary>
     private static void PayoutPanel(SceneObject root, ThreeDiceMainScript screen)
     {
-        var panel = TitledPanel(root, "InfoWindow", "PAYOUTS", 300, 64, 680, 440).SceneObject;
-        Label(panel, "Bets", "", 24, 44, 400, 340, 15, W.Ivory, TextAnchor.UpperLeft);
-        Label(panel, "Pays", "", 430, 44, 230, 340, 15, T.Pay, TextAnchor.UpperLeft, FontStyle.Bold);
+        var panel = TitledPanel(root, "InfoWindow", "PAYOUTS", 300, 64, 680, 440, fill: W.Panel with { A = 1f }).SceneObject;
+        int rows = TDPayoutInformation.Rows().Count;
+        for (int i = 0; i < rows; i++)
+        {
+            string n = i.ToString(CultureInfo.InvariantCulture);
+            if (i % 2 == 0) Box(panel, "Band" + n, 16, 42 + i * 25, 648, 25, W.PanelLight.MultiplyAlpha(0.35f), 4);
+            Label(panel, "Bet" + n, "", 24, 42 + i * 25, 420, 25, 14, W.Ivory, TextAnchor.MiddleLeft);
+            Label(panel, "Pay" + n, "", 440, 42 + i * 25, 220, 25, 14, T.Pay, TextAnchor.MiddleLeft, FontStyle.Bold);
+        }
         Label(panel, "Note", "Pays are the server's, per point staked. A box wins on the three dice as its name says.", 24, 384, 632, 20, 12, W.Muted, TextAnchor.MiddleLeft);
         UiKit.Button(panel, "CloseButton", "CLOSE", 680 - 132, 440 - 48, 116, 36, W.ButtonRed, 15, screen.CloseInfo);
         screen.m_cnsInformation = panel;
