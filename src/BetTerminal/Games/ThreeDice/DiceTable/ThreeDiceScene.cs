@@ -39,7 +39,7 @@ public static class ThreeDiceScene
         PayoutPanel(root, screen);
         PlayScheme(root, screen);
         ThreeDiceHistoryPanel.Build();
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         LevelScreen(canvas);
     }
 
@@ -217,7 +217,7 @@ public static class ThreeDiceScene
         var play = UiKit.Button(bar, "PlayButton", "SPIN", 1152, 8, 120, 70, W.ButtonGreen, 24, screen.SpinButtonOnclickHandler);
         screen.objPlay = play.SceneObject;
         screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton, 700);
+        UiKit.AutoPlay(root, screen.autoButton, 700);
     }
 
     /// <summary>The payout panel: each kind of box with the pay the server serves for it.</summary>
