@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -111,6 +111,7 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["keno"] = ("KENO", "KS1"),
     ["scratch"] = ("SCRATCH CARD", "SC1"),
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
+    ["threedice"] = ("THREE DICE", "TD2"),
 };
 // The screens that open without a stake-level screen before them.
 var withoutLevels = new HashSet<string> { "scratch" };

@@ -16,7 +16,7 @@ using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Games.SingleDigit.RareduDureviz;
-using BetTerminal.Games.ThreeDice;
+using BetTerminal.Games.ThreeDice.DiceTable;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;

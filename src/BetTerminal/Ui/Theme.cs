@@ -416,6 +416,32 @@ public static class Theme
         public static readonly Color PayWindow = Color.FromBytes(18, 26, 50);
     }
 
+    /// <summary>The Three Dice table: a deep red felt, its boxes by kind, the dice and their tray.</summary>
+    public static class ThreeDice
+    {
+        public static readonly Color Backdrop = Color.FromBytes(18, 10, 12);
+        public static readonly Color Felt = Color.FromBytes(92, 18, 26);
+        public static readonly Color FeltRim = Color.FromBytes(60, 10, 16);
+        public static readonly Color Tray = Color.FromBytes(20, 74, 52);
+        public static readonly Color TrayRim = Color.FromBytes(120, 84, 30);
+        public static readonly Color BoxEdge = Color.FromBytes(232, 187, 85, 200);
+        public static readonly Color Box = Color.FromBytes(120, 26, 34);
+        public static readonly Color BoxTriple = Color.FromBytes(70, 24, 90);
+        public static readonly Color BoxDouble = Color.FromBytes(24, 62, 110);
+        public static readonly Color BoxTotal = Color.FromBytes(110, 30, 38);
+        public static readonly Color BoxPair = Color.FromBytes(36, 80, 60);
+        public static readonly Color BoxFace = Color.FromBytes(140, 92, 24);
+        public static readonly Color BoxWon = Color.FromBytes(255, 214, 60, 110);
+        public static readonly Color BoxRemove = Color.FromBytes(220, 40, 40, 120);
+        public static readonly Color DieBody = Color.FromBytes(248, 244, 234);
+        public static readonly Color DieEdge = Color.FromBytes(150, 140, 120, 160);
+        public static readonly Color DieShadow = new(0, 0, 0, 0.38f);
+        public static readonly Color Pip = Color.FromBytes(26, 26, 34);
+        public static readonly Color PipRed = Color.FromBytes(200, 24, 36);
+        public static readonly Color StripRow = Color.FromBytes(50, 14, 20);
+        public static readonly Color Pay = Color.FromBytes(255, 228, 150);
+    }
+
     /// <summary>The scratch card: a plum table, the silver cover, the gold prize card under it.</summary>
     public static class ScratchCard
     {

@@ -99,6 +99,8 @@ public static class DefaultCatalogue
         // The card tables dealt on demand, last in the list and in their menus likewise.
         games.Add(Other("BS1", "BACCARAT SPIN", 'T', DrawKind.OnDemand, combination: 7, totalNo: 52));
         games.Add(Other("AS1", "ANDAR BAHAR SPIN", 'N', DrawKind.OnDemand, combination: 15, totalNo: 52));
+        // Three Dice thrown on demand, last likewise.
+        games.Add(Other("TD2", "THREE DICE SPIN", 'I', DrawKind.OnDemand, combination: 50, totalNo: 216));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>
@@ -117,7 +119,7 @@ public static class DefaultCatalogue
             new("KENO", "12", ["K1", "KS1"]),
             new("BACCARAT", "13", ["BT1", "BS1"]),
             new("ANDAR BAHAR", "14", ["AB1", "AS1"]),
-            new("THREE DICE", "15", ["TD1"]),
+            new("THREE DICE", "15", ["TD1", "TD2"]),
             new("DERBY", "16", ["DB1"]),
             new("VIDEVU DEZERU", "17", ["TT1", "TS1"]),
             new("DIZEDA VAVODI", "18", ["ST1", "SS1"]),

@@ -142,15 +142,23 @@ public class PayoutSchemeQueryTests : IDisposable
         Assert.Equal(0.5f, type switch { 'G' => Globals.DoubleDigitMrp, '4' => Globals.Pick3Mrp, _ => Globals.JokerMrp });
     }
 
-    [Theory]
-    [InlineData('F')]
-    [InlineData('I')]
-    public void Games_without_a_branch_change_nothing(char type)
+    [Fact]
+    public void A_game_without_a_branch_changes_nothing()
     {
         Globals.TDMrp = 7;
-        Ask(type, Scheme(2, Lines(1, 2, 3)));
+        Ask('F', Scheme(2, Lines(1, 2, 3)));
         Assert.Equal(7f, Globals.TDMrp);
         Assert.Equal(0f, Globals.TD_AnyOne_3Pay);
+    }
+
+    [Fact]
+    public void Three_dice_takes_its_rate_and_its_pays_family_by_family()
+    {
+        Ask('I', Scheme(2, Lines(2, 3, 4, 7, 7, 9, 13, 18, 31, 61, 6, 11, 2, 2, 31, 181)));
+        Assert.Equal(2f, Globals.TDMrp);
+        Assert.Equal((2f, 3f, 4f), (Globals.TD_AnyOne_1Pay, Globals.TD_AnyOne_2Pay, Globals.TD_AnyOne_3Pay));
+        Assert.Equal((7f, 61f, 13f), (Globals.TD_Total_10_11Pay, Globals.TD_Total_4_17Pay, Globals.TD_Total_7_14Pay));
+        Assert.Equal((6f, 11f, 2f, 31f, 181f), (Globals.TD_2DicePay, Globals.TD_ParDoublePay, Globals.TD_SMEOPay, Globals.TD_AnyTrioPay, Globals.TD_ParTrioPay));
     }
 
     [Fact]

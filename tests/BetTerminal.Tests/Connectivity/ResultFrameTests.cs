@@ -7,7 +7,7 @@ using BetTerminal.Games.Roulette;
 using BetTerminal.Games.Roulette.Wheel;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.DidiziVavuzov;
-using BetTerminal.Games.ThreeDice;
+using BetTerminal.Games.ThreeDice.DiceTable;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.DodezuDaviruz;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;

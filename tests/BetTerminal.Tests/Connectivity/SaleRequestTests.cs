@@ -12,7 +12,7 @@ using BetTerminal.Games.Roulette;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.DizedaVavodi;
 using BetTerminal.Games.SingleDigit.RareduDureviz;
-using BetTerminal.Games.ThreeDice;
+using BetTerminal.Games.ThreeDice.DiceTable;
 using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using Engine;

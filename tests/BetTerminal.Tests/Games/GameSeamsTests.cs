@@ -108,12 +108,7 @@ public sealed class GameSeamsTests
     /// Games sold here whose wiring is known to be short, with what the guard finds; a game mended is
     /// taken off, and the test fails while an entry no longer holds.
     /// </summary>
-    private static readonly (char Letter, string Fault)[] KnownShort =
-    [
-        // Three Dice: the scheme query stores nothing for its letter (its pay fields are the Up/Down
-        // branch's); its own issue wires it.
-        ('I', "sold with no payout scheme stored"),
-    ];
+    private static readonly (char Letter, string Fault)[] KnownShort = [];
 
     [Fact]
     public void No_game_is_sold_half_wired()

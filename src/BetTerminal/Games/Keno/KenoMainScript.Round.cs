@@ -20,7 +20,6 @@ public partial class KenoMainScript
     private bool _closed;
     private bool _closing;
     private double _drawDue = -1;
-    private int _shownSeconds = int.MinValue;
     private List<MyCart> _soldForDraw = new();
     private double _drawWin;
 
@@ -93,54 +92,55 @@ public partial class KenoMainScript
     {
         _closed = false;
         _soldForDraw = new List<MyCart>();
-        _shownSeconds = int.MinValue;
+        _countdown?.Redraw();
     }
 
     protected override void DrawGivenUp() => _soldForDraw = new List<MyCart>();
 
     // ------------------------------------------------------------ the countdown of timed draws
 
+    private DrawCountdown? _countdown;
+
     internal override bool CountdownStep()
     {
-        var remaining = Globals.timeLastDraw - Globals.GetServerTime();
-        Globals.timeRemaining = remaining;
-        int t = (int)remaining.TotalSeconds;
+        _countdown ??= new DrawCountdown(new KenoCountDownScript(this)) { Text = countdownText };
+        bool reached = _countdown.Step();
+        int t = _countdown.SecondsLeft;
         SecondsLeft = t;
-        if (t != _shownSeconds)
-        {
-            _shownSeconds = t;
-            if (countdownText != null)
-            {
-                int s = Math.Max(0, t);
-                countdownText.Content = $"{s / 60:00}:{s % 60:00}";
-                countdownText.Color = CountdownColor(t);
-            }
-        }
         if (t > 5 && !_closed && !DrawRunning && !SaleReplyAwaited) Globals.boolInteractable = true;
-        // A frame that jumps past the closing window, or past the draw time, still closes betting once.
-        if (t <= 5 && !_closed) CloseBetting();
-        return t <= 0;
+        // A draw time taken again after a result that never came closes once more.
+        if (t <= 5 && !_closed)
+        {
+            CloseBetting();
+            SellAtClose();
+        }
+        return reached;
     }
 
-    private void CloseBetting()
+    /// <summary>Five seconds before the draw: the board locked and its windows closed; the countdown then sells the cart.</summary>
+    internal void CloseBetting()
     {
         _closed = true;
         Globals.boolInteractable = false;
         BettingClosedWhileWaiting();
         SceneObject.Destroy(SceneObject.FindByName(KenoPayTable.WindowName));
         Scene.KenoHistoryPanel.Close();
-        if (cartList.Count > 0)
+    }
+
+    /// <summary>The cart sold at the closing; true when the sale went out.</summary>
+    internal bool SellAtClose()
+    {
+        if (cartList.Count == 0) return false;
+        _closing = true;
+        try
         {
-            _closing = true;
-            try
-            {
-                Play();
-            }
-            finally
-            {
-                _closing = false;
-            }
+            Play();
         }
+        finally
+        {
+            _closing = false;
+        }
+        return SaleReplyAwaited;
     }
 
     // ------------------------------------------------------------ the draw
@@ -227,7 +227,7 @@ public partial class KenoMainScript
         DrawsEnded++;
         if (IsTimed)
         {
-            _shownSeconds = int.MinValue;
+            _countdown?.Redraw();
             StartRoutine("Countdown");
         }
         RefreshAll();

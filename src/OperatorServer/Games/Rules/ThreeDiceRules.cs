@@ -1,16 +1,12 @@
 namespace OperatorServer.Games.Rules;
 
 /// <summary>
-/// Three Dice: the terminal has no bet codes for it and sells nothing, so every line is refused;
-/// its draws still fall, three dice 1-6. Written result: "356".
-/// </summary>
-/// <summary>
 /// Three Dice: the terminal's four-character bet codes. "1ddd" one face (pays 2, 3 or 4 for one, two
 /// or three dice showing it), "21ab" two named faces (6), "Daaa" a double (11), "Taaa" a named
 /// triple (181), "A111" any triple (31), "S111" small 4-10 and "B666" big 11-17 (2, lost on a
 /// triple), "O111" odd and "E666" even totals (2, lost on a triple), "Mxyz" a total, the sum of its
-/// digits (4/17: 61, 5/16: 31, 6/15: 18, 7/14: 13, 8/13: 9, 9-12: 7). Written result: three dice,
-/// "352".
+/// digits (4/17: 61, 5/16: 31, 6/15: 18, 7/14: 13, 8/13: 9, 9-12: 7). The pays are the served
+/// scheme's lines. Written result: three dice, "352".
 /// </summary>
 public sealed class ThreeDiceRules : GameRules
 {
@@ -18,23 +14,18 @@ public sealed class ThreeDiceRules : GameRules
 
     private sealed record Bet(Kind Kind, int A, int B);
 
-    private static readonly Dictionary<int, double> TotalPays = new()
-    {
-        [4] = 61,
-        [17] = 61,
-        [5] = 31,
-        [16] = 31,
-        [6] = 18,
-        [15] = 18,
-        [7] = 13,
-        [14] = 13,
-        [8] = 9,
-        [13] = 9,
-        [9] = 7,
-        [12] = 7,
-        [10] = 7,
-        [11] = 7,
-    };
+    // The scheme's lines in the order the terminal reads them: one, two and three dice showing a named
+    // face, the totals from 10/11 out to 4/17, two named dice, a named double, small/big, odd/even, any
+    // triple, a named triple. What a bet pays is read from the scheme served, so the two never differ.
+    private const int FaceLine = 0, TotalLine = 3, PairLine = 10, DoubleLine = 11, SmallBigLine = 12, OddEvenLine = 13,
+        AnyTripleLine = 14, TripleLine = 15;
+
+    private static readonly double[] Pays = [2, 3, 4, 7, 7, 9, 13, 18, 31, 61, 6, 11, 2, 2, 31, 181];
+
+    private static bool IsTotal(int total) => total is >= 4 and <= 17;
+
+    /// <summary>The scheme's line of a total: 10 and 11 first, out to 4 and 17.</summary>
+    private static int TotalLineOf(int total) => TotalLine + (total <= 10 ? 10 - total : total - 11);
 
     public override BetLine? Interpret(RawLine line, GameDefinition game)
     {
@@ -51,7 +42,7 @@ public sealed class ThreeDiceRules : GameRules
             _ when p[0] == '2' && p[1] == '1' && Face(p[2]) && Face(p[3]) && p[2] < p[3] => new Bet(Kind.Pair, D(p[2]), D(p[3])),
             _ when p[0] == 'D' && Face(p[1]) && p[2] == p[1] && p[3] == p[1] => new Bet(Kind.Double, D(p[1]), 0),
             _ when p[0] == 'T' && Face(p[1]) && p[2] == p[1] && p[3] == p[1] => new Bet(Kind.Triple, D(p[1]), 0),
-            _ when p[0] == 'M' && Face(p[1]) && Face(p[2]) && Face(p[3]) && TotalPays.ContainsKey(D(p[1]) + D(p[2]) + D(p[3]))
+            _ when p[0] == 'M' && Face(p[1]) && Face(p[2]) && Face(p[3]) && IsTotal(D(p[1]) + D(p[2]) + D(p[3]))
                 => new Bet(Kind.Total, D(p[1]) + D(p[2]) + D(p[3]), 0),
             _ => null,
         };
@@ -81,21 +72,22 @@ public sealed class ThreeDiceRules : GameRules
         int total = dice.Sum();
         bool triple = dice[0] == dice[1] && dice[1] == dice[2];
         int Count(int face) => dice.Count(d => d == face);
+        double Pay(int line) => Line(scheme, line);
         return b.Kind switch
         {
-            Kind.Face => Count(b.A) == 0 ? 0 : 1 + Count(b.A),
-            Kind.Pair => Count(b.A) > 0 && Count(b.B) > 0 ? 6 : 0,
-            Kind.Double => Count(b.A) >= 2 ? 11 : 0,
-            Kind.Triple => Count(b.A) == 3 ? 181 : 0,
-            Kind.AnyTriple => triple ? 31 : 0,
-            Kind.Small => !triple && total <= 10 ? 2 : 0,
-            Kind.Big => !triple && total >= 11 ? 2 : 0,
-            Kind.Odd => !triple && total % 2 == 1 ? 2 : 0,
-            Kind.Even => !triple && total % 2 == 0 ? 2 : 0,
-            Kind.Total => total == b.A ? TotalPays[total] : 0,
+            Kind.Face => Count(b.A) == 0 ? 0 : Pay(FaceLine + Count(b.A) - 1),
+            Kind.Pair => Count(b.A) > 0 && Count(b.B) > 0 ? Pay(PairLine) : 0,
+            Kind.Double => Count(b.A) >= 2 ? Pay(DoubleLine) : 0,
+            Kind.Triple => Count(b.A) == 3 ? Pay(TripleLine) : 0,
+            Kind.AnyTriple => triple ? Pay(AnyTripleLine) : 0,
+            Kind.Small => !triple && total <= 10 ? Pay(SmallBigLine) : 0,
+            Kind.Big => !triple && total >= 11 ? Pay(SmallBigLine) : 0,
+            Kind.Odd => !triple && total % 2 == 1 ? Pay(OddEvenLine) : 0,
+            Kind.Even => !triple && total % 2 == 0 ? Pay(OddEvenLine) : 0,
+            Kind.Total => total == b.A ? Pay(TotalLineOf(total)) : 0,
             _ => 0,
         };
     }
 
-    public override PayoutScheme Scheme(GameDefinition game) => PayoutScheme.Of(1, 2, 6, 11, 181, 31, 2, 61);
+    public override PayoutScheme Scheme(GameDefinition game) => PayoutScheme.Of(1, Pays);
 }

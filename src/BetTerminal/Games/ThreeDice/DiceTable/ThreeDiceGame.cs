@@ -1,11 +1,12 @@
+using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDice;
+namespace BetTerminal.Games.ThreeDice.DiceTable;
 
-/// <summary>Three Dice: three faces 1-6, bets by code.</summary>
-internal sealed class ThreeDiceGame : GameSeam, IResultSteps, IHistorySteps
+/// <summary>Three Dice: three faces 1-6, bets by code; the server's pays and what each ticket won.</summary>
+internal sealed class ThreeDiceGame : GameSeam, IResultSteps, IHistorySteps, IPayoutSteps, IAutoPlaySteps
 {
     public override char Letter => 'I';
 
@@ -13,12 +14,21 @@ internal sealed class ThreeDiceGame : GameSeam, IResultSteps, IHistorySteps
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 4) { SendsStakeLevel = true };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.ThreeDice, "Three Dice")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.ThreeDice, "Three Dice", ThreeDiceScene.Build)];
 
     public void ReadResult(Client.BroadcastResult r) => r.Value = r.Digits(r.Last(), 1, 3, '1', '6', "three dice");
 
     public void HandOver(Client.BroadcastResult r, Client link)
     {
+        // The draw's win is what the server says each sold ticket won, once per ticket whatever its rows.
+        var won = new Dictionary<string, double>(StringComparer.Ordinal);
+        string dice = r.Value.ToString("000", CultureInfo.InvariantCulture);
+        link.SettleHistory(r, (row, win) =>
+        {
+            if (row.trantype == Client.SALETRAN && row.trans_id is { } id) won[id] = win;
+            row.total_win = TicketText.AmountText(win);
+            row.result = dice;
+        });
         var screen = Live(ThreeDiceMainScript.mainScript);
         if (r.Timed)
         {
@@ -35,14 +45,19 @@ internal sealed class ThreeDiceGame : GameSeam, IResultSteps, IHistorySteps
         }
         Globals.boolTDAnimation = true;
         Globals.RestartBroadcastReseiver(true);
-        if (screen is not null) link.StartHostedRoutine(screen.AnimationStart());
+        screen?.TakeDiceDraw([r.Value / 100 % 10, r.Value / 10 % 10, r.Value % 10], r.Timed, won.Values.Sum());
     }
+
+    public Shell.Widgets.AutoPlayBinding? AutoPlay() => Live(ThreeDiceMainScript.mainScript)?.AutoPlay();
 
     public bool ResultScreenOpen => Live(ThreeDiceMainScript.mainScript) is not null;
 
+    public string? HistoryResult(Client.BroadcastResult r) => r.Value.ToString("000", CultureInfo.InvariantCulture);
+
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
-    public override void ClearScreen() => Live(ThreeDiceMainScript.mainScript)?.ClearButtonOnclickHandler();
+    // The round decides the table by the sale's reply: emptied when refused, held for its draw when sold.
+    public override void ClearScreen() { }
 
     public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
 
@@ -63,6 +78,18 @@ internal sealed class ThreeDiceGame : GameSeam, IResultSteps, IHistorySteps
     public override float PointPrice => Globals.TDMrp;
 
     public bool SecondLookUsesOrdinaryLoader => true;
+
+    /// <summary>
+    /// The scheme's rate and its pays, in the order the server lists them: one, two and three dice showing
+    /// a named face, the totals from 10/11 out to 4/17, two named dice, a named double, small/big and
+    /// odd/even, any triple, a named triple.
+    /// </summary>
+    public void StorePayouts(ref ZoltReply reply, float mrp, int n)
+    {
+        Globals.TDMrp = mrp;
+        float[] v = ZOLT.ReadLines(ref reply, n);
+        TDPays.Store(v);
+    }
 
     /// <summary>One line per bet on the table, with the code of its box.</summary>
     private static void Lines(SaleWriter w)

@@ -1,6 +1,6 @@
 using System.Globalization;
 
-namespace BetTerminal.Games.ThreeDice;
+namespace BetTerminal.Games.ThreeDice.DiceTable;
 
 /// <summary>
 /// The four-character bet codes of the Three Dice boxes, the codes that the game's ticket lines carry. A

@@ -1,7 +1,7 @@
 using System.Collections;
 using Engine;
 
-namespace BetTerminal.Games.ThreeDice;
+namespace BetTerminal.Games.ThreeDice.DiceTable;
 
 /// <summary>One bet of the Three Dice table: the bet box's object name and the amount on it.</summary>
 public struct TDMyCart

@@ -1,0 +1,266 @@
+using System.Collections;
+using System.Globalization;
+using System.Numerics;
+using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
+using Engine;
+
+namespace BetTerminal.Games.ThreeDice.DiceTable;
+
+// The throw of the server's dice, the boxes of a confirmed sale marked, the chips flying and the table reopened.
+public partial class ThreeDiceMainScript
+{
+    /// <summary>Seconds the dice tumble, then rest before the boxes are marked; the marks stay on show before the chips fly.</summary>
+    public const float ThrowSeconds = 1.8f, RestSeconds = 0.5f, WinnerSeconds = 1.5f, ChipFlightSeconds = 0.8f;
+
+    /// <summary>How long a throw's display may run before it is ended whatever holds it.</summary>
+    public const double ThrowStallSeconds = 30;
+
+    /// <summary>True from the server's dice until the table has reopened.</summary>
+    public bool Throwing { get; private set; }
+
+    /// <summary>How many throws this screen has shown to their end.</summary>
+    public int ThrowsEnded { get; private set; }
+
+    /// <summary>The names of the boxes the last throw marked as won.</summary>
+    public IReadOnlyList<string> WonBoxes => _won;
+    private readonly List<string> _won = new();
+
+    /// <summary>What the last throw's draw paid, as the server said.</summary>
+    public double Won { get; private set; }
+
+    private double _drawWin;
+    private double _throwDue = -1;
+    private Routine? _throw;
+
+    /// <summary>
+    /// The server's three faces of this screen's draw, handed over by the game's seam with what the server
+    /// paid the draw's tickets: thrown on this screen's own clock. Faces outside 1-6 are no throw and are
+    /// never shown (the seam refuses such a result already).
+    /// </summary>
+    public void TakeDiceDraw(int[] faces, bool timed, double won = 0)
+    {
+        if (faces.Length != 3 || !TDBoxes.AreFaces(faces[0], faces[1], faces[2])) return;
+        ThrownDice = (int[])faces.Clone();
+        winners = (int[])faces.Clone();
+        if (IsDestroyed || !SceneObject.ActiveInHierarchy) return;
+        if (_throw != null) StopRoutine(_throw);
+        DrawStarted();
+        TakeDraw(new BoardDraw(faces[0] * 100 + faces[1] * 10 + faces[2], -1, timed));
+        _drawWin = won;
+        Throwing = true;
+        Globals.boolTDAnimation = false;
+        Globals.boolInteractable = false;
+        _throwDue = World.Time.RealtimeSinceStartup + ThrowStallSeconds;
+        _throw = StartRoutine(ThrowDice());
+    }
+
+    private IEnumerator ThrowDice()
+    {
+        if (txttranid != null)
+            txttranid.Content = templastbet && Client.clientObj is { trans_id: > 0 } link ? "Tran Id: " + link.trans_id.ToString(CultureInfo.InvariantCulture) : "";
+        CloseInfo();
+        Controls.SetActive(playSchemeWindow, false);
+        foreach (var box in betButtonsChilds) box.Mark(false);
+        StartDice();
+        for (float t = 0; t < ThrowSeconds; t += Time.DeltaTime)
+        {
+            AdvanceDice(t / ThrowSeconds);
+            yield return null;
+        }
+        AdvanceDice(1);
+        PlaySound(diceClip);
+        yield return Wait.Seconds(RestSeconds);
+        ResultBar();
+        CheckWin();
+        yield return Wait.Seconds(WinnerSeconds);
+        yield return FlyChips();
+        yield return Wait.Seconds(0.5f);
+        stopMove();
+    }
+
+    /// <summary>Each die sets off from the tray's left edge toward its own resting place, its tumble drawn from the engine's random source.</summary>
+    private void StartDice()
+    {
+        var random = World.Random;
+        // Which die carries which face changes from throw to throw.
+        int[] order = [0, 1, 2];
+        for (int i = order.Length - 1; i > 0; i--)
+        {
+            int j = random.Range(0, i + 1);
+            (order[i], order[j]) = (order[j], order[i]);
+        }
+        for (int i = 0; i < dice.Length; i++)
+        {
+            if (dice[i] is not { } die) continue;
+            var rest = RestingPlace(i);
+            // Thrown in from the tray's left edge, the first die highest.
+            var from = new Vector2(40 + 12 * i, rest.Y + 60 - 35 * i);
+            var axis = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-0.4f, 0.4f));
+            die.Throw(winners[order[i]], from, rest, random.Range(-0.5f, 0.5f), axis, random.Range(2.5f, 4f));
+            die.SceneObject.SetActive(true);
+        }
+    }
+
+    /// <summary>Where die <paramref name="i"/> comes to rest in the tray (anchored position).</summary>
+    internal Vector2 RestingPlace(int i) => _restingPlaces[Math.Clamp(i, 0, 2)];
+
+    private readonly Vector2[] _restingPlaces = new Vector2[3];
+
+    /// <summary>The dice's places at rest as the scene laid them out.</summary>
+    internal void KeepRestingPlaces()
+    {
+        for (int i = 0; i < dice.Length; i++)
+            if (dice[i] is { } die) _restingPlaces[i] = die.Transform.AnchoredPosition;
+    }
+
+    private void AdvanceDice(float s)
+    {
+        foreach (var die in dice) die?.Advance(s);
+    }
+
+    /// <summary>The faces the dice show now, die by die (what the player sees).</summary>
+    public int[] FacesShown() => dice.Select(d => d?.FaceUp ?? 0).ToArray();
+
+    /// <summary>
+    /// The boxes of the throw's sale marked won or lost, and the win as the server paid it. Only stakes the
+    /// server confirmed for this draw are marked: an unsold table shows no win.
+    /// </summary>
+    public void CheckWin()
+    {
+        Won = _drawWin;
+        Globals.totalWin = (float)_drawWin;
+        ShowRoundWin();
+        if (totalWinText != null) totalWinText.Content = Won > 0 ? Globals.ConvertToDisplayMoney(Won) : "0";
+        if (Won > 0) PlaySound(winClip);
+        _won.Clear();
+        Globals.m_winObj.Clear();
+        Globals.m_looseObj.Clear();
+        if (!templastbet) return;
+        foreach (var box in betButtonsChilds)
+        {
+            if (box.currentBet <= 0) continue;
+            bool won = TDBoxes.Wins(box.Name, winners[0], winners[1], winners[2]);
+            box.Mark(won);
+            if (won) _won.Add(box.Name);
+            if (box.ChipObject is { } chip)
+            {
+                if (won) Globals.m_winObj.Add(new Globals.WinObjs { WinObj = chip, m_sped = 1 });
+                else Globals.m_looseObj.Add(new Globals.LooseObjs { LooseObj = chip, m_sped = 1 });
+            }
+        }
+    }
+
+    /// <summary>Lost chips leave the table first, then the won ones travel to the balance.</summary>
+    private IEnumerator FlyChips()
+    {
+        if (Globals.ecount != 0) yield break;
+        yield return Fly(Globals.m_looseObj.Select(l => l.LooseObj).ToList(), loseTarget);
+        yield return Fly(Globals.m_winObj.Select(w => w.WinObj).ToList(), winTarget);
+        Globals.m_looseObj.Clear();
+        Globals.m_winObj.Clear();
+    }
+
+    private IEnumerator Fly(List<SceneObject?> chips, SceneObject? target)
+    {
+        if (chips.Count == 0 || target == null) yield break;
+        Vector2 to = target.Transform.WorldRect.Center;
+        var moves = chips.Where(c => c != null && !c.IsDestroyed)
+            .Select(c => (Chip: c!, Start: c!.Transform.LocalPosition, Delta: new Vector3(to - c!.Transform.WorldRect.Center, 0))).ToList();
+        for (float t = 0; t < ChipFlightSeconds; t += Time.DeltaTime)
+        {
+            float f = t / ChipFlightSeconds;
+            foreach (var m in moves)
+                if (!m.Chip.IsDestroyed) m.Chip.Transform.LocalPosition = m.Start + m.Delta * (f * f);
+            yield return null;
+        }
+        foreach (var m in moves)
+        {
+            if (m.Chip.IsDestroyed) continue;
+            m.Chip.Transform.LocalPosition = m.Start;
+            m.Chip.SetActive(false);
+        }
+    }
+
+    /// <summary>A throw whose display has not ended in time is ended, so the table is never held by it.</summary>
+    private void WatchThrowStall()
+    {
+        if (!Throwing || _throwDue < 0 || World.Time.RealtimeSinceStartup < _throwDue) return;
+        if (_throw != null) StopRoutine(_throw);
+        stopMove();
+    }
+
+    /// <summary>
+    /// The end of every throw, whatever it threw: the next draw taken, bet input allowed again, the table
+    /// cleared and open, the chip row offered afresh; a timed table counts down to its next draw.
+    /// </summary>
+    public void stopMove()
+    {
+        try
+        {
+            if (IsTimed) Globals.GetLastDraw();
+        }
+        catch (DrawScheduleException e)
+        {
+            World.ReportError(this, nameof(stopMove), e);
+        }
+        Throwing = false;
+        _throw = null;
+        _throwDue = -1;
+        _drawWin = 0;
+        Globals.RestartBroadcastReseiver(false);
+        Globals.boolInteractable = true;
+        templastbet = false;
+        Globals.timerBetPlaced = false;
+        ClearBets();
+        if (txttranid != null) txttranid.Content = "";
+        chipPanel?.UpdatePanel(false);
+        ThrowsEnded++;
+    }
+
+    // ------------------------------------------------------------ the result strip
+
+    /// <summary>The results the strip shows, newest first; it never holds more than it draws.</summary>
+    public const int StripLength = 8;
+
+    /// <summary>How many results the strip shows.</summary>
+    public int ShownResults { get; private set; }
+
+    /// <summary>
+    /// The strip shows the day's newest results, newest first: three small dice and their sum. A listed result
+    /// that is not three faces 1-6 shows no dice.
+    /// </summary>
+    public void ResultBar()
+    {
+        var list = Globals.DrawResultList;
+        int count = list.Count;
+        ShownResults = Math.Min(count, StripLength);
+        if (resultStrip == null) return;
+        for (int k = 0; k < StripLength && k < resultStrip.ChildCount; k++)
+        {
+            var e = resultStrip.GetChild(k);
+            bool shown = k < ShownResults;
+            if (e.ActiveSelf != shown) e.SetActive(shown);
+            if (!shown) continue;
+            var entry = list[count - 1 - k];
+            var faces = ResultFaces(WireText.Ascii(entry.slno));
+            for (int d = 0; d < 3; d++)
+                if (e.Find("Die" + d.ToString(CultureInfo.InvariantCulture))?.GetComponent<DieView>() is { } die)
+                {
+                    die.SceneObject.SetActive(faces != null);
+                    if (faces != null) die.Orientation = DieView.RestingOn(faces[d], 0);
+                }
+            if (e.Find("Sum")?.GetComponent<Text>() is { } sum) sum.Content = faces == null ? "" : (faces[0] + faces[1] + faces[2]).ToString(CultureInfo.InvariantCulture);
+        }
+    }
+
+    /// <summary>The three faces of a listed result ("0356" or "356"); none when it is not three faces 1-6.</summary>
+    public static int[]? ResultFaces(string? slno)
+    {
+        string s = (slno ?? "").Trim('\0', ' ');
+        if (s.Length == 4) s = s[1..];
+        if (s.Length != 3) return null;
+        int a = s[0] - '0', b = s[1] - '0', c = s[2] - '0';
+        return TDBoxes.AreFaces(a, b, c) ? [a, b, c] : null;
+    }
+}
