@@ -391,8 +391,18 @@ public partial class GameManager4D : NumberScreen
     /// <summary>An accepted sale's reply (the link), the buy, the countdown and Escape: the ticket goes.</summary>
     public void Clear() => ClearBets();
 
+    /// <summary>F5: the 4-digit result sheet of the server's day, on the active series' tab.</summary>
+    public override void OpenResultCanvas()
+    {
+        Globals.SelectedDateCalendare = Globals.GetServerTime();
+        Globals.Fromdate = Globals.Todate = Globals.SelectedDateCalendare;
+        if (Reports.FourDigitResultCanvas.M_Obj is { IsDestroyed: false } sheet) sheet.Open(Globals.SelectedDateCalendare);
+        else base.OpenResultCanvas();
+    }
+
     protected override void ClosingPanels()
     {
+        if (Reports.FourDigitResultCanvas.M_Obj is { IsOpen: true } sheet) sheet.ExitRsultCanvs();
         Controls.SetActive(Buypopup, false);
         if (Exists(luckyPick)) luckyPick.closePanel();
     }
