@@ -125,14 +125,18 @@ public partial class GameManager4D : NumberScreen
     protected override void OnDestroy()
     {
         if (objgameManager4D == this) objgameManager4D = null;
-        if (Globals.PrizePoolContribution == PrizePoolContribution?.AsTextTarget()) Globals.PrizePoolContribution = null;
+        // The shares' labels go with the screen: no later total writes into them.
+        if (_pool != null && Globals.PrizePoolContribution == _pool) Globals.PrizePoolContribution = null;
+        if (_service != null && Globals.GameServicePoints == _service) Globals.GameServicePoints = null;
     }
+
+    private ITextTarget? _pool, _service;
 
     protected override void Start()
     {
         Globals.GlobalPer = Globals.Skill_4D_per;
-        Globals.PrizePoolContribution = PrizePoolContribution?.AsTextTarget();
-        Globals.GameServicePoints = GameServicePoints?.AsTextTarget();
+        Globals.PrizePoolContribution = _pool = PrizePoolContribution?.AsTextTarget();
+        Globals.GameServicePoints = _service = GameServicePoints?.AsTextTarget();
         base.Start();
         SetUpSeries();
         SetUpRates();
@@ -361,6 +365,8 @@ public partial class GameManager4D : NumberScreen
         }
         else Array.Clear(PageDownToggleArray);
         RateToggled(0);
+        // All-series mode keeps its ticket on the grid: it goes with the rest.
+        ClearGridTexts();
         ShowGrid();
         FristIPBlink();
         CalculateTablevalue();
