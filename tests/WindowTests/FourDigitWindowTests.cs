@@ -20,7 +20,7 @@ public sealed class FourDigitWindowTests(WindowFixture window) : WheelRoundWindo
 
     protected override void CheckShot(string name)
     {
-        if (window.World.Scenes.ActiveSceneName is FourDigitGame.Scene or Games4DEntry) base.CheckShot(name);
+        if (window.World.Scenes.ActiveSceneName is FourDigitGame.Scene or FourDigitGame.SkillScene or Games4DEntry) base.CheckShot(name);
     }
 
     private const string Games4DEntry = BetTerminal.Games.NumberTable.FourDigit.Scene.FourDigitScene.EntrySceneName;
@@ -110,6 +110,15 @@ public sealed class FourDigitWindowTests(WindowFixture window) : WheelRoundWindo
                 user.Do("type --delay 40 9");
                 Frames(2);
                 Shot("fourdigit-entry-view");
+
+                // The skill game from its tab: one series, the empty cells numbered.
+                user.Tap(Find(world, "ClearButton")!);
+                Frames(2);
+                OpenFromTab(FourDigitSession.SkillMenu);
+                Until(() => world.Scenes.ActiveSceneName == FourDigitGame.SkillScene, 10);
+                Frames(6);
+                Assert.Equal(0, GameManager4D.GameNameIdentifierIndex);
+                Shot("fourdigit-skill");
             }
             finally
             {

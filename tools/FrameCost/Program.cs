@@ -100,6 +100,8 @@ if (screen != "login")
 // The built wheel boards, each by its lobby entry and game code: the three-wheel board ("board"), the
 // jackpot three-wheel one, the one-wheel one with and without its sphere, the two-wheel one, the
 // roulette table, the scratch card and the Andar Bahar card table.
+// The screens that open without a level screen: the tables at the player's kept level, the scratch card.
+string[] withoutLevels = ["roulette", "keno", "scratch", "andarbahar"];
 var boards = new Dictionary<string, (string Menu, string Code)>
 {
     ["board"] = ("VIDEVU DEZERU", "TT1"),

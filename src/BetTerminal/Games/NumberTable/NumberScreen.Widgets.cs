@@ -53,7 +53,7 @@ public abstract partial class NumberScreen
     public void ColseReportPop() => Controls.SetActive(Reportpopup, false);
 
     /// <summary>The result sheet of the server's day (the sale reports take the server's date themselves).</summary>
-    public void OpenResultCanvas()
+    public virtual void OpenResultCanvas()
     {
         Globals.SelectedDateCalendare = Globals.GetServerTime();
         if (reports?.Results is { IsDestroyed: false } sheet) sheet.Open(Globals.SelectedDateCalendare);

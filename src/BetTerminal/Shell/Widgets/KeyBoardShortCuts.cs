@@ -13,6 +13,7 @@ public class KeyBoardShortCuts : Component
     public const string ReportTag = "REPORT", TableTag = "TABLE", BarcodeTag = "brcode";
     public const string AdvanceDrawCanvasName = "AdvanceDrawCanvas", ReprintPanelName = "ReprintPanel", ReportPopupName = "Reportpopup";
     public const string LuckPickCanvasName = "LuckPickCanvas";
+    public const string FourDigitResultCanvasName = "FourDigitResultCanvas";
 
     /// <summary>The keys of the chain in the order they are tested.</summary>
     public static readonly Key[] ChainKeys = { Key.F7, Key.F10, Key.F3, Key.F4, Key.F5, Key.F6, Key.Escape };
@@ -95,6 +96,9 @@ public class KeyBoardShortCuts : Component
                     break;
                 case "ResultCanvas":
                     Report(panel)?.GetComponent<Reports.ResultSheet>()?.ExitRsultCanvs();
+                    break;
+                case FourDigitResultCanvasName:
+                    Report(panel)?.GetComponent<Reports.FourDigitResultCanvas>()?.ExitRsultCanvs();
                     break;
             }
         }

@@ -116,6 +116,9 @@ public partial class GameManager4D
             : !cell.Interactable ? Cells.Disabled
             : focused ? Cells.BetHighlighted : Cells.BetOff;
         if (image.Color != colour) image.Color = colour;
+        // The skill game numbers an empty cell in its middle; a cell holding a quantity shows it in the corner.
+        if (GameNameIdentifierIndex == 0 && CellLabels[c] is { } label && label.SceneObject.ActiveSelf != cell.Text.Length > 0)
+            label.SceneObject.SetActive(cell.Text.Length > 0);
     }
 
     /// <summary>Cell 0 (or the first cell that takes typing) gets the focus.</summary>

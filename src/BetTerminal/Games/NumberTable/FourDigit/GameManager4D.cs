@@ -125,14 +125,18 @@ public partial class GameManager4D : NumberScreen
     protected override void OnDestroy()
     {
         if (objgameManager4D == this) objgameManager4D = null;
-        if (Globals.PrizePoolContribution == PrizePoolContribution?.AsTextTarget()) Globals.PrizePoolContribution = null;
+        // The shares' labels go with the screen: no later total writes into them.
+        if (_pool != null && Globals.PrizePoolContribution == _pool) Globals.PrizePoolContribution = null;
+        if (_service != null && Globals.GameServicePoints == _service) Globals.GameServicePoints = null;
     }
+
+    private ITextTarget? _pool, _service;
 
     protected override void Start()
     {
         Globals.GlobalPer = Globals.Skill_4D_per;
-        Globals.PrizePoolContribution = PrizePoolContribution?.AsTextTarget();
-        Globals.GameServicePoints = GameServicePoints?.AsTextTarget();
+        Globals.PrizePoolContribution = _pool = PrizePoolContribution?.AsTextTarget();
+        Globals.GameServicePoints = _service = GameServicePoints?.AsTextTarget();
         base.Start();
         SetUpSeries();
         SetUpRates();
@@ -361,6 +365,8 @@ public partial class GameManager4D : NumberScreen
         }
         else Array.Clear(PageDownToggleArray);
         RateToggled(0);
+        // All-series mode keeps its ticket on the grid: it goes with the rest.
+        ClearGridTexts();
         ShowGrid();
         FristIPBlink();
         CalculateTablevalue();
@@ -391,8 +397,18 @@ public partial class GameManager4D : NumberScreen
     /// <summary>An accepted sale's reply (the link), the buy, the countdown and Escape: the ticket goes.</summary>
     public void Clear() => ClearBets();
 
+    /// <summary>F5: the 4-digit result sheet of the server's day, on the active series' tab.</summary>
+    public override void OpenResultCanvas()
+    {
+        Globals.SelectedDateCalendare = Globals.GetServerTime();
+        Globals.Fromdate = Globals.Todate = Globals.SelectedDateCalendare;
+        if (Reports.FourDigitResultCanvas.M_Obj is { IsDestroyed: false } sheet) sheet.Open(Globals.SelectedDateCalendare);
+        else base.OpenResultCanvas();
+    }
+
     protected override void ClosingPanels()
     {
+        if (Reports.FourDigitResultCanvas.M_Obj is { IsOpen: true } sheet) sheet.ExitRsultCanvs();
         Controls.SetActive(Buypopup, false);
         if (Exists(luckyPick)) luckyPick.closePanel();
     }

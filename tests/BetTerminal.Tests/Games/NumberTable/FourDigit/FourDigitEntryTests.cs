@@ -117,6 +117,10 @@ public sealed class FourDigitEntryTests : FourDigitSceneTest
             .SelectMany(t => Session.Server.Control.Ticket(t)!.Lines.Select(l => (Session.Server.Control.Ticket(t)!.GameCode.Trim(), l.Pattern.Trim(), l.Qty)))
             .Order().ToList();
         Assert.Equal([("0009", "007", 10), ("0009", "407", 10), ("3039", "007", 10), ("3039", "407", 10)], lines);
+        // Sold, the grid's ticket goes too: nothing is left to sell again.
+        Assert.Equal("", screen.TableObjects[7]!.Text);
+        Assert.Equal("", screen.TotalAmount.Content);
+        Assert.True(screen.IsAllSeriesOn);
 
         // The last series switched off ends the mode.
         Click(screen.AllSeriesToggles[0]);

@@ -39,6 +39,20 @@ public sealed class FourDigitKeyboardTests : FourDigitSceneTest
         Assert.Equal(FourDigitFill.None, screen.FillMode);
     }
 
+    [Fact]
+    public void F5_opens_the_result_sheet_on_the_active_series_and_F6_closes_it_for_the_advance_draws()
+    {
+        var screen = Open();
+        Click(screen.SeriesToggles[4]);
+        Press(Key.F5);
+        var sheet = BetTerminal.Reports.FourDigitResultCanvas.M_Obj!;
+        Assert.True(sheet.IsOpen);
+        Assert.Equal(4, sheet.tempindex);
+        Press(Key.F6);
+        Assert.False(sheet.IsOpen);
+        Assert.True(screen.advanceDraw!.IsOpen);
+    }
+
     private void Select(InputField field)
     {
         EventSystem.For(Host.World).SetSelectedGameObject(field.SceneObject);

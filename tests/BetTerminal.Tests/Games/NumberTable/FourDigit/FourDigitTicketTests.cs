@@ -47,5 +47,26 @@ public sealed class FourDigitTicketTests : FourDigitSceneTest
         Assert.Equal([("0009", "012", 14), ("0009", "312", 4), ("3039", "499", 10)], lines);
     }
 
+    [Fact]
+    public void Ticked_advance_draws_retotal_the_ticket_and_a_lucky_pick_types_into_its_cells()
+    {
+        var screen = Open();
+        TypeInto(12, "5");
+        var panel = screen.advanceDraw!;
+        screen.OpenAdvanceDrawCanvas();
+        Host.Step();
+        var listed = panel.ListedToggles();
+        listed[0].IsOn = true;
+        listed[1].IsOn = true;
+        Host.Step();
+        panel.CloseAdvanceCanvas();
+        Assert.Equal(("10", "10"), (screen.TotalQty!.Content, screen.TotalAmount!.Content));
+
+        Globals.GetLuckyPick?.Invoke([3, 99], 4);
+        Host.Step();
+        Assert.Equal((4, 4), (screen.TableArray[0, 3], screen.TableArray[0, 99]));
+        Assert.Equal("26", screen.TotalQty.Content);
+    }
+
     private static string Label(Toggle? t) => t!.SceneObject.GetComponentInChildren<Text>(includeInactive: true)!.Content;
 }

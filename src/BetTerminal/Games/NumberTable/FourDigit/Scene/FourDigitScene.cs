@@ -35,9 +35,9 @@ public static class FourDigitScene
 
         bool skill = Globals.GetSceneName() == FourDigitGame.SkillScene;
         Header(root, screen, entry ? "4 DIGIT ENTRY" : skill ? "4 DIGIT SKILL" : "4 DIGIT", entry);
-        Series(root, screen);
+        Series(root, screen, skill);
         Pages(root, screen, entry);
-        Grid(root, screen);
+        Grid(root, screen, skill);
         NumberSceneKit.ResultStrip(root, screen, 8, 552, 790, 18);
         Side(root, screen, entry);
         NumberSceneKit.BetBlock(root, screen, 8, 44, 790, 502);
@@ -73,7 +73,7 @@ public static class FourDigitScene
                 () => screen.OpenScreen(entry ? FourDigitGame.Scene : EntrySceneName));
     }
 
-    private static void Series(SceneObject root, GameManager4D screen)
+    private static void Series(SceneObject root, GameManager4D screen, bool skill)
     {
         Text(root, "SeriesCaption", "SERIES", 8, 44, 110, 16, 11, N.Muted, style: FontStyle.Bold);
         var panel = Node(root, "AllSeriesPanel", 122, 44, 58, 400);
@@ -99,6 +99,8 @@ public static class FourDigitScene
         var mode = Pill(root, "AllSeriesMode", "ALL SERIES", 8, 430, 110, 32, N.Quiet, N.MultiOn, 13);
         mode.OnValueChanged.AddListener(screen.AllseriesOnOff);
         screen.AllSeriesToggle = mode;
+        // One series has nothing to sell across.
+        if (skill) mode.SceneObject.SetActive(false);
         screen.RateNote = Text(root, "RateNote", "", 8, 470, 176, 70, 11, N.BetMark);
         screen.RateNote.HorizontalOverflow = HorizontalWrapMode.Wrap;
     }
@@ -158,7 +160,7 @@ public static class FourDigitScene
         return f;
     }
 
-    private static void Grid(SceneObject root, GameManager4D screen)
+    private static void Grid(SceneObject root, GameManager4D screen, bool skill)
     {
         var cells = Node(root, "Cells", GridX, GridY, 10 * (CellW + Gap), 10 * (CellH + Gap));
         for (int c = 0; c < 100; c++)
@@ -166,6 +168,8 @@ public static class FourDigitScene
             var f = Field(cells, c.ToString(CultureInfo.InvariantCulture), (c % 10) * (CellW + Gap), (c / 10) * (CellH + Gap), CellW, CellH, 3, 16);
             f.SceneObject.Tag = KeyBoardShortCuts.TableTag;
             screen.CellLabels[c] = Text(f.SceneObject, "Number", "", 2, 0, CellW - 4, 12, 9, N.CellNumber, TextAnchor.UpperLeft);
+            // The skill game numbers its empty cells in their middle instead.
+            if (skill) screen.CellLabels[c]!.SceneObject.SetActive(false);
             var v = f.SceneObject.AddComponent<FDTableElementValidation>();
             v.inputType = InputTypes.PositiveIntegersWithoutPreceding0;
             v.moveDirection = MoveDirection.Right;
