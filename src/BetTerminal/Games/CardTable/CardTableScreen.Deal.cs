@@ -89,9 +89,9 @@ public abstract partial class CardTableScreen
     /// <summary>
     /// One card from the deck to its place, turned face up there; <paramref name="place"/> shows it after.
     /// With a <paramref name="via"/> point the card flies face up in two legs, deck to the point and the
-    /// point to its place, and lands without turning.
+    /// point to its place, and lands without turning; <paramref name="faceUp"/> flies it face up in one leg.
     /// </summary>
-    protected IEnumerator FlyCard(Image? place, int card, SceneObject? via = null)
+    protected IEnumerator FlyCard(Image? place, int card, SceneObject? via = null, bool faceUp = false)
     {
         if (flyingCard != null && deck != null && place != null)
         {
@@ -118,14 +118,14 @@ public abstract partial class CardTableScreen
             }
             else
             {
-                flyingCard.Sprite = CardArt.Back;
+                flyingCard.Sprite = faceUp ? CardArt.Face(card) : CardArt.Back;
                 for (float t = 0; t < FlightSeconds; t += Time.DeltaTime)
                 {
                     card0.LocalPosition = start + delta * Math.Clamp(t / FlightSeconds, 0, 1);
                     yield return null;
                 }
                 card0.LocalPosition = start + delta;
-                for (float t = 0; t < TurnSeconds; t += Time.DeltaTime)
+                for (float t = 0; t < (faceUp ? 0 : TurnSeconds); t += Time.DeltaTime)
                 {
                     float f = t / TurnSeconds;
                     if (f >= 0.5f) flyingCard.Sprite = CardArt.Face(card);

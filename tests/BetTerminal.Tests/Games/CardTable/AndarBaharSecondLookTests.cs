@@ -33,7 +33,7 @@ public sealed class AndarBaharSecondLookTests : CardTableSceneTest
         bool passedWaypoint = false, backShownInFlight = false;
         Assert.True(Host.StepUntil(() =>
         {
-            if (table.CardsShown >= 1 && flying.SceneObject.ActiveInHierarchy)
+            if (flying.SceneObject.ActiveInHierarchy)
             {
                 var at = flying.Transform.ScreenRect.Center;
                 if (ways.Any(w => System.Numerics.Vector2.Distance(w, at) < 12)) passedWaypoint = true;
@@ -42,7 +42,7 @@ public sealed class AndarBaharSecondLookTests : CardTableSceneTest
             return !table.Dealing;
         }, 30 * 30));
         Assert.True(passedWaypoint, "a pile card bends through a waypoint");
-        Assert.False(backShownInFlight, "the second look's pile cards fly face up");
+        Assert.False(backShownInFlight, "the second look's cards fly face up");
         Assert.Equal([45, 27, 2, 32], table.DealtCards);
         Assert.False(table.houseCardBox.ActiveSelf || table.abBox.ActiveSelf, "the cues are gone by the deal's end");
         Assert.True(Globals.boolInteractable);

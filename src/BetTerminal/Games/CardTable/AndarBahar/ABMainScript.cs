@@ -167,7 +167,7 @@ public class ABMainScript : CardTableScreen
             ShowCue(houseCardBox, 1);
             Controls.SetActive(abBox, true);
         }
-        yield return FlyCard(houseCard, cards[0]);
+        yield return FlyCard(houseCard, cards[0], faceUp: secondLook);
         if (secondLook) ShowCue(abBox, 1);
         yield return Wait.Seconds(secondLook ? 1 : 0.2f);
         int andar = 0, bahar = 0;

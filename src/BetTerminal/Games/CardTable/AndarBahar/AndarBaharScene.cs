@@ -98,12 +98,12 @@ public static class AndarBaharScene
     {
         screen.andarWaypoints = [Node(cards, "AndarWay0", 250, 196, 2, 2), Node(cards, "AndarWay1", 450, 196, 2, 2)];
         screen.baharWaypoints = [Node(cards, "BaharWay0", 800, 196, 2, 2), Node(cards, "BaharWay1", 1000, 196, 2, 2)];
-        var house = Box(cards, "HouseCardBox", 575, 40, 130, 30, C.Banner, 8, raycast: false).SceneObject;
-        Label(house, "Text", "HOUSE CARD", 0, 0, 130, 30, 15, W.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var house = Box(cards, "HouseCardBox", 570, 118, 140, 32, C.Banner, 8, raycast: false).SceneObject;
+        Label(house, "Text", "HOUSE CARD", 0, 0, 140, 32, 15, W.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
         house.SetActive(false);
         screen.houseCardBox = house;
-        var sides = Box(cards, "AbBox", 455, 196, 370, 30, C.Banner, 8, raycast: false).SceneObject;
-        Label(sides, "Text", "ANDAR  OR  BAHAR ?", 0, 0, 370, 30, 16, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        var sides = Box(cards, "AbBox", 455, 187, 370, 26, C.Banner, 8, raycast: false).SceneObject;
+        Label(sides, "Text", "ANDAR  OR  BAHAR ?", 0, 0, 370, 26, 16, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
         sides.SetActive(false);
         screen.abBox = sides;
     }
