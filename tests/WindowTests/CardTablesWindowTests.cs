@@ -50,6 +50,12 @@ public sealed class CardTablesWindowTests(WindowFixture window) : WheelRoundWind
                     Shot(name + "-chips");
 
                     Click(world, "PlayButton");
+                    if (look == 2)
+                    {
+                        Until(() => ((ABMainScript)table).houseCardBox is { ActiveSelf: true }, 10);
+                        Frames(2);
+                        Shot(name + "-cue");
+                    }
                     Until(() => table.Dealing && table.CardsShown >= 2, 10);
                     Shot(name + "-dealing");
                     Until(() => table.CardsShown == 4 && table.WonSpots.Count > 0, 15);

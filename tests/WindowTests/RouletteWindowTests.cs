@@ -81,6 +81,13 @@ public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindow
                 Click(world, "TierZoomOut");
                 Frames(2);
                 Assert.False(table.TierZoomBoolVal);
+                Click(world, "WheelArea");
+                Frames(30);
+                Assert.True(table.WheelFocused);
+                Shot("roulette-wheel-focus");
+                Click(world, "WheelFocusOut");
+                Frames(30);
+                Assert.False(table.WheelFocused);
                 Assert.Equal(errors, world.Errors.Count);
             }
             finally

@@ -12,6 +12,9 @@ public abstract partial class CardTableScreen
     /// <summary>Seconds a card takes from the deck to its place, and to turn face up there.</summary>
     public const float FlightSeconds = 0.35f, TurnSeconds = 0.15f;
 
+    /// <summary>Each leg of a two-leg flight (the second look's face-up cards).</summary>
+    public const float LegSeconds = 0.3f;
+
     /// <summary>Seconds the winner stays on show before the chips fly, and the flights themselves.</summary>
     public const float WinnerSeconds = 1.5f, ChipFlightSeconds = 0.8f;
 
@@ -83,8 +86,12 @@ public abstract partial class CardTableScreen
     /// <summary>The winner's words on the banner ("BAHAR WINS").</summary>
     protected abstract string WinnerWords(int[] cards);
 
-    /// <summary>One card from the deck to its place, turned face up there; <paramref name="place"/> shows it after.</summary>
-    protected IEnumerator FlyCard(Image? place, int card)
+    /// <summary>
+    /// One card from the deck to its place, turned face up there; <paramref name="place"/> shows it after.
+    /// With a <paramref name="via"/> point the card flies face up in two legs, deck to the point and the
+    /// point to its place, and lands without turning; <paramref name="faceUp"/> flies it face up in one leg.
+    /// </summary>
+    protected IEnumerator FlyCard(Image? place, int card, SceneObject? via = null, bool faceUp = false)
     {
         if (flyingCard != null && deck != null && place != null)
         {
@@ -92,20 +99,39 @@ public abstract partial class CardTableScreen
             Vector2 from = deck.Transform.WorldRect.Center, to = place.Transform.WorldRect.Center;
             var start = card0.LocalPosition;
             Vector3 delta = new(to - from, 0);
-            flyingCard.Sprite = CardArt.Back;
             flyingCard.SceneObject.SetActive(true);
-            for (float t = 0; t < FlightSeconds; t += Time.DeltaTime)
+            if (SceneObject.Exists(via))
             {
-                card0.LocalPosition = start + delta * Math.Clamp(t / FlightSeconds, 0, 1);
-                yield return null;
+                flyingCard.Sprite = CardArt.Face(card);
+                Vector3 bend = new(via.Transform.WorldRect.Center - from, 0);
+                for (float t = 0; t < LegSeconds; t += Time.DeltaTime)
+                {
+                    card0.LocalPosition = start + bend * Math.Clamp(t / LegSeconds, 0, 1);
+                    yield return null;
+                }
+                for (float t = 0; t < LegSeconds; t += Time.DeltaTime)
+                {
+                    card0.LocalPosition = start + Vector3.Lerp(bend, delta, Math.Clamp(t / LegSeconds, 0, 1));
+                    yield return null;
+                }
+                card0.LocalPosition = start + delta;
             }
-            card0.LocalPosition = start + delta;
-            for (float t = 0; t < TurnSeconds; t += Time.DeltaTime)
+            else
             {
-                float f = t / TurnSeconds;
-                if (f >= 0.5f) flyingCard.Sprite = CardArt.Face(card);
-                card0.LocalScale = new Vector3(MathF.Abs(1 - 2 * f), 1, 1);
-                yield return null;
+                flyingCard.Sprite = faceUp ? CardArt.Face(card) : CardArt.Back;
+                for (float t = 0; t < FlightSeconds; t += Time.DeltaTime)
+                {
+                    card0.LocalPosition = start + delta * Math.Clamp(t / FlightSeconds, 0, 1);
+                    yield return null;
+                }
+                card0.LocalPosition = start + delta;
+                for (float t = 0; t < (faceUp ? 0 : TurnSeconds); t += Time.DeltaTime)
+                {
+                    float f = t / TurnSeconds;
+                    if (f >= 0.5f) flyingCard.Sprite = CardArt.Face(card);
+                    card0.LocalScale = new Vector3(MathF.Abs(1 - 2 * f), 1, 1);
+                    yield return null;
+                }
             }
             card0.LocalScale = Vector3.One;
             card0.LocalPosition = start;

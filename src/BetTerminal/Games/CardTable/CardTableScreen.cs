@@ -223,13 +223,14 @@ public abstract partial class CardTableScreen : BoardRound
         if (t.TargetGraphic is { } g) g.Color = t.IsOn ? Ui.Theme.Base.White : Ui.Theme.CardTable.ChipOff;
     }
 
-    /// <summary>A chip of the play scheme switched: on only while the balance exceeds its value; the row follows at once.</summary>
+    /// <summary>A chip of the play scheme switched: on only while the balance exceeds its value, off always; the row follows at once.</summary>
     internal void PlaySchemeSwitched(Toggle toggle)
     {
         int value = CardChip.Chips.ValueOf(toggle.Name);
         int i = Array.IndexOf(Globals.m_Chipvalue, value);
         if (i < 0 || i >= Globals.m_chipON_OFF.Length) return;
-        if (Globals.userMoney > value) Globals.m_chipON_OFF[i] = toggle.IsOn;
+        // Switching a chip off needs no balance; only switching one on is held against it.
+        if (!toggle.IsOn || Globals.userMoney > value) Globals.m_chipON_OFF[i] = toggle.IsOn;
         else
         {
             Say(PlaySchemeLowBalanceText);

@@ -45,6 +45,7 @@ public partial class RouletteMainScript
     protected override void Sell()
     {
         ZoomOutTabelARoulette();
+        WheelFocusOut();
         if (BetButtonsChilds.All(s => s.CurrentBet == 0))
         {
             StakeModel.Kept(PlaceBetText);

@@ -131,6 +131,33 @@ public partial class RouletteMainScript
         if (ZoomTableCaption != null) ZoomTableCaption.Content = on ? "ZOOM ON" : "ZOOM OFF";
     }
 
+    // ------------------------------------------------------------ the wheel's focus
+
+    /// <summary>What takes the press that ends the wheel's focus (over the whole screen while focused).</summary>
+    public SceneObject? m_wheelFocusOut;
+
+    public bool WheelFocused { get; private set; }
+
+    /// <summary>A press on the wheel while the table is idle: the wheel comes forward over the table.</summary>
+    public void FocusWheel()
+    {
+        if (WheelFocused || !TakesInput || RoundRunning || TierZoomBoolVal || _tableZoom.Zoomed) return;
+        WheelFocused = true;
+        CameraScript.cameraScriptObj?.DeActiveObject();
+        CameraScript.cameraScriptObj?.topMiddleAnimator?.SetInteger("CameraAnimationValue", CameraViews.WheelView);
+        Controls.SetActive(m_wheelFocusOut, true);
+    }
+
+    /// <summary>The wheel back in its area: the table as it was.</summary>
+    public void WheelFocusOut()
+    {
+        if (!WheelFocused) return;
+        WheelFocused = false;
+        CameraScript.cameraScriptObj?.ActivateObject();
+        CameraScript.cameraScriptObj?.topMiddleAnimator?.SetInteger("CameraAnimationValue", CameraViews.TableView);
+        Controls.SetActive(m_wheelFocusOut, false);
+    }
+
     // ------------------------------------------------------------ the side menu
 
     public void OpenSidePAge()
@@ -145,6 +172,7 @@ public partial class RouletteMainScript
     /// <summary>The views closed when the table is left or betting closes, so the table is seen as it is.</summary>
     internal void CloseViews()
     {
+        WheelFocusOut();
         if (TierZoomBoolVal) zoomOutTier();
         ZoomOutTabelARoulette();
         CloseSidePage();

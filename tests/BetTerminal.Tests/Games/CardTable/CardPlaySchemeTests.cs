@@ -52,4 +52,27 @@ public sealed class CardPlaySchemeTests : CardTableSceneTest
         // The deal's end bounds the row by the level again; a chip taken off stays off.
         Assert.Equal(["10", "50", "100", "500"], RowShows());
     }
+
+    [Fact]
+    public void A_low_balance_refuses_switching_a_chip_on_but_never_switching_one_off()
+    {
+        // The balance falls to 300 on the server; the table reads it with its next sale.
+        Session.Server.Control.ForceNextResult("AS1", "SK HK");
+        Enter("AS1");
+        Session.Server.Control.SetBalance(CardTableSession.User, 300);
+        Chip(10);
+        Spot("Andar");
+        Ui.Click("PlayButton");
+        Assert.True(DealToItsEnd(), $"the deal did not end: {Message}");
+        Assert.True(PollUntil(() => Globals.userMoney < 500), $"the table reads a balance of {Globals.userMoney}");
+        Ui.Click("PlaySchemeButton");
+        ClickAt(SchemeChip("500").SceneObject);
+        Assert.Equal("", Message);
+        Assert.DoesNotContain("500", RowShows());
+        ClickAt(SchemeChip("500").SceneObject);
+        Assert.Equal("You Don't have enough balance to use this Chip!!", Message);
+        CloseMessage();
+        Assert.False(SchemeChip("500").IsOn);
+        Assert.DoesNotContain("500", RowShows());
+    }
 }

@@ -165,4 +165,31 @@ public sealed class RouletteViewTests : RouletteSceneTest
         script.AddTimeToListForBet();
         Assert.Empty(Globals.listTimeSelected);
     }
+
+    [Fact]
+    public void A_press_on_the_wheel_brings_it_forward_and_a_press_anywhere_gives_the_table_back_however_often()
+    {
+        var table = Enter("RS1");
+        var views = SceneObject.FindByNameIncludingInactive("TopMiddleCamera")!.GetComponent<BetTerminal.Games.Roulette.Wheel.CameraViews>()!;
+        Chip(10);
+        for (int round = 0; round < 2; round++)
+        {
+            ClickAt(SceneObject.FindByName("WheelArea")!);
+            Host.Step(2);
+            Assert.True(table.WheelFocused);
+            Assert.Equal(BetTerminal.Games.Roulette.Wheel.CameraViews.WheelView, views.CurrentView);
+            // A press on the table behind the wheel gives the table back and places nothing.
+            Spot("17");
+            Assert.Equal(0, Globals.TotalBet);
+            Assert.False(table.WheelFocused);
+            ClickAt(SceneObject.FindByName("WheelArea")!);
+            Assert.True(table.WheelFocused);
+            Ui.Click("WheelFocusOut");
+            Host.Step(2);
+            Assert.False(table.WheelFocused);
+            Assert.Equal(BetTerminal.Games.Roulette.Wheel.CameraViews.TableView, views.CurrentView);
+        }
+        Spot("17");
+        Assert.Equal(10, Globals.TotalBet);
+    }
 }

@@ -119,8 +119,34 @@ public class ABMainScript : CardTableScreen
         yield break;
     }
 
+    /// <summary>The second look's waypoints of each side's flights, and its cue boxes (the house card's, the sides').</summary>
+    public SceneObject[] andarWaypoints = [], baharWaypoints = [];
+    public SceneObject? houseCardBox, abBox;
+
+    private readonly Random _waypoints = new();
+    private readonly Dictionary<SceneObject, int> _cueShown = new();
+
+    private SceneObject? Waypoint(SceneObject[] points) => points.Length == 0 ? null : points[_waypoints.Next(points.Length)];
+
+    /// <summary>Shows a cue box and hides it <paramref name="seconds"/> later, unless it was shown again meanwhile.</summary>
+    private void ShowCue(SceneObject? box, float seconds)
+    {
+        if (!SceneObject.Exists(box)) return;
+        box.SetActive(true);
+        int shown = _cueShown[box] = _cueShown.GetValueOrDefault(box) + 1;
+        StartRoutine(HideCue(box, shown, seconds));
+    }
+
+    private IEnumerator HideCue(SceneObject box, int shown, float seconds)
+    {
+        yield return Wait.Seconds(seconds);
+        if (_cueShown.GetValueOrDefault(box) == shown && SceneObject.Exists(box)) box.SetActive(false);
+    }
+
     protected override void ClearCards()
     {
+        Controls.SetActive(houseCardBox, false);
+        Controls.SetActive(abBox, false);
         foreach (var place in new[] { houseCard, andarCard, baharCard })
             if (place != null)
             {
@@ -135,13 +161,22 @@ public class ABMainScript : CardTableScreen
     protected override IEnumerator DealCards(int[] cards)
     {
         if (cards.Length == 0) yield break;
-        yield return FlyCard(houseCard, cards[0]);
+        if (secondLook)
+        {
+            // The cues: the house card's box for a second, the sides' box over its flight and a second after.
+            ShowCue(houseCardBox, 1);
+            Controls.SetActive(abBox, true);
+        }
+        yield return FlyCard(houseCard, cards[0], faceUp: secondLook);
+        if (secondLook) ShowCue(abBox, 1);
         yield return Wait.Seconds(secondLook ? 1 : 0.2f);
         int andar = 0, bahar = 0;
         for (int i = 1; i < cards.Length; i++)
         {
             bool toBahar = i % 2 == 1;
-            yield return FlyCard(toBahar ? baharCard : andarCard, cards[i]);
+            // The second look flies each pile card face up through one of its side's two waypoints, chosen afresh each card.
+            var via = secondLook ? Waypoint(toBahar ? baharWaypoints : andarWaypoints) : null;
+            yield return FlyCard(toBahar ? baharCard : andarCard, cards[i], via);
             if (toBahar) bahar++;
             else andar++;
             if (andarCount != null) andarCount.Content = andar > 0 ? andar + (andar == 1 ? " card" : " cards") : "";

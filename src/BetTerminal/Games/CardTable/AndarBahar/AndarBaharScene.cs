@@ -37,6 +37,7 @@ public static class AndarBaharScene
         screen.andarCount = Label(cards, "AndarCount", "", 250, 120, 70, 24, 14, W.Ivory, TextAnchor.MiddleRight);
         screen.baharCount = Label(cards, "BaharCount", "", 960, 120, 90, 24, 14, W.Ivory, TextAnchor.MiddleLeft);
         CardSceneKit.Deck(cards, screen, 120, 84);
+        if (second) SecondLookFlights(cards, screen);
 
         var spots = Node(root, "Spots", 0, 0, ContentArea.Width, CardSceneKit.BottomBarTop);
         screen.spotsParent = spots;
@@ -87,5 +88,23 @@ public static class AndarBaharScene
         var s = CardSceneKit.Spot<ABMouseEventScript>(spots, name, caption, x, 216, 580, 78, tint.MultiplyAlpha(0.55f), 30, betText, "");
         s.type = 1;
         s.value = value;
+    }
+
+    /// <summary>
+    /// The second look's flights and cues: two waypoints on the felt under each pile that the face-up
+    /// cards bend through, and the cue boxes shown as the house card is dealt.
+    /// </summary>
+    private static void SecondLookFlights(SceneObject cards, ABMainScript screen)
+    {
+        screen.andarWaypoints = [Node(cards, "AndarWay0", 250, 196, 2, 2), Node(cards, "AndarWay1", 450, 196, 2, 2)];
+        screen.baharWaypoints = [Node(cards, "BaharWay0", 800, 196, 2, 2), Node(cards, "BaharWay1", 1000, 196, 2, 2)];
+        var house = Box(cards, "HouseCardBox", 570, 118, 140, 32, C.Banner, 8, raycast: false).SceneObject;
+        Label(house, "Text", "HOUSE CARD", 0, 0, 140, 32, 15, W.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        house.SetActive(false);
+        screen.houseCardBox = house;
+        var sides = Box(cards, "AbBox", 455, 187, 370, 26, C.Banner, 8, raycast: false).SceneObject;
+        Label(sides, "Text", "ANDAR  OR  BAHAR ?", 0, 0, 370, 26, 16, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        sides.SetActive(false);
+        screen.abBox = sides;
     }
 }

@@ -70,6 +70,15 @@ public static class RouletteScene
         BuildBottomBar(root, screen);
         BuildWheel(root, american);
         screen.ToMiddleCamera = root.Find("WheelView");
+        // Over the focused wheel (drawn last), any press gives the table back.
+        var focusOut = Fill(root, "WheelFocusOut");
+        var veil = focusOut.AddComponent<Image>();
+        veil.Color = Theme.Base.Clear;
+        veil.RaycastTarget = true;
+        focusOut.AddComponent<Button>().OnClick.AddListener(screen.WheelFocusOut);
+        Label(focusOut, "Hint", "TAP TO RETURN TO THE TABLE", 0, ContentArea.Height - 34, ContentArea.Width, 30, 16, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        focusOut.SetActive(false);
+        screen.m_wheelFocusOut = focusOut;
         BuildPayoutPanel(root);
         BuildSideMenu(root, screen, american);
         if (!american) BuildSpinZoom(root, screen);
@@ -82,7 +91,9 @@ public static class RouletteScene
 
     private static void BuildWheelArea(SceneObject root, bool american)
     {
-        Frame(root, "WheelArea", WheelX, WheelY, WheelW, WheelH, C.Racetrack, 16, raycast: false);
+        // A press on the wheel brings it forward over the table while the table is idle.
+        var area = Frame(root, "WheelArea", WheelX, WheelY, WheelW, WheelH, C.Racetrack, 16, raycast: true);
+        area.SceneObject.AddComponent<Button>().OnClick.AddListener(() => RouletteMainScript.m_roulMainScript?.FocusWheel());
     }
 
     /// <summary>
