@@ -283,7 +283,7 @@ public abstract partial class NumberScreen : BoardRound
             slot.SetActive(i < shown);
             if (i >= shown) continue;
             var entry = results[results.Count - 1 - i];
-            SetChildText(slot, 0, ResultDigits(entry));
+            SetChildText(slot, 0, StripText(entry));
             SetChildText(slot, 1, ResultTime(entry));
         }
         ShownResults = shown;
@@ -301,6 +301,9 @@ public abstract partial class NumberScreen : BoardRound
         Globals.RestartBroadcastReseiver(false);
         if (DrawDate != null) DrawDate.Content = Globals.timeLastDraw.ToString("dd-MM-yyyy", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>What a strip slot shows of a result (the three digits, unless the screen's game writes its results otherwise).</summary>
+    protected virtual string StripText(Globals.zolt_getResults r) => ResultDigits(r);
 
     /// <summary>The three result digits: characters 2 to 4 of the record's serial text.</summary>
     public static string ResultDigits(Globals.zolt_getResults r)

@@ -1,0 +1,21 @@
+using BetTerminal.Games.NumberTable.DoubleDigit.Scene;
+using Engine;
+using OperatorServer;
+
+namespace TestSupport;
+
+/// <summary>A terminal session with the number-table scenes of double digit, Joker and Up/Down registered, shared by the scene tests and the window tests.</summary>
+public sealed class NumberGameSession : TerminalSession
+{
+    public const string MainScene = "CasinoGreenMain";
+
+    public static readonly GameUnderTest DoubleDigit = new("DOUBLE DIGIT", DoubleDigitScene.SceneName, DoubleDigitScene.Register);
+    public const string DoubleDigitCode = "D1";
+
+    public NumberGameSession(World world, GameUnderTest game, DateTime serverStart, ServerSettings? settings = null)
+        : base(world, settings, serverStart)
+    {
+        AttachLinks(MainScene);
+        game.Register(world.Scenes);
+    }
+}
