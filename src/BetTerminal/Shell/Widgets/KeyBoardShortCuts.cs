@@ -26,6 +26,12 @@ public class KeyBoardShortCuts : Component
 
     protected override void Step()
     {
+        if (Actions.QuestionOpen?.Invoke() == true)
+        {
+            if (World.Input.GetKeyDown(Key.Space)) Actions.Confirm?.Invoke();
+            else if (World.Input.GetKeyDown(Key.Escape)) Actions.Dismiss?.Invoke();
+            return;
+        }
         bool luckyPick = Actions.LuckyPickOpen?.Invoke() == true;
         FunctionKeys();
         if (!luckyPick) TableNavigation();
