@@ -1,7 +1,8 @@
 using System.Globalization;
 using BetTerminal.Shell.Widgets;
 using Engine;
-using static BetTerminal.Games.NumberTable.NumberSceneKit;
+using static BetTerminal.Games.NumberTable.Scene.NumberSceneKit;
+using static BetTerminal.Games.NumberTable.Scene.NumberSceneParts;
 using static BetTerminal.Ui.UiKit;
 using N = BetTerminal.Ui.Theme.NumberTable;
 
@@ -36,10 +37,10 @@ public static class DoubleDigitScene
         Header(root, screen, "DOUBLE DIGIT");
         Modes(root, table);
         Grid(root, table);
-        Strip(root, screen, 8, 552, 744);
+        ResultStrip(root, screen, 8, 552, 744);
         Side(root, screen);
         BetBlock(root, screen, 8, 44, 744, 502);
-        ShellPanels(screen);
+        SharedPanels(screen, main, pick3Reports: true);
         screen.luckyPick = LuckyPickPanel();
     }
 
@@ -116,7 +117,7 @@ public static class DoubleDigitScene
             float x = 250 + (i % 2) * 128, y = KeysTop + (i / 2) * 50;
             var b = Button(s, name, caption, x, y, 122, 44, colour, 14, click);
             if (name == "BuyButton") screen.objPlay = b.SceneObject;
-            if (name == "AdvanceDrawButton") AdvanceBadge(b, screen, 122);
+            if (name == "AdvanceDrawButton") AdvanceDrawBadge(b.SceneObject, screen, 98);
         }
         ReportPopup(s, screen, 250, 180);
     }
