@@ -1,4 +1,5 @@
 using BetTerminal.Games.NumberTable.DoubleDigit.Scene;
+using BetTerminal.Games.NumberTable.Joker.Scene;
 using Engine;
 using OperatorServer;
 
@@ -11,6 +12,10 @@ public sealed class NumberGameSession : TerminalSession
 
     public static readonly GameUnderTest DoubleDigit = new("DOUBLE DIGIT", DoubleDigitScene.SceneName, DoubleDigitScene.Register);
     public const string DoubleDigitCode = "D1";
+
+    public static readonly GameUnderTest Joker = new("12 CARD JOKER", JokerScene.PlainScene, JokerScene.Register);
+    public static readonly GameUnderTest JokerPictures = new("12 CARD JOKER", JokerScene.PictureScene, JokerScene.Register);
+    public const string JokerCode = "JQKA";
 
     public NumberGameSession(World world, GameUnderTest game, DateTime serverStart, ServerSettings? settings = null)
         : base(world, settings, serverStart)

@@ -285,6 +285,7 @@ public abstract partial class NumberScreen : BoardRound
             var entry = results[results.Count - 1 - i];
             SetChildText(slot, 0, StripText(entry));
             SetChildText(slot, 1, ResultTime(entry));
+            StripShown(i, entry);
         }
         ShownResults = shown;
         drawoverindicate = true;
@@ -301,6 +302,9 @@ public abstract partial class NumberScreen : BoardRound
         Globals.RestartBroadcastReseiver(false);
         if (DrawDate != null) DrawDate.Content = Globals.timeLastDraw.ToString("dd-MM-yyyy", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>A strip slot shows this result: a screen whose results are pictures puts them in.</summary>
+    protected virtual void StripShown(int slot, Globals.zolt_getResults r) { }
 
     /// <summary>What a strip slot shows of a result (the three digits, unless the screen's game writes its results otherwise).</summary>
     protected virtual string StripText(Globals.zolt_getResults r) => ResultDigits(r);
