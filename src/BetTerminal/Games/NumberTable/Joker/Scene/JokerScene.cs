@@ -19,7 +19,7 @@ public static class JokerScene
     public const string PlainScene = Shell.Menu.SceneNames.Joker;
     public const string PictureScene = Shell.Menu.SceneNames.Sorat12;
 
-    public const float CardW = 120, CardH = 132, CardGap = 18, CardsX = 136, CardsY = 104;
+    public const float CardW = 130, CardH = 116, CardGap = 16, CardsX = 132, CardsY = 58;
 
     public static void Register(SceneManager scenes) => GameScenes.Register(scenes, PlainScene, PictureScene);
 
@@ -57,7 +57,7 @@ public static class JokerScene
         for (int s = 0; s < 4; s++)
         {
             float x = CardsX + s * (CardW + CardGap);
-            var line = Box(felt, "Suit" + suits[s], x, 14, CardW, 44, N.LineOff, 8, raycast: true);
+            var line = Box(felt, "Suit" + suits[s], x, 8, CardW, 44, N.LineOff, 8, raycast: true);
             var suitButton = line.SceneObject.AddComponent<SJokerVertical>();
             suitButton.VChar = suits[s];
             suitButton.Face = line;
@@ -68,37 +68,48 @@ public static class JokerScene
         }
         for (int r = 0; r < 3; r++)
         {
-            float y = CardsY - 46 + 18 + r * (CardH + 12);
+            float y = CardsY + r * (CardH + 10);
             var line = Box(felt, "Rank" + ranks[r], 14, y, 104, CardH, N.LineOff, 8, raycast: true);
             var rankButton = line.SceneObject.AddComponent<SJokerHorizontal>();
             rankButton.HChar = ranks[r];
             rankButton.Face = line;
-            Text(line.SceneObject, "Letter", ranks[r] + " ALL", 0, 14, 104, 44, 24, N.Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
-            rankButton.Label = Text(line.SceneObject, "Units", "", 0, 70, 104, 40, 20, N.Text, TextAnchor.MiddleCenter, FontStyle.Bold);
+            Text(line.SceneObject, "Letter", ranks[r] + " ALL", 0, 10, 104, 44, 24, N.Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
+            rankButton.Label = Text(line.SceneObject, "Units", "", 0, 62, 104, 40, 20, N.Text, TextAnchor.MiddleCenter, FontStyle.Bold);
             for (int s = 0; s < 4; s++)
             {
                 int card = r * 4 + s;
                 string name = JOKER.CardNames[card];
                 float x = CardsX + s * (CardW + CardGap);
                 var box = Box(felt, name, x, y, CardW, CardH, N.CardBoxOff, 10, raycast: true);
-                var picture = Box(box.SceneObject, "Picture", 10, 8, CardW - 20, CardH - 46, Color.White);
-                picture.Sprite = JOKER.GetCardImage(name[..1], Reports.TicketSlip.LocalGetCardImage(name[1]));
-                picture.PreserveAspect = true;
-                var badge = Box(box.SceneObject, "Badge", 8, CardH - 36, CardW - 16, 30, N.Felt.MultiplyAlpha(0.12f), 6);
+                if (pictures)
+                {
+                    var picture = Box(box.SceneObject, "Picture", 10, 6, CardW - 20, CardH - 42, Color.White);
+                    picture.Sprite = JOKER.GetCardImage(name[..1], Reports.TicketSlip.LocalGetCardImage(name[1]));
+                    picture.PreserveAspect = true;
+                }
+                else
+                {
+                    // The letter look: the rank as a letter beside its suit's sign.
+                    var ink = name[1] is 'D' or 'H' ? N.SuitRed : N.SuitBlack;
+                    Text(box.SceneObject, "Rank", name[..1], 12, 8, 50, 66, 44, ink, TextAnchor.MiddleCenter, FontStyle.Bold);
+                    var sign = Box(box.SceneObject, "Sign", 66, 16, 50, 50, Color.White);
+                    sign.Sprite = JOKER.CardImages[Globals.GetCardImage(name[1])];
+                    sign.PreserveAspect = true;
+                }
+                var badge = Box(box.SceneObject, "Badge", 8, CardH - 34, CardW - 16, 28, N.Felt.MultiplyAlpha(0.12f), 6);
                 var cell = box.SceneObject.AddComponent<J_BetButtons>();
                 cell.Card = card;
                 cell.Face = box;
-                cell.AmmountText = Text(badge.SceneObject, "Amount", "", 0, 0, CardW - 16, 30, 18, N.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
+                cell.AmmountText = Text(badge.SceneObject, "Amount", "", 0, 0, CardW - 16, 28, 18, N.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
                 screen.TableButtons[card] = cell;
             }
         }
-        _ = pictures;
     }
 
     private static void Chips(SceneObject felt)
     {
-        Text(felt, "ChipCaption", "CHIP", 14, 448, 60, 44, 13, N.Muted, style: FontStyle.Bold);
-        var row = Node(felt, "Chips", 80, 444, 6 * 64, 52);
+        Text(felt, "ChipCaption", "CHIP", 24, 440, 100, 52, 15, N.Accent, style: FontStyle.Bold);
+        var row = Node(felt, "Chips", CardsX, 440, 6 * 64, 52);
         var container = row.AddComponent<J_ChipContainer>();
         for (int i = 0; i < JokerChip.Values.Length; i++)
         {
@@ -135,8 +146,9 @@ public static class JokerScene
         Money(s, screen, 48);
         var buttons = new (string Name, string Caption, Color Colour, Action OnClick)[]
         {
-            ("BuyButton", "BUY  F7", N.Buy, screen.Play),
+            // BUY on the right: the line of what was sold stands right-aligned above it.
             ("ClearButton", "CLEAR  Esc", N.Clear, screen.ResetData),
+            ("BuyButton", "BUY  F7", N.Buy, screen.Play),
             ("AdvanceDrawButton", "ADVANCE  F6", N.Action, screen.OpenAdvanceDrawCanvas),
             ("ReprintButton", "REPRINT  F3", N.Quiet, screen.ReprintTicket),
             ("ResultButton", "RESULTS  F5", N.Quiet, screen.OpenResultCanvas),
