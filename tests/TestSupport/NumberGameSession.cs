@@ -1,5 +1,6 @@
 using BetTerminal.Games.NumberTable.DoubleDigit.Scene;
 using BetTerminal.Games.NumberTable.Joker.Scene;
+using BetTerminal.Games.NumberTable.UpDown.Scene;
 using Engine;
 using OperatorServer;
 
@@ -16,6 +17,9 @@ public sealed class NumberGameSession : TerminalSession
     public static readonly GameUnderTest Joker = new("12 CARD JOKER", JokerScene.PlainScene, JokerScene.Register);
     public static readonly GameUnderTest JokerPictures = new("12 CARD JOKER", JokerScene.PictureScene, JokerScene.Register);
     public const string JokerCode = "JQKA";
+
+    public static readonly GameUnderTest UpDown = new("7UP 7DOWN", UpDownScene.SceneName, UpDownScene.Register);
+    public const string UpDownCode = "2D1";
 
     public NumberGameSession(World world, GameUnderTest game, DateTime serverStart, ServerSettings? settings = null)
         : base(world, settings, serverStart)

@@ -11,6 +11,7 @@ using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.DoubleDigit;
 using BetTerminal.Games.NumberTable.Joker;
 using BetTerminal.Games.NumberTable.Pick3;
+using BetTerminal.Games.NumberTable.UpDown;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.Scratch;
 using BetTerminal.Games.SingleDigit;

@@ -1,4 +1,4 @@
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.UpDown;
 
 /// <summary>An Up/Down bet button, as the undo stack sees it.</summary>
 public interface IButtonData
