@@ -47,10 +47,10 @@ public static class UpDownScene
     /// <summary>The main bets, large: small, odd, even, big; the totals; any one face; the doubles.</summary>
     private static void MainLayout(SceneObject s, UpDownGameHolder screen)
     {
-        Row(s, screen, 12, 112, 54, [("Small", 0, "SMALL", "2 - 6"), ("Odd", 0, "ODD", ""), ("Even", 0, "EVEN", ""), ("Big", 0, "BIG", "8 - 12")], 24, 40);
-        Totals(s, screen, 180, 84, 30);
-        Faces(s, screen, "AnyOne", 278, 84, "ANY ONE", 40);
-        Doubles(s, screen, 376, 84, 40);
+        Row(s, screen, 14, 116, 54, [("Small", 0, "SMALL", "2 - 6"), ("Odd", 0, "ODD", ""), ("Even", 0, "EVEN", ""), ("Big", 0, "BIG", "8 - 12")], 24, 40);
+        Totals(s, screen, 146, 96, 30);
+        Faces(s, screen, "AnyOne", 258, 96, "ANY ONE", 40);
+        Doubles(s, screen, 370, 96, 40);
     }
 
     /// <summary>Every bet, the pairs of faces too, in smaller boxes.</summary>
@@ -67,8 +67,8 @@ public static class UpDownScene
             {
                 float x = 12 + (i % 8) * 90, y = 304 + (i / 8) * 96;
                 var box = BetBox(s, screen, "Pair" + a + b, "AnyDouble", 6 * (a - 1) + b - 1, x, y, 86, 88, "", "", 0, 26);
-                Die(box, 8, 14, 34, a);
-                Die(box, 44, 14, 34, b);
+                Die(box, 8, 22, 34, a);
+                Die(box, 44, 22, 34, b);
             }
     }
 
