@@ -149,6 +149,8 @@ if (screen == "pick3")
 var numberTabs = new Dictionary<string, (string Tab, string Scene)>
 {
     ["doubledigit"] = ("DOUBLE DIGIT", SceneNames.DoubleDigit),
+    ["joker"] = ("12 CARD JOKER", SceneNames.Joker),
+    ["updown"] = ("7UP 7DOWN", SceneNames.UpDown),
 };
 if (numberTabs.TryGetValue(screen, out var numberTab))
 {

@@ -335,6 +335,8 @@ public static class Theme
         public static readonly Color Tray = Color.FromBytes(60, 34, 18);
         public static readonly Color TrayFelt = Color.FromBytes(20, 70, 44);
         public static readonly Color DieShadow = new(0, 0, 0, 0.35f);
+        /// <summary>A picture drawn as its sprite draws it (no tint).</summary>
+        public static readonly Color Picture = Color.White;
     }
 
     /// <summary>The 4-digit games: the colours of their ten series, by series index.</summary>

@@ -61,7 +61,7 @@ public static class JokerScene
             var suitButton = line.SceneObject.AddComponent<SJokerVertical>();
             suitButton.VChar = suits[s];
             suitButton.Face = line;
-            var sign = Box(line.SceneObject, "Sign", 8, 6, 32, 32, Color.White);
+            var sign = Box(line.SceneObject, "Sign", 8, 6, 32, 32, N.Picture);
             sign.Sprite = JOKER.CardImages[Globals.GetCardImage(suits[s])];
             sign.PreserveAspect = true;
             suitButton.Label = Text(line.SceneObject, "Units", "", 44, 0, CardW - 50, 44, 18, N.Text, TextAnchor.MiddleRight, FontStyle.Bold);
@@ -83,7 +83,7 @@ public static class JokerScene
                 var box = Box(felt, name, x, y, CardW, CardH, N.CardBoxOff, 10, raycast: true);
                 if (pictures)
                 {
-                    var picture = Box(box.SceneObject, "Picture", 10, 6, CardW - 20, CardH - 42, Color.White);
+                    var picture = Box(box.SceneObject, "Picture", 10, 6, CardW - 20, CardH - 42, N.Picture);
                     picture.Sprite = JOKER.GetCardImage(name[..1], Reports.TicketSlip.LocalGetCardImage(name[1]));
                     picture.PreserveAspect = true;
                 }
@@ -92,7 +92,7 @@ public static class JokerScene
                     // The letter look: the rank as a letter beside its suit's sign.
                     var ink = name[1] is 'D' or 'H' ? N.SuitRed : N.SuitBlack;
                     Text(box.SceneObject, "Rank", name[..1], 12, 8, 50, 66, 44, ink, TextAnchor.MiddleCenter, FontStyle.Bold);
-                    var sign = Box(box.SceneObject, "Sign", 66, 16, 50, 50, Color.White);
+                    var sign = Box(box.SceneObject, "Sign", 66, 16, 50, 50, N.Picture);
                     sign.Sprite = JOKER.CardImages[Globals.GetCardImage(name[1])];
                     sign.PreserveAspect = true;
                 }
@@ -118,7 +118,7 @@ public static class JokerScene
             var ring = Box(row, "Ring" + name, i * 64, 0, 52, 52, N.ChipRing, 26).SceneObject;
             ring.SetActive(false);
             container.Rings[name] = ring;
-            var chip = Box(row, name, i * 64 + 3, 3, 46, 46, Color.White, raycast: true);
+            var chip = Box(row, name, i * 64 + 3, 3, 46, 46, N.Picture, raycast: true);
             chip.Sprite = ChipArt.Chip(value);
             chip.SceneObject.AddComponent<JokerChip>();
         }
@@ -131,7 +131,7 @@ public static class JokerScene
         {
             var digits = slot.GetChild(0);
             if (!pictures) digits.Place(2, 2, 28, 30);
-            var picture = pictures ? Box(slot, JOKER.CardPictureName, 19, 2, 24, 32, Color.White) : Box(slot, JOKER.CardPictureName, 30, 6, 24, 24, Color.White);
+            var picture = pictures ? Box(slot, JOKER.CardPictureName, 19, 2, 24, 32, N.Picture) : Box(slot, JOKER.CardPictureName, 30, 6, 24, 24, N.Picture);
             picture.PreserveAspect = true;
             picture.SceneObject.SetActive(false);
         }

@@ -127,7 +127,7 @@ public static class UpDownScene
         box.value = value;
         box.type = Array.IndexOf(UpDownBetButton.Kinds, tag) + 1;
         box.Face = face;
-        var chipImage = Box(face.SceneObject, "Chip", w - chip - 2, h - chip - 2, chip, chip, Color.White);
+        var chipImage = Box(face.SceneObject, "Chip", w - chip - 2, h - chip - 2, chip, chip, N.Picture);
         chipImage.Sprite = ChipArt.Blank(N.LineOn);
         box.chipText = Text(chipImage.SceneObject, "Amount", "", 0, 0, chip, chip, chip * 0.42f, N.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
         box.chipInstance = chipImage.SceneObject;
@@ -138,7 +138,7 @@ public static class UpDownScene
 
     private static void Die(UpDownBetButton box, float x, float y, float size, int pips)
     {
-        var die = Box(box.SceneObject, "Face" + pips, x, y, size, size, Color.White);
+        var die = Box(box.SceneObject, "Face" + pips, x, y, size, size, N.Picture);
         die.Sprite = UpDownGameHolder.FaceSprite(pips);
         die.PreserveAspect = true;
         // The chip lies over the faces.
@@ -151,7 +151,7 @@ public static class UpDownScene
         {
             for (int k = 0; k < 3; k++)
             {
-                var image = Box(slot, UpDownGameHolder.DieSlotName + k, 3 + k * 19, 8, 18, 18, Color.White);
+                var image = Box(slot, UpDownGameHolder.DieSlotName + k, 3 + k * 19, 8, 18, 18, N.Picture);
                 image.PreserveAspect = true;
                 image.SceneObject.SetActive(false);
             }
@@ -170,7 +170,7 @@ public static class UpDownScene
         {
             var die = Node(node, "Die" + d, 0, 0, DiceThrow.DieSize, DiceThrow.DieSize);
             Box(die, "Shadow", 8, 10, DiceThrow.DieSize, DiceThrow.DieSize, N.DieShadow, DiceThrow.DieSize * 0.18f);
-            var face = Box(die, "Face", 0, 0, DiceThrow.DieSize, DiceThrow.DieSize, Color.White);
+            var face = Box(die, "Face", 0, 0, DiceThrow.DieSize, DiceThrow.DieSize, N.Picture);
             face.Sprite = UpDownGameHolder.FaceSprite(1);
             dice.Dice[d] = die;
             dice.Faces[d] = face;
@@ -199,7 +199,7 @@ public static class UpDownScene
             var ring = Box(row, "Ring" + name, i * 60, 0, 52, 52, N.ChipRing, 26).SceneObject;
             ring.SetActive(false);
             container.Rings[name] = ring;
-            var chip = Box(row, name, i * 60 + 3, 3, 46, 46, Color.White, raycast: true);
+            var chip = Box(row, name, i * 60 + 3, 3, 46, 46, N.Picture, raycast: true);
             chip.Sprite = ChipArt.Chip(value);
             chip.SceneObject.AddComponent<UpDownChip>();
         }
