@@ -9,6 +9,7 @@ using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.DoubleDigit;
+using BetTerminal.Games.NumberTable.FourDigit;
 using BetTerminal.Games.NumberTable.Joker;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.NumberTable.UpDown;

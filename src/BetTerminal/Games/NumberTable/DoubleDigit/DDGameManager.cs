@@ -81,7 +81,7 @@ public class DDGameManager : NumberScreen
     protected override void ClosingPanels() => DialogsOff();
 
     /// <summary>A result in the strip: its tens digit's letter before its two digits (A07, C23, J90).</summary>
-    protected override string StripText(Globals.zolt_getResults r) => StripLabel(WireText.Ascii(r.slno));
+    protected override string StripDigits(Globals.zolt_getResults r) => StripLabel(WireText.Ascii(r.slno));
 
     /// <summary>The strip's text of a result's number; a text that is no number from 00 to 99 shows nothing.</summary>
     public static string StripLabel(string slno)

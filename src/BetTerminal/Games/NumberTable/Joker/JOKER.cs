@@ -195,7 +195,7 @@ public partial class JOKER : GAME_PARENT
     public void ShowReult(bool lastres) => Show3DigitReult();
 
     /// <summary>A drawn card in the strip: its rank letter (the plain look; its suit shows as a picture beside it).</summary>
-    protected override string StripText(Globals.zolt_getResults r)
+    protected override string StripDigits(Globals.zolt_getResults r)
     {
         string card = CardOf(r);
         return PictureLook || card.Length == 0 ? "" : card[..1];

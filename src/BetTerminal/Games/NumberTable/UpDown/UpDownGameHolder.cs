@@ -247,7 +247,7 @@ public partial class UpDownGameHolder : GAME_PARENT
 
     public void Show3DigitReult(bool lastres) => Show3DigitReult();
 
-    protected override string StripText(Globals.zolt_getResults r) => "";
+    protected override string StripDigits(Globals.zolt_getResults r) => "";
 
     /// <summary>The result's two dice and their sum, as pictures; a text that is no two faces shows none.</summary>
     protected override void StripShown(int slot, Globals.zolt_getResults r)
