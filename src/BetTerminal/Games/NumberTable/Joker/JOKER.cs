@@ -144,8 +144,9 @@ public partial class JOKER : GAME_PARENT
             note = NoMoreBetsText;
             return 0;
         }
-        box.LowerLimit = (int)Globals.JokerMinLimit;
-        box.UpperLimit = (int)Globals.JokerMaxLimit;
+        // The limits as the level gives them: a fractional minimum cut to its whole part would be undercut.
+        box.LowerLimit = Globals.JokerMinLimit;
+        box.UpperLimit = Globals.JokerMaxLimit;
         int before = CardStakes[card];
         var answer = box.InsertBet(before, chip);
         note = answer.Error;
