@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice|doubledigit|joker|updown --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -161,6 +161,22 @@ if (screen == "fourdigit")
     fourDigit.MultiToggle!.IsOn = true;
     fourDigit.PageDownToggles[10]!.IsOn = true;
     foreach (var cell in fourDigit.TableObjects) cell!.Text = "12";
+    Frames(10);
+}
+// The number-table games of the double-digit, Joker and Up/Down screens, from their tabs (double digit with every cell holding a quantity).
+var numberTabs = new Dictionary<string, (string Tab, string Scene)>
+{
+    ["doubledigit"] = ("DOUBLE DIGIT", SceneNames.DoubleDigit),
+    ["joker"] = ("12 CARD JOKER", SceneNames.Joker),
+    ["updown"] = ("7UP 7DOWN", SceneNames.UpDown),
+};
+if (numberTabs.TryGetValue(screen, out var numberTab))
+{
+    Click(SceneObject.FindByName(numberTab.Tab) ?? throw new InvalidOperationException("no " + numberTab.Tab + " tab"));
+    Until(() => world.Scenes.ActiveSceneName == numberTab.Scene, 120, numberTab.Tab);
+    Frames(10);
+    if (BetTerminal.Games.NumberTable.DoubleDigit.DDTable.instance is { } ddTable)
+        foreach (var cell in ddTable.Table_IP) cell!.Text = "12";
     Frames(10);
 }
 RL.SetMousePosition(2, 2);

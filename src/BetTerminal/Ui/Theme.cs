@@ -325,6 +325,24 @@ public static class Theme
         public static readonly Color Key = Color.FromBytes(58, 72, 98);
         public static readonly Color Slot = Color.FromBytes(20, 28, 42);
         public static readonly Color Veil = new(0.02f, 0.03f, 0.06f, 0.45f);
+
+        // The Joker and Up/Down tables: the felt, the card boxes and line buttons without and with a
+        // stake, the chosen chip's ring, the dice tray.
+        public static readonly Color Felt = Color.FromBytes(18, 92, 58);
+        public static readonly Color FeltEdge = Color.FromBytes(196, 160, 72);
+        public static readonly Color CardBoxOff = Color.FromBytes(250, 248, 240);
+        public static readonly Color CardBoxOn = Color.FromBytes(255, 226, 120);
+        public static readonly Color LineOff = Color.FromBytes(28, 70, 48);
+        public static readonly Color LineOn = Color.FromBytes(196, 150, 40);
+        public static readonly Color StakeText = Color.FromBytes(20, 20, 24);
+        public static readonly Color ChipRing = Color.FromBytes(255, 236, 150);
+        public static readonly Color BoxOff = Color.FromBytes(26, 82, 56);
+        public static readonly Color BoxWin = Color.FromBytes(255, 214, 90);
+        public static readonly Color Tray = Color.FromBytes(60, 34, 18);
+        public static readonly Color TrayFelt = Color.FromBytes(20, 70, 44);
+        public static readonly Color DieShadow = new(0, 0, 0, 0.35f);
+        /// <summary>A picture drawn as its sprite draws it (no tint).</summary>
+        public static readonly Color Picture = Color.White;
     }
 
     /// <summary>The 4-digit games: the colours of their ten series, by series index.</summary>

@@ -1,3 +1,6 @@
+using BetTerminal.Games.NumberTable.UpDown;
+using BetTerminal.Games.NumberTable.Joker;
+using BetTerminal.Games.NumberTable.DoubleDigit;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
 using BetTerminal.Games.CardTable.AndarBahar;

@@ -1,3 +1,6 @@
+using BetTerminal.Games.NumberTable.UpDown;
+using BetTerminal.Games.NumberTable.Joker;
+using BetTerminal.Games.NumberTable.DoubleDigit;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
 using BetTerminal.Games.CardTable.AndarBahar;
@@ -98,9 +101,9 @@ public class SaleRequestTests : IDisposable
         {
             UpDownGameHolder.UpDown_LIST[bed.Screen<UpDownBetButton>("B1").Also(b => { b.type = 1; b.value = 5; })] = "3";
             UpDownGameHolder.UpDown_LIST[bed.Screen<UpDownBetButton>("B2").Also(b => { b.type = 3; b.value = 0; })] = "4";
-            UpDownGameHolder.UpDown_LIST[bed.Screen<UpDownBetButton>("B3").Also(b => { b.type = 2; b.value = 30; })] = "5";
+            UpDownGameHolder.UpDown_LIST[bed.Screen<UpDownBetButton>("B3").Also(b => { b.type = 2; b.value = 20; })] = "5";
             return null;
-        }, [Line("041 ", 3), Line("108 ", 4), Line("0102", 5)]),
+        }, [Line("041 ", 3), Line("108 ", 4), Line("092 ", 5)]),
 
         new("roulette on a table draw", 'R', 'T', bed =>
         {
@@ -459,6 +462,12 @@ public class SaleRequestTests : IDisposable
             UpDownGameHolder.UpDown_LIST[bed.Screen<UpDownBetButton>("B1").Also(b => { b.type = 1; b.value = 5; })] = "2.5";
             return null;
         }, "2.5"),
+        // Kinds 1 and 2 carry a leading 0: a number of 100 or more would fill the code and lose its blank.
+        new("an Up/Down bet whose code passes its three digits", 'W', bed =>
+        {
+            UpDownGameHolder.UpDown_LIST[bed.Screen<UpDownBetButton>("B1").Also(b => { b.type = 2; b.value = 30; })] = "5";
+            return null;
+        }, "kind 2 and number 30"),
         new("a Baccarat spot of an unknown kind", 'T', bed =>
         {
             var screen = bed.Screen<BaccaratMainScript>();

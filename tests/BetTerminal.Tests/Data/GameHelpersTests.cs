@@ -1,3 +1,4 @@
+using BetTerminal.Games.NumberTable.UpDown;
 using BetTerminal.Games.NumberTable;
 using Engine;
 

@@ -1,3 +1,4 @@
+using BetTerminal.Games.NumberTable.Joker;
 using System.Text;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Reports;

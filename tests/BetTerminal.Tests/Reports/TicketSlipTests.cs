@@ -1,3 +1,4 @@
+using BetTerminal.Games.NumberTable.Joker;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Reports;
 

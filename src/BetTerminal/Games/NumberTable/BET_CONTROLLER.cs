@@ -5,11 +5,13 @@ using Engine;
 namespace BetTerminal.Games.NumberTable;
 
 /// <summary>
-/// The base of the number games' bet boxes that take stakes chip by chip: each chip is asked here, which
-/// answers the box's new amount or why the chip is refused (the balance first, then the lower and the
-/// upper limit). Amounts are whole stake units; the balance test is in money, over every ticked draw.
+/// The base of the number games' bet boxes that take stakes chip by chip (Joker's cards, Up/Down's
+/// boxes): each chip is asked here, on the one stake model every board shares. The balance pays the
+/// chip in money over every ticked draw, a chip that would leave the box under the minimum raises it to
+/// the minimum (the answer notes it), and no box passes its maximum (a maximum of 0 takes nothing).
+/// Amounts are whole stake units.
 /// </summary>
-public class BET_CONTROLLER : Component
+public class BET_CONTROLLER : StakeButton
 {
     public const string LowBalanceText = "LOW BALENCE";
     public const string LowerLimitText = "LOWER LIMIT IS ";
@@ -20,14 +22,24 @@ public class BET_CONTROLLER : Component
     public float LowerLimit;
     public float UpperLimit;
 
+    /// <summary>A plain box holds nothing of its own; the game's boxes give their amount.</summary>
+    internal override int Stake => 0;
+
+    public override void OnPointerDown(PointerEventData e) { }
+
     public GetBetBoxData InsertBet(int _curentBoxBet, int _chipvalue)
     {
         ResetStruct();
-        long next = (long)_curentBoxBet + _chipvalue;
-        if (!CheckBalenceLimit(_chipvalue)) Refuse(LowBalanceText, _curentBoxBet);
-        else if (next < LowerLimit) Refuse(LowerLimitText + Number(LowerLimit), _curentBoxBet);
-        else if (!CheckUpperLimit(_chipvalue, _curentBoxBet)) Refuse(UpperLimitText + Number(UpperLimit), _curentBoxBet);
-        else getBetBoxData.Amount = (int)next;
+        int add = StakeLimits.PressAmount(_chipvalue, _curentBoxBet, LowerLimit);
+        long next = (long)_curentBoxBet + add;
+        if (!CheckBalenceLimit(add)) Refuse(LowBalanceText, _curentBoxBet);
+        else if (StakeLimits.OverMaximum(next, UpperLimit)) Refuse(UpperLimitText + Number(UpperLimit), _curentBoxBet);
+        else
+        {
+            getBetBoxData.Amount = (int)next;
+            // Raised to the minimum: the chip is taken, and the box says why it took more.
+            if (StakeLimits.Raised(_chipvalue, _curentBoxBet, LowerLimit)) getBetBoxData.Error = LowerLimitText + Number(LowerLimit);
+        }
         return getBetBoxData;
     }
 
@@ -45,5 +57,4 @@ public class BET_CONTROLLER : Component
 
     public void ResetStruct() => getBetBoxData = new GetBetBoxData { Error = "" };
 
-    private static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);
 }

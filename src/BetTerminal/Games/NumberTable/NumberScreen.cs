@@ -285,6 +285,7 @@ public abstract partial class NumberScreen : BoardRound
             var entry = results[results.Count - 1 - i];
             SetChildText(slot, 0, StripDigits(entry));
             SetChildText(slot, 1, ResultTime(entry));
+            StripShown(i, entry);
         }
         ShownResults = shown;
         drawoverindicate = true;
@@ -301,6 +302,9 @@ public abstract partial class NumberScreen : BoardRound
         Globals.RestartBroadcastReseiver(false);
         if (DrawDate != null) DrawDate.Content = Globals.timeLastDraw.ToString("dd-MM-yyyy", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>A strip slot shows this result: a screen whose results are pictures puts them in.</summary>
+    protected virtual void StripShown(int slot, Globals.zolt_getResults r) { }
 
     /// <summary>The results the strip shows, oldest first (today's results of the open game; a screen of several games gives its own).</summary>
     protected virtual IReadOnlyList<Globals.zolt_getResults> StripResults => Globals.DrawResultList;

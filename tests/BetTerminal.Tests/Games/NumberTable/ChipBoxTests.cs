@@ -4,12 +4,14 @@ using Engine;
 
 namespace BetTerminal.Tests.Games.NumberTable;
 
-/// <summary>A chip on a number game's bet box: accepted, or refused by balance, lower and upper limit in that order.</summary>
+/// <summary>A chip on a number game's bet box: refused by the balance, raised to the minimum, refused past the maximum.</summary>
 public sealed class ChipBoxTests : SessionTest
 {
     [Theory]
     [InlineData(1000, 0, 10, 10, 500, false, "", 10)]
-    [InlineData(1000, 0, 5, 10, 500, true, "LOWER LIMIT IS 10", 0)]
+    // A chip under the minimum raises the box to it, and says so.
+    [InlineData(1000, 0, 5, 10, 500, false, "LOWER LIMIT IS 10", 10)]
+    [InlineData(1000, 0, 5, 2.5f, 500, false, "", 5)]
     [InlineData(1000, 490, 10, 10, 500, false, "", 500)]
     [InlineData(1000, 500, 10, 10, 500, true, "UPPER LIMIT REACH500", 500)]
     [InlineData(1000, 0, 10, 0, 0, true, "UPPER LIMIT REACH0", 0)]

@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.Joker;
 
 /// <summary>The 12-card Joker game, with its picture look in its own scene.</summary>
 internal sealed class JokerGame : GameSeam, IResultSteps, IPayoutSteps
@@ -14,7 +14,7 @@ internal sealed class JokerGame : GameSeam, IResultSteps, IPayoutSteps
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0) { AsksLevelsOnLobbyOpen = false };
 
     public override IReadOnlyList<GameScene> Scenes { get; } =
-        [new(Shell.Menu.SceneNames.Joker, "12 Card Joker"), new(Shell.Menu.SceneNames.Sorat12, "12 Card Joker (pictures)")];
+        [new(Shell.Menu.SceneNames.Joker, "12 Card Joker", Joker.Scene.JokerScene.BuildPlain), new(Shell.Menu.SceneNames.Sorat12, "12 Card Joker (pictures)", Joker.Scene.JokerScene.BuildPictures)];
 
     public override IReadOnlyList<GameTab> Tabs { get; } = [new("JQKA", Shell.Menu.SceneNames.Joker, (Shell.Menu.SceneNames.Sorat12, 2), (Shell.Menu.SceneNames.Joker, 3))];
 

@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.Joker;
 
 // The card pictures of the 12-card Joker game, which the previous-ticket slip and the result sheet draw.
 public partial class JOKER

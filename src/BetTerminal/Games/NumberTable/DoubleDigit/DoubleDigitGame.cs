@@ -2,7 +2,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.DoubleDigit;
 
 /// <summary>Double digit: 00-99 in a table whose rows carry a letter each.</summary>
 internal sealed class DoubleDigitGame : GameSeam, IResultSteps, IPayoutSteps
@@ -13,13 +13,23 @@ internal sealed class DoubleDigitGame : GameSeam, IResultSteps, IPayoutSteps
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 13) { AsksLevelsOnLobbyOpen = false };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.DoubleDigit, "Double Digit")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.DoubleDigit, "Double Digit", Scene.DoubleDigitScene.Build)];
 
     public override IReadOnlyList<GameTab> Tabs { get; } = [new("D1", Shell.Menu.SceneNames.DoubleDigit)];
 
-    public override bool LeaveIfOpen() => Leave(DDGameManager.instance, s => s.Exit());
+    public override bool LeaveIfOpen() => Leave(DDGameManager.instance, s => s.LeaveGame());
 
     public override GameReports Reports { get; } = new DoubleDigitReports();
+
+    /// <summary>A timed result must be a number from 00 to 99: the strip shows it after its letter.</summary>
+    public void ReadResult(Client.BroadcastResult r)
+    {
+        if (!r.Timed) return;
+        var first = r.First();
+        r.Value = r.Digits(first, 0, 2, '0', '9', "a double-digit number");
+        string text = r.Text(first);
+        if (text.Length > 2 && text[2] is not (' ' or '\0')) throw r.Malformed($"\"{text.TrimEnd('\0')}\" where a double-digit number belongs");
+    }
 
     public void HandOver(Client.BroadcastResult r, Client link)
     {
@@ -33,12 +43,13 @@ internal sealed class DoubleDigitGame : GameSeam, IResultSteps, IPayoutSteps
 
     public void EndResult(Client.BroadcastResult r)
     {
-        if (r.RefreshNow && Live(DDGameManager.instance) is { } screen) screen.ShowDDReult(true);
+        if (r.RefreshNow && Live(DDGameManager.instance) is { } screen) screen.Show3DigitReult();
     }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
 
-    public override void ClearScreen() => Live(DDGameManager.instance)?.OnClickedDDClear();
+    /// <summary>The screen's round decides its ticket from the reply it is handed (a refusal keeps the ticket).</summary>
+    public override void ClearScreen() { }
 
     public override void RefreshLastSale() => Live(DDGameManager.instance)?.GetLastTranWithSale();
 

@@ -1,4 +1,4 @@
-using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.UpDown;
 
 namespace BetTerminal.Data;
 

@@ -1,6 +1,6 @@
 using BetTerminal.Reports;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.UpDown;
 
 /// <summary>Up/Down on the report screens: its bets by name, its results as two dice and their sum.</summary>
 internal sealed class UpDownReports : GameReports

@@ -1,7 +1,7 @@
 using BetTerminal.Reports;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.Joker;
 
 /// <summary>The 12-card Joker game on the report screens, with its cards, in its plain and its picture scene.</summary>
 internal sealed class JokerReports : LineBoxReports
@@ -35,8 +35,8 @@ internal sealed class JokerReports : LineBoxReports
         string s = r.Slno;
         if (scene == PictureScene)
         {
-            int position = s.Length >= 2 ? Globals.SetGameSeriesList.IndexOf(s[..2]) : -1;
-            Sprite? card = position >= 0 ? JOKER.GetCardImage(s[..1], position % 4) : null;
+            // The card's picture by its suit: a place in the server's list would pick another suit's picture.
+            Sprite? card = s.Length >= 2 && Array.IndexOf(JOKER.CardNames, s[..2]) >= 0 ? JOKER.GetCardImage(s[..1], TicketSlip.LocalGetCardImage(s[1])) : null;
             return new(r.Time(), "", "", [null, null, null, card]);
         }
         return new(r.Time(), s.Length > 0 && s[0] != ' ' ? s[..1] : "", "",

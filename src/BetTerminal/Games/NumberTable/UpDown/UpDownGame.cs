@@ -3,7 +3,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.UpDown;
 
 /// <summary>Up/Down: two dice, bets on their total being up, down or seven.</summary>
 internal sealed class UpDownGame : GameSeam, IResultSteps, IPayoutSteps
@@ -14,7 +14,7 @@ internal sealed class UpDownGame : GameSeam, IResultSteps, IPayoutSteps
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0) { AsksLevelsOnLobbyOpen = false };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.UpDown, "7 Up 7 Down")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.UpDown, "7 Up 7 Down", UpDown.Scene.UpDownScene.Build)];
 
     public override IReadOnlyList<GameTab> Tabs { get; } = [new("2D1", Shell.Menu.SceneNames.UpDown)];
 
@@ -78,7 +78,11 @@ internal sealed class UpDownGame : GameSeam, IResultSteps, IPayoutSteps
         {
             if (!int.TryParse(stakeText, NumberStyles.Integer, CultureInfo.InvariantCulture, out int stake))
                 throw new SaleAbandonedException($"The Up/Down stake \"{stakeText}\" is not a whole number");
-            string c = button.SaleCode.ToString(CultureInfo.InvariantCulture);
+            // The code is three digits and a blank: kinds 1 and 2 carry a leading 0, so their numbers stay under 100.
+            int code = button.SaleCode;
+            if (code < 0 || code > (button.type is 1 or 2 ? 99 : 999))
+                throw new SaleAbandonedException($"The Up/Down bet of kind {button.type} and number {button.value} has no three-digit code");
+            string c = code.ToString(CultureInfo.InvariantCulture);
             w.Line(button.type is 1 or 2 ? "0" + c + " " : c + " ", stake);
         }
     }

@@ -1,4 +1,4 @@
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.UpDown;
 
 /// <summary>One undo entry of the Up/Down screen: buttons and their bets, in the same order.</summary>
 public struct ButtonDataStruct

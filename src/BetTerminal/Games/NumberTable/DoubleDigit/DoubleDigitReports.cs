@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Reports;
 using static BetTerminal.Reports.BetText;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.DoubleDigit;
 
 /// <summary>Double digit on the report screens: a number written after the letter of its tens digit.</summary>
 internal sealed class DoubleDigitReports : GameReports

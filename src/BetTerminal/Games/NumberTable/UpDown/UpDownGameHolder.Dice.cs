@@ -1,7 +1,7 @@
 using System.Numerics;
 using Engine;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.UpDown;
 
 // The dice pictures of the Up/Down game, which the result sheet draws.
 public partial class UpDownGameHolder
@@ -22,6 +22,9 @@ public partial class UpDownGameHolder
         int a = r.Length > 0 ? Die(r[0]) : 0, b = r.Length > 1 ? Die(r[1]) : 0;
         return [a > 0 ? s_faces[a] : null, b > 0 ? s_faces[b] : null, a > 0 && b > 0 ? s_sums[a + b] : null];
     }
+
+    /// <summary>A die's face, 1 to 6; none for another number.</summary>
+    public static Sprite? FaceSprite(int pips) => pips is >= 1 and <= 6 ? s_faces[pips] : null;
 
     private static int Die(char c) => c is >= '1' and <= '6' ? c - '0' : 0;
 

@@ -1,0 +1,54 @@
+using BetTerminal.Games.Board;
+
+namespace BetTerminal.Games.NumberTable.UpDown;
+
+/// <summary>
+/// The Up/Down table as a board of spots: a kind per bet kind (1 to 9), each over the one stake table
+/// by wire code (kind x 36 + number) at its own limits; the total in points and the shared bet count.
+/// </summary>
+public sealed class UpDownBoard : SpotBoard
+{
+    private readonly SpotKind[] _kinds;
+
+    public UpDownBoard(Action<int> redraw)
+        : base(BoardUndo.Over(static () => Globals.DoubleUndoStack, static () => new Globals.DoubleUndo()))
+    {
+        _kinds = new SpotKind[9];
+        for (int k = 1; k <= 9; k++)
+        {
+            int kind = k;
+            _kinds[k - 1] = new SpotKind(UpDownBetButton.Kinds[k - 1], static () => UpDownGameHolder.Stakes, static () => UpDownGameHolder.LastStakes,
+                () => UpDownGameHolder.LimitsOf(kind).Min, () => UpDownGameHolder.LimitsOf(kind).Max, redraw);
+        }
+    }
+
+    public SpotKind KindOf(int kind) => _kinds[kind - 1];
+
+    public override IReadOnlyList<SpotKind> Kinds => _kinds;
+
+    public override float Total
+    {
+        get => Globals.TotalBet;
+        set => Globals.TotalBet = Math.Max(0, value);
+    }
+
+    public override int Count
+    {
+        get => Globals.betCount;
+        set => Globals.betCount = value;
+    }
+
+    public override int CountLimit => Globals.betCountLimit;
+
+    public override int TotalLastBet { get => 0; set { } }
+
+    public override bool LastBetPresent { get => false; set { } }
+
+    /// <summary>Every stake off without a step (the ticket's clear).</summary>
+    public void Empty()
+    {
+        Array.Clear(UpDownGameHolder.Stakes);
+        Count = 0;
+        Undo.Clear();
+    }
+}

@@ -1,0 +1,58 @@
+using BetTerminal.Games.Board;
+using BetTerminal.Games.NumberTable.Joker;
+using BetTerminal.Tests.Games.Board;
+
+namespace BetTerminal.Tests.Games.NumberTable.Joker;
+
+/// <summary>The shared stake cases on the Joker cards: the card JS (spot 3) and, for the line cases, the spades' line through it.</summary>
+public sealed class JokerStakeTests
+{
+    public static TheoryData<StakeCases.StakeCase> Cases() => new(StakeCases.For(hasLines: true));
+
+    [Theory]
+    [MemberData(nameof(Cases))]
+    public void A_stake_keeps_to_the_card_limits_where_it_is_placed_and_in_the_sale(StakeCases.StakeCase c)
+    {
+        using var rig = new JokerStakeRig();
+        StakeCases.Run(rig, c, "Joker");
+    }
+}
+
+/// <summary>The Joker screen as the stake cases drive it.</summary>
+public sealed class JokerStakeRig : JokerSceneTest, IStakeSpots
+{
+    public JokerStakeRig() => Open();
+
+    public void Limits(float min, float max) => base.Limits(min, max);
+
+    public int Chip { set => Screen.ChipSelect = value; }
+
+    public int[] Stakes => JOKER.CardStakes;
+
+    public StakeButton ButtonOf(int spot) => Screen.TableButtons[spot]!;
+
+    public void Press(int spot) => Press(JOKER.CardNames[spot]);
+
+    /// <summary>The cards take nothing off but by a clear.</summary>
+    public void Remove(int spot) { }
+
+    public bool HasLines => true;
+
+    public void Column(int first)
+    {
+        Ui.Click("Suit" + JOKER.CardNames[first][1]);
+        Host.Step();
+    }
+
+    public IEnumerable<int> ColumnSpots(int first) => JOKER.SortData(JOKER.CardNames[first][1], 1);
+
+    public void CapBetCount() => Globals.betCountLimit = Globals.betCount;
+
+    public void Play() => Screen.Play();
+
+    public bool AwaitSale(double seconds) => PollUntil(() => SoldStakes().Count > 0, seconds);
+
+    public IReadOnlyList<int> SoldStakes() => StakeSales.Stakes(Session);
+
+    void IStakeSpots.CloseMessage() => CloseMessage();
+}
