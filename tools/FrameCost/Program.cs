@@ -115,8 +115,6 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
     ["threedice"] = ("THREE DICE", "TD2"),
 };
-// The screens that open without a stake-level screen before them.
-var withoutLevels = new HashSet<string> { "scratch" };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
