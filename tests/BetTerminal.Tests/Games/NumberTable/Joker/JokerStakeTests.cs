@@ -31,6 +31,8 @@ public sealed class JokerStakeRig : JokerSceneTest, IStakeSpots
 
     public StakeButton ButtonOf(int spot) => Screen.TableButtons[spot]!;
 
+    public int ShownStake(int spot) => ButtonOf(spot).Stake;
+
     public void Press(int spot) => Press(JOKER.CardNames[spot]);
 
     /// <summary>The cards take nothing off but by a clear.</summary>

@@ -33,6 +33,8 @@ public sealed class UpDownStakeRig : UpDownSceneTest, IStakeSpots
 
     public StakeButton ButtonOf(int spot) => Boxes[spot];
 
+    public int ShownStake(int spot) => ButtonOf(spot).Stake;
+
     public void Press(int spot) => Press(Boxes[spot]);
 
     /// <summary>The boxes take nothing off but by a clear.</summary>
