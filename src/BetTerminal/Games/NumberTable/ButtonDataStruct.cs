@@ -1,11 +1,5 @@
 namespace BetTerminal.Games.NumberTable;
 
-/// <summary>An Up/Down bet button, as the undo stack sees it.</summary>
-public interface IButtonData
-{
-    void ButtonClickedActions(int bet);
-}
-
 /// <summary>One undo entry of the Up/Down screen: buttons and their bets, in the same order.</summary>
 public struct ButtonDataStruct
 {
