@@ -5,21 +5,6 @@ using RL = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>How the window is opened.</summary>
-public sealed record RaylibHostOptions
-{
-    public string Title { get; init; } = "Betting terminal";
-    public int WindowWidth { get; init; } = 1280;
-    public int WindowHeight { get; init; } = 720;
-    public int TargetFps { get; init; } = 30;
-    /// <summary>Open the audio device and play through it when it is ready.</summary>
-    public bool Audio { get; init; } = true;
-    /// <summary>Start with the window hidden (tests that only read pixels).</summary>
-    public bool Hidden { get; init; }
-    /// <summary>Raylib's own log lines at this level and above reach standard error.</summary>
-    public TraceLogLevel LogLevel { get; init; } = TraceLogLevel.Warning;
-}
-
 /// <summary>
 /// The desktop window: runs a world frame by frame, drawing it into a picture of the reference
 /// size (1280x720) that is scaled, letterboxed, onto a resizable window. Feeds raylib's keyboard,
