@@ -85,6 +85,8 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>Arenas of the C heap: the window's thread, and one for every other that allocates.</summary>
     private const int HeapArenas = 2;
+    /// <summary>What the C heap may keep freed at its top between trims: more than a drawn frame's working memory.</summary>
+    private const int HeapKeptTop = 64 << 20;
 
     /// <summary>Opens the window, the picture, the fonts and (when asked and present) the audio device.</summary>
     public void Open()
@@ -95,6 +97,7 @@ public sealed class RaylibHost : IDisposable
         FontLibrary.LogLevel = Options.LogLevel;
         // Before the GL driver starts its threads (and the font worker its own).
         NativeHeap.LimitArenas(HeapArenas);
+        NativeHeap.KeepFreedTop(HeapKeptTop);
         // The atlases the first screen showed last time are made while the window opens.
         Fonts = new FontLibrary();
         var remembered = ReadAtlasList();

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-using System.Globalization;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 
@@ -86,8 +84,43 @@ public sealed class SizedFont
             var g = Font.Glyphs[i];
             float adv = g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[i].Width;
             _advance[g.Value] = adv;
+            _index.TryAdd(g.Value, i);
             if (g.Value == '?') _fallbackAdvance = adv;
         }
+        _fallbackIndex = _index.GetValueOrDefault('?');
+    }
+
+    private readonly Dictionary<int, int> _index = new();
+    private int _fallbackIndex;
+
+    /// <summary>
+    /// Where a line of codepoints drawn from <paramref name="at"/> can change a pixel: each glyph's box
+    /// as raylib places it, and a texel more around it. Raylib's quads reach further, over the
+    /// atlas's padding, but a pixel read from the padding alone has no coverage and is left as it was.
+    /// </summary>
+    public unsafe RectF Bounds(ReadOnlySpan<int> codepoints, System.Numerics.Vector2 at, float size)
+    {
+        float scale = size / BaseSize, spacing = Spacing(size);
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, pen = 0;
+        foreach (var c in codepoints)
+        {
+            int i = _index.TryGetValue(c, out var found) ? found : _fallbackIndex;
+            var g = Font.Glyphs[i];
+            var rec = Font.Recs[i];
+            if (c != ' ' && c != '\t')
+            {
+                float gx = at.X + pen + g.OffsetX * scale, gy = at.Y + g.OffsetY * scale;
+                x0 = MathF.Min(x0, gx);
+                y0 = MathF.Min(y0, gy);
+                x1 = MathF.Max(x1, gx + rec.Width * scale);
+                y1 = MathF.Max(y1, gy + rec.Height * scale);
+            }
+            pen += (g.AdvanceX != 0 ? g.AdvanceX : rec.Width) * scale + spacing;
+        }
+        if (x0 > x1) return new RectF(at.X, at.Y, 0, 0);
+        // The texel the filter reads beside the box, and a pixel for the GL's sums rounding otherwise than ours.
+        float m = scale + 1;
+        return new RectF(x0 - m, y0 - m, x1 - x0 + 2 * m, y1 - y0 + 2 * m);
     }
 
     internal unsafe int UsedHeight()

@@ -1,11 +1,14 @@
-using System.Globalization;
 using BetTerminal.Connectivity;
 using Engine;
 
 namespace BetTerminal.Games.NumberTable;
 
-/// <summary>Base of the 12-card Joker and Up/Down screens.</summary>
-public abstract class GAME_PARENT : Component
+/// <summary>
+/// Base of the 12-card Joker and Up/Down screens: a number screen whose tab-bar exit, ticket clear and
+/// last-sale refresh the link reaches through the static events below, since these screens have no
+/// static live instance of their own type.
+/// </summary>
+public abstract class GAME_PARENT : NumberScreen
 {
     public static GAME_PARENT? objgameparent;
 
@@ -27,7 +30,6 @@ public abstract class GAME_PARENT : Component
     }
 
     public IInputFieldTarget? BarcodeInputFiled;
-    public ITextTarget? LastTran, LastSaleAmt;
     public SceneObject? advanceDrawCanvas;
 
     /// <summary>The game-type letter of the screen.</summary>
@@ -37,26 +39,20 @@ public abstract class GAME_PARENT : Component
 
     protected override void OnEnable()
     {
-        CLEAR_DATA = ClearTicket;
+        CLEAR_DATA = ClearBets;
         GET_LAST_TRAN += GetLastTranWithSale;
-        EXIT += Exit;
+        EXIT += ExitGame;
         Globals.ACTION_START_ANIMATION += StartAnimtion;
         Globals.ACTION_ResultPanelDown += PanelDown;
     }
 
     protected override void OnDisable()
     {
-        if (CLEAR_DATA == ClearTicket) CLEAR_DATA = null;
+        if (CLEAR_DATA == ClearBets) CLEAR_DATA = null;
         GET_LAST_TRAN -= GetLastTranWithSale;
-        EXIT -= Exit;
+        EXIT -= ExitGame;
         Globals.ACTION_START_ANIMATION -= StartAnimtion;
         Globals.ACTION_ResultPanelDown -= PanelDown;
-    }
-
-    protected override void Start()
-    {
-        Globals.GetLastDrawForTime();
-        Globals.GetLastDraw();
     }
 
     protected override void OnDestroy()
@@ -64,29 +60,18 @@ public abstract class GAME_PARENT : Component
         if (objgameparent == this) objgameparent = null;
     }
 
-    /// <summary>The ticket clear: inputs, barcode field, advance draws, total.</summary>
-    protected virtual void ClearTicket()
-    {
-        Controls.SetText(BarcodeInputFiled, "");
-        Globals.SelectedAdvanceDraw.Clear();
-        Globals.TotalBet = 0;
-        Globals.IsProccessCheck = false;
-    }
+    /// <summary>The ticket clear: the barcode field goes with the screen's own tables.</summary>
+    protected override void ClearTicket() => Controls.SetText(BarcodeInputFiled, "");
 
-    public void GetLastTranWithSale() => LastSaleStrip.Refresh(LastTran, LastSaleAmt);
-
-    public void Exit()
+    /// <summary>The tab bar's exit reaches every screen of this parent; only the open game's leaves.</summary>
+    private void ExitGame()
     {
         if (Globals.CurrentGameLetter() != GameLetter) return;
-        Globals.IsProccessCheck = false;
-        Globals.RestartBroadcastReseiver(false);
+        Exit();
     }
 
-    public void OnClickedBuy()
-    {
-        Globals.BetPlacedTime = Globals.GetServerTime().ToString("hh:mm:ss tt", CultureInfo.InvariantCulture);
-        Client.clientObj?.SubmitFromScreen(null);
-    }
+    /// <summary>The buy button: the number screen's one sale.</summary>
+    public void OnClickedBuy() => Play();
 
     public void StartAnimtion(int winNumber) => PlayAnimtion(winNumber);
 
@@ -107,14 +92,12 @@ public abstract class GAME_PARENT : Component
 
     public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
 
-    public void OnClickedCancleTicket() => TicketCancel.Ask();
+    public void OnClickedCancleTicket() => CancelTicket();
 
     public void BarcodeInputOnValueChanged(string text)
     {
         if (BarcodeClaim.TryTransaction(text, out uint tran)) Client.clientObj?.WinningClaimRequest(tran);
     }
 
-    public void OnClickedAdvanceDraw() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
-
-    public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
+    public void OnClickedAdvanceDraw() => OpenAdvanceDrawCanvas();
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-using BetTerminal.Connectivity;
 using Engine;
 
 namespace BetTerminal.Games.NumberTable;
@@ -16,7 +14,6 @@ public partial class JOKER : GAME_PARENT
     protected override char GameLetter => 'J';
 
     public int AnimatedResult { get; private set; } = -1;
-    public int ShownResults { get; private set; }
 
     protected override void OnEnable()
     {
@@ -32,19 +29,21 @@ public partial class JOKER : GAME_PARENT
         JokerCalucaltltions -= Recalculate;
     }
 
+    protected override long TicketPoints => JOKER_LIST.Values.Sum(v => (long)v);
+
     protected override void ClearTicket()
     {
         JOKER_LIST.Clear();
         base.ClearTicket();
     }
 
-    private void Recalculate() => Globals.TotalBet = JOKER_LIST.Values.Sum();
+    private void Recalculate() => ShowTicketTotal();
+
+    protected override void RecomputeTotal() => Recalculate();
 
     public void ShowReult(bool lastres)
     {
-        ShownResults = Math.Min(10, Globals.DrawResultList.Count);
-        Globals.GetLastDraw();
-        Globals.RestartBroadcastReseiver(false);
+        Show3DigitReult();
     }
 
     public override void PlayAnimtion(int result) => AnimatedResult = result;

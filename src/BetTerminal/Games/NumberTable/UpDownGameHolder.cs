@@ -1,5 +1,4 @@
 using System.Globalization;
-using BetTerminal.Connectivity;
 using Engine;
 
 namespace BetTerminal.Games.NumberTable;
@@ -13,7 +12,6 @@ public partial class UpDownGameHolder : GAME_PARENT
     protected override char GameLetter => 'W';
 
     public int AnimatedResult { get; private set; } = -1;
-    public int ShownResults { get; private set; }
 
     protected override void OnEnable()
     {
@@ -35,18 +33,22 @@ public partial class UpDownGameHolder : GAME_PARENT
         base.ClearTicket();
     }
 
-    public void Calaculation()
+    protected override long TicketPoints
     {
-        int sum = 0;
-        foreach (var stake in UpDown_LIST.Values)
-            if (int.TryParse(stake, NumberStyles.Integer, CultureInfo.InvariantCulture, out int s)) sum += s;
-        Globals.TotalBet = sum;
+        get
+        {
+            long sum = 0;
+            foreach (var stake in UpDown_LIST.Values)
+                if (int.TryParse(stake, NumberStyles.Integer, CultureInfo.InvariantCulture, out int s)) sum += s;
+            return sum;
+        }
     }
+
+    public void Calaculation() => ShowTicketTotal();
 
     public void Show3DigitReult(bool lastres)
     {
-        ShownResults = Math.Min(10, Globals.DrawResultList.Count);
-        Globals.RestartBroadcastReseiver(false);
+        Show3DigitReult();
     }
 
     public override void PlayAnimtion(int result) => AnimatedResult = result;
