@@ -1,5 +1,3 @@
-using Engine;
-
 namespace Engine.Tests;
 
 internal static class LogExtensions

@@ -1,8 +1,5 @@
-using System.Numerics;
-using System.Runtime.InteropServices;
 using System.Text;
 using Engine;
-using Engine.Raylib;
 
 namespace WindowTests;
 

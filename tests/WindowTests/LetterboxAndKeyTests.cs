@@ -1,5 +1,4 @@
 using System.Numerics;
-using BetTerminal.Desktop;
 using Engine;
 using Engine.Raylib;
 

@@ -1,7 +1,4 @@
-using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
-using Engine;
-using Engine.Raylib;
 using Raylib_cs;
 using RL = Raylib_cs.Raylib;
 

@@ -2,8 +2,6 @@ using System.Collections.Concurrent;
 using System.Runtime.InteropServices;
 using Engine;
 using Engine.Raylib;
-using Raylib_cs;
-using RL = Raylib_cs.Raylib;
 
 namespace WindowTests;
 

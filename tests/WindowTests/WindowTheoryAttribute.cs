@@ -1,6 +1,3 @@
-using System.Numerics;
-using Engine;
-
 namespace WindowTests;
 
 /// <summary>A theory that needs a display; skipped, saying why, where none can be had.</summary>

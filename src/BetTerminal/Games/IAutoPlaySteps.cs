@@ -1,5 +1,3 @@
-using BetTerminal.Connectivity;
-using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 
 namespace BetTerminal.Games;

@@ -1,6 +1,4 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Reports;
-using BetTerminal.Shell.Widgets;
 
 namespace BetTerminal.Games;
 

@@ -1,6 +1,4 @@
-using System.Globalization;
 using BetTerminal.Reports;
-using Engine;
 
 namespace BetTerminal.Games;
 

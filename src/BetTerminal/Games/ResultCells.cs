@@ -1,6 +1,5 @@
 using System.Globalization;
 using BetTerminal.Reports;
-using Engine;
 
 namespace BetTerminal.Games;
 

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>A value over time through keys; before the first key it is the first key's value, after the last the last's.</summary>

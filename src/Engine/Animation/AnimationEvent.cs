@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>A named operation called on the animated object when the clip passes a time.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>One recorded draw command. Text commands keep their string; shapes their bounds.</summary>

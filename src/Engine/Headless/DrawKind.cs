@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 public enum DrawKind { Rect, RoundedRect, StrokeRect, StrokeRoundedRect, Circle, StrokeCircle, RingSector, Polygon, Line, Text, Texture, View3D }

@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-[Flags]
-public enum FontStyle { Normal = 0, Bold = 1, Italic = 2, Mono = 4 }
-
 /// <summary>
 /// What components draw through. Coordinates are the 1280x720 reference space with the origin at
 /// the top-left and y growing downwards; the backend scales the whole picture to its window.
@@ -31,23 +28,4 @@ public interface IRenderer
     void PopClip();
     /// <summary>Draws a 3D scene view into a rectangle of the picture.</summary>
     void View3D(RectF viewport, Camera3D camera, IReadOnlyList<MeshDraw> meshes);
-}
-
-/// <summary>A camera for 3D views: position, target, up, vertical field of view in degrees.</summary>
-public sealed record Camera3D(Vector3 Position, Vector3 Target, Vector3 Up, float FieldOfView);
-
-public enum MeshKind { Cube, Sphere, Cylinder, Plane, Custom }
-
-/// <summary>
-/// One mesh placed in a 3D view: a unit shape of <see cref="MeshKind"/>, or a mesh built in code
-/// (<see cref="MeshKind.Custom"/>, its vertex colours multiplied by <see cref="Color"/>). The mesh's
-/// version is taken with it, so a frame whose mesh changed is not mistaken for the one before.
-/// </summary>
-public readonly record struct MeshDraw(MeshKind Kind, Matrix4x4 World, Color Color)
-{
-    public Mesh? Mesh { get; init; }
-    public int MeshVersion { get; init; }
-
-    public static MeshDraw Of(Mesh mesh, Matrix4x4 world, Color tint) =>
-        new(MeshKind.Custom, world, tint) { Mesh = mesh, MeshVersion = mesh.Version };
 }

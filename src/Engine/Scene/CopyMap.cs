@@ -1,6 +1,3 @@
-using System.Collections;
-using System.Reflection;
-
 namespace Engine;
 
 /// <summary>Template objects, components and transforms mapped to their copies during one copy.</summary>

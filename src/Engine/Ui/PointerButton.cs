@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>The mouse button of a pointer event, numbered as the input state numbers them.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Engine;
 
 /// <summary>A stretch of a label's text in one style; indices point into the text with its tags.</summary>

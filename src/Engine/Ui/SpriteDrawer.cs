@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>Draws a picture in code into a rect of the drawing space, tinted.</summary>

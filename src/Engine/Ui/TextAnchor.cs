@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>Where text sits in its rect, as the nine cells of a 3x3 grid.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>Base of the widget components; tells the drawing pass what the component is without type tests.</summary>

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>What a graphic needs to draw itself in one frame.</summary>

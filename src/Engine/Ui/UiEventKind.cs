@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 internal enum UiEventKind { Enter, Exit, Down, Up, Click, BeginDrag, Drag, EndDrag, Scroll, Select, Deselect }

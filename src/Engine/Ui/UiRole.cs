@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Engine;
 
 /// <summary>The parts a widget component plays in the drawing pass; read once per object per frame.</summary>

@@ -1,9 +1,3 @@
-using OperatorServer.Accounts;
-using OperatorServer.Draws;
-using OperatorServer.Games;
-using OperatorServer.Links;
-using OperatorServer.Wire;
-
 namespace OperatorServer.Control;
 
 /// <summary>Ways in which the next reply on a link can be spoilt, for the terminal's refusal tests.</summary>

@@ -1,9 +1,4 @@
-using OperatorServer.Accounts;
-using OperatorServer.Control;
-using OperatorServer.Games;
-using OperatorServer.Games.Rules;
 using OperatorServer.Links;
-using OperatorServer.Wire;
 
 namespace OperatorServer.Sales;
 

@@ -1,4 +1,3 @@
-using System.Globalization;
 using OperatorServer.Games.Rules;
 
 namespace OperatorServer.Wire;

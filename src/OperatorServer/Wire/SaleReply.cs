@@ -1,6 +1,3 @@
-using System.Globalization;
-using OperatorServer.Games.Rules;
-
 namespace OperatorServer.Wire;
 
 /// <summary>The sale reply body: head with the date and the running transaction amount, then each group's lines.</summary>

@@ -1,6 +1,3 @@
-using System.Globalization;
-using OperatorServer.Games.Rules;
-
 namespace OperatorServer.Wire;
 
 /// <summary>One bet line of a sale reply: its ticket's number, the code and texts, the stake or a refusal code, its numbers.</summary>

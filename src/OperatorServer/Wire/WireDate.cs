@@ -1,6 +1,3 @@
-using System.Globalization;
-using OperatorServer.Games.Rules;
-
 namespace OperatorServer.Wire;
 
 /// <summary>The wire date: day, month, year (16-bit).</summary>

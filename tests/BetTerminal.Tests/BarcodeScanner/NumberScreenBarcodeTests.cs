@@ -1,5 +1,3 @@
-using BetTerminal.BarcodeScanner;
-
 namespace BetTerminal.Tests.BarcodeScanner;
 
 public class NumberScreenBarcodeTests

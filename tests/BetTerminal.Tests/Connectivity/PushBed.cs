@@ -1,5 +1,4 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Tests.Connectivity;
 using Engine;
 using static BetTerminal.Tests.Connectivity.Wire;
 

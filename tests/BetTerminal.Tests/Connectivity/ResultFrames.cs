@@ -1,6 +1,3 @@
-using BetTerminal.Connectivity;
-using BetTerminal.Tests.Connectivity;
-using Engine;
 using static BetTerminal.Tests.Connectivity.Wire;
 
 namespace BetTerminal.Tests.Connectivity;

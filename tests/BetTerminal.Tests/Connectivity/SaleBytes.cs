@@ -1,8 +1,4 @@
 using System.Buffers.Binary;
-using BetTerminal.Connectivity;
-using BetTerminal.Games;
-using BetTerminal.Tests.Connectivity;
-using Engine;
 
 namespace BetTerminal.Tests.Connectivity;
 

@@ -1,6 +1,4 @@
 using System.Buffers.Binary;
-using System.Net;
-using System.Net.Sockets;
 using BetTerminal.Connectivity;
 
 namespace BetTerminal.Tests.Connectivity;

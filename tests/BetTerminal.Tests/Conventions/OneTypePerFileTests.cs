@@ -15,12 +15,6 @@ public sealed class OneTypePerFileTests
 {
     private static readonly string[] SourceFolders = ["src", "tests", "tools"];
 
-    // TEMPORARY: the files of the folders being split by their owners in this round; emptied before it ends.
-    private static readonly string[] BeingSplit =
-    [
-        "src/BetTerminal/Games/NumberTable/", "src/Engine.Raylib/", "src/Engine/Rendering/", "tests/BetTerminal.Tests/Games/NumberTable/",
-    ];
-
     [Fact]
     public void Every_source_file_declares_one_top_level_type()
     {
@@ -32,7 +26,6 @@ public sealed class OneTypePerFileTests
             {
                 string file = Path.GetRelativePath(root, path).Replace('\\', '/');
                 if (file.Split('/').Any(part => part is "obj" or "bin")) continue;
-                if (BeingSplit.Any(f => file.StartsWith(f, StringComparison.Ordinal))) continue;
                 var types = TopLevelTypes(File.ReadAllText(path));
                 if (types.Count > 1) hits.Add($"{file}: {string.Join(", ", types)}");
             }

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace BetTerminal.Tests.Data;
 
 public sealed class FakeButton : IInteractableTarget

@@ -1,5 +1,3 @@
-using Engine;
-
 namespace BetTerminal.Tests.Data;
 
 /// <summary>A label that keeps the text written to it.</summary>

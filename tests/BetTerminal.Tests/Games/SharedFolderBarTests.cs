@@ -51,6 +51,7 @@ public sealed partial class SharedFolderBarTests
     [InlineData("Games/Board")]
     [InlineData("Games/SingleDigit", "Games/Wheels")]
     [InlineData("Games/ThreeDigit", "Games/Wheels")]
+    [InlineData("Games/CardTable", "Games/Wheels")]
     public void The_shared_game_folders_and_the_kit_name_no_single_games_type(string folder, string? builtOn = null)
     {
         string root = Path.Combine(RepositoryRoot(), "src", "BetTerminal");
@@ -58,10 +59,13 @@ public sealed partial class SharedFolderBarTests
         string[] games = GameFolders(root);
         string[] own = builtOn == null ? [shared] : [shared, Path.Combine(root, builtOn)];
         var gameTypes = GameFolderTypes(Path.Combine(root, "Games"), except: own, games);
+        var files = Directory.EnumerateFiles(shared, "*.cs", SearchOption.AllDirectories).Where(p => !Within(p, games)).Order(StringComparer.Ordinal).ToList();
+        // A type the shared folder declares itself is its own, whatever a game's folder also names so
+        // (the card tables' detail line and Keno's are two types of one name).
+        gameTypes.ExceptWith(files.SelectMany(File.ReadLines).SelectMany(line => TypeDeclaration().Matches(WithoutComment(line)).Select(m => m.Groups[1].Value)));
         var hits = new List<string>();
-        foreach (string path in Directory.EnumerateFiles(shared, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+        foreach (string path in files)
         {
-            if (Within(path, games)) continue;
             string file = Path.GetRelativePath(root, path).Replace('\\', '/');
             string[] lines = File.ReadAllLines(path);
             for (int i = 0; i < lines.Length; i++)

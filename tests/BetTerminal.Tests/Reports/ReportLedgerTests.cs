@@ -1,10 +1,7 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Reports;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Ui;
 using Engine;
 using OperatorServer.Accounts;
-using static TestSupport.SaleBytes;
 
 namespace BetTerminal.Tests.Reports;
 

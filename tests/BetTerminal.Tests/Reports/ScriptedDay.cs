@@ -1,6 +1,3 @@
-using BetTerminal.Connectivity;
-using BetTerminal.Reports;
-using BetTerminal.Shell.Widgets;
 using BetTerminal.Ui;
 using Engine;
 using OperatorServer.Accounts;

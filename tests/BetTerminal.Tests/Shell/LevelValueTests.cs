@@ -1,7 +1,5 @@
 using BetTerminal.Shell.Menu;
 using BetTerminal.Tests.Data;
-using Engine;
-using OperatorServer.Control;
 
 namespace BetTerminal.Tests.Shell;
 

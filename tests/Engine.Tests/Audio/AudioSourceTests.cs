@@ -1,6 +1,3 @@
-using System.Buffers.Binary;
-using Engine;
-
 namespace Engine.Tests.Audio;
 
 public class AudioSourceTests

@@ -1,5 +1,4 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Data;
 
 namespace BetTerminal.Games.CardTable;
 

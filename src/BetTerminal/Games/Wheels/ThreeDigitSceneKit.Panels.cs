@@ -1,8 +1,6 @@
 using System.Numerics;
 using BetTerminal.Art;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Reports;
-using BetTerminal.Shell.Widgets;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;

@@ -1,4 +1,3 @@
-using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;

@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Platform.Net;
 
 /// <summary>Bounded waits and whole-buffer reads over an <see cref="ITcpClientSocket"/>.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OperatorServer.Games.Rules;
 
 /// <summary>

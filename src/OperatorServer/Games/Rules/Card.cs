@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OperatorServer.Games.Rules;
 
 /// <summary>A playing card: suit letter C, D, H or S and rank 1 (ace) to 13 (king).</summary>

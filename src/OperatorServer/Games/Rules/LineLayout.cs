@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OperatorServer.Games.Rules;
 
 /// <summary>How a game's bet lines are laid out in a sale.</summary>

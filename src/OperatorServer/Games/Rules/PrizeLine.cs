@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OperatorServer.Games.Rules;
 
 /// <summary>One prize line of a payout scheme: prize number, two counts as texts, and its amount.</summary>

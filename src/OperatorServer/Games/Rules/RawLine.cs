@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OperatorServer.Games.Rules;
 
 /// <summary>A bet line as the sale carried it, before the game's rules read it.</summary>

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace OperatorServer.Games.Rules;
 
 /// <summary>One result detail as the broadcast and the result lists carry it: four fixed-width texts.</summary>

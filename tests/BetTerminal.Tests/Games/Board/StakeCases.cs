@@ -1,5 +1,3 @@
-using BetTerminal.Games.Board;
-
 namespace BetTerminal.Tests.Games.Board;
 
 /// <summary>

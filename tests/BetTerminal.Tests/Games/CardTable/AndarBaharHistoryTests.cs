@@ -1,6 +1,4 @@
-using BetTerminal.Games.CardTable;
 using Engine;
-using TestSupport;
 
 namespace BetTerminal.Tests.Games.CardTable;
 

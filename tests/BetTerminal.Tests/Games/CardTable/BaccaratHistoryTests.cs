@@ -1,7 +1,3 @@
-using BetTerminal.Games.CardTable;
-using Engine;
-using TestSupport;
-
 namespace BetTerminal.Tests.Games.CardTable;
 
 public sealed class BaccaratHistoryTests() : CardHistoryTests(CardTableSession.Baccarat)

@@ -1,10 +1,4 @@
-using System.Globalization;
-using BetTerminal.Connectivity;
-using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.DidiziVavuzov;
-using BetTerminal.Games.SingleDigit.DizedaVavodi;
-using BetTerminal.Shell.Widgets;
-using Engine;
 
 namespace BetTerminal.Tests.Games.SingleDigit;
 

@@ -1,8 +1,3 @@
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.SingleDigit.RareduDureviz;
-using BetTerminal.Ui;
-using Engine;
-
 namespace BetTerminal.Tests.Games.SingleDigit;
 
 public sealed class DidiziPictureLayoutTests() : DidiziSceneTest(pictures: true)

@@ -1,8 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.SingleDigit.DidiziVavuzov;
-using BetTerminal.Games.SingleDigit.DizedaVavodi;
 
 namespace BetTerminal.Tests.Games.SingleDigit;
 

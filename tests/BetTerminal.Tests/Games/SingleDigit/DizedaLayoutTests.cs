@@ -1,8 +1,3 @@
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.SingleDigit.RareduDureviz;
-using BetTerminal.Ui;
-using Engine;
-
 namespace BetTerminal.Tests.Games.SingleDigit;
 
 /// <summary>Every part of the one- and two-digit screens lies in the shell's content area.</summary>

@@ -1,7 +1,5 @@
 using System.Globalization;
-using BetTerminal.Connectivity;
 using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using BetTerminal.Games.SingleDigit.DizedaVavodi;
 
 namespace BetTerminal.Tests.Games.SingleDigit;

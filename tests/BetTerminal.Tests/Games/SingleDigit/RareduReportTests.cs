@@ -1,7 +1,4 @@
-using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.RareduDureviz;
-using BetTerminal.Ui;
-using Engine;
 
 namespace BetTerminal.Tests.Games.SingleDigit;
 

@@ -1,4 +1,3 @@
-using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.RareduDureviz;
 using Engine;
 

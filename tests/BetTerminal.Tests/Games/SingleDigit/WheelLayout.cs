@@ -1,5 +1,3 @@
-using BetTerminal.Games.SingleDigit;
-using BetTerminal.Games.SingleDigit.RareduDureviz;
 using BetTerminal.Ui;
 using Engine;
 

@@ -1,4 +1,3 @@
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using Engine;
 

@@ -1,9 +1,7 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Games.Wheels;
 using Engine;
-using OperatorServer;
 
 namespace BetTerminal.Tests.Games.ThreeDigit;
 

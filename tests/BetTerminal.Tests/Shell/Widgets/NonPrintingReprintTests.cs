@@ -1,11 +1,7 @@
-using System.Globalization;
 using BetTerminal.Connectivity;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;
-using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
-using OperatorServer;
 
 namespace BetTerminal.Tests.Shell.Widgets;
 

@@ -1,6 +1,5 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.ThreeDigit;

@@ -1,11 +1,7 @@
 using System.Numerics;
 using BetTerminal.Connectivity;
-using BetTerminal.Games.ThreeDigit;
 using BetTerminal.Games.ThreeDigit.VidevuDezeru;
-using BetTerminal.Shell.Widgets;
-using BetTerminal.Tests.Data;
 using BetTerminal.Tests.Games.ThreeDigit;
-using BetTerminal.Ui;
 using Engine;
 
 namespace BetTerminal.Tests.Shell.Widgets;

@@ -1,12 +1,6 @@
-using System.Globalization;
-using BetTerminal.Connectivity;
-using BetTerminal.Games.ThreeDigit;
-using BetTerminal.Games.ThreeDigit.VidevuDezeru;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Games.ThreeDigit;
 using Engine;
-using OperatorServer.Games.Rules;
-using OperatorServer.Wire;
 
 namespace BetTerminal.Tests.Shell.Widgets;
 

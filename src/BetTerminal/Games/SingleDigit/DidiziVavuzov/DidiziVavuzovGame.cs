@@ -1,7 +1,5 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Data;
 using BetTerminal.Games.Wheels;
-using BetTerminal.Shell.Widgets;
 
 namespace BetTerminal.Games.SingleDigit.DidiziVavuzov;
 

@@ -1,4 +1,3 @@
-using BetTerminal.Connectivity;
 using BetTerminal.Shell.Widgets;
 using Engine;
 

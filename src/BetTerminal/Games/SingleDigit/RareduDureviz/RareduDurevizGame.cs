@@ -1,5 +1,4 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Data;
 using BetTerminal.Games.Wheels;
 using Engine;
 

@@ -1,3 +1,8 @@
+using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Pick3;
+using BetTerminal.Ui;
+using Engine;
+
 namespace BetTerminal.Tests.Games.NumberTable.Pick3;
 
 internal static class BetTerminalTexts

@@ -1,0 +1,6 @@
+using System.Numerics;
+
+namespace Engine;
+
+[Flags]
+public enum FontStyle { Normal = 0, Bold = 1, Italic = 2, Mono = 4 }
