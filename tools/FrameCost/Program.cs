@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette|keno --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -144,6 +144,20 @@ if (screen == "pick3")
     Until(() => world.Scenes.ActiveSceneName == SceneNames.PickThree && BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager != null, 120, "Pick 3");
     Frames(10);
     foreach (var cell in BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager!.GridCells) cell!.Text = "12";
+    Frames(10);
+}
+if (screen == "fourdigit")
+{
+    // The 4-digit screen from its tab in all-series mode (every series, every page) with every grid
+    // cell holding a quantity: the idle picture of the largest ticket it shows.
+    Click(SceneObject.FindByName("4 DIGIT") ?? throw new InvalidOperationException("no 4 DIGIT tab"));
+    Until(() => world.Scenes.ActiveSceneName == SceneNames.FourDigit && BetTerminal.Games.NumberTable.FourDigit.GameManager4D.objgameManager4D != null, 120, "4 DIGIT");
+    Frames(10);
+    var fourDigit = BetTerminal.Games.NumberTable.FourDigit.GameManager4D.objgameManager4D!;
+    fourDigit.AllSeriesToggle!.IsOn = true;
+    fourDigit.MultiToggle!.IsOn = true;
+    fourDigit.PageDownToggles[10]!.IsOn = true;
+    foreach (var cell in fourDigit.TableObjects) cell!.Text = "12";
     Frames(10);
 }
 RL.SetMousePosition(2, 2);
