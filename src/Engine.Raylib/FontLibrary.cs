@@ -19,7 +19,15 @@ public sealed class FontLibrary : IDisposable
     /// <summary>The raylib log level to return to after loading a font quietly.</summary>
     internal static TraceLogLevel LogLevel { get; set; } = TraceLogLevel.Warning;
 
-    private readonly Dictionary<FontStyle, Face> _faces = new();
+    // The faces by style (bold and mono, 0 to 5): an array, not a dictionary keyed by the enum, whose
+    // code the JIT would compile on the first frame.
+    private readonly Face?[] _faces = new Face?[(int)(FontStyle.Bold | FontStyle.Mono) + 1];
+
+    private IEnumerable<(FontStyle Style, Face Face)> Faces()
+    {
+        for (int i = 0; i < _faces.Length; i++)
+            if (_faces[i] is { } face) yield return ((FontStyle)i, face);
+    }
     private readonly Func<string, string?> _resolve;
 
     /// <param name="resolve">Finds the font file for a fontconfig pattern; the known files, then fc-match, by default.</param>
@@ -82,12 +90,12 @@ public sealed class FontLibrary : IDisposable
     private Face GetFace(FontStyle style)
     {
         style &= FontStyle.Bold | FontStyle.Mono;
-        if (_faces.TryGetValue(style, out var face)) return face;
+        if (_faces[(int)style] is { } face) return face;
         string pattern = ((style & FontStyle.Mono) != 0 ? "mono" : "sans") + ((style & FontStyle.Bold) != 0 ? ":bold" : "");
         string? file = _resolve(pattern);
         if (file != null && !IsLoadable(file)) file = null;
         face = new Face(file);
-        _faces[style] = face;
+        _faces[(int)style] = face;
         return face;
     }
 
@@ -111,15 +119,15 @@ public sealed class FontLibrary : IDisposable
     /// <summary>Lets go of atlases made ahead that no text asked for (the first screen showed other ones).</summary>
     public void DropAhead()
     {
-        foreach (var face in _faces.Values) face.DropAhead();
+        foreach (var face in _faces) face?.DropAhead();
     }
 
     /// <summary>How many of the atlases made were taken from those made ahead.</summary>
-    public int MadeAhead => _faces.Values.Sum(f => f.MadeAhead);
+    public int MadeAhead => Faces().Sum(f => f.Face.MadeAhead);
 
     /// <summary>The styles and sizes of the atlases made so far, as <see cref="FormatList"/> writes them.</summary>
     public IReadOnlyList<FontAtlasKey> MadeSoFar =>
-        (from f in _faces where f.Value.File != null from a in f.Value.Loaded select new FontAtlasKey(f.Key, a.BaseSize)).OrderBy(a => a.Style).ThenBy(a => a.Size).ToList();
+        (from f in Faces() where f.Face.File != null from a in f.Face.Loaded select new FontAtlasKey(f.Style, a.BaseSize)).OrderBy(a => a.Style).ThenBy(a => a.Size).ToList();
 
     /// <summary>One "style size" line for each atlas ("Bold 24").</summary>
     public static string FormatList(IEnumerable<FontAtlasKey> atlases) =>
@@ -150,24 +158,24 @@ public sealed class FontLibrary : IDisposable
         get
         {
             int n = 0;
-            foreach (var face in _faces.Values) n += face.Made;
+            foreach (var face in _faces) n += face?.Made ?? 0;
             return n;
         }
     }
 
     /// <summary>The atlases made so far, for measuring what the fonts hold in memory.</summary>
     public IEnumerable<(FontStyle Style, int Size, int Glyphs, int Width, int Height, PixelFormat Format, int Used)> Atlases =>
-        from f in _faces
-        from a in f.Value.Loaded
-        select (f.Key, a.BaseSize, a.Font.GlyphCount, a.Font.Texture.Width, a.Font.Texture.Height, a.Font.Texture.Format, a.UsedHeight());
+        from f in Faces()
+        from a in f.Face.Loaded
+        select (f.Style, a.BaseSize, a.Font.GlyphCount, a.Font.Texture.Width, a.Font.Texture.Height, a.Font.Texture.Format, a.UsedHeight());
 
     private static bool IsLoadable(string file) =>
         File.Exists(file) && (file.EndsWith(".ttf", StringComparison.OrdinalIgnoreCase) || file.EndsWith(".otf", StringComparison.OrdinalIgnoreCase));
 
     public void Dispose()
     {
-        foreach (var f in _faces.Values) f.Dispose();
-        _faces.Clear();
+        foreach (var f in _faces) f?.Dispose();
+        Array.Clear(_faces);
     }
 
     private sealed class Face(string? file) : IDisposable
@@ -192,11 +200,11 @@ public sealed class FontLibrary : IDisposable
             bool complete = f != null || !AllBasic(needed, atlasSize);
             var ahead = TakeAhead(i);
             SizedFont? loaded;
-            if (ahead is var (codepoints, basic, made) && !complete)
+            if (ahead is { } took && !complete)
             {
-                _codepoints ??= codepoints;
-                _basic[tier] ??= basic;
-                loaded = made == null ? null : SizedFont.FromMade(made);
+                _codepoints ??= took.Codepoints;
+                _basic[tier] ??= took.Basic;
+                loaded = took.Made == null ? null : SizedFont.FromMade(took.Made);
                 MadeAhead++;
             }
             else
@@ -220,8 +228,11 @@ public sealed class FontLibrary : IDisposable
 
         public IEnumerable<SizedFont> Loaded => _sizes.Where(f => f != null)!;
 
-        // Atlases of the first characters made on a worker before they are asked for.
-        private readonly Task<(int[] Codepoints, int[] Basic, FontAtlas.Made? Made)>?[] _ahead = new Task<(int[], int[], FontAtlas.Made?)>?[AtlasSizes.Length];
+        // Atlases of the first characters made on a worker before they are asked for. A class for
+        // what a worker makes, not a tuple: the tasks then run the framework's shared code, not code
+        // the JIT would compile for them at start.
+        private sealed record Ahead(int[] Codepoints, int[] Basic, FontAtlas.Made? Made);
+        private readonly Task<Ahead>?[] _ahead = new Task<Ahead>?[AtlasSizes.Length];
         public int MadeAhead { get; private set; }
 
         /// <summary>What makes the atlas of this size ahead, to be run on a worker; null when it is made or being made.</summary>
@@ -230,7 +241,7 @@ public sealed class FontLibrary : IDisposable
             int i = Array.IndexOf(AtlasSizes, size);
             var file = File;
             if (i < 0 || file == null || _sizes[i] != null || _ahead[i] != null) return null;
-            var done = new TaskCompletionSource<(int[], int[], FontAtlas.Made?)>(TaskCreationOptions.RunContinuationsAsynchronously);
+            var done = new TaskCompletionSource<Ahead>(TaskCreationOptions.RunContinuationsAsynchronously);
             _ahead[i] = done.Task;
             return () =>
             {
@@ -238,7 +249,7 @@ public sealed class FontLibrary : IDisposable
                 {
                     var codepoints = FontFiles.Supported(file, WantedCodepoints);
                     var basic = BasicOf(codepoints, size);
-                    using (SizedFont.Quietly()) done.SetResult((codepoints, basic, FontAtlas.Make(file, size, basic)));
+                    using (SizedFont.Quietly()) done.SetResult(new Ahead(codepoints, basic, FontAtlas.Make(file, size, basic)));
                 }
                 catch (Exception e)
                 {
@@ -247,7 +258,7 @@ public sealed class FontLibrary : IDisposable
             };
         }
 
-        private (int[] Codepoints, int[] Basic, FontAtlas.Made? Made)? TakeAhead(int i)
+        private Ahead? TakeAhead(int i)
         {
             var task = _ahead[i];
             if (task == null) return null;

@@ -18,7 +18,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private const int PruneEveryFrames = 60;
     private const int KeepUnusedTextureFrames = 600;
 
-    private readonly Stack<RectF> _clips = new();
+    // The clips pushed, innermost last: an array, not a stack of them, whose code the JIT would
+    // compile for this struct on the first frame (the framework's own compiled code is for its types).
+    private RectF[] _clips = new RectF[16];
+    private int _clipCount;
     private readonly Dictionary<Engine.Texture2D, Uploaded> _textures = new(ReferenceEqualityComparer.Instance);
     private int[] _codepoints = new int[256];
     private int _frame;
@@ -57,7 +60,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void BeginFrame(RectF? region)
     {
         _frame++;
-        _clips.Clear();
+        _clipCount = 0;
         _region = region;
         _scissorOn = false;
         _wanted = region is RectF r ? PixelBox.Of(r) : null;
@@ -68,7 +71,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     /// <summary>Closes whatever a drawer left open and frees textures nobody drew for a while.</summary>
     public void EndFrame()
     {
-        _clips.Clear();
+        _clipCount = 0;
         _region = null;
         _wanted = null;
         if (_scissorOn)
@@ -300,16 +303,17 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void PushClip(RectF rect)
     {
-        var clip = _clips.Count == 0 ? rect : rect.Intersect(_clips.Peek());
-        _clips.Push(clip);
+        var clip = _clipCount == 0 ? rect : rect.Intersect(_clips[_clipCount - 1]);
+        if (_clipCount == _clips.Length) Array.Resize(ref _clips, _clips.Length * 2);
+        _clips[_clipCount++] = clip;
         _wanted = PixelBox.Of(_region is RectF r ? clip.Intersect(r) : clip);
     }
 
     public void PopClip()
     {
-        if (_clips.Count == 0) return;
-        _clips.Pop();
-        if (_clips.Count > 0) _wanted = PixelBox.Of(_region is RectF r ? _clips.Peek().Intersect(r) : _clips.Peek());
+        if (_clipCount == 0) return;
+        _clipCount--;
+        if (_clipCount > 0) _wanted = PixelBox.Of(_region is RectF r ? _clips[_clipCount - 1].Intersect(r) : _clips[_clipCount - 1]);
         else _wanted = _region is RectF r ? PixelBox.Of(r) : null;
     }
 

@@ -6,7 +6,11 @@ namespace Engine.Raylib;
 /// <summary>One raylib font atlas at one pixel size, with the advances of its glyphs for measuring.</summary>
 public sealed class SizedFont
 {
-    private readonly Dictionary<int, float> _advance = new();
+    // The glyphs by codepoint, in order, for a binary search: arrays, not a dictionary of them,
+    // whose code the JIT would compile on the first frame (the framework's own is for its types).
+    private int[] _codes = [];
+    private int[] _glyphOf = [];
+    private float[] _advanceOf = [];
     private float _fallbackAdvance;
     private readonly bool _owned;
 
@@ -79,19 +83,51 @@ public sealed class SizedFont
 
     private unsafe void ReadAdvances()
     {
-        for (int i = 0; i < Font.GlyphCount; i++)
+        int n = Font.GlyphCount;
+        var codes = new int[n];
+        var glyphs = new int[n];
+        var advances = new float[n];
+        int count = 0;
+        for (int i = 0; i < n; i++)
         {
             var g = Font.Glyphs[i];
             float adv = g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[i].Width;
-            _advance[g.Value] = adv;
-            _index.TryAdd(g.Value, i);
-            if (g.Value == '?') _fallbackAdvance = adv;
+            // In codepoint order (the list may end with a '?' added out of it); a codepoint held twice keeps its first glyph.
+            int at = count;
+            while (at > 0 && codes[at - 1] > g.Value) at--;
+            if (at > 0 && codes[at - 1] == g.Value) continue;
+            Array.Copy(codes, at, codes, at + 1, count - at);
+            Array.Copy(glyphs, at, glyphs, at + 1, count - at);
+            Array.Copy(advances, at, advances, at + 1, count - at);
+            codes[at] = g.Value;
+            glyphs[at] = i;
+            advances[at] = adv;
+            count++;
         }
-        _fallbackIndex = _index.GetValueOrDefault('?');
+        _codes = codes.AsSpan(0, count).ToArray();
+        _glyphOf = glyphs.AsSpan(0, count).ToArray();
+        _advanceOf = advances.AsSpan(0, count).ToArray();
+        int q = Find('?');
+        _fallbackAdvance = q >= 0 ? _advanceOf[q] : 0;
+        _fallbackIndex = q >= 0 ? _glyphOf[q] : 0;
     }
 
-    private readonly Dictionary<int, int> _index = new();
     private int _fallbackIndex;
+
+    /// <summary>Where the codepoint lies in <see cref="_codes"/>; -1 when the atlas has no glyph for it.</summary>
+    private int Find(int codepoint)
+    {
+        int lo = 0, hi = _codes.Length - 1;
+        while (lo <= hi)
+        {
+            int mid = (lo + hi) >>> 1;
+            int c = _codes[mid];
+            if (c == codepoint) return mid;
+            if (c < codepoint) lo = mid + 1;
+            else hi = mid - 1;
+        }
+        return -1;
+    }
 
     /// <summary>
     /// Where a line of codepoints drawn from <paramref name="at"/> can change a pixel: each glyph's box
@@ -104,7 +140,8 @@ public sealed class SizedFont
         float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, pen = 0;
         foreach (var c in codepoints)
         {
-            int i = _index.TryGetValue(c, out var found) ? found : _fallbackIndex;
+            int k = Find(c);
+            int i = k >= 0 ? _glyphOf[k] : _fallbackIndex;
             var g = Font.Glyphs[i];
             var rec = Font.Recs[i];
             if (c != ' ' && c != '\t')
@@ -131,12 +168,12 @@ public sealed class SizedFont
     }
 
     /// <summary>Whether the atlas holds this character (others draw as '?').</summary>
-    public bool Has(int codepoint) => _advance.ContainsKey(codepoint);
+    public bool Has(int codepoint) => Find(codepoint) >= 0;
 
     /// <summary>Whether the atlas holds every one of these characters (spaces and the like count as held).</summary>
     public bool HasAll(ReadOnlySpan<int> codepoints)
     {
-        foreach (var c in codepoints) if (c > 0x20 && !_advance.ContainsKey(c)) return false;
+        foreach (var c in codepoints) if (c > 0x20 && Find(c) < 0) return false;
         return true;
     }
 
@@ -146,7 +183,11 @@ public sealed class SizedFont
         if (codepoints.Length == 0) return 0;
         float scale = size / BaseSize;
         float w = 0;
-        foreach (var c in codepoints) w += _advance.TryGetValue(c, out var a) ? a : _fallbackAdvance;
+        foreach (var c in codepoints)
+        {
+            int k = Find(c);
+            w += k >= 0 ? _advanceOf[k] : _fallbackAdvance;
+        }
         return w * scale + Spacing(size) * (codepoints.Length - 1);
     }
 

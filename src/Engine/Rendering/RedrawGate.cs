@@ -407,7 +407,11 @@ public sealed class RedrawGate : IRenderer
     // no clip narrows, draws over whatever came between them there.
     private const float HoleWorthIt = 4096;
     private const int MostCovers = 12;
-    private readonly List<(int Index, RectF Inside)> _covers = new();
+    // The covers kept, in the order of their commands: arrays, not a list of tuples, whose code the
+    // JIT would compile on the first frame (the framework's own compiled code is for its types).
+    private readonly int[] _coverIndex = new int[MostCovers];
+    private readonly RectF[] _coverInside = new RectF[MostCovers];
+    private int _coverCount;
     private RectF[] _holes = Array.Empty<RectF>();
 
     /// <summary>The largest whole-pixel rectangle an opaque shape at depth 0 surely paints, or an empty one.</summary>
@@ -441,40 +445,43 @@ public sealed class RedrawGate : IRenderer
         var f = _shown;
         if (_holes.Length < f.Count) _holes = new RectF[Math.Max(f.Count, _holes.Length * 2)];
         Array.Clear(_holes, 0, f.Count);
-        _covers.Clear();
+        _coverCount = 0;
         if (!SkipCovered) return;
         for (int i = 0; i < f.Count; i++)
         {
             var inside = SurelyPainted(f.Cmds[i]);
             float area = inside.Width * inside.Height;
             if (area < HoleWorthIt) continue;
-            if (_covers.Count < MostCovers)
+            if (_coverCount < MostCovers)
             {
-                _covers.Add((i, inside));
+                _coverIndex[_coverCount] = i;
+                _coverInside[_coverCount++] = inside;
                 continue;
             }
             // Only the largest covers are looked at: each command is held against every one.
             int smallest = 0;
-            for (int k = 1; k < _covers.Count; k++)
-                if (_covers[k].Inside.Width * _covers[k].Inside.Height < _covers[smallest].Inside.Width * _covers[smallest].Inside.Height) smallest = k;
-            if (area <= _covers[smallest].Inside.Width * _covers[smallest].Inside.Height) continue;
+            for (int k = 1; k < _coverCount; k++)
+                if (_coverInside[k].Width * _coverInside[k].Height < _coverInside[smallest].Width * _coverInside[smallest].Height) smallest = k;
+            if (area <= _coverInside[smallest].Width * _coverInside[smallest].Height) continue;
             // The rest keep their order (by index): this one comes after all of them.
-            _covers.RemoveAt(smallest);
-            _covers.Add((i, inside));
+            Array.Copy(_coverIndex, smallest + 1, _coverIndex, smallest, _coverCount - smallest - 1);
+            Array.Copy(_coverInside, smallest + 1, _coverInside, smallest, _coverCount - smallest - 1);
+            _coverIndex[_coverCount - 1] = i;
+            _coverInside[_coverCount - 1] = inside;
         }
         int later = 0; // the first cover after the command
         for (int i = 0; i < f.Count; i++)
         {
-            while (later < _covers.Count && _covers[later].Index <= i) later++;
-            if (later == _covers.Count) break;
+            while (later < _coverCount && _coverIndex[later] <= i) later++;
+            if (later == _coverCount) break;
             ref var c = ref f.Cmds[i];
             if (c.Op is not (Op.Rect or Op.RoundedRect) || c.Depth != 0) continue;
             var drawn = RectAsDrawn(f, i);
             if (drawn.Width * drawn.Height < HoleWorthIt) continue;
             RectF best = default;
-            for (int k = later; k < _covers.Count; k++)
+            for (int k = later; k < _coverCount; k++)
             {
-                var hole = _covers[k].Inside.Intersect(drawn);
+                var hole = _coverInside[k].Intersect(drawn);
                 if (hole.Width * hole.Height > best.Width * best.Height) best = hole;
             }
             if (best.Width * best.Height >= HoleWorthIt) _holes[i] = best;
