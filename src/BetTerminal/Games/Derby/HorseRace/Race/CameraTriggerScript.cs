@@ -1,0 +1,30 @@
+using Engine;
+
+namespace BetTerminal.Games.Derby.HorseRace.Race;
+
+/// <summary>
+/// A camera trigger on the rig's lane: the rig's camera object passing it shows the next camera and
+/// hides the one before (the first trigger only on the rig's first pass); the fourth also arms the finish.
+/// Anything else passing changes no camera.
+/// </summary>
+public class CameraTriggerScript : Component
+{
+    public const string RigObjectName = "CameraFollowObject";
+
+    public SceneObject? show, hide;
+    public bool firstPassOnly;
+    public int lapCount;
+
+    /// <summary>Shown with the switch: the finish's trigger areas and line (the fourth trigger).</summary>
+    public List<SceneObject> arms = new();
+
+    public void Entered(SceneObject other)
+    {
+        if (other.Name != RigObjectName) return;
+        if (firstPassOnly && lapCount > 0) return;
+        lapCount++;
+        Controls.SetActive(show, true);
+        Controls.SetActive(hide, false);
+        foreach (var o in arms) Controls.SetActive(o, true);
+    }
+}
