@@ -73,7 +73,8 @@ public static class RaceScene
 
         // The rig: its own lap from the gate round, at the fastest horse's speed, carrying the object the
         // camera triggers and the cameras watch.
-        float rigRadius = RaceTrack.LaneRadius(4) + RaceTrack.LaneWidth / 2;
+        // On the outside lane the fastest horse's speed keeps the rig with the field through the turns.
+        float rigRadius = RaceTrack.LaneRadius(9);
         var rigPoints = RaceTrack.RigLane(rigRadius);
         var rigLane = RaceTrack.Build(lanes, "RigLane", rigPoints);
         var rig = new SceneObject("CameraFollow", root);
@@ -100,7 +101,7 @@ public static class RaceScene
         cams[4] = Camera(root, "cam4", new Vector3(-RaceTrack.TurnX - 40, 42, 0), rigObject, 40);
         cams[5] = Camera(root, "cam5", new Vector3(-RaceTrack.TurnX + 8, 8, 0), rigObject, 44);
         cams[6] = Camera(root, "cam6", Vector3.Zero, rigObject, 36, follow: new Vector3(22, 6, -28));
-        cams[7] = Camera(root, "finalCam", new Vector3(RaceTrack.FinishX + 3, 4.5f, -RaceTrack.OuterRail - 16), null, 34);
+        cams[7] = Camera(root, "finalCam", new Vector3(RaceTrack.FinishX + 4, 4.5f, -RaceTrack.InnerRail + 12), null, 40);
         cams[7].GetComponent<SceneCamera>()!.Target = new Vector3(RaceTrack.FinishX - 4, 1.6f, -(RaceTrack.FirstLane + RaceTrack.OuterRail) / 2);
         for (int c = 1; c < cams.Length; c++) cams[c].SetActive(false);
 
