@@ -79,9 +79,9 @@ public class DerbyPlayModeScript : Component
     {
         for (int i = 0; i < boxLabels.Length && i < boxCells.Length; i++) SetLabel(boxCells[i], boxLabels[i]);
         for (int i = 0; i < positionCells.Length; i++) SetLabel(positionCells[i], positionText[i]);
-        _1st2nd3rdPositionTextChange(BettingScheme._1st2ndPosition);
-        SequenceLabels(0);
-        HideAll();
+        // The panel is first shown by a switch to a grid: that scheme's grid is shown over the labels.
+        if (DerbyMainScript.CurrentScheme == BettingScheme.MainScheme) _1st2nd3rdPositionTextChange(BettingScheme._1st2ndPosition);
+        else Switch(DerbyMainScript.CurrentScheme);
     }
 
     private static void SetLabel(InputField? cell, string label)

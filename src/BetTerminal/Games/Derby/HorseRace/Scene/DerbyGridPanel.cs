@@ -48,6 +48,7 @@ public static class DerbyGridPanel
         p.controlGridBox = BoxGrid(parent, p);
         p.controlGridBoxCombinations = CombinationGrid(parent, p);
         BuildLuckyPick(parent, p);
+        p.HideAll();
     }
 
     private static SceneObject SchemeToggles(SceneObject parent, DerbyPlayModeScript p, string name, (BettingScheme Scheme, string Caption)[] schemes)
