@@ -69,7 +69,8 @@ public class DerbyValidateInput : Component
                 return;
             }
         }
-        var right = _field.FindSelectableOnRight();
+        // The combination's quantity is its neighbour even while it is closed.
+        var right = _field.Navigation == NavigationMode.Explicit ? _field.SelectOnRight : _field.FindSelectableOnRight();
         if (SceneObject.Tag == BoxCombinationsTag && right is InputField quantity)
         {
             int limit = _field.CharacterLimit;
@@ -84,9 +85,9 @@ public class DerbyValidateInput : Component
                 quantity.Interactable = false;
             }
         }
-        if (text.Length >= _field.CharacterLimit && right != null && _field.IsFocused)
+        if (text.Length >= _field.CharacterLimit && right is { } r && r.IsInteractable() && _field.IsFocused)
         {
-            Selectable next = right;
+            Selectable next = r;
             if (SceneObject.Parent?.Name == "Vertical" && _field.FindSelectableOnDown() is { } down) next = down;
             EventSystem.For(World).SetSelectedGameObject(next.SceneObject);
             if (next is InputField f) f.ActivateInputField();
