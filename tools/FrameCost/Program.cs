@@ -112,6 +112,8 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["scratch"] = ("SCRATCH CARD", "SC1"),
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
 };
+// The screens that open without a stake-level screen before them.
+var withoutLevels = new HashSet<string> { "scratch" };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
