@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette|keno --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette|keno|derby|race --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -111,9 +111,13 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["keno"] = ("KENO", "KS1"),
     ["scratch"] = ("SCRATCH CARD", "SC1"),
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
+    // The horse race: its betting screen, and the race scene a dozen seconds into a race.
+    ["derby"] = ("DERBY", "DS1"),
+    ["race"] = ("DERBY", "DS1"),
 };
 // The screens that open without a stake-level screen before them.
 var withoutLevels = new HashSet<string> { "scratch" };
+withoutLevels.UnionWith(["derby", "race"]);
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
@@ -145,6 +149,15 @@ if (screen == "pick3")
     Frames(10);
     foreach (var cell in BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager!.GridCells) cell!.Text = "12";
     Frames(10);
+}
+if (screen == "race")
+{
+    // A result handed to the betting screen as the result broadcast hands it: the race runs.
+    Globals.valDerbySpin = 472;
+    Globals.startDerbyAnimation = true;
+    Globals.RestartBroadcastReseiver(true);
+    Until(() => world.Scenes.ActiveSceneName == SceneNames.DerbyRace, 30, "the race");
+    Frames(30 * 12);
 }
 RL.SetMousePosition(2, 2);
 Frames(60);
