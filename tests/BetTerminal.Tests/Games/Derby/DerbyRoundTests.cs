@@ -101,7 +101,7 @@ public sealed class DerbyRoundTests : DerbySceneTest
     }
 
     [Fact]
-    public void The_slowed_replay_leaves_the_server_clock_and_a_message_box_on_real_time()
+    public void The_slowed_replay_leaves_the_server_clock_and_a_message_box_on_real_time_and_leaving_it_restores_the_clock()
     {
         Session.Server.Control.ForceNextResult("DS1", "123");
         Enter("DS1");
@@ -115,5 +115,11 @@ public sealed class DerbyRoundTests : DerbySceneTest
         Assert.True(Host.World.Time.TimeScale < 1, "the replay is over already");
         Assert.True((Globals.GetServerTime() - clock).TotalSeconds >= 2, "the server clock slowed with the replay");
         Assert.NotEqual("while slowed", Message);
+
+        // Another game opened mid-replay (the tab bar) leaves the clock at its own pace and input free.
+        Host.World.Scenes.LoadScene(BetTerminal.Shell.Menu.SceneNames.Derby);
+        Host.Step(2);
+        Assert.Equal(1f, Host.World.Time.TimeScale);
+        Assert.True(Globals.boolInteractable);
     }
 }

@@ -130,10 +130,21 @@ public partial class DerbyMainScript : BoardRound
         WatchSale();
         WatchOverdueResult();
         WatchLastBet();
-        if (serverTimeText != null) serverTimeText.Content = Globals.GetServerTime().ToString("dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture);
+        ShowServerTime();
         Keys();
         PollResult();
         RefreshControls();
+    }
+
+    private DateTime _shownTime;
+
+    /// <summary>The server clock, written when its second changes (an idle frame allocates nothing).</summary>
+    private void ShowServerTime()
+    {
+        var now = Globals.GetServerTime();
+        if (serverTimeText == null || now == _shownTime) return;
+        _shownTime = now;
+        serverTimeText.Content = now.ToString("dd-MM-yyyy HH:mm:ss", CultureInfo.InvariantCulture);
     }
 
     protected override void LeaveForLobby()

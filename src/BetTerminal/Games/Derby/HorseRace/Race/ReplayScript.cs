@@ -51,6 +51,17 @@ public class ReplayScript : Component
         boolTimeSlow = true;
     }
 
+    /// <summary>
+    /// The race left another way (the tab bar opens another game mid-race): the game clock runs at its
+    /// own pace again and bet input is not left held.
+    /// </summary>
+    protected override void OnDestroy()
+    {
+        World.Time.TimeScale = 1;
+        boolTimeSlow = true;
+        if (!Returned) Globals.RestartBroadcastReseiver(false);
+    }
+
     protected override void Start()
     {
         for (int h = 0; h < horseJ.Length; h++) horses[h] = horseJ[h]?.GetComponent<PathFollowing>();
