@@ -7,13 +7,12 @@ namespace BetTerminal.Games.Derby.HorseRace;
 
 // One round: the bets sold (at the countdown's close in timed draws, on PLAY on demand), then the server's
 // finishing order turned into the race scene, which hands back to a fresh betting screen.
-public partial class DerbyMainScript
+public partial class DerbyMainScript : ICountdownMember
 {
     public const string UnrunnableResultText = "The race result names a horse twice; it cannot be run. Check the history for the draw's result.";
 
     private bool _closed;
     private bool _closing;
-    private int _shownSeconds = int.MinValue;
 
     /// <summary>The whole seconds left to the timed draw.</summary>
     public int SecondsLeft { get; private set; } = int.MaxValue;
@@ -76,55 +75,52 @@ public partial class DerbyMainScript
     protected override void ResultGivenUp()
     {
         _closed = false;
-        _shownSeconds = int.MinValue;
+        SharedCountdown.Redraw();
         Unlock();
     }
 
+    private DrawCountdown? _countdown;
+
+    /// <summary>The shared countdown of timed draws, writing this screen's countdown text.</summary>
+    private DrawCountdown SharedCountdown => _countdown ??= new DrawCountdown(this) { Text = countdownText };
+
     internal override bool CountdownStep()
     {
-        var remaining = Globals.timeLastDraw - Globals.GetServerTime();
-        Globals.timeRemaining = remaining;
-        int t = (int)remaining.TotalSeconds;
-        SecondsLeft = t;
-        if (t != _shownSeconds)
-        {
-            _shownSeconds = t;
-            if (countdownText != null)
-            {
-                int s = Math.Max(0, t);
-                countdownText.Content = $"{s / 60:00}:{s % 60:00}";
-                countdownText.Color = CountdownColor(t);
-            }
-        }
-        // A frame that jumps past the closing window, or past the draw time, still closes betting once.
-        if (t <= 5 && !_closed) CloseBetting();
-        return t <= 0;
+        bool reached = SharedCountdown.Step();
+        SecondsLeft = SharedCountdown.SecondsLeft;
+        return reached;
     }
 
+    public Color NormalColor => Theme.Board.CountdownGreen;
+
     /// <summary>
-    /// Betting closes before a timed draw: windows shut, every control locked until the race, and what the
-    /// screen holds is sold once.
+    /// Betting closes before a timed draw: windows shut and every control locked until the race; the
+    /// countdown then sells what the screen holds, once.
     /// </summary>
-    private void CloseBetting()
+    public void CloseBetting()
     {
         _closed = true;
         SchemeWindowClose();
         Scene.DerbyHistoryPanel.Close();
         BettingClosedWhileWaiting();
-        if (TotalQuantity > 0 && !SaleReplyAwaited)
-        {
-            _closing = true;
-            try
-            {
-                Play();
-            }
-            finally
-            {
-                _closing = false;
-            }
-        }
         Lock();
         Globals.boolInteractable = false;
+    }
+
+    public bool SellAtClose()
+    {
+        if (SaleReplyAwaited || TotalQuantity <= 0) return false;
+        _closing = true;
+        try
+        {
+            Play();
+        }
+        finally
+        {
+            _closing = false;
+            Globals.boolInteractable = false;
+        }
+        return SaleReplyAwaited;
     }
 
     /// <summary>Nothing under the overlay takes a press; keys off.</summary>
@@ -178,7 +174,7 @@ public partial class DerbyMainScript
             if (IsTimed)
             {
                 LookUpDraws();
-                _shownSeconds = int.MinValue;
+                SharedCountdown.Redraw();
                 StartRoutine("Countdown");
             }
             return;

@@ -18,11 +18,20 @@ public class CameraTriggerScript : Component
     /// <summary>Shown with the switch: the finish's trigger areas and line (the fourth trigger).</summary>
     public List<SceneObject> arms = new();
 
+    /// <summary>Every camera of the race: one shows at a time.</summary>
+    public List<SceneObject> cameras = new();
+
+    /// <summary>The finish camera: once it shows, the finish owns the view and the rig's later laps switch nothing.</summary>
+    public SceneObject? finalCam;
+
     public void Entered(SceneObject other)
     {
         if (other.Name != RigObjectName) return;
         if (firstPassOnly && lapCount > 0) return;
+        if (finalCam is { ActiveSelf: true }) return;
         lapCount++;
+        foreach (var cam in cameras)
+            if (cam != show) Controls.SetActive(cam, false);
         Controls.SetActive(show, true);
         Controls.SetActive(hide, false);
         foreach (var o in arms) Controls.SetActive(o, true);

@@ -35,8 +35,6 @@ public class EndTrigger : Component
     private IEnumerator ChangeCamera()
     {
         yield return Wait.Seconds(0.5f);
-        // The replay has its own view by then: the finish camera stays as the replay left it.
-        if (replayScript is { play: true }) yield break;
         Controls.SetActive(finalCam, true);
         Controls.SetActive(cam6, false);
         foreach (var cam in others) Controls.SetActive(cam, false);

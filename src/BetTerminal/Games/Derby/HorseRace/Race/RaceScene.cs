@@ -187,6 +187,8 @@ public static class RaceScene
             cs.show = cams[i + 1];
             cs.hide = cams[i];
             cs.firstPassOnly = i == 0;
+            cs.cameras.AddRange(cams);
+            cs.finalCam = cams[7];
             t.Entered += cs.Entered;
             t.Track(rigObject, marks[i], () => follower3.LapDistance);
             switches[i] = cs;
