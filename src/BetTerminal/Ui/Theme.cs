@@ -433,10 +433,10 @@ public static class Theme
         public static readonly Color SchemeOff = Color.FromBytes(54, 84, 66);
         public static readonly Color SchemeOn = Color.FromBytes(250, 206, 64);
         public static readonly Color DetailWon = new(1, 0, 0, 1);
-        public static readonly Color DetailLine = Color.FromBytes(32, 52, 42);
+        public static readonly Color DetailRow = Color.FromBytes(32, 52, 42);
 
         /// <summary>The jerseys by horse number (0 is "Z"), and at 10 the blank of a place without a horse.</summary>
-        public static readonly Color[] Jerseys =
+        public static readonly Color[] JerseyColours =
         [
             Color.FromBytes(30, 30, 30),
             Color.FromBytes(220, 40, 40),

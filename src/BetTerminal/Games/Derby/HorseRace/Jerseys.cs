@@ -20,12 +20,12 @@ public static class Jerseys
     /// <summary>The horse number of a result digit (a horse index): 0 for 9, else the digit plus one.</summary>
     public static int OfIndex(int index) => index == 9 ? 0 : (uint)index <= 8 ? index + 1 : Blank;
 
-    public static Color Colour(int horseNumber) => D.Jerseys[(uint)horseNumber <= Blank ? horseNumber : Blank];
+    public static Color Colour(int horseNumber) => D.JerseyColours[(uint)horseNumber <= Blank ? horseNumber : Blank];
 
     public static void Paint(Image? jersey, Text? number, int horseNumber)
     {
         if ((uint)horseNumber > Blank) horseNumber = Blank;
-        if (jersey != null) jersey.Color = D.Jerseys[horseNumber];
+        if (jersey != null) jersey.Color = D.JerseyColours[horseNumber];
         if (number != null)
         {
             number.Content = Label(horseNumber);

@@ -23,7 +23,7 @@ public static class HorseMeshes
     {
         int n = Math.Clamp(horseNumber, 0, Jerseys.Blank - 1);
         if (Bodies[n] is { } m) return m;
-        var jersey = D.Jerseys[n];
+        var jersey = D.JerseyColours[n];
         var b = new MeshBuilder()
             .Box(new Vector3(0, 1.45f, 0), new Vector3(0.78f, 0.82f, 2.05f), 0, D.Coat)
             .Box(new Vector3(0, 1.5f, -1.12f), new Vector3(0.14f, 0.55f, 0.16f), 0, D.CoatDark)

@@ -304,7 +304,7 @@ public static class RaceScene
         string[] places = ["1ST", "2ND", "3RD"];
         for (int p = 0; p < 3; p++)
         {
-            var jersey = Box(banner, "ReplayTop" + (p + 1), 20 + p * 132, 50, 56, 56, D.Jerseys[Jerseys.Blank], 8);
+            var jersey = Box(banner, "ReplayTop" + (p + 1), 20 + p * 132, 50, 56, 56, D.JerseyColours[Jerseys.Blank], 8);
             results.replayTop[p] = jersey;
             results.replayTopNumbers[p] = FillLabel(jersey.SceneObject, "Number", "", 26, Theme.Base.White, FontStyle.Bold);
             var badge = Box(banner, "Position" + (p + 1), 80 + p * 132, 56, 62, 44, D.Badge, 8).SceneObject;
@@ -325,7 +325,7 @@ public static class RaceScene
         for (int p = 0; p < 3; p++)
         {
             Label(panel, "Place" + (p + 1), places[p], 60 + p * 140, 64, 120, 24, 18, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-            var jersey = Box(panel, "Top" + (p + 1), 80 + p * 140, 92, 80, 90, D.Jerseys[Jerseys.Blank], 10);
+            var jersey = Box(panel, "Top" + (p + 1), 80 + p * 140, 92, 80, 90, D.JerseyColours[Jerseys.Blank], 10);
             results.top[p] = jersey;
             results.topNumbers[p] = FillLabel(jersey.SceneObject, "Number", "", 40, Theme.Base.White, FontStyle.Bold);
         }

@@ -70,7 +70,7 @@ public static class TrackMeshes
             var rng = new Random(17 + tier);
             for (int x = -122; x < 122; x += 2)
             {
-                var shade = Color.Lerp(D.Crowd, D.Jerseys[rng.Next(10)], 0.35f + 0.3f * (float)rng.NextDouble());
+                var shade = Color.Lerp(D.Crowd, D.JerseyColours[rng.Next(10)], 0.35f + 0.3f * (float)rng.NextDouble());
                 b.Box(new Vector3(x + (float)rng.NextDouble(), y + 0.45f, z - 1f), new Vector3(0.8f, 0.9f, 0.6f), 0, shade);
             }
         }

@@ -57,7 +57,7 @@ public static class DerbyHistoryPanel
         TicketHistoryWindow.OpenDetail(DerbyHistory.PopUpName, row, win, 440, 400, D.PanelDark, lines.Count, (line, i) =>
         {
             var l = lines[i];
-            Box(line, "Back", 0, 0, 360, 28, l.Won ? D.DetailWon : D.DetailLine, 6);
+            Box(line, "Back", 0, 0, 360, 28, l.Won ? D.DetailWon : D.DetailRow, 6);
             Label(line, "Bet", l.Label, 10, 0, 180, 28, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
             Label(line, "Quantity", l.Quantity.ToString(CultureInfo.InvariantCulture), 200, 0, 150, 28, 15, W.Ivory, TextAnchor.MiddleRight);
         });
