@@ -69,7 +69,7 @@ public sealed class DerbyWindowTests(WindowFixture window) : WheelRoundWindowTes
                 Until(() => end.Finishers.Count >= 10, 30);
                 Assert.Equal(["Horse Jockey 5", "Horse Jockey 8", "Horse Jockey 3"], end.Finishers.Take(3).Select(f => f.Name));
                 var placed = SceneObject.FindByNameIncludingInactive("ReplayResult")!.GetComponent<ReplayResultScript>()!;
-                Until(() => placed.Placed.Count >= 1, 60);
+                Until(() => placed.Badged.Count >= 1, 60);
                 Shot("derby-replay");
                 Until(() => SceneObject.FindByName("ResultPanel") is { ActiveInHierarchy: true }, 60);
                 Frames(5);

@@ -34,8 +34,8 @@ public sealed class DerbyRoundTests : DerbySceneTest
         var replayFinish = SceneObject.FindByNameIncludingInactive("ReplayResult")!.GetComponent<ReplayResultScript>()!;
         Assert.True(Host.StepUntil(() => end.Finishers.Count >= 3, 30 * 120), "the race did not finish");
         Assert.Equal(["Horse Jockey 3", "Horse Jockey 1", "Horse Jockey 10"], end.Finishers.Take(3).Select(f => f.Name));
-        Assert.True(Host.StepUntil(() => replayFinish.Placed.Count == 3, 30 * 200), "the replay did not show the three places");
-        Assert.Equal(["Horse Jockey 3", "Horse Jockey 1", "Horse Jockey 10"], replayFinish.Placed.Select(f => f.Name));
+        Assert.True(Host.StepUntil(() => replayFinish.Badged.Count == 3, 30 * 200), "the replay did not show the three places");
+        Assert.Equal(["Horse Jockey 3", "Horse Jockey 1", "Horse Jockey 10"], replayFinish.Badged.Select(f => f.Name));
 
         Assert.True(RunRaceToReturn(screen), "the race did not hand back");
         Assert.Equal(1f, Host.World.Time.TimeScale);

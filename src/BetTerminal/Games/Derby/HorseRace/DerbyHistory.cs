@@ -12,7 +12,7 @@ public static class DerbyHistory
 {
     public const string PopUpName = "DerbyHistoryDetail(Clone)";
 
-    public readonly record struct DetailLine(string Label, int Quantity, bool Won);
+    public readonly record struct TicketBet(string Label, int Quantity, bool Won);
 
     /// <summary>The result's three horse indexes (first, second, third); none while the draw has no result or the text is no order.</summary>
     public static int[]? Result(string? result)
@@ -50,9 +50,9 @@ public static class DerbyHistory
     }
 
     /// <summary>A ticket's bets: on the win cell only those the result wins, on the stake cell all of them.</summary>
-    public static List<DetailLine> Lines(Globals.history_struct row, bool winOnly)
+    public static List<TicketBet> Lines(Globals.history_struct row, bool winOnly)
     {
-        var lines = new List<DetailLine>();
+        var lines = new List<TicketBet>();
         var result = Result(row.result);
         int groups = Math.Min(row.nooftupple, row.nbet?.Length ?? 0);
         if (row.nballs == null) return lines;
@@ -64,7 +64,7 @@ public static class DerbyHistory
                 if (code < 0) break;
                 var (label, won) = Bet(code, result);
                 if (winOnly && !won) continue;
-                lines.Add(new DetailLine(label, row.nbet![g], won));
+                lines.Add(new TicketBet(label, row.nbet![g], won));
             }
         }
         return lines;

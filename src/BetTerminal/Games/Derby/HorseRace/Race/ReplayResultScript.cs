@@ -15,13 +15,13 @@ public class ReplayResultScript : Component
     public SceneObject?[] objPosition = new SceneObject?[3];
 
     /// <summary>The horses that took the badges, in order.</summary>
-    public List<SceneObject> Placed { get; } = new();
+    public List<SceneObject> Badged { get; } = new();
 
     public void Entered(SceneObject other)
     {
         if (countHorse > 2 || !RaceScene.IsHorse(other)) return;
         ReplayScript.boolTimeSlow = false;
-        Placed.Add(other);
+        Badged.Add(other);
         Controls.SetActive(objPosition[countHorse], true);
         countHorse++;
         StartRoutine(ReplayResultPause());

@@ -58,7 +58,7 @@ public static class DerbyScene
         overlay.SetActive(false);
         screen.overlay = overlay;
         DerbyHistoryPanel.Build();
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
     }
 
