@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice|doubledigit|joker|updown --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice|doubledigit|joker|updown|derby|race --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -101,7 +101,7 @@ if (screen != "login")
 // jackpot three-wheel one, the one-wheel one with and without its sphere, the two-wheel one, the
 // roulette table, the scratch card and the Andar Bahar card table.
 // The screens that open without a level screen: the tables at the player's kept level, the scratch card.
-string[] withoutLevels = ["roulette", "keno", "scratch", "andarbahar"];
+string[] withoutLevels = ["roulette", "keno", "scratch", "andarbahar", "derby", "race"];
 var boards = new Dictionary<string, (string Menu, string Code)>
 {
     ["board"] = ("VIDEVU DEZERU", "TT1"),
@@ -114,6 +114,9 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["scratch"] = ("SCRATCH CARD", "SC1"),
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
     ["threedice"] = ("THREE DICE", "TD2"),
+    // The horse race: its betting screen, and the race scene a dozen seconds into a race.
+    ["derby"] = ("DERBY", "DS1"),
+    ["race"] = ("DERBY", "DS1"),
 };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
@@ -176,6 +179,15 @@ if (numberTabs.TryGetValue(screen, out var numberTab))
     if (BetTerminal.Games.NumberTable.DoubleDigit.DDTable.instance is { } ddTable)
         foreach (var cell in ddTable.Table_IP) cell!.Text = "12";
     Frames(10);
+}
+if (screen == "race")
+{
+    // A result handed to the betting screen as the result broadcast hands it: the race runs.
+    Globals.valDerbySpin = 472;
+    Globals.startDerbyAnimation = true;
+    Globals.RestartBroadcastReseiver(true);
+    Until(() => world.Scenes.ActiveSceneName == SceneNames.DerbyRace, 30, "the race");
+    Frames(30 * 12);
 }
 RL.SetMousePosition(2, 2);
 Frames(60);

@@ -4,7 +4,7 @@ using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable;
 using BetTerminal.Games.CardTable.AndarBahar;
 using BetTerminal.Games.CardTable.Baccarat;
-using BetTerminal.Games.Derby;
+using BetTerminal.Games.Derby.HorseRace;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;

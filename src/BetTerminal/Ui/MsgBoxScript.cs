@@ -55,7 +55,8 @@ public class MsgBoxScript : Component
 
     private IEnumerator LifeRoutine()
     {
-        yield return Wait.Seconds(Life);
+        // The box keeps real time: a slowed game clock (the race's replay) must not keep it up.
+        yield return Wait.RealSeconds(Life);
         if (SceneObject.FindByName(MessageBox.BoxName) != null) SceneObject.Destroy(SceneObject);
     }
 

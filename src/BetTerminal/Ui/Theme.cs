@@ -460,6 +460,68 @@ public static class Theme
         public static readonly Color Pay = Color.FromBytes(255, 228, 150);
     }
 
+    /// <summary>The horse race: the betting screen's panels, the ten jerseys, and the track built in code.</summary>
+    public static class Derby
+    {
+        public static readonly Color Backdrop = Color.FromBytes(12, 30, 22);
+        public static readonly Color Panel = Color.FromBytes(20, 44, 32, 245);
+        public static readonly Color PanelDark = Color.FromBytes(10, 24, 18);
+        public static readonly Color RowCaption = Color.FromBytes(236, 214, 150);
+        public static readonly Color HorseOff = Color.FromBytes(44, 70, 56);
+        public static readonly Color HorseOn = Color.FromBytes(250, 206, 64);
+        public static readonly Color Cell = Color.FromBytes(236, 240, 232);
+        public static readonly Color CellText = Color.FromBytes(20, 30, 24);
+        public static readonly Color CellLabel = Color.FromBytes(190, 214, 196);
+        public static readonly Color FillCell = Color.FromBytes(255, 236, 170);
+        public static readonly Color CartRow = Color.FromBytes(28, 60, 44);
+        public static readonly Color SchemeOff = Color.FromBytes(54, 84, 66);
+        public static readonly Color SchemeOn = Color.FromBytes(250, 206, 64);
+        public static readonly Color DetailWon = new(1, 0, 0, 1);
+        public static readonly Color DetailRow = Color.FromBytes(32, 52, 42);
+
+        /// <summary>The jerseys by horse number (0 is "Z"), and at 10 the blank of a place without a horse.</summary>
+        public static readonly Color[] JerseyColours =
+        [
+            Color.FromBytes(30, 30, 30),
+            Color.FromBytes(220, 40, 40),
+            Color.FromBytes(240, 240, 240),
+            Color.FromBytes(40, 90, 220),
+            Color.FromBytes(250, 210, 40),
+            Color.FromBytes(30, 150, 70),
+            Color.FromBytes(240, 130, 30),
+            Color.FromBytes(240, 120, 180),
+            Color.FromBytes(60, 200, 220),
+            Color.FromBytes(140, 60, 180),
+            Color.FromBytes(90, 100, 96, 120),
+        ];
+
+        /// <summary>The number on each jersey, readable on its colour.</summary>
+        public static readonly Color[] JerseyText =
+        [
+            Color.FromBytes(250, 220, 80), Base.White, Base.Black, Base.White, Base.Black,
+            Base.White, Base.Black, Base.Black, Base.Black, Base.White, Base.White,
+        ];
+
+        public static readonly Color Sky = Color.FromBytes(120, 176, 226);
+        public static readonly Color Grass = Color.FromBytes(46, 120, 54);
+        public static readonly Color GrassDark = Color.FromBytes(36, 100, 44);
+        public static readonly Color Dirt = Color.FromBytes(170, 122, 76);
+        public static readonly Color DirtDark = Color.FromBytes(140, 98, 60);
+        public static readonly Color Rail = Color.FromBytes(245, 245, 240);
+        public static readonly Color Gate = Color.FromBytes(60, 110, 190);
+        public static readonly Color GateDoor = Color.FromBytes(220, 226, 236);
+        public static readonly Color Stand = Color.FromBytes(130, 134, 146);
+        public static readonly Color Roof = Color.FromBytes(170, 40, 40);
+        public static readonly Color Crowd = Color.FromBytes(90, 70, 110);
+        public static readonly Color FinishPost = Color.FromBytes(230, 30, 30);
+        public static readonly Color Coat = Color.FromBytes(120, 72, 40);
+        public static readonly Color CoatDark = Color.FromBytes(70, 42, 24);
+        public static readonly Color Skin = Color.FromBytes(230, 190, 150);
+        public static readonly Color Strip = Color.FromBytes(8, 16, 12, 200);
+        public static readonly Color Banner = Color.FromBytes(12, 20, 16, 220);
+        public static readonly Color Badge = Color.FromBytes(250, 206, 64);
+    }
+
     /// <summary>The scratch card: a plum table, the silver cover, the gold prize card under it.</summary>
     public static class ScratchCard
     {

@@ -101,6 +101,8 @@ public static class DefaultCatalogue
         games.Add(Other("AS1", "ANDAR BAHAR SPIN", 'N', DrawKind.OnDemand, combination: 15, totalNo: 52));
         // Three Dice thrown on demand, last likewise.
         games.Add(Other("TD2", "THREE DICE SPIN", 'I', DrawKind.OnDemand, combination: 50, totalNo: 216));
+        // The horse race run on demand, last likewise.
+        games.Add(Other("DS1", "DERBY SPIN", 'D', DrawKind.OnDemand, combination: 8, totalNo: 8));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>
@@ -120,7 +122,7 @@ public static class DefaultCatalogue
             new("BACCARAT", "13", ["BT1", "BS1"]),
             new("ANDAR BAHAR", "14", ["AB1", "AS1"]),
             new("THREE DICE", "15", ["TD1", "TD2"]),
-            new("DERBY", "16", ["DB1"]),
+            new("DERBY", "16", ["DB1", "DS1"]),
             new("VIDEVU DEZERU", "17", ["TT1", "TS1"]),
             new("DIZEDA VAVODI", "18", ["ST1", "SS1"]),
             new("SCRATCH CARD", "19", ["SC2", "SC3", "SC1"]),

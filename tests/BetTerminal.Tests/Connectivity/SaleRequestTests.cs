@@ -4,7 +4,7 @@ using BetTerminal.Games.NumberTable.DoubleDigit;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.CardTable.AndarBahar;
 using BetTerminal.Games.CardTable.Baccarat;
-using BetTerminal.Games.Derby;
+using BetTerminal.Games.Derby.HorseRace;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
@@ -171,26 +171,18 @@ public class SaleRequestTests : IDisposable
             return null;
         }, [Line("0290", 2), Line("6484", 1), Line("4041", 3)]),
 
-        new("race, each scheme sells its own grid", 'D', 'F', _ =>
+        new("race, the five grids of the next group sell together", 'D', 'F', _ =>
         {
             DerbyMainScript.CurrentScheme = BettingScheme.Position;
             DerbyPlayModeScript._1st2nd3rdPositionText = Enumerable.Range(0, 90).Select(i => (ITextTarget)new Label(i == 4 ? "-45" : "")).ToList();
-            DerbyPlayModeScript._2nd_3rdPositionInputs[4] = "7"; // left from earlier schemes: not on the screen sold from
+            DerbyPlayModeScript._2nd_3rdPositionInputs[4] = "7";
             DerbyPlayModeScript._1st_2ndPositionInputs[4] = "2";
+            DerbyPlayModeScript._1st_3rdPositionInputs[0] = "0"; // a zero quantity is no bet
             DerbyPlayModeScript.sequenceInputs[0, 0] = "1";
             DerbyPlayModeScript.positionInputs[29] = "5"; // Z third
             DerbyPlayModeScript.positionInputs[3] = "2"; // horse 4 first
             return null;
-        }, [Line("5353", 2), Line("7539", 5)]),
-
-        new("race, the second-third scheme", 'D', 'F', _ =>
-        {
-            DerbyMainScript.CurrentScheme = BettingScheme._2nd3rdPosition;
-            DerbyPlayModeScript._1st2nd3rdPositionText = Enumerable.Range(0, 90).Select(i => (ITextTarget)new Label(i == 4 ? "-45" : "")).ToList();
-            DerbyPlayModeScript._2nd_3rdPositionInputs[4] = "7";
-            DerbyPlayModeScript.positionInputs[29] = "5"; // another scheme's grid
-            return null;
-        }, [Line("3434", 7)]),
+        }, [Line("2344", 2), Line("3434", 7), Line("0012", 1), Line("5353", 2), Line("7539", 5)]),
 
         new("race, box combinations", 'D', 'F', _ =>
         {

@@ -1,6 +1,6 @@
 using Engine;
 
-namespace BetTerminal.Games.Derby;
+namespace BetTerminal.Games.Derby.HorseRace;
 
 /// <summary>The eight betting schemes of the race.</summary>
 public enum BettingScheme

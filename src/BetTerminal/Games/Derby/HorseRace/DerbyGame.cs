@@ -2,18 +2,22 @@ using BetTerminal.Connectivity;
 using BetTerminal.Data;
 using Engine;
 
-namespace BetTerminal.Games.Derby;
+namespace BetTerminal.Games.Derby.HorseRace;
 
 /// <summary>The horse race: a finishing order 000-999, bets on horses by kind.</summary>
 internal sealed partial class DerbyGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
 {
     public override char Letter => 'D';
 
-    public override SalePolicy Sale => SalePolicy.Lines;
+    // A grid sale can hold a thousand lines and more: it keeps to the one cap of every sale.
+    public override SalePolicy Sale => SalePolicy.Lines with { CountsTowardLineLimit = true };
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 7) { AsksLevelsOnOpen = false };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Derby, "Derby"), new(Shell.Menu.SceneNames.DerbyRace, "Derby race")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [
+        new(Shell.Menu.SceneNames.Derby, "Derby", Scene.DerbyScene.Build),
+        new(Shell.Menu.SceneNames.DerbyRace, "Derby race", Race.RaceScene.Build),
+    ];
 
     public void ReadResult(Client.BroadcastResult r) => r.Value = r.Number(r.Last(), 0, 999, "a finishing order");
 

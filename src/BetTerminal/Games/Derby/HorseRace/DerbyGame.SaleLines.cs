@@ -1,7 +1,7 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 
-namespace BetTerminal.Games.Derby;
+namespace BetTerminal.Games.Derby.HorseRace;
 
 // Bet lines of the horse race. On the wire a horse is one digit: its number less one, "9" for Z.
 internal sealed partial class DerbyGame
@@ -14,18 +14,16 @@ internal sealed partial class DerbyGame
                 DerbyCartLines(w);
                 break;
             case BettingScheme._1st2ndPosition:
-                PairGrid(w, DerbyPlayModeScript._1st_2ndPositionInputs, '2', DerbyPlayModeScript._1st2nd3rdPositionText);
-                break;
             case BettingScheme._2nd3rdPosition:
-                PairGrid(w, DerbyPlayModeScript._2nd_3rdPositionInputs, '3', DerbyPlayModeScript._1st2nd3rdPositionText);
-                break;
             case BettingScheme._1st3rdPosition:
-                PairGrid(w, DerbyPlayModeScript._1st_3rdPositionInputs, '4', DerbyPlayModeScript._1st2nd3rdPositionText);
-                break;
             case BettingScheme.Sequence:
-                SequenceLines(w);
-                break;
             case BettingScheme.Position:
+                // The five schemes of the group are held side by side and counted in the one total the
+                // screen shows: one sale sells all of them.
+                PairGrid(w, DerbyPlayModeScript._1st_2ndPositionInputs, '2');
+                PairGrid(w, DerbyPlayModeScript._2nd_3rdPositionInputs, '3');
+                PairGrid(w, DerbyPlayModeScript._1st_3rdPositionInputs, '4');
+                SequenceLines(w);
                 PositionLines(w);
                 break;
             case BettingScheme.Box:
@@ -33,7 +31,7 @@ internal sealed partial class DerbyGame
                 {
                     if (string.IsNullOrEmpty(DerbyPlayModeScript.boxInputs[i])) continue;
                     string label = i < DerbyPlayModeScript.boxLabels.Length ? DerbyPlayModeScript.boxLabels[i] : "";
-                    DerbyLine(w, '1', label, 3, Quantity(DerbyPlayModeScript.boxInputs[i]!));
+                    DerbyLine(w, '1', label, 3, DerbyPlayModeScript.boxInputs[i]!);
                 }
                 break;
             case BettingScheme.BoxCombinations:
@@ -42,7 +40,7 @@ internal sealed partial class DerbyGame
                 {
                     string? quantity = pairs[2 * k + 1];
                     if (string.IsNullOrEmpty(quantity)) continue;
-                    DerbyLine(w, '1', pairs[2 * k] ?? "", 3, Quantity(quantity));
+                    DerbyLine(w, '1', pairs[2 * k] ?? "", 3, quantity);
                 }
                 break;
         }
@@ -54,6 +52,7 @@ internal sealed partial class DerbyGame
         foreach (var row in DerbyMainScript.cartList)
         {
             if (row.myQuantity == 0) continue;
+            if (row.myQuantity < 0) throw new SaleAbandonedException($"The race bet \"{row.myplayOption}\" has a quantity of {row.myQuantity}");
             var (kind, horses) = row.myplayOption switch
             {
                 "First Position" => ('5', 1),
@@ -77,9 +76,6 @@ internal sealed partial class DerbyGame
         }
     }
 
-    // Each scheme sells its own grid only: quantities left in another scheme's grid are not on the
-    // screen the player buys from, and are not sold with it.
-
     private static void SequenceLines(SaleWriter w)
     {
         var sequence = DerbyPlayModeScript.sequenceInputs;
@@ -92,7 +88,7 @@ internal sealed partial class DerbyGame
                 string? quantity = sequence[r, c];
                 if (string.IsNullOrEmpty(quantity)) continue;
                 string label = r < names.GetLength(0) && c < names.GetLength(1) ? names[r, c] ?? "" : "";
-                DerbyLine(w, '0', label, 3, Quantity(quantity));
+                DerbyLine(w, '0', label, 3, quantity);
             }
         }
     }
@@ -105,18 +101,31 @@ internal sealed partial class DerbyGame
             if (string.IsNullOrEmpty(position[i])) continue;
             char kind = i < 10 ? '5' : i < 20 ? '6' : '7';
             string label = i < DerbyPlayModeScript.positionText.Length ? DerbyPlayModeScript.positionText[i] : "";
-            DerbyLine(w, kind, label, 1, Quantity(position[i]!));
+            DerbyLine(w, kind, label, 1, position[i]!);
         }
     }
 
-    private static void PairGrid(SaleWriter w, string?[] cells, char kind, List<ITextTarget> labels)
+    private static void PairGrid(SaleWriter w, string?[] cells, char kind)
     {
+        var labels = DerbyPlayModeScript._1st2nd3rdPositionText;
         for (int i = 0; i < cells.Length; i++)
         {
             if (string.IsNullOrEmpty(cells[i])) continue;
-            string label = i < labels.Count ? labels[i].text ?? "" : "";
-            DerbyLine(w, kind, label, 2, Quantity(cells[i]!));
+            // The cell's pair is the same under the three schemes: read from its label where the grid
+            // shows one, else from the cell's place.
+            string label = i < labels.Count && !string.IsNullOrEmpty(labels[i].text)
+                ? labels[i].text
+                : DerbyPlayModeScript.PairLabel(BettingScheme._1st2ndPosition, i);
+            DerbyLine(w, kind, label, 2, cells[i]!);
         }
+    }
+
+    /// <summary>A grid cell's line; a quantity of 0 is no bet and is left out (the field may hold "0" or "00").</summary>
+    private static void DerbyLine(SaleWriter w, char kind, string label, int horses, string quantity)
+    {
+        int qty = Quantity(quantity);
+        if (qty == 0) return;
+        DerbyLine(w, kind, label, horses, qty);
     }
 
     /// <summary>A line whose horses are read from a label: its horse characters, "-" left out.</summary>
@@ -152,7 +161,7 @@ internal sealed partial class DerbyGame
     }
 
     private static int Quantity(string text) =>
-        int.TryParse(text, NumberStyles.Integer, CultureInfo.InvariantCulture, out int q)
+        int.TryParse(text, NumberStyles.None, CultureInfo.InvariantCulture, out int q)
             ? q
             : throw new SaleAbandonedException($"The quantity \"{text}\" is not a whole number");
 }

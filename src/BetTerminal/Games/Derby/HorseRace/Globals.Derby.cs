@@ -1,4 +1,4 @@
-using BetTerminal.Games.Derby;
+using BetTerminal.Games.Derby.HorseRace;
 
 namespace BetTerminal.Data;
 

@@ -1,0 +1,90 @@
+using BetTerminal.Data;
+using BetTerminal.Games.Derby.HorseRace;
+using BetTerminal.Games.Derby.HorseRace.Race;
+using BetTerminal.Shell.Menu;
+using Engine;
+
+namespace WindowTests;
+
+/// <summary>The horse race in the real window: a bet by clicks from the lobby, sold, the race run to its finish and replay, and the betting screen again.</summary>
+[Collection(WindowCollection.Name)]
+public sealed class DerbyWindowTests(WindowFixture window) : WheelRoundWindowTest
+{
+    protected override WindowFixture Window => window;
+
+    protected override string Subject => "the race round";
+
+    private static readonly DateTime ServerStart = new(2026, 3, 5, 10, 3, 36);
+
+    private static TerminalSession NewSession(World world)
+    {
+        var session = new TerminalSession(world, null, ServerStart);
+        session.AttachLinks();
+        return session;
+    }
+
+    [WindowFact]
+    public void A_race_bet_is_placed_by_clicks_the_race_runs_to_the_servers_order_and_the_betting_screen_comes_back()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, NewSession);
+            try
+            {
+                session.Server.Control.ForceNextResult("DS1", "472");
+                OpenFromLobby(world, "DERBY");
+                Click(world, "DS1");
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.Derby && DerbyMainScript.mainScript is { } s && s.IsActiveAndEnabled, 10);
+                Frames(4);
+                var screen = DerbyMainScript.mainScript!;
+                int errors = world.Errors.Count;
+
+                ClickPath(world, "FirstToggles", "Horse5");
+                ClickPath(world, "SecondToggles", "Horse8");
+                Click(world, "QuantityInputField");
+                world.Input.Type("3");
+                Frames(2);
+                Click(world, "AddButton");
+                ClickPath(world, "FirstToggles", "Horse2");
+                Click(world, "QuantityInputField");
+                world.Input.Type("2");
+                Frames(2);
+                Click(world, "AddButton");
+                Frames(3);
+                Assert.Equal(2, DerbyMainScript.cartList.Count);
+                Assert.Equal(5, DerbyMainScript.TotalQuantity);
+                Shot("derby-betting-screen");
+
+                Click(world, "PlayButton");
+                Until(() => SceneObject.FindByName(SpeedManager.ObjectName) != null, 20);
+                Frames(20);
+                Shot("derby-gate");
+                var end = SceneObject.FindByNameIncludingInactive("EndTrigger")!.GetComponent<EndTrigger>()!;
+                Until(() => world.Time.Time - DerbyMainScript.lastTime > 30, 60);
+                Shot("derby-mid-race");
+                Until(() => end.Finishers.Count >= 1, 60);
+                Frames(10);
+                Shot("derby-finish");
+                Until(() => end.Finishers.Count >= 10, 30);
+                Assert.Equal(["Horse Jockey 5", "Horse Jockey 8", "Horse Jockey 3"], end.Finishers.Take(3).Select(f => f.Name));
+                var placed = SceneObject.FindByNameIncludingInactive("ReplayResult")!.GetComponent<ReplayResultScript>()!;
+                Until(() => placed.Badged.Count >= 1, 60);
+                Shot("derby-replay");
+                Until(() => SceneObject.FindByName("ResultPanel") is { ActiveInHierarchy: true }, 60);
+                Frames(5);
+                Shot("derby-result");
+                Until(() => DerbyMainScript.mainScript is { } s && s != screen && s.IsActiveAndEnabled, 30);
+                Frames(10);
+                Shot("derby-back-to-betting");
+                Assert.Equal(1f, world.Time.TimeScale);
+                Assert.True(Globals.m_derbyLastBet);
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+}
