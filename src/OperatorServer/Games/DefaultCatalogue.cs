@@ -99,6 +99,8 @@ public static class DefaultCatalogue
         // The card tables dealt on demand, last in the list and in their menus likewise.
         games.Add(Other("BS1", "BACCARAT SPIN", 'T', DrawKind.OnDemand, combination: 7, totalNo: 52));
         games.Add(Other("AS1", "ANDAR BAHAR SPIN", 'N', DrawKind.OnDemand, combination: 15, totalNo: 52));
+        // Matka drawn on demand, last likewise.
+        games.Add(Other("MS1", "MATKA SPIN", 'M', DrawKind.OnDemand, combination: 230, totalNo: 230));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>
@@ -106,7 +108,7 @@ public static class DefaultCatalogue
             new("DIZEDA VAVODI JACKPOT", "01", ["SJ1", "SJ2"]),
             new("RAREDU DUREVIZ", "02", ["DJ1"]),
             new("DODEZU DAVIRUZ", "03", ["TJ1"]),
-            new("MATKA", "04", ["M"]),
+            new("MATKA", "04", ["M", "MS1"]),
             new("4 DIGIT", "05", fourDigitSeries),
             new("PICK 3", "06", ["P3"]),
             new("DOUBLE DIGIT", "07", ["D1"]),

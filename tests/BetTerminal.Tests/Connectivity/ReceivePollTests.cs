@@ -1,5 +1,5 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Games.Matka;
+using BetTerminal.Games.Matka.Matka;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.Pick3;
 using Engine;

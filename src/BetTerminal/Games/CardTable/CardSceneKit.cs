@@ -240,81 +240,17 @@ public static class CardSceneKit
         return selector;
     }
 
-    /// <summary>The columns of a history row: cell name, heading, x and width.</summary>
-    private static readonly (string Cell, string Head, float X, float W)[] HistoryColumns =
-    [
-        ("PlayDraw", "DRAW", 10, 90), ("TransactionID", "TICKET", 104, 100), ("Date", "DATE", 208, 110),
-        ("OpeningBalance", "OPENING", 322, 110), ("TotalBet", "BET", 436, 90), ("TotalWin", "WIN", 530, 90),
-        ("BalanceChange", "CHANGE", 624, 100), ("ClosingBalance", "CLOSING", 728, 110), ("Result", "RESULT", 842, 300),
-    ];
-
     /// <summary>
-    /// The history window over the table, on the shared history panel: its heading, the rows with their
-    /// bet and win cells that open a ticket's detail, the pager, the totals and CLOSE; hidden until HISTORY.
+    /// The history window over the table, on the shared history panel (its paging); hidden until HISTORY.
     /// </summary>
     public static void HistoryWindow(CardTableScreen screen, string title, Button historyButton)
     {
-        var canvas = WidgetFactory.Canvas("HistoryCanvas", 6).SceneObject;
-        var root = ScreenRoot.Create(canvas, "HistoryScreen").SceneObject;
-        var window = Fill(root, "HistoryWindow");
-        window.AddComponent<Image>().Color = Ui.Theme.Shell.Veil;
-        var panel = TitledPanel(window, "HistoryPanel", title + "  ·  HISTORY", 40, 16, 1200, 592).SceneObject;
-        // The panel's script stays awake on the canvas, so the screen finds it while the window is hidden.
-        var history = root.AddComponent<Reports.History>();
-        history.objHistory = panel;
-        history.recordesOn1Page = 10;
-        foreach (var (_, head, x, w) in HistoryColumns)
-            Label(panel, "Head" + head, head, 20 + x, 40, w, 22, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var list = StackedList(Node(panel, "Panel", 0, 0, 1200, 592), "PanelHistoryList", 20, 66, 1160, 440, 4);
-        _ = list;
-
-        var template = ListRow(panel, "HistoryElement", 1160, 40, W.PanelLight.MultiplyAlpha(0.4f));
-        var mark = Fill(template, "Highlight").AddComponent<Image>();
-        mark.Color = C.SpotWon;
-        mark.RaycastTarget = false;
-        mark.SceneObject.SetActive(false);
-        foreach (var (cell, _, x, w) in HistoryColumns)
-        {
-            var t = Label(template, cell, "", x, 0, w, 40, 15, W.Ivory, TextAnchor.MiddleLeft);
-            if (cell is not ("TotalBet" or "TotalWin")) continue;
-            t.RaycastTarget = true;
-            t.Color = W.GoldPale;
-            t.SceneObject.AddComponent<CardHistoryDetail>().boolWinTrans = cell == "TotalWin";
-        }
-        template.SetActive(false);
-        screen.historyRowTemplate = template;
-
-        string[] navText = ["|<", "<", ">", ">|"];
-        Action[] nav = [history.homepg, history.prevpg, history.nextpg, history.endpg];
-        for (int i = 0; i < 4; i++)
-            UiKit.Button(panel, "Nav" + i, navText[i], 420 + i * 96 + (i >= 2 ? 90 : 0), 540, 84, 36, W.ButtonBlue, 18, nav[i]);
-        history.page = Label(panel, "PageText", "", 612, 540, 86, 36, 18, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        var totals = Node(panel, "Totals", 20, 540, 380, 36);
-        Label(totals, "TotalTotalBet", "", 0, 0, 180, 36, 16, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(totals, "TotalTotalWin", "", 190, 0, 180, 36, 16, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        UiKit.Button(panel, "HistoryClose", "CLOSE", 1060, 540, 120, 36, W.ButtonRed, 16, history.CloseButtonClick);
-
-        // The detail pop-up of a ticket and one of its lines, copied when a bet or win cell is pressed.
-        var popup = Frame(root, CardTableScreen.DetailName, 390, 90, 500, 420, W.Panel, 14).SceneObject;
-        popup.GetComponent<FramedPanel>()!.Frame = W.Gold;
-        popup.GetComponent<FramedPanel>()!.FrameWidth = 2;
-        Label(popup, "Title", "", 20, 10, 460, 30, 18, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        StackedList(popup, "Lines", 20, 50, 460, 310, 4);
-        UiKit.Button(popup, "DetailClose", "CLOSE", 190, 372, 120, 36, W.ButtonGrey, 16, screen.CloseDetail);
-        popup.SetActive(false);
-        var line = ListRow(root, "DetailLine", 460, 30, W.PanelLight.MultiplyAlpha(0.35f), 6, raycast: false);
-        var won = Fill(line, "Won").AddComponent<Image>();
-        won.Color = C.Bahar.MultiplyAlpha(0.6f);
-        won.CornerRadius = 6;
-        won.RaycastTarget = false;
-        won.SceneObject.SetActive(false);
-        Label(line, "Name", "", 10, 0, 300, 30, 15, W.Ivory, TextAnchor.MiddleLeft);
-        Label(line, "Amount", "", 300, 0, 150, 30, 15, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
-        line.SetActive(false);
-        screen.detailTemplate = popup;
-        screen.detailLine = line;
-        screen.historyWindow = window;
-        window.SetActive(false);
+        var parts = Reports.PagedHistoryWindow.Build(title, screen.CloseDetail,
+            (cell, win) => cell.AddComponent<CardHistoryDetail>().boolWinTrans = win, CardTableScreen.DetailName);
+        screen.historyRowTemplate = parts.RowTemplate;
+        screen.detailTemplate = parts.DetailTemplate;
+        screen.detailLine = parts.DetailLine;
+        screen.historyWindow = parts.Window;
         historyButton.SceneObject.SetActive(true);
         historyButton.OnClick.AddPersistentListener(screen.OpenHistory);
     }
