@@ -13,7 +13,7 @@ namespace BetTerminal.Reports;
 /// </summary>
 public static class PagedHistoryWindow
 {
-    public sealed record Parts(SceneObject Window, SceneObject RowTemplate, SceneObject DetailTemplate, SceneObject DetailLine);
+    public sealed record Parts(SceneObject Window, SceneObject RowTemplate, SceneObject DetailTemplate, SceneObject LineTemplate);
 
     /// <summary>The columns of a history row: cell name, heading, x and width.</summary>
     public static readonly IReadOnlyList<(string Cell, string Head, float X, float W)> Columns =

@@ -249,7 +249,7 @@ public static class CardSceneKit
             (cell, win) => cell.AddComponent<CardHistoryDetail>().boolWinTrans = win, CardTableScreen.DetailName);
         screen.historyRowTemplate = parts.RowTemplate;
         screen.detailTemplate = parts.DetailTemplate;
-        screen.detailLine = parts.DetailLine;
+        screen.detailLine = parts.LineTemplate;
         screen.historyWindow = parts.Window;
         historyButton.SceneObject.SetActive(true);
         historyButton.OnClick.AddPersistentListener(screen.OpenHistory);

@@ -15,7 +15,7 @@ public sealed class MatkaHistoryDetailScript : Component, IPointerDownHandler
     public bool m_totalWinOpen;
 
     /// <summary>One bet of a ticket: the number shown, its quantity, whether it won and what it won.</summary>
-    public readonly record struct Line(string Shown, int Quantity, bool Won, float Win);
+    public readonly record struct DetailBet(string Shown, int Quantity, bool Won, float Win);
 
     public void OnPointerDown(PointerEventData e)
     {
@@ -26,9 +26,9 @@ public sealed class MatkaHistoryDetailScript : Component, IPointerDownHandler
     /// A ticket's bets judged against its row's result (its first character the scheme class: 0 Triple,
     /// 1 DP, 2 SP with the three digits after it, 3 Akda with its digit); a pending draw wins nothing.
     /// </summary>
-    public static List<Line> Lines(Globals.history_struct row, bool winsOnly)
+    public static List<DetailBet> Lines(Globals.history_struct row, bool winsOnly)
     {
-        var lines = new List<Line>();
+        var lines = new List<DetailBet>();
         string result = MatkaMainScript.ResultText(row.result);
         bool drawn = result != "-";
         var series = row.series ?? [];
@@ -46,7 +46,7 @@ public sealed class MatkaHistoryDetailScript : Component, IPointerDownHandler
                 _ => (c, false, 0f),
             };
             if (winsOnly && !won) continue;
-            lines.Add(new Line(shown, nbet[i], won, won ? pay * nbet[i] : 0));
+            lines.Add(new DetailBet(shown, nbet[i], won, won ? pay * nbet[i] : 0));
         }
         return lines;
     }

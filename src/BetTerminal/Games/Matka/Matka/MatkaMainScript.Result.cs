@@ -175,7 +175,7 @@ public partial class MatkaMainScript
             while (objResultList.ChildCount < n)
             {
                 var row = SceneObject.Instantiate(resultRowTemplate, objResultList);
-                row.Name = "Result" + objResultList.ChildCount.ToString(CultureInfo.InvariantCulture);
+                row.Name = "Result" + (objResultList.ChildCount - 1).ToString(CultureInfo.InvariantCulture);
                 row.SetActive(true);
             }
             for (int i = 0; i < objResultList.ChildCount; i++)

@@ -118,14 +118,15 @@ public partial class MatkaMainScript
         Board.Remove(kind, spot);
         if (Board.Undo.Count > 0 && undoStack.Peek() is { } step) step.operation = Operation.Remove;
         kind.Redraw(spot);
-        _lastBetPlaced = false;
         AfterRemoval();
     }
 
-    /// <summary>An emptied board leaves delete mode.</summary>
+    /// <summary>An emptied board leaves delete mode, and offers the last bet again in double-up's place.</summary>
     private void AfterRemoval()
     {
-        if (Globals.TotalBet <= 0) Delete.Leave();
+        if (Globals.TotalBet > 0) return;
+        Delete.Leave();
+        _lastBetPlaced = false;
     }
 
     /// <summary>A step of entries, applied to the board; null (nothing changed) when an entry falls outside.</summary>
@@ -143,7 +144,6 @@ public partial class MatkaMainScript
     {
         if (step.Count == 0) return;
         Board.Undo.Push(step);
-        _lastBetPlaced = false;
         if (Globals.TotalBet > 0) Delete.Offer();
         AfterRemoval();
     }
@@ -261,7 +261,8 @@ public partial class MatkaMainScript
         if (!TakesStakes) return;
         Delete.Leave();
         Board.TakeBack();
-        _lastBetPlaced = Board.Undo.Count > 0 && undoStack.Peek().operation == Operation.LastBet;
+        // Double-up stays in the last bet's place while a placed last bet is still on the board.
+        _lastBetPlaced = undoStack.Any(step => step.operation == Operation.LastBet);
     }
 
     /// <summary>
@@ -295,7 +296,6 @@ public partial class MatkaMainScript
         if (step.Count == 0)
         {
             Say(PlaceLastBetText);
-            _lastBetPlaced = false;
             return;
         }
         ((MatkaUndoStep)step).operation = Operation.LastBet;

@@ -117,7 +117,7 @@ public partial class MatkaMainScript : BoardRound
         Exit = false;
         if (txtplayerid != null) txtplayerid.Content = "PlayerId: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
         if (totalWinText != null) totalWinText.Content = "";
-        GetLastTranWithSale();
+        ShowLastSaleAtStart();
         WriteLimitTexts();
         SetPayoutText();
         deleteToggle?.OnValueChanged.AddListener(DeleteToggled);
@@ -259,7 +259,7 @@ public partial class MatkaMainScript : BoardRound
         bool staked = Globals.TotalBet > 0;
         On(clearButton, open && staked);
         On(undoButton, open && Board.Undo.Count > 0);
-        bool doubling = staked && lastBetPresent && Board.Undo.Count > 0 && _lastBetPlaced;
+        bool doubling = staked && lastBetPresent && _lastBetPlaced;
         Controls.SetActive(lastBetButton?.SceneObject, !doubling);
         Controls.SetActive(doubleUpButton?.SceneObject, doubling);
         On(lastBetButton, open && lastBetPresent);
@@ -300,6 +300,19 @@ public partial class MatkaMainScript : BoardRound
     public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
 
     public void MatkaCancelTicket() => TicketCancel.Ask();
+
+    /// <summary>The last sale as the screen opens: a query that fails leaves the strip with what this run sold.</summary>
+    private void ShowLastSaleAtStart()
+    {
+        try
+        {
+            GetLastTranWithSale();
+        }
+        catch (ZoltQueryException)
+        {
+            // The strip is refreshed again after the next sale; the screen opens all the same.
+        }
+    }
 
     public void GetLastTranWithSale() => LastSaleStrip.Refresh(LastTran, LastSaleAmt);
 

@@ -47,7 +47,7 @@ public static class MatkaScene
         InfoWindow(root, screen);
         var history = Reports.PagedHistoryWindow.Build("MATKA", screen.CloseDetail, (cell, win) => cell.AddComponent<MatkaHistoryDetailScript>().m_totalWinOpen = win,
             MatkaMainScript.DetailName);
-        (screen.historyWindow, screen.historyElement, screen.detailTemplate, screen.detailLine) = (history.Window, history.RowTemplate, history.DetailTemplate, history.DetailLine);
+        (screen.historyWindow, screen.historyElement, screen.detailTemplate, screen.detailLine) = (history.Window, history.RowTemplate, history.DetailTemplate, history.LineTemplate);
         screen.historyButton!.OnClick.AddPersistentListener(screen.OpenHistory);
         Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
         LevelScreen(canvas);
