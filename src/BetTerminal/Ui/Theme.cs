@@ -119,6 +119,12 @@ public static class Theme
         public static readonly Color CountdownRed = new(1, 0, 0, 1);
         public static readonly Color CountdownYellow = new(1, 0.92156863f, 0.015686275f, 1);
         public static readonly Color CountdownGreen = new(0, 1, 0, 1);
+        public static readonly Color CountdownWhite = Base.White;
+        public static readonly Color CountdownBlack = Base.Black;
+
+        /// <summary>The play-scheme panel: a chip's plate, and the lamp of a chip switched on.</summary>
+        public static readonly Color SchemeOff = Color.FromBytes(30, 38, 52);
+        public static readonly Color SchemeOn = Color.FromBytes(66, 186, 108);
     }
 
     /// <summary>The wheel games' tables: felt, panels, gold trim, the cells of each bet kind.</summary>
