@@ -7,9 +7,6 @@ namespace BetTerminal.Games.Matka.Matka;
 // The sale of the board, its clear, the countdown of timed draws and the way out.
 public partial class MatkaMainScript
 {
-    /// <summary>The draw whose betting the countdown closed; a new draw time re-arms it, whatever frames were skipped.</summary>
-    private DateTime _closedDraw = DateTime.MinValue;
-
     /// <summary>Whole seconds to the timed draw, as the countdown last saw them.</summary>
     public int Counter { get; private set; } = 1000;
 
@@ -76,36 +73,43 @@ public partial class MatkaMainScript
 
     // ------------------------------------------------------------ the countdown
 
+    /// <summary>The shared countdown to the timed draw, with this screen as its member.</summary>
+    private DrawCountdown DrawClock => _countdown ??= new DrawCountdown(this) { Text = countDownText };
+    private DrawCountdown? _countdown;
+
+    /// <summary>Runs for the whole visit: each draw is closed and sold once, whatever frames are skipped.</summary>
     internal override bool CountdownStep()
     {
         if (!IsTimed || Exit) return true;
-        var remaining = Globals.timeLastDraw - Globals.GetServerTime();
-        Globals.timeRemaining = remaining;
-        int t = (int)Math.Ceiling(remaining.TotalSeconds);
-        if (t != Counter && countDownText != null) countDownText.Content = Globals.GetRemainingTime() ?? "";
-        Counter = t;
-        if (countDownText != null) countDownText.Color = CountdownColor(t);
-        // The closing belongs to a draw, not to a second: a frame that skips the window still closes once.
-        if (t <= 5 && _closedDraw != Globals.timeLastDraw) CloseBetting();
+        DrawClock.Step();
+        Counter = DrawClock.SecondsLeft;
         return false;
     }
 
-    /// <summary>Five seconds before the draw: pop-ups closed, input blocked, and what lies on the board sold.</summary>
-    private void CloseBetting()
+    Color ICountdownMember.NormalColor => Ui.Theme.Wheels.CountdownOpen;
+
+    void ICountdownMember.WarningSecond(int seconds) => PlaySound(tickClip);
+
+    /// <summary>Five seconds before the draw: pop-ups closed and input blocked; a sale still out is one for this draw.</summary>
+    void ICountdownMember.CloseBetting()
     {
-        _closedDraw = Globals.timeLastDraw;
         PlaySound(clipNoMoreBets);
         CloseInfo();
         Delete.Leave();
         BettingClosedWhileWaiting();
         Globals.timerBetPlaced = false;
-        bool staked = Globals.TotalBet > 0 && !SaleReplyAwaited;
         Globals.boolInteractable = false;
-        // A stake left on the board at the close is sold for this draw, never left behind unsold.
-        if (staked) Play();
     }
 
-    protected override bool ClosedForDraw => IsTimed && (_closedDraw == Globals.timeLastDraw || Spinning);
+    /// <summary>A stake left on the board at the close is sold for this draw, never left behind unsold.</summary>
+    bool ICountdownMember.SellAtClose()
+    {
+        if (SaleReplyAwaited) return false;
+        Play();
+        return SaleReplyAwaited;
+    }
+
+    protected override bool ClosedForDraw => IsTimed && (DrawClock.ClosedForDraw || Spinning);
 
     protected override bool HeldForResult => IsTimed && !Globals.boolInteractable && !Spinning && Counter <= 0 && !SaleReplyAwaited;
 
@@ -113,7 +117,7 @@ public partial class MatkaMainScript
     {
         StopRoutine("Countdown");
         Counter = 1000;
-        _closedDraw = DateTime.MinValue;
+        DrawClock.Redraw();
     }
 
     protected override void CountdownStarted() { }

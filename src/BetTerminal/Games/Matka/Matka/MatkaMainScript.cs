@@ -13,7 +13,7 @@ namespace BetTerminal.Games.Matka.Matka;
 /// the server's number spun on three reels, the won and lost stakes marked and the board reopened. The
 /// screen decides no outcome and credits nothing.
 /// </summary>
-public partial class MatkaMainScript : BoardRound
+public partial class MatkaMainScript : BoardRound, ICountdownMember
 {
     public const int BetButtonCount = MatkaButtons.Count;
 
@@ -58,7 +58,12 @@ public partial class MatkaMainScript : BoardRound
     public Toggle? deleteToggle;
     public SceneObject? buttonParent, objCountdownTimer, canvasMain, canvasInfo, canvasHistory, winTarget, losePosition, objResultList,
         resultRowTemplate, m_WinResultCanvas, advanceDrawCanvas;
-    public ToggleGroup? chipRow;
+    /// <summary>The chip row over Matka's own chips.</summary>
+    public ChipPanel? chipPanel;
+
+    /// <summary>Matka's ten chips, its switches and its chosen chip (the stake a click places).</summary>
+    public static ChipSet Chips { get; } = new(Globals.matka_Chipvalue, () => Globals.matka_chipON_OFF, 0,
+        () => Globals.matka_selectedChipIndex, i => Globals.matka_selectedChipIndex = i, v => chipSelected = v);
 
     /// <summary>The board of each scheme (Akda, SP, DP, Triple), switched by the scheme tabs.</summary>
     public SceneObject?[] playSchemeCanvases = new SceneObject?[4];
@@ -178,45 +183,15 @@ public partial class MatkaMainScript : BoardRound
 
     // ------------------------------------------------------------ chips and schemes
 
-    /// <summary>The largest maximum of the four schemes: no chip above it is offered.</summary>
-    private static float ChipCeiling => BetButtonCounts.All.Max(s => s.Max);
-
-    /// <summary>The chips up to the level's largest stake; the chosen one the smallest the level's minimum allows.</summary>
+    /// <summary>The chips the level allows, the chosen one the smallest reaching the level's minimum.</summary>
     private void OfferChips()
     {
-        Globals.selectMinimumCoin();
-        int chosen = (uint)Globals.matka_selectedChipIndex < (uint)Globals.matka_Chipvalue.Length ? Globals.matka_Chipvalue[Globals.matka_selectedChipIndex] : 0;
-        float ceiling = ChipCeiling;
-        Toggle? first = null, chosenToggle = null;
-        if (chipRow != null)
-        {
-            foreach (var child in chipRow.SceneObject.Children)
-            {
-                int value = MatkaChip.Chips.ValueOf(child.Name);
-                bool offered = value > 0 && (ceiling <= 0 || value <= ceiling);
-                child.SetActive(offered);
-                if (!offered || child.GetComponent<Toggle>() is not { } t) continue;
-                first ??= t;
-                if (value == chosen) chosenToggle = t;
-            }
-        }
-        var on = chosenToggle ?? first;
-        if (on != null)
-        {
-            on.IsOn = true;
-            chipSelected = MatkaChip.Chips.ValueOf(on.Name);
-        }
-        else chipSelected = chosen;
+        if (chipPanel != null) chipPanel.UpdatePanel(atStart: true);
+        else Chips.Refresh(atStart: true);
     }
 
-    /// <summary>A chip chosen on the row.</summary>
-    public void ChooseChip(int value)
-    {
-        if (value <= 0) return;
-        chipSelected = value;
-        int i = Array.IndexOf(Globals.matka_Chipvalue, value);
-        if (i >= 0) Globals.matka_selectedChipIndex = i;
-    }
+    /// <summary>A chip chosen (the chip row's press, or a caller choosing one by its value).</summary>
+    public void ChooseChip(int value) => Chips.Choose(value);
 
     /// <summary>A scheme tab turned on: its board shown, the others hidden, its scheme the current one.</summary>
     public void ShowScheme(PlayScheme scheme)

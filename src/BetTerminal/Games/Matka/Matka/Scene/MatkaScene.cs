@@ -211,8 +211,7 @@ public static class MatkaScene
     private static void BottomBar(SceneObject root, MatkaMainScript screen)
     {
         var bar = Ui.UiKit.BottomBar(root, BottomBarHeight);
-        var chips = Globals.matka_Chipvalue.Select(v => (v.ToString(CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();
-        screen.chipRow = ChipRow(bar, "Chips", 6, 14, 10 * 43, 64, chips, 40, 43, t => t.SceneObject.AddComponent<MatkaChip>());
+        screen.chipPanel = Games.Board.ChipPanel.Build(bar, "Chips", 6, 14, 10 * 43, 64, MatkaMainScript.Chips, 40, 43);
         float x = 440;
         screen.undoButton = Button(bar, "UndoButton", "UNDO", x, 14, 74, 30, W.ButtonGrey, 14, screen.Undone);
         screen.clearButton = Button(bar, "ClearButton", "CLEAR", x, 50, 74, 30, W.ButtonGrey, 14, screen.Clear);
