@@ -77,8 +77,28 @@ public partial class MatkaMainScript
             Controls.SetActive(m_WinResultCanvas, false);
         }
         ResultBar(false);
+        ShowStakedScheme(number);
         yield return Coins(number);
         Reopen();
+    }
+
+    /// <summary>The board of the won stake shown for the coins (else the first scheme holding a stake).</summary>
+    private void ShowStakedScheme(int number)
+    {
+        if (!templastbet) return;
+        var (w1, w2) = MatkaButtons.Winners(number);
+        foreach (int i in new[] { w1, w2 })
+            if (i >= 0 && Board.StakeAt(i) > 0)
+            {
+                ShowScheme(BetButtonCounts.Of(i)!.Scheme);
+                return;
+            }
+        foreach (var k in Board.Kinds)
+            if (Games.Board.StakeTables.Any(k.Stakes))
+            {
+                ShowScheme(BetButtonCounts.All.First(s => s.Tag == k.Tag).Scheme);
+                return;
+            }
     }
 
     private void ShowWinWindow(double won)

@@ -95,11 +95,11 @@ public static class MatkaScene
     /// <summary>One scheme's board: ALL, the column buttons, the row buttons and the scheme's buttons in table order.</summary>
     private static SceneObject Board(SceneObject boards, MatkaMainScript screen, BetButtonCounts s)
     {
-        var board = Node(boards, s.Caption + "Board", 0, 0, BoardW, BottomBarTop - BoardY - 6);
+        var board = Node(boards, s.Scheme + "Board", 0, 0, BoardW, BottomBarTop - BoardY - 6);
         int firstRow = s.Start / 10, rows = s.Count / 10;
         bool grouped = rows > 1;
         float headH = 30, height = BottomBarTop - BoardY - 10 - headH;
-        float rowH = Math.Min(grouped ? 48 : 110, height / rows);
+        float rowH = Math.Min(grouped ? 48 : 150, height / rows);
         Color fill = s.Scheme switch { PlayScheme.Akda => M.Akda, PlayScheme.SP => M.SP, PlayScheme.DP => M.DP, _ => M.Triple };
         var all = Button(board, "All" + s.Caption, "ALL", 0, 0, RowHeadW - 4, headH - 3, M.Group, 14, () => screen.BetAll(SchemeText(s)));
         _ = all;
@@ -150,7 +150,9 @@ public static class MatkaScene
         glow.CornerRadius = img.CornerRadius;
         glow.RaycastTarget = false;
         win.SetActive(false);
-        Label(o, "Label", MatkaButtons.Labels[index], 0, 0, w, h, size, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        // On the small cells the number stands left, clear of the stake badge at the right.
+        bool small = h < 60;
+        Label(o, "Label", MatkaButtons.Labels[index], small ? 6 : 0, 0, small ? w - 6 : w, h, size, W.Ivory, small ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter, FontStyle.Bold);
         float bh = Math.Min(18, h * 0.5f);
         var badge = Node(o, "Bet", w - 38, 1, 37, bh);
         var bi = badge.AddComponent<Image>();
@@ -159,7 +161,7 @@ public static class MatkaScene
         bi.RaycastTarget = false;
         FillLabel(badge, "Text", "", bh * 0.72f, M.BadgeText, FontStyle.Bold);
         badge.SetActive(false);
-        var coin = Centered(o, "Coin", 12, h / 2, 18, 18).AddComponent<Image>();
+        var coin = Centered(o, "Coin", w - 12, h - 9, 16, 16).AddComponent<Image>();
         coin.Sprite = ChipArt.Chip(1);
         coin.RaycastTarget = false;
         coin.SceneObject.SetActive(false);
@@ -171,7 +173,9 @@ public static class MatkaScene
     private static void ResultWindow(SceneObject root, MatkaMainScript screen)
     {
         float x = BoardX + BoardW + 8, w = ContentArea.Width - x - 8;
-        var panel = TitledPanel(root, "ResultWindow", "RESULT", x, TopBarHeight + 6, w, BottomBarTop - TopBarHeight - 12).SceneObject;
+        // Room under the window for the line of what the last sale sold, above PLAY.
+        float h = BottomBarTop - TopBarHeight - 30;
+        var panel = TitledPanel(root, "ResultWindow", "RESULT", x, TopBarHeight + 6, w, h).SceneObject;
         float reelW = 76, reelH = 84, gap = 10, left = (w - 3 * reelW - 2 * gap - 90) / 2;
         for (int i = 0; i < 3; i++)
         {
@@ -203,9 +207,9 @@ public static class MatkaScene
         Label(row, "Number", "", 200, 0, 120, 20, 14, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
         row.SetActive(false);
         screen.resultRowTemplate = row;
-        Label(panel, "LastTranCaption", "LAST SALE", 14, BottomBarTop - TopBarHeight - 12 - 34, 80, 22, 12, W.Muted, TextAnchor.MiddleLeft);
-        screen.LastTran = Label(panel, "LastTran", "", 94, BottomBarTop - TopBarHeight - 12 - 34, 150, 22, 13, W.Ivory, TextAnchor.MiddleLeft).AsTextTarget();
-        screen.LastSaleAmt = Label(panel, "LastSaleAmt", "", 244, BottomBarTop - TopBarHeight - 12 - 34, 110, 22, 13, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
+        Label(panel, "LastTranCaption", "LAST SALE", 14, h - 34, 80, 22, 12, W.Muted, TextAnchor.MiddleLeft);
+        screen.LastTran = Label(panel, "LastTran", "", 94, h - 34, 150, 22, 13, W.Ivory, TextAnchor.MiddleLeft).AsTextTarget();
+        screen.LastSaleAmt = Label(panel, "LastSaleAmt", "", 244, h - 34, 110, 22, 13, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
     }
 
     private static void BottomBar(SceneObject root, MatkaMainScript screen)
