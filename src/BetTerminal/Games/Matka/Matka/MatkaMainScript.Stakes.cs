@@ -172,30 +172,38 @@ public partial class MatkaMainScript
     }
 
     /// <summary>
-    /// A group of buttons staked as one step: the amount per button is the chip, raised to the first
-    /// button's minimum; the balance pays the whole group in money; no button goes over its maximum.
+    /// A group of buttons staked as one step: each button takes the chip, raised to its scheme's minimum
+    /// by its own stake (so none is left under it); the balance pays the whole group in money; no button
+    /// goes over its maximum.
     /// </summary>
     private bool BetGroup(IReadOnlyList<int> indexes, Operation op, PlayScheme scheme, string lowBalanceText, bool namesTag)
     {
         if (indexes.Count == 0) return false;
-        var (firstKind, firstSpot, firstScheme) = Slot(indexes[0]);
-        int first = firstKind.Stakes[firstSpot];
-        int a = StakeLimits.PressAmount(chipSelected, first, firstScheme.Min);
-        bool raised = StakeLimits.Raised(chipSelected, first, firstScheme.Min);
-        if (!StakeModel.Affords((double)a * indexes.Count))
+        var slots = indexes.Select(Slot).ToArray();
+        var amounts = new int[slots.Length];
+        bool raised = false;
+        long sum = 0;
+        for (int k = 0; k < slots.Length; k++)
+        {
+            var (kind, spot, s) = slots[k];
+            amounts[k] = StakeLimits.PressAmount(chipSelected, kind.Stakes[spot], s.Min);
+            raised |= StakeLimits.Raised(chipSelected, kind.Stakes[spot], s.Min);
+            sum += amounts[k];
+        }
+        if (!StakeModel.Affords(sum))
         {
             Say(lowBalanceText);
             return false;
         }
-        foreach (int i in indexes)
+        for (int k = 0; k < slots.Length; k++)
         {
-            var (kind, spot, s) = Slot(i);
-            if (!StakeLimits.OverMaximum((long)kind.Stakes[spot] + a, s.Max)) continue;
+            var (kind, spot, s) = slots[k];
+            if (!StakeLimits.OverMaximum((long)kind.Stakes[spot] + amounts[k], s.Max)) continue;
             Say(UpperLimitText + N(s.Max) + (namesTag ? " in " + s.Tag : ""));
             return false;
         }
-        if (raised) Say(LowerLimitText + N(firstScheme.Min));
-        Placed(MakeStep(op, scheme, indexes.Select(i => { var (k, sp, _) = Slot(i); return (k, sp, a); }).ToArray()));
+        if (raised) Say(LowerLimitText + N(slots[0].Scheme.Min));
+        Placed(MakeStep(op, scheme, slots.Select((x, k) => (x.Kind, x.Spot, amounts[k])).ToArray()));
         return true;
     }
 
