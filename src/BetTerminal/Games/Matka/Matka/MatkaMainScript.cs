@@ -61,6 +61,11 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
     /// <summary>The chip row over Matka's own chips.</summary>
     public ChipPanel? chipPanel;
 
+    /// <summary>The shell's advance-draw panel, its button and the count of ticked draws on it.</summary>
+    public AdvanceDraw? advanceDraw;
+    public Button? advanceDrawButton;
+    public SceneObject? advanceDrawBadge;
+
     /// <summary>Matka's ten chips, its switches and its chosen chip (the stake a click places).</summary>
     public static ChipSet Chips { get; } = new(Globals.matka_Chipvalue, () => Globals.matka_chipON_OFF, 0,
         () => Globals.matka_selectedChipIndex, i => Globals.matka_selectedChipIndex = i, v => chipSelected = v);
@@ -133,6 +138,7 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
             StartCountdown();
         }
         else Controls.SetActive(objCountdownTimer, false);
+        BindAdvanceDraws();
         ShowScheme(PlayScheme.Akda);
         ResultBar(true);
         RefreshControls();
@@ -272,7 +278,24 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
 
     public void OpenPrevInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
 
-    public void OpenAdvanceDrawCanvas() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
+    /// <summary>Advance draws are for timed draws only; the panel recomputes the board's total the board's way.</summary>
+    private void BindAdvanceDraws()
+    {
+        if (advanceDraw != null) advanceDraw.TotalBetRecompute = RecomputeTotalBet;
+        Controls.SetActive(advanceDrawButton?.SceneObject, IsTimed);
+        advanceDraw?.ShowBadge();
+    }
+
+    /// <summary>The total from the stakes themselves (the advance-draw panel's count of draws prices it).</summary>
+    public void RecomputeTotalBet() => Globals.TotalBet = Board.Kinds.Sum(k => k.Stakes.Sum());
+
+    /// <summary>Opens the advance-draw panel while more than 5 seconds remain before a timed draw.</summary>
+    public void OpenAdvanceDrawCanvas()
+    {
+        if (!IsTimed || !TakesStakes || !AdvanceDrawGate.Open) return;
+        if (advanceDraw != null && !advanceDraw.IsDestroyed) advanceDraw.AdvanceDrawCreate();
+        else AdvanceDrawGate.TryOpen(advanceDrawCanvas);
+    }
 
     public void MatkaCancelTicket() => TicketCancel.Ask();
 

@@ -44,6 +44,9 @@ public static class MatkaScene
         ResultWindow(root, screen);
         BottomBar(root, screen);
         WinWindow(root, screen);
+        var advance = Shell.Widgets.Panels.AdvanceDrawPanelBuilder.Build();
+        advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
+        screen.advanceDraw = advance;
         InfoWindow(root, screen);
         var history = Reports.PagedHistoryWindow.Build("MATKA", screen.CloseDetail, (cell, win) => cell.AddComponent<MatkaHistoryDetailScript>().m_totalWinOpen = win,
             MatkaMainScript.DetailName);
@@ -87,7 +90,11 @@ public static class MatkaScene
             });
             screen.schemeTabs[i] = tab;
         }
-        screen.payoutText = Label(bar, "Payouts", "", 610, 0, 274, 32, 13, W.Muted, TextAnchor.MiddleRight);
+        screen.advanceDrawButton = Button(bar, "AdvanceDrawButton", "ADVANCE DRAWS", 724, 0, 160, 32, W.ButtonBlue, 14, screen.OpenAdvanceDrawCanvas);
+        var badge = Node(screen.advanceDrawButton.SceneObject, "NumberAdanceDrawShowToMainScreen(Called ByGam.find)", 136, -6, 28, 20);
+        badge.AddComponent<Image>().Color = Ui.Theme.Base.Clear;
+        FillLabel(badge, "Count", "", 13, W.Ivory, FontStyle.Bold);
+        screen.advanceDrawBadge = badge;
     }
 
     private static string PayText(BetButtonCounts s) => s.Pay > 0 ? s.Pay.ToString(CultureInfo.InvariantCulture) : "-";
@@ -259,7 +266,10 @@ public static class MatkaScene
             + "Timed draws close 5 seconds before the draw and the board is sold by itself; PLAY sells it at once. Wins are the server's.",
             30, 44, 740, 330, 15, W.Ivory, TextAnchor.UpperLeft);
         body.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        Button(panel, "InfoCloseButton", "CLOSE", 340, 390, 120, 36, W.ButtonGrey, 16, screen.CloseInfo);
+        // The shell's info window, closed the screen's way: the rules panel goes and the board stays.
+        var info = panel.AddComponent<Shell.Widgets.InfoWindowScript>();
+        info.CloseInstead = screen.CloseInfo;
+        Button(panel, "InfoCloseButton", "CLOSE", 340, 390, 120, 36, W.ButtonGrey, 16, info.CloseInfoWindow);
         screen.canvasInfo = panel;
         panel.SetActive(false);
     }
