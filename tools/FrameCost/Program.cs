@@ -111,7 +111,10 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["keno"] = ("KENO", "KS1"),
     ["scratch"] = ("SCRATCH CARD", "SC1"),
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
+    ["matka"] = ("MATKA", "M"),
 };
+// The scratch card has no level screen; every other board opens on its own.
+var withoutLevels = new HashSet<string> { "scratch" };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
@@ -142,6 +145,15 @@ if (screen == "pick3")
     Until(() => world.Scenes.ActiveSceneName == SceneNames.PickThree && BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager != null, 120, "Pick 3");
     Frames(10);
     foreach (var cell in BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager!.GridCells) cell!.Text = "12";
+    Frames(10);
+}
+if (screen == "matka" && BetTerminal.Games.Matka.Matka.MatkaMainScript.mainScript is { } matka)
+{
+    // The single pannas' board with every one of its numbers staked: the busiest idle picture.
+    matka.ChooseChip(1);
+    matka.ShowScheme(BetTerminal.Games.Matka.Matka.PlayScheme.SP);
+    foreach (var s in BetTerminal.Games.Matka.Matka.BetButtonCounts.All) matka.BetAll(s.Scheme.ToString());
+    matka.ShowScheme(BetTerminal.Games.Matka.Matka.PlayScheme.SP);
     Frames(10);
 }
 RL.SetMousePosition(2, 2);
