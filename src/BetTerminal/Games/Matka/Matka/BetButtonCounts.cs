@@ -11,18 +11,20 @@ public sealed record BetButtonCounts(PlayScheme Scheme, short Start, short End, 
     public static readonly BetButtonCounts DP = new(PlayScheme.DP, 130, 219, 90, "Pelda_DP", "DP");
     public static readonly BetButtonCounts Triple = new(PlayScheme.Triple, 220, 229, 10, "Pelda_Triple", "TRIPLE");
 
-    /// <summary>The four schemes in button order.</summary>
-    public static readonly IReadOnlyList<BetButtonCounts> All = [Akda, SP, DP, Triple];
+    private static readonly BetButtonCounts[] s_all = [Akda, SP, DP, Triple];
 
-    /// <summary>The scheme of a button index; none outside the table.</summary>
+    /// <summary>The four schemes in button order.</summary>
+    public static IReadOnlyList<BetButtonCounts> All => s_all;
+
+    /// <summary>The scheme of a button index; none outside the table (read every frame: it allocates nothing).</summary>
     public static BetButtonCounts? Of(int index)
     {
-        foreach (var s in All)
-            if (index >= s.Start && index <= s.End) return s;
+        for (int i = 0; i < s_all.Length; i++)
+            if (index >= s_all[i].Start && index <= s_all[i].End) return s_all[i];
         return null;
     }
 
-    public static BetButtonCounts? Of(PlayScheme scheme) => scheme is >= PlayScheme.Akda and <= PlayScheme.Triple ? All[(int)scheme] : null;
+    public static BetButtonCounts? Of(PlayScheme scheme) => scheme is >= PlayScheme.Akda and <= PlayScheme.Triple ? s_all[(int)scheme] : null;
 
     /// <summary>The scheme named by a whole-scheme button's text ("Akda", "SP", "DP", "Triple"); none for another text.</summary>
     public static BetButtonCounts? Named(string text) => text switch
