@@ -26,17 +26,3 @@ internal sealed class Recorder(List<string> log) : Component
     protected internal override void OnDisable() => Write("disable");
     protected internal override void OnDestroy() => Write("destroy");
 }
-
-/// <summary>A component with no behaviour of its own: a host for routines and delayed calls.</summary>
-internal sealed class Host : Component { }
-
-internal static class LogExtensions
-{
-    /// <summary>Returns the log's entries and empties it, so each step of a test reads only its own.</summary>
-    public static string[] Take(this List<string> log)
-    {
-        var items = log.ToArray();
-        log.Clear();
-        return items;
-    }
-}

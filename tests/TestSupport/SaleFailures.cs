@@ -4,9 +4,6 @@ using OperatorServer.Control;
 
 namespace TestSupport;
 
-/// <summary>The ways a sale can fail on the session: refused by the server, never sent, or sent and never answered.</summary>
-public enum SaleFailure { Refused, Unsent, Unanswered }
-
 public static class SaleFailures
 {
     /// <summary>Makes the next sale fail so; disposing the result gives the session its link back.</summary>

@@ -161,12 +161,3 @@ public sealed class RedrawWindowTests(WindowFixture window)
         if (way == "caret") Assert.True(Picture.Near(part[761, 360], Color.Lerp(Color.White, Color.Black, 0.2f)), $"the caret was drawn, under the veil: {part[761, 360]}");
     }
 }
-
-/// <summary>A theory that needs a display; skipped, saying why, where none can be had.</summary>
-public sealed class WindowTheoryAttribute : TheoryAttribute
-{
-    public WindowTheoryAttribute()
-    {
-        if (!Engine.Raylib.RaylibHost.HasDisplay(out var why)) Skip = why;
-    }
-}

@@ -1,5 +1,6 @@
 #pragma warning disable CS8981 // wire record names are the protocol's own
 using System.Runtime.InteropServices;
+using static BetTerminal.Data.FixedBytes;
 
 namespace BetTerminal.Connectivity;
 

@@ -1,6 +1,7 @@
 #pragma warning disable CS8981 // wire record names are the protocol's own
 using System.Runtime.InteropServices;
 using BetTerminal.Data;
+using static BetTerminal.Data.FixedBytes;
 
 namespace BetTerminal.Connectivity;
 

@@ -1,4 +1,5 @@
 using System.Runtime.InteropServices;
+using static BetTerminal.Data.FixedBytes;
 
 // Record names are the wire protocol's own, lower case included.
 #pragma warning disable CS8981

@@ -1,61 +1,5 @@
 namespace Engine;
 
-/// <summary>A state of an animator: a clip (or none), a speed, optionally multiplied by a float parameter.</summary>
-public sealed class AnimatorState
-{
-    internal readonly List<AnimatorTransition> Transitions = new();
-
-    internal AnimatorState(string name, AnimationClip? clip, float speed)
-    {
-        Name = name;
-        Clip = clip;
-        Speed = speed;
-    }
-
-    public string Name { get; }
-    public AnimationClip? Clip { get; }
-    public float Speed { get; set; }
-    /// <summary>A float parameter that multiplies the speed (a per-horse pace).</summary>
-    public string? SpeedParameter { get; set; }
-}
-
-public enum ConditionMode { If, IfNot, Equals, NotEqual, Greater, Less, Trigger }
-
-/// <summary>One test of a parameter that a transition needs.</summary>
-public readonly record struct AnimatorCondition(ConditionMode Mode, string Parameter, float Threshold = 0)
-{
-    public static AnimatorCondition Trigger(string name) => new(ConditionMode.Trigger, name);
-    public static AnimatorCondition IsTrue(string name) => new(ConditionMode.If, name);
-    public static AnimatorCondition IsFalse(string name) => new(ConditionMode.IfNot, name);
-    public static AnimatorCondition Equal(string name, int value) => new(ConditionMode.Equals, name, value);
-    public static AnimatorCondition NotEqual(string name, int value) => new(ConditionMode.NotEqual, name, value);
-    public static AnimatorCondition Greater(string name, float value) => new(ConditionMode.Greater, name, value);
-    public static AnimatorCondition Less(string name, float value) => new(ConditionMode.Less, name, value);
-}
-
-/// <summary>
-/// A jump from a state (or from any state) to another when all conditions hold, and, with an exit
-/// time, only once the state has played that share of its clip. Jumps are instant (no blending).
-/// </summary>
-public sealed class AnimatorTransition
-{
-    internal AnimatorTransition(AnimatorState? from, AnimatorState to, AnimatorCondition[] conditions)
-    {
-        From = from;
-        To = to;
-        Conditions = conditions;
-    }
-
-    public AnimatorState? From { get; }
-    public AnimatorState To { get; }
-    public IReadOnlyList<AnimatorCondition> Conditions { get; }
-    public bool HasExitTime { get; set; }
-    /// <summary>Share of the clip (normalized time) after which an exit-time transition may go.</summary>
-    public float ExitTime { get; set; } = 1f;
-    /// <summary>For transitions from any state: whether it may restart the state it is in.</summary>
-    public bool CanTransitionToSelf { get; set; }
-}
-
 /// <summary>
 /// Plays clips as states, driven by parameters (triggers, bools, ints, floats) and transitions, on
 /// the game clock, once a frame after the components' steps. A state entered in a frame (by
@@ -329,33 +273,5 @@ public sealed class Animator : Component
         _enteredFrame = -1;
         StateEntered = null;
         StateEnded = null;
-    }
-}
-
-/// <summary>Moves every enabled animator once a frame, after the components' steps and the tweens.</summary>
-public sealed class AnimationSystem : IFrameSystem
-{
-    private readonly List<Animator> _animators = new();
-
-    public int Order => 10;
-
-    internal void Add(Animator a)
-    {
-        if (!_animators.Contains(a)) _animators.Add(a);
-    }
-
-    internal void Remove(Animator a) => _animators.Remove(a);
-
-    public void AfterStep(World world)
-    {
-        var t = world.Time;
-        // Handlers may add or remove animators: walk by index over the count at the start.
-        int count = _animators.Count;
-        for (int i = 0; i < count && i < _animators.Count; i++)
-        {
-            var a = _animators[i];
-            try { a.Advance(t.DeltaTime, t.UnscaledDeltaTime); }
-            catch (Exception e) { world.ReportError(a, "animator", e); }
-        }
     }
 }

@@ -28,6 +28,3 @@ public interface IAudioBackend : IDisposable
     /// <summary>Called once a frame: feeds streams, frees finished voices.</summary>
     void Update();
 }
-
-/// <summary>What a backend was asked to play, for tests and diagnostics.</summary>
-public readonly record struct PlayedSound(int Voice, string ClipName, float Volume, float Pitch, bool Loop, double At);

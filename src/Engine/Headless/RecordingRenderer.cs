@@ -2,11 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum DrawKind { Rect, RoundedRect, StrokeRect, StrokeRoundedRect, Circle, StrokeCircle, RingSector, Polygon, Line, Text, Texture, View3D }
-
-/// <summary>One recorded draw command. Text commands keep their string; shapes their bounds.</summary>
-public readonly record struct DrawCommand(DrawKind Kind, RectF Bounds, Color Color, string? Text = null, float Size = 0);
-
 /// <summary>
 /// Remembers the commands of the last frame so that tests can ask what was drawn where. On its own
 /// it draws nothing; given an inner renderer (a real window's) it passes every command on and

@@ -1,11 +1,5 @@
 namespace Engine;
 
-/// <summary>The result of running an external program.</summary>
-public readonly record struct ProcessResult(bool Started, int ExitCode, string Error)
-{
-    public bool Succeeded => Started && ExitCode == 0;
-}
-
 /// <summary>
 /// What the terminal needs of the machine it runs on. The desktop implementation talks to the
 /// operating system; tests use <see cref="HeadlessPlatform"/>, which records every call.
@@ -45,12 +39,4 @@ public interface IPlatform
     DateTime UtcNow { get; }
     TimeSpan LocalUtcOffset { get; }
     DateTime LocalNow => UtcNow + LocalUtcOffset;
-}
-
-/// <summary>Accepts only absolute http and https addresses, so a server value cannot open a file or run a handler.</summary>
-public static class UrlPolicy
-{
-    public static bool IsWebAddress(string url) =>
-        Uri.TryCreate(url, UriKind.Absolute, out var uri) &&
-        (uri.Scheme == Uri.UriSchemeHttp || uri.Scheme == Uri.UriSchemeHttps);
 }

@@ -3,17 +3,6 @@ using System.Reflection;
 
 namespace Engine;
 
-/// <summary>Template objects, components and transforms mapped to their copies during one copy.</summary>
-public sealed class CopyMap
-{
-    private readonly Dictionary<object, object> _map = new(ReferenceEqualityComparer.Instance);
-
-    internal void Add(object original, object copy) => _map[original] = copy;
-
-    /// <summary>The copy of an object of the template's subtree, or the value itself when it lies outside.</summary>
-    public T Map<T>(T value) where T : class => value != null && _map.TryGetValue(value, out var c) ? (T)c : value!;
-}
-
 /// <summary>
 /// Copies a template subtree: objects, transforms and components field by field. References that
 /// point into the template's subtree (objects, components, transforms, components held through an

@@ -1,44 +1,5 @@
 namespace Engine;
 
-/// <summary>A loaded scene: its name, build index and top-level objects.</summary>
-public sealed class Scene
-{
-    internal readonly List<SceneObject> _roots = new();
-
-    internal Scene(string name, int buildIndex)
-    {
-        Name = name;
-        BuildIndex = buildIndex;
-    }
-
-    public string Name { get; }
-    public int BuildIndex { get; }
-    /// <summary>Objects of a live scene can be active; a scene being built or staged is not live yet.</summary>
-    public bool IsLive { get; internal set; }
-    public bool IsLoaded { get; internal set; }
-    public IReadOnlyList<SceneObject> RootObjects => _roots;
-}
-
-/// <summary>The progress of an asynchronous scene load: 0..1, done once the new scene is active.</summary>
-public sealed class SceneLoad
-{
-    internal SceneLoad(string sceneName, int frames)
-    {
-        SceneName = sceneName;
-        TotalFrames = Math.Max(1, frames);
-    }
-
-    public string SceneName { get; }
-    internal int TotalFrames { get; }
-    internal int FramesDone { get; set; }
-    public float Progress { get; internal set; }
-    public bool IsDone { get; internal set; }
-    /// <summary>While false the load stops at 0.9 and waits, as engines do.</summary>
-    public bool AllowSceneActivation { get; set; } = true;
-    public event Action<SceneLoad>? Completed;
-    internal void RaiseCompleted() => Completed?.Invoke(this);
-}
-
 /// <summary>
 /// Scenes registered by name with the code that builds them. A whole-scene load takes effect at
 /// the end of the frame it was asked in: the old scene's objects are destroyed (the persistent set

@@ -1,26 +1,6 @@
 namespace Engine;
 
 /// <summary>
-/// A pass of the frame loop that is not a component: the event system, tweens, animators, the
-/// widget renderer. Systems run in ascending <see cref="Order"/> at each hook.
-/// </summary>
-public interface IFrameSystem
-{
-    int Order { get; }
-    /// <summary>After input is read and starts have run, before the components' steps.</summary>
-    void BeforeStep(World world) { }
-    /// <summary>After the steps, the delayed calls and the routines.</summary>
-    void AfterStep(World world) { }
-    /// <summary>After the late steps.</summary>
-    void AfterLateStep(World world) { }
-    void Render(World world, IRenderer renderer) { }
-    void EndOfFrame(World world) { }
-}
-
-/// <summary>An error caught inside a component or routine; the frame loop goes on.</summary>
-public sealed record EngineError(string Where, string? ObjectName, Exception Exception);
-
-/// <summary>
 /// The running engine: clocks, input, platform services, scenes and the frame loop. One world is
 /// current at a time (<see cref="Current"/>); tests create a fresh one per test. Creating a world
 /// retires the one it replaces: every object and component of the old world reads as gone from then
@@ -348,80 +328,4 @@ public sealed class World
         public string? Name { get; } = name;
         public bool Cancelled { get; set; }
     }
-}
-
-/// <summary>
-/// Components of one per-frame phase, in registration order. Removal during a pass leaves a hole
-/// that is closed after the pass, so the pass neither skips nor repeats anyone.
-/// </summary>
-internal sealed class PhaseList(int slot)
-{
-    public Component?[] Items = new Component?[64];
-    public int Count;
-    public bool Iterating;
-    public int Slot { get; } = slot;
-    private bool _holes;
-
-    public void Add(Component c)
-    {
-        if (c._phaseSlots[Slot] >= 0) return;
-        if (Count == Items.Length) Array.Resize(ref Items, Items.Length * 2);
-        c._phaseSlots[Slot] = Count;
-        Items[Count++] = c;
-    }
-
-    public void Remove(Component c)
-    {
-        int i = c._phaseSlots[Slot];
-        if (i < 0) return;
-        Items[i] = null;
-        c._phaseSlots[Slot] = -1;
-        _holes = true;
-        if (!Iterating) Compact();
-    }
-
-    public void Compact()
-    {
-        if (!_holes) return;
-        int w = 0;
-        for (int r = 0; r < Count; r++)
-        {
-            var c = Items[r];
-            if (c == null) continue;
-            Items[w] = c;
-            c._phaseSlots[Slot] = w;
-            w++;
-        }
-        for (int i = w; i < Count; i++) Items[i] = null;
-        Count = w;
-        _holes = false;
-    }
-}
-
-/// <summary>The immediate drawing pass: labels and boxes in the top-left, y-down reference space, and this frame's keys.</summary>
-public sealed class ImmediateGui
-{
-    private World? _world;
-    public IRenderer Renderer { get; private set; } = null!;
-
-    internal void Begin(World world, IRenderer renderer)
-    {
-        _world = world;
-        Renderer = renderer;
-    }
-
-    public float FontSize { get; set; } = 16;
-    public Color TextColor { get; set; } = Color.White;
-
-    public void Label(RectF rect, string text)
-    {
-        Renderer.PushClip(rect);
-        Renderer.Text(text, rect.Min, FontSize, TextColor);
-        Renderer.PopClip();
-    }
-
-    public void Box(RectF rect, Color color) => Renderer.FillRect(rect, color);
-
-    /// <summary>A key that went down this frame, as the immediate pass's key events report it.</summary>
-    public bool KeyDown(Key key) => _world?.Input.GetKeyDown(key) == true;
 }

@@ -35,38 +35,3 @@ public sealed class Canvas : UiBehaviour
         if (SceneObjectOrNull != null) Transform.DrivenFullScreen = false;
     }
 }
-
-/// <summary>
-/// Fades and locks a subtree as one: its alpha multiplies the widgets' colours, a non-interactable
-/// group greys out and locks the selectables below, and a group that does not block raycasts lets
-/// the pointer through its widgets.
-/// </summary>
-public sealed class CanvasGroup : UiBehaviour
-{
-    public CanvasGroup() : base(UiRole.Group) { }
-
-    private float _alpha = 1f;
-    public float Alpha { get => _alpha; set => _alpha = Math.Clamp(value, 0f, 1f); }
-    public bool Interactable { get; set; } = true;
-    public bool BlocksRaycasts { get; set; } = true;
-    /// <summary>Start afresh instead of combining with the groups above.</summary>
-    public bool IgnoreParentGroups { get; set; }
-}
-
-/// <summary>Clips the object's children to its rect. Disable the component to stop clipping.</summary>
-public sealed class RectMask : UiBehaviour
-{
-    public RectMask() : base(UiRole.Clip) { }
-}
-
-/// <summary>
-/// Clips the children to the rect of the graphic on the same object (the shape of the graphic is
-/// not used: the clip is its rectangle). The graphic itself is drawn only when
-/// <see cref="ShowMaskGraphic"/> is set; it stays a raycast target either way.
-/// </summary>
-public sealed class Mask : UiBehaviour
-{
-    public Mask() : base(UiRole.Clip) { }
-
-    public bool ShowMaskGraphic { get; set; } = true;
-}

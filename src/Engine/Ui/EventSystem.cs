@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-internal enum UiEventKind { Enter, Exit, Down, Up, Click, BeginDrag, Drag, EndDrag, Scroll, Select, Deselect }
-
 /// <summary>
 /// Routes the pointer and the keyboard to widgets, once a frame before the components' steps.
 /// The topmost raycast target under the pointer (as last drawn) is hit; each event goes to the

@@ -2,10 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum ImageType { Simple, Filled }
-
-public enum FillMethod { Horizontal, Vertical, Radial360 }
-
 /// <summary>
 /// A coloured rectangle, or a sprite tinted by the colour. A filled image shows a part of itself:
 /// horizontally (origin 0 left, 1 right), vertically (0 bottom, 1 top) or as a pie (origin 0

@@ -1,11 +1,5 @@
 namespace Engine;
 
-/// <summary>A row of a <see cref="RecyclingList"/> that fills itself for the item it shows now.</summary>
-public interface IRecyclingRow
-{
-    void OnUpdateItem(int index);
-}
-
 /// <summary>
 /// A vertical list of <see cref="ItemCount"/> rows of one height inside a scroll view, of which only
 /// the rows in view exist: copies of <see cref="RowTemplate"/> (kept hidden) are made as the view

@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace Engine;
 
-/// <summary>A stretch of a label's text in one style; indices point into the text with its tags.</summary>
-public readonly record struct RichTextSpan(int Start, int Length, FontStyle Style, Color? Color, float? Size);
-
 /// <summary>
 /// The label markup: &lt;b&gt;, &lt;i&gt;, &lt;color=#RRGGBB[AA]&gt; or &lt;color=name&gt; (quotes
 /// allowed), &lt;size=n&gt;, each closed by its closing tag. Tags nest. Anything else between angle

@@ -2,8 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-public enum MovementType { Unrestricted, Elastic, Clamped }
-
 /// <summary>
 /// A scroll view: moves <see cref="Content"/> inside <see cref="Viewport"/> (give the viewport a
 /// <see cref="RectMask"/> to clip) with the mouse wheel and by dragging, along the enabled axes.

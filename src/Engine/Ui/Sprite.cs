@@ -2,9 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Draws a picture in code into a rect of the drawing space, tinted.</summary>
-public delegate void SpriteDrawer(IRenderer renderer, RectF screenRect, Color tint);
-
 /// <summary>
 /// A picture an image shows: a region of a texture (in pixels, row 0 at the top) or a drawing
 /// made in code (the terminal's art is drawn, not loaded).

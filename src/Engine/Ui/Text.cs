@@ -2,13 +2,6 @@ using System.Numerics;
 
 namespace Engine;
 
-/// <summary>Where text sits in its rect, as the nine cells of a 3x3 grid.</summary>
-public enum TextAnchor { UpperLeft, UpperCenter, UpperRight, MiddleLeft, MiddleCenter, MiddleRight, LowerLeft, LowerCenter, LowerRight }
-
-public enum HorizontalWrapMode { Wrap, Overflow }
-
-public enum VerticalWrapMode { Truncate, Overflow }
-
 /// <summary>
 /// A text label. With <see cref="RichText"/> on, markup (see <see cref="Engine.RichText"/>) styles
 /// pieces of the text, and each piece is drawn as a segment of its own. The layout is worked out

@@ -1,12 +1,6 @@
 namespace OperatorServer.Control;
 
 /// <summary>
-/// One request as received. Logins and password changes keep no body: their records hold the
-/// password, which the server writes nowhere.
-/// </summary>
-public sealed record ReceivedRequest(LinkKind Link, ushort TranType, ushort? QueryCode, byte[] Body, bool Redacted);
-
-/// <summary>
 /// The requests received lately, for tests that check what the terminal sent. It keeps the newest
 /// <see cref="Capacity"/> so that a server left running does not grow without end.
 /// </summary>

@@ -6,27 +6,6 @@ using OperatorServer.Wire;
 
 namespace OperatorServer.Control;
 
-public enum LinkKind
-{
-    Game,
-    Db,
-}
-
-/// <summary>Ways in which the next reply on a link can be spoilt, for the terminal's refusal tests.</summary>
-public enum MalformedReply
-{
-    /// <summary>The header announces the whole body, half of it is sent, then nothing more.</summary>
-    TruncatedBody,
-    /// <summary>The header announces a body longer than the terminal can take (65535 bytes); none follows.</summary>
-    OversizedLength,
-    /// <summary>A well-formed frame whose body is cut to its first two bytes, so what it counts is missing.</summary>
-    ShortBody,
-    /// <summary>The whole reply, framed whole, under another frame type than the link answers with.</summary>
-    ForeignType,
-    /// <summary>The whole body is sent, but the header announces only half of it: the rest trails the frame.</summary>
-    ShortLength,
-}
-
 /// <summary>
 /// What tests (and an operator at the console) may change while the server runs. Every member is
 /// safe to call from any thread; sessions read the switches on each request. Members that push
@@ -299,8 +278,3 @@ public sealed class ServerControl
     private uint Terminal(string user) =>
         (Users.Find(user) ?? throw new ArgumentException($"no user \"{user}\"", nameof(user))).TerminalNumber;
 }
-
-internal readonly record struct ReplyFate(bool Withhold, MalformedReply? Malformed, bool Held = false);
-
-/// <summary>A refusal the control surface asked for: the whole sale (no lines named) or the named lines.</summary>
-internal sealed record SaleRefusal(short Code, IReadOnlySet<int>? Lines);

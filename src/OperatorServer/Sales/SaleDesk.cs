@@ -7,9 +7,6 @@ using OperatorServer.Wire;
 
 namespace OperatorServer.Sales;
 
-/// <summary>What a request came to: the reply (none for a request that expects none) and work to do once it is sent.</summary>
-internal sealed record Handled(Reply? Reply, Func<Task>? After = null, Action? BeforeReply = null);
-
 /// <summary>
 /// Sales: reads the request, checks every draw group (the game, its draw, betting open) and every
 /// line (a bet the game has, a stake within the player's level), books what passes against the

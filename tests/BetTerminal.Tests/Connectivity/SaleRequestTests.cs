@@ -538,12 +538,3 @@ public class SaleRequestTests : IDisposable
         public string text { get; set; } = text;
     }
 }
-
-internal static class TestExtensions
-{
-    public static T Also<T>(this T value, Action<T> change)
-    {
-        change(value);
-        return value;
-    }
-}

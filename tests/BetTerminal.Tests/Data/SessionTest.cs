@@ -46,14 +46,3 @@ public abstract class SessionTest : IDisposable
         Globals.CurrentGameNumber = 0;
     }
 }
-
-/// <summary>A label that keeps the text written to it.</summary>
-public sealed class FakeLabel : ITextTarget
-{
-    public string text { get; set; } = "untouched";
-}
-
-public sealed class FakeButton : IInteractableTarget
-{
-    public bool interactable { get; set; }
-}

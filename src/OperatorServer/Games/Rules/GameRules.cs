@@ -2,45 +2,6 @@ using System.Globalization;
 
 namespace OperatorServer.Games.Rules;
 
-/// <summary>One result detail as the broadcast and the result lists carry it: four fixed-width texts.</summary>
-public readonly record struct ResultDetail(string PrizeNo, string ResNo, string Slno, string TNo)
-{
-    public const int PrizeWidth = 2, ResWidth = 4, SlnoWidth = 4, TNoWidth = 8;
-
-    public static ResultDetail Value(string slno, string prizeNo = "") => new(prizeNo, "", slno, "");
-}
-
-/// <summary>
-/// The outcome of one draw: the details the broadcast sends, the records the result queries list
-/// for the draw, a short text for statements, and the value the settlement reads.
-/// </summary>
-public sealed record GameOutcome(
-    IReadOnlyList<ResultDetail> Details,
-    IReadOnlyList<ResultDetail> Listed,
-    string Text,
-    object Value,
-    int Multiplier = 1);
-
-/// <summary>How a game's bet lines are laid out in a sale.</summary>
-public enum LineLayout
-{
-    /// <summary>12 bytes: bet code, four blanks, stake.</summary>
-    Common,
-    /// <summary>A head of count and stake, then that many two-digit numbers.</summary>
-    Numbers,
-    /// <summary>16 bytes: four blanks, eight characters of card, stake.</summary>
-    Scratch,
-}
-
-/// <summary>A bet line as the sale carried it, before the game's rules read it.</summary>
-public sealed record RawLine(string Pattern, string No, int Qty, IReadOnlyList<int>? Numbers);
-
-/// <summary>
-/// A bet line the rules understood: which of the level's seven stake kinds it is limited by, the
-/// text the sale reply and the ticket details show for it, and what the settlement compares.
-/// </summary>
-public sealed record BetLine(int StakeKind, string Display, object Key);
-
 /// <summary>
 /// The rules of one game family: reading its bet codes, drawing and reading results, the payout
 /// scheme it offers and the factor each bet earns against an outcome. The factor is the total
@@ -150,39 +111,4 @@ public abstract class GameRules
                 ? n
                 : throw new ArgumentException($"\"{t}\" is not a number"))
             .ToList();
-}
-
-/// <summary>
-/// The multipliers of the jackpot wheels. Most draws pay plainly; now and then a draw multiplies
-/// every win. The broadcast tells the multiplier by the count of details after the first.
-/// </summary>
-public static class Jackpot
-{
-    // The terminal's jackpot spheres have four looks, one per multiplier 1 to 4.
-    public const int MaxMultiplier = 4;
-
-    // Multiplier and its chance in a thousand draws.
-    private static readonly (int Multiplier, int PerMille)[] Table = [(1, 880), (2, 70), (3, 35), (4, 15)];
-
-    public static int Draw(Random random)
-    {
-        int roll = random.Next(1000);
-        foreach ((int m, int p) in Table)
-        {
-            if (roll < p)
-                return m;
-            roll -= p;
-        }
-        return 1;
-    }
-
-    /// <summary>The result detail (its prize number the jackpot index, multiplier - 1) and the marks that count the multiplier.</summary>
-    public static IReadOnlyList<ResultDetail> Details(string slno, int multiplier)
-    {
-        string index = (multiplier - 1).ToString(CultureInfo.InvariantCulture).PadLeft(2);
-        var details = new List<ResultDetail> { ResultDetail.Value(slno, index) };
-        for (int i = 1; i < multiplier; i++)
-            details.Add(ResultDetail.Value($"J{multiplier}"));
-        return details;
-    }
 }

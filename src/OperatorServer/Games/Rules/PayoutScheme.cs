@@ -2,9 +2,6 @@ using System.Globalization;
 
 namespace OperatorServer.Games.Rules;
 
-/// <summary>One prize line of a payout scheme: prize number, two counts as texts, and its amount.</summary>
-public sealed record PrizeLine(string PrizeNo, string NPrizes, string NRes, double WinAmt);
-
 /// <summary>
 /// A game's payout scheme: the rate of one unit (its MRP) and the prize lines, each a factor of
 /// total return per unit staked (for the scratch card, the prize of one card in points), and the

@@ -184,23 +184,3 @@ public abstract class DigitOnDemandTests : GameSceneTest<WheelGameSession>
         Assert.Empty(Host.World.Errors);
     }
 }
-
-public sealed class DizedaOnDemandTests() : DigitOnDemandTests(WheelGameSession.Dizeda)
-{
-    protected override string Code => "SS1";
-    protected override string Result(int digit) => digit.ToString(CultureInfo.InvariantCulture);
-    protected override double Multiplier => 1;
-    protected override double Commission => 0;
-    protected override DigitScreen Screen => STMainScript.mainScript ?? throw new InvalidOperationException("the game is not open");
-    protected override DigitWheel Wheel => STRotateWheelScript.objRatatewheescript ?? throw new InvalidOperationException("no wheel");
-}
-
-public sealed class DidiziOnDemandTests() : DigitOnDemandTests(WheelGameSession.Didizi)
-{
-    protected override string Code => "SJ2";
-    protected override string Result(int digit) => digit.ToString(CultureInfo.InvariantCulture) + "x2";
-    protected override double Multiplier => 2;
-    protected override double Commission => new OperatorServer.ServerSettings().RollingCommission;
-    protected override DigitScreen Screen => SingleJPMainScript.mainScript ?? throw new InvalidOperationException("the game is not open");
-    protected override DigitWheel Wheel => SingleJPRotateWheelScript.objRatatewheescript ?? throw new InvalidOperationException("no wheel");
-}

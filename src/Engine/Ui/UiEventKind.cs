@@ -1,0 +1,5 @@
+using System.Numerics;
+
+namespace Engine;
+
+internal enum UiEventKind { Enter, Exit, Down, Up, Click, BeginDrag, Drag, EndDrag, Scroll, Select, Deselect }
