@@ -78,6 +78,18 @@ public sealed class MatkaWindowTests(WindowFixture window) : WheelRoundWindowTes
                 user.Tap(Find(world, "HistoryButton")!);
                 Frames(5);
                 Shot("matka-history");
+                user.Tap(Find(world, "HistoryClose")!);
+                Frames(3);
+                user.Tap(Find(world, "ChipsButton")!);
+                Frames(3);
+                Shot("matka-chips");
+                user.Tap(Find(world, "ChipsButton")!);
+                user.Tap(Find(world, "InfoButton")!);
+                Frames(3);
+                Shot("matka-rules");
+                user.Tap(Find(world, "InfoCloseButton")!);
+                Frames(2);
+                Assert.Null(Find(world, "InfoWindow"));
             }
             finally
             {

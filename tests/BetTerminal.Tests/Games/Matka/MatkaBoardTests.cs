@@ -116,4 +116,23 @@ public sealed class MatkaBoardTests : MatkaSceneTest
         Assert.All(Screen.betButtons, b => Assert.Equal(0, b.bet));
         Assert.False(Ui.Find("UndoButton").GetComponent<Button>()!.Interactable);
     }
+
+    [Fact]
+    public void The_play_scheme_panel_chooses_the_chips_of_the_row_within_the_level()
+    {
+        var screen = Enter("MS1", level: 1);
+        Ui.Click("ChipsButton");
+        Host.Step();
+        Assert.True(Ui.Find("PlaySchemePanel").ActiveSelf);
+        // Level 1 stakes up to 500: the larger chips are neither offered nor switched on.
+        Assert.False(At("PlaySchemePanel", "Scheme1000").GetComponent<Toggle>()!.Interactable);
+        Assert.False(screen.chipPanel!.Shows(1000));
+        Assert.True(screen.chipPanel.Shows(10));
+        ClickAt(At("PlaySchemePanel", "Scheme10"));
+        Host.Step();
+        Assert.False(screen.chipPanel.Shows(10));
+        Chip(5);
+        Number("128");
+        Assert.Equal(5, Stake("128"));
+    }
 }

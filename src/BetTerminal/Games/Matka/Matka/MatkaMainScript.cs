@@ -61,6 +61,9 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
     /// <summary>The chip row over Matka's own chips.</summary>
     public ChipPanel? chipPanel;
 
+    /// <summary>The play-scheme panel: which of the ten chips the row offers.</summary>
+    public PlaySchemePanel? playSchemePanel;
+
     /// <summary>The shell's advance-draw panel, its button and the count of ticked draws on it.</summary>
     public AdvanceDraw? advanceDraw;
     public Button? advanceDrawButton;
@@ -194,6 +197,16 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
     {
         if (chipPanel != null) chipPanel.UpdatePanel(atStart: true);
         else Chips.Refresh(atStart: true);
+        playSchemePanel?.PlaySchemeUpdate();
+    }
+
+    /// <summary>CHIPS: the play-scheme panel shown or put away (while the board takes stakes).</summary>
+    public void TogglePlayScheme()
+    {
+        if (playSchemePanel == null) return;
+        bool show = !playSchemePanel.SceneObject.ActiveSelf && TakesStakes;
+        if (show) playSchemePanel.PlaySchemeUpdate();
+        playSchemePanel.SceneObject.SetActive(show);
     }
 
     /// <summary>A chip chosen (the chip row's press, or a caller choosing one by its value).</summary>

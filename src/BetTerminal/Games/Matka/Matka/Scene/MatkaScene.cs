@@ -44,6 +44,10 @@ public static class MatkaScene
         ResultWindow(root, screen);
         BottomBar(root, screen);
         WinWindow(root, screen);
+        // Which chips the row offers: the player's switches over Matka's ten chips, above the chip row.
+        var scheme = Games.Board.PlaySchemePanel.Build(root, "PlaySchemePanel", 6, BottomBarTop - 92, 600, 86, MatkaMainScript.Chips, screen.chipPanel);
+        scheme.SceneObject.SetActive(false);
+        screen.playSchemePanel = scheme;
         var advance = Shell.Widgets.Panels.AdvanceDrawPanelBuilder.Build();
         advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
         screen.advanceDraw = advance;
@@ -90,6 +94,7 @@ public static class MatkaScene
             });
             screen.schemeTabs[i] = tab;
         }
+        Button(bar, "ChipsButton", "CHIPS", 618, 0, 96, 32, W.ButtonGrey, 14, screen.TogglePlayScheme);
         screen.advanceDrawButton = Button(bar, "AdvanceDrawButton", "ADVANCE DRAWS", 724, 0, 160, 32, W.ButtonBlue, 14, screen.OpenAdvanceDrawCanvas);
         var badge = Node(screen.advanceDrawButton.SceneObject, "NumberAdanceDrawShowToMainScreen(Called ByGam.find)", 136, -6, 28, 20);
         badge.AddComponent<Image>().Color = Ui.Theme.Base.Clear;
@@ -257,14 +262,18 @@ public static class MatkaScene
     private static void InfoWindow(SceneObject root, MatkaMainScript screen)
     {
         var panel = TitledPanel(root, "InfoWindow", "MATKA  ·  RULES", 240, 70, 800, 440).SceneObject;
-        panel.GetComponent<FramedPanel>()!.RaycastTarget = true;
+        var frame = panel.GetComponent<FramedPanel>()!;
+        frame.RaycastTarget = true;
+        frame.Color = W.Panel with { A = 1 };
+        Label(panel, "PayoutTitle", "PAYOUTS (per point staked)", 30, 310, 400, 22, 15, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        screen.payoutText = Label(panel, "Payouts", "", 30, 334, 740, 24, 16, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
         var body = Label(panel, "Body",
             "Three digits are drawn and shown in rising order, 0 counting highest (128, 100, 000). The akda is the last digit of their sum.\n\n"
             + "AKDA: bet on the akda digit.  SP: three different digits.  DP: two alike.  TRIPLE: three alike.\n\n"
             + "Left click a number to place the chosen chip, right click to take one chip off; ROW, COL and ALL stake every number of a row, "
             + "a column (one digit sum) or the whole scheme at once; DELETE takes a number's whole stake; UNDO takes back the last action.\n\n"
             + "Timed draws close 5 seconds before the draw and the board is sold by itself; PLAY sells it at once. Wins are the server's.",
-            30, 44, 740, 330, 15, W.Ivory, TextAnchor.UpperLeft);
+            30, 44, 740, 260, 15, W.Ivory, TextAnchor.UpperLeft);
         body.HorizontalOverflow = HorizontalWrapMode.Wrap;
         // The shell's info window, closed the screen's way: the rules panel goes and the board stays.
         var info = panel.AddComponent<Shell.Widgets.InfoWindowScript>();
