@@ -63,8 +63,7 @@ public static class CardSceneKit
     /// <summary>The bottom bar: the chips, UNDO, CLEAR, LAST BET, DOUBLE, DELETE, PLAY (untimed draws) and the money boxes.</summary>
     public static void BottomBar(SceneObject root, CardTableScreen screen)
     {
-        var bar = Box(root, "BottomBar", 0, BottomBarTop, ContentArea.Width, ContentArea.Height - BottomBarTop, W.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 2, W.Gold);
+        var bar = UiKit.BottomBar(root, ContentArea.Height - BottomBarTop, line: 2);
         var chips = Globals.m_Chipvalue.Select(v => (v.ToString(System.Globalization.CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();
         screen.chipRow = ChipRow(bar, "Chips", 6, 14, 10 * 43, 64, chips, 40, 43, t => t.SceneObject.AddComponent<CardChip>());
         float x = 440;
@@ -84,7 +83,7 @@ public static class CardSceneKit
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 1152, 10, 120, 72, W.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
         screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton, 700);
+        UiKit.AutoPlay(root, screen.autoButton, 700);
     }
 
     /// <summary>A bet spot: a framed area with its caption, its limits line, the chip stack, the stake and the marks.</summary>

@@ -58,9 +58,9 @@ public static class RouletteScene
         BuildBottomBar(root, screen);
         BuildWheel(root, american);
         // The auto-play window stands over the totals, above the bottom bar (and the wheel).
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, auto, 900);
+        UiKit.AutoPlay(root, auto, 900);
         RouletteHistoryPanel.Build();
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         RouletteLevelScreen.Build(canvasObject, american);
     }
 
@@ -184,8 +184,7 @@ public static class RouletteScene
 
     private static void BuildBottomBar(SceneObject root, RouletteMainScript screen)
     {
-        var bar = Box(root, "BottomBar", 0, BarTop, ContentArea.Width, ContentArea.Height - BarTop, W.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 2, W.Gold);
+        var bar = UiKit.BottomBar(root, ContentArea.Height - BarTop, line: 2);
         var chips = Node(bar, "ChipPanel", 8, 12, 470, 60);
         screen.m_Chippanel = chips;
         var strip = chips.AddComponent<RouletteChipScript>();

@@ -55,7 +55,7 @@ public static class Pick3Scene
         screen.BetBlock = block;
 
         screen.reports = SingleDigit.WheelReports.From(Reports.ReportCanvasBuilder.Build(pick3Reports: true));
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
         screen.reprintPanel = ReprintPanelBuilder.Build();
         screen.shortcuts = screenNode.AddComponent<KeyBoardShortCuts>();
