@@ -56,7 +56,7 @@ public static class MatkaScene
             MatkaMainScript.DetailName);
         (screen.historyWindow, screen.historyElement, screen.detailTemplate, screen.detailLine) = (history.Window, history.RowTemplate, history.DetailTemplate, history.LineTemplate);
         screen.historyButton!.OnClick.AddPersistentListener(screen.OpenHistory);
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        MessageBoxTemplate();
         LevelScreen(canvas);
     }
 
@@ -245,7 +245,7 @@ public static class MatkaScene
         var play = Button(bar, "PlayButton", "PLAY", 1152, 10, 120, 72, W.ButtonGreen, 24, screen.SpinButtonOnclickHandler);
         screen.objPlay = play.SceneObject;
         screen.losePosition = Node(root, "LoseTarget", 440, -160, 10, 10);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton, 700);
+        AutoPlay(root, screen.autoButton, 700);
     }
 
     private static void WinWindow(SceneObject root, MatkaMainScript screen)
