@@ -58,11 +58,14 @@ public static class CardSceneKit
         screen.clockText = Label(parts.Bar, "Clock", "", 700, 6, 250, 20, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold | FontStyle.Mono);
         screen.playerIdText = Label(parts.Bar, "PlayerId", "", 700, 26, 250, 20, 13, W.Muted, TextAnchor.MiddleLeft);
         screen.tranIdText = Label(parts.Bar, "TranId", "", 960, 14, 200, 24, 15, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        UiKit.Button(parts.Bar, "PlaySchemeButton", "CHIPS", 482, 6.5f, 96, 36, W.ButtonGrey, 15, screen.OpenPlayScheme);
     }
 
     /// <summary>The bottom bar: the chips, UNDO, CLEAR, LAST BET, DOUBLE, DELETE, PLAY (untimed draws) and the money boxes.</summary>
     public static void BottomBar(SceneObject root, CardTableScreen screen)
     {
+        // The line of what the last sale sold: on the felt, in the band between the cards and the spots.
+        screen.soldNoteArea = Node(root, "SoldNoteArea", 720, 191, 520, 22);
         var bar = UiKit.BottomBar(root, ContentArea.Height - BottomBarTop, line: 2);
         var chips = Globals.m_Chipvalue.Select(v => (v.ToString(System.Globalization.CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();
         screen.chipRow = ChipRow(bar, "Chips", 6, 14, 10 * 43, 64, chips, 40, 43, t => t.SceneObject.AddComponent<CardChip>());
@@ -84,6 +87,38 @@ public static class CardSceneKit
         screen.objPlay = play.SceneObject;
         screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
         UiKit.AutoPlay(root, screen.autoButton, 700);
+        PlayScheme(root, screen);
+    }
+
+    /// <summary>
+    /// The play scheme: every chip of the table as a switch, on for those the chip row offers; CHIPS in
+    /// the top bar opens it over the felt.
+    /// </summary>
+    private static void PlayScheme(SceneObject root, CardTableScreen screen)
+    {
+        var panel = TitledPanel(root, "PlaySchemePanel", "PLAY SCHEME  ·  CHIPS ON THE TABLE", 240, 120, 800, 230, fill: W.Bar).SceneObject;
+        panel.GetComponent<FramedPanel>()!.Frame = W.Gold;
+        panel.GetComponent<FramedPanel>()!.FrameWidth = 2;
+        Label(panel, "Hint", "Switch on the chips the table offers; a chip needs a balance above its value.", 0, 36, 800, 22, 14, W.Muted, TextAnchor.MiddleCenter);
+        var values = Globals.m_Chipvalue;
+        const float pitch = 76, size = 62;
+        float x0 = (800 - values.Length * pitch) / 2 + pitch / 2;
+        for (int i = 0; i < values.Length; i++)
+        {
+            var chip = Centered(panel, values[i].ToString(System.Globalization.CultureInfo.InvariantCulture), x0 + i * pitch, 104, size, size);
+            var img = chip.AddComponent<Image>();
+            img.Sprite = ChipArt.Chip(values[i]);
+            var ring = RingOver(chip, "Selected", W.GoldPale);
+            var toggle = chip.AddComponent<Toggle>();
+            toggle.TargetGraphic = img;
+            toggle.Graphic = ring;
+            toggle.Colors = Ui.Theme.Tints.Toggle;
+            toggle.SetIsOnWithoutNotify(false);
+            toggle.OnValueChanged.AddListener(_ => screen.PlaySchemeSwitched(toggle));
+        }
+        UiKit.Button(panel, "PlaySchemeClose", "CLOSE", 340, 170, 120, 40, W.ButtonGrey, 16, screen.ClosePlayScheme);
+        panel.SetActive(false);
+        screen.playSchemePanel = panel;
     }
 
     /// <summary>A bet spot: a framed area with its caption, its limits line, the chip stack, the stake and the marks.</summary>
@@ -239,17 +274,46 @@ public static class CardSceneKit
         return selector;
     }
 
+    /// <summary>The columns of a history row: cell name, heading, x and width; the bet and win cells open a ticket's detail.</summary>
+    private static readonly Reports.HistoryPanelWindow.Column[] HistoryColumns =
+    [
+        new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), new("Date", "DATE", 208, 110),
+        new("OpeningBalance", "OPENING", 322, 110), new("TotalBet", "BET", 436, 90, Detail: true), new("TotalWin", "WIN", 530, 90, Detail: true),
+        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 300),
+    ];
+
     /// <summary>
-    /// The history window over the table, on the shared history panel (its paging); hidden until HISTORY.
+    /// The history window over the table, on the shared history panel: its heading, the rows with their
+    /// bet and win cells that open a ticket's detail, the pager, the totals and CLOSE; hidden until HISTORY.
     /// </summary>
     public static void HistoryWindow(CardTableScreen screen, string title, Button historyButton)
     {
-        var parts = Reports.PagedHistoryWindow.Build(title, screen.CloseDetail,
-            (cell, win) => cell.AddComponent<CardHistoryDetail>().boolWinTrans = win, CardTableScreen.DetailName);
+        var parts = Reports.HistoryPanelWindow.Build(title + "  ·  HISTORY", HistoryColumns, C.SpotWon,
+            (cell, win) => cell.SceneObject.AddComponent<CardHistoryDetail>().boolWinTrans = win);
+        var root = parts.Root;
+        var window = parts.Window;
         screen.historyRowTemplate = parts.RowTemplate;
-        screen.detailTemplate = parts.DetailTemplate;
-        screen.detailLine = parts.LineTemplate;
-        screen.historyWindow = parts.Window;
+
+        // The detail pop-up of a ticket and one of its lines, copied when a bet or win cell is pressed.
+        var popup = Frame(root, CardTableScreen.DetailName, 390, 90, 500, 420, W.Panel, 14).SceneObject;
+        popup.GetComponent<FramedPanel>()!.Frame = W.Gold;
+        popup.GetComponent<FramedPanel>()!.FrameWidth = 2;
+        Label(popup, "Title", "", 20, 10, 460, 30, 18, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        StackedList(popup, "Lines", 20, 50, 460, 310, 4);
+        UiKit.Button(popup, "DetailClose", "CLOSE", 190, 372, 120, 36, W.ButtonGrey, 16, screen.CloseDetail);
+        popup.SetActive(false);
+        var line = ListRow(root, "DetailLine", 460, 30, W.PanelLight.MultiplyAlpha(0.35f), 6, raycast: false);
+        var won = Fill(line, "Won").AddComponent<Image>();
+        won.Color = C.Bahar.MultiplyAlpha(0.6f);
+        won.CornerRadius = 6;
+        won.RaycastTarget = false;
+        won.SceneObject.SetActive(false);
+        Label(line, "Name", "", 10, 0, 300, 30, 15, W.Ivory, TextAnchor.MiddleLeft);
+        Label(line, "Amount", "", 300, 0, 150, 30, 15, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
+        line.SetActive(false);
+        screen.detailTemplate = popup;
+        screen.detailLine = line;
+        screen.historyWindow = window;
         historyButton.SceneObject.SetActive(true);
         historyButton.OnClick.AddPersistentListener(screen.OpenHistory);
     }

@@ -42,6 +42,9 @@ public sealed class MatkaStakeCaseTests : MatkaSceneTest, IStakeSpots
 
     public StakeButton ButtonOf(int spot) => Screen.betButtons[Scheme.Start + spot];
 
+    /// <summary>What the number's badge shows, through the stake-button base every board shares.</summary>
+    public int ShownStake(int spot) => ButtonOf(spot).Stake;
+
     public void Press(int spot) => Screen.Press(Screen.betButtons[Scheme.Start + spot], PointerButton.Left);
 
     public void Remove(int spot) => Screen.Press(Screen.betButtons[Scheme.Start + spot], PointerButton.Right);

@@ -52,12 +52,27 @@ public static class MatkaScene
         advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
         screen.advanceDraw = advance;
         InfoWindow(root, screen);
-        var history = Reports.PagedHistoryWindow.Build("MATKA", screen.CloseDetail, (cell, win) => cell.AddComponent<MatkaHistoryDetailScript>().m_totalWinOpen = win,
-            MatkaMainScript.DetailName);
-        (screen.historyWindow, screen.historyElement, screen.detailTemplate, screen.detailLine) = (history.Window, history.RowTemplate, history.DetailTemplate, history.LineTemplate);
+        HistoryWindow(screen);
         screen.historyButton!.OnClick.AddPersistentListener(screen.OpenHistory);
         MessageBoxTemplate();
         LevelScreen(canvas);
+    }
+
+    /// <summary>The columns of a history row: cell name, heading, x and width; the bet and win cells open a ticket's detail.</summary>
+    private static readonly Reports.HistoryPanelWindow.Column[] HistoryColumns =
+    [
+        new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), new("Date", "DATE", 208, 110),
+        new("OpeningBalance", "OPENING", 322, 110), new("TotalBet", "BET", 436, 90, Detail: true), new("TotalWin", "WIN", 530, 90, Detail: true),
+        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 300),
+    ];
+
+    /// <summary>The history window on the shared history panel, with the ticket detail's pop-up.</summary>
+    private static void HistoryWindow(MatkaMainScript screen)
+    {
+        var parts = Reports.HistoryPanelWindow.Build("MATKA  ·  HISTORY", HistoryColumns, M.Won,
+            (cell, win) => cell.SceneObject.AddComponent<MatkaHistoryDetailScript>().m_totalWinOpen = win);
+        (screen.historyWindow, screen.historyElement) = (parts.Window, parts.RowTemplate);
+        (screen.detailTemplate, screen.detailLine) = Reports.HistoryDetailPopup.Build(parts.Root, MatkaMainScript.DetailName, M.Won, screen.CloseDetail);
     }
 
     private static string Subtitle() => StakeLevelKind().Contains('F') ? "timed draws" : "spin on demand";
