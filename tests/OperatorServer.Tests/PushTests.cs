@@ -66,7 +66,8 @@ public sealed class PushTests : IDisposable
             link.ReadGameReply();
             link.SendGame(3, TerminalRecords.GameLogin("demo", "demo"));
             Assert.Equal(3, link.ReadGameReply().Type);
-            Assert.Equal(1, control.PushBalance("demo"));
+            // The last round's link may not have been dropped by the server yet: this one is pushed to all the same.
+            Assert.InRange(control.PushBalance("demo"), 1, 2);
             Assert.Equal(152, link.ReadGameReply().Type);
         }
     }

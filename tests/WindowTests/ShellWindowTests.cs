@@ -91,9 +91,9 @@ public sealed class ShellWindowTests : IDisposable
             user.Click(ScreenPoint("MATKA"));
             Assert.True(FramesUntil(() => _window.World.Scenes.ActiveSceneName == SceneNames.Matka, 30), "the Matka tab did not open");
             Frames(3);
-            Screenshot("shell-message");
-            Assert.True(Drawn.WasDrawn("not available on this terminal"), "the message box was drawn");
-            Frames(70);
+            Screenshot("shell-matka");
+            Assert.True(Drawn.WasDrawn("choose your stake level"), "the Matka level screen was drawn");
+            Frames(10);
             user.Click(ScreenPoint("ResetButton"));
             Frames(3);
             Screenshot("shell-password");

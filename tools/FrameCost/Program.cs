@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice|doubledigit|joker|updown|derby|race --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice|doubledigit|joker|updown|derby|race|matka --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -117,6 +117,7 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     // The horse race: its betting screen, and the race scene a dozen seconds into a race.
     ["derby"] = ("DERBY", "DS1"),
     ["race"] = ("DERBY", "DS1"),
+    ["matka"] = ("MATKA", "M"),
 };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
@@ -188,6 +189,15 @@ if (screen == "race")
     Globals.RestartBroadcastReseiver(true);
     Until(() => world.Scenes.ActiveSceneName == SceneNames.DerbyRace, 30, "the race");
     Frames(30 * 12);
+}
+if (screen == "matka" && BetTerminal.Games.Matka.Matka.MatkaMainScript.mainScript is { } matka)
+{
+    // The single pannas' board with every one of its numbers staked: the busiest idle picture.
+    matka.ChooseChip(1);
+    matka.ShowScheme(BetTerminal.Games.Matka.Matka.PlayScheme.SP);
+    foreach (var s in BetTerminal.Games.Matka.Matka.BetButtonCounts.All) matka.BetAll(s.Scheme.ToString());
+    matka.ShowScheme(BetTerminal.Games.Matka.Matka.PlayScheme.SP);
+    Frames(10);
 }
 RL.SetMousePosition(2, 2);
 Frames(60);

@@ -6,7 +6,7 @@ using BetTerminal.Games.CardTable.AndarBahar;
 using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Derby.HorseRace;
 using BetTerminal.Games.Keno;
-using BetTerminal.Games.Matka;
+using BetTerminal.Games.Matka.Matka;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.DoubleDigit;
 using BetTerminal.Games.NumberTable.FourDigit;

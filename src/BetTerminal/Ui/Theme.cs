@@ -567,6 +567,29 @@ public static class Theme
     }
 
     /// <summary>The card tables: their felt in both looks, the cards drawn in code, the bet spots and the winners' tints.</summary>
+    /// <summary>The Matka board: a scheme's buttons, the group buttons, the badge, the reels and the win window.</summary>
+    public static class Matka
+    {
+        public static readonly Color Table = Color.FromBytes(46, 18, 30);
+        public static readonly Color Tab = Color.FromBytes(96, 70, 84);
+        public static readonly Color TabOn = Color.FromBytes(255, 214, 90);
+        public static readonly Color Akda = Color.FromBytes(128, 26, 36);
+        public static readonly Color SP = Color.FromBytes(30, 70, 120);
+        public static readonly Color DP = Color.FromBytes(26, 96, 70);
+        public static readonly Color Triple = Color.FromBytes(104, 48, 120);
+        public static readonly Color Group = Color.FromBytes(84, 62, 22);
+        /// <summary>The stake badge (yellow, red in delete mode) and its text.</summary>
+        public static readonly Color Badge = new(1, 235 / 255f, 4 / 255f, 1);
+        public static readonly Color BadgeDeleting = new(1, 0, 0, 1);
+        public static readonly Color BadgeText = Color.FromBytes(40, 24, 0);
+        public static readonly Color Won = Color.FromBytes(255, 226, 110, 150);
+        public static readonly Color Delete = Color.FromBytes(210, 40, 40);
+        public static readonly Color Reel = Color.FromBytes(250, 246, 232);
+        public static readonly Color ReelDigit = Color.FromBytes(120, 14, 24);
+        public static readonly Color AkdaBox = Color.FromBytes(20, 26, 36);
+        public static readonly Color WinWindow = Color.FromBytes(60, 10, 20, 240);
+    }
+
     public static class CardTable
     {
         public static readonly Color Felt = Color.FromBytes(16, 92, 58);

@@ -103,6 +103,8 @@ public static class DefaultCatalogue
         games.Add(Other("TD2", "THREE DICE SPIN", 'I', DrawKind.OnDemand, combination: 50, totalNo: 216));
         // The horse race run on demand, last likewise.
         games.Add(Other("DS1", "DERBY SPIN", 'D', DrawKind.OnDemand, combination: 8, totalNo: 8));
+        // Matka drawn on demand, last likewise.
+        games.Add(Other("MS1", "MATKA SPIN", 'M', DrawKind.OnDemand, combination: 230, totalNo: 230));
 
         // The tab bar makes a tab of each menu whose first game it knows, in menu order; the lobby lists them all.
         var menus = new List<GameMenu>
@@ -110,7 +112,7 @@ public static class DefaultCatalogue
             new("DIZEDA VAVODI JACKPOT", "01", ["SJ1", "SJ2"]),
             new("RAREDU DUREVIZ", "02", ["DJ1"]),
             new("DODEZU DAVIRUZ", "03", ["TJ1"]),
-            new("MATKA", "04", ["M"]),
+            new("MATKA", "04", ["M", "MS1"]),
             new("4 DIGIT", "05", fourDigitSeries),
             new("PICK 3", "06", ["P3"]),
             new("DOUBLE DIGIT", "07", ["D1"]),

@@ -1,5 +1,5 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Games.Matka;
+using BetTerminal.Games.Matka.Matka;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.Pick3;
 using Engine;
@@ -101,6 +101,8 @@ public class ReceivePollTests : IDisposable
     public void A_handler_that_fails_shows_its_error_and_keeps_the_frame()
     {
         _f.Errors.Expect(nameof(ZoltQueryException));
+        // The one-game catalogue has no draw times, which the timed Matka screen reports at its start.
+        _f.Errors.Expect("The open game has no draw times");
         // The sale's refresh of the Matka screen asks the record-database link, which is not there.
         OpenGame("MTK01", 'M');
         var matka = new SceneObject("Matka").AddComponent<MatkaMainScript>();

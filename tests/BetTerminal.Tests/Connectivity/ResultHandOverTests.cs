@@ -6,7 +6,7 @@ using BetTerminal.Games.CardTable;
 using BetTerminal.Games.CardTable.AndarBahar;
 using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Keno;
-using BetTerminal.Games.Matka;
+using BetTerminal.Games.Matka.Matka;
 using BetTerminal.Games.NumberTable;
 using BetTerminal.Games.NumberTable.FourDigit;
 using BetTerminal.Games.NumberTable.Pick3;

@@ -24,7 +24,7 @@ public class LobbyTests : LobbyTest
     public void A_menu_shows_its_games_buttons_by_draw_kind_and_numbers_and_the_next_menu_replaces_them()
     {
         _f.Ui.ClickAt(MenuEntry("MATKA").Transform.ScreenRect.Center);
-        Assert.Equal(["M"], ShownButtons());
+        Assert.Equal(["M", "MS1"], ShownButtons());
 
         MenuScript.instance!.MenuItemClick(MenuEntry("ROULETTE"));
         Assert.Equal(["RTB", "RT1", "RS1", "RA1", "RA2"], ShownButtons());

@@ -178,23 +178,6 @@ public abstract partial class CardTableScreen
     /// <summary>What the deal's draw paid: the server's credits, or the winnings it gave the draw's tickets.</summary>
     public double Won { get; private set; }
 
-    /// <summary>
-    /// The draw's win as the server settled it: the winnings the link was given for the draw's sold
-    /// tickets (their history rows), or the credits pushed for it, whichever the server sent.
-    /// </summary>
-    private static double DrawWin()
-    {
-        double rows = 0;
-        if (Client.clientObj is { } link)
-            foreach (int ticket in link.DrawnTickets)
-                foreach (var row in Globals.listHistory)
-                    if (row.trantype == Client.SALETRAN && row.trans_id == ticket.ToString(System.Globalization.CultureInfo.InvariantCulture)
-                        && double.TryParse(row.total_win, System.Globalization.NumberStyles.Float, System.Globalization.CultureInfo.InvariantCulture, out double w)
-                        && double.IsFinite(w) && w > 0)
-                        rows += w;
-        return Math.Max(rows, Globals.totalWin);
-    }
-
     /// <summary>The draw's win into the WIN box (a look may count it up).</summary>
     protected virtual void ShowWin(double won)
     {

@@ -6,7 +6,7 @@ using Engine;
 namespace BetTerminal.Games.Scratch;
 
 /// <summary>The scratch card: a card per sale, revealed by the screen; the prize table comes per game code.</summary>
-internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPlaySteps
+internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPlaySteps, IHistorySteps
 {
     public override char Letter => 'X';
 
@@ -96,4 +96,14 @@ internal sealed class ScratchGame : GameSeam, IResultSteps, IPayoutSteps, IAutoP
             Info = s.infoButton,
         };
     }
+
+    /// <summary>The shared history panel pages through the open lottery's cards; the screen draws each page.</summary>
+    public Reports.HistoryGameSide? HistorySide() => Live(ScratchMainScript.mainScript) is { } s ? new Reports.HistoryGameSide
+    {
+        Loader = s.LoadHistory,
+        Opened = s.HistoryOpened,
+        Closed = _ => s.CloseHistory(),
+    } : null;
+
+    public bool HistoryListUnderRoot => true;
 }

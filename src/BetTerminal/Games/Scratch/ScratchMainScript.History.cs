@@ -13,13 +13,20 @@ public partial class ScratchMainScript
     public SceneObject? historyResultDetails, detailRowTemplate;
     public ITextTarget? history_ScratchNumberText;
 
-    /// <summary>The history button: the window with the session's tickets, newest first.</summary>
+    /// <summary>The history button: the shared history panel on its last page of the lottery's tickets, newest first.</summary>
     public void OpenHistory()
     {
         if (!Globals.boolInteractable || historyWindow == null) return;
-        historyWindow.SetActive(true);
-        LoadHistory(historyWindow, 0, Globals.listHistory.Count);
+        if (Reports.History.m_history is { } panel) panel.OpenHistory();
+        else
+        {
+            historyWindow.SetActive(true);
+            LoadHistory(historyWindow, 0, Reports.GameHistory.Rows().Count);
+        }
     }
+
+    /// <summary>The panel opened: the window shown over the card.</summary>
+    internal void HistoryOpened() => historyWindow?.SetActive(true);
 
     public void CloseHistory()
     {
@@ -28,14 +35,15 @@ public partial class ScratchMainScript
     }
 
     /// <summary>
-    /// The rows [<paramref name="startHistoryindex"/>, <paramref name="endHistoryindex"/>) of the session's
-    /// history, newest first, each with its ticket's detail; nothing while a card is being played.
+    /// The rows [<paramref name="startHistoryindex"/>, <paramref name="endHistoryindex"/>) of the open
+    /// lottery's history (the page the shared panel asks for), newest first, each with its ticket's detail;
+    /// nothing while a card is being played.
     /// </summary>
     public void LoadHistory(SceneObject? tempHistory, int startHistoryindex, int endHistoryindex)
     {
         if (!Globals.boolInteractable) return;
         DestroyChilds(historyElementParent, 0);
-        var list = Globals.listHistory;
+        var list = Reports.GameHistory.Rows();
         int end = Math.Min(endHistoryindex, list.Count);
         var template = Globals.isrolling != 0 && historyElementRC != null ? historyElementRC : historyElement;
         if (historyElementParent != null && template != null)
@@ -44,6 +52,7 @@ public partial class ScratchMainScript
             {
                 var entry = list[i];
                 var row = SceneObject.Instantiate(template, historyElementParent);
+                row.Name = Reports.History.RowName;
                 row.SetActive(true);
                 string number = entry.series is { Length: > 0 } s ? (s[0] ?? "").Trim() : "";
                 if (row.GetComponentInChildren<ScratchResultScript>(includeInactive: true) is { } detail)

@@ -294,6 +294,8 @@ public sealed class ScratchCardTests : GameSceneTest<ScratchSession>
         float price = Globals.scratchMrp;
 
         Ui.Click("HistoryButton");
+        // The shared history panel pages the lottery's tickets: one page here.
+        Assert.Equal("1/1", Ui.TextOf("PageText"));
         var row = Assert.Single(screen.historyElementParent!.Children);
         Assert.Equal(number, row.FindDescendant("Result")!.GetComponent<Text>()!.Content);
         Assert.Equal("10", row.FindDescendant("TotalBet")!.GetComponent<Text>()!.Content);

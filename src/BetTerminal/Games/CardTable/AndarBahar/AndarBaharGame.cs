@@ -78,12 +78,12 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHi
 
     public override bool LeaveIfOpen() => Leave(ABMainScript.mainScriptObj, s => s.ExitToMenu());
 
-    public override void MakeRowArrays(Globals.history_struct row) => CardTicketRows.Make(row);
+    public override void MakeRowArrays(Globals.history_struct row) => SpotTicketRows.Make(row);
 
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
         SpotTicket.Entry(t);
-        CardTicketRows.Keep(t);
+        SpotTicketRows.Keep(t);
     }
 
     public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(ABMainScript.mainScriptObj));

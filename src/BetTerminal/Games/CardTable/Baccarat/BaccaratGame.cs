@@ -70,12 +70,12 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
 
     public override bool LeaveIfOpen() => Leave(BaccaratMainScript.mainScript, s => s.ExitToMenu());
 
-    public override void MakeRowArrays(Globals.history_struct row) => CardTicketRows.Make(row);
+    public override void MakeRowArrays(Globals.history_struct row) => SpotTicketRows.Make(row);
 
     public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
     {
         SpotTicket.Entry(t);
-        CardTicketRows.Keep(t);
+        SpotTicketRows.Keep(t);
     }
 
     public HistoryGameSide? HistorySide() => CardTableHistory.Side(Live(BaccaratMainScript.mainScript));

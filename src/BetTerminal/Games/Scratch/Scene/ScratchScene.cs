@@ -231,7 +231,12 @@ public static class ScratchScene
         Label(panel, "Title", "SCRATCH CARD  ·  HISTORY", 20, 8, 600, 32, 22, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         foreach (var (name, caption, x, w) in HistoryColumns)
             Label(panel, "Head" + name, caption, 20 + x, 44, w, 22, 13, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var rows = StackedList(panel, "HistoryRows", 20, 70, 1160, 440, 4);
+        // The shared panel pages through the tickets; its list stands at "Panel/PanelHistoryList". Its
+        // script stays awake beside the hidden window, so the screen finds it.
+        var history = new SceneObject("ScratchHistoryPaging").AddComponent<Reports.History>();
+        history.objHistory = panel;
+        history.recordesOn1Page = 10;
+        var rows = StackedList(Node(panel, "Panel", 0, 0, 1200, 584), "PanelHistoryList", 20, 70, 1160, 440, 4);
         screen.historyElementParent = rows;
         var template = ListRow(panel, "HistoryElement", 1160, 40, C.PanelRow, 8);
         foreach (var (name, _, x, w) in HistoryColumns)
@@ -245,7 +250,12 @@ public static class ScratchScene
         screen.totalTotalBet = Label(panel, "TotalTotalBet", "", 120, 526, 180, 40, 18, C.Text, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
         Label(panel, "TotalWinCaption", "TOTAL WIN", 320, 526, 100, 40, 13, C.Muted, TextAnchor.MiddleLeft);
         screen.totalTotalWin = Label(panel, "TotalTotalWin", "", 420, 526, 180, 40, 18, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold).AsTextTarget();
-        UiKit.Button(panel, "CloseHistory", "CLOSE", 1084, 526, 96, 40, C.ButtonRed, 16, screen.CloseHistory);
+        string[] navText = ["|<", "<", ">", ">|"];
+        Action[] nav = [history.homepg, history.prevpg, history.nextpg, history.endpg];
+        for (int i = 0; i < 4; i++)
+            UiKit.Button(panel, "Nav" + i.ToString(System.Globalization.CultureInfo.InvariantCulture), navText[i], 620 + i * 84 + (i >= 2 ? 70 : 0), 526, 74, 40, C.ButtonGrey, 18, nav[i]);
+        history.page = Label(panel, "PageText", "", 788, 526, 70, 40, 17, C.Text, TextAnchor.MiddleCenter, FontStyle.Bold);
+        UiKit.Button(panel, "CloseHistory", "CLOSE", 1084, 526, 96, 40, C.ButtonRed, 16, history.CloseButtonClick);
 
         var details = Frame(root, "HistoryResultDetails", 760, 60, 460, 460, C.Panel with { A = 1 }, 14).SceneObject;
         var frame = details.GetComponent<FramedPanel>()!;

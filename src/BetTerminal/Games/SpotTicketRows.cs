@@ -1,12 +1,12 @@
 using BetTerminal.Connectivity;
 
-namespace BetTerminal.Games.CardTable;
+namespace BetTerminal.Games;
 
 /// <summary>
-/// What a card table's ticket keeps in its history row: each line's bet as the server printed it and its
+/// What a ticket of a game that stakes on spots (the card tables, Matka) keeps in its history row: each line's bet as the server printed it and its
 /// stake, in the ticket's order, so that the row's detail can list and settle them again.
 /// </summary>
-internal static class CardTicketRows
+internal static class SpotTicketRows
 {
     /// <summary>Room for every spot of the larger table; grown where a ticket holds more lines.</summary>
     public const int Lines = 32;

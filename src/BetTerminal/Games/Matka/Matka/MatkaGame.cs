@@ -1,12 +1,14 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Games.Board;
+using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
-namespace BetTerminal.Games.Matka;
+namespace BetTerminal.Games.Matka.Matka;
 
 /// <summary>Matka: three reels of digits, single digits and three-digit panels.</summary>
-internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPlaySteps
+internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPlaySteps, IHistorySteps
 {
     public override char Letter => 'M';
 
@@ -14,7 +16,7 @@ internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPla
 
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 8) { SendsStakeLevel = true };
 
-    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Matka, "Matka")];
+    public override IReadOnlyList<GameScene> Scenes { get; } = [new(Shell.Menu.SceneNames.Matka, "Matka", Scene.MatkaScene.Build)];
 
     public override IReadOnlyList<GameTab> Tabs { get; } = [new("M", Shell.Menu.SceneNames.Matka)];
 
@@ -38,13 +40,23 @@ internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPla
             else Reels(screen);
         }
 
+        Settle(r, link);
+
         void Reels(MatkaMainScript matka)
         {
             Globals.valMTKTimer = r.Value;
-            matka.PlayAnimation();
             Globals.RestartBroadcastReseiver(true);
+            matka.TakeDraw(new BoardDraw(r.Value, -1, r.Timed));
+            matka.PlayAnimation();
         }
     }
+
+    /// <summary>The draw's tickets take its number and what each won, before the reels stop.</summary>
+    private static void Settle(Client.BroadcastResult r, Client link) => link.SettleHistory(r, (row, win) =>
+    {
+        row.total_win = TicketText.AmountText(Globals.get2Decimal(win));
+        row.result = MatkaButtons.NumberText(r.Value);
+    });
 
     public void EndResult(Client.BroadcastResult r)
     {
@@ -59,10 +71,23 @@ internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPla
 
     public override string TicketTitle(string scene) => "PELDA TIMER --";
 
-    public override void MakeRowArrays(Globals.history_struct row) => TicketText.SpotRowArrays(row);
+    public override void MakeRowArrays(Globals.history_struct row) => SpotTicketRows.Make(row);
 
-    /// <summary>A panel line prints its three digits, a single digit's line its digit.</summary>
-    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader) => SpotTicket.Entry(t, BetText);
+    /// <summary>A panel line prints its three digits, a single digit's line its digit; the row keeps each bet's code and stake.</summary>
+    public override void TicketEntry(Client.TicketLine t, ref SaleReplyReader reader)
+    {
+        SpotTicket.Entry(t, BetText);
+        SpotTicketRows.Keep(t);
+    }
+
+    public HistoryGameSide? HistorySide() => Live(MatkaMainScript.mainScript) is { } s ? new HistoryGameSide
+    {
+        Loader = s.LoadHistory,
+        Opened = s.HistoryOpened,
+        Closed = _ => s.HistoryClosed(),
+    } : null;
+
+    public bool HistoryListUnderRoot => true;
 
     private static string BetText(string t)
     {
@@ -112,24 +137,5 @@ internal sealed class MatkaGame : GameSeam, IResultSteps, IPayoutSteps, IAutoPla
         }
     }
 
-    public AutoPlayBinding? AutoPlay()
-    {
-        if (Live(MatkaMainScript.mainScript) is not { } s) return null;
-        return new AutoPlayBinding
-        {
-            Clear = s.ClearBets,
-            Play = s.SpinButtonOnclickHandler,
-            LastBet = s.LastBetButtonOnClickHandler,
-            LastBetAvailable = s.isLastBetAvailable,
-            Spin = s.spinButton,
-            ClearButton = s.clearButton,
-            DoubleUp = s.doubleUpButton,
-            Undo = s.undoButton,
-            DeleteBet = s.deleteToggle,
-            History = s.historyButton,
-            Info = s.infoButton,
-            LastBetButton = s.lastBetButton,
-            PauseBetweenTurns = 2,
-        };
-    }
+    public AutoPlayBinding? AutoPlay() => Live(MatkaMainScript.mainScript)?.AutoPlay();
 }

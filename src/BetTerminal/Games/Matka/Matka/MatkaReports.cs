@@ -1,7 +1,7 @@
 using BetTerminal.Reports;
 using static BetTerminal.Reports.BetText;
 
-namespace BetTerminal.Games.Matka;
+namespace BetTerminal.Games.Matka.Matka;
 
 /// <summary>Matka on the report screens: triple, double and single pattis, and the Akada digit.</summary>
 internal sealed class MatkaReports : LineBoxReports

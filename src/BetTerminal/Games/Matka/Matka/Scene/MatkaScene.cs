@@ -1,0 +1,339 @@
+using System.Globalization;
+using BetTerminal.Art;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using M = BetTerminal.Ui.Theme.Matka;
+using W = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.Matka.Matka.Scene;
+
+/// <summary>
+/// The Matka scene, built in code in the shell's content area: the stake-level screen over the game, which
+/// holds the four scheme tabs over one board at a time (its buttons in the table's rows, a row button at
+/// each row's head, a column button over each column and ALL for the whole scheme), the result window with
+/// three reels, the akda and the day's results, and the bottom bar with the chips, the controls and the money.
+/// </summary>
+public static class MatkaScene
+{
+    public const string SceneName = Shell.Menu.SceneNames.Matka;
+    public const float TopBarHeight = 52, BottomBarHeight = 92;
+    public static float BottomBarTop => ContentArea.Height - BottomBarHeight;
+    public const float BoardX = 10, BoardY = 96, BoardW = 884, CellW = 78, CellGap = 3, RowHeadW = 62;
+
+    public static void Register(SceneManager scenes) => GameScenes.Register(scenes, SceneName);
+
+    public static void Build(Engine.Scene scene)
+    {
+        var canvas = WidgetFactory.Canvas("GameCanvas", 0).SceneObject;
+        canvas.SetActive(false);
+        var screen = canvas.AddComponent<MatkaMainScript>();
+        screen.audioSource = canvas.AddComponent<AudioSource>();
+        screen.clickClip = WheelGameSounds.Chip;
+        screen.tickClip = WheelGameSounds.Under15;
+        screen.winClip = WheelGameSounds.Win;
+        screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
+        var root = ScreenRoot.Create(canvas, "Screen").SceneObject;
+        screen.canvasMain = root;
+        Fill(root, "Table").AddComponent<Image>().Color = M.Table;
+
+        TopBar(root, screen);
+        Tabs(root, screen);
+        var boards = Node(root, "Boards", BoardX, BoardY, BoardW, BottomBarTop - BoardY - 6);
+        screen.buttonParent = boards;
+        foreach (var s in BetButtonCounts.All) screen.playSchemeCanvases[(int)s.Scheme] = Board(boards, screen, s);
+        ResultWindow(root, screen);
+        BottomBar(root, screen);
+        WinWindow(root, screen);
+        // Which chips the row offers: the player's switches over Matka's ten chips, above the chip row.
+        var scheme = Games.Board.PlaySchemePanel.Build(root, "PlaySchemePanel", 6, BottomBarTop - 92, 600, 86, MatkaMainScript.Chips, screen.chipPanel);
+        scheme.SceneObject.SetActive(false);
+        screen.playSchemePanel = scheme;
+        var advance = Shell.Widgets.Panels.AdvanceDrawPanelBuilder.Build();
+        advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
+        screen.advanceDraw = advance;
+        InfoWindow(root, screen);
+        HistoryWindow(screen);
+        screen.historyButton!.OnClick.AddPersistentListener(screen.OpenHistory);
+        MessageBoxTemplate();
+        LevelScreen(canvas);
+    }
+
+    /// <summary>The columns of a history row: cell name, heading, x and width; the bet and win cells open a ticket's detail.</summary>
+    private static readonly Reports.HistoryPanelWindow.Column[] HistoryColumns =
+    [
+        new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), new("Date", "DATE", 208, 110),
+        new("OpeningBalance", "OPENING", 322, 110), new("TotalBet", "BET", 436, 90, Detail: true), new("TotalWin", "WIN", 530, 90, Detail: true),
+        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 300),
+    ];
+
+    /// <summary>The history window on the shared history panel, with the ticket detail's pop-up.</summary>
+    private static void HistoryWindow(MatkaMainScript screen)
+    {
+        var parts = Reports.HistoryPanelWindow.Build("MATKA  ·  HISTORY", HistoryColumns, M.Won,
+            (cell, win) => cell.SceneObject.AddComponent<MatkaHistoryDetailScript>().m_totalWinOpen = win);
+        (screen.historyWindow, screen.historyElement) = (parts.Window, parts.RowTemplate);
+        (screen.detailTemplate, screen.detailLine) = Reports.HistoryDetailPopup.Build(parts.Root, MatkaMainScript.DetailName, M.Won, screen.CloseDetail);
+    }
+
+    private static string Subtitle() => StakeLevelKind().Contains('F') ? "timed draws" : "spin on demand";
+
+    private static string StakeLevelKind() => Games.Board.StakeLevelSelector.DrawKindText();
+
+    private static void TopBar(SceneObject root, MatkaMainScript screen)
+    {
+        var parts = Ui.UiKit.TopBar(root, "MATKA", Subtitle(), screen.LeaveBoard);
+        parts.Rules.OnClick.AddPersistentListener(screen.OpenInfo);
+        screen.infoButton = parts.Rules;
+        screen.historyButton = parts.History;
+        screen.objCountdownTimer = parts.Countdown;
+        screen.countDownText = parts.CountdownText;
+        screen.homeButton = parts.Exit;
+        screen.clockText = Label(parts.Bar, "Clock", "", 700, 6, 260, 20, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold | FontStyle.Mono);
+        screen.txtplayerid = Label(parts.Bar, "PlayerId", "", 700, 26, 250, 20, 13, W.Muted, TextAnchor.MiddleLeft);
+        screen.txttranid = Label(parts.Bar, "TranId", "", 970, 14, 200, 24, 15, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+    }
+
+    private static void Tabs(SceneObject root, MatkaMainScript screen)
+    {
+        var bar = Node(root, "SchemeTabs", BoardX, TopBarHeight + 6, BoardW, 32);
+        var group = bar.AddComponent<ToggleGroup>();
+        string[] names = ["AkdaToggle", "SPToggle", "DPToggle", "TripleToggle"];
+        foreach (var s in BetButtonCounts.All)
+        {
+            int i = (int)s.Scheme;
+            var tab = Pill(bar, names[i], s.Caption + "   x" + PayText(s), i * 150, 0, 144, 32, M.Tab, M.TabOn, 15, group);
+            var scheme = s.Scheme;
+            tab.OnValueChanged.AddListener(on =>
+            {
+                if (on) screen.ShowScheme(scheme);
+            });
+            screen.schemeTabs[i] = tab;
+        }
+        Button(bar, "ChipsButton", "CHIPS", 618, 0, 96, 32, W.ButtonGrey, 14, screen.TogglePlayScheme);
+        screen.advanceDrawButton = Button(bar, "AdvanceDrawButton", "ADVANCE DRAWS", 724, 0, 160, 32, W.ButtonBlue, 14, screen.OpenAdvanceDrawCanvas);
+        var badge = Node(screen.advanceDrawButton.SceneObject, "NumberAdanceDrawShowToMainScreen(Called ByGam.find)", 136, -6, 28, 20);
+        badge.AddComponent<Image>().Color = Ui.Theme.Base.Clear;
+        FillLabel(badge, "Count", "", 13, W.Ivory, FontStyle.Bold);
+        screen.advanceDrawBadge = badge;
+    }
+
+    private static string PayText(BetButtonCounts s) => s.Pay > 0 ? s.Pay.ToString(CultureInfo.InvariantCulture) : "-";
+
+    /// <summary>One scheme's board: ALL, the column buttons, the row buttons and the scheme's buttons in table order.</summary>
+    private static SceneObject Board(SceneObject boards, MatkaMainScript screen, BetButtonCounts s)
+    {
+        var board = Node(boards, s.Scheme + "Board", 0, 0, BoardW, BottomBarTop - BoardY - 6);
+        int firstRow = s.Start / 10, rows = s.Count / 10;
+        bool grouped = rows > 1;
+        float headH = 30, height = BottomBarTop - BoardY - 10 - headH;
+        float rowH = Math.Min(grouped ? 48 : 150, height / rows);
+        Color fill = s.Scheme switch { PlayScheme.Akda => M.Akda, PlayScheme.SP => M.SP, PlayScheme.DP => M.DP, _ => M.Triple };
+        var all = Button(board, "All" + s.Caption, "ALL", 0, 0, RowHeadW - 4, headH - 3, M.Group, 14, () => screen.BetAll(SchemeText(s)));
+        _ = all;
+        for (int c = 0; c < 10; c++)
+        {
+            int column = c;
+            string caption = grouped ? "COL " + ((c + 1) % 10).ToString(CultureInfo.InvariantCulture) : "AKDA " + ((c + 1) % 10).ToString(CultureInfo.InvariantCulture);
+            if (grouped) Button(board, "Col" + c.ToString(CultureInfo.InvariantCulture), caption, RowHeadW + c * (CellW + CellGap), 0, CellW, headH - 3, M.Group, 13,
+                () => screen.BetColumn(column, s.Tag));
+            else Label(board, "Head" + c.ToString(CultureInfo.InvariantCulture), caption, RowHeadW + c * (CellW + CellGap), 0, CellW, headH - 3, 13, W.Muted, TextAnchor.MiddleCenter, FontStyle.Bold);
+        }
+        for (int r = 0; r < rows; r++)
+        {
+            int row = firstRow + r;
+            float y = headH + r * rowH;
+            if (grouped) Button(board, "Row" + row.ToString(CultureInfo.InvariantCulture), "ROW", 0, y, RowHeadW - 4, rowH - CellGap, M.Group, 12, () => screen.BetRow(row));
+            for (int c = 0; c < 10; c++)
+            {
+                int index = row * 10 + c;
+                Cell(board, index, RowHeadW + c * (CellW + CellGap), y, CellW, rowH - CellGap, fill, grouped ? 17 : 30);
+            }
+        }
+        board.SetActive(s.Scheme == PlayScheme.Akda);
+        return board;
+    }
+
+    private static string SchemeText(BetButtonCounts s) => s.Scheme switch
+    {
+        PlayScheme.Akda => "Akda",
+        PlayScheme.SP => "SP",
+        PlayScheme.DP => "DP",
+        _ => "Triple",
+    };
+
+    /// <summary>A bet button: its label, its stake badge, its win glow and its coin.</summary>
+    private static void Cell(SceneObject board, int index, float x, float y, float w, float h, Color fill, float size)
+    {
+        var o = Node(board, "B" + index.ToString(CultureInfo.InvariantCulture), x, y, w, h);
+        var img = o.AddComponent<Image>();
+        img.Color = fill;
+        img.CornerRadius = Math.Min(8, h / 3);
+        var b = o.AddComponent<Button>();
+        b.TargetGraphic = img;
+        b.Colors = Ui.Theme.Tints.Button;
+        var win = Fill(o, "Win");
+        var glow = win.AddComponent<Image>();
+        glow.Color = M.Won;
+        glow.CornerRadius = img.CornerRadius;
+        glow.RaycastTarget = false;
+        win.SetActive(false);
+        // On the small cells the number stands left, clear of the stake badge at the right.
+        bool small = h < 60;
+        Label(o, "Label", MatkaButtons.Labels[index], small ? 6 : 0, 0, small ? w - 6 : w, h, size, W.Ivory, small ? TextAnchor.MiddleLeft : TextAnchor.MiddleCenter, FontStyle.Bold);
+        float bh = Math.Min(18, h * 0.5f);
+        var badge = Node(o, "Bet", w - 38, 1, 37, bh);
+        var bi = badge.AddComponent<Image>();
+        bi.Color = M.Badge;
+        bi.CornerRadius = bh / 2;
+        bi.RaycastTarget = false;
+        FillLabel(badge, "Text", "", bh * 0.72f, M.BadgeText, FontStyle.Bold);
+        badge.SetActive(false);
+        var coin = Centered(o, "Coin", w - 12, h - 9, 16, 16).AddComponent<Image>();
+        coin.Sprite = ChipArt.Chip(1);
+        coin.RaycastTarget = false;
+        coin.SceneObject.SetActive(false);
+        var button = o.AddComponent<MatkaBetButtonScript>();
+        button.index = index;
+    }
+
+    /// <summary>The result window: three reels over the akda, the payouts and limits, and the day's results.</summary>
+    private static void ResultWindow(SceneObject root, MatkaMainScript screen)
+    {
+        float x = BoardX + BoardW + 8, w = ContentArea.Width - x - 8;
+        // Room under the window for the line of what the last sale sold, above PLAY.
+        float h = BottomBarTop - TopBarHeight - 30;
+        var panel = TitledPanel(root, "ResultWindow", "RESULT", x, TopBarHeight + 6, w, h).SceneObject;
+        float reelW = 76, reelH = 84, gap = 10, left = (w - 3 * reelW - 2 * gap - 90) / 2;
+        for (int i = 0; i < 3; i++)
+        {
+            var window = Frame(panel, "Reel" + i.ToString(CultureInfo.InvariantCulture), left + i * (reelW + gap), 44, reelW, reelH, M.Reel, 10, raycast: false).SceneObject;
+            window.GetComponent<FramedPanel>()!.Frame = W.Gold;
+            window.GetComponent<FramedPanel>()!.FrameWidth = 2;
+            window.AddComponent<RectMask>();
+            var reel = window.AddComponent<MatkaReel>();
+            reel.cellHeight = reelH;
+            reel.tick = screen.audioSource;
+            reel.tickClip = screen.tickClip;
+            for (int c = 0; c < 3; c++)
+                reel.cells[c] = FillLabel(window, "Cell" + c.ToString(CultureInfo.InvariantCulture), "-", 54, M.ReelDigit, FontStyle.Bold);
+            screen.reels[i] = reel;
+        }
+        var akda = Frame(panel, "AkdaBox", left + 3 * reelW + 2 * gap + 14, 44, 76, reelH, M.AkdaBox, 10, raycast: false).SceneObject;
+        Label(akda, "Caption", "AKDA", 0, 4, 76, 16, 12, W.Muted);
+        screen.resultDigitSumText = Label(akda, "Akda", "", 0, 18, 76, reelH - 20, 44, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        screen.akadaLimitText = Label(panel, "AkdaLimit", "", 14, 138, w - 28, 18, 13, W.Muted, TextAnchor.MiddleLeft);
+        screen.SPLimitText = Label(panel, "SPLimit", "", 14, 156, w - 28, 18, 13, W.Muted, TextAnchor.MiddleLeft);
+        screen.DPLimitText = Label(panel, "DPLimit", "", 14, 174, w - 28, 18, 13, W.Muted, TextAnchor.MiddleLeft);
+        screen.TRLimitText = Label(panel, "TRLimit", "", 14, 192, w - 28, 18, 13, W.Muted, TextAnchor.MiddleLeft);
+        Label(panel, "ListTitle", "TODAY'S RESULTS", 14, 214, w - 28, 20, 14, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var list = StackedList(panel, "ResultList", 10, 236, w - 20, 226, 2);
+        screen.objResultList = list;
+        var row = ListRow(root, "ResultRow", w - 20, 20, W.PanelLight.MultiplyAlpha(0.4f), 4, raycast: false);
+        Label(row, "Time", "", 8, 0, 110, 20, 14, W.Ivory, TextAnchor.MiddleLeft);
+        Label(row, "Akda", "", 130, 0, 60, 20, 14, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(row, "Number", "", 200, 0, 120, 20, 14, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+        row.SetActive(false);
+        screen.resultRowTemplate = row;
+        Label(panel, "LastTranCaption", "LAST SALE", 14, h - 34, 80, 22, 12, W.Muted, TextAnchor.MiddleLeft);
+        screen.LastTran = Label(panel, "LastTran", "", 94, h - 34, 150, 22, 13, W.Ivory, TextAnchor.MiddleLeft).AsTextTarget();
+        screen.LastSaleAmt = Label(panel, "LastSaleAmt", "", 244, h - 34, 110, 22, 13, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
+    }
+
+    private static void BottomBar(SceneObject root, MatkaMainScript screen)
+    {
+        var bar = Ui.UiKit.BottomBar(root, BottomBarHeight);
+        screen.chipPanel = Games.Board.ChipPanel.Build(bar, "Chips", 6, 14, 10 * 43, 64, MatkaMainScript.Chips, 40, 43);
+        float x = 440;
+        screen.undoButton = Button(bar, "UndoButton", "UNDO", x, 14, 74, 30, W.ButtonGrey, 14, screen.Undone);
+        screen.clearButton = Button(bar, "ClearButton", "CLEAR", x, 50, 74, 30, W.ButtonGrey, 14, screen.Clear);
+        screen.lastBetButton = Button(bar, "LastBetButton", "LAST BET", x + 80, 14, 92, 66, W.ButtonBlue, 14, screen.LastBetButtonOnClickHandler);
+        screen.doubleUpButton = Button(bar, "DoubleButton", "DOUBLE", x + 80, 14, 92, 66, W.ButtonBlue, 14, screen.DoubleUpBetOnClickHandler);
+        screen.deleteToggle = Pill(bar, "DeleteToggle", "DELETE", x + 178, 14, 78, 66, W.ButtonGrey, M.Delete, 14);
+        screen.autoButton = Button(bar, "AutoButton", "AUTO\nPLAY", x + 262, 14, 66, 66, W.ButtonGrey, 14);
+        var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 776, 10, 136, 72, 20, W.GoldPale);
+        var (_, total) = LabelledValue(bar, "TotalBox", "TOTAL BET", "", 918, 10, 110, 72, 20, W.Ivory);
+        var (winBox, win) = LabelledValue(bar, "WinBox", "WIN", "", 1034, 10, 112, 72, 20, W.Stake);
+        screen.balanceText = balance;
+        screen.totalBetText = total;
+        screen.totalWinText = win;
+        screen.winTarget = winBox;
+        var play = Button(bar, "PlayButton", "PLAY", 1152, 10, 120, 72, W.ButtonGreen, 24, screen.SpinButtonOnclickHandler);
+        screen.objPlay = play.SceneObject;
+        screen.losePosition = Node(root, "LoseTarget", 440, -160, 10, 10);
+        AutoPlay(root, screen.autoButton, 700);
+    }
+
+    private static void WinWindow(SceneObject root, MatkaMainScript screen)
+    {
+        var banner = Frame(root, "WinResultCanvas", 250, 230, 400, 130, M.WinWindow, 18, raycast: false);
+        banner.Frame = W.Gold;
+        banner.FrameWidth = 3;
+        Label(banner.SceneObject, "Caption", "YOU WIN", 0, 10, 400, 40, 30, W.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(banner.SceneObject, "Amount", "", 0, 54, 400, 60, 46, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        banner.SceneObject.SetActive(false);
+        screen.m_WinResultCanvas = banner.SceneObject;
+    }
+
+    private static void InfoWindow(SceneObject root, MatkaMainScript screen)
+    {
+        var panel = TitledPanel(root, "InfoWindow", "MATKA  ·  RULES", 240, 70, 800, 440).SceneObject;
+        var frame = panel.GetComponent<FramedPanel>()!;
+        frame.RaycastTarget = true;
+        frame.Color = W.Panel with { A = 1 };
+        Label(panel, "PayoutTitle", "PAYOUTS (per point staked)", 30, 310, 400, 22, 15, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        screen.payoutText = Label(panel, "Payouts", "", 30, 334, 740, 24, 16, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var body = Label(panel, "Body",
+            "Three digits are drawn and shown in rising order, 0 counting highest (128, 100, 000). The akda is the last digit of their sum.\n\n"
+            + "AKDA: bet on the akda digit.  SP: three different digits.  DP: two alike.  TRIPLE: three alike.\n\n"
+            + "Left click a number to place the chosen chip, right click to take one chip off; ROW, COL and ALL stake every number of a row, "
+            + "a column (one digit sum) or the whole scheme at once; DELETE takes a number's whole stake; UNDO takes back the last action.\n\n"
+            + "Timed draws close 5 seconds before the draw and the board is sold by itself; PLAY sells it at once. Wins are the server's.",
+            30, 44, 740, 260, 15, W.Ivory, TextAnchor.UpperLeft);
+        body.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        // The shell's info window, closed the screen's way: the rules panel goes and the board stays.
+        var info = panel.AddComponent<Shell.Widgets.InfoWindowScript>();
+        info.CloseInstead = screen.CloseInfo;
+        Button(panel, "InfoCloseButton", "CLOSE", 340, 390, 120, 36, W.ButtonGrey, 16, info.CloseInfoWindow);
+        screen.canvasInfo = panel;
+        panel.SetActive(false);
+    }
+
+    /// <summary>The stake-level screen in front of the game: five rows of the akda limits, the balance, the draw kind.</summary>
+    private static void LevelScreen(SceneObject gameCanvas)
+    {
+        var canvas = WidgetFactory.Canvas("LevelCanvas", 10).SceneObject;
+        var screen = ScreenRoot.Create(canvas, "LevelScreen").SceneObject;
+        Fill(screen, "Backdrop").AddComponent<Image>().Color = W.Backdrop;
+        Frame(screen, "Felt", 60, 20, 1160, ContentArea.Height - 40, M.Table, 30, raycast: false);
+        var selector = screen.AddComponent<MatkaLevelSelector>();
+        selector.arrSprite = [DrawKindArt.Table, DrawKindArt.Timed, DrawKindArt.OnDemand];
+        selector.m_canvas = [gameCanvas];
+        var kind = Node(screen, "DrawKind", 1080, 40, 100, 100).AddComponent<Image>();
+        kind.PreserveAspect = true;
+        kind.RaycastTarget = false;
+        selector.drawKindImage = kind;
+        Label(screen, "Title", "MATKA", 120, 40, 600, 48, 40, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(screen, "Subtitle", "choose your stake level", 120, 88, 600, 26, 20, W.Ivory, TextAnchor.MiddleLeft);
+        var balance = Frame(screen, "BalanceBox", 760, 52, 280, 56, W.Backdrop, 10, raycast: false).SceneObject;
+        Label(balance, "Caption", "BALANCE", 14, 0, 100, 56, 14, W.Muted, TextAnchor.MiddleLeft);
+        Label(balance, "LSBalance", "", 110, 0, 160, 56, 24, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        const float RowPitch = 66, RowHeight = 56, FirstRow = 50;
+        var table = Frame(screen, "LevelTable", 220, 140, 840, FirstRow + MatkaLevelSelector.MaxLevels * RowPitch + 4, W.Panel, 14, raycast: false).SceneObject;
+        string[] heads = ["LEVEL", "AKDA MINIMUM", "AKDA MAXIMUM", ""];
+        float[] xs = [30, 230, 450, 660];
+        for (int i = 0; i < heads.Length; i++)
+            Label(table, "Head" + i.ToString(CultureInfo.InvariantCulture), heads[i], xs[i], 10, 200, 28, 16, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Action[] plays = [selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5];
+        for (int n = 1; n <= MatkaLevelSelector.MaxLevels; n++)
+        {
+            float y = FirstRow + (n - 1) * RowPitch;
+            string s = n.ToString(CultureInfo.InvariantCulture);
+            Box(table, "RowBg" + s, 10, y, 820, RowHeight, W.PanelLight.MultiplyAlpha(n % 2 == 0 ? 0.5f : 0.25f), 10);
+            Label(table, "Level" + s + "Caption", "LEVEL " + s, xs[0], y, 180, RowHeight, 22, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Min" + s, "—", xs[1], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Max" + s, "—", xs[2], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            selector.m_plays[n - 1] = Button(table, "Level" + s, "PLAY", xs[3], y + 7, 140, 42, W.ButtonGreen, 18, plays[n - 1]);
+        }
+        Button(screen, "BackButton", "◀  LOBBY", 120, ContentArea.Height - 70, 160, 38, W.ButtonGrey, 16, selector.BackToMenu);
+    }
+}

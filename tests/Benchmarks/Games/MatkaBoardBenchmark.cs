@@ -1,0 +1,64 @@
+using System.Numerics;
+using BenchmarkDotNet.Attributes;
+using BetTerminal.Data;
+using BetTerminal.Games.Matka.Matka;
+using BetTerminal.Games.Matka.Matka.Scene;
+using Engine;
+
+namespace Benchmarks.Games;
+
+/// <summary>
+/// One frame of the Matka board in a timed draw whose only draw is at 23:00: the scheme tabs, the single
+/// pannas' board of 120 buttons with their row and column buttons, the reels, the result list, the chips
+/// and controls, the countdown and the screen's step, drawn into a renderer that keeps nothing. "idle" is
+/// the empty board, "staked" a stake on every one of the 230 buttons (each badge drawn on the shown board).
+/// </summary>
+[MemoryDiagnoser]
+[MedianColumn]
+public class MatkaBoardBenchmark
+{
+    private HeadlessHost _host = null!;
+
+    [Params("idle", "staked")]
+    public string Board { get; set; } = "idle";
+
+    [GlobalSetup]
+    public void Setup()
+    {
+        BetTerminal.TerminalStatics.Reset();
+        _host = new HeadlessHost();
+        _host.World.LogErrorsToConsole = false;
+        _host.Renderer.Record = false;
+        var game = new Globals.lottery();
+        game.lt_type[0] = (byte)'M';
+        game.dr_type[0] = (byte)'F';
+        Globals.GameList = [game];
+        Globals.CurrentGameNumber = 0;
+        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
+        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(23, 0, 0)]);
+        Globals.UserMoney = 1_000_000;
+        Globals.MTK_Akda_MinValue = Globals.MTK_SP_MinValue = Globals.MTK_DP_MinValue = Globals.MTK_Triple_MinValue = 1;
+        Globals.MTK_Akda_MaxValue = Globals.MTK_SP_MaxValue = Globals.MTK_DP_MaxValue = Globals.MTK_Triple_MaxValue = 10_000;
+        MatkaScene.Register(_host.World.Scenes);
+        _host.LoadScene(MatkaScene.SceneName);
+        // Past the level screen as taking a level does: the level screen goes, the board comes.
+        SceneObject.FindByName("LevelCanvas")!.SetActive(false);
+        SceneObject.FindByNameIncludingInactive("GameCanvas")!.SetActive(true);
+        _host.Input.MousePosition = new Vector2(640, 300);
+        _host.Step(10);
+        var screen = MatkaMainScript.mainScript!;
+        screen.ShowScheme(PlayScheme.SP);
+        if (Board == "staked")
+        {
+            screen.ChooseChip(10);
+            foreach (var s in BetButtonCounts.All) screen.BetAll(s.Scheme.ToString());
+            screen.ShowScheme(PlayScheme.SP);
+        }
+        _host.Step(60);
+        if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
+        if (Board == "staked" && Globals.TotalBet != 2300) throw new InvalidOperationException("the board is not staked: " + Globals.TotalBet);
+    }
+
+    [Benchmark]
+    public void Frame() => _host.Step();
+}
