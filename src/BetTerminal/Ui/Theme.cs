@@ -119,6 +119,12 @@ public static class Theme
         public static readonly Color CountdownRed = new(1, 0, 0, 1);
         public static readonly Color CountdownYellow = new(1, 0.92156863f, 0.015686275f, 1);
         public static readonly Color CountdownGreen = new(0, 1, 0, 1);
+        public static readonly Color CountdownWhite = Base.White;
+        public static readonly Color CountdownBlack = Base.Black;
+
+        /// <summary>The play-scheme panel: a chip's plate, and the lamp of a chip switched on.</summary>
+        public static readonly Color SchemeOff = Color.FromBytes(30, 38, 52);
+        public static readonly Color SchemeOn = Color.FromBytes(66, 186, 108);
     }
 
     /// <summary>The wheel games' tables: felt, panels, gold trim, the cells of each bet kind.</summary>
@@ -478,6 +484,8 @@ public static class Theme
         public static readonly Color Felt = Color.FromBytes(16, 92, 58);
         public static readonly Color FeltDark = Color.FromBytes(8, 52, 32);
         public static readonly Color FeltRim = Color.FromBytes(92, 54, 24);
+        /// <summary>A chip the play scheme has off: the chip's picture dimmed.</summary>
+        public static readonly Color ChipOff = Color.FromBytes(110, 110, 110, 170);
         /// <summary>The second look of Andar Bahar: a deep blue baize.</summary>
         public static readonly Color FeltBlue = Color.FromBytes(18, 52, 104);
         public static readonly Color FeltBlueDark = Color.FromBytes(8, 26, 58);

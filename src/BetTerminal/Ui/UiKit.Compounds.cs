@@ -9,17 +9,24 @@ namespace BetTerminal.Ui;
 // screen script keeps hold of.
 public static partial class UiKit
 {
+    /// <summary>
+    /// The game screens' bars: the top bar's height, the bottom bar's height and its top edge, which the
+    /// pop-ups over a game screen (the message box, the auto-play window) are placed from.
+    /// </summary>
+    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+
     /// <summary>What a game's top bar holds for its screen script.</summary>
     public sealed record TopBarParts(SceneObject Bar, Text Title, Button Rules, Button History, SceneObject Countdown, Text CountdownText, Button Exit);
 
     /// <summary>
     /// A game's bottom bar across the foot of its screen root, <paramref name="height"/> high, under its
-    /// gold line: the game lays its chips and bet controls on it.
+    /// gold line (<paramref name="line"/> thick; none at 0), in the bars' colour unless the game's
+    /// <paramref name="fill"/> is given: the game lays its chips and bet controls on it.
     /// </summary>
-    public static SceneObject BottomBar(SceneObject root, float height)
+    public static SceneObject BottomBar(SceneObject root, float height, float line = 3, Color? fill = null)
     {
-        var bar = Box(root, "BottomBar", 0, ContentArea.Height - height, ContentArea.Width, height, C.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 3, C.Gold);
+        var bar = Box(root, "BottomBar", 0, ContentArea.Height - height, ContentArea.Width, height, fill ?? C.Bar, 0, raycast: true).SceneObject;
+        if (line > 0) Box(bar, "GoldLine", 0, 0, ContentArea.Width, line, C.Gold);
         return bar;
     }
 
@@ -28,7 +35,7 @@ public static partial class UiKit
     /// the countdown to the next draw, and EXIT at the right. Room between the countdown and EXIT is the
     /// game's (<paramref name="height"/> high; the parts sit from x = 670 to x = 1180).
     /// </summary>
-    public static TopBarParts TopBar(SceneObject root, string title, string subtitle, Action? onExit = null, float height = 52)
+    public static TopBarParts TopBar(SceneObject root, string title, string subtitle, Action? onExit = null, float height = TopBarHeight)
     {
         var bar = Box(root, "TopBar", 0, 0, ContentArea.Width, height, C.Bar, 0, raycast: true).SceneObject;
         Box(bar, "GoldLine", 0, height - 3, ContentArea.Width, 3, C.Gold);

@@ -75,6 +75,38 @@ public sealed partial class SharedFolderBarTests
             $"{hits.Count} lines of {folder} name a type of one game family's folder; move the piece into the shared folder or reach the game through its seam:\n" + string.Join("\n", hits));
     }
 
+    /// <summary>
+    /// A game's folder names no type of another game's folder: what two games of a family share (the
+    /// history rows, a result's order, a sale line's code) is a piece of the family's folder, so each game
+    /// can change without the other.
+    /// </summary>
+    [Fact]
+    public void No_games_folder_names_another_games_type()
+    {
+        string root = Path.Combine(RepositoryRoot(), "src", "BetTerminal");
+        string[] games = GameFolders(root);
+        var declared = games.ToDictionary(g => g, TypesDeclaredIn);
+        var hits = new List<string>();
+        foreach (string game in games.Order(StringComparer.Ordinal))
+        {
+            var others = games.Where(g => g != game).SelectMany(g => declared[g]).Except(declared[game]).ToHashSet(StringComparer.Ordinal);
+            others.Remove("Globals");
+            foreach (string path in Directory.EnumerateFiles(game, "*.cs", SearchOption.AllDirectories).Order(StringComparer.Ordinal))
+            {
+                string file = Path.GetRelativePath(root, path).Replace('\\', '/');
+                string[] lines = File.ReadAllLines(path);
+                for (int i = 0; i < lines.Length; i++)
+                {
+                    string code = StringLiteral().Replace(WithoutComment(lines[i]), "\"\"");
+                    foreach (Match m in Identifier().Matches(code))
+                        if (others.Contains(m.Value) && !IsCall(code, m) && !Declares(code, m)) hits.Add($"{file}:{i + 1}: {m.Value}: {lines[i].Trim()}");
+                }
+            }
+        }
+        Assert.True(hits.Count == 0,
+            $"{hits.Count} lines of a game's folder name another game's type; make the shared piece in the family's folder:\n" + string.Join("\n", hits));
+    }
+
     /// <summary>The bar's own cases: what it finds and what it lets pass.</summary>
     [Theory]
     [InlineData("var bets = RouletteManager.RouletteBets;", "RouletteManager")]
@@ -155,6 +187,12 @@ public sealed partial class SharedFolderBarTests
         types.Remove("Globals");
         return types;
     }
+
+    private static HashSet<string> TypesDeclaredIn(string folder) =>
+        Directory.EnumerateFiles(folder, "*.cs", SearchOption.AllDirectories)
+            .SelectMany(File.ReadLines)
+            .SelectMany(line => TypeDeclaration().Matches(WithoutComment(line)).Select(m => m.Groups[1].Value))
+            .ToHashSet(StringComparer.Ordinal);
 
     [GeneratedRegex(@"^\s*(?:(?:public|internal|private|protected|static|sealed|abstract|partial|readonly|ref|file)\s+)*(?:class|struct|interface|enum|record(?:\s+struct|\s+class)?)\s+(\w+)")]
     private static partial Regex TypeDeclaration();

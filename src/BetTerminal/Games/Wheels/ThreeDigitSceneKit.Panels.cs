@@ -239,39 +239,6 @@ public static partial class ThreeDigitSceneKit
         WidgetFactory.Canvas(TripleHistoryDetailScript.CanvasName, 6);
     }
 
-    public static void MessageBoxTemplate()
-    {
-        var holder = new SceneObject("MessageBoxHolder");
-        var box = holder.AddComponent<MessageBox>();
-        var templates = new SceneObject("Templates", holder);
-        templates.SetActive(false);
-
-        var root = new SceneObject(MessageBox.TemplateName, templates);
-        root.Transform.Stretch();
-        root.AddComponent<Canvas>().SortOrder = 30;
-        var script = root.AddComponent<MsgBoxScript>();
-        var frame = Centered(root, "Frame", 640, ContentArea.Top + TopBarHeight + 88, 620, 130);
-        var panel = frame.AddComponent<FramedPanel>();
-        // Opaque: a message over the history table must not have the table's headings read through it.
-        panel.Color = C.Panel with { A = 1 };
-        panel.Frame = C.Gold;
-        panel.FrameWidth = 3;
-        panel.Radius = 16;
-        var closer = frame.AddComponent<Button>();
-        closer.TargetGraphic = panel;
-        var decoration = Node(frame, "TransactionDecoration", 0, -18, 620, 30);
-        Box(decoration, "Ribbon", 230, 0, 160, 30, C.Gold, 12);
-        Label(decoration, "Text", "TICKET", 230, 0, 160, 30, 15, C.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
-        decoration.SetActive(false);
-        var text = Label(frame, "MessageText", "", 20, 14, 580, 102, 24, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        text.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        var view = root.AddComponent<MessageBoxView>();
-        view.label = text;
-        closer.ClickSourceOn(root);
-        _ = script;
-        box.messageBox = root;
-    }
-
     // ------------------------------------------------------------ the stake-level screen
 
     public static void LevelScreen(SceneObject gameCanvas, string title, string backCaption = "◀  BACK")

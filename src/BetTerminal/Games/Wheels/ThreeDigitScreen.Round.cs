@@ -8,16 +8,6 @@ namespace BetTerminal.Games.Wheels;
 // One betting round: the limit check and sale, the last bet, the double-up, undo and the clears.
 public abstract partial class ThreeDigitScreen
 {
-    /// <summary>Pushes one undo record of the action's entries.</summary>
-    public static void AddToTripleUndo(string[] prevButtonTags, int[] currentButton, int[] bet)
-    {
-        var record = new Globals.TripleUndo();
-        record.prevButtonTag.AddRange(prevButtonTags);
-        record.prevButtonIndices.AddRange(currentButton);
-        record.prevBets.AddRange(bet);
-        Globals.tripleUndoStack.Push(record);
-    }
-
     /// <summary>
     /// Checks every stake against its kind's limits and sells the board. A stake below its minimum is
     /// refused with the minimum, one above its maximum with the maximum; the board stays as it is then.

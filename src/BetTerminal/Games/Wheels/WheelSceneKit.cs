@@ -12,7 +12,7 @@ namespace BetTerminal.Games.Wheels;
 /// </summary>
 public static class WheelSceneKit
 {
-    public const float TopBarHeight = 52, BottomBarHeight = 92, BottomBarTop = ContentArea.Height - BottomBarHeight;
+    public const float TopBarHeight = UiKit.TopBarHeight, BottomBarHeight = UiKit.BottomBarHeight, BottomBarTop = UiKit.BottomBarTop;
 
     /// <summary>The bet controls of a wheel's bottom bar, for its screen to hold.</summary>
     public readonly record struct BetControlSet(Toggle Remove, Button Undo, Button Clear, Button LastBet, Button DoubleUp);

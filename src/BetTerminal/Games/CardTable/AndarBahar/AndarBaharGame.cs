@@ -1,7 +1,7 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Data;
 using BetTerminal.Reports;
-using BetTerminal.Games.CardTable.Baccarat;
 using Engine;
 
 namespace BetTerminal.Games.CardTable.AndarBahar;
@@ -57,7 +57,7 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHi
             row.result = r.Texts[0];
             row.resultArray = r.Numbers;
         });
-        if (BaccaratGame.IsLaterResult(r, Globals.AB_ResultList.Count == 0 ? null : Globals.AB_ResultList[^1].draw_time))
+        if (CardWire.IsLaterResult(r, Globals.AB_ResultList.Count == 0 ? null : Globals.AB_ResultList[^1].draw_time))
             Globals.AB_ResultList.Add(new Globals.ab_result { draw_time = ((ReadOnlySpan<byte>)r.Head.dr_time).ToArray(), ResultArray = [.. r.Texts] });
         if (listOnly && screen is not null) screen.ResultBar();
 
@@ -66,7 +66,7 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHi
             Globals.boolABAnimation = true;
             Globals.RestartBroadcastReseiver(true);
             // The deal runs on the screen's own clock: leaving the game ends it with the screen.
-            screen?.DealDraw(r.Numbers);
+            screen?.TakeDraw(new BoardDraw(r.Numbers.Length > 0 ? r.Numbers[0] : -1, -1, r.Timed) { Cards = r.Numbers });
         }
     }
 
@@ -132,9 +132,9 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHi
             if (spot.currentBet == 0) continue;
             switch (spot.type)
             {
-                case 1: BaccaratGame.Code3(w, spot.value == 52 ? 52 : 0, spot.currentBet); break;
-                case 2: w.Line(BaccaratGame.Decimal(104 + spot.value) + " ", spot.currentBet); break;
-                case 3 or 4 or 5: w.Line(BaccaratGame.Decimal(spot.value) + " ", spot.currentBet); break;
+                case 1: CardWire.Code3(w, spot.value == 52 ? 52 : 0, spot.currentBet); break;
+                case 2: w.Line(CardWire.Decimal(104 + spot.value) + " ", spot.currentBet); break;
+                case 3 or 4 or 5: w.Line(CardWire.Decimal(spot.value) + " ", spot.currentBet); break;
                 default: throw new SaleAbandonedException($"An Andar Bahar spot of kind {spot.type} has no bet code");
             }
         }

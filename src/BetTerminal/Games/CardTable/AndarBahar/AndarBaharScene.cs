@@ -78,7 +78,7 @@ public static class AndarBaharScene
             + "In timed draws betting closes 5 seconds before the draw and the table is sold by itself; on demand PLAY sells it and the server deals at once.\n\n"
             + "Wins are the server's: they are credited to the balance when the deal ends.");
         CardSceneKit.HistoryWindow(screen, "ANDAR BAHAR", screen.historyButton!);
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         CardSceneKit.LevelScreen<ABLevelSelector>(canvas, "ANDAR BAHAR", felt);
     }
 

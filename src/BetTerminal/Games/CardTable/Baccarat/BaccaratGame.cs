@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Data;
 using BetTerminal.Reports;
 using Engine;
@@ -48,7 +49,7 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             row.result = Globals.winnerBaccarat;
             row.resultArray = (int[])r.Numbers.Clone();
         });
-        if (IsLaterResult(r, Globals.BaccaratResultList.Count == 0 ? null : Globals.BaccaratResultList[^1].draw_time))
+        if (CardWire.IsLaterResult(r, Globals.BaccaratResultList.Count == 0 ? null : Globals.BaccaratResultList[^1].draw_time))
             Globals.BaccaratResultList.Add(new Globals.baccarat_result { draw_time = ((ReadOnlySpan<byte>)r.Head.dr_time).ToArray(), ResultArray = [.. r.Texts] });
         if (listOnly && screen is not null) screen.ResultBar();
 
@@ -57,20 +58,11 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             r.Numbers.CopyTo(cards, 0);
             Globals.RestartBroadcastReseiver(true);
             // The deal runs on the screen's own clock: leaving the game ends it with the screen.
-            if (Globals.BaccaratStarted && screen is not null) screen.DealDraw(cards);
+            if (Globals.BaccaratStarted && screen is not null) screen.TakeDraw(new BoardDraw(cards.Length > 0 ? cards[0] : -1, -1, r.Timed) { Cards = cards });
         }
     }
 
     public bool ResultScreenOpen => Globals.BaccaratStarted && Live(BaccaratMainScript.mainScript) is not null;
-
-    /// <summary>The card tables list a spin result always, a timed one only after the last one listed.</summary>
-    internal static bool IsLaterResult(Client.BroadcastResult r, byte[]? lastListed)
-    {
-        if (r.OnDemand) return true;
-        if (!r.Timed) return false;
-        return lastListed is null
-            || string.CompareOrdinal(WireText.Ascii(lastListed), WireText.Ascii(r.Head.dr_time)) < 0;
-    }
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => w => Lines(w, screen);
 
@@ -145,21 +137,15 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             if (spot.CurrentBet == 0) continue;
             switch (spot.type)
             {
-                case 1: Code3(w, 0, spot.CurrentBet); break;
-                case 2: Code3(w, 52, spot.CurrentBet); break;
-                case 3: Code3(w, 104, spot.CurrentBet); break;
-                case 4: Code3(w, 156, spot.CurrentBet); break;
-                case 5: Code3(w, 208, spot.CurrentBet); break;
-                case 6: w.Line(Decimal(260 + spot.value) + " ", spot.CurrentBet); break;
-                case 7: w.Line(Decimal(312 + spot.value) + " ", spot.CurrentBet); break;
+                case 1: CardWire.Code3(w, 0, spot.CurrentBet); break;
+                case 2: CardWire.Code3(w, 52, spot.CurrentBet); break;
+                case 3: CardWire.Code3(w, 104, spot.CurrentBet); break;
+                case 4: CardWire.Code3(w, 156, spot.CurrentBet); break;
+                case 5: CardWire.Code3(w, 208, spot.CurrentBet); break;
+                case 6: w.Line(CardWire.Decimal(260 + spot.value) + " ", spot.CurrentBet); break;
+                case 7: w.Line(CardWire.Decimal(312 + spot.value) + " ", spot.CurrentBet); break;
                 default: throw new SaleAbandonedException($"A Baccarat spot of kind {spot.type} has no bet code");
             }
         }
     }
-
-    /// <summary>A code of three digits (0 to 999) and a space.</summary>
-    internal static void Code3(SaleWriter w, int n, int qty) =>
-        w.Line(SaleWriter.Digit(n / 100), SaleWriter.Digit(n / 10 % 10), SaleWriter.Digit(n % 10), SaleWriter.Space, qty);
-
-    internal static string Decimal(int n) => n.ToString(System.Globalization.CultureInfo.InvariantCulture);
 }

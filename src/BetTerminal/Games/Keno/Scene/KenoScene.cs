@@ -37,7 +37,7 @@ public static class KenoScene
         BuildCart(root, screen);
         BuildBottomBar(root, screen);
         KenoHistoryPanel.Build();
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
     }
 
@@ -97,8 +97,7 @@ public static class KenoScene
 
     private static void BuildBottomBar(SceneObject root, KenoMainScript screen)
     {
-        var bar = Box(root, "BottomBar", 0, BarTop, ContentArea.Width, ContentArea.Height - BarTop, W.Bar, 0, raycast: true).SceneObject;
-        Box(bar, "GoldLine", 0, 0, ContentArea.Width, 2, W.Gold);
+        var bar = UiKit.BottomBar(root, ContentArea.Height - BarTop, line: 2);
         Label(bar, "LuckyCaption", "LUCKY", 8, 6, 116, 14, 11, W.Muted);
         UiKit.Button(bar, "LuckyLess", "-", 8, 22, 30, 48, W.ButtonGrey, 18, () => screen.ChangeLuckyCount(-1));
         screen.luckyText = Label(bar, "LuckyCount", "", 40, 22, 30, 48, 20, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);

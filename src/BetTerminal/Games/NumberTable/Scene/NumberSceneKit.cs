@@ -20,7 +20,7 @@ public static class NumberSceneKit
     public static KeyBoardShortCuts SharedPanels(NumberScreen screen, SceneObject screenNode, bool pick3Reports = false)
     {
         screen.reports = SingleDigit.WheelReports.From(Reports.ReportCanvasBuilder.Build(pick3Reports));
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
         screen.reprintPanel = ReprintPanelBuilder.Build();
         return screen.shortcuts = screenNode.AddComponent<KeyBoardShortCuts>();

@@ -1,5 +1,4 @@
 using BetTerminal.Art;
-using BetTerminal.Games.Wheels;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.ScratchCard;
@@ -18,7 +17,7 @@ public static class ScratchScene
     /// <summary>Where the card stands, and its cover within it (content units).</summary>
     public const float CardX = 330, CardY = 86, CardW = 460, CardH = 320, CoverX = 30, CoverY = 70, CoverW = 400, CoverH = 200;
 
-    private const float TopBarH = 52, BarTop = WheelSceneKit.BottomBarTop;
+    private const float TopBarH = UiKit.TopBarHeight, BarTop = UiKit.BottomBarTop;
 
     private static readonly Lazy<AudioClip> s_scratch = new(() =>
         new SoundBuilder().Noise(0, 0.05f, Envelope.Percussive, 0.5f, 0.3f).Build("scratch", normalize: true, peak: 0.4f));
@@ -49,11 +48,11 @@ public static class ScratchScene
         var autoButton = BottomBar(root, screen);
 
         screen.lotterySprites = [.. C.Lotteries];
-        ThreeDigitSceneKit.AutoPlay(root, autoButton, 1020);
-        ThreeDigitSceneKit.NumberPadOver(1020, TopBarH + 40);
+        UiKit.AutoPlay(root, autoButton, 1020);
+        UiKit.NumberPadOver(1020, TopBarH + 40);
         InfoWindow(screen);
         HistoryWindow(screen);
-        ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
     }
 
     private static void TopBar(SceneObject root, ScratchMainScript screen)
@@ -180,7 +179,7 @@ public static class ScratchScene
 
     private static Button BottomBar(SceneObject root, ScratchMainScript screen)
     {
-        var bar = Box(root, "BottomBar", 0, BarTop, ContentArea.Width, WheelSceneKit.BottomBarHeight, C.Panel, 0, raycast: true).SceneObject;
+        var bar = UiKit.BottomBar(root, UiKit.BottomBarHeight, line: 0, fill: C.Panel);
         screen.balanceText = Value(bar, "Balance", "BALANCE", 24);
         screen.totalBetText = Value(bar, "TotalBet", "CARD", 284);
         screen.totalWinText = Value(bar, "TotalWin", "WIN", 544);

@@ -68,9 +68,7 @@ internal sealed class DidiziVavuzovGame : DigitWheelSeam<SingleJPMainScript>, IR
     public override string TicketTitle(string scene) => scene == FunTimerScene ? "FUNTIMER --" : "DIDIZI VAVUZOV TIMER --";
 
     /// <summary>The drawn digit first and the multiplier fourth, as the bet detail reads them.</summary>
-    public string? HistoryResult(Client.BroadcastResult r) => JackpotResultText(r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
-
-    internal static string JackpotResultText(string number, int jackpotIndex) => HistoryRows.JackpotResultText(number, jackpotIndex);
+    public string? HistoryResult(Client.BroadcastResult r) => HistoryRows.JackpotResultText(r.Value.ToString(System.Globalization.CultureInfo.InvariantCulture), r.JackpotIndex);
 
     public string? HistoryHeading(bool timed) => timed ? "Didizi Vavuzov Timer History" : "Didizi Vavuzov Spin History";
 

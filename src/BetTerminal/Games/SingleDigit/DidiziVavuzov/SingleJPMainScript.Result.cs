@@ -1,7 +1,6 @@
 using System.Collections;
 using System.Globalization;
 using System.Numerics;
-using BetTerminal.Games.SingleDigit.RareduDureviz;
 using Engine;
 
 namespace BetTerminal.Games.SingleDigit.DidiziVavuzov;

@@ -72,8 +72,8 @@ public static class SingleTargetJPScene
         mask.SetActive(false);
         screen.MASK_IMAGE1 = mask;
         screen.m_screenBlock = DigitSceneParts.ScreenBlock(root, 1004);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, DigitSceneParts.AutoPlayX);
-        Wheels.ThreeDigitSceneKit.NumberPadOver(DigitSceneParts.AutoPlayX, DigitSceneParts.NumberPadTop);
+        UiKit.AutoPlay(root, screen.autoButton!, DigitSceneParts.AutoPlayX);
+        UiKit.NumberPadOver(DigitSceneParts.AutoPlayX, DigitSceneParts.NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIDIZI VAVUZOV", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9, or on every odd or every even digit at once. The server draws one digit and a jackpot multiplier.\n\n"
@@ -91,7 +91,7 @@ public static class SingleTargetJPScene
         DigitSceneParts.HistoryWindow(screen, "DIDIZI VAVUZOV");
         (screen.advanceDraw, screen.reprintPanel, screen.shortcuts) = DigitSceneParts.ShellPanels(screen.SceneObject);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<SingleJpLevelSelector>(canvasObject, pictures ? "DIDIZI VAVUZOV  ·  PICTURES" : "DIDIZI VAVUZOV", C.GoldPale);
     }
 

@@ -34,9 +34,9 @@ public static class SingleTargetScene
         DigitSceneParts.TopBar(root, screen, "DIZEDA VAVODI", "one wheel  ·  digits 0 - 9");
         BuildBottomBar(root, screen);
         screen.m_screenBlock = DigitSceneParts.ScreenBlock(root, 1004);
-        Wheels.ThreeDigitSceneKit.AutoPlay(root, screen.autoButton!, DigitSceneParts.AutoPlayX);
+        UiKit.AutoPlay(root, screen.autoButton!, DigitSceneParts.AutoPlayX);
         // The number pad types the auto-play count and the typed stakes.
-        Wheels.ThreeDigitSceneKit.NumberPadOver(DigitSceneParts.AutoPlayX, DigitSceneParts.NumberPadTop);
+        UiKit.NumberPadOver(DigitSceneParts.AutoPlayX, DigitSceneParts.NumberPadTop);
         screen.InfoWindowPrefab = DigitSceneParts.InfoWindow(root, "DIZEDA VAVODI", new[]
         {
             ("RULES", "Stake on one or more of the digits 0 to 9. The server draws one digit and the wheel stops on it.\n\n"
@@ -46,7 +46,7 @@ public static class SingleTargetScene
             ("PAYOUT", "A stake on the drawn digit wins the game's rate times the stake. The win is credited to the balance when the draw falls."),
         }, screen.InfoWindowClose);
         DigitSceneParts.HistoryWindow(screen, "DIZEDA VAVODI");
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         DigitSceneParts.LevelScreen<STLevelselector>(canvasObject, "DIZEDA VAVODI", C.Gold);
     }
 

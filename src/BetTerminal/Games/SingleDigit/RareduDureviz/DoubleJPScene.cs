@@ -56,7 +56,7 @@ public static class DoubleJPScene
         BuildLevelPanel(root, screen);
         BuildHistory(screen);
         screen.reports = WheelReports.From(Reports.ReportCanvasBuilder.Build());
-        Wheels.ThreeDigitSceneKit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         (screen.advanceDraw, screen.reprintPanel, screen.shortcuts) = DigitSceneParts.ShellPanels(screen.SceneObject);
         var info = DigitSceneParts.InfoWindow(root, "RAREDU DUREVIZ", new[]
         {

@@ -1,5 +1,4 @@
 using BetTerminal.Connectivity;
-using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using BetTerminal.Shell.Widgets;
 using Engine;
 

@@ -1,6 +1,5 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
-using BetTerminal.Games.SingleDigit.DidiziVavuzov;
 using BetTerminal.Games.Wheels;
 using Engine;
 

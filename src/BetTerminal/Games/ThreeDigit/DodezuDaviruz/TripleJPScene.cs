@@ -58,7 +58,7 @@ public static partial class TripleJPScene
         screen.m_ReportCanvas = reports.DayWise.reportCanvas;
         screen.gameWiseReport = reports.GameWise;
         screen.m_gamewisereportcanvas = reports.GameWise.gamewisereportCanvas;
-        Kit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         // The reprint panel's close brings the sphere back.
         Kit.WidgetPanels(screen, reprint => reprint.SceneObject.AddComponent<SphereOnClose>().screen = screen);
         Kit.LevelScreen(game, "DODEZU DAVIRUZ");
@@ -76,7 +76,7 @@ public static partial class TripleJPScene
         Kit.BottomBar(root, screen, Parts);
         Kit.Drawers(root, screen, Parts);
         Kit.ScreenBlock(root, screen, SideX);
-        Kit.LockWithWheels(screen, Kit.AutoPlay(root, screen.autoButton!));
+        Kit.LockWithWheels(screen, UiKit.AutoPlay(root, screen.autoButton!));
         BuildBanner(root, screen);
         return canvasObject;
     }

@@ -48,7 +48,7 @@ public static partial class TripleScene
         var game = BuildGameCanvas(out var screen);
         Kit.InfoWindow(screen, "VIDEVU DEZERU", o => o.AddComponent<InfoScript>(), BuildPayoutPage, Rules);
         Kit.DetailCanvas();
-        Kit.MessageBoxTemplate();
+        UiKit.MessageBoxTemplate();
         Kit.WidgetPanels(screen);
         Kit.LevelScreen(game, "VIDEVU DEZERU", "◀  LOBBY");
     }
@@ -68,7 +68,7 @@ public static partial class TripleScene
         BuildWidgetButtons(root, screen);
         Kit.Drawers(root, screen, Parts);
         Kit.ScreenBlock(root, screen, 1010);
-        Kit.LockWithWheels(screen, Kit.AutoPlay(root, screen.autoButton!));
+        Kit.LockWithWheels(screen, UiKit.AutoPlay(root, screen.autoButton!));
         return canvasObject;
     }
 

@@ -33,6 +33,9 @@ public sealed class UpDownStakeRig : UpDownSceneTest, IStakeSpots
 
     public StakeButton ButtonOf(int spot) => Boxes[spot];
 
+    /// <summary>What the box's chip shows.</summary>
+    public int ShownStake(int spot) => int.TryParse(Boxes[spot].chipText!.Content, out int v) ? v : 0;
+
     public void Press(int spot) => Press(Boxes[spot]);
 
     /// <summary>The boxes take nothing off but by a clear.</summary>

@@ -2,13 +2,13 @@ using System.Numerics;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Shell.Widgets.Panels;
 using Engine;
-using static BetTerminal.Ui.UiKit;
 using C = BetTerminal.Ui.Theme.Wheels;
 
-namespace BetTerminal.Games.Wheels;
+namespace BetTerminal.Ui;
 
-// The auto-play window of the wheel screens, one- and three-digit alike.
-public static partial class ThreeDigitSceneKit
+// The pop-ups over a game screen, in the look of the game screens' bars: the auto-play window above the
+// bottom bar (with the number pad of a screen that has no keyboard of its own) and the message box.
+public static partial class UiKit
 {
     public const float AutoPlayWidth = 240, AutoPlayHeight = 182;
 
@@ -60,5 +60,42 @@ public static partial class ThreeDigitSceneKit
         var card = Frame(pad, "Ground", -Inset, -Margin, AutoPlayWidth, windowTop - 6 - top, C.Panel, 12).SceneObject;
         card.SetSiblingIndex(0);
         return keyboard;
+    }
+
+    /// <summary>
+    /// The message box of a game screen: a holder with its template (a gold-framed panel under the top
+    /// bar, the sale decoration as a ribbon on its upper edge, the text bound by <see cref="MessageBoxView"/>).
+    /// </summary>
+    public static void MessageBoxTemplate()
+    {
+        var holder = new SceneObject("MessageBoxHolder");
+        var box = holder.AddComponent<MessageBox>();
+        var templates = new SceneObject("Templates", holder);
+        templates.SetActive(false);
+
+        var root = new SceneObject(MessageBox.TemplateName, templates);
+        root.Transform.Stretch();
+        root.AddComponent<Canvas>().SortOrder = 30;
+        var script = root.AddComponent<MsgBoxScript>();
+        var frame = Centered(root, "Frame", 640, ContentArea.Top + TopBarHeight + 88, 620, 130);
+        var panel = frame.AddComponent<FramedPanel>();
+        // Opaque: a message over the history table must not have the table's headings read through it.
+        panel.Color = C.Panel with { A = 1 };
+        panel.Frame = C.Gold;
+        panel.FrameWidth = 3;
+        panel.Radius = 16;
+        var closer = frame.AddComponent<Button>();
+        closer.TargetGraphic = panel;
+        var decoration = Node(frame, "TransactionDecoration", 0, -18, 620, 30);
+        Box(decoration, "Ribbon", 230, 0, 160, 30, C.Gold, 12);
+        Label(decoration, "Text", "TICKET", 230, 0, 160, 30, 15, C.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
+        decoration.SetActive(false);
+        var text = Label(frame, "MessageText", "", 20, 14, 580, 102, 24, C.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
+        text.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        var view = root.AddComponent<MessageBoxView>();
+        view.label = text;
+        closer.ClickSourceOn(root);
+        _ = script;
+        box.messageBox = root;
     }
 }
