@@ -31,7 +31,8 @@ public sealed class JokerStakeRig : JokerSceneTest, IStakeSpots
 
     public StakeButton ButtonOf(int spot) => Screen.TableButtons[spot]!;
 
-    public int ShownStake(int spot) => ButtonOf(spot).Stake;
+    /// <summary>What the card's label shows.</summary>
+    public int ShownStake(int spot) => int.TryParse(Screen.TableButtons[spot]!.AmmountText!.Content, out int v) ? v : 0;
 
     public void Press(int spot) => Press(JOKER.CardNames[spot]);
 

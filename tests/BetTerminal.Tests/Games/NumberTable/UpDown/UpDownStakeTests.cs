@@ -33,7 +33,8 @@ public sealed class UpDownStakeRig : UpDownSceneTest, IStakeSpots
 
     public StakeButton ButtonOf(int spot) => Boxes[spot];
 
-    public int ShownStake(int spot) => ButtonOf(spot).Stake;
+    /// <summary>What the box's chip shows.</summary>
+    public int ShownStake(int spot) => int.TryParse(Boxes[spot].chipText!.Content, out int v) ? v : 0;
 
     public void Press(int spot) => Press(Boxes[spot]);
 
