@@ -67,6 +67,14 @@ public sealed class CardTablesWindowTests(WindowFixture window) : WheelRoundWind
                         Shot(name + "-rules");
                         Click(world, "InfoCloseButton");
                         Frames(2);
+                        Click(world, "PlaySchemeButton");
+                        Frames(2);
+                        ClickPath(world, "PlaySchemePanel", "1000");
+                        Frames(3);
+                        Assert.True(Find(world, "Chips")!.Find("1000")!.ActiveSelf, "the scheme's chip joins the row");
+                        Shot(name + "-play-scheme");
+                        Click(world, "PlaySchemeClose");
+                        Frames(2);
                     }
                 }
                 finally

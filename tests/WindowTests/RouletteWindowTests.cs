@@ -37,7 +37,7 @@ public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindow
                 var table = RouletteMainScript.m_roulMainScript!;
                 int errors = world.Errors.Count;
 
-                ClickPath(world, "ChipContainer", "10");
+                ClickPath(world, "ChipContainer", "CoinSlider/10");
                 ClickPath(world, "BetButtons", "23");
                 ClickPath(world, "BetButtons", "20-23");
                 ClickPath(world, "BetButtons", "19-20-21-22-23-24");
@@ -60,10 +60,71 @@ public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindow
                 Assert.Equal(0, Globals.TotalBet);
                 Assert.Equal(session.Server.Control.Account(TerminalSession.User).Balance, Globals.UserMoney, 2);
                 Shot("roulette-result");
+
+                // The shared history panel with the round's ticket, and the table's views.
+                Click(world, "HistoryButton");
+                Frames(3);
+                Shot("roulette-history");
+                Click(world, "HistoryClose");
+                Click(world, "MenuButton");
+                Frames(2);
+                Shot("roulette-side-menu");
+                Click(world, "MenuPayouts");
+                Frames(2);
+                Shot("roulette-payouts");
+                Click(world, "PayoutClose");
+                Click(world, "MenuButton");
+                Click(world, "MenuRacetrack");
+                Frames(3);
+                Assert.True(table.TierZoomBoolVal);
+                Shot("roulette-racetrack-view");
+                Click(world, "TierZoomOut");
+                Frames(2);
+                Assert.False(table.TierZoomBoolVal);
                 Assert.Equal(errors, world.Errors.Count);
             }
             finally
             {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
+    public void The_american_table_zooms_in_by_its_switch_and_takes_stakes_where_it_is_drawn()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, NewSession);
+            try
+            {
+                OpenFromLobby(world, "ROULETTE");
+                Click(world, "RA2");
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.AmericanRoulette && RouletteMainScript.m_roulMainScript is { } t && t.IsActiveAndEnabled, 10);
+                Frames(4);
+                var table = RouletteMainScript.m_roulMainScript!;
+                int errors = world.Errors.Count;
+                Click(world, "ZoomTableButton");
+                Frames(2);
+                Click(world, "ZoomInButton");
+                Frames(2);
+                Assert.True(table.TableZoomed);
+                ClickPath(world, "ChipContainer", "CoinSlider/10");
+                ClickPath(world, "BetButtons", "0-37");
+                ClickPath(world, "BetButtons", "2-5-8-11-14-17-20-23-26-29-32-35");
+                Frames(3);
+                Assert.Equal(10, table.SpotNamed("0-37")!.CurrentBet);
+                Shot("roulette-american-zoomed");
+                Click(world, "ZoomOutButton");
+                Frames(3);
+                Assert.False(table.TableZoomed);
+                Shot("roulette-american-table");
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                Globals.IsZoomArRoulette = false;
                 End(world);
             }
         });

@@ -492,6 +492,8 @@ public static class Theme
         public static readonly Color Felt = Color.FromBytes(16, 92, 58);
         public static readonly Color FeltDark = Color.FromBytes(8, 52, 32);
         public static readonly Color FeltRim = Color.FromBytes(92, 54, 24);
+        /// <summary>A chip the play scheme has off: the chip's picture dimmed.</summary>
+        public static readonly Color ChipOff = Color.FromBytes(110, 110, 110, 170);
         /// <summary>The second look of Andar Bahar: a deep blue baize.</summary>
         public static readonly Color FeltBlue = Color.FromBytes(18, 52, 104);
         public static readonly Color FeltBlueDark = Color.FromBytes(8, 26, 58);

@@ -19,7 +19,11 @@ public abstract partial class BoardRound
     {
         if (IsDestroyed) return;
         Drawn = draw;
+        DrawTaken(draw);
     }
+
+    /// <summary>A screen that shows the draw as soon as it is taken (a card table's deal) starts it here.</summary>
+    protected virtual void DrawTaken(BoardDraw draw) { }
 
     /// <summary>The listed result differs from the drawn one: the listed number stands from here.</summary>
     protected internal void DrawCorrected(int number)

@@ -25,6 +25,9 @@ public abstract partial class BoardRound
     /// <summary>The board's play button (its caption a child named "Text").</summary>
     public SceneObject? objPlay;
 
+    /// <summary>Where the line of what the last sale sold stands; none puts it just above the play button.</summary>
+    public SceneObject? soldNoteArea;
+
     /// <summary>When the awaited reply of the sale is overdue (real time); negative when none is awaited.</summary>
     private double _saleReplyDue = -1;
 
@@ -359,16 +362,28 @@ public abstract partial class BoardRound
     /// </summary>
     private void ShowSoldNote()
     {
-        if (SoldShown is not { } sold || !SceneObject.Exists(objPlay) || objPlay.Parent is not { } bar) return;
+        if (SoldShown is not { } sold) return;
+        bool inArea = SceneObject.Exists(soldNoteArea);
+        if (!inArea && (!SceneObject.Exists(objPlay) || objPlay.Parent is null)) return;
         if (_soldNote == null || _soldNote.IsDestroyed)
         {
-            var play = objPlay.Transform;
-            var at = play.AnchoredPosition;
-            var node = new SceneObject(SoldNoteName, bar);
-            // Bottom-right on the play button's top-right corner, in the button's own anchoring.
-            node.Transform.Set(play.AnchorMin, play.AnchorMax,
-                new System.Numerics.Vector2(at.X + (1 - play.Pivot.X) * play.SizeDelta.X, at.Y + (1 - play.Pivot.Y) * play.SizeDelta.Y + 2),
-                new System.Numerics.Vector2(SoldNoteWidth, SoldNoteHeight), new System.Numerics.Vector2(1, 0));
+            SceneObject node;
+            if (inArea)
+            {
+                // The screen's own place for the line: it fills it, right-aligned.
+                node = new SceneObject(SoldNoteName, soldNoteArea!);
+                node.Transform.Stretch();
+            }
+            else
+            {
+                var play = objPlay!.Transform;
+                var at = play.AnchoredPosition;
+                node = new SceneObject(SoldNoteName, objPlay.Parent!);
+                // Bottom-right on the play button's top-right corner, in the button's own anchoring.
+                node.Transform.Set(play.AnchorMin, play.AnchorMax,
+                    new System.Numerics.Vector2(at.X + (1 - play.Pivot.X) * play.SizeDelta.X, at.Y + (1 - play.Pivot.Y) * play.SizeDelta.Y + 2),
+                    new System.Numerics.Vector2(SoldNoteWidth, SoldNoteHeight), new System.Numerics.Vector2(1, 0));
+            }
             _soldNote = node.AddComponent<Text>();
             _soldNote.FontSize = 15;
             _soldNote.FontStyle = FontStyle.Bold;

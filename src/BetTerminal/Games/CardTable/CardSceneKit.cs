@@ -58,11 +58,14 @@ public static class CardSceneKit
         screen.clockText = Label(parts.Bar, "Clock", "", 700, 6, 250, 20, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold | FontStyle.Mono);
         screen.playerIdText = Label(parts.Bar, "PlayerId", "", 700, 26, 250, 20, 13, W.Muted, TextAnchor.MiddleLeft);
         screen.tranIdText = Label(parts.Bar, "TranId", "", 960, 14, 200, 24, 15, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        UiKit.Button(parts.Bar, "PlaySchemeButton", "CHIPS", 482, 6.5f, 96, 36, W.ButtonGrey, 15, screen.OpenPlayScheme);
     }
 
     /// <summary>The bottom bar: the chips, UNDO, CLEAR, LAST BET, DOUBLE, DELETE, PLAY (untimed draws) and the money boxes.</summary>
     public static void BottomBar(SceneObject root, CardTableScreen screen)
     {
+        // The line of what the last sale sold: on the felt, in the band between the cards and the spots.
+        screen.soldNoteArea = Node(root, "SoldNoteArea", 720, 191, 520, 22);
         var bar = UiKit.BottomBar(root, ContentArea.Height - BottomBarTop, line: 2);
         var chips = Globals.m_Chipvalue.Select(v => (v.ToString(System.Globalization.CultureInfo.InvariantCulture), ChipArt.Chip(v))).ToArray();
         screen.chipRow = ChipRow(bar, "Chips", 6, 14, 10 * 43, 64, chips, 40, 43, t => t.SceneObject.AddComponent<CardChip>());
@@ -84,6 +87,38 @@ public static class CardSceneKit
         screen.objPlay = play.SceneObject;
         screen.loseTarget = Node(root, "LoseTarget", 640, -160, 10, 10);
         UiKit.AutoPlay(root, screen.autoButton, 700);
+        PlayScheme(root, screen);
+    }
+
+    /// <summary>
+    /// The play scheme: every chip of the table as a switch, on for those the chip row offers; CHIPS in
+    /// the top bar opens it over the felt.
+    /// </summary>
+    private static void PlayScheme(SceneObject root, CardTableScreen screen)
+    {
+        var panel = TitledPanel(root, "PlaySchemePanel", "PLAY SCHEME  ·  CHIPS ON THE TABLE", 240, 120, 800, 230, fill: W.Bar).SceneObject;
+        panel.GetComponent<FramedPanel>()!.Frame = W.Gold;
+        panel.GetComponent<FramedPanel>()!.FrameWidth = 2;
+        Label(panel, "Hint", "Switch on the chips the table offers; a chip needs a balance above its value.", 0, 36, 800, 22, 14, W.Muted, TextAnchor.MiddleCenter);
+        var values = Globals.m_Chipvalue;
+        const float pitch = 76, size = 62;
+        float x0 = (800 - values.Length * pitch) / 2 + pitch / 2;
+        for (int i = 0; i < values.Length; i++)
+        {
+            var chip = Centered(panel, values[i].ToString(System.Globalization.CultureInfo.InvariantCulture), x0 + i * pitch, 104, size, size);
+            var img = chip.AddComponent<Image>();
+            img.Sprite = ChipArt.Chip(values[i]);
+            var ring = RingOver(chip, "Selected", W.GoldPale);
+            var toggle = chip.AddComponent<Toggle>();
+            toggle.TargetGraphic = img;
+            toggle.Graphic = ring;
+            toggle.Colors = Ui.Theme.Tints.Toggle;
+            toggle.SetIsOnWithoutNotify(false);
+            toggle.OnValueChanged.AddListener(_ => screen.PlaySchemeSwitched(toggle));
+        }
+        UiKit.Button(panel, "PlaySchemeClose", "CLOSE", 340, 170, 120, 40, W.ButtonGrey, 16, screen.ClosePlayScheme);
+        panel.SetActive(false);
+        screen.playSchemePanel = panel;
     }
 
     /// <summary>A bet spot: a framed area with its caption, its limits line, the chip stack, the stake and the marks.</summary>
@@ -239,12 +274,12 @@ public static class CardSceneKit
         return selector;
     }
 
-    /// <summary>The columns of a history row: cell name, heading, x and width.</summary>
-    private static readonly (string Cell, string Head, float X, float W)[] HistoryColumns =
+    /// <summary>The columns of a history row: cell name, heading, x and width; the bet and win cells open a ticket's detail.</summary>
+    private static readonly Reports.HistoryPanelWindow.Column[] HistoryColumns =
     [
-        ("PlayDraw", "DRAW", 10, 90), ("TransactionID", "TICKET", 104, 100), ("Date", "DATE", 208, 110),
-        ("OpeningBalance", "OPENING", 322, 110), ("TotalBet", "BET", 436, 90), ("TotalWin", "WIN", 530, 90),
-        ("BalanceChange", "CHANGE", 624, 100), ("ClosingBalance", "CLOSING", 728, 110), ("Result", "RESULT", 842, 300),
+        new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), new("Date", "DATE", 208, 110),
+        new("OpeningBalance", "OPENING", 322, 110), new("TotalBet", "BET", 436, 90, Detail: true), new("TotalWin", "WIN", 530, 90, Detail: true),
+        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 300),
     ];
 
     /// <summary>
@@ -253,45 +288,11 @@ public static class CardSceneKit
     /// </summary>
     public static void HistoryWindow(CardTableScreen screen, string title, Button historyButton)
     {
-        var canvas = WidgetFactory.Canvas("HistoryCanvas", 6).SceneObject;
-        var root = ScreenRoot.Create(canvas, "HistoryScreen").SceneObject;
-        var window = Fill(root, "HistoryWindow");
-        window.AddComponent<Image>().Color = Ui.Theme.Shell.Veil;
-        var panel = TitledPanel(window, "HistoryPanel", title + "  ·  HISTORY", 40, 16, 1200, 592).SceneObject;
-        // The panel's script stays awake on the canvas, so the screen finds it while the window is hidden.
-        var history = root.AddComponent<Reports.History>();
-        history.objHistory = panel;
-        history.recordesOn1Page = 10;
-        foreach (var (_, head, x, w) in HistoryColumns)
-            Label(panel, "Head" + head, head, 20 + x, 40, w, 22, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        var list = StackedList(Node(panel, "Panel", 0, 0, 1200, 592), "PanelHistoryList", 20, 66, 1160, 440, 4);
-        _ = list;
-
-        var template = ListRow(panel, "HistoryElement", 1160, 40, W.PanelLight.MultiplyAlpha(0.4f));
-        var mark = Fill(template, "Highlight").AddComponent<Image>();
-        mark.Color = C.SpotWon;
-        mark.RaycastTarget = false;
-        mark.SceneObject.SetActive(false);
-        foreach (var (cell, _, x, w) in HistoryColumns)
-        {
-            var t = Label(template, cell, "", x, 0, w, 40, 15, W.Ivory, TextAnchor.MiddleLeft);
-            if (cell is not ("TotalBet" or "TotalWin")) continue;
-            t.RaycastTarget = true;
-            t.Color = W.GoldPale;
-            t.SceneObject.AddComponent<CardHistoryDetail>().boolWinTrans = cell == "TotalWin";
-        }
-        template.SetActive(false);
-        screen.historyRowTemplate = template;
-
-        string[] navText = ["|<", "<", ">", ">|"];
-        Action[] nav = [history.homepg, history.prevpg, history.nextpg, history.endpg];
-        for (int i = 0; i < 4; i++)
-            UiKit.Button(panel, "Nav" + i, navText[i], 420 + i * 96 + (i >= 2 ? 90 : 0), 540, 84, 36, W.ButtonBlue, 18, nav[i]);
-        history.page = Label(panel, "PageText", "", 612, 540, 86, 36, 18, W.Ivory, TextAnchor.MiddleCenter, FontStyle.Bold);
-        var totals = Node(panel, "Totals", 20, 540, 380, 36);
-        Label(totals, "TotalTotalBet", "", 0, 0, 180, 36, 16, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(totals, "TotalTotalWin", "", 190, 0, 180, 36, 16, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        UiKit.Button(panel, "HistoryClose", "CLOSE", 1060, 540, 120, 36, W.ButtonRed, 16, history.CloseButtonClick);
+        var parts = Reports.HistoryPanelWindow.Build(title + "  ·  HISTORY", HistoryColumns, C.SpotWon,
+            (cell, win) => cell.SceneObject.AddComponent<CardHistoryDetail>().boolWinTrans = win);
+        var root = parts.Root;
+        var window = parts.Window;
+        screen.historyRowTemplate = parts.RowTemplate;
 
         // The detail pop-up of a ticket and one of its lines, copied when a bet or win cell is pressed.
         var popup = Frame(root, CardTableScreen.DetailName, 390, 90, 500, 420, W.Panel, 14).SceneObject;
@@ -313,7 +314,6 @@ public static class CardSceneKit
         screen.detailTemplate = popup;
         screen.detailLine = line;
         screen.historyWindow = window;
-        window.SetActive(false);
         historyButton.SceneObject.SetActive(true);
         historyButton.OnClick.AddPersistentListener(screen.OpenHistory);
     }

@@ -1,6 +1,7 @@
 using System.Collections;
 using System.Numerics;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using Engine;
 
 namespace BetTerminal.Games.CardTable;
@@ -33,10 +34,16 @@ public abstract partial class CardTableScreen
     private Routine? _deal;
 
     /// <summary>
-    /// The server's cards of the table's draw, handed over by the result broadcast: dealt on this screen's
+    /// The server's cards of the table's draw, handed over by the result broadcast (<see cref="BoardRound.TakeDraw"/>): dealt on this screen's
     /// own clock, so a deal cut short by leaving dies with the screen and nothing leaks into the next.
     /// </summary>
-    public void DealDraw(int[] cards)
+    protected override void DrawTaken(BoardDraw draw)
+    {
+        if (draw.Cards is { } cards) DealDraw([.. cards]);
+    }
+
+    /// <summary>The deal of these cards from the start (also the benchmark's and the screen's own hand-over).</summary>
+    internal void DealDraw(int[] cards)
     {
         DealtCards = (int[])cards.Clone();
         if (IsDestroyed || !SceneObject.ActiveInHierarchy) return;

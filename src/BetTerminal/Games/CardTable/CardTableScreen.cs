@@ -134,35 +134,109 @@ public abstract partial class CardTableScreen : BoardRound
     internal void EmptyStakes() => Board.Empty();
 
     /// <summary>
-    /// The chip row offers the chips up to the level's largest stake; the chosen one is the smallest that
-    /// the level's minimum allows, or the smallest offered.
+    /// The chip row offers the chips the play scheme has on; <paramref name="filter"/> first switches off
+    /// every chip above the level's largest stake (at the start and after each deal; a chip the player
+    /// switches on in the play scheme shows until then). The shown chips stand side by side; the chosen
+    /// one is the smallest that the level's minimum allows (at the start), else the player's, else the
+    /// smallest offered.
     /// </summary>
-    private void OfferChips(bool atStart = true)
+    internal void OfferChips(bool atStart = true, bool filter = true)
     {
         // The player's chip stays chosen from one draw to the next.
         if (atStart || Chip <= 0) Globals.selectMinimumCoin();
         int chosen = !atStart && Chip > 0 ? Chip : (uint)Globals.m_selectedChipIndex < (uint)Globals.m_Chipvalue.Length ? Globals.m_Chipvalue[Globals.m_selectedChipIndex] : 0;
         float ceiling = ChipCeiling;
+        var on = Globals.m_chipON_OFF;
+        if (filter)
+            for (int i = 0; i < Globals.m_Chipvalue.Length && i < on.Length; i++)
+                if (ceiling > 0 && Globals.m_Chipvalue[i] > ceiling) on[i] = false;
         Toggle? first = null, chosenToggle = null;
         if (chipRow != null)
         {
-            foreach (var child in chipRow.SceneObject.Children)
+            var children = chipRow.SceneObject.Children;
+            if (_chipSlots == null)
+            {
+                _chipSlots = new float[children.Count];
+                for (int k = 0; k < children.Count; k++) _chipSlots[k] = children[k].Transform.AnchoredPosition.X;
+            }
+            int shown = 0;
+            foreach (var child in children)
             {
                 int value = CardChip.Chips.ValueOf(child.Name);
-                bool offered = value > 0 && (ceiling <= 0 || value <= ceiling);
+                int i = Array.IndexOf(Globals.m_Chipvalue, value);
+                bool offered = value > 0 && i >= 0 && i < on.Length && on[i];
                 child.SetActive(offered);
                 if (!offered || child.GetComponent<Toggle>() is not { } t) continue;
+                // Chips that are off take no place.
+                child.Transform.AnchoredPosition = child.Transform.AnchoredPosition with { X = _chipSlots[Math.Min(shown++, _chipSlots.Length - 1)] };
                 first ??= t;
                 if (value == chosen) chosenToggle = t;
             }
         }
-        var on = chosenToggle ?? first;
-        if (on != null)
+        var pick = chosenToggle ?? first;
+        if (pick != null)
         {
-            on.IsOn = true;
-            Chip = CardChip.Chips.ValueOf(on.Name);
+            pick.IsOn = true;
+            Chip = CardChip.Chips.ValueOf(pick.Name);
         }
         else Chip = chosen;
+    }
+
+    private float[]? _chipSlots;
+
+    // ------------------------------------------------------------ the play scheme
+
+    /// <summary>The play scheme's window: every chip with whether the row offers it.</summary>
+    public SceneObject? playSchemePanel;
+
+    /// <summary>What the play scheme says when the balance does not exceed a chip's value.</summary>
+    protected abstract string PlaySchemeLowBalanceText { get; }
+
+    /// <summary>The play scheme opened: each chip switched as the row has it, those above the level's largest stake off.</summary>
+    public void OpenPlayScheme()
+    {
+        if (!TakesStakes || !SceneObject.Exists(playSchemePanel)) return;
+        PlaySchemeUpdate();
+        playSchemePanel.SetActive(true);
+    }
+
+    public void ClosePlayScheme() => Controls.SetActive(playSchemePanel, false);
+
+    public void PlaySchemeUpdate()
+    {
+        if (!SceneObject.Exists(playSchemePanel)) return;
+        float ceiling = ChipCeiling;
+        foreach (var t in playSchemePanel.GetComponentsInChildren<Toggle>(includeInactive: true))
+        {
+            int value = CardChip.Chips.ValueOf(t.Name);
+            int i = Array.IndexOf(Globals.m_Chipvalue, value);
+            if (i < 0) continue;
+            // Only the switch shows the level's bound; the row's table is left as it is.
+            t.SetIsOnWithoutNotify(i < Globals.m_chipON_OFF.Length && Globals.m_chipON_OFF[i] && !(ceiling > 0 && value > ceiling));
+            ShowSwitch(t);
+        }
+    }
+
+    /// <summary>A chip switched off in the scheme is drawn dimmed, so on and off read at a glance.</summary>
+    private static void ShowSwitch(Toggle t)
+    {
+        if (t.TargetGraphic is { } g) g.Color = t.IsOn ? Ui.Theme.Base.White : Ui.Theme.CardTable.ChipOff;
+    }
+
+    /// <summary>A chip of the play scheme switched: on only while the balance exceeds its value; the row follows at once.</summary>
+    internal void PlaySchemeSwitched(Toggle toggle)
+    {
+        int value = CardChip.Chips.ValueOf(toggle.Name);
+        int i = Array.IndexOf(Globals.m_Chipvalue, value);
+        if (i < 0 || i >= Globals.m_chipON_OFF.Length) return;
+        if (Globals.userMoney > value) Globals.m_chipON_OFF[i] = toggle.IsOn;
+        else
+        {
+            Say(PlaySchemeLowBalanceText);
+            toggle.SetIsOnWithoutNotify(false);
+        }
+        ShowSwitch(toggle);
+        OfferChips(atStart: false, filter: false);
     }
 
     /// <summary>A chip chosen on the row (only while betting is open: a chip pressed during a deal waits).</summary>

@@ -169,8 +169,10 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
             StakeModel.Kept(SelectChipText);
             return;
         }
+        var before = Globals.TotalBet;
         if (IsRacetrack) table.PlacePattern(this, RouletteMainScript.chipSelected);
         else table.PlaceChip(this, RouletteMainScript.chipSelected, record: true);
+        if (Globals.TotalBet != before) table.PlayChipSound(clip);
         if (!RacetrackParts.IsNamedGroup(Name)) table.ShowPayout(this);
     }
 
@@ -180,8 +182,10 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
         var table = Table;
         if (table == null || AutoPlayRuns || !table.TakesInput || table.Delete.On) return;
         table.HideTrophy();
+        var before = Globals.TotalBet;
         if (IsRacetrack) table.TakePatternOff(this, RouletteMainScript.chipSelected);
         else table.TakeChipOff(this, RouletteMainScript.chipSelected);
+        if (Globals.TotalBet != before) table.PlayChipSound(clip);
     }
 
     // ------------------------------------------------------------ the chip on the spot

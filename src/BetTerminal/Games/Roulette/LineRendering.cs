@@ -20,7 +20,7 @@ public sealed class LineRendering : Component
     public Vector2 mousePosition1;
 
     private bool Allowed =>
-        table is { IsDestroyed: false } t && t.TakesInput && !t.TierZoomBoolVal
+        table is { IsDestroyed: false } t && t.TakesInput && !t.TierZoomBoolVal && !t.SideMenuHoldsDrag
         && !(AutoSpinControler.thisObj is { IsDestroyed: false } a && a.spin != 0);
 
     protected override void Step()

@@ -33,6 +33,7 @@ public sealed class RouletteChip : ChipToggle
         table?.HideTrophy();
         if (table == null || !table.TakesInput) return;
         Select(this, value);
+        table.PlayChipSound();
     }
 
     /// <summary>The chip chosen: its value, its name kept for the next opening, and shown larger than the others.</summary>

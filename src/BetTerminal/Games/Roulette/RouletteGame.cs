@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using BetTerminal.Reports;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Games.Roulette.Wheel;
 using Engine;
@@ -232,6 +233,16 @@ internal sealed class RouletteGame : GameSeam, IResultSteps, IPayoutSteps, IHist
                 if (WireText.Ascii(e.lt_code).TrimEnd('\0').Trim() == code && e.combination > 0) return e.combination;
         return Globals.NumberOfButtons;
     }
+
+    /// <summary>The table's rows and window on the shared history panel, while a table is open.</summary>
+    public HistoryGameSide? HistorySide() => Live(RouletteMainScript.m_roulMainScript) is null ? null : new HistoryGameSide
+    {
+        Loader = Scene.RouletteHistoryPanel.LoadHistory,
+        Opened = Scene.RouletteHistoryPanel.Opened,
+        Closed = _ => Scene.RouletteHistoryPanel.Closed(),
+    };
+
+    public bool HistoryListUnderRoot => true;
 
     /// <summary>The American wheel's top camera, which the history panel covered, comes back.</summary>
     public void HistoryClosed()

@@ -44,6 +44,7 @@ public partial class RouletteMainScript
 
     protected override void Sell()
     {
+        ZoomOutTabelARoulette();
         if (BetButtonsChilds.All(s => s.CurrentBet == 0))
         {
             StakeModel.Kept(PlaceBetText);
@@ -124,6 +125,7 @@ public partial class RouletteMainScript
     {
         if (!Globals.boolInteractable || RoundRunning) return;
         ClearTable();
+        SideMenuHoldsDrag = false;
         Globals.IsDoublePlay = false;
         Globals.timerBetPlaced = false;
         Delete.Withdraw();
@@ -161,7 +163,7 @@ public partial class RouletteMainScript
         bool input = TakesInput;
         bool staked = Globals.TotalBet > 0;
         if (!SaleReplyAwaited && SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play)
-            play.Interactable = input && staked && (!IsTable || Globals.boolCanPlaceBets);
+            play.Interactable = input && staked && !TierZoomBoolVal && (!IsTable || Globals.boolCanPlaceBets);
         Controls.SetInteractable(m_undo, input && Board.Undo.Count > 0);
         Controls.SetInteractable(m_reset, input && staked);
         Controls.SetInteractable(m_lastbeButtont, input && isLastBetAvailable());
@@ -201,6 +203,7 @@ public partial class RouletteMainScript
         BettingClosedWhileWaiting();
         Delete.Leave();
         deleteBetFlag = false;
+        CloseViews();
         Reports.History.m_history?.CloseButtonClick();
         SceneObject.Destroy(SceneObject.FindByName(RouletteHistory.PopUpName));
         TopLeftCamera.topLeftCameraObject?.PlayNoMoreBets();
@@ -243,6 +246,7 @@ public partial class RouletteMainScript
     private void BallLanded(int pocket)
     {
         if (!RoundRunning || _ending || pocket != PendingPocket) return;
+        RouletteZoomScript.m_rouletteZoomScript?.ZoomOutAnimationNEW();
         EndRound(pocket, landed: true);
     }
 
@@ -305,6 +309,8 @@ public partial class RouletteMainScript
 
         // The wheel view closes and the ball leaves the wheel; the losing chips leave first, the winning ones after them.
         WheelView(CameraViews.TableView);
+        // Whatever became of the spin, the table never stays zoomed past its round.
+        m_RouletteGameobjZoom?.SetInteger("RouletteZoom", 2);
         if (RouletteWheel.Live is { } wheel)
         {
             wheel.BallAnimation?.GetComponent<RouletteAnimator>()?.SetBool("AnimateBall", false);

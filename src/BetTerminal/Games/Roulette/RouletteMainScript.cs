@@ -69,6 +69,17 @@ public partial class RouletteMainScript : BoardRound
 
     public bool TierZoomBoolVal;
 
+    /// <summary>The table's voice for chips placed and taken and chips chosen; a spot without its own clip takes <see cref="chipClip"/>.</summary>
+    public AudioSource? audioSource;
+    public AudioClip? chipClip;
+
+    /// <summary>A chip sound, only once the table has been entered.</summary>
+    internal void PlayChipSound(AudioClip? clip = null)
+    {
+        var c = clip ?? chipClip;
+        if (c != null && Globals.RouletteStarted && audioSource is { IsDestroyed: false }) audioSource.PlayOneShot(c);
+    }
+
     public bool American { get; internal set; }
 
     private readonly Dictionary<string, ButtonMouseEvent> _spotsByName = new(StringComparer.Ordinal);

@@ -26,6 +26,10 @@ public class TopLeftCamera : Component
 
     public ISoundTarget? audioSource;
 
+    /// <summary>The table's own voice: the countdown's last-ten-seconds ticks, its last-five warnings, the closing and the win.</summary>
+    public AudioSource? sounds;
+    public AudioClip? clipUnder15, clipUnder5, clipNoMoreBets, clipWin;
+
     public Text? objServerTime, objRemainingTime, objResultTextValue, objIn12, objIn18, objInEO, objInRB;
     public Text? objOccurRed, objOccurBlack, objOccurOdd, objOccurEven;
     public Image? objResultColor;
@@ -109,6 +113,7 @@ public class TopLeftCamera : Component
         if (boolPlayWinSound)
         {
             boolPlayWinSound = false;
+            if (Globals.totalWin > 0) Play(clipWin);
         }
     }
 
@@ -118,6 +123,15 @@ public class TopLeftCamera : Component
         if (objRemainingTime == null) return;
         objRemainingTime.Content = Globals.GetRemainingTime() ?? "";
         objRemainingTime.Color = BoardRound.CountdownColor(seconds);
+        // Called once per second shown: four ticks from ten seconds, then a warning each of the last five.
+        if (seconds is >= 7 and <= 10) Play(clipUnder15);
+        else if (seconds is >= 1 and <= 5) Play(clipUnder5);
+    }
+
+    /// <summary>A cue, only once the table has been entered (not under the level screen).</summary>
+    private void Play(AudioClip? clip)
+    {
+        if (clip != null && Globals.RouletteStarted && sounds is { IsDestroyed: false }) sounds.PlayOneShot(clip);
     }
 
     /// <summary>The result panel of a pocket, the counters and the shares, and the hot and cold numbers.</summary>
@@ -203,7 +217,11 @@ public class TopLeftCamera : Component
         foreach (var t in texts) Set(t, s);
     }
 
-    public void PlayNoMoreBets() => audioSource?.PlayOneShot();
+    public void PlayNoMoreBets()
+    {
+        audioSource?.PlayOneShot();
+        Play(clipNoMoreBets);
+    }
 
     /// <summary>Leaves for the build's main scene: the table cleared, the game's state forgotten.</summary>
     public void BackToMenu()

@@ -18,7 +18,8 @@ public interface IStakeSpots : IDisposable
     /// <summary>The kind's stake table, by spot number.</summary>
     int[] Stakes { get; }
 
-    StakeButton ButtonOf(int spot);
+    /// <summary>The stake the spot's own control reads back (a stake button's, or the spot's where it is none).</summary>
+    int ShownStake(int spot);
 
     /// <summary>A left press with the chosen chip.</summary>
     void Press(int spot);

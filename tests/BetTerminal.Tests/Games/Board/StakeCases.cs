@@ -35,8 +35,9 @@ public static class StakeCases
         new("at the bet-count limit a staked number still takes more", 1, 100, 5, [Step.Press, Step.CapBetCount, Step.Press], 10),
     ];
 
-    /// <summary>The cases a board takes: those with lines only where it has them.</summary>
-    public static IEnumerable<StakeCase> For(bool hasLines) => All.Where(c => hasLines || !c.Steps.Contains(Step.Column));
+    /// <summary>The cases a board takes: those with lines only where it has them, those with a bet count only where it counts bets.</summary>
+    public static IEnumerable<StakeCase> For(bool hasLines, bool countsBets = true) =>
+        All.Where(c => (hasLines || !c.Steps.Contains(Step.Column)) && (countsBets || !c.Steps.Contains(Step.CapBetCount)));
 
     /// <summary>Runs one case on a board; <paramref name="game"/> names it in the failures.</summary>
     public static void Run(IStakeSpots board, StakeCase c, string game)
@@ -53,7 +54,7 @@ public static class StakeCases
                 case Step.CapBetCount: board.CapBetCount(); break;
             }
             int now = board.Stakes[Spot];
-            Assert.Equal(now, board.ButtonOf(Spot).Stake);
+            Assert.Equal(now, board.ShownStake(Spot));
             Assert.True(now == 0 || now >= c.Min, $"{game}, {c.Name}: {now} after {step}");
             // The box a refusal or a raise shows covers the board until it goes.
             board.CloseMessage();

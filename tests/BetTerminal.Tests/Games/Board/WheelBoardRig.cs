@@ -152,6 +152,8 @@ public sealed class WheelBoardRig : WheelSceneTest<TerminalSession>, IStakeSpots
 
     void IStakeSpots.CloseMessage() => CloseMessage();
 
+    public int ShownStake(int spot) => ButtonOf(spot).Stake;
+
     /// <summary>The bet count's limit brought down to the numbers staked now: no further number may take a stake.</summary>
     public void CapBetCount() => Kind.CapBetCount();
 

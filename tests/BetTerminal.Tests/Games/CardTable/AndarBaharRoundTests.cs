@@ -1,5 +1,6 @@
 using BetTerminal.Games.CardTable;
 using BetTerminal.Games.CardTable.AndarBahar;
+using Engine;
 using TestSupport;
 
 namespace BetTerminal.Tests.Games.CardTable;
@@ -66,8 +67,18 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
         Spot("Bahar");
         Spot("King");
         Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => Session.Client.trans_id != 0), $"no sale: {Message}");
+        Host.Step();
+        // The line of what was sold stands on the felt, not over its rim.
+        var note = SceneObject.FindByName(BetTerminal.Games.Board.BoardRound.SoldNoteName)!;
+        Assert.StartsWith("SOLD  1 DRAW", note.GetComponent<Text>()!.Content);
+        var felt = Ui.Find("Rim").Find("Felt")!.Transform.ScreenRect;
+        var at = note.Transform.ScreenRect;
+        Assert.True(at.X >= felt.X && at.Y >= felt.Y && at.X + at.Width <= felt.X + felt.Width && at.Y + at.Height <= felt.Y + felt.Height, $"the sold line at {at} lies outside the felt {felt}");
         Assert.True(DealToItsEnd(), $"the deal did not end: {Message}");
         Assert.Equal([51, 38], table.DealtCards);
+        // The round handed the draw to the screen as every board's draw is handed over.
+        Assert.Equal([51, 38], table.Drawn!.Value.Cards);
         Assert.Contains("Bahar", table.WonSpots);
         Assert.Contains("King", table.WonSpots);
         PollUntil(() => false, 0.3);

@@ -22,7 +22,14 @@ public sealed class RouletteLayoutTests : RouletteSceneTest
         Host.Step(2);
         Tests.Games.SingleDigit.WheelLayout.AssertInContentArea(Host, "the history");
         var sold = Globals.listHistory.Last(r => r.trantype == 128);
-        BetTerminal.Games.Roulette.Scene.RouletteHistoryPanel.OpenDetail(sold, win: true);
+        // The shared panel's newest row stands on top; its win cell opens the ticket's winning bets.
+        var rows = At("HistoryPanel", "Panel/PanelHistoryList").Children.Where(r => r.ActiveSelf).ToList();
+        Assert.Equal(Globals.listHistory.Count(r => r.trantype == 128), rows.Count(r => r.Find("TransactionID")!.GetComponent<Text>()!.Content.Length > 0));
+        var top = rows[0];
+        Assert.Equal(sold.trans_id, top.Find("TransactionID")!.GetComponent<Text>()!.Content);
+        Assert.Equal("1", top.Find("Result")!.GetComponent<Text>()!.Content);
+        Assert.True(top.Find("Highlight")!.ActiveSelf, "a winning ticket is picked out");
+        ClickAt(top.Find("TotalWin")!);
         Host.Step();
         Tests.Games.SingleDigit.WheelLayout.AssertInContentArea(Host, "the ticket detail");
         var lines = RouletteHistory.Lines(sold, winOnly: true);
@@ -30,5 +37,10 @@ public sealed class RouletteLayoutTests : RouletteSceneTest
         var detail = SceneObject.FindByName(RouletteHistory.PopUpName)!;
         Assert.Equal("1", detail.FindDescendant("Label", includeInactive: false)!.GetComponent<Text>()!.Content);
         Assert.Equal(1, table.LastRoundPocket);
+        var panel = Ui.Find("HistoryPanel");
+        Ui.Click("HistoryClose");
+        Host.Step();
+        Assert.False(SceneObject.Exists(SceneObject.FindByName(RouletteHistory.PopUpName)), "closing the panel takes the detail with it");
+        Assert.False(panel.ActiveInHierarchy);
     }
 }

@@ -23,6 +23,27 @@ public sealed class RouletteLevelTests : RouletteSceneTest
         var strip = SceneObject.FindByNameIncludingInactive("ChipPanel")!.GetComponent<RouletteChipScript>()!;
         Assert.Equal(RouletteChip.Values[9..14], strip.Shown.Select(c => RouletteChip.Chips.ValueOf(c.Name)));
         Assert.Equal(RouletteChip.Values[9], RouletteMainScript.chipSelected);
+        Assert.False(SceneObject.FindByNameIncludingInactive("RightArrow")!.ActiveSelf, "five chips do not slide");
+    }
+
+    [Fact]
+    public void The_first_levels_eight_chips_slide_under_the_arrows_a_chip_showing_only_wholly_between_them()
+    {
+        Enter("RS1", level: 1);
+        var strip = SceneObject.FindByNameIncludingInactive("ChipPanel")!.GetComponent<RouletteChipScript>()!;
+        string[] Showing() => strip.Shown.Where(c => c.SceneObject.ActiveSelf).Select(c => c.Name).ToArray();
+        Assert.Equal(["1", "5", "10", "20", "50", "100", "200"], Showing());
+        Ui.Click("LeftArrow");
+        Assert.Equal(0, strip.slideValue);
+        for (int i = 0; i < 12; i++) Ui.Click("RightArrow");
+        Assert.Equal(1, strip.slideValue);
+        Assert.Equal(["5", "10", "20", "50", "100", "200", "500"], Showing());
+        var last = strip.Shown[^1].Transform.ScreenRect;
+        Assert.True(last.X + last.Width < SceneObject.FindByName("RightArrow")!.Transform.ScreenRect.X + 0.5f, "the last chip stops at the arrow");
+        Ui.Click("LeftArrow");
+        Assert.Equal(0.9f, strip.slideValue, 3);
+        // A chip that slid out of view keeps being the chosen one.
+        Assert.Equal(1, RouletteMainScript.chipSelected);
     }
 
     [Fact]

@@ -37,7 +37,13 @@ public abstract class RouletteSceneTest : WheelSceneTest<TerminalSession>
     /// <summary>Clicks a racetrack spot by its name.</summary>
     protected void Track(string name, PointerButton button = PointerButton.Left) => ClickAt(At("TiersButtons", name), button);
 
-    protected void Chip(int value) => ClickAt(At("ChipContainer", value.ToString(System.Globalization.CultureInfo.InvariantCulture)));
+    /// <summary>Presses a chip of the strip, sliding the strip by its arrows until the chip shows.</summary>
+    protected void Chip(int value)
+    {
+        var chip = At("ChipContainer", "CoinSlider/" + value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        for (int i = 0; i < 10 && !chip.ActiveSelf; i++) Ui.Click("RightArrow");
+        ClickAt(chip);
+    }
 
     protected static int Stake(string name) => Table.SpotNamed(name)?.CurrentBet ?? throw new InvalidOperationException($"no spot {name}");
 

@@ -64,6 +64,8 @@ public class ABMainScript : CardTableScreen
         set => lastBetPresent = value;
     }
 
+    protected override string PlaySchemeLowBalanceText => "You Don't have enough balance to use this Chip!!";
+
     protected override float ChipCeiling => Globals.AB_MaxABValue;
 
     protected override void Register(bool live)

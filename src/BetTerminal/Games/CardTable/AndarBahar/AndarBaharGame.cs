@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Data;
 using BetTerminal.Reports;
 using Engine;
@@ -65,7 +66,7 @@ internal sealed class AndarBaharGame : GameSeam, IResultSteps, IPayoutSteps, IHi
             Globals.boolABAnimation = true;
             Globals.RestartBroadcastReseiver(true);
             // The deal runs on the screen's own clock: leaving the game ends it with the screen.
-            screen?.DealDraw(r.Numbers);
+            screen?.TakeDraw(new BoardDraw(r.Numbers.Length > 0 ? r.Numbers[0] : -1, -1, r.Timed) { Cards = r.Numbers });
         }
     }
 

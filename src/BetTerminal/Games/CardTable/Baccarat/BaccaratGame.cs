@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Data;
 using BetTerminal.Reports;
 using Engine;
@@ -57,7 +58,7 @@ internal sealed class BaccaratGame : GameSeam, IResultSteps, IPayoutSteps, IHist
             r.Numbers.CopyTo(cards, 0);
             Globals.RestartBroadcastReseiver(true);
             // The deal runs on the screen's own clock: leaving the game ends it with the screen.
-            if (Globals.BaccaratStarted && screen is not null) screen.DealDraw(cards);
+            if (Globals.BaccaratStarted && screen is not null) screen.TakeDraw(new BoardDraw(cards.Length > 0 ? cards[0] : -1, -1, r.Timed) { Cards = cards });
         }
     }
 

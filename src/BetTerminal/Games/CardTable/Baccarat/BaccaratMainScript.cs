@@ -69,6 +69,8 @@ public class BaccaratMainScript : CardTableScreen
         set => lastBetPresent = value;
     }
 
+    protected override string PlaySchemeLowBalanceText => "You Don't have enough balance to use this Chip!";
+
     protected override float ChipCeiling => Globals.MaxPlayerValue;
 
     protected override void Register(bool live)

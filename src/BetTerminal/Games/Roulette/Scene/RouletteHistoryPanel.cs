@@ -1,5 +1,4 @@
 using BetTerminal.Reports;
-using BetTerminal.Shell.Widgets;
 using BetTerminal.Ui;
 using Engine;
 using static BetTerminal.Ui.UiKit;
@@ -8,49 +7,99 @@ using W = BetTerminal.Ui.Theme.Wheels;
 namespace BetTerminal.Games.Roulette.Scene;
 
 /// <summary>
-/// The roulette history: the day's tickets of the game (draw, ticket, stake, win as the server sent it,
-/// result) and, on a ticket's stake or win, its bets with what each won. It opens only while the table
-/// takes input and closes when betting closes.
+/// The roulette history on the shared history panel: the day's tickets of the game a page at a time
+/// (draw, ticket, date, balances, stake, win as the server sent it, result) and, on a ticket's stake or
+/// win, its bets with what each won. It opens only while the table takes input and closes when betting
+/// closes.
 /// </summary>
 public static class RouletteHistoryPanel
 {
-    public const string CanvasName = TicketHistoryWindow.CanvasName, RowName = TicketHistoryWindow.RowName;
-    public const int RowsShown = TicketHistoryWindow.RowsShown;
+    public const string CanvasName = HistoryPanelWindow.CanvasName, RowName = History.RowName;
+
+    private static readonly HistoryPanelWindow.Column[] Columns =
+    [
+        new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), new("Date", "DATE", 208, 110),
+        new("OpeningBalance", "OPENING", 322, 120), new("TotalBet", "BET", 446, 100, Detail: true), new("TotalWin", "WIN", 550, 100, Detail: true),
+        new("BalanceChange", "CHANGE", 654, 110), new("ClosingBalance", "CLOSING", 768, 120), new("Result", "RESULT", 892, 120),
+    ];
+
+    private static SceneObject? _window, _template;
+    private static Text? _title;
 
     public static void Build()
     {
-        var panel = TicketHistoryWindow.BuildFrame(HeadingText(), 140, 30, 1000, 564);
-        string[] heads = ["DRAW", "TICKET", "BET", "WIN", "RESULT"];
-        for (int i = 0; i < heads.Length; i++) Label(panel, "Head" + i, heads[i], 30 + i * 190, 40, 180, 22, 14, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        StackedList(panel, "Rows", 20, 66, 960, 430, 4);
-        TicketHistoryWindow.BuildFoot(panel, 30, 508, 860, Close);
+        var parts = HistoryPanelWindow.Build(HeadingText(), Columns, Theme.Roulette.Red.MultiplyAlpha(0.35f),
+            (cell, win) => cell.SceneObject.AddComponent<RouletteHistoryDetail>().boolWinTrans = win);
+        (_window, _template, _title) = (parts.Window, parts.RowTemplate, parts.Title);
     }
 
-    private static string HeadingText() => RouletteMainScript.drtype switch
+    public static string HeadingText() => RouletteMainScript.drtype switch
     {
         var k when k.Contains('F') => "ROULETTE TIMER PLAY HISTORY",
         var k when k.Contains('T') => "ROULETTE TABLE PLAY HISTORY",
         _ => "ROULETTE SPIN PLAY HISTORY",
     };
 
-    /// <summary>Opens the panel with the newest tickets first; nothing while bet input is held.</summary>
+    /// <summary>HISTORY: the panel on its last page; nothing while bet input is held.</summary>
     public static void Open()
     {
-        var panel = TicketHistoryWindow.Open(AddRow, Globals.RouletteMrp);
-        if (panel?.Find("Title")?.GetComponent<Text>() is { } title) title.Content = HeadingText();
+        if (RouletteMainScript.m_roulMainScript is { TakesInput: false }) return;
+        History.m_history?.OpenHistory();
     }
 
-    private static void AddRow(SceneObject rows, Globals.history_struct r)
+    /// <summary>The panel opened: the window over the table, headed by the draw kind; the American wheel's top camera off so the wheel does not cover it.</summary>
+    internal static void Opened()
     {
-        var row = ListRow(rows, RowName, 960, 38, W.PanelLight.MultiplyAlpha(0.4f));
-        string[] cells = [r.play_draw ?? "", r.trans_id ?? "", r.total_bet ?? "", r.total_win ?? "", ResultText(r.result)];
-        for (int c = 0; c < cells.Length; c++)
-            TicketHistoryWindow.BindDetail(Label(row, "C" + c, cells[c], 10 + c * 190, 0, 180, 38, 15, c is 2 or 3 ? W.GoldPale : W.Ivory, TextAnchor.MiddleLeft), c, r, OpenDetail);
+        if (_title != null) _title.Content = HeadingText();
+        Controls.SetActive(_window, true);
+        if (Globals.GetSceneName() == RouletteGame.AmericanScene && Wheel.CameraScript.cameraScriptObj is { } camera && SceneObject.Exists(camera.objTopMiddleCamera))
+            camera.objTopMiddleCamera.SetActive(false);
+    }
+
+    /// <summary>The panel closed: the window and any open detail go.</summary>
+    internal static void Closed()
+    {
+        Controls.SetActive(_window, false);
+        SceneObject.Destroy(SceneObject.FindByName(RouletteHistory.PopUpName));
+    }
+
+    public static void Close() => History.m_history?.CloseButtonClick();
+
+    /// <summary>The row loader: rows <paramref name="start"/> to <paramref name="end"/> - 1, each put first, so the newest stands on top.</summary>
+    public static void LoadHistory(SceneObject panel, int start, int end)
+    {
+        if (!Globals.boolInteractable) return;
+        var list = GameHistory.Rows();
+        var container = panel.Find("Panel/PanelHistoryList");
+        if (container != null && _template != null)
+        {
+            for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
+            {
+                var r = list[i];
+                var row = SceneObject.Instantiate(_template, container, 0);
+                row.Name = RowName;
+                row.SetActive(true);
+                HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
+                HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);
+                HistoryPanelWindow.Cell(row, "Date", r.date);
+                HistoryPanelWindow.Cell(row, "OpeningBalance", r.open_bal);
+                HistoryPanelWindow.Cell(row, "TotalBet", r.total_bet);
+                HistoryPanelWindow.Cell(row, "TotalWin", r.total_win);
+                HistoryPanelWindow.Cell(row, "BalanceChange", r.bal_cr_dr);
+                HistoryPanelWindow.Cell(row, "ClosingBalance", r.close_bal);
+                bool sale = r.trantype == Connectivity.Client.SALETRAN;
+                HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? ResultText(r.result) : "");
+                Controls.SetActive(row.Find("Highlight"), sale && RouletteHistory.Lines(r, winOnly: true).Count > 0);
+                foreach (string cell in new[] { "TotalBet", "TotalWin" })
+                    if (row.Find(cell)?.GetComponent<RouletteHistoryDetail>() is { } detail) detail.TransactionID = sale ? r.trans_id ?? "" : "";
+            }
+        }
+        var (sold, won) = GameHistory.Totals(list);
+        HistoryPanelWindow.Cell(panel, "Totals/TotalTotalBet", "BET  " + GameHistory.Text(sold * Globals.RouletteMrp));
+        HistoryPanelWindow.Cell(panel, "Totals/TotalTotalWin", "WIN  " + GameHistory.Text(won));
     }
 
     private static string ResultText(string? result) => TopLeftCamera.Pocket(result) is int n ? TopLeftCamera.NumberText(n) : "";
-
-    public static void Close() => TicketHistoryWindow.Close(RouletteHistory.PopUpName);
 
     /// <summary>A ticket's bets: on the win cell the winning ones, on the stake cell all of them with a win of 0 for the others.</summary>
     public static void OpenDetail(Globals.history_struct row, bool win)

@@ -28,6 +28,9 @@ public static class RouletteScene
         canvasObject.SetActive(false);
         var screen = canvasObject.AddComponent<RouletteMainScript>();
         screen.American = american;
+        var voice = canvasObject.AddComponent<AudioSource>();
+        screen.audioSource = voice;
+        screen.chipClip = Art.WheelGameSounds.Chip;
         var root = ScreenRoot.Create(canvasObject, "Screen").SceneObject;
         Fill(root, "Backdrop").AddComponent<Image>().Color = C.FeltDark;
 
@@ -36,11 +39,17 @@ public static class RouletteScene
         var hud = new SceneObject(TopLeftCamera.ObjectName, root).AddComponent<TopLeftCamera>();
         hud.objRemainingTime = top.CountdownText;
         hud.objClock = top.Countdown;
-        hud.objServerTime = Label(top.Bar, "ServerTime", "", 690, 8, 300, 34, 15, W.Muted, TextAnchor.MiddleCenter);
+        hud.sounds = canvasObject.GetComponent<AudioSource>();
+        (hud.clipUnder15, hud.clipUnder5, hud.clipNoMoreBets, hud.clipWin) =
+            (Art.WheelGameSounds.Under15, Art.WheelGameSounds.Under5, Art.WheelGameSounds.NoMoreBets, Art.WheelGameSounds.Win);
+        hud.objServerTime = Label(top.Bar, "ServerTime", "", 780, 8, 220, 34, 15, W.Muted, TextAnchor.MiddleCenter);
         screen.m_txtPlayerId = Label(top.Bar, "PlayerId", "", 1000, 8, 170, 34, 15, W.Muted, TextAnchor.MiddleRight);
         top.History.OnClick.AddPersistentListener(() => RouletteHistoryPanel.Open());
         var auto = UiKit.Button(top.Bar, "AutoButton", "AUTO", 290, 6.5f, 80, 36, W.ButtonGrey, 15);
         screen.m_autoButton = auto.AsButtonTarget();
+        UiKit.Button(top.Bar, "MenuButton", "MENU", 482, 6.5f, 96, 36, W.ButtonGrey, 15, screen.OpenSidePAge);
+        var zoom = UiKit.Button(top.Bar, "ZoomTableButton", "ZOOM OFF", 586, 6.5f, 110, 36, W.ButtonBlue, 15, screen.ZoomSwitch);
+        screen.ZoomTableCaption = zoom.SceneObject.Find("Text")?.GetComponent<Text>();
 
         BuildWheelArea(root, american);
         BuildResultPanel(root, hud);
@@ -50,13 +59,20 @@ public static class RouletteScene
         {
             var note = Frame(root, "NoRacetrack", TableX, RacetrackY, RouletteTableLayout.Width, RacetrackH, C.Racetrack, 60, raycast: false).SceneObject;
             Label(note, "Text", "AMERICAN WHEEL  ·  0 AND 00", 0, 0, RouletteTableLayout.Width, RacetrackH, 22, C.Line, TextAnchor.MiddleCenter, FontStyle.Bold);
+            BuildTableZoom(root, screen, note);
         }
         else BuildRacetrack(root, screen);
         screen.m_ShowToolTipText = Label(root, "ToolTip", "", TableX, RacetrackY + RacetrackH + 6, 460, 24, 15, W.GoldPale, TextAnchor.MiddleLeft);
+        // The line of what the last sale sold, on the felt under the racetrack, clear of the results column.
+        screen.soldNoteArea = Node(root, "SoldNoteArea", TableX, RacetrackY + RacetrackH + 34, RouletteTableLayout.Width, 22);
         screen.m_status = Label(root, "TableStatus", "", TableX + 470, RacetrackY + RacetrackH + 6, 280, 24, 15, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
         BuildResultList(root);
         BuildBottomBar(root, screen);
         BuildWheel(root, american);
+        screen.ToMiddleCamera = root.Find("WheelView");
+        BuildPayoutPanel(root);
+        BuildSideMenu(root, screen, american);
+        if (!american) BuildSpinZoom(root, screen);
         // The auto-play window stands over the totals, above the bottom bar (and the wheel).
         UiKit.AutoPlay(root, auto, 900);
         RouletteHistoryPanel.Build();
@@ -162,12 +178,110 @@ public static class RouletteScene
 
     private static void BuildRacetrack(SceneObject root, RouletteMainScript screen)
     {
+        // The racetrack view: a veil over the table under the enlarged racetrack, which only it takes presses through.
+        var mask = Fill(root, "TierMask");
+        var veil = mask.AddComponent<Image>();
+        veil.Color = Theme.Shell.Veil;
+        veil.RaycastTarget = true;
+        mask.SetActive(false);
+        screen.m_tierMaskImage = mask;
+        screen.m_tierZoomAnchor = Node(root, "TierZoomPlace", 20, 130, RouletteTableLayout.Width, RacetrackH);
         var track = Frame(root, "TierImage", TableX, RacetrackY, RouletteTableLayout.Width, RacetrackH, C.Racetrack, 60, raycast: false);
         track.Frame = C.Line;
         track.FrameWidth = 2;
         var group = Node(track.SceneObject, "TiersButtons", 0, 0, RouletteTableLayout.Width, RacetrackH);
         screen.m_TierImage = track.SceneObject;
         foreach (var p in RouletteTableLayout.Racetrack(RouletteTableLayout.Width, RacetrackH)) screen.m_betsTierschild.Add(Spot(group, p, 0, 0));
+        var close = UiKit.Button(root, "TierZoomOut", "✕  CLOSE", 1025, 84, 120, 38, W.ButtonRed, 16, screen.zoomOutTier);
+        close.SceneObject.SetActive(false);
+        screen.m_zoomoutbutt = close.SceneObject;
+    }
+
+    /// <summary>The American table's zoom: the in button (offered while the switch is on) and the out button under the zoomed table.</summary>
+    private static void BuildTableZoom(SceneObject root, RouletteMainScript screen, SceneObject note)
+    {
+        screen.TableGameobject = root.Find("BetButtons");
+        screen.CoveredByZoomedTable.Add(note);
+        float right = TableX + RouletteTableLayout.Width;
+        var zoomIn = UiKit.Button(root, "ZoomInButton", "ZOOM TABLE", right - 170, RacetrackY + RacetrackH - 42, 164, 34, W.ButtonBlue, 15, screen.ZoomInTabelARoulette);
+        zoomIn.SceneObject.SetActive(false);
+        screen.ZoomInButton = zoomIn.SceneObject;
+        float bottom = TableY - 6 + (RouletteTableLayout.Height + 12) * screen.TableZoomScale.Y;
+        var zoomOut = UiKit.Button(root, "ZoomOutButton", "✕  ZOOM OUT", right - 150, bottom + 3, 150, 26, W.ButtonRed, 14, screen.ZoomOutTabelARoulette);
+        zoomOut.SceneObject.SetActive(false);
+        screen.ZoomOutButton = zoomOut.SceneObject;
+    }
+
+    /// <summary>The payout panel: what ten points pay on each kind of spot, from the server's scheme.</summary>
+    private static void BuildPayoutPanel(SceneObject root)
+    {
+        var panel = TitledPanel(root, "PayoutPanel", "PAYOUTS", TableX + 170, TableY + 10, 410, 420, fill: W.Bar).SceneObject;
+        panel.GetComponent<FramedPanel>()!.Frame = W.Gold;
+        panel.GetComponent<FramedPanel>()!.FrameWidth = 2;
+        var support = panel.AddComponent<SupportScript>();
+        (string Name, string Caption)[] rows =
+        [
+            ("Single", "STRAIGHT UP"), ("Double", "SPLIT"), ("Triple", "STREET"), ("Quadruple1", "CORNER"),
+            ("Quadruple2", "FIRST FOUR"), ("Hextuple", "SIX LINE"), ("DuoDecouple", "DOZEN · COLUMN"), ("OctoDecouple", "EVEN CHANCES"),
+        ];
+        var texts = new Text[rows.Length];
+        for (int i = 0; i < rows.Length; i++)
+        {
+            float y = 44 + i * 38;
+            Box(panel, "Row" + i, 16, y, 378, 34, W.PanelLight.MultiplyAlpha(0.45f), 6);
+            Label(panel, "Caption" + rows[i].Name, rows[i].Caption, 28, y, 220, 34, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            texts[i] = Label(panel, rows[i].Name, "", 230, y, 150, 34, 16, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold);
+        }
+        (support.Single, support.Double, support.Triple, support.Quadruple1, support.Quadruple2, support.Hextuple, support.DuoDecouple, support.OctoDecouple) =
+            (texts[0], texts[1], texts[2], texts[3], texts[4], texts[5], texts[6], texts[7]);
+        UiKit.Button(panel, "PayoutClose", "CLOSE", 145, 360, 120, 40, W.ButtonGrey, 16, () => panel.SetActive(false));
+        panel.SetActive(false);
+    }
+
+    /// <summary>The side menu over the results column: the payouts, the racetrack view and the history.</summary>
+    private static void BuildSideMenu(SceneObject root, RouletteMainScript screen, bool american)
+    {
+        var menu = TitledPanel(root, "SideMenu", "MENU", 1030, TableY - 6, 246, 300, fill: W.Bar).SceneObject;
+        menu.GetComponent<FramedPanel>()!.Frame = W.Gold;
+        menu.GetComponent<FramedPanel>()!.FrameWidth = 2;
+        float y = 44;
+        void Item(string name, string caption, Action act)
+        {
+            UiKit.Button(menu, name, caption, 16, y, 214, 44, W.ButtonGrey, 16, () =>
+            {
+                screen.CloseSidePage();
+                act();
+            });
+            y += 54;
+        }
+        Item("MenuPayouts", "PAYOUTS", () => root.Find("PayoutPanel")?.SetActive(true));
+        if (!american) Item("MenuRacetrack", "RACETRACK VIEW", screen.zoomInTier);
+        Item("MenuHistory", "HISTORY", RouletteHistoryPanel.Open);
+        UiKit.Button(menu, "MenuClose", "CLOSE", 16, 300 - 60, 214, 44, W.ButtonRed, 16, screen.CloseSidePage);
+        menu.SetActive(false);
+        screen.m_sideMenu = menu;
+    }
+
+    /// <summary>The European table's zoom while the ball runs (with the zoom switch on): the panels round the table fade, the wheel comes closer.</summary>
+    private static void BuildSpinZoom(SceneObject root, RouletteMainScript screen)
+    {
+        var panels = root.AddComponent<RouletteZoomScript>();
+        panels.m_LeftCamera = root.Find("ResultPanel");
+        panels.MiddleCamera = root.Find("Statistics");
+        panels.rightCamera = root.Find("ResultsPanel");
+        panels.CanvasTable = root.Find("BetButtons");
+        panels.TierImage = root.Find("TierImage");
+        panels.History = root.FindDescendant("HistoryButton", includeInactive: true);
+        panels.Point = root.FindDescendant("Balance", includeInactive: true);
+        panels.WinPoints = root.FindDescendant("Win", includeInactive: true);
+        panels.BetsPoints = root.FindDescendant("TotalBet", includeInactive: true);
+        panels.MinMaxTable = root.Find("ToolTip");
+        panels.TranId = root.Find("TableStatus");
+        panels.Auto = root.FindDescendant("AutoButton", includeInactive: true);
+        var zoom = root.AddComponent<RouletteTableZoom>();
+        zoom.Panels = panels;
+        panels.ZoomAnimator = zoom;
+        screen.m_RouletteGameobjZoom = zoom;
     }
 
     private static void BuildResultList(SceneObject root)
@@ -189,6 +303,9 @@ public static class RouletteScene
         screen.m_Chippanel = chips;
         var strip = chips.AddComponent<RouletteChipScript>();
         strip.chipContainer = Node(chips, "ChipContainer", 0, 0, 470, 60);
+        float right = RouletteChipScript.ArrowWidth + (RouletteChipScript.m_maxCoin + 1) * RouletteChipScript.Pitch + 8;
+        strip.m_leftArrow = UiKit.Button(chips, "LeftArrow", "◀", 0, 8, RouletteChipScript.ArrowWidth, 44, W.ButtonGrey, 14, strip.SlideToRight);
+        strip.m_rightArrow = UiKit.Button(chips, "RightArrow", "▶", right, 8, RouletteChipScript.ArrowWidth, 44, W.ButtonGrey, 14, strip.SlideToLeft);
 
         screen.m_undo = UiKit.Button(bar, "Undo", "UNDO", 486, 14, 74, 56, W.ButtonGrey, 15, screen.Undone).AsButtonTarget();
         screen.m_reset = UiKit.Button(bar, "Reset", "CLEAR", 566, 14, 74, 56, W.ButtonGrey, 15, screen.Reset).AsButtonTarget();

@@ -28,6 +28,13 @@ public sealed class RouletteZoomScript : Component
 
     protected override void Wake() => m_rouletteZoomScript = this;
 
+    /// <summary>The zoom's speed follows the frame rate against the 30 frames a second it was made for.</summary>
+    protected override void Step()
+    {
+        float frame = Time.SmoothDeltaTime;
+        if (frame > 0) ZoomAnimator?.SetFloat("SpeedMultiplier", 1f / frame / 30f);
+    }
+
     protected override void OnDestroy()
     {
         if (m_rouletteZoomScript == this) m_rouletteZoomScript = null;

@@ -1,0 +1,55 @@
+using Engine;
+using TestSupport;
+
+namespace BetTerminal.Tests.Games.CardTable;
+
+/// <summary>The play scheme: which chips the chip row offers, within the balance and, at each deal's end, the level's largest stake.</summary>
+public sealed class CardPlaySchemeTests : CardTableSceneTest
+{
+    public CardPlaySchemeTests() : base(CardTableSession.AndarBahar) { }
+
+    private string[] RowShows() =>
+        Ui.Find("Chips").Children.Where(c => c.ActiveSelf).OrderBy(c => c.Transform.ScreenRect.X).Select(c => c.Name).ToArray();
+
+    private Toggle SchemeChip(string value) => At("PlaySchemePanel", value).GetComponent<Toggle>()!;
+
+    [Fact]
+    public void The_scheme_adds_a_chip_the_balance_exceeds_refuses_one_it_does_not_and_the_next_deal_takes_the_level_bound_again()
+    {
+        Session.Server.Control.ForceNextResult("AS1", "SK HK");
+        Enter("AS1");
+        // Level 1 stakes up to 500: the chips above it are off, the others stand side by side.
+        Assert.Equal(["1", "10", "50", "100", "500"], RowShows());
+        var xs = Ui.Find("Chips").Children.Where(c => c.ActiveSelf).Select(c => c.Transform.ScreenRect.X).ToArray();
+        Ui.Click("PlaySchemeButton");
+        Assert.True(Ui.Find("PlaySchemePanel").ActiveInHierarchy);
+        Assert.Equal([true, true, true, true, true, false, false, false, false, false],
+            Globals.m_Chipvalue.Select(v => SchemeChip(v.ToString(System.Globalization.CultureInfo.InvariantCulture)).IsOn));
+
+        ClickAt(SchemeChip("1000").SceneObject);
+        Assert.Equal(["1", "10", "50", "100", "500", "1000"], RowShows());
+        var thousand = Ui.Find("Chips").Find("1000")!.Transform.ScreenRect.X;
+        Assert.Equal(xs[4] + (xs[4] - xs[3]), thousand, 1);
+
+        // A balance of 10000 does not exceed the 25000 chip (nor would it equal it).
+        Assert.True(Globals.userMoney < 25000);
+        ClickAt(SchemeChip("25000").SceneObject);
+        Assert.Equal("You Don't have enough balance to use this Chip!!", Message);
+        CloseMessage();
+        Assert.False(SchemeChip("25000").IsOn);
+        Assert.DoesNotContain("25000", RowShows());
+
+        // Taking a chip off the scheme takes it off the row; the chosen chip moves to one offered.
+        ClickAt(SchemeChip("1").SceneObject);
+        Assert.DoesNotContain("1", RowShows());
+        Assert.NotEqual(1, Table.Chip);
+        Ui.Click("PlaySchemeClose");
+
+        Chip(10);
+        Spot("Bahar");
+        Ui.Click("PlayButton");
+        Assert.True(DealToItsEnd(), $"the deal did not end: {Message}");
+        // The deal's end bounds the row by the level again; a chip taken off stays off.
+        Assert.Equal(["10", "50", "100", "500"], RowShows());
+    }
+}
