@@ -28,6 +28,21 @@ internal static unsafe class NativeHeap
         if (_mallopt != null) _mallopt(ArenaMax, arenas);
     }
 
+    private const int TrimThreshold = -1; // glibc's M_TRIM_THRESHOLD
+
+    /// <summary>
+    /// Lets the C heap keep up to <paramref name="bytes"/> freed at its top instead of handing it back
+    /// at every free. The GL driver allocates and frees its working memory in every frame it draws;
+    /// handed back each time, every frame faults the same pages in again, which cost a drawn frame
+    /// more than its drawing. What is kept is handed back by <see cref="Trim"/>, which the host calls
+    /// once the frames after a change have settled.
+    /// </summary>
+    public static void KeepFreedTop(int bytes)
+    {
+        Look();
+        if (_mallopt != null) _mallopt(TrimThreshold, bytes);
+    }
+
     /// <summary>Returns the heap's free pages to the system; a few milliseconds at most.</summary>
     public static void Trim()
     {

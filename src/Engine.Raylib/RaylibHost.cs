@@ -5,21 +5,6 @@ using RL = Raylib_cs.Raylib;
 
 namespace Engine.Raylib;
 
-/// <summary>How the window is opened.</summary>
-public sealed record RaylibHostOptions
-{
-    public string Title { get; init; } = "Betting terminal";
-    public int WindowWidth { get; init; } = 1280;
-    public int WindowHeight { get; init; } = 720;
-    public int TargetFps { get; init; } = 30;
-    /// <summary>Open the audio device and play through it when it is ready.</summary>
-    public bool Audio { get; init; } = true;
-    /// <summary>Start with the window hidden (tests that only read pixels).</summary>
-    public bool Hidden { get; init; }
-    /// <summary>Raylib's own log lines at this level and above reach standard error.</summary>
-    public TraceLogLevel LogLevel { get; init; } = TraceLogLevel.Warning;
-}
-
 /// <summary>
 /// The desktop window: runs a world frame by frame, drawing it into a picture of the reference
 /// size (1280x720) that is scaled, letterboxed, onto a resizable window. Feeds raylib's keyboard,
@@ -100,6 +85,8 @@ public sealed class RaylibHost : IDisposable
 
     /// <summary>Arenas of the C heap: the window's thread, and one for every other that allocates.</summary>
     private const int HeapArenas = 2;
+    /// <summary>What the C heap may keep freed at its top between trims: more than a drawn frame's working memory.</summary>
+    private const int HeapKeptTop = 64 << 20;
 
     /// <summary>Opens the window, the picture, the fonts and (when asked and present) the audio device.</summary>
     public void Open()
@@ -110,6 +97,7 @@ public sealed class RaylibHost : IDisposable
         FontLibrary.LogLevel = Options.LogLevel;
         // Before the GL driver starts its threads (and the font worker its own).
         NativeHeap.LimitArenas(HeapArenas);
+        NativeHeap.KeepFreedTop(HeapKeptTop);
         // The atlases the first screen showed last time are made while the window opens.
         Fonts = new FontLibrary();
         var remembered = ReadAtlasList();

@@ -36,6 +36,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public int Width { get; }
     public int Height { get; }
     public int UploadedTextureCount => _textures.Count;
+    /// <summary>How often the GL's scissor was set or lifted (each one draws what was queued before it), for measuring.</summary>
+    public int ScissorChanges { get; private set; }
     /// <summary>Bytes of the uploaded textures (four a texel), for measuring.</summary>
     public long UploadedTextureBytes => _textures.Values.Sum(u => 4L * u.Texture.Width * u.Texture.Height);
 
@@ -57,16 +59,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _frame++;
         _clips.Clear();
         _region = region;
-        if (region is RectF r) ApplyClip(r);
+        _scissorOn = false;
+        _wanted = region is RectF r ? PixelBox.Of(r) : null;
+        // At once, not when the first shape asks: the picture's clear and its kept layer keep to the region too.
+        if (_wanted is PixelBox box) SetScissor(box);
     }
 
     /// <summary>Closes whatever a drawer left open and frees textures nobody drew for a while.</summary>
     public void EndFrame()
     {
-        if (_clips.Count > 0 || _region != null)
+        _clips.Clear();
+        _region = null;
+        _wanted = null;
+        if (_scissorOn)
         {
-            _clips.Clear();
-            _region = null;
+            _scissorOn = false;
             RL.EndScissorMode();
         }
         if (_frame % PruneEveryFrames == 0) PruneTextures();
@@ -90,26 +97,28 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void FillRect(RectF rect, Engine.Color color)
     {
-        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
+        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
         RL.DrawRectangleRec(R(rect), C(color));
     }
 
     public void FillRoundedRect(RectF rect, float radius, Engine.Color color)
     {
-        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
+        if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
         if (radius <= 0) { RL.DrawRectangleRec(R(rect), C(color)); return; }
         RL.DrawRectangleRounded(R(rect), Roundness(rect, radius), 0, C(color));
     }
 
     public void StrokeRect(RectF rect, float thickness, Engine.Color color)
     {
-        if (color.A <= 0 || thickness <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
+        if (color.A <= 0 || thickness <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
         RL.DrawRectangleLinesEx(R(rect), MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2), C(color));
     }
 
     public void StrokeRoundedRect(RectF rect, float radius, float thickness, Engine.Color color)
     {
-        if (color.A <= 0 || thickness <= 0 || rect.Width <= 0 || rect.Height <= 0) return;
+        // A pixel more each way: raylib's rounded outline can light a row beyond the rectangle it
+        // is given (the tab bar's tabs at the foot of their strip showed it).
+        if (color.A <= 0 || thickness <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(Grown(rect, 1))) return;
         if (radius <= 0) { StrokeRect(rect, thickness, color); return; }
         // Raylib strokes outward from the rectangle it is given: hand it the inner edge.
         thickness = MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2);
@@ -120,19 +129,19 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void FillCircle(Vector2 center, float radius, Engine.Color color)
     {
-        if (color.A <= 0 || radius <= 0) return;
+        if (color.A <= 0 || radius <= 0 || !Admit(Around(center, radius))) return;
         RL.DrawCircleSector(center, radius, 0, 360, 0, C(color));
     }
 
     public void StrokeCircle(Vector2 center, float radius, float thickness, Engine.Color color)
     {
-        if (color.A <= 0 || radius <= 0 || thickness <= 0) return;
+        if (color.A <= 0 || radius <= 0 || thickness <= 0 || !Admit(Around(center, radius))) return;
         RL.DrawRing(center, MathF.Max(0, radius - thickness), radius, 0, 360, 0, C(color));
     }
 
     public void FillRingSector(Vector2 center, float innerRadius, float outerRadius, float startDeg, float endDeg, Engine.Color color)
     {
-        if (color.A <= 0 || outerRadius <= 0 || startDeg == endDeg) return;
+        if (color.A <= 0 || outerRadius <= 0 || startDeg == endDeg || !Admit(SectorBounds(center, MathF.Max(0, innerRadius), outerRadius, startDeg, endDeg))) return;
         // Raylib measures angles clockwise from +x on a y-down screen, as the engine does.
         RL.DrawRing(center, MathF.Max(0, innerRadius), outerRadius, startDeg, endDeg, 0, C(color));
     }
@@ -140,6 +149,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void FillPolygon(ReadOnlySpan<Vector2> points, Engine.Color color)
     {
         if (color.A <= 0 || points.Length < 3) return;
+        float x0 = points[0].X, y0 = points[0].Y, x1 = x0, y1 = y0;
+        foreach (var q in points)
+        {
+            x0 = MathF.Min(x0, q.X); y0 = MathF.Min(y0, q.Y);
+            x1 = MathF.Max(x1, q.X); y1 = MathF.Max(y1, q.Y);
+        }
+        if (!Admit(new RectF(x0, y0, x1 - x0, y1 - y0))) return;
         // Raylib culls triangles wound the other way: give it counter-clockwise (as seen on screen).
         float area2 = 0;
         for (int i = 0; i < points.Length; i++)
@@ -158,6 +174,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void Line(Vector2 from, Vector2 to, float thickness, Engine.Color color)
     {
         if (color.A <= 0 || thickness <= 0) return;
+        // The quad lies half the thickness either side of the line; its ends are square.
+        var lo = Vector2.Min(from, to) - new Vector2(thickness);
+        var hi = Vector2.Max(from, to) + new Vector2(thickness);
+        if (!Admit(new RectF(lo.X, lo.Y, hi.X - lo.X, hi.Y - lo.Y))) return;
         RL.DrawLineEx(from, to, thickness, C(color));
     }
 
@@ -194,6 +214,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var font = Fonts.Get(style, size, _codepoints.AsSpan(0, n));
         // Whole pixels keep the glyph edges sharp.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
+        if (!Admit(font.Bounds(_codepoints.AsSpan(0, n), at, size))) return;
         fixed (int* p = _codepoints) RL.DrawTextCodepoints(font.Font, p, n, at, size, font.Spacing(size), C(color));
         // The shapes that follow take their white from this atlas: no change of texture, so no new batch, between them.
         if (font.White.Width > 0 && RL.GetShapesTexture().Id != font.Font.Texture.Id) RL.SetShapesTexture(font.Font.Texture, font.White);
@@ -212,6 +233,13 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void Texture(Engine.Texture2D texture, RectF source, RectF destination, Engine.Color tint, float rotationDeg = 0)
     {
         if (tint.A <= 0 || destination.Width == 0 || destination.Height == 0) return;
+        var bounds = destination;
+        if (rotationDeg != 0)
+        {
+            float half = 0.5f * MathF.Sqrt(destination.Width * destination.Width + destination.Height * destination.Height);
+            bounds = Around(destination.Center, half);
+        }
+        if (!Admit(bounds)) return;
         var tex = Upload(texture);
         if (source.Width == 0 || source.Height == 0) source = new RectF(0, 0, texture.Width, texture.Height);
         var c = destination.Center;
@@ -261,29 +289,84 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     // ---------------------------------------------------------------- clipping
 
+    // The clip a drawer asks for, and the GL's scissor as it stands. Every change of the scissor
+    // draws what raylib queued before it, one batch more: so the scissor is set only for a shape that
+    // reaches out of the clip, and a shape that lies within both the clip and the scissor standing
+    // is drawn under it as it is. Shapes wholly outside the clip are not drawn. The pixels are the
+    // same as with the scissor set at every clip: it only ever keeps back what lies outside the clip.
+    private PixelBox? _wanted;
+    private PixelBox _scissor;
+    private bool _scissorOn;
+
     public void PushClip(RectF rect)
     {
         var clip = _clips.Count == 0 ? rect : rect.Intersect(_clips.Peek());
         _clips.Push(clip);
-        ApplyClip(_region is RectF r ? clip.Intersect(r) : clip);
+        _wanted = PixelBox.Of(_region is RectF r ? clip.Intersect(r) : clip);
     }
 
     public void PopClip()
     {
         if (_clips.Count == 0) return;
         _clips.Pop();
-        if (_clips.Count > 0) ApplyClip(_region is RectF r ? _clips.Peek().Intersect(r) : _clips.Peek());
-        else if (_region is RectF r) ApplyClip(r);
-        else RL.EndScissorMode();
+        if (_clips.Count > 0) _wanted = PixelBox.Of(_region is RectF r ? _clips.Peek().Intersect(r) : _clips.Peek());
+        else _wanted = _region is RectF r ? PixelBox.Of(r) : null;
     }
 
-    private static void ApplyClip(RectF clip)
+    /// <summary>Whether a shape within <paramref name="bounds"/> is to be drawn; sets or lifts the scissor it needs first.</summary>
+    private bool Admit(RectF bounds)
     {
-        int x0 = (int)MathF.Floor(clip.X), y0 = (int)MathF.Floor(clip.Y);
-        int x1 = (int)MathF.Ceiling(clip.XMax), y1 = (int)MathF.Ceiling(clip.YMax);
-        // Raylib's scissor flushes what was drawn before it and flips y for the bound picture.
-        RL.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
+        if (_wanted is not PixelBox clip)
+        {
+            if (_scissorOn && !_scissor.Holds(bounds))
+            {
+                _scissorOn = false;
+                ScissorChanges++;
+                RL.EndScissorMode();
+            }
+            return true;
+        }
+        if (!clip.Meets(bounds)) return false;
+        if (clip.Holds(bounds) && (!_scissorOn || _scissor.Holds(bounds))) return true;
+        if (!_scissorOn || _scissor != clip) SetScissor(clip);
+        return true;
     }
+
+    private void SetScissor(PixelBox box)
+    {
+        _scissor = box;
+        _scissorOn = true;
+        ScissorChanges++;
+        // Raylib's scissor flushes what was drawn before it and flips y for the bound picture.
+        RL.BeginScissorMode(box.X0, box.Y0, box.X1 - box.X0, box.Y1 - box.Y0);
+    }
+
+    /// <summary>
+    /// The box of a ring's sector: its corners on both circles and the outer circle's extremes
+    /// within its angles. Every point raylib places lies on one of the circles within the angles,
+    /// so its triangles lie in the box too: a piece of a large ring mostly off the picture is passed by.
+    /// </summary>
+    private static RectF SectorBounds(Vector2 c, float inner, float outer, float startDeg, float endDeg)
+    {
+        float lo = MathF.Min(startDeg, endDeg), hi = MathF.Max(startDeg, endDeg);
+        if (hi - lo >= 360 || !float.IsFinite(lo) || !float.IsFinite(hi)) return Around(c, outer);
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue;
+        void Take(float deg, float radius)
+        {
+            float rad = deg * (MathF.PI / 180);
+            float x = c.X + MathF.Cos(rad) * radius, y = c.Y + MathF.Sin(rad) * radius;
+            x0 = MathF.Min(x0, x); y0 = MathF.Min(y0, y);
+            x1 = MathF.Max(x1, x); y1 = MathF.Max(y1, y);
+        }
+        Take(lo, inner); Take(hi, inner); Take(lo, outer); Take(hi, outer);
+        for (float k = MathF.Ceiling(lo / 90); k * 90 <= hi; k++) Take(k * 90, outer);
+        // A pixel more each way: raylib's sines need not round as ours do.
+        return new RectF(x0 - 1, y0 - 1, x1 - x0 + 2, y1 - y0 + 2);
+    }
+
+    private static RectF Grown(RectF r, float d) => new(r.X - d, r.Y - d, r.Width + 2 * d, r.Height + 2 * d);
+
+    private static RectF Around(Vector2 center, float radius) => new(center.X - radius, center.Y - radius, 2 * radius, 2 * radius);
 
     // ---------------------------------------------------------------- 3D
 
@@ -291,7 +374,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         int x = (int)MathF.Round(viewport.X), y = (int)MathF.Round(viewport.Y);
         int w = (int)MathF.Round(viewport.Width), h = (int)MathF.Round(viewport.Height);
-        if (w <= 0 || h <= 0) return;
+        if (w <= 0 || h <= 0 || !Admit(new RectF(x, y, w, h))) return;
         _meshes ??= new Meshes();
 
         Rlgl.DrawRenderBatchActive();

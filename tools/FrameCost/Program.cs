@@ -1,6 +1,6 @@
 // Opens the terminal as the desktop program does, drives it to one screen against the loopback
 // server, lets it settle and measures it there:
-//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|roulette|keno|threedice --measure SECONDS --game-port N --db-port N
+//   --screen login|tabbar|lobby|board|jackpot|single|singlejp|double|pick3|fourdigit|roulette|keno|threedice --measure SECONDS --game-port N --db-port N
 // prints one line: idle CPU (% of one core, all threads), bytes allocated per idle frame on the
 // frame thread, resident memory, the median frame with the limiter off (a still one and one that
 // is drawn again in full). FRAMECOST_SMAPS=1 (or a path for a copy of the smaps) also lists where
@@ -113,8 +113,8 @@ var boards = new Dictionary<string, (string Menu, string Code)>
     ["andarbahar"] = ("ANDAR BAHAR", "AB1"),
     ["threedice"] = ("THREE DICE", "TD2"),
 };
-// The screens that open without a level screen of their own.
-string[] withoutLevels = ["scratch"];
+// The screens that open without a stake-level screen before them.
+var withoutLevels = new HashSet<string> { "scratch" };
 if (screen == "lobby" || boards.ContainsKey(screen))
 {
     MenuScript.boolSetupLeftPanel = true;
@@ -147,8 +147,30 @@ if (screen == "pick3")
     foreach (var cell in BetTerminal.Games.NumberTable.Pick3.FB_GameManager.obj_fb_gamemanager!.GridCells) cell!.Text = "12";
     Frames(10);
 }
+if (screen == "fourdigit")
+{
+    // The 4-digit screen from its tab in all-series mode (every series, every page) with every grid
+    // cell holding a quantity: the idle picture of the largest ticket it shows.
+    Click(SceneObject.FindByName("4 DIGIT") ?? throw new InvalidOperationException("no 4 DIGIT tab"));
+    Until(() => world.Scenes.ActiveSceneName == SceneNames.FourDigit && BetTerminal.Games.NumberTable.FourDigit.GameManager4D.objgameManager4D != null, 120, "4 DIGIT");
+    Frames(10);
+    var fourDigit = BetTerminal.Games.NumberTable.FourDigit.GameManager4D.objgameManager4D!;
+    fourDigit.AllSeriesToggle!.IsOn = true;
+    fourDigit.MultiToggle!.IsOn = true;
+    fourDigit.PageDownToggles[10]!.IsOn = true;
+    foreach (var cell in fourDigit.TableObjects) cell!.Text = "12";
+    Frames(10);
+}
 RL.SetMousePosition(2, 2);
 Frames(60);
+if (Environment.GetEnvironmentVariable("FRAMECOST_SHOT") is { Length: > 0 } shot)
+{
+    // FRAMECOST_SHOT=path: the settled picture drawn in full from nothing, saved (to hold two builds' pictures against).
+    host.ForgetLayers();
+    host.RedrawNextFrame();
+    host.RequestScreenshot(shot);
+    host.Frame();
+}
 // What a full repaint of this scene covers, in screens of area: each shape's own area within the picture.
 double covered = host.Gate.CoverageOf(host.Gate.CommandCount, RaylibHost.ReferenceWidth, RaylibHost.ReferenceHeight);
 
@@ -156,8 +178,10 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_DRAWS") != null)
 {
     // What one full redraw covers: the big commands, and the total per kind.
     var rec = host.RecordDrawing();
+    int scissors = host.Renderer.ScissorChanges;
     host.RedrawNextFrame();
     host.Frame();
+    Console.Error.WriteLine($"scissor set or lifted {host.Renderer.ScissorChanges - scissors} times in the redraw");
     foreach (var c in rec.Commands.Where(c => c.Bounds.Width * c.Bounds.Height > 40_000))
         Console.Error.WriteLine($"big {c.Kind} {c.Bounds} {c.Color} {c.Text}");
     for (int i = 0; i < 90; i++)
@@ -252,6 +276,24 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_SMAPS") != null)
     foreach (var a in host.Fonts.Atlases)
         Console.Error.WriteLine($"atlas {a.Style} {a.Size}px {a.Glyphs} glyphs {a.Width}x{a.Height} {a.Format} used height {a.Used}");
     Console.Error.WriteLine($"textures {host.Renderer.UploadedTextureCount}, {host.Renderer.UploadedTextureBytes / 1048576.0:F1} MB; layer cached {host.LayersCached} times, kept now {host.HasLayer}; heap trimmed {host.TrimsDone} times");
+}
+if (Environment.GetEnvironmentVariable("FRAMECOST_REPAINTS") is { Length: > 0 } repaintsText && int.TryParse(repaintsText, out int repaints))
+{
+    // FRAMECOST_REPAINTS=N: N frames drawn from nothing one after another (to profile), with the
+    // process's CPU time for each beside the wall time: the CPU time moves less with the machine's load.
+    world.Time.TargetFrameRate = 0;
+    var wallRepaints = Stopwatch.StartNew();
+    var cpuRepaints = Process.GetCurrentProcess().TotalProcessorTime;
+    int scissorsBefore = host.Renderer.ScissorChanges;
+    for (int i = 0; i < repaints; i++)
+    {
+        host.ForgetLayers();
+        host.RedrawNextFrame();
+        host.Frame();
+    }
+    var cpuAfter = Process.GetCurrentProcess().TotalProcessorTime;
+    Console.WriteLine($"repaint_wall_ms={wallRepaints.Elapsed.TotalMilliseconds / repaints:F2} repaint_cpu_ms={(cpuAfter - cpuRepaints).TotalMilliseconds / repaints:F2} repaint_scissors={(host.Renderer.ScissorChanges - scissorsBefore) / (double)repaints:F1}");
+    world.Time.TargetFrameRate = 30;
 }
 double still = Median(false), changed = Median(true), full = Median(true, fromNothing: true), natural = Changed();
 Console.WriteLine($"covered_screens={covered:F2} presented_idle={presentedIdle} idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} full_repaint_ms={full:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");

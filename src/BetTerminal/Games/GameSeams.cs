@@ -8,6 +8,7 @@ using BetTerminal.Games.Derby;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.FourDigit;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.Scratch;

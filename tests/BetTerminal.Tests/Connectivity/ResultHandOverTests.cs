@@ -5,6 +5,7 @@ using BetTerminal.Games.CardTable.Baccarat;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.FourDigit;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.SingleDigit;
 using BetTerminal.Games.SingleDigit.DidiziVavuzov;

@@ -1,5 +1,6 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.FourDigit;
 using BetTerminal.Games.Roulette;
 using static BetTerminal.Tests.Connectivity.Wire;
 

@@ -6,6 +6,7 @@ using BetTerminal.Games.Derby;
 using BetTerminal.Games.Keno;
 using BetTerminal.Games.Matka;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.FourDigit;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Games.Roulette;
 using BetTerminal.Games.SingleDigit;
@@ -368,10 +369,20 @@ public class SaleRequestTests : IDisposable
         Assert.All(body.AsSpan(Client.SaleBodyLimit).ToArray(), b => Assert.Equal(0, b));
     }
 
+    /// <summary>
+    /// A 4-digit screen started on this bed, for its tables: the bed has no record-database server, so
+    /// the screen's last-sale query at its start fails, as it would with that link down.
+    /// </summary>
+    private GameManager4D FourDigitScreen()
+    {
+        _bed.Link.Errors.Expect("The last sales query failed");
+        return _bed.Screen<GameManager4D>();
+    }
+
     [Fact]
     public void A_4_digit_sale_of_two_draws_holds_a_group_per_draw_and_series_row_with_bets()
     {
-        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigitGame.Scene);
+        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigit.FourDigitGame.Scene);
         _bed.OpenGame('F', 'F', "4D000");
         var games = Enumerable.Range(0, 10).Select(s =>
         {
@@ -383,7 +394,7 @@ public class SaleRequestTests : IDisposable
         });
         Globals.GameList = [Globals.GameList![0], .. games];
         for (int s = 0; s < 10; s++) GameSeriesToggle.GameseriesDB[s] = s + 1;
-        var screen = _bed.Screen<GameManager4D>();
+        var screen = FourDigitScreen();
         Globals.FOUR_DIGIT_MRPRATE = 250; // a ticket of rate 10 is 10 / 2 = 5 units
         GameManager4D.Rate = 10;
         screen.TableArray[2, 12] = 3;
@@ -404,10 +415,10 @@ public class SaleRequestTests : IDisposable
     [Fact]
     public void A_4_digit_row_without_a_game_of_its_own_is_not_sold_under_another()
     {
-        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigitGame.Scene);
+        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigit.FourDigitGame.Scene);
         _bed.OpenGame('F', 'F', "4D000");
         GameSeriesToggle.GameseriesDB[3] = 7; // beyond the catalogue
-        var screen = _bed.Screen<GameManager4D>();
+        var screen = FourDigitScreen();
         screen.TableArray[3, 1] = 1;
 
         Assert.Equal(-1, _bed.Client.BuildSale(screen.SceneObject, out _));
@@ -494,10 +505,10 @@ public class SaleRequestTests : IDisposable
     [InlineData(200f, 1)]    // a rate below the price of one ticket
     public void A_4_digit_sale_that_would_send_no_stake_is_refused_with_a_box(float factor, int rate)
     {
-        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigitGame.Scene);
+        _bed.EnterScene(BetTerminal.Games.NumberTable.FourDigit.FourDigitGame.Scene);
         _bed.OpenGame('F', 'F', "0000 ");
         GameSeriesToggle.GameseriesDB[0] = 0;
-        var screen = _bed.Screen<GameManager4D>();
+        var screen = FourDigitScreen();
         screen.TableArray[0, 12] = 3;
         Globals.FOUR_DIGIT_MRPRATE = factor;
         GameManager4D.Rate = rate;

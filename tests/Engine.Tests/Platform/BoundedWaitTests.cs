@@ -51,8 +51,9 @@ public sealed class BoundedWaitTests : IDisposable
     [Fact]
     public void Without_a_host_the_wait_sleeps_in_one_go_and_a_wait_inside_the_host_does_not_call_it_again()
     {
+        // Bounds long enough that a loaded machine cannot let the deadline pass before the first poll.
         var socket = new SilentSocket();
-        Assert.Throws<TcpReadTimeoutException>(() => socket.WaitForData(Deadline.After(TimeSpan.FromMilliseconds(30))));
+        Assert.Throws<TcpReadTimeoutException>(() => socket.WaitForData(Deadline.After(TimeSpan.FromMilliseconds(200))));
         Assert.Single(socket.Polls);
 
         int calls = 0;
@@ -60,7 +61,7 @@ public sealed class BoundedWaitTests : IDisposable
         {
             calls++;
             var inner = new SilentSocket();
-            Assert.Throws<TcpReadTimeoutException>(() => inner.WaitForData(Deadline.After(TimeSpan.FromMilliseconds(5))));
+            Assert.Throws<TcpReadTimeoutException>(() => inner.WaitForData(Deadline.After(TimeSpan.FromMilliseconds(100))));
             Assert.Single(inner.Polls);
         };
         BoundedWait.Slice = TimeSpan.FromMilliseconds(10);

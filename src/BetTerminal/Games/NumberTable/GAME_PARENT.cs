@@ -1,11 +1,14 @@
-using System.Globalization;
 using BetTerminal.Connectivity;
 using Engine;
 
 namespace BetTerminal.Games.NumberTable;
 
-/// <summary>Base of the 12-card Joker and Up/Down screens.</summary>
-public abstract class GAME_PARENT : Component
+/// <summary>
+/// Base of the 12-card Joker and Up/Down screens: a number screen whose tab-bar exit, ticket clear and
+/// last-sale refresh the link reaches through the static events below, since these screens have no
+/// static live instance of their own type.
+/// </summary>
+public abstract class GAME_PARENT : NumberScreen
 {
     public static GAME_PARENT? objgameparent;
 
@@ -27,7 +30,6 @@ public abstract class GAME_PARENT : Component
     }
 
     public IInputFieldTarget? BarcodeInputFiled;
-    public ITextTarget? LastTran, LastSaleAmt;
     public SceneObject? advanceDrawCanvas;
 
     /// <summary>The game-type letter of the screen.</summary>
@@ -37,26 +39,20 @@ public abstract class GAME_PARENT : Component
 
     protected override void OnEnable()
     {
-        CLEAR_DATA = ClearTicket;
+        CLEAR_DATA = ClearBets;
         GET_LAST_TRAN += GetLastTranWithSale;
-        EXIT += Exit;
+        EXIT += ExitGame;
         Globals.ACTION_START_ANIMATION += StartAnimtion;
         Globals.ACTION_ResultPanelDown += PanelDown;
     }
 
     protected override void OnDisable()
     {
-        if (CLEAR_DATA == ClearTicket) CLEAR_DATA = null;
+        if (CLEAR_DATA == ClearBets) CLEAR_DATA = null;
         GET_LAST_TRAN -= GetLastTranWithSale;
-        EXIT -= Exit;
+        EXIT -= ExitGame;
         Globals.ACTION_START_ANIMATION -= StartAnimtion;
         Globals.ACTION_ResultPanelDown -= PanelDown;
-    }
-
-    protected override void Start()
-    {
-        Globals.GetLastDrawForTime();
-        Globals.GetLastDraw();
     }
 
     protected override void OnDestroy()
@@ -64,29 +60,18 @@ public abstract class GAME_PARENT : Component
         if (objgameparent == this) objgameparent = null;
     }
 
-    /// <summary>The ticket clear: inputs, barcode field, advance draws, total.</summary>
-    protected virtual void ClearTicket()
-    {
-        Controls.SetText(BarcodeInputFiled, "");
-        Globals.SelectedAdvanceDraw.Clear();
-        Globals.TotalBet = 0;
-        Globals.IsProccessCheck = false;
-    }
+    /// <summary>The ticket clear: the barcode field goes with the screen's own tables.</summary>
+    protected override void ClearTicket() => Controls.SetText(BarcodeInputFiled, "");
 
-    public void GetLastTranWithSale() => LastSaleStrip.Refresh(LastTran, LastSaleAmt);
-
-    public void Exit()
+    /// <summary>The tab bar's exit reaches every screen of this parent; only the open game's leaves.</summary>
+    private void ExitGame()
     {
         if (Globals.CurrentGameLetter() != GameLetter) return;
-        Globals.IsProccessCheck = false;
-        Globals.RestartBroadcastReseiver(false);
+        Exit();
     }
 
-    public void OnClickedBuy()
-    {
-        Globals.BetPlacedTime = Globals.GetServerTime().ToString("hh:mm:ss tt", CultureInfo.InvariantCulture);
-        Client.clientObj?.SubmitFromScreen(null);
-    }
+    /// <summary>The buy button: the number screen's one sale.</summary>
+    public void OnClickedBuy() => Play();
 
     public void StartAnimtion(int winNumber) => PlayAnimtion(winNumber);
 
@@ -107,109 +92,12 @@ public abstract class GAME_PARENT : Component
 
     public void SwitchToGame() => Client.clientObj?.Set_Player_Level_Request();
 
-    public void OnClickedCancleTicket() => TicketCancel.Ask();
+    public void OnClickedCancleTicket() => CancelTicket();
 
     public void BarcodeInputOnValueChanged(string text)
     {
         if (BarcodeClaim.TryTransaction(text, out uint tran)) Client.clientObj?.WinningClaimRequest(tran);
     }
 
-    public void OnClickedAdvanceDraw() => AdvanceDrawGate.TryOpen(advanceDrawCanvas);
-
-    public void OpenInfo() => Globals.ACTION_OPEN_INFOPANEL?.Invoke();
-
-}
-
-/// <summary>The 12-card Joker screen (letter "J").</summary>
-public partial class JOKER : GAME_PARENT
-{
-    /// <summary>Stake per card name (the names of the series combinations).</summary>
-    public static Dictionary<string, int> JOKER_LIST = new();
-
-    /// <summary>Raised to make the screen recompute its ticket total.</summary>
-    public static Action? JokerCalucaltltions;
-
-    protected override char GameLetter => 'J';
-
-    public int AnimatedResult { get; private set; } = -1;
-    public int ShownResults { get; private set; }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Globals.SHOW_RESULT += ShowReult;
-        JokerCalucaltltions += Recalculate;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Globals.SHOW_RESULT -= ShowReult;
-        JokerCalucaltltions -= Recalculate;
-    }
-
-    protected override void ClearTicket()
-    {
-        JOKER_LIST.Clear();
-        base.ClearTicket();
-    }
-
-    private void Recalculate() => Globals.TotalBet = JOKER_LIST.Values.Sum();
-
-    public void ShowReult(bool lastres)
-    {
-        ShownResults = Math.Min(10, Globals.DrawResultList.Count);
-        Globals.GetLastDraw();
-        Globals.RestartBroadcastReseiver(false);
-    }
-
-    public override void PlayAnimtion(int result) => AnimatedResult = result;
-}
-
-/// <summary>The Up/Down screen (letter "W").</summary>
-public partial class UpDownGameHolder : GAME_PARENT
-{
-    /// <summary>Stake per bet button, as decimal text.</summary>
-    public static Dictionary<UpDownBetButton, string> UpDown_LIST = new();
-
-    protected override char GameLetter => 'W';
-
-    public int AnimatedResult { get; private set; } = -1;
-    public int ShownResults { get; private set; }
-
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        Globals.SHOW_RESULT += Show3DigitReult;
-        Globals.CALCULATION += Calaculation;
-    }
-
-    protected override void OnDisable()
-    {
-        base.OnDisable();
-        Globals.SHOW_RESULT -= Show3DigitReult;
-        Globals.CALCULATION -= Calaculation;
-    }
-
-    protected override void ClearTicket()
-    {
-        UpDown_LIST.Clear();
-        base.ClearTicket();
-    }
-
-    public void Calaculation()
-    {
-        int sum = 0;
-        foreach (var stake in UpDown_LIST.Values)
-            if (int.TryParse(stake, NumberStyles.Integer, CultureInfo.InvariantCulture, out int s)) sum += s;
-        Globals.TotalBet = sum;
-    }
-
-    public void Show3DigitReult(bool lastres)
-    {
-        ShownResults = Math.Min(10, Globals.DrawResultList.Count);
-        Globals.RestartBroadcastReseiver(false);
-    }
-
-    public override void PlayAnimtion(int result) => AnimatedResult = result;
+    public void OnClickedAdvanceDraw() => OpenAdvanceDrawCanvas();
 }

@@ -273,7 +273,7 @@ public abstract partial class NumberScreen : BoardRound
     /// </summary>
     public void Show3DigitReult()
     {
-        var results = Globals.DrawResultList;
+        var results = StripResults;
         if (results.Count == 0) return;
         int shown = Math.Min(StripLength, results.Count);
         for (int i = 0; i < resultArray.Length; i++)
@@ -283,7 +283,7 @@ public abstract partial class NumberScreen : BoardRound
             slot.SetActive(i < shown);
             if (i >= shown) continue;
             var entry = results[results.Count - 1 - i];
-            SetChildText(slot, 0, ResultDigits(entry));
+            SetChildText(slot, 0, StripDigits(entry));
             SetChildText(slot, 1, ResultTime(entry));
         }
         ShownResults = shown;
@@ -301,6 +301,12 @@ public abstract partial class NumberScreen : BoardRound
         Globals.RestartBroadcastReseiver(false);
         if (DrawDate != null) DrawDate.Content = Globals.timeLastDraw.ToString("dd-MM-yyyy", CultureInfo.InvariantCulture);
     }
+
+    /// <summary>The results the strip shows, oldest first (today's results of the open game; a screen of several games gives its own).</summary>
+    protected virtual IReadOnlyList<Globals.zolt_getResults> StripResults => Globals.DrawResultList;
+
+    /// <summary>What a strip slot shows of a result.</summary>
+    protected virtual string StripDigits(Globals.zolt_getResults r) => ResultDigits(r);
 
     /// <summary>The three result digits: characters 2 to 4 of the record's serial text.</summary>
     public static string ResultDigits(Globals.zolt_getResults r)

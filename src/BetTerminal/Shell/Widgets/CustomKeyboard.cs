@@ -56,9 +56,15 @@ public class CustomKeyboard : Component
         return customize && screen != null && (screen.IsStraightTableOn || screen.IsBoxTableOn) ? 3 : 2;
     }
 
+    /// <summary>How many digits the target takes: its own length when it sets one, else the number screens' rule.</summary>
+    public int TargetDigits() =>
+        CurrentInputField is { IsDestroyed: false, CharacterLimit: > 0 } f && CustomizeGameHolder.customizeGameHolder is not { PanelIsOpen: true }
+            ? f.CharacterLimit
+            : MaxDigits();
+
     public void SetInputValue(string key)
     {
-        if (amount.Length >= MaxDigits()) return;
+        if (amount.Length >= TargetDigits()) return;
         if (isappend) isappend = false;
         else
         {

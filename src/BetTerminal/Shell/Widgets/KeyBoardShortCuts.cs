@@ -26,6 +26,12 @@ public class KeyBoardShortCuts : Component
 
     protected override void Step()
     {
+        if (Actions.QuestionOpen?.Invoke() == true)
+        {
+            if (World.Input.GetKeyDown(Key.Space)) Actions.Confirm?.Invoke();
+            else if (World.Input.GetKeyDown(Key.Escape)) Actions.Dismiss?.Invoke();
+            return;
+        }
         bool luckyPick = Actions.LuckyPickOpen?.Invoke() == true;
         FunctionKeys();
         if (!luckyPick) TableNavigation();
@@ -139,14 +145,14 @@ public class KeyBoardShortCuts : Component
                 break;
             case Direction.Right:
                 Hcount--;
-                selectableFound = Step(at, Direction.Right);
-                if (selectableFound == null) selectableFound = Wrap(Field(at.FindSelectableOnDown()), Direction.Left);
+                selectableFound = InTable(from, Step(at, Direction.Right));
+                if (selectableFound == null) selectableFound = Wrap(Field(at.FindSelectableOnDown()), Direction.Left, from);
                 break;
             case Direction.Left:
                 Hcount++;
-                var left = Step(at, Direction.Left);
+                var left = InTable(from, Step(at, Direction.Left));
                 selectableFound = left != null && left.SceneObject.Tag != BarcodeTag ? left : null;
-                if (selectableFound == null) selectableFound = Wrap(Field(at.FindSelectableOnUp()), Direction.Right);
+                if (selectableFound == null) selectableFound = Wrap(Field(at.FindSelectableOnUp()), Direction.Right, from);
                 break;
         }
         if (selectableFound is { IsDestroyed: false } target && target.IsInteractable()) Select(target);
@@ -165,12 +171,14 @@ public class KeyBoardShortCuts : Component
     /// From <paramref name="start"/>, steps along its row to the far end, remembering each field; the
     /// barcode field ends the walk and is the target. Otherwise the row's far end is the target.
     /// </summary>
-    private Selectable? Wrap(Selectable? start, Direction along)
+    private Selectable? Wrap(Selectable? start, Direction along, SceneObject from)
     {
-        var at = start;
+        var at = InTable(from, start);
         for (int guard = 0; at != null && guard < 1000; guard++)
         {
             if (at.SceneObject.Tag == BarcodeTag) return at;
+            // A grid's row wrap stays on the grid: the line inputs beside it are no cells of the next row.
+            if (from.Tag == TableTag && at.SceneObject.Tag != TableTag) break;
             preSelectable = at;
             at = Field(along == Direction.Left ? at.FindSelectableOnLeft() : at.FindSelectableOnRight());
         }
@@ -178,6 +186,10 @@ public class KeyBoardShortCuts : Component
     }
 
     private static Selectable? Field(Selectable? s) => s is InputField ? s : null;
+
+    /// <summary>From a table cell, a neighbour that is no table cell (nor the barcode field) counts as none.</summary>
+    private static Selectable? InTable(SceneObject from, Selectable? next) =>
+        next != null && from.Tag == TableTag && next.SceneObject.Tag is not (TableTag or BarcodeTag) ? null : next;
 
     private void Select(Selectable s)
     {

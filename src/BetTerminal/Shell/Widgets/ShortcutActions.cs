@@ -11,6 +11,13 @@ public sealed class ShortcutActions
     public Action? BarcodeOff;
     public Action? Buy, Cancel, Reprint, ReportPopup, Results, AdvanceDraws, Clear;
     public Action? CloseReportPopup;
+
+    /// <summary>
+    /// True while the screen asks a question of its own (a buy confirmation): every key but Space (its
+    /// <see cref="Confirm"/>) and Escape (its <see cref="Dismiss"/>) then waits.
+    /// </summary>
+    public Func<bool>? QuestionOpen;
+    public Action? Confirm, Dismiss;
     /// <summary>True while the screen's lucky-pick dialog is open: the arrow keys then leave the focus alone.</summary>
     public Func<bool>? LuckyPickOpen;
 

@@ -84,16 +84,17 @@ public sealed class InputRuleTests : SessionTest
     }
 
     [Theory]
-    [InlineData("0", false, "")]
-    [InlineData("10", false, "10")]
-    [InlineData("123", false, "12")]
-    [InlineData("123", true, "123")]
-    [InlineData("45<", false, "4")]
-    [InlineData("1<<2", false, "2")]
-    public void The_keypad_types_at_most_two_digits_and_never_a_leading_zero(string keys, bool threeDigits, string shown)
+    [InlineData("0", false, 2, "")]
+    [InlineData("10", false, 2, "10")]
+    [InlineData("123", false, 2, "12")]
+    [InlineData("1234", false, 3, "123")]   // a field that takes three digits takes three from the keypad too
+    [InlineData("123", true, 3, "123")]
+    [InlineData("45<", false, 2, "4")]
+    [InlineData("1<<2", false, 2, "2")]
+    public void The_keypad_types_as_many_digits_as_its_field_takes_and_never_a_leading_zero(string keys, bool threeDigits, int limit, string shown)
     {
         var keypad = new SceneObject("Keypad").AddComponent<CustomKeyboard>();
-        var field = Field("TableField", ContentType.IntegerNumber, 3);
+        var field = Field("TableField", ContentType.IntegerNumber, limit);
         if (threeDigits)
         {
             // The Pick 3 screen with its customize panel open on the straight table.

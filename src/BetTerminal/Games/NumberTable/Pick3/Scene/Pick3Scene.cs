@@ -1,7 +1,7 @@
 using System.Globalization;
 using System.Numerics;
 using BetTerminal.Shell.Widgets;
-using BetTerminal.Shell.Widgets.Panels;
+using BetTerminal.Games.NumberTable.Scene;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using N = BetTerminal.Ui.Theme.NumberTable;
@@ -49,17 +49,9 @@ public static class Pick3Scene
         if (!entry) Positions(root, screen);
         Strip(root, screen);
         Side(root, screen, table, entry);
-        var block = Box(root, "BetBlock", 8, 44, 744, 502, N.Veil, 8, raycast: true).SceneObject;
-        FillLabel(block, "Text", "BETTING CLOSED", 28, N.Text.MultiplyAlpha(0.85f), FontStyle.Bold);
-        block.SetActive(false);
-        screen.BetBlock = block;
-
-        screen.reports = SingleDigit.WheelReports.From(Reports.ReportCanvasBuilder.Build(pick3Reports: true));
-        UiKit.MessageBoxTemplate();
-        screen.advanceDraw = AdvanceDrawPanelBuilder.Build();
-        screen.reprintPanel = ReprintPanelBuilder.Build();
-        screen.shortcuts = screenNode.AddComponent<KeyBoardShortCuts>();
-        if (!entry) screen.luckyPick = LuckyPickPanel();
+        NumberSceneKit.BetBlock(root, screen, 8, 44, 744, 502);
+        NumberSceneKit.SharedPanels(screen, screenNode, pick3Reports: true);
+        if (!entry) screen.luckyPick = NumberSceneKit.LuckyPickPanel();
     }
 
     private static Text Text(SceneObject parent, string name, string text, float x, float y, float w, float h, float size,
@@ -229,22 +221,7 @@ public static class Pick3Scene
         panel.SetActive(false);
     }
 
-    private static void Strip(SceneObject root, FB_GameManager screen)
-    {
-        var strip = Frame(root, "ResultStrip", 8, 552, 744, 66, N.Panel, 8, raycast: false);
-        strip.Frame = N.PanelEdge;
-        Text(strip.SceneObject, "Caption", "RESULTS", 8, 0, 70, 66, 12, N.Muted, style: FontStyle.Bold);
-        var slots = Node(strip.SceneObject, NumberScreen.ResultSlotsName, 80, 6, 660, 54);
-        screen.resultArray = new SceneObject[NumberScreen.StripLength];
-        for (int i = 0; i < NumberScreen.StripLength; i++)
-        {
-            var slot = Box(slots, "Slot" + i, i * 66, 0, 62, 54, i == 0 ? N.Tab : N.Slot, 6).SceneObject;
-            Text(slot, "Digits", "", 0, 2, 62, 30, 20, i == 0 ? N.Accent : N.Text, TextAnchor.MiddleCenter, FontStyle.Bold | FontStyle.Mono);
-            Text(slot, "Time", "", 0, 32, 62, 20, 11, N.Muted, TextAnchor.MiddleCenter);
-            slot.SetActive(false);
-            screen.resultArray[i] = slot;
-        }
-    }
+    private static void Strip(SceneObject root, FB_GameManager screen) => NumberSceneKit.ResultStrip(root, screen, 8, 552, 744);
 
     private static void Side(SceneObject root, FB_GameManager screen, FB_Table table, bool entry)
     {
@@ -273,7 +250,7 @@ public static class Pick3Scene
         screen.WinText = Text(s, "Win", "", 380, 168, 120, 30, 18, N.MultiOn, TextAnchor.MiddleRight, FontStyle.Bold);
 
         // The badge of ticked advance draws sits on the ADVANCE button.
-        if (!entry) Keypad(s, 14, KeysTop);
+        if (!entry) NumberSceneKit.Keypad(s, 14, KeysTop);
         var all = new (string Name, string Caption, Color Colour, Action OnClick)[]
         {
             ("BuyButton", "BUY  F7", N.Buy, screen.Play),
@@ -311,12 +288,10 @@ public static class Pick3Scene
             if (name == "CustomizeButton") open = b;
             if (name == "AdvanceDrawButton")
             {
-                var badge = Box(b.SceneObject, AdvanceDrawBadgeName, 98, -6, 26, 20, Shell.Widgets.AdvanceDraw.BadgeColor.MultiplyAlpha(0), 10).SceneObject;
-                FillLabel(badge, "Text", "", 12, N.Text, FontStyle.Bold);
-                screen.advanceDrawBadge = badge;
+                NumberSceneKit.AdvanceDrawBadge(b.SceneObject, screen, 98);
             }
         }
-        screen.Reportpopup = ReportPopup(s, screen);
+        NumberSceneKit.ReportPopup(s, screen, 250, 180);
         if (!entry) screen.customizeGame = CustomizePanel(root, screen, lucky, open);
     }
 
@@ -369,57 +344,5 @@ public static class Pick3Scene
     /// <summary>The keypad's and the buttons' top: room above the buy for the line of what was sold.</summary>
     private const float KeysTop = 256;
 
-    public const string AdvanceDrawBadgeName = "NumberAdanceDrawShowToMainScreen(Called ByGam.find)";
-
-    private static void Keypad(SceneObject parent, float x, float y)
-    {
-        var pad = Node(parent, "Keypad", x, y, 226, 264);
-        var keyboard = pad.AddComponent<CustomKeyboard>();
-        string[] keys = ["7", "8", "9", "4", "5", "6", "1", "2", "3", "DEL", "0", "CLR"];
-        for (int i = 0; i < keys.Length; i++)
-        {
-            string k = keys[i];
-            var b = Button(pad, "Key" + k, k, (i % 3) * 76, (i / 3) * 64, 70, 58, k.Length > 1 ? N.Quiet : N.Key, 22);
-            var script = b.SceneObject.AddComponent<Buttonscript>();
-            script.Currenttext = k.Length == 1 ? k : "";
-            if (k == "DEL") b.OnClick.AddPersistentListener(keyboard.Laststringvalue);
-            if (k == "CLR") b.OnClick.AddPersistentListener(keyboard.DeleteSlectedBet);
-        }
-    }
-
-    private static SceneObject ReportPopup(SceneObject parent, FB_GameManager screen)
-    {
-        var popup = Frame(parent, KeyBoardShortCuts.ReportPopupName, 250, 180, 250, 64, N.Header, 8).SceneObject;
-        popup.Tag = KeyBoardShortCuts.ReportTag;
-        Button(popup, "DayWise", "DAY-WISE", 6, 8, 76, 48, N.Action, 12, screen.OpenReportCanvas);
-        Button(popup, "GameWise", "GAME-WISE", 88, 8, 76, 48, N.Action, 12, screen.OpenGamwiseReport);
-        Button(popup, "CloseReports", "CLOSE", 170, 8, 74, 48, N.Quiet, 12, screen.ColseReportPop);
-        popup.SetActive(false);
-        return popup;
-    }
-
-    private static LuckPickPanel LuckyPickPanel()
-    {
-        var root = ScreenRoot.OnNewCanvas("LuckyPickCanvas", 40, "LuckyPickScreen").SceneObject;
-        var holder = Node(root, "LuckyPick", 0, 0, ContentArea.Width, ContentArea.Height);
-        var panel = Frame(holder, "Panel", 440, 180, 400, 200, N.Panel, 12).SceneObject;
-        panel.GetComponent<FramedPanel>()!.Frame = N.Accent;
-        var fields = Node(panel, "Fields", 0, 0, 400, 200);
-        var count = WidgetFactory.InputField(Node(fields, "Count", 24, 60, 160, 40), "Field", Vector2.Zero, new Vector2(160, 40), "how many", ContentType.IntegerNumber, 16);
-        var amount = WidgetFactory.InputField(Node(fields, "Amount", 216, 60, 160, 40), "Field", Vector2.Zero, new Vector2(160, 40), "quantity", ContentType.IntegerNumber, 16);
-        count.SceneObject.Transform.Stretch();
-        amount.SceneObject.Transform.Stretch();
-        count.CharacterLimit = 3;
-        amount.CharacterLimit = 2;
-        var close = Button(fields, "Close", "CLOSE", 24, 130, 160, 44, N.Quiet, 15);
-        var ok = Button(fields, "OK", "OK", 216, 130, 160, 44, N.Buy, 15);
-        Text(fields, "Title", "LUCKY PICK", 24, 14, 352, 30, 18, N.Accent, style: FontStyle.Bold);
-        var lucky = holder.AddComponent<LuckPickPanel>();
-        lucky.Panel = panel;
-        lucky.NoIP = count;
-        lucky.AmtIP = amount;
-        lucky.CloseBtn = close;
-        lucky.OKBtn = ok;
-        return lucky;
-    }
+    public const string AdvanceDrawBadgeName = NumberSceneKit.AdvanceDrawBadgeName;
 }

@@ -1,7 +1,8 @@
 using BetTerminal.Connectivity;
 using BetTerminal.Data;
+using Scenes4D = BetTerminal.Games.NumberTable.FourDigit.Scene;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.FourDigit;
 
 /// <summary>
 /// The 4-digit games: one screen sells the menu's series (one game code each) in one sale. The skill
@@ -16,7 +17,9 @@ internal sealed class FourDigitGame : GameSeam, IResultSteps, IPayoutSteps
     public override OpeningPolicy Opening { get; } = new(LevelValuesRow: 0);
 
     public override IReadOnlyList<GameScene> Scenes { get; } =
-        [new(Shell.Menu.SceneNames.FourDigit, "4 Digit"), new(Shell.Menu.SceneNames.HeatSkill4D, "4 Digit Skill")];
+        [new(Shell.Menu.SceneNames.FourDigit, "4 Digit", Scenes4D.FourDigitScene.Build),
+         new(Shell.Menu.SceneNames.HeatSkill4D, "4 Digit Skill", Scenes4D.FourDigitScene.Build),
+         new(Scenes4D.FourDigitScene.EntrySceneName, "4 Digit entry view", Scenes4D.FourDigitScene.BuildEntry)];
 
     /// <summary>A tab per series of the 4-digit game, and the skill game's.</summary>
     public override IReadOnlyList<GameTab> Tabs { get; } =
@@ -106,7 +109,8 @@ internal sealed class FourDigitGame : GameSeam, IResultSteps, IPayoutSteps
     public override bool ShowsSaleOutcome(bool rule, char drawKind) =>
         Globals.GetSceneName() is Scene or SkillScene && rule;
 
-    public override void ClearScreen() => Live(GameManager4D.objgameManager4D)?.Clear();
+    /// <summary>The number-screen round clears a sold ticket itself and keeps a refused one.</summary>
+    public override void ClearScreen() { }
 
     public override void RefreshLastSale() => Live(GameManager4D.objgameManager4D)?.GetLastTranWithSale();
 

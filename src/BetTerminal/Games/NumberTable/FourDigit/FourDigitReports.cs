@@ -2,7 +2,7 @@ using System.Globalization;
 using BetTerminal.Reports;
 using static BetTerminal.Reports.BetText;
 
-namespace BetTerminal.Games.NumberTable;
+namespace BetTerminal.Games.NumberTable.FourDigit;
 
 /// <summary>The 4-digit games on the report screens: a bet wins when it is one of the draw's ten results.</summary>
 internal sealed class FourDigitReports : GameReports

@@ -1,0 +1,163 @@
+using Raylib_cs;
+using RL = Raylib_cs.Raylib;
+
+namespace Engine.Raylib;
+
+/// <summary>One raylib font atlas at one pixel size, with the advances of its glyphs for measuring.</summary>
+public sealed class SizedFont
+{
+    private readonly Dictionary<int, float> _advance = new();
+    private float _fallbackAdvance;
+    private readonly bool _owned;
+
+    private SizedFont(Font font, bool owned, bool builtIn, Rectangle white = default)
+    {
+        Font = font;
+        _owned = owned;
+        IsBuiltIn = builtIn;
+        White = white;
+    }
+
+    public Font Font { get; }
+    /// <summary>An opaque white texel of the atlas, for shapes (none: zero wide).</summary>
+    public Rectangle White { get; }
+    public int BaseSize => Font.BaseSize;
+    public bool IsBuiltIn { get; }
+
+    /// <summary>Space between glyphs at a size: none for TTF faces; raylib's own rule for the built-in font.</summary>
+    public float Spacing(float size) => IsBuiltIn ? MathF.Max(1, size / 10) : 0;
+
+    internal static SizedFont? Load(string file, int size, int[] codepoints)
+    {
+        FontAtlas.Made? made;
+        using (Quietly()) made = FontAtlas.Make(file, size, codepoints);
+        return made == null ? null : FromMade(made);
+    }
+
+    private static int _quiet;
+
+    /// <summary>
+    /// Box-drawing glyphs are taller than the em and raylib warns once for each: while any atlas is
+    /// made (here or on a worker), only errors are logged.
+    /// </summary>
+    internal static Quiet Quietly()
+    {
+        if (Interlocked.Increment(ref _quiet) == 1) RL.SetTraceLogLevel(TraceLogLevel.Error);
+        return new Quiet();
+    }
+
+    internal readonly struct Quiet : IDisposable
+    {
+        public void Dispose()
+        {
+            if (Interlocked.Decrement(ref _quiet) == 0) RL.SetTraceLogLevel(FontLibrary.LogLevel);
+        }
+    }
+
+    /// <summary>An atlas made in memory (here or on a worker) as a texture and its advances.</summary>
+    internal static SizedFont? FromMade(FontAtlas.Made made)
+    {
+        var white = made.White;
+        var font = FontAtlas.Upload(made);
+        if (!RL.IsFontValid(font) || font.Texture.Id == 0)
+        {
+            RL.UnloadFont(font);
+            return null;
+        }
+        RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        var f = new SizedFont(font, owned: true, builtIn: false, white);
+        f.ReadAdvances();
+        return f;
+    }
+
+    internal static SizedFont BuiltIn()
+    {
+        var f = new SizedFont(RL.GetFontDefault(), owned: false, builtIn: true);
+        f.ReadAdvances();
+        return f;
+    }
+
+    private unsafe void ReadAdvances()
+    {
+        for (int i = 0; i < Font.GlyphCount; i++)
+        {
+            var g = Font.Glyphs[i];
+            float adv = g.AdvanceX != 0 ? g.AdvanceX : Font.Recs[i].Width;
+            _advance[g.Value] = adv;
+            _index.TryAdd(g.Value, i);
+            if (g.Value == '?') _fallbackAdvance = adv;
+        }
+        _fallbackIndex = _index.GetValueOrDefault('?');
+    }
+
+    private readonly Dictionary<int, int> _index = new();
+    private int _fallbackIndex;
+
+    /// <summary>
+    /// Where a line of codepoints drawn from <paramref name="at"/> can change a pixel: each glyph's box
+    /// as raylib places it, and a texel more around it. Raylib's quads reach further, over the
+    /// atlas's padding, but a pixel read from the padding alone has no coverage and is left as it was.
+    /// </summary>
+    public unsafe RectF Bounds(ReadOnlySpan<int> codepoints, System.Numerics.Vector2 at, float size)
+    {
+        float scale = size / BaseSize, spacing = Spacing(size);
+        float x0 = float.MaxValue, y0 = float.MaxValue, x1 = float.MinValue, y1 = float.MinValue, pen = 0;
+        foreach (var c in codepoints)
+        {
+            int i = _index.TryGetValue(c, out var found) ? found : _fallbackIndex;
+            var g = Font.Glyphs[i];
+            var rec = Font.Recs[i];
+            if (c != ' ' && c != '\t')
+            {
+                float gx = at.X + pen + g.OffsetX * scale, gy = at.Y + g.OffsetY * scale;
+                x0 = MathF.Min(x0, gx);
+                y0 = MathF.Min(y0, gy);
+                x1 = MathF.Max(x1, gx + rec.Width * scale);
+                y1 = MathF.Max(y1, gy + rec.Height * scale);
+            }
+            pen += (g.AdvanceX != 0 ? g.AdvanceX : rec.Width) * scale + spacing;
+        }
+        if (x0 > x1) return new RectF(at.X, at.Y, 0, 0);
+        // The texel the filter reads beside the box, and a pixel for the GL's sums rounding otherwise than ours.
+        float m = scale + 1;
+        return new RectF(x0 - m, y0 - m, x1 - x0 + 2 * m, y1 - y0 + 2 * m);
+    }
+
+    internal unsafe int UsedHeight()
+    {
+        float h = 0;
+        for (int i = 0; i < Font.GlyphCount; i++) h = MathF.Max(h, Font.Recs[i].Y + Font.Recs[i].Height);
+        return (int)h;
+    }
+
+    /// <summary>Whether the atlas holds this character (others draw as '?').</summary>
+    public bool Has(int codepoint) => _advance.ContainsKey(codepoint);
+
+    /// <summary>Whether the atlas holds every one of these characters (spaces and the like count as held).</summary>
+    public bool HasAll(ReadOnlySpan<int> codepoints)
+    {
+        foreach (var c in codepoints) if (c > 0x20 && !_advance.ContainsKey(c)) return false;
+        return true;
+    }
+
+    /// <summary>Width of a line of codepoints at a size, as raylib lays it out.</summary>
+    public float Measure(ReadOnlySpan<int> codepoints, float size)
+    {
+        if (codepoints.Length == 0) return 0;
+        float scale = size / BaseSize;
+        float w = 0;
+        foreach (var c in codepoints) w += _advance.TryGetValue(c, out var a) ? a : _fallbackAdvance;
+        return w * scale + Spacing(size) * (codepoints.Length - 1);
+    }
+
+    internal void Unload()
+    {
+        if (!_owned) return;
+        // Texts queued with this atlas are drawn before it goes.
+        Rlgl.DrawRenderBatchActive();
+        // Shapes drawn from its white texel go back to the plain white texture.
+        if (RL.GetShapesTexture().Id == Font.Texture.Id)
+            RL.SetShapesTexture(new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
+        RL.UnloadFont(Font);
+    }
+}
