@@ -38,9 +38,10 @@ public sealed class ThreeDiceStakeTests : ThreeDiceSceneTest
     }
 
     [Fact]
-    public void The_chip_row_offers_the_chips_the_level_allows()
+    public void The_chip_row_offers_the_chips_the_level_allows_and_the_table_keeps_to_the_content_area()
     {
         Enter("TD2", 1);
+        Assert.Empty(BetTerminal.Ui.LayoutCheck.UnderShellBars(Host.World.Scenes.ActiveScene.RootObjects));
         var shown = Ui.Find("ChipPanel").Children.Where(c => c.ActiveSelf).Select(c => c.Name);
         Assert.Equal(["1", "10", "50", "100", "500"], shown);
         Assert.Equal(1, ThreeDiceMainScript.chipSelected);

@@ -15,7 +15,10 @@ public sealed class ThreeDiceButtonMouseEvent : StakeButton
     /// <summary>The box this component stands for; set by the scene.</summary>
     public TDBox Box;
 
-    public float lowerLimit, upperLimit;
+    /// <summary>The limits of the box's kind at the level, read at every use so that a level chosen since holds.</summary>
+    public float lowerLimit => TDBoxes.Limits(Box.Kind).Min;
+
+    public float upperLimit => TDBoxes.Limits(Box.Kind).Max;
 
     private SceneObject? _chip, _overlay;
     private Image? _chipImage;
@@ -39,7 +42,6 @@ public sealed class ThreeDiceButtonMouseEvent : StakeButton
 
     protected override void Wake()
     {
-        (lowerLimit, upperLimit) = TDBoxes.Limits(Box.Kind);
         FindBadge();
         _chip = SceneObject.Find("Chip");
         _chipImage = _chip?.GetComponent<Image>();
@@ -47,9 +49,6 @@ public sealed class ThreeDiceButtonMouseEvent : StakeButton
         _overlay = SceneObject.Find("Overlay");
         Redraw();
     }
-
-    /// <summary>The limits read again (a level chosen after the box woke).</summary>
-    internal void TakeLimits() => (lowerLimit, upperLimit) = TDBoxes.Limits(Box.Kind);
 
     public override void OnPointerDown(PointerEventData e) => ThreeDiceMainScript.mainScript?.Press(this, e.Button);
 

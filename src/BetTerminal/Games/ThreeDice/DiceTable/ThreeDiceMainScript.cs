@@ -186,7 +186,6 @@ public partial class ThreeDiceMainScript : BoardRound
     /// <summary>The boxes take the level's limits again (a level chosen after they woke).</summary>
     internal void TakeLevel()
     {
-        foreach (var box in betButtonsChilds) box.TakeLimits();
         ShowLevelLimits();
         ShowPays();
         chipPanel?.UpdatePanel(true);
