@@ -235,44 +235,8 @@ public static class CardSceneKit
     }
 
     /// <summary>The stake-level screen in front of the game's canvas: five rows of the side bets' limits, the balance, the draw kind.</summary>
-    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color felt) where T : CardLevelSelector, new()
-    {
-        var canvas = WidgetFactory.Canvas("LevelCanvas", 10).SceneObject;
-        var screen = ScreenRoot.Create(canvas, "LevelScreen").SceneObject;
-        Fill(screen, "Backdrop").AddComponent<Image>().Color = W.Backdrop;
-        Frame(screen, "Felt", 60, 20, 1160, ContentArea.Height - 40, felt, 30, raycast: false);
-        var selector = screen.AddComponent<T>();
-        selector.arrSprite = [DrawKindArt.Table, DrawKindArt.Timed, DrawKindArt.OnDemand];
-        selector.m_canvas = [gameCanvas];
-        var kind = Node(screen, "DrawKind", 1080, 40, 100, 100).AddComponent<Image>();
-        kind.PreserveAspect = true;
-        kind.RaycastTarget = false;
-        selector.drawKindImage = kind;
-        Label(screen, "Title", title, 120, 40, 600, 48, 40, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(screen, "Subtitle", "choose your stake level", 120, 88, 600, 26, 20, W.Ivory, TextAnchor.MiddleLeft);
-        var balance = Frame(screen, "BalanceBox", 760, 52, 280, 56, W.Backdrop, 10, raycast: false).SceneObject;
-        Label(balance, "Caption", "BALANCE", 14, 0, 100, 56, 14, W.Muted, TextAnchor.MiddleLeft);
-        Label(balance, "RLSBalance", "", 110, 0, 160, 56, 24, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-        const float RowPitch = 66, RowHeight = 56, FirstRow = 50;
-        var table = Frame(screen, "LevelTable", 220, 140, 840, FirstRow + CardLevelSelector.MaxLevels * RowPitch + 4, W.Panel, 14, raycast: false).SceneObject;
-        string[] heads = ["LEVEL", "MINIMUM", "MAXIMUM", ""];
-        float[] xs = [30, 230, 450, 660];
-        for (int i = 0; i < heads.Length; i++)
-            Label(table, "Head" + i, heads[i], xs[i], 10, 200, 28, 16, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Action[] plays = [selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5];
-        for (int n = 1; n <= CardLevelSelector.MaxLevels; n++)
-        {
-            float y = FirstRow + (n - 1) * RowPitch;
-            string s = n.ToString(System.Globalization.CultureInfo.InvariantCulture);
-            Box(table, "RowBg" + s, 10, y, 820, RowHeight, W.PanelLight.MultiplyAlpha(n % 2 == 0 ? 0.5f : 0.25f), 10);
-            Label(table, "Level" + s + "Caption", "LEVEL " + s, xs[0], y, 180, RowHeight, 22, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-            Label(table, "Min" + s, "—", xs[1], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            Label(table, "Max" + s, "—", xs[2], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            selector.m_plays[n - 1] = UiKit.Button(table, "Level" + s, "PLAY", xs[3], y + 7, 140, 42, W.ButtonGreen, 18, plays[n - 1]);
-        }
-        UiKit.Button(screen, "BackButton", "◀  LOBBY", 120, ContentArea.Height - 70, 160, 38, W.ButtonGrey, 16, selector.BackToMenu);
-        return selector;
-    }
+    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color felt) where T : CardLevelSelector, new() =>
+        Board.StakeLevelScreen.Build<T>(gameCanvas, new(title, W.Backdrop, felt, "RLSBalance"), s => s.m_plays, (s, kind) => s.drawKindImage = kind);
 
     /// <summary>The columns of a history row: cell name, heading, x and width; the bet and win cells open a ticket's detail.</summary>
     private static readonly Reports.HistoryPanelWindow.Column[] HistoryColumns =

@@ -1,0 +1,61 @@
+using System.Globalization;
+using BetTerminal.Art;
+using BetTerminal.Ui;
+using Engine;
+using static BetTerminal.Ui.UiKit;
+using W = BetTerminal.Ui.Theme.Wheels;
+
+namespace BetTerminal.Games.Board;
+
+/// <summary>
+/// The stake-level screen the table games put in front of their game canvas: the title, a row of
+/// limits and PLAY per level, the balance, the draw kind's picture and the way back to the lobby.
+/// One layout, so the tables read alike; each game gives its words and colours.
+/// </summary>
+public static class StakeLevelScreen
+{
+    /// <summary>What a game gives the screen: its title, its colours, the balance cell's name its selector finds, the limit columns' heads.</summary>
+    public sealed record Look(string Title, Color Backdrop, Color Felt, string BalanceName, string MinimumHead = "MINIMUM", string MaximumHead = "MAXIMUM");
+
+    /// <summary>Builds the screen with its selector, hands the selector its PLAY buttons and draw-kind picture, and returns it.</summary>
+    public static T Build<T>(SceneObject gameCanvas, Look look, Func<T, Button?[]> plays, Action<T, Image> drawKind)
+        where T : StakeLevelSelector, new()
+    {
+        var canvas = WidgetFactory.Canvas("LevelCanvas", 10).SceneObject;
+        var screen = ScreenRoot.Create(canvas, "LevelScreen").SceneObject;
+        Fill(screen, "Backdrop").AddComponent<Image>().Color = look.Backdrop;
+        Frame(screen, "Felt", 60, 20, 1160, ContentArea.Height - 40, look.Felt, 30, raycast: false);
+        var selector = screen.AddComponent<T>();
+        selector.arrSprite = [DrawKindArt.Table, DrawKindArt.Timed, DrawKindArt.OnDemand];
+        selector.m_canvas = [gameCanvas];
+        var kind = Node(screen, "DrawKind", 1080, 40, 100, 100).AddComponent<Image>();
+        kind.PreserveAspect = true;
+        kind.RaycastTarget = false;
+        drawKind(selector, kind);
+        Label(screen, "Title", look.Title, 120, 40, 600, 48, 40, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(screen, "Subtitle", "choose your stake level", 120, 88, 600, 26, 20, W.Ivory, TextAnchor.MiddleLeft);
+        var balance = Frame(screen, "BalanceBox", 760, 52, 280, 56, W.Backdrop, 10, raycast: false).SceneObject;
+        Label(balance, "Caption", "BALANCE", 14, 0, 100, 56, 14, W.Muted, TextAnchor.MiddleLeft);
+        Label(balance, look.BalanceName, "", 110, 0, 160, 56, 24, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        const float RowPitch = 66, RowHeight = 56, FirstRow = 50;
+        var table = Frame(screen, "LevelTable", 220, 140, 840, FirstRow + StakeLevelSelector.MaxLevels * RowPitch + 4, W.Panel, 14, raycast: false).SceneObject;
+        string[] heads = ["LEVEL", look.MinimumHead, look.MaximumHead, ""];
+        float[] xs = [30, 230, 450, 660];
+        for (int i = 0; i < heads.Length; i++)
+            Label(table, "Head" + i.ToString(CultureInfo.InvariantCulture), heads[i], xs[i], 10, 200, 28, 16, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Action[] press = [selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5];
+        var buttons = plays(selector);
+        for (int n = 1; n <= StakeLevelSelector.MaxLevels; n++)
+        {
+            float y = FirstRow + (n - 1) * RowPitch;
+            string s = n.ToString(CultureInfo.InvariantCulture);
+            Box(table, "RowBg" + s, 10, y, 820, RowHeight, W.PanelLight.MultiplyAlpha(n % 2 == 0 ? 0.5f : 0.25f), 10);
+            Label(table, "Level" + s + "Caption", "LEVEL " + s, xs[0], y, 180, RowHeight, 22, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Min" + s, "—", xs[1], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            Label(table, "Max" + s, "—", xs[2], y, 180, RowHeight, 24, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            buttons[n - 1] = UiKit.Button(table, "Level" + s, "PLAY", xs[3], y + 7, 140, 42, W.ButtonGreen, 18, press[n - 1]);
+        }
+        UiKit.Button(screen, "BackButton", "◀  LOBBY", 120, ContentArea.Height - 70, 160, 38, W.ButtonGrey, 16, selector.BackToMenu);
+        return selector;
+    }
+}
