@@ -64,8 +64,10 @@ public static class MatkaScene
     [
         new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), new("Date", "DATE", 208, 110),
         new("OpeningBalance", "OPENING", 322, 110), new("TotalBet", "BET", 436, 90, Detail: true), new("TotalWin", "WIN", 530, 90, Detail: true),
-        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 300),
+        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 110),
     ];
+
+    private const float RollingX = 956;
 
     /// <summary>The history window on the shared history panel, with the ticket detail's pop-up.</summary>
     private static void HistoryWindow(MatkaMainScript screen)
@@ -73,6 +75,14 @@ public static class MatkaScene
         var parts = Reports.HistoryPanelWindow.Build("MATKA  ·  HISTORY", HistoryColumns, M.Won,
             (cell, win) => cell.SceneObject.AddComponent<MatkaHistoryDetailScript>().m_totalWinOpen = win);
         (screen.historyWindow, screen.historyElement) = (parts.Window, parts.RowTemplate);
+        // The row of a terminal that earns rolling commission: the same row with the commission after the result.
+        var rolling = SceneObject.Instantiate(parts.RowTemplate, parts.RowTemplate.Parent);
+        rolling.Name = Reports.HistoryPanelWindow.TemplateName + "RC";
+        Label(rolling, "Rolling", "", RollingX, 0, 120, 40, 15, W.Ivory, TextAnchor.MiddleLeft);
+        rolling.SetActive(false);
+        screen.historyElementRC = rolling;
+        screen.historyRollingHead = Label(parts.Panel, "HeadROLLING", "ROLLING", 20 + RollingX, 40, 120, 22, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold).SceneObject;
+        screen.historyRollingHead.SetActive(false);
         (screen.detailTemplate, screen.detailLine) = Reports.HistoryDetailPopup.Build(parts.Root, MatkaMainScript.DetailName, M.Won, screen.CloseDetail);
     }
 
