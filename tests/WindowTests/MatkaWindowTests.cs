@@ -90,6 +90,23 @@ public sealed class MatkaWindowTests(WindowFixture window) : WheelRoundWindowTes
                 user.Tap(Find(world, "InfoCloseButton")!);
                 Frames(2);
                 Assert.Null(Find(world, "InfoWindow"));
+
+                // The shell's reports and reprint panel, by button and by key.
+                user.Tap(Find(world, "ResultButton")!);
+                Until(() => screen.reports!.Results!.M_ResultCanvas is { ActiveInHierarchy: true }, 5);
+                Frames(5);
+                Shot("matka-results");
+                user.Do("key F4");
+                Until(() => screen.ReportPop is { ActiveSelf: true }, 5);
+                Frames(3);
+                Assert.False(screen.reports!.Results!.M_ResultCanvas!.ActiveInHierarchy);
+                Shot("matka-report-chooser");
+                user.Do("key F3");
+                Until(() => screen.ReprintPanel is { ActiveSelf: true }, 5);
+                Frames(5);
+                Shot("matka-reprint");
+                user.Do("key Escape");
+                Until(() => screen.ReprintPanel is not { ActiveSelf: true }, 5);
             }
             finally
             {

@@ -158,4 +158,32 @@ public sealed class MatkaRoundTests : MatkaSceneTest
         Assert.All(lines, l => Assert.True(l.Find("Won")!.ActiveSelf));
         _ = screen;
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_terminal_earning_rolling_commission_sees_its_column_in_the_history_and_others_do_not(bool rolling)
+    {
+        // The server's menus say whether the terminal earns rolling commission; opening the game reads them.
+        foreach (var menu in Globals.MenuItems.Where(m => m.menuitems.Count > 0))
+        {
+            var first = menu.menuitems[0];
+            first.isrolling = (byte)(rolling ? 1 : 0);
+            menu.menuitems[0] = first;
+        }
+        Session.Server.Control.ForceNextResult("MS1", "128");
+        Enter("MS1");
+        Chip(10);
+        Number("128");
+        Ui.Click("PlayButton");
+        Assert.True(DrawToItsEnd());
+        Ui.Click("HistoryButton");
+        Host.Step(3);
+        var entry = Assert.Single(BetTerminal.Reports.GameHistory.Rows(), r => r.trans_id == Session.Client.trans_id.ToString());
+        var row = Assert.Single(Ui.Find("PanelHistoryList").Children.Where(c => c.ActiveSelf),
+            r => r.Find("TransactionID")!.GetComponent<Text>()!.Content == entry.trans_id);
+        Assert.Equal(rolling, Screen.historyRollingHead!.ActiveInHierarchy);
+        Assert.Equal(rolling ? entry.rolling_com : null, row.Find("Rolling")?.GetComponent<Text>()!.Content);
+        Assert.Equal("128", row.Find("Result")!.GetComponent<Text>()!.Content);
+    }
 }

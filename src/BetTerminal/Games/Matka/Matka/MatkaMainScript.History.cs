@@ -14,6 +14,9 @@ public partial class MatkaMainScript
     /// <summary>The history window, its row templates (with and without the rolling column), the detail's template and line.</summary>
     public SceneObject? historyWindow, historyElement, historyElementRC, detailTemplate, detailLine;
 
+    /// <summary>The heading of the rolling-commission column, shown where the rows have it.</summary>
+    public SceneObject? historyRollingHead;
+
     /// <summary>HISTORY: the panel on its last page, while the board takes input.</summary>
     public void OpenHistory()
     {
@@ -21,7 +24,11 @@ public partial class MatkaMainScript
         if (History.m_history is { } history) history.OpenHistory();
     }
 
-    internal void HistoryOpened() => Controls.SetActive(historyWindow, true);
+    internal void HistoryOpened()
+    {
+        Controls.SetActive(historyRollingHead, Globals.isrolling != 0 && historyElementRC != null);
+        Controls.SetActive(historyWindow, true);
+    }
 
     internal void HistoryClosed()
     {

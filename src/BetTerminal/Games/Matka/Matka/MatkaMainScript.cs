@@ -142,6 +142,7 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
         }
         else Controls.SetActive(objCountdownTimer, false);
         BindAdvanceDraws();
+        BindKeys();
         ShowScheme(PlayScheme.Akda);
         ResultBar(true);
         RefreshControls();

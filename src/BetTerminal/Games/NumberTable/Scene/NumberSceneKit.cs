@@ -56,12 +56,7 @@ public static class NumberSceneKit
     /// <summary>The report chooser (F4): day-wise, game-wise, close.</summary>
     public static SceneObject ReportPopup(SceneObject parent, NumberScreen screen, float x, float y)
     {
-        var popup = Frame(parent, KeyBoardShortCuts.ReportPopupName, x, y, 250, 64, N.Header, 8).SceneObject;
-        popup.Tag = KeyBoardShortCuts.ReportTag;
-        Button(popup, "DayWise", "DAY-WISE", 6, 8, 76, 48, N.Action, 12, screen.OpenReportCanvas);
-        Button(popup, "GameWise", "GAME-WISE", 88, 8, 76, 48, N.Action, 12, screen.OpenGamwiseReport);
-        Button(popup, "CloseReports", "CLOSE", 170, 8, 74, 48, N.Quiet, 12, screen.ColseReportPop);
-        popup.SetActive(false);
+        var popup = ReportPopupBuilder.Build(parent, x, y, N.Header, N.Action, N.Quiet, screen.OpenReportCanvas, screen.OpenGamwiseReport, screen.ColseReportPop);
         return screen.Reportpopup = popup;
     }
 

@@ -51,6 +51,7 @@ public static class MatkaScene
         var advance = Shell.Widgets.Panels.AdvanceDrawPanelBuilder.Build();
         advance.m_AdvanceDrawCountOnMainScreen = screen.advanceDrawBadge;
         screen.advanceDraw = advance;
+        ShellPanels(root, screen);
         InfoWindow(root, screen);
         HistoryWindow(screen);
         screen.historyButton!.OnClick.AddPersistentListener(screen.OpenHistory);
@@ -63,8 +64,10 @@ public static class MatkaScene
     [
         new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), new("Date", "DATE", 208, 110),
         new("OpeningBalance", "OPENING", 322, 110), new("TotalBet", "BET", 436, 90, Detail: true), new("TotalWin", "WIN", 530, 90, Detail: true),
-        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 300),
+        new("BalanceChange", "CHANGE", 624, 100), new("ClosingBalance", "CLOSING", 728, 110), new("Result", "RESULT", 842, 110),
     ];
+
+    private const float RollingX = 956;
 
     /// <summary>The history window on the shared history panel, with the ticket detail's pop-up.</summary>
     private static void HistoryWindow(MatkaMainScript screen)
@@ -72,6 +75,14 @@ public static class MatkaScene
         var parts = Reports.HistoryPanelWindow.Build("MATKA  ·  HISTORY", HistoryColumns, M.Won,
             (cell, win) => cell.SceneObject.AddComponent<MatkaHistoryDetailScript>().m_totalWinOpen = win);
         (screen.historyWindow, screen.historyElement) = (parts.Window, parts.RowTemplate);
+        // The row of a terminal that earns rolling commission: the same row with the commission after the result.
+        var rolling = SceneObject.Instantiate(parts.RowTemplate, parts.RowTemplate.Parent);
+        rolling.Name = Reports.HistoryPanelWindow.TemplateName + "RC";
+        Label(rolling, "Rolling", "", RollingX, 0, 120, 40, 15, W.Ivory, TextAnchor.MiddleLeft);
+        rolling.SetActive(false);
+        screen.historyElementRC = rolling;
+        screen.historyRollingHead = Label(parts.Panel, "HeadROLLING", "ROLLING", 20 + RollingX, 40, 120, 22, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold).SceneObject;
+        screen.historyRollingHead.SetActive(false);
         (screen.detailTemplate, screen.detailLine) = Reports.HistoryDetailPopup.Build(parts.Root, MatkaMainScript.DetailName, M.Won, screen.CloseDetail);
     }
 
@@ -89,8 +100,22 @@ public static class MatkaScene
         screen.countDownText = parts.CountdownText;
         screen.homeButton = parts.Exit;
         screen.clockText = Label(parts.Bar, "Clock", "", 700, 6, 260, 20, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold | FontStyle.Mono);
-        screen.txtplayerid = Label(parts.Bar, "PlayerId", "", 700, 26, 250, 20, 13, W.Muted, TextAnchor.MiddleLeft);
-        screen.txttranid = Label(parts.Bar, "TranId", "", 970, 14, 200, 24, 15, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        screen.txtplayerid = Label(parts.Bar, "PlayerId", "", 700, 26, 128, 20, 13, W.Muted, TextAnchor.MiddleLeft);
+        // The screen's reports beside RULES and HISTORY: the result sheet, the report chooser, the reprint panel.
+        screen.Resultbtn = Button(parts.Bar, "ResultButton", "RESULT", 962, 6.5f, 68, 36, W.ButtonGrey, 12, screen.OpenResultCanvas);
+        screen.Reportbtn = Button(parts.Bar, "ReportButton", "REPORT", 1034, 6.5f, 68, 36, W.ButtonGrey, 12, screen.OpenReportPopup);
+        screen.reprintButton = Button(parts.Bar, "ReprintButton", "REPRINT", 1106, 6.5f, 68, 36, W.ButtonGrey, 12, screen.MatkaReprintTicket);
+        screen.txttranid = Label(parts.Bar, "TranId", "", 832, 26, 126, 20, 13, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+    }
+
+    /// <summary>The shell's report canvases, report chooser, reprint panel and function keys, bound to the screen.</summary>
+    private static void ShellPanels(SceneObject root, MatkaMainScript screen)
+    {
+        screen.reports = SingleDigit.WheelReports.From(Reports.ReportCanvasBuilder.Build());
+        screen.reprintPanel = Shell.Widgets.Panels.ReprintPanelBuilder.Build();
+        screen.ReportPop = Shell.Widgets.Panels.ReportPopupBuilder.Build(root, 1022, TopBarHeight + 2, W.Panel, W.ButtonBlue, W.ButtonGrey,
+            screen.OpenReportCanvas, screen.OpenGameWiseReportCanvas, screen.ColseReportPopup);
+        screen.shortcuts = screen.SceneObject.AddComponent<Shell.Widgets.KeyBoardShortCuts>();
     }
 
     private static void Tabs(SceneObject root, MatkaMainScript screen)
