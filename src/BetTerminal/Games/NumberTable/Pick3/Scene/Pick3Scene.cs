@@ -345,6 +345,8 @@ public static class Pick3Scene
     private static void SlidingKeypad(SceneObject s)
     {
         const float w = 3 * 76, h = 4 * 64 + 32;
+        // What the empty place says while the keypad rests below.
+        Text(s, "KeypadHint", "KEYPAD: SELECT A CELL", 14, KeysTop + h / 2 - 12, w - 6, 24, 12, N.Muted, TextAnchor.MiddleCenter);
         var holder = Node(s, "KeypadHolder", 14, KeysTop, w, h);
         holder.AddComponent<RectMask>();
         var pad = Node(holder, "KeypadSlide", 0, h, w, h);
