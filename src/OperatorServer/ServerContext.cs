@@ -32,7 +32,7 @@ internal sealed class ServerContext
         Password = new PasswordField(settings.PasswordOffset, settings.PasswordSubstitute);
         Users = new UserDirectory(settings.Users, Password);
         Ledger = new Ledger(settings.Users);
-        Catalogue = DefaultCatalogue.Create(settings.ShopHours);
+        Catalogue = DefaultCatalogue.Create(settings.ShopHours).WithLevels(settings.Levels);
         Betting = new BettingState();
         Results = new ResultBook();
         Sessions = new SessionRegistry(this);

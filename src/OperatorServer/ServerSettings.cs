@@ -66,6 +66,9 @@ public sealed record ServerSettings
 
     public IReadOnlyList<UserSettings> Users { get; init; } = DefaultUsers;
 
+    /// <summary>Stake levels by game code in place of the catalogue's own (an empty list: the game has no level record).</summary>
+    public IReadOnlyDictionary<string, IReadOnlyList<Games.StakeLevel>>? Levels { get; init; }
+
     public static IReadOnlyList<UserSettings> DefaultUsers { get; } =
     [
         new UserSettings { Name = "demo", Password = "demo", TerminalNumber = 1001 },

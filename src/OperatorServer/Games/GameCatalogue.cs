@@ -32,6 +32,11 @@ public sealed class GameCatalogue
 
     public IReadOnlyList<GameMenu> Menus { get; }
 
+    /// <summary>The catalogue with the given games' stake levels replaced; itself when none are given.</summary>
+    public GameCatalogue WithLevels(IReadOnlyDictionary<string, IReadOnlyList<StakeLevel>>? levels) =>
+        levels is not { Count: > 0 } ? this
+            : new(Games.Select(g => levels.TryGetValue(g.Code, out var l) ? g with { Levels = l } : g), Menus);
+
     public IEnumerable<GameDefinition> Games => _games.Values;
 
     public GameDefinition? Find(string code) => _games.GetValueOrDefault(code);

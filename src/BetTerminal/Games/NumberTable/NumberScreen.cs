@@ -146,7 +146,7 @@ public abstract partial class NumberScreen : BoardRound
             MessageBox.Show(TableClosedText);
             return;
         }
-        if (!BeforeSale()) return;
+        if (!BeforeSale() || !KeepsToLimits()) return;
         long points = TicketPoints;
         if (points <= 0)
         {
@@ -184,6 +184,17 @@ public abstract partial class NumberScreen : BoardRound
             return;
         }
         if (!Globals.boolCanPlaceBets && !IsTimed) StakeModel.Kept(TableClosedText);
+    }
+
+    /// <summary>Every staked line of the ticket, named as the refusal names it, with the units it carries on the wire.</summary>
+    protected virtual IEnumerable<(string Number, long Units)> TicketLines => [];
+
+    /// <summary>False, with the refusal shown, when a line of the ticket lies outside the level's limits.</summary>
+    protected bool KeepsToLimits()
+    {
+        if (LineLimits.FirstRefusal(TicketLines) is not { } refusal) return true;
+        MessageBox.Show(refusal);
+        return false;
     }
 
     /// <summary>The screen's last step before its tables are sold (the customize panel writes its rows); false stops the buy.</summary>

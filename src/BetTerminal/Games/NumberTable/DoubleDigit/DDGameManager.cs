@@ -29,6 +29,9 @@ public class DDGameManager : NumberScreen
 
     protected override void Start()
     {
+        // A lobby opening asks no level records, and those held may be another game's: the lines are
+        // judged by this game's own.
+        NumberLevels.Load(series: false);
         base.Start();
         Retotal();
     }
@@ -42,6 +45,17 @@ public class DDGameManager : NumberScreen
     }
 
     protected override long TicketPoints => StakeTables.Sum(DDTable.DDBetTable);
+
+    /// <summary>Every staked number's line: the sale carries the cell's quantity itself.</summary>
+    protected override IEnumerable<(string Number, long Units)> TicketLines
+    {
+        get
+        {
+            var table = DDTable.DDBetTable;
+            for (int n = 0; n < table.Length; n++)
+                if (table[n] != 0) yield return (n.ToString("D2", System.Globalization.CultureInfo.InvariantCulture), table[n]);
+        }
+    }
 
     /// <summary>The ticket total again (the table calls it after every change).</summary>
     public void Retotal() => ShowTicketTotal();

@@ -272,11 +272,8 @@ public partial class GameManager4D : NumberScreen
             MessageBox.Show(NoPageText);
             return false;
         }
-        if (LineOutsideLimits() is { } refusal)
-        {
-            MessageBox.Show(refusal);
-            return false;
-        }
+        // Before the confirmation: a ticket the level refuses is not offered for buying.
+        if (!KeepsToLimits()) return false;
         long units = TicketPoints;
         if (units <= 0)
         {
@@ -298,27 +295,17 @@ public partial class GameManager4D : NumberScreen
         return true;
     }
 
-    /// <summary>
-    /// The first number whose line (its quantity in sale units) lies outside the level's limits, said as
-    /// the refusal; none when every line keeps to them or the terminal has no limits to judge by.
-    /// </summary>
-    private string? LineOutsideLimits()
+    /// <summary>Each number's line in sale units (its quantity at the rate chosen).</summary>
+    protected override IEnumerable<(string Number, long Units)> TicketLines
     {
-        if (Globals.limit is not { Length: > 0 } rows) return null;
-        var row = rows[Math.Clamp(Globals.currentGameLevel, 1, rows.Length) - 1];
-        float min = Globals.GetLimit(row.ld0[0]), max = Globals.GetLimit(row.ld1[0]);
-        int per = UnitsPerQuantity;
-        for (int s = 0; s < 10; s++)
-            for (int n = 0; n < 1000; n++)
-            {
-                long units = (long)TableArray[s, n] * per;
-                if (units == 0 || (units >= min && units <= max)) continue;
-                string number = (s * 1000 + n).ToString("D4", CultureInfo.InvariantCulture);
-                return units > max
-                    ? $"{number}: {units.ToString(CultureInfo.InvariantCulture)} units is above the most a number takes ({max.ToString(CultureInfo.InvariantCulture)}): no sale sent"
-                    : $"{number}: {units.ToString(CultureInfo.InvariantCulture)} units is below the least a number takes ({min.ToString(CultureInfo.InvariantCulture)}): no sale sent";
-            }
-        return null;
+        get
+        {
+            int per = UnitsPerQuantity;
+            for (int s = 0; s < 10; s++)
+                for (int n = 0; n < 1000; n++)
+                    if (TableArray[s, n] != 0)
+                        yield return ((s * 1000 + n).ToString("D4", CultureInfo.InvariantCulture), (long)TableArray[s, n] * per);
+        }
     }
 
     private static string NoPriceText() =>

@@ -55,6 +55,7 @@ public class CustIP : Component
 
     private static void Select(InputField field)
     {
+        DGmoving.RaiseKeyboardUp();
         FB_GameManager.keypadcount = 1;
         Paint(field, true);
         CustomKeyboard.SetIP?.Invoke(field);

@@ -112,6 +112,24 @@ public partial class FB_GameManager : NumberScreen
 
     protected override long TicketPoints => Sum(Straight) + Sum(Box) + Sum(Front) + Sum(Back) + Sum(Split) + Sum(Places);
 
+    /// <summary>Every staked line as the sale writes it (Pick 3 lines carry the quantity itself), named by kind and number.</summary>
+    protected override IEnumerable<(string Number, long Units)> TicketLines
+    {
+        get
+        {
+            foreach (var (name, table) in new[] { ("Straight ", Straight), ("Box ", Box) })
+                for (int h = 0; h < table.GetLength(0); h++)
+                    for (int t = 0; t < table.GetLength(1); t++)
+                        if (table[h, t] != 0) yield return (name + (h * 100 + t).ToString("D3", CultureInfo.InvariantCulture), table[h, t]);
+            foreach (var (name, pairs) in new[] { ("Front pair ", Front), ("Back pair ", Back), ("Split pair ", Split) })
+                for (int n = 0; n < pairs.Length; n++)
+                    if (pairs[n] != 0) yield return (name + n.ToString("D2", CultureInfo.InvariantCulture), pairs[n]);
+            string[] places = ["First position ", "Second position ", "Third position "];
+            for (int p = 0; p < Math.Min(Places.Length, 30); p++)
+                if (Places[p] != 0) yield return (places[p / 10] + (p % 10).ToString(CultureInfo.InvariantCulture), Places[p]);
+        }
+    }
+
     private static long Sum(int[,] t)
     {
         long s = 0;

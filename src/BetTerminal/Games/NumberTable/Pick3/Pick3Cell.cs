@@ -28,7 +28,11 @@ public abstract class Pick3Cell : Component
     public void Onselect()
     {
         if (_InputField == null) return;
-        if (FB_GameManager.keypadcount == 0) FB_GameManager.keypadcount = 1;
+        if (FB_GameManager.keypadcount == 0)
+        {
+            DGmoving.RaiseKeyboardUp();
+            FB_GameManager.keypadcount = 1;
+        }
         if (Paints) FB_GameManager.Paint(_InputField, true);
         CustomKeyboard.SetIP?.Invoke(_InputField);
     }

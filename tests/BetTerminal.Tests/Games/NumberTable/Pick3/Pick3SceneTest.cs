@@ -9,8 +9,8 @@ public abstract class Pick3SceneTest : GameSceneTest<Pick3Session>
     /// <summary>Draws every 15 minutes: 10:15:00 is the next, four minutes away.</summary>
     public static readonly DateTime ServerStart = new(2026, 3, 5, 10, 11, 0);
 
-    protected Pick3SceneTest(DateTime? start = null)
-        : base(Pick3Session.Game, world => new Pick3Session(world, start ?? ServerStart)) { }
+    protected Pick3SceneTest(DateTime? start = null, OperatorServer.ServerSettings? settings = null)
+        : base(Pick3Session.Game, world => new Pick3Session(world, start ?? ServerStart, settings)) { }
 
     protected static FB_GameManager Screen => FB_GameManager.obj_fb_gamemanager ?? throw new InvalidOperationException("Pick 3 is not open");
 

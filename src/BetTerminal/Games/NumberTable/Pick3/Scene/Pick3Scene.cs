@@ -250,7 +250,7 @@ public static class Pick3Scene
         screen.WinText = Text(s, "Win", "", 380, 168, 120, 30, 18, N.MultiOn, TextAnchor.MiddleRight, FontStyle.Bold);
 
         // The badge of ticked advance draws sits on the ADVANCE button.
-        if (!entry) NumberSceneKit.Keypad(s, 14, KeysTop);
+        if (!entry) SlidingKeypad(s);
         var all = new (string Name, string Caption, Color Colour, Action OnClick)[]
         {
             ("BuyButton", "BUY  F7", N.Buy, screen.Play),
@@ -339,6 +339,24 @@ public static class Pick3Scene
         holder.Rows = rows;
         panel.SetActive(false);
         return holder;
+    }
+
+    /// <summary>The keypad in its clipping holder, at rest below until a cell is selected, with its HIDE KEYPAD key.</summary>
+    private static void SlidingKeypad(SceneObject s)
+    {
+        const float w = 3 * 76, h = 4 * 64 + 32;
+        // What the empty place says while the keypad rests below.
+        Text(s, "KeypadHint", "KEYPAD: SELECT A CELL", 14, KeysTop + h / 2 - 12, w - 6, 24, 12, N.Muted, TextAnchor.MiddleCenter);
+        var holder = Node(s, "KeypadHolder", 14, KeysTop, w, h);
+        holder.AddComponent<RectMask>();
+        var pad = Node(holder, "KeypadSlide", 0, h, w, h);
+        var moving = holder.AddComponent<DGmoving>();
+        moving.m_obj = pad;
+        moving.Width = w;
+        moving.Height = h;
+        NumberSceneKit.Keypad(pad, 0, 0);
+        Button(pad, "KeypadDown", "HIDE KEYPAD", 0, 4 * 64, w - 6, 28, N.Quiet, 12, moving.Down);
+        pad.SetActive(false);
     }
 
     /// <summary>The keypad's and the buttons' top: room above the buy for the line of what was sold.</summary>
