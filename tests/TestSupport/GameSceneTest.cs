@@ -1,3 +1,5 @@
+using BetTerminal.Data;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace TestSupport;
@@ -72,5 +74,28 @@ public abstract class GameSceneTest<TSession> : IDisposable where TSession : Ter
     {
         Ui.Refresh();
         Ui.ClickAt(o.Transform.ScreenRect.Center, button);
+    }
+
+    /// <summary>Opens the shell's advance-draw panel with the screen's button; the panel, checked open.</summary>
+    protected AdvanceDraw OpenAdvanceDraws(string button)
+    {
+        Ui.Click(button);
+        Host.Step(2);
+        var panel = AdvanceDraw.Advobj!;
+        Assert.True(panel.IsOpen);
+        return panel;
+    }
+
+    /// <summary>Opens the advance-draw panel, ticks the first two draws it lists and closes it; the draws ticked, in order.</summary>
+    protected List<string> TickTwoAdvanceDraws(string button)
+    {
+        var toggles = OpenAdvanceDraws(button).ListedToggles();
+        ClickAt(toggles[0].SceneObject);
+        ClickAt(toggles[1].SceneObject);
+        Host.Step();
+        var ticked = Globals.SelectedAdvanceDraw.Order().ToList();
+        Ui.Click("CloseDraws");
+        Host.Step();
+        return ticked;
     }
 }

@@ -87,4 +87,48 @@ public sealed class DerbyWindowTests(WindowFixture window) : WheelRoundWindowTes
             }
         });
     }
+
+    [WindowFact]
+    public void Two_advance_draws_are_ticked_by_clicks_on_the_timed_race_and_the_amount_counts_both()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, NewSession);
+            try
+            {
+                OpenFromLobby(world, "DERBY");
+                Click(world, "DB1");
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.Derby && DerbyMainScript.mainScript is { } s && s.IsActiveAndEnabled, 10);
+                Frames(4);
+                var screen = DerbyMainScript.mainScript!;
+                int errors = world.Errors.Count;
+                ClickPath(world, "FirstToggles", "Horse4");
+                Click(world, "QuantityInputField");
+                world.Input.Type("3");
+                Frames(2);
+                Click(world, "AddButton");
+                Frames(2);
+                string one = screen.amountText!.Content;
+
+                Click(world, "AdvanceDrawButton");
+                Frames(3);
+                var toggles = BetTerminal.Shell.Widgets.AdvanceDraw.Advobj!.ListedToggles();
+                ClickOn(toggles[0].SceneObject);
+                ClickOn(toggles[1].SceneObject);
+                Frames(3);
+                Shot("derby-advance-draws");
+                Click(world, "CloseDraws");
+                Frames(3);
+                Shot("derby-advance-ticked");
+                Assert.Equal(2, Globals.SelectedAdvanceDraw.Count);
+                Assert.Equal((2 * long.Parse(one, System.Globalization.CultureInfo.InvariantCulture)).ToString(System.Globalization.CultureInfo.InvariantCulture), screen.amountText.Content);
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
 }

@@ -101,6 +101,7 @@ public partial class DerbyMainScript : ICountdownMember
     {
         _closed = true;
         SchemeWindowClose();
+        AdvanceGameWindowClose();
         Scene.DerbyHistoryPanel.Close();
         BettingClosedWhileWaiting();
         Lock();

@@ -73,7 +73,9 @@ public partial class DerbyMainScript : BoardRound
             var s = mainScript;
             if (s == null || s.IsDestroyed) return;
             if (s.quantityText != null) s.quantityText.Content = value.ToString(CultureInfo.InvariantCulture);
-            if (s.amountText != null) s.amountText.Content = ((long)betToAmountMuliplier * value).ToString(CultureInfo.InvariantCulture);
+            // The bet is sold once for every ticked draw: the amount shown is what the sale costs.
+            s._totalDraws = BoardMoney.Draws;
+            if (s.amountText != null) s.amountText.Content = ((long)betToAmountMuliplier * value * s._totalDraws).ToString(CultureInfo.InvariantCulture);
             s.RefreshControls();
         }
     }
@@ -108,6 +110,8 @@ public partial class DerbyMainScript : BoardRound
         mainBet = new List<int>();
         DerbyPlayModeScript.ResetNext();
         DerbyPlayModeScript.ResetBox();
+        // A fresh board is sold for the next draw; draws are ticked again on its own panel.
+        Globals.SelectedAdvanceDraw.Clear();
         betToAmountMuliplier = (int)Globals.DerbyMrp;
         Controls.SetActive(objPlay, !IsTimed);
         Controls.SetActive(countdown, IsTimed);
@@ -116,6 +120,7 @@ public partial class DerbyMainScript : BoardRound
             LookUpDraws();
             StartCountdown();
         }
+        BindAdvanceDraws();
         AddResult();
         // The race's win is what the server credited for it (its winning push), shown until the next stake.
         Globals.totalWin = raceWin;
@@ -130,6 +135,7 @@ public partial class DerbyMainScript : BoardRound
         WatchSale();
         WatchOverdueResult();
         WatchLastBet();
+        WatchAdvanceDraws();
         ShowServerTime();
         Keys();
         PollResult();
@@ -157,6 +163,7 @@ public partial class DerbyMainScript : BoardRound
     {
         Globals.boolInteractable = true;
         ClearAll();
+        Globals.SelectedAdvanceDraw.Clear();
         Globals.m_savedLsit = new List<DerbyMyCart>();
         Globals.DrawResultList.Clear();
         Globals.listHistory.Clear();
@@ -188,7 +195,8 @@ public partial class DerbyMainScript : BoardRound
             }
             else if (input.GetKeyDown(Key.F6))
             {
-                SchemeButtonClick();
+                SchemeWindowClose();
+                AdvanceGameButtonClick();
             }
             else if (input.GetKeyDown(Key.F5))
             {
@@ -198,6 +206,7 @@ public partial class DerbyMainScript : BoardRound
         else if (input.GetKeyDown(Key.Escape))
         {
             SchemeWindowClose();
+            AdvanceGameWindowClose();
         }
     }
 
@@ -213,6 +222,6 @@ public partial class DerbyMainScript : BoardRound
     public void SchemeWindowClose()
     {
         if (SceneObject.Exists(schemeWindow)) schemeWindow.SetActive(false);
-        if (UInteracable) eventFlag = true;
+        if (UInteracable && !AdvanceDrawsOpen) eventFlag = true;
     }
 }

@@ -483,6 +483,9 @@ public class DerbyPlayModeScript : Component
         boxCombinationInputs = new string?[60];
     }
 
+    /// <summary>The quantities the grids hold, every scheme's: the grids' part of the total.</summary>
+    internal static int HeldTotal() => NextTotal() + BoxTotal();
+
     private static int NextTotal()
     {
         int sum = 0;

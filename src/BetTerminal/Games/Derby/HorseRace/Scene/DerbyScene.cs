@@ -58,6 +58,7 @@ public static class DerbyScene
         overlay.SetActive(false);
         screen.overlay = overlay;
         DerbyHistoryPanel.Build();
+        screen.advanceDraw = Shell.Widgets.Panels.AdvanceDrawPanelBuilder.Build();
         UiKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
     }
@@ -211,6 +212,10 @@ public static class DerbyScene
         screen.quantityText = quantity;
         screen.amountText = amount;
         screen.winText = win;
+        // Timed draws only: the screen shows it once it knows its draw kind.
+        var advance = UiKit.Button(bar, "AdvanceDrawButton", "ADVANCE\nDRAWS", 900, 14, 170, 56, W.ButtonBlue, 14, screen.AdvanceGameButtonClick);
+        screen.advanceDrawButton = advance;
+        screen.advanceDrawBadge = Shell.Widgets.Panels.AdvanceDrawPanelBuilder.Badge(advance.SceneObject, 170 - 20, -8);
         var play = UiKit.Button(bar, "PlayButton", "PLAY", 1090, 10, 176, 64, W.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
     }
