@@ -1,4 +1,5 @@
 using BetTerminal.Data;
+using BetTerminal.Reports;
 using BetTerminal.Games.Keno;
 using BetTerminal.Shell.Menu;
 using Engine;
@@ -69,7 +70,7 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 Click(world, "HistoryButton");
                 Frames(3);
                 Shot("keno-history");
-                Click(world, "C2");
+                ClickPath(world, "PanelHistoryList", History.RowName + "/TotalBet");
                 Frames(3);
                 Assert.NotNull(Find(world, KenoHistory.PopUpName));
                 Shot("keno-ticket-detail");

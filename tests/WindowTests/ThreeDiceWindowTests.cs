@@ -1,4 +1,5 @@
 using BetTerminal.Data;
+using BetTerminal.Reports;
 using BetTerminal.Games.ThreeDice.DiceTable;
 using BetTerminal.Shell.Menu;
 using Engine;
@@ -75,7 +76,7 @@ public sealed class ThreeDiceWindowTests(WindowFixture window) : WheelRoundWindo
                 Click(world, "HistoryButton");
                 Frames(3);
                 Shot("three-dice-history");
-                Click(world, "C2");
+                ClickPath(world, "PanelHistoryList", History.RowName + "/TotalBet");
                 Frames(3);
                 Assert.NotNull(Find(world, TDHistory.PopUpName));
                 Shot("three-dice-ticket-detail");

@@ -68,6 +68,37 @@ public static class HistoryPanelWindow
         return new Parts(history, root, window, panel, panel.Find("Title")!.GetComponent<Text>()!, template);
     }
 
+    /// <summary>The detail cells' set-up for <see cref="Build"/>: a press opens the row's ticket with <paramref name="open"/>.</summary>
+    public static Action<Text, bool> DetailOpener(Action<Globals.history_struct, bool> open) => (cell, win) =>
+    {
+        var detail = cell.SceneObject.AddComponent<HistoryDetailCell>();
+        detail.boolWinTrans = win;
+        detail.Open = open;
+    };
+
+    /// <summary>
+    /// A copy of the row template put first in the list, so the newest ticket stands on top; its detail
+    /// cells open the ticket when it is a sale, nothing otherwise.
+    /// </summary>
+    public static SceneObject NewRow(SceneObject container, SceneObject template, Globals.history_struct r)
+    {
+        var row = SceneObject.Instantiate(template, container, 0);
+        row.Name = History.RowName;
+        row.SetActive(true);
+        bool sale = r.trantype == Connectivity.Client.SALETRAN;
+        foreach (string cell in new[] { "TotalBet", "TotalWin" })
+            if (row.Find(cell)?.GetComponent<HistoryDetailCell>() is { } detail) detail.TransactionID = sale ? r.trans_id ?? "" : "";
+        return row;
+    }
+
+    /// <summary>The day's totals of the game under the list: stakes priced at <paramref name="price"/> a point, wins as the server sent them.</summary>
+    public static void Totals(SceneObject panel, double price)
+    {
+        var (sold, won) = GameHistory.Totals(GameHistory.Rows());
+        Cell(panel, "Totals/TotalTotalBet", "BET  " + GameHistory.Text(sold * price));
+        Cell(panel, "Totals/TotalTotalWin", "WIN  " + GameHistory.Text(won));
+    }
+
     /// <summary>Sets a text found under a row (or pop-up) by its name; a row without it is left as it is.</summary>
     public static void Cell(SceneObject row, string name, string? text)
     {

@@ -71,6 +71,16 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
         t.Row.nbet![t.Index] = t.Line.qty;
     }
 
+    /// <summary>The screen's rows and window on the shared history panel, while the screen is open.</summary>
+    public Reports.HistoryGameSide? HistorySide() => Live(KenoMainScript.mainScript) is null ? null : new Reports.HistoryGameSide
+    {
+        Loader = Scene.KenoHistoryPanel.LoadHistory,
+        Opened = Scene.KenoHistoryPanel.Opened,
+        Closed = _ => Scene.KenoHistoryPanel.Closed(),
+    };
+
+    public bool HistoryListUnderRoot => true;
+
     public bool ResultScreenOpen => Live(KenoMainScript.mainScript) is not null;
 
     public override bool ReadsLineNumbers => true;

@@ -4,11 +4,11 @@ using Engine;
 
 namespace BetTerminal.Tests.Games.Keno;
 
-/// <summary>The history of the day's Keno tickets and a sale's detail, after a real round and for a row still waiting for its draw.</summary>
+/// <summary>The history of the day's Keno tickets on the shared panel and a sale's detail, after real rounds and for a row still waiting for its draw.</summary>
 public sealed class KenoHistoryTests : KenoSceneTest
 {
     [Fact]
-    public void A_played_sale_lists_its_draw_and_its_detail_shows_what_each_ticket_caught()
+    public void Played_sales_list_newest_first_on_the_shared_panel_and_a_ticket_s_stake_and_win_open_its_detail()
     {
         Session.Server.Control.ForceNextResult("KS1", Draw(3, 7, 40));
         var screen = Enter("KS1");
@@ -17,21 +17,41 @@ public sealed class KenoHistoryTests : KenoSceneTest
         Ui.Click("PlayButton");
         Assert.True(UntilDrawEnded(0), $"no draw: {Message} / {Globals.Server_Error}");
         CloseMessage();
+        string first = Session.Client.trans_id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+        Session.Server.Control.ForceNextResult("KS1", Draw(9, 10, 11));
+        Ticket(1, 50);
+        Ui.Click("PlayButton");
+        Assert.True(UntilDrawEnded(1), $"no second draw: {Message} / {Globals.Server_Error}");
+        CloseMessage();
+        string second = Session.Client.trans_id.ToString(System.Globalization.CultureInfo.InvariantCulture);
 
         Ui.Click("HistoryButton");
         Host.Step();
         Assert.Equal("", Message);
-        var row = SceneObject.FindByName(KenoHistoryPanel.RowName) ?? throw new InvalidOperationException("no history row");
-        Assert.Equal(Session.Client.trans_id.ToString(System.Globalization.CultureInfo.InvariantCulture), row.Find("C1")!.GetComponent<Text>()!.Content);
-        Assert.StartsWith("3-7-40-61-", row.Find("C4")!.GetComponent<Text>()!.Content);
+        var rows = At("HistoryPanel", "Panel/PanelHistoryList").Children.Where(r => r.ActiveSelf && r.Name == KenoHistoryPanel.RowName).ToList();
+        string Cell(SceneObject row, string name) => row.Find(name)!.GetComponent<Text>()!.Content;
+        Assert.Equal([second, first], rows.Select(r => Cell(r, "TransactionID")).Where(t => t.Length > 0).Take(2));
+        var won = rows.First(r => Cell(r, "TransactionID") == first);
+        Assert.StartsWith("3-7-40-", Cell(won, "Result"));
+        Assert.True(won.Find("Highlight")!.ActiveSelf, "a winning ticket is picked out");
+        Assert.False(rows[0].Find("Highlight")!.ActiveSelf, "a ticket that caught nothing is not");
 
-        ClickAt(row.Find("C2")!);
+        ClickAt(won.Find("TotalBet")!);
         var pop = SceneObject.FindByName(KenoHistory.PopUpName) ?? throw new InvalidOperationException("no detail");
         var lines = pop.Children.Where(c => c.Name == "Line").ToList();
         Assert.Equal(2, lines.Count);
         Assert.Equal("CAUGHT 3 OF 3", lines[0].Find("Caught")!.GetComponent<Text>()!.Content);
         Assert.Equal("CAUGHT 0 OF 1", lines[1].Find("Caught")!.GetComponent<Text>()!.Content);
+        ClickAt(won.Find("TotalWin")!);
+        pop = SceneObject.FindByName(KenoHistory.PopUpName)!;
+        Assert.Equal("3-7-40", Assert.Single(pop.Children, c => c.Name == "Line").Find("Numbers")!.GetComponent<Text>()!.Content);
         Assert.True(screen.TakesInput);
+
+        var panel = Ui.Find("HistoryPanel");
+        Ui.Click("HistoryClose");
+        Host.Step();
+        Assert.False(SceneObject.Exists(SceneObject.FindByName(KenoHistory.PopUpName)), "closing the panel takes the detail with it");
+        Assert.False(panel.ActiveInHierarchy);
     }
 
     [Fact]

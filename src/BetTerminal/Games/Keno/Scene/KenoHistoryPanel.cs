@@ -10,40 +10,71 @@ using W = BetTerminal.Ui.Theme.Wheels;
 namespace BetTerminal.Games.Keno.Scene;
 
 /// <summary>
-/// The Keno history: the day's tickets of the game (draw, ticket, stake, win as the server sent it, the
-/// twenty drawn numbers) and, on a ticket's stake or win, its tickets with the numbers each caught. It
-/// opens only while the board takes input and closes when betting closes.
+/// The Keno history on the shared history panel: the day's tickets of the game a page at a time (draw,
+/// ticket, stake, win as the server sent it, the twenty drawn numbers), a winning ticket picked out, and,
+/// on a ticket's stake or win, its tickets with the numbers each caught. It opens only while the board
+/// takes input and closes when betting closes.
 /// </summary>
 public static class KenoHistoryPanel
 {
-    public const string CanvasName = TicketHistoryWindow.CanvasName, RowName = TicketHistoryWindow.RowName;
-    public const int RowsShown = TicketHistoryWindow.RowsShown;
+    public const string CanvasName = HistoryPanelWindow.CanvasName, RowName = History.RowName;
+
+    private static readonly HistoryPanelWindow.Column[] Columns =
+    [
+        new("PlayDraw", "DRAW", 10, 106), new("TransactionID", "TICKET", 120, 116),
+        new("TotalBet", "BET", 240, 96, Detail: true), new("TotalWin", "WIN", 340, 96, Detail: true), new("Result", "RESULT", 440, 700),
+    ];
+
+    private static SceneObject? _window, _template;
 
     public static void Build()
     {
-        var panel = TicketHistoryWindow.BuildFrame("KENO PLAY HISTORY", 90, 20, 1100, 584);
-        string[] heads = ["DRAW", "TICKET", "BET", "WIN", "RESULT"];
-        float[] xs = [20, 130, 250, 350, 450];
-        for (int i = 0; i < heads.Length; i++) Label(panel, "Head" + i, heads[i], xs[i], 40, 100, 22, 14, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        StackedList(panel, "Rows", 10, 66, 1080, 450, 4);
-        TicketHistoryWindow.BuildFoot(panel, 20, 528, 960, Close);
+        var parts = HistoryPanelWindow.Build("KENO PLAY HISTORY", Columns, K.Hit.MultiplyAlpha(0.3f), HistoryPanelWindow.DetailOpener(OpenDetail));
+        (_window, _template) = (parts.Window, parts.RowTemplate);
+        // Twenty numbers take two lines.
+        if (_template.Find("Result")?.GetComponent<Text>() is { } result) result.FontSize = 13;
     }
 
-    /// <summary>Opens the panel with the newest tickets first; nothing while bet input is held.</summary>
-    public static void Open() => TicketHistoryWindow.Open(AddRow, Globals.KenoMrp);
-
-    private static void AddRow(SceneObject rows, Globals.history_struct r)
+    /// <summary>HISTORY: the panel on its last page; nothing while bet input is held.</summary>
+    public static void Open()
     {
-        var row = ListRow(rows, RowName, 1080, 42, K.CartRow);
-        // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
-        string[] cells = [r.play_draw ?? "", r.trans_id ?? "", r.total_bet ?? "", r.total_win ?? "", KenoHistory.ResultText(r)];
-        float[] xs = [10, 120, 240, 340, 440];
-        float[] ws = [108, 118, 98, 98, 630];
-        for (int c = 0; c < cells.Length; c++)
-            TicketHistoryWindow.BindDetail(Label(row, "C" + c, cells[c], xs[c], 0, ws[c], 42, c == 4 ? 13 : 15, c is 2 or 3 ? W.GoldPale : W.Ivory, TextAnchor.MiddleLeft), c, r, OpenDetail);
+        if (KenoMainScript.mainScript is { TakesInput: false }) return;
+        History.m_history?.OpenHistory();
     }
 
-    public static void Close() => TicketHistoryWindow.Close(KenoHistory.PopUpName);
+    internal static void Opened() => Controls.SetActive(_window, true);
+
+    /// <summary>The panel closed: the window and any open detail go.</summary>
+    internal static void Closed()
+    {
+        Controls.SetActive(_window, false);
+        SceneObject.Destroy(SceneObject.FindByName(KenoHistory.PopUpName));
+    }
+
+    public static void Close() => History.m_history?.CloseButtonClick();
+
+    /// <summary>The row loader: rows <paramref name="start"/> to <paramref name="end"/> - 1, each put first, so the newest stands on top.</summary>
+    public static void LoadHistory(SceneObject panel, int start, int end)
+    {
+        var list = GameHistory.Rows();
+        if (panel.Find("Panel/PanelHistoryList") is { } container && _template != null)
+        {
+            for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
+            {
+                var r = list[i];
+                var row = HistoryPanelWindow.NewRow(container, _template, r);
+                // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
+                HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
+                HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);
+                HistoryPanelWindow.Cell(row, "TotalBet", r.total_bet);
+                HistoryPanelWindow.Cell(row, "TotalWin", r.total_win);
+                bool sale = r.trantype == Connectivity.Client.SALETRAN;
+                HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? KenoHistory.ResultText(r) : "");
+                Controls.SetActive(row.Find("Highlight"), sale && KenoHistory.Lines(r, winOnly: true).Count > 0);
+            }
+        }
+        HistoryPanelWindow.Totals(panel, Globals.KenoMrp);
+    }
 
     /// <summary>A sale's tickets: on the win cell those whose catch pays, on the stake cell all of them.</summary>
     public static void OpenDetail(Globals.history_struct row, bool win)

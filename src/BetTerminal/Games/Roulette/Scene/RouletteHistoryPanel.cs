@@ -29,7 +29,7 @@ public static class RouletteHistoryPanel
     public static void Build()
     {
         var parts = HistoryPanelWindow.Build(HeadingText(), Columns, Theme.Roulette.Red.MultiplyAlpha(0.35f),
-            (cell, win) => cell.SceneObject.AddComponent<RouletteHistoryDetail>().boolWinTrans = win);
+            HistoryPanelWindow.DetailOpener(OpenDetail));
         (_window, _template, _title) = (parts.Window, parts.RowTemplate, parts.Title);
     }
 
@@ -76,9 +76,7 @@ public static class RouletteHistoryPanel
             for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
             {
                 var r = list[i];
-                var row = SceneObject.Instantiate(_template, container, 0);
-                row.Name = RowName;
-                row.SetActive(true);
+                var row = HistoryPanelWindow.NewRow(container, _template, r);
                 HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
                 HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);
                 HistoryPanelWindow.Cell(row, "Date", r.date);
@@ -90,13 +88,9 @@ public static class RouletteHistoryPanel
                 bool sale = r.trantype == Connectivity.Client.SALETRAN;
                 HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? ResultText(r.result) : "");
                 Controls.SetActive(row.Find("Highlight"), sale && RouletteHistory.Lines(r, winOnly: true).Count > 0);
-                foreach (string cell in new[] { "TotalBet", "TotalWin" })
-                    if (row.Find(cell)?.GetComponent<RouletteHistoryDetail>() is { } detail) detail.TransactionID = sale ? r.trans_id ?? "" : "";
             }
         }
-        var (sold, won) = GameHistory.Totals(list);
-        HistoryPanelWindow.Cell(panel, "Totals/TotalTotalBet", "BET  " + GameHistory.Text(sold * Globals.RouletteMrp));
-        HistoryPanelWindow.Cell(panel, "Totals/TotalTotalWin", "WIN  " + GameHistory.Text(won));
+        HistoryPanelWindow.Totals(panel, Globals.RouletteMrp);
     }
 
     private static string ResultText(string? result) => TopLeftCamera.Pocket(result) is int n ? TopLeftCamera.NumberText(n) : "";

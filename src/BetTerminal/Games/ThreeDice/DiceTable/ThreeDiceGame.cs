@@ -50,6 +50,16 @@ internal sealed class ThreeDiceGame : GameSeam, IResultSteps, IHistorySteps, IPa
 
     public Shell.Widgets.AutoPlayBinding? AutoPlay() => Live(ThreeDiceMainScript.mainScript)?.AutoPlay();
 
+    /// <summary>The screen's rows and window on the shared history panel, while the screen is open.</summary>
+    public Reports.HistoryGameSide? HistorySide() => Live(ThreeDiceMainScript.mainScript) is null ? null : new Reports.HistoryGameSide
+    {
+        Loader = ThreeDiceHistoryPanel.LoadHistory,
+        Opened = ThreeDiceHistoryPanel.Opened,
+        Closed = _ => ThreeDiceHistoryPanel.Closed(),
+    };
+
+    public bool HistoryListUnderRoot => true;
+
     public bool ResultScreenOpen => Live(ThreeDiceMainScript.mainScript) is not null;
 
     public string? HistoryResult(Client.BroadcastResult r) => r.Value.ToString("000", CultureInfo.InvariantCulture);

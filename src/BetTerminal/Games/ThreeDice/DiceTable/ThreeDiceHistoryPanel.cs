@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Reports;
+using BetTerminal.Shell.Widgets;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using T = BetTerminal.Ui.Theme.ThreeDice;
@@ -8,36 +9,68 @@ using W = BetTerminal.Ui.Theme.Wheels;
 namespace BetTerminal.Games.ThreeDice.DiceTable;
 
 /// <summary>
-/// The dice table's history: the day's tickets of the game (draw, ticket, stake, win as the server sent it,
-/// the draw's dice) and, on a ticket's stake or win, its bet lines, the winning ones marked. It opens only
-/// while the table takes input and closes when betting closes.
+/// The dice table's history on the shared history panel: the day's tickets of the game a page at a time
+/// (draw, ticket, stake, win as the server sent it, the draw's dice), a winning ticket picked out, and, on
+/// a ticket's stake or win, its bet lines, the winning ones marked. It opens only while the table takes
+/// input and closes when betting closes.
 /// </summary>
 public static class ThreeDiceHistoryPanel
 {
+    private static readonly HistoryPanelWindow.Column[] Columns =
+    [
+        new("PlayDraw", "DRAW", 10, 136), new("TransactionID", "TICKET", 150, 136),
+        new("TotalBet", "BET", 290, 136, Detail: true), new("TotalWin", "WIN", 430, 136, Detail: true), new("Result", "DICE", 570, 480),
+    ];
+
+    private static SceneObject? _window, _template;
+
     public static void Build()
     {
-        var panel = TicketHistoryWindow.BuildFrame("THREE DICE PLAY HISTORY", 90, 20, 1100, 584);
-        string[] heads = ["DRAW", "TICKET", "BET", "WIN", "DICE"];
-        float[] xs = [20, 160, 300, 440, 580];
-        for (int i = 0; i < heads.Length; i++) Label(panel, "Head" + i, heads[i], xs[i], 40, 120, 22, 14, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        StackedList(panel, "Rows", 10, 66, 1080, 450, 4);
-        TicketHistoryWindow.BuildFoot(panel, 20, 528, 960, Close);
+        var parts = HistoryPanelWindow.Build("THREE DICE PLAY HISTORY", Columns, T.BoxWon, HistoryPanelWindow.DetailOpener(OpenDetail));
+        (_window, _template) = (parts.Window, parts.RowTemplate);
     }
 
-    /// <summary>Opens the panel with the newest tickets first; nothing while bet input is held.</summary>
-    public static void Open() => TicketHistoryWindow.Open(AddRow, Globals.TDMrp);
-
-    private static void AddRow(SceneObject rows, Globals.history_struct r)
+    /// <summary>HISTORY: the panel on its last page; nothing while bet input is held.</summary>
+    public static void Open()
     {
-        var row = ListRow(rows, TicketHistoryWindow.RowName, 1080, 42, T.StripRow);
-        // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
-        string[] cells = [r.play_draw ?? "", r.trans_id ?? "", r.total_bet ?? "", r.total_win ?? "", TDHistory.ResultText(r)];
-        float[] xs = [10, 150, 290, 430, 570];
-        for (int c = 0; c < cells.Length; c++)
-            TicketHistoryWindow.BindDetail(Label(row, "C" + c, cells[c], xs[c], 0, c == 4 ? 480 : 136, 42, 15, c is 2 or 3 ? W.GoldPale : W.Ivory, TextAnchor.MiddleLeft), c, r, OpenDetail);
+        if (!Globals.boolInteractable) return;
+        History.m_history?.OpenHistory();
     }
 
-    public static void Close() => TicketHistoryWindow.Close(TDHistory.PopUpName);
+    internal static void Opened() => Controls.SetActive(_window, true);
+
+    /// <summary>The panel closed: the window and any open detail go.</summary>
+    internal static void Closed()
+    {
+        Controls.SetActive(_window, false);
+        SceneObject.Destroy(SceneObject.FindByName(TDHistory.PopUpName));
+    }
+
+    public static void Close() => History.m_history?.CloseButtonClick();
+
+    /// <summary>The row loader (nothing while a throw is shown): rows <paramref name="start"/> to <paramref name="end"/> - 1, each put first, so the newest stands on top.</summary>
+    public static void LoadHistory(SceneObject panel, int start, int end)
+    {
+        if (!Globals.boolInteractable) return;
+        var list = GameHistory.Rows();
+        if (panel.Find("Panel/PanelHistoryList") is { } container && _template != null)
+        {
+            for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
+            {
+                var r = list[i];
+                var row = HistoryPanelWindow.NewRow(container, _template, r);
+                // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
+                HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
+                HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);
+                HistoryPanelWindow.Cell(row, "TotalBet", r.total_bet);
+                HistoryPanelWindow.Cell(row, "TotalWin", r.total_win);
+                bool sale = r.trantype == Connectivity.Client.SALETRAN;
+                HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? TDHistory.ResultText(r) : "");
+                Controls.SetActive(row.Find("Highlight"), sale && TDHistory.Lines(r, winOnly: true).Count > 0);
+            }
+        }
+        HistoryPanelWindow.Totals(panel, Globals.TDMrp);
+    }
 
     /// <summary>A sale's bet lines: on the win cell those that won, on the stake cell all of them, the winners marked.</summary>
     public static void OpenDetail(Globals.history_struct row, bool win)
