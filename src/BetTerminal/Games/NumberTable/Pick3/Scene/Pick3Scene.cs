@@ -124,41 +124,11 @@ public static class Pick3Scene
         screen.AllToggle = all;
     }
 
-    private static InputField Field(SceneObject parent, string name, float x, float y, float w, float h, int limit, float size)
-    {
-        var node = Node(parent, name, x, y, w, h);
-        var f = WidgetFactory.InputField(node, "Field", Vector2.Zero, new Vector2(w, h), "", ContentType.IntegerNumber, size);
-        // The field is the node itself for the names the screen reads: move its parts up.
-        f.SceneObject.Transform.Stretch();
-        f.CharacterLimit = limit;
-        f.OnFocusSelectAll = true;
-        if (f.TextComponent is { } text)
-        {
-            text.Alignment = TextAnchor.MiddleCenter;
-            text.FontStyle = FontStyle.Bold;
-            text.Color = N.CellText;
-            text.Transform.Stretch(2, 6, 2, 0);
-        }
-        if (f.Placeholder is Engine.Text ph)
-        {
-            ph.Alignment = TextAnchor.MiddleCenter;
-            ph.FontStyle = FontStyle.Normal;
-            ph.FontSize = size * 0.8f;
-            ph.Color = N.CellNumber;
-            ph.Transform.Stretch(2, 0, 2, 0);
-        }
-        f.SceneObject.Name = name;
-        return f;
-    }
+    private static InputField Field(SceneObject parent, string name, float x, float y, float w, float h, int limit, float size) =>
+        NumberSceneParts.Field(parent, name, x, y, w, h, limit, size);
 
-    private static T Validated<T>(InputField f, MoveDirection move) where T : ValidateInput, new()
-    {
-        var v = f.SceneObject.AddComponent<T>();
-        v.inputType = InputTypes.PositiveIntegersWithoutPreceding0;
-        v.moveDirection = move;
-        v.upperLimit = 99;
-        return v;
-    }
+    private static T Validated<T>(InputField f, MoveDirection move) where T : ValidateInput, new() =>
+        NumberSceneParts.Validated<T>(f, move);
 
     private static void Grid(SceneObject root, FB_GameManager screen, FB_Table table)
     {
