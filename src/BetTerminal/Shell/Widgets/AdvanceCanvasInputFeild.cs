@@ -31,7 +31,13 @@ public class AdvanceCanvasInputFeild : Component
     }
 
     /// <summary>The character to insert at <paramref name="pos"/>, or '\0' to refuse it.</summary>
-    public char MyValidate(string text, int pos, char ch) => Validate(inputType, text, pos, ch, inputfiled);
+    public char MyValidate(string text, int pos, char ch) => Admit(text, pos, ch);
+
+    /// <summary>The member's own character test; the head applies the rule of its <see cref="inputType"/>.</summary>
+    protected virtual char Admit(string text, int pos, char ch) => Validate(inputType, text, pos, ch, inputfiled);
+
+    /// <summary>Whether a full field hands the focus on; a member whose cells are filled in any order keeps it.</summary>
+    protected virtual bool MovesFocus => true;
 
     /// <summary>The rule of <paramref name="type"/> for one typed character; a refused leading 0 also empties a field.</summary>
     public static char Validate(InputTypes type, string text, int pos, char ch, InputField? field = null)
@@ -78,7 +84,7 @@ public class AdvanceCanvasInputFeild : Component
                 return;
             }
         }
-        if (!inputfiled.IsFocused) return;
+        if (!MovesFocus || !inputfiled.IsFocused) return;
         int limit = inputfiled.CharacterLimit;
         if (limit != 0 && inputfiled.Text.Length < limit) return;
         var next = moveDirection switch

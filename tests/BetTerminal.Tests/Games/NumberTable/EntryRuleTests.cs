@@ -1,5 +1,6 @@
 using System.Numerics;
 using BetTerminal.Games.NumberTable;
+using BetTerminal.Games.NumberTable.Joker;
 using BetTerminal.Games.NumberTable.Pick3;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Tests.Data;
@@ -73,5 +74,24 @@ public sealed class EntryRuleTests : SessionTest
         TypeInto(a, "123");
         Assert.Equal("99", a.Text);
         Assert.Equal(a.SceneObject, Selected);
+    }
+
+    [Fact]
+    public void A_joker_card_cell_normalises_and_caps_but_keeps_the_focus_when_full()
+    {
+        var (a, _, _) = Cells<JOKER_CARD_VALIDATIONS>(2, 50, MoveDirection.Right);
+        TypeInto(a, "0x77");
+        // The leading zero and the letter are refused, the value capped, and the full cell keeps the focus.
+        Assert.Equal("50", a.Text);
+        Assert.Equal(a.SceneObject, Selected);
+    }
+
+    [Fact]
+    public void A_joker_card_cell_of_another_kind_admits_every_character()
+    {
+        var (a, _, _) = Cells<JOKER_CARD_VALIDATIONS>(0, 0, MoveDirection.None);
+        a.SceneObject.GetComponent<JOKER_CARD_VALIDATIONS>()!.inputType = InputTypes.PositiveIntegers;
+        TypeInto(a, "a1-");
+        Assert.Equal("a1-", a.Text);
     }
 }
