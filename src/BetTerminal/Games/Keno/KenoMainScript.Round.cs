@@ -48,17 +48,20 @@ public partial class KenoMainScript
         if (cartList.Count == 0)
         {
             StakeModel.Kept(PlaceBetsText);
+            BoardAutoPlay.TurnRefused();
             return;
         }
         if (DrawRunning || (!Globals.boolInteractable && !_closing)) return;
         if (PlayCount > UpperLimit)
         {
             StakeModel.Kept(UpperLimitText);
+            BoardAutoPlay.TurnRefused();
             return;
         }
         if (!BoardMoney.Covers(PlayCount))
         {
             StakeModel.Kept(LowBalanceText);
+            BoardAutoPlay.TurnRefused();
             return;
         }
         Scene.KenoHistoryPanel.Close();
@@ -79,6 +82,8 @@ public partial class KenoMainScript
 
     protected override void UnsoldBoardDropped(bool held)
     {
+        // The cart is kept, not cleared: the run is told here that its turn sold nothing.
+        BoardAutoPlay.TurnRefused();
         _soldForDraw = new List<MyCart>();
         if (!(IsTimed && _closed)) Globals.boolInteractable = true;
         RefreshAll();

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Ui;
 using Engine;
 using K = BetTerminal.Ui.Theme.Keno;
@@ -100,9 +101,12 @@ public partial class KenoMainScript
 
     private void RefreshControls()
     {
-        bool input = TakesInput && !(IsTimed && _closed);
+        bool input = TakesStakes && !(IsTimed && _closed);
+        // While the auto-play window is open its START plays the cart, not PLAY.
         if (!SaleReplyAwaited && SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play)
-            play.Interactable = input && cartList.Count > 0;
+            play.Interactable = input && cartList.Count > 0 && !BoardAutoPlay.WindowOpen;
+        // The window's own button gives it back only when no run is going.
+        if (autoButton != null) autoButton.Interactable = !BoardAutoPlay.Running && (BoardAutoPlay.WindowOpen || (TakesInput && cartList.Count > 0));
         if (addButton != null) addButton.Interactable = input;
         if (clearButton != null) clearButton.Interactable = input && (_selection.Count > 0 || cartList.Count > 0);
         if (luckyButton != null) luckyButton.Interactable = input;

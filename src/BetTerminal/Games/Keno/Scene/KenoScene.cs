@@ -122,7 +122,11 @@ public static class KenoScene
         screen.playText = units;
         screen.playAmountText = amount;
         screen.winText = win;
-        var play = UiKit.Button(bar, "PlayButton", "PLAY", 1100, 10, 170, 64, W.ButtonGreen, 24, screen.Play);
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 1160, 10, 110, 64, W.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
+        // On demand only (the screen hides it for timed draws): the same cart played turn after turn.
+        screen.autoButton = UiKit.Button(bar, "AutoButton", "AUTO", 1088, 10, 66, 64, W.ButtonGrey, 15);
+        UiKit.AutoPlay(root, screen.autoButton, 1030);
+        UiKit.NumberPadOver(1030, TopBarHeight + 44);
     }
 }
