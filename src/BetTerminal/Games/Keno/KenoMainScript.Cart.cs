@@ -49,6 +49,7 @@ public partial class KenoMainScript
         int index = number - 1;
         if (_selection.Remove(index))
         {
+            Sounds.Pick();
             RefreshBoard();
             return;
         }
@@ -59,6 +60,7 @@ public partial class KenoMainScript
         }
         _selection.Add(index);
         _selection.Sort();
+        Sounds.Pick();
         RefreshBoard();
     }
 
@@ -72,6 +74,7 @@ public partial class KenoMainScript
         _selection.Clear();
         _selection.AddRange(picks);
         _selection.Sort();
+        Sounds.Button();
         RefreshBoard();
     }
 
@@ -134,6 +137,7 @@ public partial class KenoMainScript
         LastBetPlaced = false;
         _selection.Clear();
         SyncTotal();
+        Sounds.Button();
         RefreshAll();
         return true;
     }
@@ -143,6 +147,7 @@ public partial class KenoMainScript
     {
         if (!TakesStakes || (uint)index >= (uint)cartList.Count) return;
         cartList.RemoveAt(index);
+        Sounds.Button();
         if (cartList.Count == 0) LastBetPlaced = false;
         SyncTotal();
         RefreshAll();

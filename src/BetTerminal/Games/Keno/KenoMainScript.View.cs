@@ -13,10 +13,16 @@ public partial class KenoMainScript
     /// <summary>The 80 number buttons' plates, entry i is number i + 1.</summary>
     public Image?[] numberPlates = new Image?[Numbers];
 
-    /// <summary>The 20 ball slots of the draw and their numbers.</summary>
-    public Image?[] ballPlates = new Image?[DrawnCount];
-    public Disc?[] ballDiscs = new Disc?[DrawnCount];
+    /// <summary>The 20 ball slots of the draw, their numbers, and where each lies on the draw's stage.</summary>
+    public Scene.KenoBall?[] ballViews = new Scene.KenoBall?[DrawnCount];
     public Text?[] ballTexts = new Text?[DrawnCount];
+    public System.Numerics.Vector2[] ballSlots = new System.Numerics.Vector2[DrawnCount];
+
+    /// <summary>The drum the balls come out of, drawn over the slots.</summary>
+    public Scene.KenoDrumView? drumView;
+
+    /// <summary>The screen's sounds: the drum, the balls, the taps, the win.</summary>
+    public KenoScreenSounds Sounds { get; } = new();
 
     /// <summary>The cart's ten rows: the row, its numbers and its stake.</summary>
     public SceneObject?[] cartRows = new SceneObject?[CartCapacity];
@@ -49,8 +55,7 @@ public partial class KenoMainScript
     private void ShowBall(int slot, int number)
     {
         if ((uint)slot >= DrawnCount) return;
-        if (ballPlates[slot] is { } plate) plate.Color = number > 0 ? K.Ball : K.BallEmpty;
-        if (ballDiscs[slot] is { } disc) disc.Color = number > 0 ? K.Ball : K.BallEmpty;
+        if (ballViews[slot] is { } ball) ball.Number = number;
         if (ballTexts[slot] is { } text) text.Content = number > 0 ? number.ToString(CultureInfo.InvariantCulture) : "";
     }
 
