@@ -1,6 +1,7 @@
 using BetTerminal.Data;
 using BetTerminal.Reports;
 using BetTerminal.Games.Keno;
+using BetTerminal.Games.Keno.Scene;
 using BetTerminal.Shell.Menu;
 using Engine;
 
@@ -67,6 +68,13 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 Assert.Equal([5, 7, 12, 23], screen.Hits.Order());
                 Assert.Equal(0, Globals.TotalBet);
                 Shot("keno-drawn-balls");
+
+                Click(world, "ResultButton");
+                Frames(3);
+                Assert.True(KenoResultSheet.sheet!.IsOpen && KenoResultSheet.sheet.Draws.Count > 0);
+                Shot("keno-result-sheet");
+                Click(world, "ResultClose");
+                Frames(2);
 
                 Click(world, "PayTableButton");
                 Frames(3);

@@ -65,6 +65,7 @@ public partial class KenoMainScript
             return;
         }
         Scene.KenoHistoryPanel.Close();
+        Scene.KenoResultSheet.sheet?.ExitRsultCanvs();
         _selection.Clear();
         var sold = cartList.Select(t => t.Copy()).ToList();
         if (!SendSale())
@@ -130,6 +131,7 @@ public partial class KenoMainScript
         BettingClosedWhileWaiting();
         SceneObject.Destroy(SceneObject.FindByName(KenoPayTable.WindowName));
         Scene.KenoHistoryPanel.Close();
+        Scene.KenoResultSheet.sheet?.ExitRsultCanvs();
     }
 
     /// <summary>The cart sold at the closing; true when the sale went out.</summary>

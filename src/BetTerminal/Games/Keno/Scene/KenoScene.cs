@@ -40,6 +40,9 @@ public static class KenoScene
         screen.Sounds.drum = sounds.AddComponent<AudioSource>();
         screen.Sounds.shots = new SceneObject("Shots", sounds).AddComponent<AudioSource>();
         KenoHistoryPanel.Build();
+        // RESULTS: the day's draws on the result sheet, its day chosen on the shared date picker.
+        var results = KenoResultSheet.Build(root, Reports.ReportCanvasBuilder.Picker());
+        UiKit.Button(top.Bar, "ResultButton", "RESULTS", ContentArea.Width - 196, (TopBarHeight - 3) / 2 - 18, 100, 36, W.ButtonGrey, 15, results.Open);
         UiKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
     }
