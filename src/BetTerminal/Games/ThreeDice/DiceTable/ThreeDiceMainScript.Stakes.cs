@@ -16,14 +16,14 @@ public partial class ThreeDiceMainScript
     public bool Deleting => Delete.On;
 
     /// <summary>True while an auto-play run has turns left.</summary>
-    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+    internal static bool AutoPlayRunning => BoardAutoPlay.Running;
 
     /// <summary>Whether bet input is open: betting not closed, no sale awaited, no throw on the table, auto play not waiting.</summary>
     internal bool TakesStakes => TakesTurn && !AutoPlayRunning;
 
     private bool TakesTurn =>
         Globals.boolInteractable && !SaleReplyAwaited && !Throwing && !(IsTimed && _countdown?.ClosedForDraw == true)
-        && !(Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop);
+        && !BoardAutoPlay.AwaitingTurn;
 
     /// <summary>Whether a timed draw is in its last five seconds.</summary>
     private bool PastCutOff => IsTimed && Globals.timeRemaining.TotalSeconds <= DrawCountdown.ClosingSeconds;
