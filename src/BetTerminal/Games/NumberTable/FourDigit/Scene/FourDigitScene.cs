@@ -36,7 +36,7 @@ public static class FourDigitScene
         bool skill = Globals.GetSceneName() == FourDigitGame.SkillScene;
         Header(root, screen, entry ? "4 DIGIT ENTRY" : skill ? "4 DIGIT SKILL" : "4 DIGIT", entry);
         Series(root, screen, skill);
-        Pages(root, screen, entry);
+        Pages(root, screen, entry, skill);
         Grid(root, screen, skill);
         NumberSceneKit.ResultStrip(root, screen, 8, 552, 790, 18);
         Side(root, screen, entry);
@@ -103,9 +103,17 @@ public static class FourDigitScene
         if (skill) mode.SceneObject.SetActive(false);
         screen.RateNote = Text(root, "RateNote", "", 8, 470, 176, 70, 11, N.BetMark);
         screen.RateNote.HorizontalOverflow = HorizontalWrapMode.Wrap;
+        Text(root, "BarcodeCaption", "SCAN TICKET  (N, F12)", 8, 566, 176, 20, 11, N.Muted, style: FontStyle.Bold);
+        var barcode = BarcodeScanner.BarcodeScanning.Build(root, Anchor.TopLeft, new Vector2(8, 588), new Vector2(176, 34));
+        barcode.SceneObject.Name = BarcodeFieldName;
+        barcode.SceneObject.Tag = KeyBoardShortCuts.BarcodeTag;
+        barcode.SceneObject.GetComponent<BarcodeScanner.BarcodeScanning>()!.StartsHidden = false;
+        screen.barcode_input = barcode;
     }
 
-    private static void Pages(SceneObject root, GameManager4D screen, bool entry)
+    public const string BarcodeFieldName = "barcode_input";
+
+    private static void Pages(SceneObject root, GameManager4D screen, bool entry, bool skill)
     {
         Text(root, "PagesCaption", "PAGE", 190, 44, 52, 34, 11, N.Muted, style: FontStyle.Bold);
         for (int p = 0; p < 10; p++)
@@ -115,9 +123,19 @@ public static class FourDigitScene
             var t = Pill(root, "Page" + p, "", x, 44, CellW, 34, N.Tab, N.TabOn, 9);
             t.OnValueChanged.AddListener(_ => screen.SelectPage(page));
             screen.PageToggles[p] = t;
-            var mark = Box(t.SceneObject, "BetMark", CellW - 10, 3, 7, 7, Ui.Theme.FourDigit.Series[p], 4).SceneObject;
-            mark.SetActive(false);
-            screen.PageMarks[p] = mark;
+            if (skill && t.SceneObject.Find("Background")?.GetComponent<Image>() is { } face)
+            {
+                // The skill game's pages show by picture: the plain tab, or the lit one once it holds quantities.
+                face.Color = Ui.Theme.Base.White;
+                face.Sprite = GameManager4D.normalSingleIP;
+                screen.PageFaces[p] = face;
+            }
+            else
+            {
+                var mark = Box(t.SceneObject, "BetMark", CellW - 10, 3, 7, 7, Ui.Theme.FourDigit.Series[p], 4).SceneObject;
+                mark.SetActive(false);
+                screen.PageMarks[p] = mark;
+            }
             var d = Pill(root, "PageDown" + p, p.ToString(CultureInfo.InvariantCulture), x, 82, CellW, 30, N.Multi, N.MultiOn, 13);
             d.OnValueChanged.AddListener(on => screen.PageDownToggled(page, on));
             if (d.SceneObject.Find("Label")?.GetComponent<Engine.Text>() is { } digit)
