@@ -103,12 +103,6 @@ public static class FourDigitScene
         if (skill) mode.SceneObject.SetActive(false);
         screen.RateNote = Text(root, "RateNote", "", 8, 470, 176, 70, 11, N.BetMark);
         screen.RateNote.HorizontalOverflow = HorizontalWrapMode.Wrap;
-        Text(root, "BarcodeCaption", "SCAN TICKET  (N, F12)", 8, 566, 176, 20, 11, N.Muted, style: FontStyle.Bold);
-        var barcode = BarcodeScanner.BarcodeScanning.Build(root, Anchor.TopLeft, new Vector2(8, 588), new Vector2(176, 34));
-        barcode.SceneObject.Name = BarcodeFieldName;
-        barcode.SceneObject.Tag = KeyBoardShortCuts.BarcodeTag;
-        barcode.SceneObject.GetComponent<BarcodeScanner.BarcodeScanning>()!.StartsHidden = false;
-        screen.barcode_input = barcode;
     }
 
     public const string BarcodeFieldName = "barcode_input";
@@ -261,6 +255,14 @@ public static class FourDigitScene
         screen.BalanceButtonText = balanceButton.SceneObject.GetComponentInChildren<Engine.Text>(includeInactive: true);
         Text(s, "WinCaption", "LAST DRAW WIN", tx, 166, 110, 20, 11, N.Muted);
         screen.WinText = Text(s, "Win", "", tx + 100, 166, 118, 20, 14, N.MultiOn, TextAnchor.MiddleRight, FontStyle.Bold);
+        // The screen's own ticket scan: a reader's "N" (or the N key, or F12) puts the focus here.
+        var barcode = BarcodeScanner.BarcodeScanning.Build(s, Anchor.TopLeft, new Vector2(tx, 190), new Vector2(218, 26));
+        barcode.SceneObject.Name = BarcodeFieldName;
+        barcode.SceneObject.Tag = KeyBoardShortCuts.BarcodeTag;
+        barcode.PlaceholderText = "SCAN TICKET  (N, F12)";
+        if (barcode.Placeholder is Engine.Text hint) hint.FontSize = 12;
+        barcode.SceneObject.GetComponent<BarcodeScanner.BarcodeScanning>()!.StartsHidden = false;
+        screen.barcode_input = barcode;
 
         Text(s, "RateCaption", entry ? "" : "RATE", 12, 218, 60, 18, 11, N.Muted, style: FontStyle.Bold);
         for (int i = 0; i < 7; i++)
