@@ -20,6 +20,8 @@ public sealed class ThreeDiceRoundTests : ThreeDiceSceneTest
         Assert.True(ThrowToItsEnd(), $"the throw did not end: {Message} / {Globals.Server_Error}");
         Assert.Equal([1, 1, 4], table.ThrownDice);
         Assert.Equal([1, 1, 4], table.FacesShown().Order());
+        Assert.Equal("1 + 1 + 4 = 6", table.resultCaption!.Content);
+        Assert.Contains("dice-roll", ((Engine.SilentAudioBackend)Engine.AudioSystem.Of(Host.World).Backend).Played.Select(p => p.ClipName));
         Assert.Equal(["1-4", "6", "ONE", "SMALL"], table.WonBoxes.Order(StringComparer.Ordinal));
         Assert.True(table.Won > 0);
         PollUntil(() => false, 0.3);

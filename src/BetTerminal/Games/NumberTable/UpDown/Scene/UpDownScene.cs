@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Art;
+using BetTerminal.Games.Dice;
 using Engine;
 using static BetTerminal.Games.NumberTable.Scene.NumberSceneKit;
 using static BetTerminal.Games.NumberTable.Scene.NumberSceneParts;
@@ -37,7 +38,7 @@ public static class UpDownScene
         ResultStrip(root, screen, 8, 552, 744);
         StripPictures(screen);
         BetBlock(root, screen, 8, 46, 744, 500);
-        screen.Dice = Tray(root);
+        screen.Dice = Tray(root, screen);
         Side(root, screen);
         SharedPanels(screen, main);
     }
@@ -158,29 +159,28 @@ public static class UpDownScene
         }
     }
 
-    /// <summary>The dice tray: a wooden frame round a felt, out of sight above the table until the draw.</summary>
-    private static DiceThrow Tray(SceneObject root)
+    /// <summary>The dice tray: a wooden frame round the 3D tray the dice are thrown into, out of sight above the table until the draw.</summary>
+    private static DiceThrow Tray(SceneObject root, UpDownGameHolder screen)
     {
         var tray = Frame(root, "DiceTable", 8, 46, DiceThrow.Width, DiceThrow.Height, N.Tray, 16, raycast: true);
         tray.Frame = N.FeltEdge;
         var node = tray.SceneObject;
-        Box(node, "TrayFelt", 18, 18, DiceThrow.Width - 36, DiceThrow.Height - 36, N.TrayFelt, 10);
+        var felt = Box(node, "TrayFelt", 18, 18, DiceThrow.Width - 36, DiceThrow.Height - 36, N.Tray, 10).SceneObject;
         var dice = node.AddComponent<DiceThrow>();
-        for (int d = 0; d < 2; d++)
-        {
-            var die = Node(node, "Die" + d, 0, 0, DiceThrow.DieSize, DiceThrow.DieSize);
-            Box(die, "Shadow", 8, 10, DiceThrow.DieSize, DiceThrow.DieSize, N.DieShadow, DiceThrow.DieSize * 0.18f);
-            var face = Box(die, "Face", 0, 0, DiceThrow.DieSize, DiceThrow.DieSize, N.Picture);
-            face.Sprite = UpDownGameHolder.FaceSprite(1);
-            dice.Dice[d] = die;
-            dice.Faces[d] = face;
-            die.SetActive(false);
-        }
+        dice.Tray = DiceTray.Build(felt, "UpDownTray3D", TrayFloor, [new(-1.5f, 0.1f), new(1.5f, -0.15f)], fromRight: true, N.TrayFelt, N.Tray);
+        dice.Tray.SetDiceShown(false);
+        screen.m_audio = node.AddComponent<AudioSource>();
+        screen.m_diceRoll = DiceSounds.Roll(DiceThrow.RollSeconds, 2);
+        dice.Audio = screen.m_audio;
+        dice.RollSound = screen.m_diceRoll;
         dice.SumText = Text(node, "Sum", "", 0, DiceThrow.Height - 90, DiceThrow.Width, 60, 34, N.Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
         dice.Place(0);
         node.SetActive(false);
         return dice;
     }
+
+    /// <summary>The tray's felt in die sizes, as wide for its depth as the frame round it.</summary>
+    public static readonly System.Numerics.Vector2 TrayFloor = new(7.2f, 4.7f);
 
     private static void Side(SceneObject root, UpDownGameHolder screen)
     {
