@@ -77,6 +77,24 @@ public sealed class ThreeDiceRoundTests : ThreeDiceSceneTest
     }
 
     [Fact]
+    public void A_throw_whose_clock_stands_still_still_ends_with_the_dice_on_the_servers_faces_and_the_sale_marked()
+    {
+        Session.Server.Control.ForceNextResult("TD2", "236");
+        var table = Enter("TD2");
+        Chip(10);
+        Box("2-3");
+        // A frame clock that no longer moves holds the throw's show; the stall watch goes by the real clock.
+        Host.World.Time.TimeScale = 0;
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => table.Throwing, 10), Message);
+        Assert.True(Host.StepUntil(() => !table.Throwing, (int)(ThreeDiceMainScript.ThrowStallSeconds + 5) * 30), "the stalled throw never ended");
+        Assert.Equal([2, 3, 6], table.FacesShown().Order());
+        Assert.Equal(["2-3"], table.WonBoxes);
+        Assert.True(Globals.boolInteractable);
+        Assert.True(table.TakesStakes);
+    }
+
+    [Fact]
     public void Faces_outside_one_to_six_are_no_throw()
     {
         var table = Enter("TD2");

@@ -84,6 +84,7 @@ public partial class UpDownGameHolder : GAME_PARENT
         Globals.GlobalPer = Globals.Skill_UpDown_per;
         LoadLimits();
         Calaculation();
+        SetUpChipPanel();
     }
 
     /// <summary>

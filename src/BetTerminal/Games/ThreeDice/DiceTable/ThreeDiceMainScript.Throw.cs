@@ -31,6 +31,7 @@ public partial class ThreeDiceMainScript
     public double Won { get; private set; }
 
     private double _drawWin;
+    private bool _marked;
     private double _throwDue = -1;
     private Routine? _throw;
 
@@ -49,6 +50,7 @@ public partial class ThreeDiceMainScript
         DrawStarted();
         TakeDraw(new BoardDraw(faces[0] * 100 + faces[1] * 10 + faces[2], -1, timed));
         _drawWin = won;
+        _marked = false;
         Throwing = true;
         Globals.boolTDAnimation = false;
         Globals.boolInteractable = false;
@@ -76,6 +78,7 @@ public partial class ThreeDiceMainScript
         yield return Wait.Seconds(RestSeconds);
         ResultBar();
         CheckWin();
+        _marked = true;
         yield return Wait.Seconds(WinnerSeconds);
         yield return FlyChips();
         yield return Wait.Seconds(0.5f);
@@ -169,6 +172,13 @@ public partial class ThreeDiceMainScript
     {
         if (!Throwing || _throwDue < 0 || World.Time.RealtimeSinceStartup < _throwDue) return;
         if (_throw != null) StopRoutine(_throw);
+        // Only the show is cut short: the dice rest on the server's faces and the draw is marked all the same.
+        dice?.Advance(1);
+        if (!_marked)
+        {
+            ResultBar();
+            CheckWin();
+        }
         stopMove();
     }
 

@@ -15,7 +15,7 @@ public sealed class UpDownRoundTests : UpDownSceneTest
         Session.Server.Control.ForceNextResult(NumberGameSession.UpDownCode, "35");
         var screen = Open();
         Limits(5, 500);
-        Ui.Click("10");
+        Chip(10);
         var total8 = BoxOf("Total", 8);
         Press(total8);
         screen.Play();
