@@ -71,6 +71,8 @@ public sealed class UpDownWindowTests(WindowFixture window) : WheelRoundWindowTe
 
                 var tray = screen.Dice!;
                 Until(() => tray.IsDown && screen.AnimatedResult >= 0, 40);
+                Until(() => tray.Tray!.Progress is > 0.25f and < 0.6f, 10);
+                Shot("updown-dice-rolling");
                 Until(() => tray.ShownFaces[0] == 4 && tray.ShownFaces[1] == 3 && tray.SumText!.Content.Length > 0, 10);
                 Frames(2);
                 Shot("updown-dice-thrown");

@@ -469,6 +469,10 @@ public static class Theme
         public static readonly Color PipRedRim = Color.FromBytes(140, 40, 46);
         public static readonly Color Shadow = Color.FromBytes(0, 0, 0);
         public static readonly Color Backdrop = Color.FromBytes(16, 10, 8);
+        /// <summary>What the light adds to the rim's top edge.</summary>
+        public static readonly Color RimLight = Color.FromBytes(255, 240, 210);
+        /// <summary>A tint that leaves a mesh's own colours as they are.</summary>
+        public static readonly Color Untinted = Color.FromBytes(255, 255, 255);
     }
 
     /// <summary>The horse race: the betting screen's panels, the ten jerseys, and the track built in code.</summary>

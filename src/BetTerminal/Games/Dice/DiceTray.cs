@@ -182,7 +182,7 @@ public sealed class DiceTray : Component
         shadow.LocalPosition = new Vector3(foot.X, 0.004f, foot.Y);
         float spread = 1 + 0.3f * height;
         shadow.LocalScale = new Vector3(spread, 1, spread);
-        _shadowRenderers[i].Tint = Color.White.MultiplyAlpha(Math.Clamp(1 - 0.28f * height, 0.25f, 1));
+        _shadowRenderers[i].Tint = D.Untinted.MultiplyAlpha(Math.Clamp(1 - 0.28f * height, 0.25f, 1));
     }
 
     /// <summary>The felt and its rim: a floor at height 0, walls round it with a lighter top edge.</summary>
@@ -192,9 +192,9 @@ public sealed class DiceTray : Component
         const float Wall = 0.45f, High = 0.9f;
         float w = floor.X, d = floor.Y;
         // The board under the tray stays below the felt, so the two never fight for the same depth.
-        b.Box(new Vector3(0, -0.16f, 0), new Vector3(w + 2 * Wall + 4, 0.2f, d + 2 * Wall + 4), 0, Shade(rim, 0.55f));
+        b.Box(new Vector3(0, -0.16f, 0), new Vector3(w + 2 * Wall + 4, 0.2f, d + 2 * Wall + 4), 0, Color.Lerp(rim, D.Shadow, 0.45f));
         b.Box(new Vector3(0, -0.05f, 0), new Vector3(w, 0.1f, d), 0, felt);
-        var top = Shade(rim, 1.25f);
+        var top = Color.Lerp(rim, D.RimLight, 0.2f);
         b.Box(new Vector3(0, High / 2, -(d + Wall) / 2), new Vector3(w + 2 * Wall, High, Wall), 0, rim);
         b.Box(new Vector3(0, High / 2, (d + Wall) / 2), new Vector3(w + 2 * Wall, High, Wall), 0, rim);
         b.Box(new Vector3(-(w + Wall) / 2, High / 2, 0), new Vector3(Wall, High, d), 0, rim);
@@ -211,8 +211,8 @@ public sealed class DiceTray : Component
     {
         var b = new MeshBuilder();
         const int Segments = 24;
-        float[] radii = [0, 0.5f, 0.64f, 0.8f];
-        float[] alpha = [0.55f, 0.42f, 0.14f, 0];
+        float[] radii = [0, 0.36f, 0.5f, 0.6f, 0.68f, 0.76f, 0.84f];
+        float[] alpha = [0.5f, 0.46f, 0.36f, 0.24f, 0.13f, 0.05f, 0];
         for (int r = 0; r + 1 < radii.Length; r++)
             for (int s = 0; s < Segments; s++)
             {
@@ -241,6 +241,4 @@ public sealed class DiceTray : Component
         if (Vector3.Cross(q - p, r - p).Y >= 0) b.Triangle(p, q, r, up, up, up, c);
         else b.Triangle(p, r, q, up, up, up, c);
     }
-
-    private static Color Shade(Color c, float k) => new(Math.Min(1, c.R * k), Math.Min(1, c.G * k), Math.Min(1, c.B * k), c.A);
 }
