@@ -57,7 +57,7 @@ public sealed class MatkaReelTests : MatkaSceneTest
     [Theory]
     [InlineData("128", true)]
     [InlineData("999", false)]
-    public void A_round_whirrs_ticks_lands_each_reel_and_plays_the_win_only_when_won(string drawn, bool won)
+    public void A_round_whirrs_lands_each_reel_and_plays_the_win_only_when_won(string drawn, bool won)
     {
         Session.Server.Control.ForceNextResult("MS1", drawn);
         var screen = Enter("MS1");
@@ -68,11 +68,10 @@ public sealed class MatkaReelTests : MatkaSceneTest
         Assert.Contains("matkaspin", Audio.PlayingClips);
         Assert.True(Host.StepUntil(() => screen.reels.All(r => !r!.Spinning), 200));
         Host.Step();
-        // The whirr ends with the last reel; each reel ticked its cells past and landed once.
+        // The whirr and its ticks end with the last reel; each reel landed once.
         Assert.DoesNotContain("matkaspin", Audio.PlayingClips);
         Assert.Equal(1, Played.Count(n => n == "matkaspin"));
         Assert.Equal(3, Played.Count(n => n == "matkastop"));
-        Assert.InRange(Played.Count(n => n == "matkatick"), 60, 3 * MatkaReel.CellCount);
         Assert.True(Host.StepUntil(() => !screen.Spinning, 400));
         Assert.Equal(won ? 1 : 0, Played.Count(n => n == "matkawin"));
         Assert.Equal(won ? 1 : 0, Played.Count(n => n == "matkacoins"));

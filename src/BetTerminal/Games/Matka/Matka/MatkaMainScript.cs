@@ -80,7 +80,7 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
     public AudioSource? audioSource;
     public AudioClip? clickClip, tickClip, winClip, clipNoMoreBets;
 
-    /// <summary>The reels' voices: the spin's whirr on its own source, the ticks, landings and win jingle on the second.</summary>
+    /// <summary>The reels' voices: the spin's whirr and ticks on its own source, the landings and win jingle on the second.</summary>
     public AudioSource? spinAudio, reelAudio;
     public AudioClip? spinClip, winWindowClip;
 

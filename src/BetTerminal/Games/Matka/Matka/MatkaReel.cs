@@ -22,16 +22,18 @@ public sealed class MatkaReel : Component
     public float cellHeight = 60;
     public Color digitColor = Color.Black;
 
-    /// <summary>Where the reel's ticks go (a cell passing the window) and its landing sound.</summary>
+    /// <summary>
+    /// Where the reel's landing sounds. The ticks of its cells passing the window are in the spin's sound,
+    /// at the times <see cref="TimeAtCell"/> gives, so a spin plays one voice and not one a cell.
+    /// </summary>
     public AudioSource? sounds;
-    public AudioClip? tickClip, stopClip;
+    public AudioClip? stopClip;
 
     private static readonly string[] s_digits = ["0", "1", "2", "3", "4", "5", "6", "7", "8", "9"];
 
     private Vector2 _home;
     private bool _homeKnown;
-    private float _at, _from, _elapsed, _duration;
-    private int _lastCell = -1;
+    private float _at, _elapsed, _duration;
     // The cells shown last time, so a frame touches only those that come in or go out.
     // At first every cell counts as shown, so the first placing hides all but the window's.
     private int _shownLo, _shownHi = CellCount - 1;
@@ -49,11 +51,9 @@ public sealed class MatkaReel : Component
     {
         Digit = ((digit % 10) + 10) % 10;
         Fill(Digit);
-        _from = CellCount - 1;
-        _at = _from;
+        _at = CellCount - 1;
         _duration = Math.Max(0.05f, seconds);
         _elapsed = 0;
-        _lastCell = CellCount - 1;
         Spinning = true;
         Place();
     }
@@ -91,17 +91,19 @@ public sealed class MatkaReel : Component
             Land();
             return;
         }
-        // Eased out: fast at first, slowing into the drawn digit.
-        float q = 1 - p;
-        _at = _from * q * q * q;
-        int cell = (int)MathF.Ceiling(_at);
-        if (cell != _lastCell)
-        {
-            _lastCell = cell;
-            Play(tickClip);
-        }
+        _at = CellAt(p);
         Place();
     }
+
+    /// <summary>The cell in the window at share <paramref name="p"/> of a spin: eased out, fast at first and slowing into the first cell.</summary>
+    public static float CellAt(float p)
+    {
+        float q = 1 - Math.Clamp(p, 0, 1);
+        return (CellCount - 1) * q * q * q;
+    }
+
+    /// <summary>When, into a spin of <paramref name="seconds"/>, cell <paramref name="cell"/> comes to the middle of the window.</summary>
+    public static float TimeAtCell(int cell, float seconds) => seconds * (1 - MathF.Cbrt(Math.Clamp(cell, 0, CellCount - 1) / (float)(CellCount - 1)));
 
     private void Play(AudioClip? clip)
     {

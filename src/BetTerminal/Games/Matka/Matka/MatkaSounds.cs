@@ -12,17 +12,23 @@ public static class MatkaSounds
     {
         var b = new SoundBuilder();
         // The drums' motor winding down, under the rush of the strips past the windows.
-        b.Tone(0, SpinSeconds, 150, Waveform.Triangle, new Envelope(0.08f, 0.4f, 0.7f, 0.6f), 0.3f, 70);
-        b.Tone(0, SpinSeconds, 300, Waveform.Sine, new Envelope(0.08f, 0.4f, 0.5f, 0.6f), 0.12f, 140);
-        b.Noise(0, SpinSeconds, new Envelope(0.05f, 1.2f, 0.35f, 0.8f), 0.35f, 0.3f);
-        return b.Build("matkaspin", normalize: true, peak: 0.5f);
+        b.Tone(0, SpinSeconds, 150, Waveform.Triangle, new Envelope(0.08f, 0.4f, 0.7f, 0.6f), 0.22f, 70);
+        b.Tone(0, SpinSeconds, 300, Waveform.Sine, new Envelope(0.08f, 0.4f, 0.5f, 0.6f), 0.08f, 140);
+        b.Noise(0, SpinSeconds, new Envelope(0.05f, 1.2f, 0.3f, 0.8f), 0.2f, 0.3f);
+        // A tick as each cell comes to a reel's window: a rattle at first, slowing to single clicks. Each
+        // reel ticks in its own pitch; the landing is a sound of its own, played when the reel lands.
+        float[] pitch = [2500f, 2150f, 1850f];
+        var seconds = MatkaMainScript.ReelSeconds;
+        for (int r = 0; r < seconds.Length; r++)
+            for (int cell = MatkaReel.CellCount - 2; cell >= 1; cell--)
+            {
+                float at = MatkaReel.TimeAtCell(cell, seconds[r]);
+                float f = pitch[r % pitch.Length];
+                b.Noise(at, 0.005f, Envelope.Percussive, 0.3f, 0.9f);
+                b.Tone(at, 0.016f, f, Waveform.Sine, new Envelope(0.001f, 0.013f, 0, 0.002f), 0.22f, f * 0.75f);
+            }
+        return b.Build("matkaspin", normalize: true, peak: 0.55f);
     });
-
-    private static readonly Lazy<AudioClip> s_tick = new(() =>
-        new SoundBuilder()
-            .Noise(0, 0.006f, Envelope.Percussive, 0.5f, 0.9f)
-            .Tone(0, 0.018f, 2300, Waveform.Sine, new Envelope(0.001f, 0.015f, 0, 0.002f), 0.3f, 1700)
-            .Build("matkatick", normalize: true, peak: 0.35f));
 
     private static readonly Lazy<AudioClip> s_stop = new(() =>
         new SoundBuilder()
@@ -61,11 +67,8 @@ public static class MatkaSounds
         return b.Build("matkacoins", normalize: true, peak: 0.6f);
     });
 
-    /// <summary>Under the spin, from its start until the last reel is due.</summary>
+    /// <summary>Under the spin, from its start until the last reel is due, with the ticks of the cells passing the windows.</summary>
     public static AudioClip Spin => s_spin.Value;
-
-    /// <summary>A cell passing a reel's window.</summary>
-    public static AudioClip Tick => s_tick.Value;
 
     /// <summary>A reel coming to rest.</summary>
     public static AudioClip Stop => s_stop.Value;

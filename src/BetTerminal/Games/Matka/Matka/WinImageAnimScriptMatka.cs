@@ -22,6 +22,9 @@ public sealed class WinImageAnimScriptMatka : Component
     public Graphic? frame;
 
     public Image?[] lamps = new Image?[LampCount];
+
+    /// <summary>The lit lamp's halo, moved to the lamp the chase is on; hidden when none is lit.</summary>
+    public Image? glow;
     public Text? amountText;
 
     /// <summary>The lamp lit and the lamp at rest.</summary>
@@ -62,6 +65,7 @@ public sealed class WinImageAnimScriptMatka : Component
         m_StarBool = false;
         _chasing = false;
         _lit = -1;
+        Halo(-1);
     }
 
     protected override void Step()
@@ -74,6 +78,7 @@ public sealed class WinImageAnimScriptMatka : Component
             _elapsed = 0;
             _lit = 0;
             Paint(0, m_whiteImage);
+            Halo(0);
             return;
         }
         if (!_chasing) return;
@@ -86,10 +91,22 @@ public sealed class WinImageAnimScriptMatka : Component
         {
             _chasing = false;
             _lit = -1;
+            Halo(-1);
             return;
         }
         _lit = next;
         Paint(next, m_whiteImage);
+        Halo(next);
+    }
+
+    /// <summary>The halo over lamp <paramref name="i"/>, or hidden for -1.</summary>
+    private void Halo(int i)
+    {
+        if (glow == null || glow.IsDestroyed) return;
+        var lamp = i >= 0 ? lamps[i] : null;
+        bool shown = lamp != null && !lamp.IsDestroyed;
+        if (glow.SceneObject.ActiveSelf != shown) glow.SceneObject.SetActive(shown);
+        if (shown) glow.Transform.AnchoredPosition = lamp!.Transform.AnchoredPosition;
     }
 
     private void Paint(int i, Color colour)

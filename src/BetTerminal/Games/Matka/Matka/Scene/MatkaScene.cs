@@ -28,7 +28,7 @@ public static class MatkaScene
         canvas.SetActive(false);
         var screen = canvas.AddComponent<MatkaMainScript>();
         screen.audioSource = canvas.AddComponent<AudioSource>();
-        // The reels' own voices: the spin's whirr on one (stopped when the last reel is due), the ticks,
+        // The reels' own voices: the spin's whirr and ticks on one (stopped when the last reel is due), the
         // landings and win jingles on the other, clear of the board's clicks.
         screen.spinAudio = canvas.AddComponent<AudioSource>();
         screen.reelAudio = canvas.AddComponent<AudioSource>();
@@ -274,7 +274,6 @@ public static class MatkaScene
         reel.cellHeight = h;
         reel.digitColor = M.ReelDigit;
         reel.sounds = screen.reelAudio;
-        reel.tickClip = MatkaSounds.Tick;
         reel.stopClip = MatkaSounds.Stop;
         var strip = Node(window, "Strip", 0, 0, w, h);
         reel.strip = strip;
@@ -316,7 +315,7 @@ public static class MatkaScene
         AutoPlay(root, screen.autoButton, 700);
     }
 
-    public const float WinW = 460, WinH = 176, LampInset = 12, LampSize = 12;
+    public const float WinW = 460, WinH = 176, LampInset = 12, LampSize = 13;
 
     /// <summary>
     /// The win window over the board: a rim of 32 lamps round the amount panel ("YOU WIN" and the amount),
@@ -329,12 +328,21 @@ public static class MatkaScene
         lamps.m_whiteImage = M.LampLit;
         lamps.m_RedImage = M.LampRest;
         var stars = Fill(window, "Stars");
-        var rim = stars.AddComponent<Image>();
+        var rim = stars.AddComponent<FramedPanel>();
         rim.Color = M.LampRim;
-        rim.CornerRadius = 24;
+        rim.Radius = 24;
+        rim.Frame = W.Gold;
+        rim.FrameWidth = 2;
         rim.RaycastTarget = false;
         lamps.m_starimage = stars;
         lamps.frame = rim;
+        // The halo of the lit lamp, a soft light over it: it goes where the chase is.
+        var glow = Centered(window, "Glow", 0, 0, LampSize * 2.4f, LampSize * 2.4f).AddComponent<Image>();
+        glow.Color = M.LampGlow;
+        glow.CornerRadius = LampSize * 1.2f;
+        glow.RaycastTarget = false;
+        glow.SceneObject.SetActive(false);
+        lamps.glow = glow;
         for (int i = 0; i < WinImageAnimScriptMatka.LampCount; i++)
         {
             var (x, y) = LampAt(i);
