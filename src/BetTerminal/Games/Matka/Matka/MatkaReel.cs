@@ -20,7 +20,7 @@ public sealed class MatkaReel : Component
     public Text?[] cells = new Text?[CellCount];
 
     public float cellHeight = 60;
-    public Color digitColor = Color.Black;
+    public Color digitColor = Ui.Theme.Matka.ReelDigit;
 
     /// <summary>
     /// Where the reel's landing sounds. The ticks of its cells passing the window are in the spin's sound,

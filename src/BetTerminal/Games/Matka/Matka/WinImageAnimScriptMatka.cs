@@ -28,7 +28,7 @@ public sealed class WinImageAnimScriptMatka : Component
     public Text? amountText;
 
     /// <summary>The lamp lit and the lamp at rest.</summary>
-    public Color m_whiteImage = Color.White, m_RedImage = Color.Red;
+    public Color m_whiteImage = Ui.Theme.Matka.LampLit, m_RedImage = Ui.Theme.Matka.LampRest;
 
     /// <summary>A chase asked for, and whether one may start.</summary>
     public bool m_StarBool;
