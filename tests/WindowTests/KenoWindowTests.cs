@@ -97,4 +97,47 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
             }
         });
     }
+
+    [WindowFact]
+    public void Keno_auto_play_plays_the_cart_for_the_typed_count_showing_the_turns_left_and_gives_the_board_back()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, NewSession);
+            try
+            {
+                for (int i = 0; i < 2; i++) session.Server.Control.ForceNextResult("KS1", "61 62 63 64 65 66 67 68 69 70 71 72 73 74 75 76 77 78 79 80");
+                OpenFromLobby(world, "KENO");
+                Click(world, "KS1");
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.Keno && KenoMainScript.mainScript is { } s && s.IsActiveAndEnabled, 10);
+                Frames(4);
+                var screen = KenoMainScript.mainScript!;
+                int errors = world.Errors.Count;
+                foreach (var n in new[] { "8", "18", "28" }) ClickPath(world, "BetButtons", n);
+                Click(world, "AddToCart");
+                Click(world, "AutoButton");
+                Frames(2);
+                world.Input.Type("2");
+                Frames(2);
+                Shot("keno-auto-window");
+                Click(world, "Start");
+                var auto = BetTerminal.Shell.Widgets.AutoSpinControler.thisObj!;
+                Until(() => screen.DrawRunning && screen.BallsShown >= 10, 20);
+                Assert.Equal("2", auto.countDown!.Content);
+                Shot("keno-auto-running");
+                Until(() => auto.spin == 0 && !screen.DrawRunning && screen.TakesStakes, 40);
+                Frames(3);
+                Assert.Equal(2, screen.DrawsEnded);
+                Assert.Equal("0", auto.count!.Text);
+                Assert.Equal(Math.Round(session.Server.Control.Account(TerminalSession.User).Balance, 2), Math.Round(Globals.UserMoney, 2));
+                Shot("keno-auto-ended");
+                Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
 }
