@@ -73,6 +73,12 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 Frames(3);
                 Assert.True(KenoResultSheet.sheet!.IsOpen && KenoResultSheet.sheet.Draws.Count > 0);
                 Shot("keno-result-sheet");
+                Click(world, "Date");
+                Frames(3);
+                Assert.True(BetTerminal.Reports.DateTimePicker.m_dateTimePicker!.IsOpen);
+                Shot("keno-result-date");
+                Click(world, "Cancel");
+                Frames(2);
                 Click(world, "ResultClose");
                 Frames(2);
 
