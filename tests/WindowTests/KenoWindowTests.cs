@@ -121,6 +121,7 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 var screen = KenoMainScript.mainScript!;
                 int errors = world.Errors.Count;
                 foreach (var n in new[] { "8", "18", "28" }) ClickPath(world, "BetButtons", n);
+                Assert.True(Find(world, "AutoButton")!.ActiveInHierarchy);
                 Click(world, "AddToCart");
                 Click(world, "AutoButton");
                 Frames(2);
@@ -139,6 +140,35 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 Assert.Equal(Math.Round(session.Server.Control.Account(TerminalSession.User).Balance, 2), Math.Round(Globals.UserMoney, 2));
                 Shot("keno-auto-ended");
                 Assert.Equal(errors, world.Errors.Count);
+            }
+            finally
+            {
+                End(world);
+            }
+        });
+    }
+
+    [WindowFact]
+    public void The_timed_keno_screen_counts_down_with_its_drum_at_rest_and_offers_no_play_or_auto_button()
+    {
+        window.Run(() =>
+        {
+            var world = window.World;
+            using var session = Begin(world, NewSession);
+            try
+            {
+                OpenFromLobby(world, "KENO");
+                Click(world, "K1");
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.Keno && KenoMainScript.mainScript is { } s && s.IsActiveAndEnabled, 10);
+                Frames(6);
+                var screen = KenoMainScript.mainScript!;
+                Assert.False(screen.drumView!.Spinning);
+                Assert.Null(Find(world, "AutoButton"));
+                Assert.Null(Find(world, "PlayButton"));
+                foreach (var n in new[] { "3", "33", "63" }) ClickPath(world, "BetButtons", n);
+                Click(world, "AddToCart");
+                Frames(3);
+                Shot("keno-timed");
             }
             finally
             {
