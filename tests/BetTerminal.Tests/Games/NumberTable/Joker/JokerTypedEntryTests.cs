@@ -84,6 +84,14 @@ public sealed class JokerTypedEntryTests : JokerSceneTest
         Assert.False(screen.SaleReplyAwaited);
         Assert.Empty(StakeSales.Stakes(Session));
         Assert.Equal("10", CellOf("JH").inputField!.Text);
+        // The same by the BUY button: the edit ends as it is pressed, and the buy waits for the note to be read.
+        CloseMessage();
+        ClickAt(CellOf("JH").SceneObject);
+        Ui.Type("50");
+        Ui.Click("BuyButton");
+        Assert.Equal(BET_CONTROLLER.LowBalanceText, Message);
+        Assert.False(screen.SaleReplyAwaited);
+        Assert.Empty(StakeSales.Stakes(Session));
     }
 
     [Fact]
