@@ -54,6 +54,26 @@ public sealed class JokerTypedEntryTests : JokerSceneTest
     }
 
     [Fact]
+    public void Tab_ends_the_edit_and_moves_to_the_next_card_and_shift_tab_back_so_a_row_is_keyed_in_without_the_mouse()
+    {
+        Open();
+        Limits(5, 100);
+        Ui.Type("15");
+        Ui.Press(Key.Tab);
+        Assert.True(CellOf("JD").inputField!.IsFocused);
+        Ui.Type("20");
+        Ui.Press(Key.Tab);
+        Assert.True(CellOf("JH").inputField!.IsFocused);
+        Host.Input.KeyDown(Key.LeftShift);
+        Ui.Press(Key.Tab);
+        Host.Input.KeyUp(Key.LeftShift);
+        Host.Step();
+        Assert.True(CellOf("JD").inputField!.IsFocused);
+        Assert.Equal([15, 20, 0], new[] { "JC", "JD", "JH" }.Select(c => JOKER.CardStakes[Card(c)]));
+        Assert.Equal(35f, Globals.TotalBet);
+    }
+
+    [Fact]
     public void A_new_card_past_the_bet_count_and_a_typed_amount_while_betting_is_closed_are_refused()
     {
         var screen = Open();
