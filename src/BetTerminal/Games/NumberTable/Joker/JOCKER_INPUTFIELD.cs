@@ -21,6 +21,7 @@ public sealed class JOCKER_INPUTFIELD : Component
     protected override void Start()
     {
         Bind();
+        Colour(false);
         // The first card's field takes the keyboard when the screen opens, so a ticket can be keyed in at once.
         if (SelfIndex != 0 || inputField is not { IsActiveAndEnabled: true } field) return;
         EventSystem.For(World).SetSelectedGameObject(SceneObject);
