@@ -74,11 +74,19 @@ public static class HistoryBalanceColumns
         if ((uint)i >= (uint)list.Count) return;
         var r = list[i];
         HistoryPanelWindow.Cell(row, "Date", Clean(r.date));
-        HistoryPanelWindow.Cell(row, "OpeningBalance", i == 0 || !SameDraw(list[i - 1], r) ? Clean(r.open_bal) : "");
-        HistoryPanelWindow.Cell(row, "ClosingBalance", i == list.Count - 1 || !SameDraw(list[i + 1], r) ? Clean(r.close_bal) : "");
+        HistoryPanelWindow.Cell(row, "OpeningBalance", Opening(list, i));
+        HistoryPanelWindow.Cell(row, "ClosingBalance", Closing(list, i));
         HistoryPanelWindow.Cell(row, "BalanceChange", Clean(r.bal_cr_dr));
         HistoryPanelWindow.Cell(row, "Rolling", Clean(r.rolling_com));
     }
+
+    /// <summary>The opening balance of row <paramref name="i"/>: blank where the row before is of the same draw.</summary>
+    public static string Opening(IReadOnlyList<Globals.history_struct> list, int i) =>
+        i == 0 || !SameDraw(list[i - 1], list[i]) ? Clean(list[i].open_bal) : "";
+
+    /// <summary>The closing balance of row <paramref name="i"/>: blank where the row after is of the same draw.</summary>
+    public static string Closing(IReadOnlyList<Globals.history_struct> list, int i) =>
+        i == list.Count - 1 || !SameDraw(list[i + 1], list[i]) ? Clean(list[i].close_bal) : "";
 
     private static string Clean(string? text) => (text ?? "").TrimEnd('\0', ' ');
 }

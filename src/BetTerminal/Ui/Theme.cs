@@ -361,6 +361,13 @@ public static class Theme
             Color.FromBytes(169, 191, 148),
             Color.FromBytes(84, 188, 207),
         });
+
+        /// <summary>The skill game's page tabs: a page without quantities, and one holding some (its lamp lit).</summary>
+        public static readonly Color SkillPage = Color.FromBytes(52, 68, 96);
+        public static readonly Color SkillPageEdge = Color.FromBytes(88, 108, 140);
+        public static readonly Color SkillPageHeld = Color.FromBytes(46, 122, 92);
+        public static readonly Color SkillPageHeldEdge = Color.FromBytes(232, 187, 85);
+        public static readonly Color SkillPageLamp = Color.FromBytes(255, 214, 90);
     }
 
     /// <summary>The roulette table, its racetrack, chips and result panels.</summary>
