@@ -54,6 +54,16 @@ public sealed class MatkaReelTests : MatkaSceneTest
         }
     }
 
+    [Fact]
+    public void The_spins_ticks_fall_when_each_cell_reaches_the_window()
+    {
+        // The ticks are mixed into the spin's sound at these times: they must be where the strip's motion puts the cells.
+        foreach (float seconds in MatkaMainScript.ReelSeconds)
+            for (int cell = 1; cell < MatkaReel.CellCount; cell++)
+                Assert.Equal(cell, MatkaReel.CellAt(MatkaReel.TimeAtCell(cell, seconds) / seconds), 0.01f);
+        Assert.Equal((MatkaReel.CellCount - 1f, 0f), (MatkaReel.CellAt(0), MatkaReel.CellAt(1)));
+    }
+
     [Theory]
     [InlineData("128", true)]
     [InlineData("999", false)]
