@@ -110,6 +110,66 @@ public sealed class MatkaReelTests : MatkaSceneTest
     }
 
     [Fact]
+    public void A_draw_that_comes_while_the_screen_is_hidden_still_ends_its_round_and_leaves_the_board_open()
+    {
+        Session.Server.Control.ForceNextResult("MS1", "128");
+        var screen = Enter("MS1");
+        Chip(10);
+        Number("1");
+        Session.Server.Control.HoldNextReply(OperatorServer.Control.LinkKind.Game);
+        Ui.Click("PlayButton");
+        Host.Step(3);
+        var canvas = screen.SceneObject;
+        canvas.SetActive(false);
+        Session.Server.Control.ReleaseHeldReplies(OperatorServer.Control.LinkKind.Game);
+        Assert.True(PollUntil(() => screen.AnimatedResult == 128), $"no draw: {Message} / {Globals.Server_Error}");
+        Host.Step(3);
+        canvas.SetActive(true);
+        Host.Step(2);
+        // Nothing could be shown, but nothing is left waiting: input open, the reels at rest on the number.
+        Assert.True(Globals.boolInteractable);
+        Assert.False(screen.Spinning);
+        Assert.Equal([1, 2, 8], screen.reels.Select(r => r!.Digit));
+        Number("000");
+        Assert.Equal(10, Stake("000"));
+    }
+
+    [Theory]
+    [InlineData(10, "reels")]
+    [InlineData(150, "window")]
+    [InlineData(285, "coins")]
+    public void A_screen_hidden_mid_display_ends_its_round_when_shown_again(int frames, string showing)
+    {
+        Session.Server.Control.ForceNextResult("MS1", "128");
+        var screen = Enter("MS1");
+        Chip(10);
+        Number("1");
+        Number("129");
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => screen.Spinning), $"no spin: {Message}");
+        Host.Step(frames);
+        Assert.True(showing switch
+        {
+            "reels" => screen.reels.Any(r => r!.Spinning),
+            "window" => screen.m_WinResultCanvas!.ActiveSelf,
+            _ => screen.betButtons.Any(b => b.Coin is { ActiveSelf: true }) && !screen.m_WinResultCanvas!.ActiveSelf,
+        }, "the display is not at its " + showing);
+        screen.SceneObject.SetActive(false);
+        Host.Step(3);
+        screen.SceneObject.SetActive(true);
+        Host.Step(2);
+        Assert.True(Globals.boolInteractable);
+        Assert.False(screen.Spinning);
+        Assert.Equal([1, 2, 8], screen.reels.Select(r => r!.Digit));
+        Assert.False(screen.m_WinResultCanvas!.ActiveSelf);
+        Assert.DoesNotContain(screen.betButtons, b => b.Coin is { ActiveSelf: true });
+        Assert.Equal(0, Globals.TotalBet);
+        // The akda's win, as the server settled it, is shown however the display ended.
+        Assert.True(screen.Won > 0);
+        Assert.Equal(Globals.ConvertToDisplayMoney(screen.Won), screen.totalWinText!.Content);
+    }
+
+    [Fact]
     public void The_win_windows_lamps_chase_once_round_white_then_red_over_the_servers_amount()
     {
         Session.Server.Control.ForceNextResult("MS1", "128");
