@@ -61,7 +61,9 @@ public partial class MatkaMainScript
         if (!SceneObject.ActiveInHierarchy)
         {
             // A hidden screen runs no display, so nothing would end the round the hand-over locked: the
-            // number rests on the reels and the round ends at once.
+            // draw takes the board over as a shown one does, the number rests on the reels and the round
+            // ends at once.
+            DrawStarted();
             EndCutDisplay();
             return;
         }
