@@ -49,6 +49,8 @@ public static class RaceScene
         var followers = new PathFollowing[RaceTimes.Horses];
         var twins = new PathFollowingPosition[RaceTimes.Horses];
         var twinLane = (SceneObject?)null;
+        // The puffs stand in the world, not on their horse, and draw after everything else (moved last below).
+        var dust = new SceneObject("Dust", root);
         for (int h = 0; h < RaceTimes.Horses; h++)
         {
             horseLanes[h] = RaceTrack.HorseLane(RaceTrack.LaneRadius(h));
@@ -57,6 +59,8 @@ public static class RaceScene
             var horse = Horse(root, h, horseLanes[h][0]);
             var follower = horse.AddComponent<PathFollowing>();
             follower.lane = lane;
+            follower.p1 = HoofDust.Attach(horse, "DustLeft", HorseMeshes.HindHoof(left: true), dust, (uint)(2 * h + 1) * 2654435761u);
+            follower.p2 = HoofDust.Attach(horse, "DustRight", HorseMeshes.HindHoof(left: false), dust, (uint)(2 * h + 2) * 2654435761u);
             horses[h] = horse;
             followers[h] = follower;
             speed.horselist[h] = follower;
@@ -199,6 +203,7 @@ public static class RaceScene
         end.SceneObject.SetActive(false);
         recording.SceneObject.SetActive(false);
 
+        dust.SetAsLastSibling();
         canvasObject.SetActive(true);
     }
 
