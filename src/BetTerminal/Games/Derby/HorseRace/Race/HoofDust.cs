@@ -101,7 +101,7 @@ public class HoofDust : Component
         if (puffs[i] is not { } p) return;
         var side = new Vector3(heading.Z, 0, -heading.X);
         p.LocalPosition = at + side * Jitter(0.15f);
-        _velocity[i] = -heading * (1.6f + Jitter(0.5f)) + new Vector3(0, 1.1f + Jitter(0.3f), 0) + side * Jitter(0.6f);
+        _velocity[i] = -heading * (1.6f + Jitter(0.5f)) + new Vector3(0, 1.5f + Jitter(0.4f), 0) + side * Jitter(0.6f);
         _age[i] = 0;
         Age(i, 0);
     }
@@ -118,8 +118,8 @@ public class HoofDust : Component
         }
         p.LocalPosition += _velocity[i] * dt;
         _velocity[i] *= MathF.Max(0, 1 - 2.5f * dt);
-        float size = 0.35f + 1.0f * t;
-        p.LocalScale = new Vector3(size * 1.3f, size * 0.8f, size * 1.3f);
+        float size = 0.4f + 1.3f * t;
+        p.LocalScale = new Vector3(size * 1.2f, size, size * 1.2f);
         r.Tint = D.Dust with { A = D.Dust.A * (1 - t) * (1 - t) };
     }
 
