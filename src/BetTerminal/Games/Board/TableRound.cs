@@ -44,13 +44,13 @@ public abstract partial class TableRound : BoardRound
     public bool Deleting => Delete.On;
 
     /// <summary>True while an auto-play run has turns left.</summary>
-    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+    internal static bool AutoPlayRunning => BoardAutoPlay.Running;
 
     /// <summary>True while the auto-play window is shown.</summary>
-    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
+    internal static bool AutoPlayWindowOpen => BoardAutoPlay.WindowOpen;
 
     /// <summary>True while the auto-play window waits for the turn in flight.</summary>
-    private static bool AutoPlayWaiting => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop;
+    private static bool AutoPlayWaiting => BoardAutoPlay.AwaitingTurn;
 
     /// <summary>Whether bet input is open: betting not closed, no sale awaited, the table free, auto play not running.</summary>
     internal bool TakesStakes => TakesTurn && !AutoPlayRunning;
