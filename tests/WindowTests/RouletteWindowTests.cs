@@ -49,6 +49,16 @@ public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindow
                 Assert.Equal(60, table.RacetrackSpotNamed(RacetrackParts.Tiers)!.CurrentBet);
                 Shot("roulette-table-with-stakes");
 
+                // The real pointer over a racetrack group: its numbers light on the table and on the racetrack.
+                var user = new XdotoolUser(window);
+                user.Do("mousemove " + user.At(Find(world, "TiersButtons")!.Find(RacetrackParts.Voisins)!));
+                Assert.Equal(2 * 17, table.LitNumbers.Count);
+                Assert.True(table.TierMouseOverImages[26]!.ActiveInHierarchy);
+                Shot("roulette-racetrack-hover");
+                user.Do("mousemove " + user.At(Find(world, "TiersButtons")!.Find(RacetrackParts.NeighbourName(17))!));
+                Assert.Equal(2 * 5, table.LitNumbers.Count);
+                Shot("roulette-racetrack-hover-neighbours");
+
                 Click(world, "PlayButton");
                 Until(() => table.RoundRunning || table.RoundsEnded > 0, 15);
                 Frames(2);

@@ -14,7 +14,7 @@ namespace BetTerminal.Reports;
 /// </summary>
 public static class HistoryPanelWindow
 {
-    public const string CanvasName = TicketHistoryWindow.CanvasName, RootName = "HistoryScreen", TemplateName = "HistoryElement";
+    public const string CanvasName = "HistoryCanvas", RootName = "HistoryScreen", TemplateName = "HistoryElement";
 
     /// <summary>A row's cell: its object name (the loader fills it), its heading, x and width; a detail cell takes presses.</summary>
     public readonly record struct Column(string Cell, string Head, float X, float W, bool Detail = false);

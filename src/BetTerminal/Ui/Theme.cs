@@ -478,6 +478,8 @@ public static class Theme
         public static readonly Color SchemeOn = Color.FromBytes(250, 206, 64);
         public static readonly Color DetailWon = new(1, 0, 0, 1);
         public static readonly Color DetailRow = Color.FromBytes(32, 52, 42);
+        /// <summary>A history row whose ticket the draw's result wins.</summary>
+        public static readonly Color HistoryWon = Color.FromBytes(250, 206, 64, 70);
 
         /// <summary>The jerseys by horse number (0 is "Z"), and at 10 the blank of a place without a horse.</summary>
         public static readonly Color[] JerseyColours =

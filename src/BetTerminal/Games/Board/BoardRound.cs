@@ -54,4 +54,16 @@ public abstract partial class BoardRound : Component
 
     /// <summary>Stored in <see cref="Globals.Server_Error"/> and shown.</summary>
     internal static void Kept(string text) => StakeModel.Kept(text);
+
+    private long _clockSecond = -1;
+
+    /// <summary>The server clock in <paramref name="text"/>, written only when its second changes, so a still screen allocates nothing.</summary>
+    protected void ShowServerClock(Text? text, string format)
+    {
+        var now = Globals.GetServerTime();
+        long second = now.Ticks / TimeSpan.TicksPerSecond;
+        if (second == _clockSecond) return;
+        _clockSecond = second;
+        if (text != null) text.Content = now.ToString(format, System.Globalization.CultureInfo.InvariantCulture);
+    }
 }

@@ -65,7 +65,6 @@ public abstract partial class CardTableScreen : BoardRound
     /// <summary>The chosen chip's value; 0 while none is chosen.</summary>
     public int Chip { get; private set; }
 
-    private long _shownClockSecond = long.MinValue;
     private float _shownBalance = float.NaN;
 
     /// <summary>The results the strip shows, newest first; it never holds more than it draws.</summary>
@@ -256,13 +255,7 @@ public abstract partial class CardTableScreen : BoardRound
         WatchSale();
         WatchOverdueResult();
         RefreshControls();
-        var now = Globals.GetServerTime();
-        long second = now.Ticks / TimeSpan.TicksPerSecond;
-        if (second != _shownClockSecond)
-        {
-            _shownClockSecond = second;
-            if (clockText != null) clockText.Content = now.ToString("dd-MM-yyyy  HH:mm:ss", CultureInfo.InvariantCulture);
-        }
+        ShowServerClock(clockText, "dd-MM-yyyy  HH:mm:ss");
     }
 
     /// <summary>The controls as the state says: written only where they change, so a still table allocates nothing.</summary>

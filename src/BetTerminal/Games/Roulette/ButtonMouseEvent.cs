@@ -149,7 +149,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
         else if (e.Button == PointerButton.Right) RightClick();
     }
 
-    public void OnPointerEnter(PointerEventData e) => Table?.ShowPayout(RacetrackParts.IsNamedGroup(Name) ? null : this);
+    public void OnPointerEnter(PointerEventData e) => Table?.ShowPayout(this);
 
     public void OnPointerExit(PointerEventData e) => Table?.ShowPayout(null);
 
@@ -173,7 +173,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
         if (IsRacetrack) table.PlacePattern(this, RouletteMainScript.chipSelected);
         else table.PlaceChip(this, RouletteMainScript.chipSelected, record: true);
         if (Globals.TotalBet != before) table.PlayChipSound(clip);
-        if (!RacetrackParts.IsNamedGroup(Name)) table.ShowPayout(this);
+        table.ShowPayout(this);
     }
 
     /// <summary>A right click: one chip off, never under the minimum (an empty spot only says the minimum).</summary>

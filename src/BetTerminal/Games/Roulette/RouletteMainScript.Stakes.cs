@@ -381,9 +381,40 @@ public partial class RouletteMainScript
                 // Under the chip, over the cell's colour and caption.
                 light.SetSiblingIndex(Math.Min(2, cell.SceneObject.ChildCount - 1));
             }
+            // A number a pattern names twice is lit once.
+            if (_lit.Contains(light)) continue;
             light.SetActive(true);
             _lit.Add(light);
         }
+        // A racetrack spot lights the racetrack's copies of its numbers too.
+        if (!spot.IsRacetrack) return;
+        foreach (int n in spot.gameObjectArray)
+        {
+            if ((uint)n >= (uint)TierMouseOverImages.Length || TierMouseOverImages[n] is not { } light || !SceneObject.Exists(light) || _lit.Contains(light)) continue;
+            light.SetActive(true);
+            _lit.Add(light);
+        }
+    }
+
+    /// <summary>The racetrack's light of a pocket: the scene object named by the pocket and "T".</summary>
+    public static string RacetrackLightName(string pocket) => pocket + "T";
+
+    /// <summary>
+    /// The racetrack's light of each pocket, by its number (none on a table without a racetrack): found
+    /// by name under the racetrack once the scene is made.
+    /// </summary>
+    public SceneObject?[] TierMouseOverImages = [];
+
+    private void FindRacetrackLights()
+    {
+        if (!SceneObject.Exists(m_TierImage))
+        {
+            TierMouseOverImages = [];
+            return;
+        }
+        TierMouseOverImages = new SceneObject?[RacetrackParts.WheelOrder.Length];
+        for (int n = 0; n < TierMouseOverImages.Length; n++)
+            TierMouseOverImages[n] = m_TierImage.FindDescendant(RacetrackLightName(n.ToString(System.Globalization.CultureInfo.InvariantCulture)));
     }
 
     public const string HoverName = "MouseOver";
@@ -391,12 +422,18 @@ public partial class RouletteMainScript
     /// <summary>The numbers lit while the pointer is over a spot.</summary>
     public IReadOnlyList<SceneObject> LitNumbers => _lit;
 
-    /// <summary>The payout line of the spot under the pointer, and its numbers lit (none: the line empties, the lights go off).</summary>
+    /// <summary>The payout line of the spot under the pointer, and its numbers lit (none: the line empties, the lights go off); a named racetrack group lights its numbers and shows no line.</summary>
     public void ShowPayout(ButtonMouseEvent? spot)
     {
         LightNumbers(spot);
         if (m_ShowToolTipText == null) return;
         if (spot == null || spot.tupple == 0)
+        {
+            m_ShowToolTipText.Content = "";
+            return;
+        }
+        // The named groups show which numbers they cover, but no payout line.
+        if (RacetrackParts.IsNamedGroup(spot.Name))
         {
             m_ShowToolTipText.Content = "";
             return;

@@ -128,6 +128,7 @@ public partial class RouletteMainScript : BoardRound
         foreach (var s in BetButtonsChilds) _spotsByName.TryAdd(s.Name, s);
         _racetrackByName.Clear();
         foreach (var s in m_betsTierschild) _racetrackByName.TryAdd(s.Name, s);
+        FindRacetrackLights();
         // Each kind's spots by their places in its table, for the board's redraw.
         _spotsByKind.Clear();
         foreach (var s in BetButtonsChilds.Concat(m_betsTierschild))

@@ -165,6 +165,24 @@ public class ReprintLastFive : Component
         CloseReprintPanel();
     }
 
+    public const string SaleAwaitedText = "A sale is waiting for its reply: reprint once it has come.";
+
+    /// <summary>
+    /// A screen's REPRINT: the panel opens and asks the server for the last tickets, except while a sale
+    /// awaits its reply (the list would not yet hold it, and nothing more is asked of the link meanwhile).
+    /// </summary>
+    public static void Open(ReprintLastFive? panel)
+    {
+        if (Games.LastTickets.SaleAwaited)
+        {
+            MessageBox.Show(SaleAwaitedText);
+            return;
+        }
+        if (panel is { IsDestroyed: false }) panel.SceneObject.SetActive(true);
+    }
+
+    public bool IsOpen => !IsDestroyed && SceneObject.ActiveSelf;
+
     public void CloseReprintPanel()
     {
         ScreenCanvas?.Invoke(true);

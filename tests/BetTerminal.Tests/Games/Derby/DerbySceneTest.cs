@@ -52,6 +52,15 @@ public abstract class DerbySceneTest : GameSceneTest<TerminalSession>
         Ui.Click("AddButton");
     }
 
+    /// <summary>Presses a key with Alt held, as the screen's letter shortcuts are typed.</summary>
+    protected void PressAlt(Key key)
+    {
+        Host.Input.KeyDown(Key.LeftAlt);
+        Ui.Press(key);
+        Host.Input.KeyUp(Key.LeftAlt);
+        Host.Step();
+    }
+
     /// <summary>The race scene's pieces, while it is loaded.</summary>
     protected static SpeedManager? Speed => SceneObject.FindByName(SpeedManager.ObjectName)?.GetComponent<SpeedManager>();
 

@@ -217,4 +217,53 @@ public sealed class RouletteStakeTests : RouletteSceneTest
         Assert.Empty(table.LitNumbers);
         Assert.Equal("", At("Screen", "ToolTip").GetComponent<Text>()!.Content);
     }
+
+    public static TheoryData<string, int[], bool> RacetrackHovers => new()
+    {
+        { RacetrackParts.Tiers, [5, 8, 10, 11, 13, 16, 23, 24, 27, 30, 33, 36], false },
+        { RacetrackParts.Orphelins, [1, 6, 9, 14, 17, 20, 31, 34], false },
+        { RacetrackParts.Voisins, [0, 2, 3, 4, 7, 12, 15, 18, 19, 21, 22, 25, 26, 28, 29, 32, 35], false },
+        { RacetrackParts.ZeroGame, [0, 3, 12, 15, 26, 32, 35], false },
+        // The neighbour spot of 0: 0 with its two neighbours either side on the wheel.
+        { RacetrackParts.NeighbourName(0), [0, 3, 15, 26, 32], true },
+    };
+
+    [Theory]
+    [MemberData(nameof(RacetrackHovers))]
+    public void The_pointer_over_a_racetrack_spot_lights_its_numbers_on_the_table_and_on_the_racetrack(string spot, int[] numbers, bool payoutLine)
+    {
+        var table = Open();
+        Globals.RSinglePay = 36;
+        Ui.Hover(spot);
+        string[] names = numbers.Select(n => n.ToString(System.Globalization.CultureInfo.InvariantCulture)).Order().ToArray();
+        var lit = table.LitNumbers.Where(l => l.ActiveSelf).ToList();
+        // On the table: the light under each covered number's cell.
+        Assert.Equal(names, lit.Where(l => l.Name == RouletteMainScript.HoverName).Select(l => l.Parent!.Name).Order());
+        // On the racetrack: each number's own light, in that number's neighbour cell.
+        var track = lit.Where(l => l.Name != RouletteMainScript.HoverName).ToList();
+        Assert.Equal(names.Select(n => n + "T").Order(), track.Select(l => l.Name).Order());
+        Assert.All(track, l => Assert.Equal(RacetrackParts.NeighbourName(int.Parse(l.Name.TrimEnd('T'), System.Globalization.CultureInfo.InvariantCulture)), l.Parent!.Name));
+        Assert.All(track, l => Assert.True(l.ActiveInHierarchy));
+        // The named groups fill no payout line; a neighbour spot pays as a straight-up.
+        Assert.Equal(payoutLine, At("Screen", "ToolTip").GetComponent<Text>()!.Content.StartsWith("Payout : 10:350", StringComparison.Ordinal));
+
+        Ui.Hover("PlayButton");
+        Assert.Empty(table.LitNumbers);
+        Assert.DoesNotContain(table.TierMouseOverImages, l => l!.ActiveSelf);
+    }
+
+    [Fact]
+    public void A_table_spot_lights_no_racetrack_copy_and_every_pocket_has_one()
+    {
+        var table = Open();
+        Assert.Equal(37, table.TierMouseOverImages.Length);
+        Assert.All(table.TierMouseOverImages, l => Assert.NotNull(l));
+        Ui.Hover("0-3");
+        Assert.Equal(["0", "3"], table.LitNumbers.Select(l => l.Parent!.Name).Order());
+        Assert.DoesNotContain(table.TierMouseOverImages, l => l!.ActiveSelf);
+        // Straight from the table onto a racetrack spot: the table's lights follow the pointer.
+        Ui.Hover(RacetrackParts.NeighbourName(17));
+        Assert.Equal(10, table.LitNumbers.Count);
+        Assert.True(table.TierMouseOverImages[17]!.ActiveSelf);
+    }
 }

@@ -40,6 +40,9 @@ internal sealed partial class DerbyGame : GameSeam, IResultSteps, IPayoutSteps, 
         Globals.RestartBroadcastReseiver(true);
     }
 
+    /// <summary>The draw's order in the rows it settles: a blank place, then the three horse indexes ("0209").</summary>
+    public string? HistoryResult(Client.BroadcastResult r) => "0" + r.Value.ToString("000", System.Globalization.CultureInfo.InvariantCulture);
+
     public bool ResultScreenOpen => Live(DerbyMainScript.mainScript) is not null;
 
     public override Action<SaleWriter>? SaleLines(SceneObject? screen) => Lines;
@@ -69,4 +72,13 @@ internal sealed partial class DerbyGame : GameSeam, IResultSteps, IPayoutSteps, 
 
     public bool SecondLookUsesOrdinaryLoader => true;
 
+    /// <summary>The screen's rows and window on the shared history panel, while the betting screen is open.</summary>
+    public Reports.HistoryGameSide? HistorySide() => Live(DerbyMainScript.mainScript) is null ? null : new Reports.HistoryGameSide
+    {
+        Loader = Scene.DerbyHistoryPanel.LoadHistory,
+        Opened = Scene.DerbyHistoryPanel.Opened,
+        Closed = _ => Scene.DerbyHistoryPanel.Closed(),
+    };
+
+    public bool HistoryListUnderRoot => true;
 }

@@ -69,6 +69,6 @@ public partial class DerbyMainScript
     {
         if (!_advanceShown) return;
         _advanceShown = false;
-        if (UInteracable && !(SceneObject.Exists(schemeWindow) && schemeWindow.ActiveSelf)) eventFlag = true;
+        KeysBack();
     }
 }

@@ -39,6 +39,7 @@ public partial class DerbyMainScript : ICountdownMember
             return;
         }
         var sold = main ? cartList.Select(e => e.Copy()).ToList() : new List<DerbyMyCart>();
+        Scene.DerbyHistoryPanel.Close();
         if (!SendSale())
         {
             SaleNotSent();

@@ -136,6 +136,7 @@ public partial class DerbyMainScript : BoardRound
         WatchOverdueResult();
         WatchLastBet();
         WatchAdvanceDraws();
+        WatchPanels();
         ShowServerTime();
         Keys();
         PollResult();
@@ -192,6 +193,16 @@ public partial class DerbyMainScript : BoardRound
                 else if (input.GetKeyDown(Key.A)) AddToCart();
                 else if (input.GetKeyDown(Key.P)) LPButtonClick();
                 else if (input.GetKeyDown(Key.M)) DerbyPlayModeScript.playModeScript?.MainButtonOnclick();
+                else if (input.GetKeyDown(Key.H)) OpenHistory();
+                else if (input.GetKeyDown(Key.L)) LeaveBoard();
+            }
+            else if (input.GetKeyDown(Key.F7))
+            {
+                CancelTicket();
+            }
+            else if (input.GetKeyDown(Key.F9))
+            {
+                ReprintTicket();
             }
             else if (input.GetKeyDown(Key.F6))
             {
@@ -205,8 +216,7 @@ public partial class DerbyMainScript : BoardRound
         }
         else if (input.GetKeyDown(Key.Escape))
         {
-            SchemeWindowClose();
-            AdvanceGameWindowClose();
+            ClosePanels();
         }
     }
 
@@ -222,6 +232,6 @@ public partial class DerbyMainScript : BoardRound
     public void SchemeWindowClose()
     {
         if (SceneObject.Exists(schemeWindow)) schemeWindow.SetActive(false);
-        if (UInteracable && !AdvanceDrawsOpen) eventFlag = true;
+        KeysBack();
     }
 }

@@ -80,7 +80,7 @@ public static class KenoHistoryPanel
     public static void OpenDetail(Globals.history_struct row, bool win)
     {
         var lines = KenoHistory.Lines(row, winOnly: win);
-        TicketHistoryWindow.OpenDetail(KenoHistory.PopUpName, row, win, 390, 500, K.PayWindow, lines.Count, (line, i) =>
+        TicketDetail.Open(KenoHistory.PopUpName, row, win, 390, 500, K.PayWindow, lines.Count, (line, i) =>
         {
             var l = lines[i];
             Box(line, "Back", 0, 0, 460, 28, l.Pays ? K.Hit.MultiplyAlpha(0.6f) : W.PanelLight, 6);

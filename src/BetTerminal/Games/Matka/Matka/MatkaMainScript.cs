@@ -102,7 +102,6 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
     internal bool IsTimed => drtype.Contains('F');
     internal bool IsOnDemand => !IsTimed && drtype.Contains('O');
 
-    private long _shownClockSecond = long.MinValue;
     private float _shownBalance = float.NaN;
 
     // ------------------------------------------------------------ set-up
@@ -238,13 +237,7 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
         WatchSale();
         WatchOverdueResult();
         RefreshControls();
-        var now = Globals.GetServerTime();
-        long second = now.Ticks / TimeSpan.TicksPerSecond;
-        if (second != _shownClockSecond)
-        {
-            _shownClockSecond = second;
-            if (clockText != null) clockText.Content = now.ToString("dd/MM/yyyy hh:mm:ss tt", CultureInfo.InvariantCulture);
-        }
+        ShowServerClock(clockText, "dd/MM/yyyy hh:mm:ss tt");
     }
 
     /// <summary>The controls as the state says: written only where they change, so a still board allocates nothing.</summary>

@@ -99,7 +99,7 @@ public static class RouletteHistoryPanel
     public static void OpenDetail(Globals.history_struct row, bool win)
     {
         var lines = RouletteHistory.Lines(row, winOnly: win);
-        TicketHistoryWindow.OpenDetail(RouletteHistory.PopUpName, row, win, 440, 400, W.Panel, lines.Count, (line, i) =>
+        TicketDetail.Open(RouletteHistory.PopUpName, row, win, 440, 400, W.Panel, lines.Count, (line, i) =>
         {
             var l = lines[i];
             Box(line, "Back", 0, 0, 360, 28, l.Covers ? Theme.Roulette.Red : W.PanelLight, 6);

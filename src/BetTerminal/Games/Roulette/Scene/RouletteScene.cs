@@ -202,7 +202,20 @@ public static class RouletteScene
         track.FrameWidth = 2;
         var group = Node(track.SceneObject, "TiersButtons", 0, 0, RouletteTableLayout.Width, RacetrackH);
         screen.m_TierImage = track.SceneObject;
-        foreach (var p in RouletteTableLayout.Racetrack(RouletteTableLayout.Width, RacetrackH)) screen.m_betsTierschild.Add(Spot(group, p, 0, 0));
+        foreach (var p in RouletteTableLayout.Racetrack(RouletteTableLayout.Width, RacetrackH))
+        {
+            var spot = Spot(group, p, 0, 0);
+            screen.m_betsTierschild.Add(spot);
+            // A neighbour cell is the racetrack's own copy of its pocket: its light comes on while a
+            // racetrack spot that covers the pocket is pointed at. Made before any chip, so a chip lies over it.
+            if (!RacetrackParts.IsNamedGroup(p.Name) && p.Caption is { } pocket)
+            {
+                var light = Fill(spot.SceneObject, RouletteMainScript.RacetrackLightName(pocket)).AddComponent<Image>();
+                light.Color = C.Hover;
+                light.RaycastTarget = false;
+                light.SceneObject.SetActive(false);
+            }
+        }
         var close = UiKit.Button(root, "TierZoomOut", "✕  CLOSE", 1025, 84, 120, 38, W.ButtonRed, 16, screen.zoomOutTier);
         close.SceneObject.SetActive(false);
         screen.m_zoomoutbutt = close.SceneObject;

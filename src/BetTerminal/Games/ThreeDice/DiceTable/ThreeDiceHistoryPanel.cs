@@ -76,7 +76,7 @@ public static class ThreeDiceHistoryPanel
     public static void OpenDetail(Globals.history_struct row, bool win)
     {
         var lines = TDHistory.Lines(row, winOnly: win);
-        TicketHistoryWindow.OpenDetail(TDHistory.PopUpName, row, win, 390, 500, T.Backdrop, lines.Count, (line, i) =>
+        TicketDetail.Open(TDHistory.PopUpName, row, win, 390, 500, T.Backdrop, lines.Count, (line, i) =>
         {
             var l = lines[i];
             Box(line, "Back", 0, 0, 460, 28, l.Won ? T.BoxWon : W.PanelLight, 6);

@@ -88,7 +88,6 @@ public partial class ThreeDiceMainScript : BoardRound
         () => Globals.m_selectedChipIndex, i => Globals.m_selectedChipIndex = i, v => chipSelected = v);
 
     private DrawCountdown? _countdown;
-    private long _shownClockSecond = long.MinValue;
     private float _shownBalance = float.NaN;
 
     internal bool IsTimed => drtype.Length > 0 && drtype[0] == 'F';
@@ -212,13 +211,7 @@ public partial class ThreeDiceMainScript : BoardRound
         WatchOverdueResult();
         WatchThrowStall();
         RefreshControls();
-        var now = Globals.GetServerTime();
-        long second = now.Ticks / TimeSpan.TicksPerSecond;
-        if (second != _shownClockSecond)
-        {
-            _shownClockSecond = second;
-            if (clockText != null) clockText.Content = now.ToString("dd-MM-yyyy  HH:mm:ss", CultureInfo.InvariantCulture);
-        }
+        ShowServerClock(clockText, "dd-MM-yyyy  HH:mm:ss");
     }
 
     /// <summary>The controls as the state says: written only where they change, so a still table allocates nothing.</summary>

@@ -31,11 +31,14 @@ public static class DerbyScene
         top.Rules.SceneObject.Name = "SchemeButton";
         top.Rules.SceneObject.Find("Text")!.GetComponent<Text>()!.Content = "PAYS";
         top.Rules.OnClick.AddPersistentListener(screen.SchemeButtonClick);
-        top.History.OnClick.AddPersistentListener(() => DerbyHistoryPanel.Open());
+        top.History.OnClick.AddPersistentListener(screen.OpenHistory);
         screen.countdownText = top.CountdownText;
         screen.countdown = top.Countdown;
         screen.serverTimeText = Label(top.Bar, "ServerTime", "", 670, 6, 220, 20, 13, W.Muted, TextAnchor.MiddleLeft);
         screen.playerIdText = Label(top.Bar, "PlayerId", "", 670, 26, 220, 20, 13, W.Muted, TextAnchor.MiddleLeft);
+        // The ticket keys beside the clock (F7, F9); EXIT at the right is the way to the lobby (Alt+L).
+        screen.cancelButton = UiKit.Button(top.Bar, "CancelButton", "CANCEL", 900, 6.5f, 96, 36, W.ButtonGrey, 14, screen.CancelTicket);
+        screen.reprintButton = UiKit.Button(top.Bar, "ReprintButton", "REPRINT", 1004, 6.5f, 96, 36, W.ButtonGrey, 14, screen.ReprintTicket);
 
         var first = Node(root, "FirstUI", 0, MiddleTop, ContentArea.Width, BarTop - MiddleTop);
         first.AddComponent<DerbyFirstUIScript>();
@@ -58,6 +61,7 @@ public static class DerbyScene
         overlay.SetActive(false);
         screen.overlay = overlay;
         DerbyHistoryPanel.Build();
+        screen.reprintPanel = Shell.Widgets.Panels.ReprintPanelBuilder.Build();
         screen.advanceDraw = Shell.Widgets.Panels.AdvanceDrawPanelBuilder.Build();
         UiKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
