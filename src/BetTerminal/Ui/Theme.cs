@@ -635,6 +635,13 @@ public static class Theme
         public static readonly Color ReelDigit = Color.FromBytes(120, 14, 24);
         public static readonly Color AkdaBox = Color.FromBytes(20, 26, 36);
         public static readonly Color WinWindow = Color.FromBytes(60, 10, 20, 240);
+        /// <summary>The drum's shading at a reel window's top and bottom edges.</summary>
+        public static readonly Color ReelShade = Color.FromBytes(60, 30, 20, 70);
+        /// <summary>The win window's lamp rim and its lamps, at rest and lit.</summary>
+        public static readonly Color LampRim = Color.FromBytes(84, 50, 12);
+        public static readonly Color LampGlow = Color.FromBytes(255, 240, 170, 110);
+        public static readonly Color LampRest = Color.FromBytes(200, 28, 34);
+        public static readonly Color LampLit = Color.FromBytes(255, 252, 236);
     }
 
     public static class CardTable

@@ -246,5 +246,5 @@ public static class ThreeDiceScene
 
     /// <summary>The stake-level screen in front of the table: five rows of limits, the balance, the draw kind.</summary>
     private static void LevelScreen(SceneObject gameCanvas) =>
-        StakeLevelScreen.Build<TDLevelSelector>(gameCanvas, new("THREE DICE", T.Backdrop, T.Felt, "LSBalance"), s => s.m_plays, (s, kind) => s.heading = kind);
+        StakeLevelScreen.Build<TDLevelSelector>(gameCanvas, new("THREE DICE", T.Backdrop, T.Felt, "LSBalance"));
 }
