@@ -94,6 +94,20 @@ public sealed class ThreeDiceRoundTests : ThreeDiceSceneTest
         Assert.True(table.TakesStakes);
     }
 
+    [Theory]
+    [InlineData(1, 2, 3)]
+    [InlineData(4, 5, 6)]
+    [InlineData(6, 6, 1)]
+    public void Each_die_of_the_table_comes_to_rest_on_the_face_it_was_thrown(int a, int b, int c)
+    {
+        var table = Enter("TD2");
+        table.TakeDiceDraw([a, b, c], timed: false);
+        Assert.True(Host.StepUntil(() => !table.Throwing, 30 * 20), "the throw did not end");
+        var tray = table.dice!;
+        Assert.Equal(new[] { a, b, c }.Order(), tray.Thrown.Order());
+        for (int d = 0; d < 3; d++) Assert.Equal(tray.Thrown[d], tray.FaceUp(d));
+    }
+
     [Fact]
     public void Faces_outside_one_to_six_are_no_throw()
     {
