@@ -165,7 +165,8 @@ if (screen == "fourdigit")
     foreach (var cell in fourDigit.TableObjects) cell!.Text = "12";
     Frames(10);
 }
-// The number-table games of the double-digit, Joker and Up/Down screens, from their tabs (double digit with every cell holding a quantity).
+// The number-table games of the double-digit, Joker and Up/Down screens, from their tabs (double digit
+// with every cell holding a quantity, every Joker card staked through its typed field's round).
 var numberTabs = new Dictionary<string, (string Tab, string Scene)>
 {
     ["doubledigit"] = ("DOUBLE DIGIT", SceneNames.DoubleDigit),
@@ -179,6 +180,8 @@ if (numberTabs.TryGetValue(screen, out var numberTab))
     Frames(10);
     if (BetTerminal.Games.NumberTable.DoubleDigit.DDTable.instance is { } ddTable)
         foreach (var cell in ddTable.Table_IP) cell!.Text = "12";
+    if (BetTerminal.Games.NumberTable.Joker.JOKER.instance is { } joker)
+        for (int card = 0; card < joker.CardCells.Length; card++) joker.CommitCard(card, "12");
     Frames(10);
 }
 if (screen == "race")

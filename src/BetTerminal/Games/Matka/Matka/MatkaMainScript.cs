@@ -80,6 +80,13 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
     public AudioSource? audioSource;
     public AudioClip? clickClip, tickClip, winClip, clipNoMoreBets;
 
+    /// <summary>The reels' voices: the spin's whirr and ticks on its own source, the landings and win jingle on the second.</summary>
+    public AudioSource? spinAudio, reelAudio;
+    public AudioClip? spinClip, winWindowClip;
+
+    /// <summary>The lamps round the win window.</summary>
+    public WinImageAnimScriptMatka? winLamps;
+
     /// <summary>The three reels (hundreds, tens, units).</summary>
     public MatkaReel?[] reels = new MatkaReel?[3];
 
@@ -101,8 +108,6 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
 
     internal override bool IsTimed => drtype.Contains('F');
     internal bool IsOnDemand => !IsTimed && drtype.Contains('O');
-
-    private float _shownBalance = float.NaN;
 
     // ------------------------------------------------------------ set-up
 
@@ -245,8 +250,7 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
     {
         bool open = Globals.boolInteractable && !SaleReplyAwaited && !Spinning && !AutoPlayRunning;
         bool staked = Globals.TotalBet > 0;
-        On(clearButton, open && staked);
-        On(undoButton, open && Board.Undo.Count > 0);
+        RefreshBoardButtons(open);
         bool doubling = staked && lastBetPresent && _lastBetPlaced;
         Controls.SetActive(lastBetButton?.SceneObject, !doubling);
         Controls.SetActive(doubleUpButton?.SceneObject, doubling);
@@ -254,22 +258,9 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
         On(doubleUpButton, open && doubling);
         On(homeButton, !SaleReplyAwaited && !Spinning && !AutoPlayRunning);
         On(autoButton, !SaleReplyAwaited && !Spinning && !AutoPlayRunning && (staked || AutoPlayWindowOpen));
-        On(historyButton, open);
-        if (deleteToggle != null && deleteToggle.Interactable != (open && staked)) deleteToggle.Interactable = open && staked;
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked);
-        float balance = (float)Globals.userMoney;
-        if (balance != _shownBalance)
-        {
-            _shownBalance = balance;
-            Globals.UserMoney = Globals.UserMoney;
-        }
         bool deleting = Deleting;
         for (int i = 0; i < betButtons.Count; i++) betButtons[i].Redraw(deleting);
-    }
-
-    private static void On(Button? b, bool on)
-    {
-        if (b != null && !b.IsDestroyed && b.Interactable != on) b.Interactable = on;
     }
 
     // ------------------------------------------------------------ windows

@@ -1,6 +1,8 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
+using BetTerminal.Games.Dice;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDice.DiceTable;
@@ -64,11 +66,11 @@ public partial class ThreeDiceMainScript : TableRound
     public SceneObject? objCountdownTimer, m_cnsInformation, playSchemeWindow, resultStrip, resultElement, winTarget, loseTarget, tableOverlay;
     public ChipPanel? chipPanel;
     public PlaySchemePanel? playScheme;
-    public DieView?[] dice = new DieView?[3];
-    public Image? diceShadowTemplate;
+    /// <summary>The tray the three dice are thrown into, in 3D.</summary>
+    public DiceTray? dice;
     public SceneObject? diceTray;
 
-    /// <summary>The table's sounds: a chip placed, the dice landing, a win.</summary>
+    /// <summary>The table's sounds: a chip placed, the dice thrown (timed to the throw), a win.</summary>
     public AudioSource? audioSource;
     public AudioClip? chipClip, diceClip, winClip;
 
@@ -87,7 +89,6 @@ public partial class ThreeDiceMainScript : TableRound
         () => Globals.m_selectedChipIndex, i => Globals.m_selectedChipIndex = i, v => chipSelected = v);
 
     private DrawCountdown? _countdown;
-    private float _shownBalance = float.NaN;
 
     internal override bool IsTimed => drtype.Length > 0 && drtype[0] == 'F';
     internal bool IsOnDemand => drtype.Length > 0 && drtype[0] == 'O';
@@ -127,7 +128,6 @@ public partial class ThreeDiceMainScript : TableRound
         ShowLevelLimits();
         ShowPays();
         BindDeleteToggle();
-        KeepRestingPlaces();
         if (chipPanel != null) chipPanel.UpdatePanel(true);
         else Chips.Refresh(true);
         ResultBar();
@@ -201,29 +201,15 @@ public partial class ThreeDiceMainScript : TableRound
     {
         bool open = TakesStakes;
         bool staked = Globals.TotalBet > 0;
-        On(clearButton, open && staked);
-        On(undoButton, open && Board.Undo.Count > 0);
+        RefreshBoardButtons(open);
         On(lastBetButton, open && Board.LastBetPresent && !staked);
         On(m_doubleUp, open && staked && Board.LastBetPresent);
         On(homeButton, !SaleReplyAwaited && !Throwing);
-        On(historyButton, open);
         On(schemeButton, open);
         On(infoButton, !Throwing);
-        if (deleteBetToggle != null && deleteBetToggle.Interactable != (open && staked)) deleteBetToggle.Interactable = open && staked;
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked);
         if (SceneObject.Exists(tableOverlay) && tableOverlay.ActiveSelf != Deleting) tableOverlay.SetActive(Deleting);
-        float balance = (float)Globals.userMoney;
-        if (balance != _shownBalance)
-        {
-            _shownBalance = balance;
-            Globals.UserMoney = Globals.UserMoney;
-        }
         for (int i = 0; i < betButtonsChilds.Count; i++) betButtonsChilds[i].Redraw(Deleting);
-    }
-
-    private static void On(Button? b, bool on)
-    {
-        if (b != null && !b.IsDestroyed && b.Interactable != on) b.Interactable = on;
     }
 
     /// <summary>The box of that name; none for a name the table has not.</summary>
