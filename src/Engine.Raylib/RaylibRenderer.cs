@@ -106,7 +106,19 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return new RlColor(r, g, b, a);
     }
 
-    private void Shade(Engine.Color color) => _shading.Shape(C(color).A);
+    /// <summary>
+    /// Shapes of at least this many pixels are shaded by their colour alone; smaller ones as texts
+    /// are, from the white texel of the atlas the last text used. Every change between the two draws
+    /// the queued batch, and the software GL keeps working memory for each: a grid of small cells
+    /// between their texts would change it hundreds of times for little shading spared.
+    /// </summary>
+    private const float OwnShadingFrom = 4096;
+
+    private void Shade(Engine.Color color, float pixels)
+    {
+        if (pixels < OwnShadingFrom) _shading.Use(ShadeModes.Mode.Textured);
+        else _shading.Shape(C(color).A);
+    }
 
     private static Rectangle R(RectF r) => new(r.X, r.Y, r.Width, r.Height);
 
@@ -121,14 +133,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void FillRect(RectF rect, Engine.Color color)
     {
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
-        Shade(color);
+        Shade(color, rect.Width * rect.Height);
         RL.DrawRectangleRec(R(rect), C(color));
     }
 
     public void FillRoundedRect(RectF rect, float radius, Engine.Color color)
     {
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
-        Shade(color);
+        Shade(color, rect.Width * rect.Height);
         if (radius <= 0) { RL.DrawRectangleRec(R(rect), C(color)); return; }
         RL.DrawRectangleRounded(R(rect), Roundness(rect, radius), 0, C(color));
     }
@@ -136,7 +148,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void StrokeRect(RectF rect, float thickness, Engine.Color color)
     {
         if (color.A <= 0 || thickness <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
-        Shade(color);
+        Shade(color, 2 * (rect.Width + rect.Height) * thickness);
         RL.DrawRectangleLinesEx(R(rect), MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2), C(color));
     }
 
@@ -150,21 +162,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         thickness = MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2);
         var inner = rect.Inset(thickness);
         if (inner.Width <= 0 || inner.Height <= 0) { FillRoundedRect(rect, radius, color); return; }
-        Shade(color);
+        Shade(color, 2 * (rect.Width + rect.Height) * thickness);
         RL.DrawRectangleRoundedLinesEx(R(inner), Roundness(inner, MathF.Max(0, radius - thickness)), 0, thickness, C(color));
     }
 
     public void FillCircle(Vector2 center, float radius, Engine.Color color)
     {
         if (color.A <= 0 || radius <= 0 || !Admit(Around(center, radius))) return;
-        Shade(color);
+        Shade(color, 4 * radius * radius);
         RL.DrawCircleSector(center, radius, 0, 360, 0, C(color));
     }
 
     public void StrokeCircle(Vector2 center, float radius, float thickness, Engine.Color color)
     {
         if (color.A <= 0 || radius <= 0 || thickness <= 0 || !Admit(Around(center, radius))) return;
-        Shade(color);
+        Shade(color, 2 * MathF.PI * radius * thickness);
         RL.DrawRing(center, MathF.Max(0, radius - thickness), radius, 0, 360, 0, C(color));
     }
 
@@ -172,7 +184,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (color.A <= 0 || outerRadius <= 0 || startDeg == endDeg || !Admit(SectorBounds(center, MathF.Max(0, innerRadius), outerRadius, startDeg, endDeg))) return;
         // Raylib measures angles clockwise from +x on a y-down screen, as the engine does.
-        Shade(color);
+        Shade(color, (outerRadius * outerRadius - innerRadius * innerRadius) * MathF.PI * MathF.Min(360, MathF.Abs(endDeg - startDeg)) / 360);
         RL.DrawRing(center, MathF.Max(0, innerRadius), outerRadius, startDeg, endDeg, 0, C(color));
     }
 
@@ -198,7 +210,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Span<Vector2> fan = points.Length <= 64 ? stackalloc Vector2[points.Length] : new Vector2[points.Length];
         if (area2 < 0) points.CopyTo(fan);
         else for (int i = 0; i < points.Length; i++) fan[i] = points[points.Length - 1 - i];
-        Shade(color);
+        Shade(color, MathF.Abs(area2) / 2);
         fixed (Vector2* p = fan) RL.DrawTriangleFan(p, fan.Length, C(color));
     }
 
@@ -209,7 +221,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var lo = Vector2.Min(from, to) - new Vector2(thickness);
         var hi = Vector2.Max(from, to) + new Vector2(thickness);
         if (!Admit(new RectF(lo.X, lo.Y, hi.X - lo.X, hi.Y - lo.Y))) return;
-        Shade(color);
+        Shade(color, Vector2.Distance(from, to) * thickness);
         RL.DrawLineEx(from, to, thickness, C(color));
     }
 
@@ -251,6 +263,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var drawn = font.Font;
         if (size == drawn.BaseSize) drawn.GlyphPadding = Math.Min(drawn.GlyphPadding, GlyphQuadPadding);
         fixed (int* p = _codepoints) RL.DrawTextCodepoints(drawn, p, n, at, size, font.Spacing(size), C(color));
+        // Small shapes that follow take their white from this atlas: no change of texture, so no new batch, between them.
+        if (font.White.Width > 0 && RL.GetShapesTexture().Id != font.Font.Texture.Id) RL.SetShapesTexture(font.Font.Texture, font.White);
     }
 
     public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontStyle style = FontStyle.Normal)
