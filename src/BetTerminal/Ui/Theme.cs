@@ -439,6 +439,29 @@ public static class Theme
         public static readonly Color CartRow = Color.FromBytes(30, 46, 86);
         public static readonly Color PayHead = Color.FromBytes(44, 64, 116);
         public static readonly Color PayWindow = Color.FromBytes(18, 26, 50);
+
+        // The draw's drum, its tube and its balls.
+        public static readonly Color DrumBack = Color.FromBytes(20, 36, 74, 235);
+        public static readonly Color DrumRim = Color.FromBytes(212, 170, 70);
+        public static readonly Color DrumStand = Color.FromBytes(120, 86, 34);
+        public static readonly Color DrumPaddle = Color.FromBytes(190, 200, 226);
+        public static readonly Color DrumHub = Color.FromBytes(212, 170, 70);
+        public static readonly Color Glass = Color.FromBytes(150, 190, 255, 38);
+        public static readonly Color GlassEdge = Color.FromBytes(190, 215, 255, 150);
+        public static readonly Color GlassShine = Color.FromBytes(255, 255, 255, 150);
+        public static readonly Color BallShine = Color.FromBytes(255, 255, 255);
+        public static readonly Color BallShadow = Color.FromBytes(0, 0, 0, 90);
+        public static readonly Color BallFace = Color.FromBytes(252, 250, 244);
+        public static readonly Color Socket = Color.FromBytes(14, 22, 44);
+        public static readonly Color SocketRim = Color.FromBytes(70, 90, 140);
+        public static readonly Color Rack = Color.FromBytes(16, 26, 52);
+
+        /// <summary>The balls' paint, one colour for each ten numbers.</summary>
+        public static readonly Color[] BallColours =
+        [
+            Color.FromBytes(226, 58, 52), Color.FromBytes(250, 160, 30), Color.FromBytes(246, 210, 40), Color.FromBytes(70, 186, 84),
+            Color.FromBytes(40, 170, 200), Color.FromBytes(60, 110, 226), Color.FromBytes(150, 84, 210), Color.FromBytes(226, 80, 160),
+        ];
     }
 
     /// <summary>The Three Dice table: a deep red felt, its boxes by kind, the dice and their tray.</summary>

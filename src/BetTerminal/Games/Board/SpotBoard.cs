@@ -72,6 +72,16 @@ public abstract partial class SpotBoard
     }
 
     /// <summary>
+    /// UNDO on a board with delete mode: the mode left, the newest step taken back, and the mode withdrawn
+    /// with the last step (nothing is left to take off).
+    /// </summary>
+    public bool TakeBack(DeleteMode delete)
+    {
+        delete.Leave();
+        return TakeBack(delete.Withdraw);
+    }
+
+    /// <summary>
     /// A spot's whole stake taken off as one step (a press in delete mode, or the spot's own clear);
     /// nothing for an empty spot, which leaves no step to take back.
     /// </summary>
