@@ -63,9 +63,15 @@ public sealed class MatkaWindowTests(WindowFixture window) : WheelRoundWindowTes
                 Until(() => screen.Spinning, 10);
                 Frames(20);
                 Shot("matka-reels-spinning");
+                Frames(40);
+                Shot("matka-reels-slowing");
                 Until(() => Find(world, "WinResultCanvas") != null, 15);
                 Frames(3);
                 Shot("matka-win");
+                // A second on, the lamps' chase has run a third of the way round.
+                Frames(30);
+                Assert.InRange(screen.winLamps!.LitLamp, 1, WinImageAnimScriptMatka.LampCount - 1);
+                Shot("matka-win-lamps");
                 Until(() => screen.reels.All(r => r is { Spinning: false }) && screen.WonButtons.Count > 0, 15);
                 Frames(8);
                 Shot("matka-result");

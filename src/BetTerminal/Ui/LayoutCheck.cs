@@ -14,11 +14,12 @@ public static class LayoutCheck
     public static List<string> UnderShellBars(IEnumerable<SceneObject> roots)
     {
         var found = new List<string>();
-        foreach (var root in roots) Walk(root, root.Name, found);
+        foreach (var root in roots) Walk(root, root.Name, found, null);
         return found;
     }
 
-    private static void Walk(SceneObject o, string path, List<string> found)
+    /// <param name="clip">The rect the masks above leave visible; null when none clips.</param>
+    private static void Walk(SceneObject o, string path, List<string> found, RectF? clip)
     {
         if (!o.ActiveInHierarchy) return;
         if (o.GetComponent<ScreenRoot>() is { FullScreen: true }) return;
@@ -27,10 +28,14 @@ public static class LayoutCheck
         if (shown)
         {
             var rect = o.Transform.ScreenRect;
-            var overlap = rect.Intersect(ContentArea.ShellBars);
-            if (overlap.Width > 0.5f && overlap.Height > 0.5f)
+            // What a mask cuts off is not on the screen (a reel's strip runs far beyond its window).
+            var visible = clip is { } c ? rect.Intersect(c) : rect;
+            var overlap = visible.Intersect(ContentArea.ShellBars);
+            if (visible.Width > 0.5f && visible.Height > 0.5f && overlap.Width > 0.5f && overlap.Height > 0.5f)
                 found.Add($"{path} at ({rect.X:0}, {rect.Y:0}, {rect.Width:0} x {rect.Height:0})");
         }
-        foreach (var child in o.Children) Walk(child, path + "/" + child.Name, found);
+        if (o.GetComponent<RectMask>() is { Enabled: true } || o.GetComponent<Mask>() is { Enabled: true })
+            clip = clip is { } above ? above.Intersect(o.Transform.ScreenRect) : o.Transform.ScreenRect;
+        foreach (var child in o.Children) Walk(child, path + "/" + child.Name, found, clip);
     }
 }

@@ -483,11 +483,26 @@ public static class Theme
         public static readonly Color BoxRemove = Color.FromBytes(220, 40, 40, 120);
         public static readonly Color DieBody = Color.FromBytes(248, 244, 234);
         public static readonly Color DieEdge = Color.FromBytes(150, 140, 120, 160);
-        public static readonly Color DieShadow = new(0, 0, 0, 0.38f);
         public static readonly Color Pip = Color.FromBytes(26, 26, 34);
         public static readonly Color PipRed = Color.FromBytes(200, 24, 36);
         public static readonly Color StripRow = Color.FromBytes(50, 14, 20);
         public static readonly Color Pay = Color.FromBytes(255, 228, 150);
+    }
+
+    /// <summary>The dice thrown in 3D (Three Dice, Up/Down): the dice, their pips and shadows, what the tray's view shows round the tray.</summary>
+    public static class Dice
+    {
+        public static readonly Color Body = Color.FromBytes(246, 242, 230);
+        public static readonly Color Pip = Color.FromBytes(22, 22, 30);
+        public static readonly Color PipRim = Color.FromBytes(64, 62, 68);
+        public static readonly Color PipRed = Color.FromBytes(196, 20, 32);
+        public static readonly Color PipRedRim = Color.FromBytes(140, 40, 46);
+        public static readonly Color Shadow = Color.FromBytes(0, 0, 0);
+        public static readonly Color Backdrop = Color.FromBytes(16, 10, 8);
+        /// <summary>What the light adds to the rim's top edge.</summary>
+        public static readonly Color RimLight = Color.FromBytes(255, 240, 210);
+        /// <summary>A tint that leaves a mesh's own colours as they are.</summary>
+        public static readonly Color Untinted = Color.FromBytes(255, 255, 255);
     }
 
     /// <summary>The horse race: the betting screen's panels, the ten jerseys, and the track built in code.</summary>
@@ -620,6 +635,13 @@ public static class Theme
         public static readonly Color ReelDigit = Color.FromBytes(120, 14, 24);
         public static readonly Color AkdaBox = Color.FromBytes(20, 26, 36);
         public static readonly Color WinWindow = Color.FromBytes(60, 10, 20, 240);
+        /// <summary>The drum's shading at a reel window's top and bottom edges.</summary>
+        public static readonly Color ReelShade = Color.FromBytes(60, 30, 20, 70);
+        /// <summary>The win window's lamp rim and its lamps, at rest and lit.</summary>
+        public static readonly Color LampRim = Color.FromBytes(84, 50, 12);
+        public static readonly Color LampGlow = Color.FromBytes(255, 240, 170, 110);
+        public static readonly Color LampRest = Color.FromBytes(200, 28, 34);
+        public static readonly Color LampLit = Color.FromBytes(255, 252, 236);
     }
 
     public static class CardTable

@@ -11,7 +11,9 @@ namespace Benchmarks.Games;
 /// One frame of the Matka board in a timed draw whose only draw is at 23:00: the scheme tabs, the single
 /// pannas' board of 120 buttons with their row and column buttons, the reels, the result list, the chips
 /// and controls, the countdown and the screen's step, drawn into a renderer that keeps nothing. "idle" is
-/// the empty board, "staked" a stake on every one of the 230 buttons (each badge drawn on the shown board).
+/// the empty board, "staked" a stake on every one of the 230 buttons (each badge drawn on the shown board),
+/// "spinning" the staked board with its three reels rolling their forty-cell strips (spun again as they stop,
+/// so every measured frame moves them, their landing sounds included).
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]
@@ -19,7 +21,7 @@ public class MatkaBoardBenchmark
 {
     private HeadlessHost _host = null!;
 
-    [Params("idle", "staked")]
+    [Params("idle", "staked", "spinning")]
     public string Board { get; set; } = "idle";
 
     [GlobalSetup]
@@ -48,7 +50,7 @@ public class MatkaBoardBenchmark
         _host.Step(10);
         var screen = MatkaMainScript.mainScript!;
         screen.ShowScheme(PlayScheme.SP);
-        if (Board == "staked")
+        if (Board != "idle")
         {
             screen.ChooseChip(10);
             foreach (var s in BetButtonCounts.All) screen.BetAll(s.Scheme.ToString());
@@ -56,9 +58,18 @@ public class MatkaBoardBenchmark
         }
         _host.Step(60);
         if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
-        if (Board == "staked" && Globals.TotalBet != 2300) throw new InvalidOperationException("the board is not staked: " + Globals.TotalBet);
+        if (Board != "idle" && Globals.TotalBet != 2300) throw new InvalidOperationException("the board is not staked: " + Globals.TotalBet);
     }
 
     [Benchmark]
-    public void Frame() => _host.Step();
+    public void Frame()
+    {
+        if (Board == "spinning")
+        {
+            var reels = MatkaMainScript.mainScript!.reels;
+            for (int i = 0; i < reels.Length; i++)
+                if (reels[i] is { Spinning: false } r) r.Spin(i + 4, MatkaMainScript.ReelSeconds[i]);
+        }
+        _host.Step();
+    }
 }

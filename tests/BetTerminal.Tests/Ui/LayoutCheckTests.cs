@@ -28,6 +28,23 @@ public class LayoutCheckTests
         Assert.Empty(LayoutCheck.UnderShellBars(new[] { canvas }));
     }
 
+    [Fact]
+    public void What_a_mask_cuts_off_is_not_reported_but_what_shows_past_it_is()
+    {
+        var host = new HeadlessHost();
+        var canvas = WidgetFactory.Canvas("Game").SceneObject;
+        var screen = ScreenRoot.Create(canvas, "Screen");
+        var window = UiKit.Node(screen.SceneObject, "Window", 0, 20, 100, 50);
+        window.AddComponent<RectMask>();
+        // A strip that runs far above its window, into the bars: only its window's share is on the screen.
+        UiKit.Box(window, "Strip", 0, -400, 100, 500, Color.White);
+        host.Step();
+        Assert.Empty(LayoutCheck.UnderShellBars(new[] { canvas }));
+
+        window.GetComponent<RectMask>()!.Enabled = false;
+        Assert.Equal("Game/Screen/Window/Strip at (0, -284, 100 x 500)", Assert.Single(LayoutCheck.UnderShellBars(new[] { canvas })));
+    }
+
     [Theory]
     [InlineData("placeholder")]
     [InlineData("idle")]

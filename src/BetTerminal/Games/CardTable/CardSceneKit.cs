@@ -236,12 +236,7 @@ public static class CardSceneKit
 
     /// <summary>The stake-level screen in front of the game's canvas: five rows of the side bets' limits, the balance, the draw kind.</summary>
     public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color felt) where T : CardLevelSelector, new() =>
-        Board.StakeLevelScreen.Build<T>(gameCanvas, new(title, W.Backdrop, felt, "RLSBalance"), LevelPlays, LevelDrawKind);
-
-    // Held here rather than written in the generic method: a lambda there would be cached once per
-    // selector type, a static no reset can list.
-    private static readonly Func<CardLevelSelector, Button?[]> LevelPlays = s => s.m_plays;
-    private static readonly Action<CardLevelSelector, Image> LevelDrawKind = (s, kind) => s.drawKindImage = kind;
+        Board.StakeLevelScreen.Build<T>(gameCanvas, new(title, W.Backdrop, felt, "RLSBalance"));
 
     /// <summary>The columns of a history row: cell name, heading, x and width; the bet and win cells open a ticket's detail.</summary>
     private static readonly Reports.HistoryPanelWindow.Column[] HistoryColumns =

@@ -13,7 +13,16 @@ public partial class MatkaMainScript
 {
     /// <summary>How long each reel rolls (hundreds, tens, units), and the coins' flight.</summary>
     public static readonly float[] ReelSeconds = [2f, 2.5f, 3f];
-    public const float BlinkSeconds = 2.4f, CoinSeconds = 1f, WinWindowSeconds = 2f;
+    public const float BlinkSeconds = 2.4f, CoinSeconds = 1f;
+
+    /// <summary>The win window stays until its lamps have run round once, and a moment more.</summary>
+    public const float WinWindowSeconds = WinImageAnimScriptMatka.ChaseSeconds + 0.5f;
+
+    /// <summary>
+    /// How long past the last reel's time a reel may still be spinning before it is brought to rest: a reel
+    /// whose frames were held up or whose object was switched off must not keep the board locked.
+    /// </summary>
+    public const float ReelGraceSeconds = 1f;
 
     /// <summary>The results the list shows, newest first.</summary>
     public const int ResultRows = 10;
@@ -63,18 +72,27 @@ public partial class MatkaMainScript
         if (resultDigitSumText != null) resultDigitSumText.Content = "";
         int[] digits = [number / 100 % 10, number / 10 % 10, number % 10];
         for (int i = 0; i < reels.Length; i++) reels[i]?.Spin(digits[i], ReelSeconds[i]);
+        StartSpinSound();
         float longest = ReelSeconds.Max();
-        for (float t = 0; t < longest || reels.Any(r => r is { Spinning: true }); t += Time.DeltaTime) yield return null;
+        for (float t = 0; t < longest || AnyReelSpinning(); t += Time.DeltaTime)
+        {
+            if (t >= longest + ReelGraceSeconds)
+            {
+                foreach (var r in reels) r?.Land();
+                break;
+            }
+            yield return null;
+        }
+        StopSpinSound();
         if (resultDigitSumText != null) resultDigitSumText.Content = MatkaButtons.Akda(number).ToString(CultureInfo.InvariantCulture);
         Won = DrawWin();
         ShowRoundWin();
         if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Won);
         if (Won > 0)
         {
-            PlaySound(winClip);
             ShowWinWindow(Won);
             yield return Wait.Seconds(WinWindowSeconds);
-            Controls.SetActive(m_WinResultCanvas, false);
+            HideWinWindow();
         }
         ResultBar(false);
         ShowStakedScheme(number);
@@ -101,11 +119,40 @@ public partial class MatkaMainScript
             }
     }
 
+    private bool AnyReelSpinning()
+    {
+        foreach (var r in reels)
+            if (r is { Spinning: true }) return true;
+        return false;
+    }
+
+    /// <summary>The spin's whirr, for the last reel's time (a reel landing early does not cut it short).</summary>
+    private void StartSpinSound()
+    {
+        if (spinAudio == null || spinAudio.IsDestroyed || spinClip == null) return;
+        spinAudio.Stop();
+        spinAudio.Clip = spinClip;
+        spinAudio.Play();
+    }
+
+    private void StopSpinSound()
+    {
+        if (spinAudio != null && !spinAudio.IsDestroyed) spinAudio.Stop();
+    }
+
+    /// <summary>The win window with the server's amount, its jingle and its lamps' chase.</summary>
     private void ShowWinWindow(double won)
     {
         if (m_WinResultCanvas == null) return;
-        if (m_WinResultCanvas.Find("Amount")?.GetComponent<Text>() is { } amount) amount.Content = won.ToString("0.00", CultureInfo.InvariantCulture);
         m_WinResultCanvas.SetActive(true);
+        winLamps?.Enablestar(won);
+        if (winWindowClip != null && reelAudio != null && !reelAudio.IsDestroyed) reelAudio.PlayOneShot(winWindowClip);
+    }
+
+    private void HideWinWindow()
+    {
+        winLamps?.Disableestar();
+        Controls.SetActive(m_WinResultCanvas, false);
     }
 
     /// <summary>
@@ -132,6 +179,7 @@ public partial class MatkaMainScript
             }
         }
         if (won.Count + lost.Count == 0) yield break;
+        if (won.Count > 0 && Won > 0) PlaySound(winClip);
         // Won coins blink while the lost ones wait; then all fly at once.
         for (float t = 0; t < BlinkSeconds; t += Time.DeltaTime)
         {

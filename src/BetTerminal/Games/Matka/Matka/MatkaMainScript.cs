@@ -80,6 +80,13 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
     public AudioSource? audioSource;
     public AudioClip? clickClip, tickClip, winClip, clipNoMoreBets;
 
+    /// <summary>The reels' voices: the spin's whirr and ticks on its own source, the landings and win jingle on the second.</summary>
+    public AudioSource? spinAudio, reelAudio;
+    public AudioClip? spinClip, winWindowClip;
+
+    /// <summary>The lamps round the win window.</summary>
+    public WinImageAnimScriptMatka? winLamps;
+
     /// <summary>The three reels (hundreds, tens, units).</summary>
     public MatkaReel?[] reels = new MatkaReel?[3];
 

@@ -1,6 +1,8 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
+using BetTerminal.Games.Dice;
+using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDice.DiceTable;
@@ -64,11 +66,11 @@ public partial class ThreeDiceMainScript : TableRound
     public SceneObject? objCountdownTimer, m_cnsInformation, playSchemeWindow, resultStrip, resultElement, winTarget, loseTarget, tableOverlay;
     public ChipPanel? chipPanel;
     public PlaySchemePanel? playScheme;
-    public DieView?[] dice = new DieView?[3];
-    public Image? diceShadowTemplate;
+    /// <summary>The tray the three dice are thrown into, in 3D.</summary>
+    public DiceTray? dice;
     public SceneObject? diceTray;
 
-    /// <summary>The table's sounds: a chip placed, the dice landing, a win.</summary>
+    /// <summary>The table's sounds: a chip placed, the dice thrown (timed to the throw), a win.</summary>
     public AudioSource? audioSource;
     public AudioClip? chipClip, diceClip, winClip;
 
@@ -127,7 +129,6 @@ public partial class ThreeDiceMainScript : TableRound
         ShowLevelLimits();
         ShowPays();
         BindDeleteToggle();
-        KeepRestingPlaces();
         if (chipPanel != null) chipPanel.UpdatePanel(true);
         else Chips.Refresh(true);
         ResultBar();

@@ -28,9 +28,15 @@ public static class MatkaScene
         canvas.SetActive(false);
         var screen = canvas.AddComponent<MatkaMainScript>();
         screen.audioSource = canvas.AddComponent<AudioSource>();
+        // The reels' own voices: the spin's whirr and ticks on one (stopped when the last reel is due), the
+        // landings and win jingles on the other, clear of the board's clicks.
+        screen.spinAudio = canvas.AddComponent<AudioSource>();
+        screen.reelAudio = canvas.AddComponent<AudioSource>();
+        screen.spinClip = MatkaSounds.Spin;
+        screen.winWindowClip = MatkaSounds.WinWindow;
         screen.clickClip = WheelGameSounds.Chip;
         screen.tickClip = WheelGameSounds.Under15;
-        screen.winClip = WheelGameSounds.Win;
+        screen.winClip = MatkaSounds.Coins;
         screen.clipNoMoreBets = WheelGameSounds.NoMoreBets;
         var root = ScreenRoot.Create(canvas, "Screen").SceneObject;
         screen.canvasMain = root;
@@ -235,13 +241,7 @@ public static class MatkaScene
             window.GetComponent<FramedPanel>()!.Frame = W.Gold;
             window.GetComponent<FramedPanel>()!.FrameWidth = 2;
             window.AddComponent<RectMask>();
-            var reel = window.AddComponent<MatkaReel>();
-            reel.cellHeight = reelH;
-            reel.tick = screen.audioSource;
-            reel.tickClip = screen.tickClip;
-            for (int c = 0; c < 3; c++)
-                reel.cells[c] = FillLabel(window, "Cell" + c.ToString(CultureInfo.InvariantCulture), "-", 54, M.ReelDigit, FontStyle.Bold);
-            screen.reels[i] = reel;
+            screen.reels[i] = Reel(window, screen, reelW, reelH);
         }
         var akda = Frame(panel, "AkdaBox", left + 3 * reelW + 2 * gap + 14, 44, 76, reelH, M.AkdaBox, 10, raycast: false).SceneObject;
         Label(akda, "Caption", "AKDA", 0, 4, 76, 16, 12, W.Muted);
@@ -262,6 +262,33 @@ public static class MatkaScene
         Label(panel, "LastTranCaption", "LAST SALE", 14, h - 34, 80, 22, 12, W.Muted, TextAnchor.MiddleLeft);
         screen.LastTran = Label(panel, "LastTran", "", 94, h - 34, 150, 22, 13, W.Ivory, TextAnchor.MiddleLeft).AsTextTarget();
         screen.LastSaleAmt = Label(panel, "LastSaleAmt", "", 244, h - 34, 110, 22, 13, W.GoldPale, TextAnchor.MiddleRight, FontStyle.Bold).AsTextTarget();
+    }
+
+    /// <summary>
+    /// A reel: its strip of forty cells in the window, and a shade at the window's top and bottom edges that
+    /// rounds the strip like a drum.
+    /// </summary>
+    private static MatkaReel Reel(SceneObject window, MatkaMainScript screen, float w, float h)
+    {
+        var reel = window.AddComponent<MatkaReel>();
+        reel.cellHeight = h;
+        reel.digitColor = M.ReelDigit;
+        reel.sounds = screen.reelAudio;
+        reel.stopClip = MatkaSounds.Stop;
+        var strip = Node(window, "Strip", 0, 0, w, h);
+        reel.strip = strip;
+        for (int c = 0; c < MatkaReel.CellCount; c++)
+        {
+            var cell = Node(strip, "Cell" + c.ToString(CultureInfo.InvariantCulture), 0, c * h, w, h);
+            reel.cells[c] = FillLabel(cell, "Text", "", 54, M.ReelDigit with { A = 0 }, FontStyle.Bold);
+        }
+        float shade = h * 0.22f;
+        // Inside the frame's gold edge, which stays bright.
+        Box(window, "ShadeTop", 2, 2, w - 4, shade, M.ReelShade);
+        Box(window, "ShadeBottom", 2, h - 2 - shade, w - 4, shade, M.ReelShade);
+        Box(window, "PayLine", 4, h / 2 - 1, 6, 2, W.Gold);
+        Box(window, "PayLineRight", w - 10, h / 2 - 1, 6, 2, W.Gold);
+        return reel;
     }
 
     private static void BottomBar(SceneObject root, MatkaMainScript screen)
@@ -288,15 +315,70 @@ public static class MatkaScene
         AutoPlay(root, screen.autoButton, 700);
     }
 
+    public const float WinW = 460, WinH = 176, LampInset = 12, LampSize = 13;
+
+    /// <summary>
+    /// The win window over the board: a rim of 32 lamps round the amount panel ("YOU WIN" and the amount),
+    /// the lamps chasing once round when it comes up.
+    /// </summary>
     private static void WinWindow(SceneObject root, MatkaMainScript screen)
     {
-        var banner = Frame(root, "WinResultCanvas", 250, 230, 400, 130, M.WinWindow, 18, raycast: false);
-        banner.Frame = W.Gold;
-        banner.FrameWidth = 3;
-        Label(banner.SceneObject, "Caption", "YOU WIN", 0, 10, 400, 40, 30, W.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
-        Label(banner.SceneObject, "Amount", "", 0, 54, 400, 60, 46, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
-        banner.SceneObject.SetActive(false);
-        screen.m_WinResultCanvas = banner.SceneObject;
+        var window = Node(root, "WinResultCanvas", BoardX + (BoardW - WinW) / 2, 220, WinW, WinH);
+        var lamps = window.AddComponent<WinImageAnimScriptMatka>();
+        lamps.m_whiteImage = M.LampLit;
+        lamps.m_RedImage = M.LampRest;
+        var stars = Fill(window, "Stars");
+        var rim = stars.AddComponent<FramedPanel>();
+        rim.Color = M.LampRim;
+        rim.Radius = 24;
+        rim.Frame = W.Gold;
+        rim.FrameWidth = 2;
+        rim.RaycastTarget = false;
+        lamps.m_starimage = stars;
+        lamps.frame = rim;
+        // The halo of the lit lamp, a soft light over it: it goes where the chase is.
+        var glow = Centered(window, "Glow", 0, 0, LampSize * 2.4f, LampSize * 2.4f).AddComponent<Image>();
+        glow.Color = M.LampGlow;
+        glow.CornerRadius = LampSize * 1.2f;
+        glow.RaycastTarget = false;
+        glow.SceneObject.SetActive(false);
+        lamps.glow = glow;
+        for (int i = 0; i < WinImageAnimScriptMatka.LampCount; i++)
+        {
+            var (x, y) = LampAt(i);
+            var lamp = Centered(stars, "Lamp" + i.ToString(CultureInfo.InvariantCulture), x, y, LampSize, LampSize).AddComponent<Image>();
+            lamp.Color = M.LampRest;
+            lamp.CornerRadius = LampSize / 2;
+            lamp.RaycastTarget = false;
+            lamps.lamps[i] = lamp;
+        }
+        float inset = 2 * LampInset + 4;
+        var panel = Frame(stars, "AmountPanel", inset, inset, WinW - 2 * inset, WinH - 2 * inset, M.WinWindow, 14, raycast: false);
+        panel.Frame = W.Gold;
+        panel.FrameWidth = 2;
+        float pw = WinW - 2 * inset;
+        lamps.amountText = Label(panel.SceneObject, "Amount", "", 0, 46, pw, 60, 46, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
+        Label(panel.SceneObject, "Caption", "YOU WIN", 0, 6, pw, 40, 30, W.Gold, TextAnchor.MiddleCenter, FontStyle.Bold);
+        window.SetActive(false);
+        screen.m_WinResultCanvas = window;
+        screen.winLamps = lamps;
+    }
+
+    /// <summary>
+    /// The centre of lamp <paramref name="i"/> on the rim: the 32 lamps evenly spaced along the rim's
+    /// middle line, clockwise from its top-left corner.
+    /// </summary>
+    public static (float X, float Y) LampAt(int i)
+    {
+        float w = WinW - 2 * LampInset, h = WinH - 2 * LampInset;
+        float d = i * (2 * (w + h)) / WinImageAnimScriptMatka.LampCount;
+        if (d < w) return (LampInset + d, LampInset);
+        d -= w;
+        if (d < h) return (LampInset + w, LampInset + d);
+        d -= h;
+        if (d < w) return (LampInset + w - d, LampInset + h);
+        d -= w;
+        return (LampInset, LampInset + h - d);
     }
 
     private static void InfoWindow(SceneObject root, MatkaMainScript screen)
@@ -325,5 +407,5 @@ public static class MatkaScene
 
     /// <summary>The stake-level screen in front of the game: five rows of the akda limits, the balance, the draw kind.</summary>
     private static void LevelScreen(SceneObject gameCanvas) =>
-        Games.Board.StakeLevelScreen.Build<MatkaLevelSelector>(gameCanvas, new("MATKA", W.Backdrop, M.Table, "LSBalance", "AKDA MINIMUM", "AKDA MAXIMUM"), s => s.m_plays, (s, kind) => s.drawKindImage = kind);
+        Games.Board.StakeLevelScreen.Build<MatkaLevelSelector>(gameCanvas, new("MATKA", W.Backdrop, M.Table, "LSBalance", "AKDA MINIMUM", "AKDA MAXIMUM"));
 }
