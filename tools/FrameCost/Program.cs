@@ -211,6 +211,19 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_SHOT") is { Length: > 0 } shot
     host.RedrawNextFrame();
     host.RequestScreenshot(shot);
     host.Frame();
+    if (Environment.GetEnvironmentVariable("FRAMECOST_SHOT_PLAIN") is { Length: > 0 } plain)
+    {
+        // FRAMECOST_SHOT_PLAIN=path: the same picture with every shape shaded as raylib shades it and
+        // glyph quads of the atlas's whole padding, the next frame (to hold the two shadings against).
+        host.Renderer.ShapeShading = false;
+        host.Renderer.GlyphQuadPadding = 4;
+        host.ForgetLayers();
+        host.RedrawNextFrame();
+        host.RequestScreenshot(plain);
+        host.Frame();
+        host.Renderer.ShapeShading = true;
+        host.Renderer.GlyphQuadPadding = 1;
+    }
 }
 // What a full repaint of this scene covers, in screens of area: each shape's own area within the picture.
 double covered = host.Gate.CoverageOf(host.Gate.CommandCount, RaylibHost.ReferenceWidth, RaylibHost.ReferenceHeight);
