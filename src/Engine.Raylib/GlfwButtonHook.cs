@@ -24,7 +24,11 @@ internal static class GlfwButtonHook
     [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
     private delegate IntPtr SetMouseButtonCallback(IntPtr window, IntPtr callback);
 
-    private static readonly Queue<ButtonEvent> Events = new();
+    // The events not yet taken, on a ring of their own: the engine's queue of a struct of this
+    // library, or the framework's, is code the JIT would compile while the window opens.
+    private const int MostWaiting = 256;
+    private static readonly ButtonEvent[] Events = new ButtonEvent[MostWaiting];
+    private static int _first, _waiting;
     // Kept alive while installed: the native side holds a pointer to it.
     private static ButtonCallback? _ours;
     private static ButtonCallback? _raylibs;
@@ -74,17 +78,28 @@ internal static class GlfwButtonHook
         _set = null;
         _window = IntPtr.Zero;
         _raylibsPointer = IntPtr.Zero;
-        Events.Clear();
+        _first = _waiting = 0;
     }
 
-    public static bool TryTake(out ButtonEvent e) => Events.TryDequeue(out e);
+    public static bool TryTake(out ButtonEvent e)
+    {
+        if (_waiting == 0)
+        {
+            e = default;
+            return false;
+        }
+        e = Events[_first];
+        _first = (_first + 1) % MostWaiting;
+        _waiting--;
+        return true;
+    }
 
     private static void OnButton(IntPtr window, int button, int action, int mods)
     {
         // Raylib's callback keeps its button state; the pointer position it holds is where this
         // event happened, since the window system delivers motion and buttons in order.
         _raylibs?.Invoke(window, button, action, mods);
-        if (action is 0 or 1 && Events.Count < 256)
-            Events.Enqueue(new ButtonEvent(button, action == 1, RL.GetMousePosition()));
+        if (action is 0 or 1 && _waiting < MostWaiting)
+            Events[(_first + _waiting++) % MostWaiting] = new ButtonEvent(button, action == 1, RL.GetMousePosition());
     }
 }

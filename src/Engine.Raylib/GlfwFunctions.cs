@@ -19,7 +19,7 @@ internal static class GlfwFunctions
     // The symbols read from the loaded library, with its path and where it is mapped (it stays loaded).
     private static string? _readPath;
     private static ulong _readBase;
-    private static Dictionary<string, ulong>? _read;
+    private static ElfSymbols.Found? _read;
 
     /// <summary>The named functions and the current window; false with the reason where they cannot be had.</summary>
     public static bool TryFind(out Dictionary<string, IntPtr> functions, out IntPtr window, out string why, params string[] names)
@@ -34,7 +34,7 @@ internal static class GlfwFunctions
         var path = LibraryOf(exported, out ulong mapBase) ?? LoadedPath("libraylib", exported, out mapBase);
         if (path == null) return Fail("raylib's native library is not mapped from a file", out why);
         var symbols = _read;
-        if (symbols == null || path != _readPath || mapBase != _readBase || !Array.TrueForAll(names, symbols.ContainsKey))
+        if (symbols == null || path != _readPath || mapBase != _readBase || !Array.TrueForAll(names, symbols.Has))
         {
             symbols = ElfSymbols.Read(path, [nameof(RL.PollInputEvents), "glfwGetCurrentContext", .. Known, .. names]);
             if (symbols == null) return Fail("raylib's native library carries no symbol table", out why);

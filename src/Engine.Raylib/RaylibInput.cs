@@ -21,7 +21,7 @@ public sealed class RaylibInput : IInputDevice, IDisposable
     private readonly Func<Letterbox> _letterbox;
     private readonly InputPump _pump;
     private readonly Dictionary<int, Vector2> _touches = new();
-    private readonly List<Touch> _touchList = new();
+    private readonly ValueList<Touch> _touchList = new();
     private readonly HashSet<int> _seen = new();
     private readonly List<int> _ended = new();
     private long _nextFrameAt;

@@ -10,7 +10,9 @@ namespace Engine.Raylib;
 /// blends every pixel with the picture under it. Shapes are drawn here with a shader of their
 /// colour alone, and opaque ones with blending off; texts and pictures with raylib's shader,
 /// blended. The pixels are the same: raylib's shader multiplies a shape's colour by white, and an
-/// opaque colour blended over anything leaves itself. Each change of mode draws the queued batch.
+/// opaque colour blended over anything leaves itself. The colour is flat (every corner of a shape
+/// has the same), so it is not interpolated across the pixels either. Each change of mode draws the
+/// queued batch.
 /// </summary>
 internal sealed class ShadeModes : IDisposable
 {
@@ -21,7 +23,7 @@ internal sealed class ShadeModes : IDisposable
         in vec3 vertexPosition;
         in vec4 vertexColor;
         uniform mat4 mvp;
-        out vec4 fragColor;
+        flat out vec4 fragColor;
         void main() {
             fragColor = vertexColor;
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -29,7 +31,7 @@ internal sealed class ShadeModes : IDisposable
         """;
     private const string Fragment = """
         #version 330
-        in vec4 fragColor;
+        flat in vec4 fragColor;
         out vec4 finalColor;
         void main() {
             finalColor = fragColor;

@@ -61,8 +61,14 @@ public sealed class DerbyWindowTests(WindowFixture window) : WheelRoundWindowTes
                 Frames(20);
                 Shot("derby-gate");
                 var end = SceneObject.FindByNameIncludingInactive("EndTrigger")!.GetComponent<EndTrigger>()!;
+                Until(() => world.Time.Time - DerbyMainScript.lastTime > 6, 30);
+                Shot("derby-dust");
                 Until(() => world.Time.Time - DerbyMainScript.lastTime > 30, 60);
                 Shot("derby-mid-race");
+                var homeStraight = SceneObject.FindByNameIncludingInactive("cam6")!;
+                Until(() => homeStraight.ActiveInHierarchy || end.Finishers.Count >= 1, 60);
+                Frames(10);
+                Shot("derby-home-straight");
                 Until(() => end.Finishers.Count >= 1, 60);
                 Frames(10);
                 Shot("derby-finish");
@@ -77,6 +83,22 @@ public sealed class DerbyWindowTests(WindowFixture window) : WheelRoundWindowTes
                 Until(() => DerbyMainScript.mainScript is { } s && s != screen && s.IsActiveAndEnabled, 30);
                 Frames(10);
                 Shot("derby-back-to-betting");
+
+                // The day's ticket on the shared history panel, and its win's bets.
+                Click(world, "HistoryButton");
+                Frames(4);
+                Shot("derby-history");
+                ClickPath(world, "HistoryPanel", "Panel/PanelHistoryList/HistoryElement(Clone)/TotalWin");
+                Frames(3);
+                Assert.NotNull(SceneObject.FindByName(DerbyHistory.PopUpName));
+                Shot("derby-ticket-detail");
+                Click(world, "HistoryClose");
+                Frames(3);
+                Click(world, "CancelButton");
+                Frames(3);
+                Shot("derby-cancel-question");
+                Click(world, BetTerminal.Shell.Widgets.QuestionBox.NoName);
+                Frames(2);
                 Assert.Equal(1f, world.Time.TimeScale);
                 Assert.True(Globals.m_derbyLastBet);
                 Assert.Equal(errors, world.Errors.Count);

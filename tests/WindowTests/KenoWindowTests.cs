@@ -123,6 +123,11 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 foreach (var n in new[] { "8", "18", "28" }) ClickPath(world, "BetButtons", n);
                 Assert.True(Find(world, "AutoButton")!.ActiveInHierarchy);
                 Click(world, "AddToCart");
+                // The widest ticket, ten numbers of two digits and the most units, fits beside the window.
+                foreach (var n in new[] { "71", "72", "73", "74", "75", "76", "77", "78", "79", "80" }) ClickPath(world, "BetButtons", n);
+                for (int i = 0; i < 9; i++) Click(world, "QuantityMore");
+                Click(world, "AddToCart");
+                Assert.Equal(2, KenoMainScript.cartList.Count);
                 Click(world, "AutoButton");
                 Frames(2);
                 world.Input.Type("2");

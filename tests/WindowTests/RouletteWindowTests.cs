@@ -88,6 +88,10 @@ public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindow
                 Frames(3);
                 Assert.True(table.TierZoomBoolVal);
                 Shot("roulette-racetrack-view");
+                // The enlarged racetrack lights a group's numbers on itself too.
+                user.Do("mousemove " + user.At(Find(world, "TiersButtons")!.Find(RacetrackParts.Orphelins)!));
+                Assert.True(table.TierMouseOverImages[1]!.ActiveInHierarchy);
+                Shot("roulette-racetrack-view-hover");
                 Click(world, "TierZoomOut");
                 Frames(2);
                 Assert.False(table.TierZoomBoolVal);

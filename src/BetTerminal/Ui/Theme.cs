@@ -567,6 +567,8 @@ public static class Theme
         public static readonly Color Strip = Color.FromBytes(8, 16, 12, 200);
         public static readonly Color Banner = Color.FromBytes(12, 20, 16, 220);
         public static readonly Color Badge = Color.FromBytes(250, 206, 64);
+        /// <summary>The dust the hoofs kick up, lighter than the dirt it comes from; its alpha is a fresh puff's.</summary>
+        public static readonly Color Dust = Color.FromBytes(226, 204, 166, 120);
     }
 
     /// <summary>The scratch card: a plum table, the silver cover, the gold prize card under it.</summary>

@@ -22,11 +22,11 @@ public sealed class InputState
     private readonly bool[] _mouseHeld = new bool[3];
     private readonly bool[] _mouseDown = new bool[3];
     private readonly bool[] _mouseUp = new bool[3];
-    private readonly Queue<InputEvent> _pending = new();
-    private readonly List<InputEvent> _nextFrame = new();
+    private readonly ValueQueue<InputEvent> _pending = new();
+    private readonly ValueList<InputEvent> _nextFrame = new();
     private readonly List<char> _typed = new();
-    private readonly List<Touch> _touches = new();
-    private readonly List<Touch> _pendingTouches = new();
+    private readonly ValueList<Touch> _touches = new();
+    private readonly ValueList<Touch> _pendingTouches = new();
     private bool _touchesChanged;
 
     private enum EventKind { KeyDown, KeyUp, MouseDown, MouseUp, Move, Char }
@@ -85,7 +85,7 @@ public sealed class InputState
     public void SetTouches(IEnumerable<Touch> touches)
     {
         _pendingTouches.Clear();
-        _pendingTouches.AddRange(touches);
+        foreach (var t in touches) _pendingTouches.Add(t);
         _touchesChanged = true;
     }
 
@@ -131,7 +131,7 @@ public sealed class InputState
         // What is left after the first event this frame cannot show waits, in order, for the next.
         bool catchUp = _pending.Count > MaxWaiting;
         while (_pending.Count > 0 && Apply(_pending.Peek(), catchUp)) _pending.Dequeue();
-        foreach (var e in _nextFrame) _pending.Enqueue(e);
+        for (int i = 0; i < _nextFrame.Count; i++) _pending.Enqueue(_nextFrame[i]);
         _nextFrame.Clear();
 
         MouseWheel = _pendingWheel;
@@ -139,7 +139,7 @@ public sealed class InputState
         if (_touchesChanged)
         {
             _touches.Clear();
-            _touches.AddRange(_pendingTouches);
+            for (int i = 0; i < _pendingTouches.Count; i++) _touches.Add(_pendingTouches[i]);
             _touchesChanged = false;
         }
     }

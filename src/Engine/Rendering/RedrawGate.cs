@@ -61,7 +61,13 @@ public sealed class RedrawGate : IRenderer
 
         public ref Cmd Add(Op op)
         {
-            if (Count == Cmds.Length) Array.Resize(ref Cmds, Cmds.Length * 2);
+            if (Count == Cmds.Length)
+            {
+                // Not Array.Resize: its code for this struct would be compiled by the JIT on the first frame.
+                var grown = new Cmd[Cmds.Length * 2];
+                Array.Copy(Cmds, grown, Count);
+                Cmds = grown;
+            }
             ref var c = ref Cmds[Count++];
             c = default;
             c.Op = op;
@@ -123,7 +129,7 @@ public sealed class RedrawGate : IRenderer
     /// <summary>A stretch of a frame's meshes handed to the real renderer without copying.</summary>
     private sealed class MeshList : IReadOnlyList<MeshDraw>
     {
-        public MeshDraw[] Items = Array.Empty<MeshDraw>();
+        public MeshDraw[] Items = new MeshDraw[0];
         public int Start, Length;
         public MeshDraw this[int index] => (uint)index < (uint)Length ? Items[Start + index] : throw new ArgumentOutOfRangeException(nameof(index));
         public int Count => Length;
@@ -412,7 +418,7 @@ public sealed class RedrawGate : IRenderer
     private readonly int[] _coverIndex = new int[MostCovers];
     private readonly RectF[] _coverInside = new RectF[MostCovers];
     private int _coverCount;
-    private RectF[] _holes = Array.Empty<RectF>();
+    private RectF[] _holes = new RectF[0];
 
     /// <summary>The largest whole-pixel rectangle an opaque shape at depth 0 surely paints, or an empty one.</summary>
     private static RectF SurelyPainted(in Cmd c)
@@ -619,15 +625,16 @@ public sealed class RedrawGate : IRenderer
     {
         // Whole pixels outward, so that the bands and the hole tile the shape's pixels exactly.
         float x0 = MathF.Floor(r.X) - 1, y0 = MathF.Floor(r.Y) - 1, x1 = MathF.Ceiling(r.XMax) + 1, y1 = MathF.Ceiling(r.YMax) + 1;
-        Span<RectF> bands =
-        [
-            new RectF(x0, y0, x1 - x0, hole.Y - y0),
-            new RectF(x0, hole.YMax, x1 - x0, y1 - hole.YMax),
-            new RectF(x0, hole.Y, hole.X - x0, hole.Height),
-            new RectF(hole.XMax, hole.Y, x1 - hole.XMax, hole.Height),
-        ];
-        foreach (var band in bands)
+        // Four bands by their index, not a span of them: its code for this struct would be compiled by the JIT.
+        for (int i = 0; i < 4; i++)
         {
+            var band = i switch
+            {
+                0 => new RectF(x0, y0, x1 - x0, hole.Y - y0),
+                1 => new RectF(x0, hole.YMax, x1 - x0, y1 - hole.YMax),
+                2 => new RectF(x0, hole.Y, hole.X - x0, hole.Height),
+                _ => new RectF(hole.XMax, hole.Y, x1 - hole.XMax, hole.Height),
+            };
             if (band.Width <= 0 || band.Height <= 0) continue;
             target.PushClip(band);
             target.FillRoundedRect(r, radius, color);

@@ -40,13 +40,13 @@ public static class RichText
     private enum TagKind { None, Bold, BoldEnd, Italic, ItalicEnd, Color, ColorEnd, Size, SizeEnd }
 
     /// <summary>Splits the text into styled spans (empty spans left out), replacing the list's contents.</summary>
-    public static void Parse(string text, List<RichTextSpan> spans)
+    public static void Parse(string text, ValueList<RichTextSpan> spans)
     {
         spans.Clear();
         int bold = 0, italic = 0;
         // Made at the first colour or size tag: a plain text (a clock changing every second) allocates nothing.
-        List<Color>? colors = null;
-        List<float>? sizes = null;
+        ValueList<Color>? colors = null;
+        ValueList<float>? sizes = null;
         int segStart = 0, i = 0;
         while (i < text.Length)
         {
@@ -72,9 +72,9 @@ public static class RichText
                 case TagKind.Italic: italic++; break;
                 case TagKind.ItalicEnd: italic--; break;
                 case TagKind.Color: (colors ??= new()).Add(color); break;
-                case TagKind.ColorEnd: colors!.RemoveAt(colors.Count - 1); break;
+                case TagKind.ColorEnd: colors!.RemoveLast(); break;
                 case TagKind.Size: (sizes ??= new()).Add(size); break;
-                case TagKind.SizeEnd: sizes!.RemoveAt(sizes.Count - 1); break;
+                case TagKind.SizeEnd: sizes!.RemoveLast(); break;
             }
             i = close + 1;
             segStart = i;
@@ -86,14 +86,14 @@ public static class RichText
             if (end <= segStart) return;
             var style = (bold > 0 ? FontStyle.Bold : 0) | (italic > 0 ? FontStyle.Italic : 0);
             spans.Add(new RichTextSpan(segStart, end - segStart, style,
-                colors is { Count: > 0 } ? colors[^1] : null, sizes is { Count: > 0 } ? sizes[^1] : null));
+                colors is { Count: > 0 } ? colors.Last : null, sizes is { Count: > 0 } ? sizes.Last : null));
         }
     }
 
     /// <summary>The text without its markup, as it reads on screen.</summary>
     public static string StripTags(string text)
     {
-        var spans = new List<RichTextSpan>();
+        var spans = new ValueList<RichTextSpan>();
         Parse(text, spans);
         if (spans.Count == 1 && spans[0].Length == text.Length) return text;
         var sb = new System.Text.StringBuilder(text.Length);

@@ -21,7 +21,7 @@ public sealed class Text : Graphic
     private int _minSize = 10, _maxSize = 40;
     private int _version;
 
-    private List<RichTextSpan> _spans = new();
+    private ValueList<RichTextSpan> _spans = new();
     private int _spansVersion = -1;
     private string? _plain;
     private int _plainVersion = -1;
@@ -186,7 +186,7 @@ public sealed class Text : Graphic
 
     protected internal override void OnCopied(CopyMap map)
     {
-        _spans = new List<RichTextSpan>();
+        _spans = new ValueList<RichTextSpan>();
         _spansVersion = -1;
         _layout = new TextLayout();
         _layoutVersion = -1;

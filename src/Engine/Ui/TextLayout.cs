@@ -8,16 +8,16 @@ namespace Engine;
 /// </summary>
 internal sealed class TextLayout
 {
-    public readonly List<TextRun> Runs = new();
+    public readonly ValueList<TextRun> Runs = new();
     public float FontSize;
     public float ContentWidth, ContentHeight;
 
-    private readonly List<TextRun> _tokens = new();
-    private readonly List<TextLine> _lines = new();
+    private readonly ValueList<TextRun> _tokens = new();
+    private readonly ValueList<TextLine> _lines = new();
     private float _maxLineWidth, _totalHeight;
 
     /// <summary>Lays the text out in a rect; <paramref name="measuring"/> ignores best fit and truncation (preferred sizes).</summary>
-    public void Build(string text, List<RichTextSpan> spans, IRenderer r, Text label, float width, float height, bool measuring = false, bool noWrap = false)
+    public void Build(string text, ValueList<RichTextSpan> spans, IRenderer r, Text label, float width, float height, bool measuring = false, bool noWrap = false)
     {
         bool wrap = !noWrap && label.HorizontalOverflow == HorizontalWrapMode.Wrap;
         bool truncate = !measuring && label.VerticalOverflow == VerticalWrapMode.Truncate;
@@ -39,7 +39,7 @@ internal sealed class TextLayout
         Place(label.Alignment, width, height, truncate);
     }
 
-    private void Lines(string text, List<RichTextSpan> spans, IRenderer r, float size, Text label, float width, bool wrap)
+    private void Lines(string text, ValueList<RichTextSpan> spans, IRenderer r, float size, Text label, float width, bool wrap)
     {
         _tokens.Clear();
         _lines.Clear();
@@ -184,8 +184,9 @@ internal sealed class TextLayout
         if (truncate)
         {
             int n = 0;
-            foreach (var l in _lines)
+            for (int li = 0; li < _lines.Count; li++)
             {
+                var l = _lines[li];
                 if (used + l.Height > height + 0.01f) break;
                 used += l.Height;
                 n++;

@@ -6,7 +6,7 @@ public class RichTextTests
 {
     private static string Describe(string text)
     {
-        var spans = new List<RichTextSpan>();
+        var spans = new ValueList<RichTextSpan>();
         RichText.Parse(text, spans);
         return string.Join("|", spans.Select(s =>
         {

@@ -16,6 +16,9 @@ internal static class BoardAutoPlay
     /// <summary>True while a run has turns left.</summary>
     public static bool Running => Window is { spin: not 0 };
 
+    /// <summary>True while the window is there and no run goes (its controls are the board's to set).</summary>
+    public static bool Idle => Window is { spin: 0 };
+
     /// <summary>True while the window is open (a run going or not).</summary>
     public static bool WindowOpen => Window is { flag: true };
 

@@ -33,7 +33,7 @@ public abstract partial class CardTableScreen
                 : null;
             if (refusal == null) continue;
             Say(refusal);
-            if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.reset();
+            BoardAutoPlay.Stop();
             return;
         }
         Delete.Leave();
@@ -66,7 +66,7 @@ public abstract partial class CardTableScreen
         Globals.m_winObj.Clear();
         Globals.m_looseObj.Clear();
         Delete.Leave();
-        if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.loop = false;
+        BoardAutoPlay.TurnEnded();
     }
 
     /// <summary>The clear button: a clear the player asked for.</summary>

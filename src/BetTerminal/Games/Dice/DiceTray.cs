@@ -17,6 +17,9 @@ public sealed class DiceTray : Component
 {
     public const string DieName = "Die", ShadowName = "DieShadow";
 
+    /// <summary>How far apart (die sizes) the dice leave the hand: more than a die's reach, so they never touch in flight.</summary>
+    public const float StartSpacing = 1.6f;
+
     /// <summary>The felt's inside, in die sizes (x across, z toward the viewer).</summary>
     public Vector2 Floor { get; private set; }
 
@@ -118,9 +121,13 @@ public sealed class DiceTray : Component
         for (int i = 0; i < _dice.Length; i++)
         {
             var rest = _restPlaces[i] + new Vector2(random.Range(-0.35f, 0.35f), random.Range(-0.3f, 0.3f));
-            // Thrown from just inside the rim on the thrower's side, the dice a little apart, in the order they rest.
-            float z = rest.Y * 0.55f + random.Range(-0.25f, 0.25f);
-            var from = new Vector2(side * (Floor.X / 2 - 0.8f), Math.Clamp(z, -Floor.Y / 2 + 0.8f, Floor.Y / 2 - 0.8f));
+            // Thrown from just inside the rim on the thrower's side, side by side and clear of one another, in
+            // the order they rest in, so no two paths cross.
+            int rank = 0;
+            for (int j = 0; j < _dice.Length; j++)
+                if (_restPlaces[j].Y < _restPlaces[i].Y || (_restPlaces[j].Y == _restPlaces[i].Y && j < i)) rank++;
+            float z = (rank - (_dice.Length - 1) / 2f) * StartSpacing + random.Range(-0.1f, 0.1f);
+            var from = new Vector2(side * (Floor.X / 2 - 0.8f - 0.3f * rank), Math.Clamp(z, -Floor.Y / 2 + 0.8f, Floor.Y / 2 - 0.8f));
             _rolls[i].Set(faces[i], from, rest, random.Range(-0.6f, 0.6f), random.Range(-0.35f, 0.35f), random.Range(0f, 1f), random.Range(0.96f, 1.04f));
             _thrown[i] = faces[i];
             if (!_dice[i].ActiveSelf) _dice[i].SetActive(true);

@@ -141,7 +141,7 @@ public class ButtonMouseEvent : Component, IPointerClickHandler, IPointerEnterHa
 
     private static RouletteMainScript? Table => RouletteMainScript.m_roulMainScript is { IsDestroyed: false } t ? t : null;
 
-    private static bool AutoPlayRuns => AutoSpinControler.thisObj is { IsDestroyed: false } a && a.spin != 0;
+    private static bool AutoPlayRuns => BoardAutoPlay.Running;
 
     public void OnPointerClick(PointerEventData e)
     {

@@ -1,4 +1,5 @@
 using System.Numerics;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -21,7 +22,7 @@ public sealed class LineRendering : Component
 
     private bool Allowed =>
         table is { IsDestroyed: false } t && t.TakesInput && !t.TierZoomBoolVal && !t.SideMenuHoldsDrag
-        && !(AutoSpinControler.thisObj is { IsDestroyed: false } a && a.spin != 0);
+        && !BoardAutoPlay.Running;
 
     protected override void Step()
     {

@@ -63,7 +63,7 @@ public partial class RouletteMainScript
             if (spot.CurrentBet < spot.lowerlimit)
             {
                 MessageBox.Show(LowerLimitForText + spot.Name + " is " + StakeLimits.Number(spot.lowerlimit));
-                AutoSpinControler.thisObj?.reset();
+                BoardAutoPlay.Stop();
                 return;
             }
             if (StakeLimits.OverMaximum(spot.CurrentBet + (long)RouletteManager.Sold(spot.Slot), spot.upperlimit))
@@ -137,7 +137,7 @@ public partial class RouletteMainScript
         SyncTotal();
         Controls.SetActive(m_Chippanel, true);
         SetRacetrackClickable(true);
-        if (AutoSpinControler.thisObj is { IsDestroyed: false } auto) auto.loop = false;
+        BoardAutoPlay.TurnEnded();
     }
 
     /// <summary>Every stake off the table and the racetrack, with its chip.</summary>

@@ -202,9 +202,7 @@ public abstract partial class DigitScreen
     private void Refused()
     {
         templastbet = false;
-        if (!AutoPlayWaits) return;
-        Globals.ecount++;
-        AutoSpinControler.thisObj!.loop = false;
+        BoardAutoPlay.TurnRefused();
     }
 
     /// <summary>An unsold board goes with its board opened again, unless a timed closing holds it.</summary>
@@ -282,7 +280,7 @@ public abstract partial class DigitScreen
             RemoveOff();
         }
         AfterClear();
-        if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.loop = false;
+        BoardAutoPlay.TurnEnded();
     }
 
     protected virtual void AfterClear() { }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using BetTerminal.Games.Wheels;
 using Engine;
@@ -81,12 +82,12 @@ public abstract partial class DigitScreen : WheelBoardScreen
     internal bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
 
     /// <summary>True while an auto-play run has turns left: the window, not the board, holds the controls.</summary>
-    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+    internal static bool AutoPlayRunning => BoardAutoPlay.Running;
 
     /// <summary>True while the auto-play window waits for the turn in flight to end: the board takes no stakes by hand.</summary>
-    internal static bool AutoPlayWaits => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop;
+    internal static bool AutoPlayWaits => BoardAutoPlay.AwaitingTurn;
 
-    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
+    internal static bool AutoPlayWindowOpen => BoardAutoPlay.WindowOpen;
 
     /// <summary>The total stake; setting it rewrites the total text and switches clear, undo, remove and play.</summary>
     public float TotalBet

@@ -142,7 +142,7 @@ public abstract class ThreeDigitBoard : SpotBoard
 
     /// <summary>Auto play repeats rounds: the stake inputs refuse presses then.</summary>
     public static bool AutoPlayRunning =>
-        Component.Exists(Shell.Widgets.AutoSpinControler.thisObj) && Shell.Widgets.AutoSpinControler.thisObj.loop;
+        BoardAutoPlay.AwaitingTurn;
 
     public bool RemoveMode => Component.Exists(Screen) && Screen.RemoveMode;
 

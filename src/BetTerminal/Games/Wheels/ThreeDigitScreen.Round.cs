@@ -43,13 +43,7 @@ public abstract partial class ThreeDigitScreen
         if (Board.AnyStake()) Board.SaveLastBet();
     }
 
-    private static void EndAutoPlayOnRefusal()
-    {
-        var auto = AutoSpinControler.thisObj;
-        if (!Exists(auto) || !auto.loop) return;
-        Globals.ecount++;
-        auto.loop = false;
-    }
+    private static void EndAutoPlayOnRefusal() => BoardAutoPlay.TurnRefused();
 
     /// <summary>Places the stakes of the last sale again.</summary>
     public void OnClickLastBet()
@@ -148,14 +142,13 @@ public abstract partial class ThreeDigitScreen
         Globals.totalWin = 0;
         Globals.m_winObj.Clear();
 
-        var auto = AutoSpinControler.thisObj;
-        if (Exists(auto) && auto.spin == 0)
+        if (BoardAutoPlay.Idle)
         {
             Show(m_doubleUpButton, false);
             Show(m_lastBetButton, true);
             SetOn(m_lastBetButton, Board.LastBetPresent);
-            SetOn(info, !auto.flag);
-            SetOn(history, !auto.flag);
+            SetOn(info, !BoardAutoPlay.WindowOpen);
+            SetOn(history, !BoardAutoPlay.WindowOpen);
             SetOn(autoButton, true);
             SetOn(m_autoButton, true);
             Board.Undo.Clear();
@@ -169,9 +162,9 @@ public abstract partial class ThreeDigitScreen
                 SetOn(wheels.autoInputField, true);
             }
             RemoveOff();
-            BoardReopened(auto.flag);
+            BoardReopened(BoardAutoPlay.WindowOpen);
         }
-        if (Exists(auto)) auto.loop = false;
+        BoardAutoPlay.TurnEnded();
     }
 
     /// <summary>The game's per-kind totals (nothing reads them) go to 0 with the clear.</summary>

@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -49,7 +50,7 @@ public abstract partial class ThreeDigitScreen
     }
 
     /// <summary>True while the board takes bets by hand: no auto play runs, no result or sale holds it.</summary>
-    protected bool KeysMayBet => (!Exists(AutoSpinControler.thisObj) || AutoSpinControler.thisObj.spin == 0 && !AutoSpinControler.thisObj.loop)
+    protected bool KeysMayBet => (!BoardAutoPlay.Running && !BoardAutoPlay.AwaitingTurn)
         && UIInteractable && Globals.boolInteractable;
 
     /// <summary>The total for the number of ticked draws: the stake tables summed again.</summary>

@@ -81,14 +81,13 @@ public abstract partial class ThreeDigitScreen : WheelBoardScreen
     /// </summary>
     internal void TotalChanged(float value)
     {
-        var auto = AutoSpinControler.thisObj;
-        if (!Exists(auto) || auto.spin != 0) return;
-        StakeControls(value > 0, Board.IsOnDemand, !auto.flag);
+        if (!BoardAutoPlay.Idle) return;
+        StakeControls(value > 0, Board.IsOnDemand, !BoardAutoPlay.WindowOpen);
     }
 
     internal override bool BoardInteractable { get => Board.UiInteractable; set => Board.UiInteractable = value; }
 
-    internal static bool AutoPlayIdle => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin == 0;
+    internal static bool AutoPlayIdle => BoardAutoPlay.Idle;
 
     // ------------------------------------------------------------ set-up
 

@@ -54,6 +54,16 @@ public sealed class MatkaReelTests : MatkaSceneTest
         }
     }
 
+    [Fact]
+    public void The_spins_ticks_fall_when_each_cell_reaches_the_window()
+    {
+        // The ticks are mixed into the spin's sound at these times: they must be where the strip's motion puts the cells.
+        foreach (float seconds in MatkaMainScript.ReelSeconds)
+            for (int cell = 1; cell < MatkaReel.CellCount; cell++)
+                Assert.Equal(cell, MatkaReel.CellAt(MatkaReel.TimeAtCell(cell, seconds) / seconds), 0.01f);
+        Assert.Equal((MatkaReel.CellCount - 1f, 0f), (MatkaReel.CellAt(0), MatkaReel.CellAt(1)));
+    }
+
     [Theory]
     [InlineData("128", true)]
     [InlineData("999", false)]
@@ -97,6 +107,66 @@ public sealed class MatkaReelTests : MatkaSceneTest
         Assert.Equal("2", Assert.Single(DrawnIn(stalled)).Text);
         Assert.Equal([1, 2, 8], screen.reels.Select(r => r!.Digit));
         Assert.Equal(["1"], screen.WonButtons);
+    }
+
+    [Fact]
+    public void A_draw_that_comes_while_the_screen_is_hidden_still_ends_its_round_and_leaves_the_board_open()
+    {
+        Session.Server.Control.ForceNextResult("MS1", "128");
+        var screen = Enter("MS1");
+        Chip(10);
+        Number("1");
+        Session.Server.Control.HoldNextReply(OperatorServer.Control.LinkKind.Game);
+        Ui.Click("PlayButton");
+        Host.Step(3);
+        var canvas = screen.SceneObject;
+        canvas.SetActive(false);
+        Session.Server.Control.ReleaseHeldReplies(OperatorServer.Control.LinkKind.Game);
+        Assert.True(PollUntil(() => screen.AnimatedResult == 128), $"no draw: {Message} / {Globals.Server_Error}");
+        Host.Step(3);
+        canvas.SetActive(true);
+        Host.Step(2);
+        // Nothing could be shown, but nothing is left waiting: input open, the reels at rest on the number.
+        Assert.True(Globals.boolInteractable);
+        Assert.False(screen.Spinning);
+        Assert.Equal([1, 2, 8], screen.reels.Select(r => r!.Digit));
+        Number("000");
+        Assert.Equal(10, Stake("000"));
+    }
+
+    [Theory]
+    [InlineData(10, "reels")]
+    [InlineData(150, "window")]
+    [InlineData(285, "coins")]
+    public void A_screen_hidden_mid_display_ends_its_round_when_shown_again(int frames, string showing)
+    {
+        Session.Server.Control.ForceNextResult("MS1", "128");
+        var screen = Enter("MS1");
+        Chip(10);
+        Number("1");
+        Number("129");
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => screen.Spinning), $"no spin: {Message}");
+        Host.Step(frames);
+        Assert.True(showing switch
+        {
+            "reels" => screen.reels.Any(r => r!.Spinning),
+            "window" => screen.m_WinResultCanvas!.ActiveSelf,
+            _ => screen.betButtons.Any(b => b.Coin is { ActiveSelf: true }) && !screen.m_WinResultCanvas!.ActiveSelf,
+        }, "the display is not at its " + showing);
+        screen.SceneObject.SetActive(false);
+        Host.Step(3);
+        screen.SceneObject.SetActive(true);
+        Host.Step(2);
+        Assert.True(Globals.boolInteractable);
+        Assert.False(screen.Spinning);
+        Assert.Equal([1, 2, 8], screen.reels.Select(r => r!.Digit));
+        Assert.False(screen.m_WinResultCanvas!.ActiveSelf);
+        Assert.DoesNotContain(screen.betButtons, b => b.Coin is { ActiveSelf: true });
+        Assert.Equal(0, Globals.TotalBet);
+        // The akda's win, as the server settled it, is shown however the display ended.
+        Assert.True(screen.Won > 0);
+        Assert.Equal(Globals.ConvertToDisplayMoney(screen.Won), screen.totalWinText!.Content);
     }
 
     [Fact]

@@ -54,6 +54,10 @@ public sealed class RouletteLevelTests : RouletteSceneTest
         Host.Step(2);
         Assert.True(SceneObject.FindByNameIncludingInactive("LevelScreen")!.ActiveInHierarchy);
         Assert.False(SceneObject.FindByNameIncludingInactive("GameCanvas")!.ActiveInHierarchy);
+        // Each row shows its record's inside (single number) and outside (even money) limits.
+        var record = Globals.limit![1];
+        string Cell(string name) => SceneObject.FindByName(name)!.GetComponent<Text>()!.Content;
+        Assert.Equal((record.ld0[0], record.ld1[0], record.ld0[6], record.ld1[6]), (Cell("InnerMin2"), Cell("InnerMax2"), Cell("OuterMin2"), Cell("OuterMax2")));
         Ui.Click("Level2");
         Host.Step(2);
         Assert.Equal(2, Globals.currentGameLevel);

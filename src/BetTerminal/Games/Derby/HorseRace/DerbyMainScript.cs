@@ -182,6 +182,8 @@ public partial class DerbyMainScript : BoardRound
 
     private void Keys()
     {
+        // A question (a cancel, leaving) waits for its own answer: the screen's keys wait with it.
+        if (QuestionBox.Open != null) return;
         var input = Input;
         if (eventFlag)
         {

@@ -103,9 +103,10 @@ public static class KenoScene
         {
             int index = i;
             var row = Box(cart, "Row" + i.ToString(CultureInfo.InvariantCulture), 8, 24 + i * RowH, RightW - 16, RowH - 2, K.CartRow, 6).SceneObject;
-            screen.cartNumbers[i] = Label(row, "Numbers", "", 8, 0, 380, RowH - 2, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            screen.cartStakes[i] = Label(row, "Stake", "", 390, 0, 140, RowH - 2, 15, W.GoldPale, TextAnchor.MiddleRight);
-            UiKit.Button(row, "Remove", "X", RightW - 16 - 34, 1, 30, RowH - 4, W.ButtonRed, 13, () => screen.RemoveTicket(index));
+            // The row's left part holds all it says: the auto-play window, open over the cart's right side, hides nothing of it.
+            UiKit.Button(row, "Remove", "X", 4, 1, 30, RowH - 4, W.ButtonRed, 13, () => screen.RemoveTicket(index));
+            screen.cartNumbers[i] = Label(row, "Numbers", "", 40, 0, 252, RowH - 2, 14, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            screen.cartStakes[i] = Label(row, "Stake", "", 290, 0, 70, RowH - 2, 13, W.GoldPale, TextAnchor.MiddleRight);
             screen.cartRows[i] = row;
             row.SetActive(false);
         }

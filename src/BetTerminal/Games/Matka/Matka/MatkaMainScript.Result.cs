@@ -45,6 +45,9 @@ public partial class MatkaMainScript
 
     private Routine? _draw;
 
+    /// <summary>The coins in flight, with where each came from (put back if the display is cut short).</summary>
+    private readonly List<(SceneObject Coin, Vector3 Start, Vector3 Delta)> _flights = new();
+
     /// <summary>
     /// The server's number, handed over by the result broadcast: rolled on this screen's own clock, so a
     /// display cut short by leaving dies with the screen.
@@ -54,8 +57,17 @@ public partial class MatkaMainScript
         int number = Drawn?.Number ?? Globals.valMTKTimer;
         AnimatedResult = number;
         result = number;
+        if (IsDestroyed) return;
+        if (!SceneObject.ActiveInHierarchy)
+        {
+            // A hidden screen runs no display, so nothing would end the round the hand-over locked: the
+            // draw takes the board over as a shown one does, the number rests on the reels and the round
+            // ends at once.
+            DrawStarted();
+            EndCutDisplay();
+            return;
+        }
         Globals.boolAnimRunnig = true;
-        if (IsDestroyed || !SceneObject.ActiveInHierarchy) return;
         if (_draw != null) StopRoutine(_draw);
         DrawStarted();
         Spinning = true;
@@ -117,6 +129,39 @@ public partial class MatkaMainScript
                 ShowScheme(BetButtonCounts.All.First(s => s.Tag == k.Tag).Scheme);
                 return;
             }
+    }
+
+    /// <summary>
+    /// Shown again after being hidden mid-display: hiding stopped the display's routine, so its round is
+    /// ended here rather than left locked.
+    /// </summary>
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        if (Spinning) EndCutDisplay();
+    }
+
+    /// <summary>The end of a display that could not run or was cut short: the number at rest, the window and coins away, the round ended.</summary>
+    private void EndCutDisplay()
+    {
+        if (_draw != null) StopRoutine(_draw);
+        int n = AnimatedResult;
+        int[] rest = n < 0 ? [-1, -1, -1] : [n / 100 % 10, n / 10 % 10, n % 10];
+        for (int i = 0; i < reels.Length; i++) reels[i]?.Show(rest[i]);
+        if (n >= 0 && resultDigitSumText != null) resultDigitSumText.Content = MatkaButtons.Akda(n).ToString(CultureInfo.InvariantCulture);
+        // What the server settled is shown all the same.
+        Won = DrawWin();
+        ShowRoundWin();
+        if (totalWinText != null) totalWinText.Content = Globals.ConvertToDisplayMoney(Won);
+        StopSpinSound();
+        HideWinWindow();
+        foreach (var f in _flights)
+            if (!f.Coin.IsDestroyed) f.Coin.Transform.LocalPosition = f.Start;
+        _flights.Clear();
+        foreach (var b in betButtons)
+            if (b.Coin is { } coin && !coin.IsDestroyed) coin.SetActive(false);
+        ResultBar(false);
+        Reopen();
     }
 
     private bool AnyReelSpinning()
@@ -188,10 +233,11 @@ public partial class MatkaMainScript
             yield return null;
         }
         foreach (var c in won) if (!c.IsDestroyed) c.SetActive(true);
-        var flights = won.Select(c => (Coin: c, To: winTarget)).Concat(lost.Select(c => (Coin: c, To: losePosition)))
+        _flights.Clear();
+        _flights.AddRange(won.Select(c => (Coin: c, To: winTarget)).Concat(lost.Select(c => (Coin: c, To: losePosition)))
             .Where(f => f.To != null && !f.Coin.IsDestroyed)
-            .Select(f => (f.Coin, Start: f.Coin.Transform.LocalPosition, Delta: new Vector3(f.To!.Transform.WorldRect.Center - f.Coin.Transform.WorldRect.Center, 0)))
-            .ToList();
+            .Select(f => (f.Coin, Start: f.Coin.Transform.LocalPosition, Delta: new Vector3(f.To!.Transform.WorldRect.Center - f.Coin.Transform.WorldRect.Center, 0))));
+        var flights = _flights;
         for (float t = 0; t < CoinSeconds; t += Time.DeltaTime)
         {
             float f = t / CoinSeconds;
@@ -204,6 +250,7 @@ public partial class MatkaMainScript
             m.Coin.Transform.LocalPosition = m.Start;
             m.Coin.SetActive(false);
         }
+        _flights.Clear();
     }
 
     /// <summary>

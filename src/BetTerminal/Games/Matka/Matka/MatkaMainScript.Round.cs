@@ -24,7 +24,7 @@ public partial class MatkaMainScript
         var kinds = Board.Kinds.Select(k => (k.Stakes, k.Min, k.Max)).ToArray();
         if (!StakeLimits.BoardWithin(kinds))
         {
-            if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.reset();
+            BoardAutoPlay.Stop();
             return;
         }
         Delete.Leave();
@@ -56,7 +56,7 @@ public partial class MatkaMainScript
         Globals.TotalBet = 0;
         _lastBetPlaced = false;
         Delete.Leave();
-        if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.loop = false;
+        BoardAutoPlay.TurnEnded();
     }
 
     /// <summary>The clear button: a clear the player asked for.</summary>

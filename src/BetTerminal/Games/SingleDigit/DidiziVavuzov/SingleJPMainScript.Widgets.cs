@@ -1,4 +1,5 @@
 using BetTerminal.Connectivity;
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -51,7 +52,7 @@ public partial class SingleJPMainScript
     };
 
     /// <summary>True while no auto play runs and neither a result nor a sale holds the board.</summary>
-    private bool KeysMayBet => (!Exists(AutoSpinControler.thisObj) || AutoSpinControler.thisObj.spin == 0 && !AutoSpinControler.thisObj.loop)
+    private bool KeysMayBet => (!BoardAutoPlay.Running && !BoardAutoPlay.AwaitingTurn)
         && UIInteractable && Globals.boolInteractable;
 
     /// <summary>The total for the number of ticked draws: the digit stakes summed again.</summary>

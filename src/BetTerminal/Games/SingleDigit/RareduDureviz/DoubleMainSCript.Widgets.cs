@@ -1,3 +1,4 @@
+using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -49,7 +50,7 @@ public partial class DoubleMainSCript
     private InputField? BarcodeField => Exists(BarcodeInputFiled) ? BarcodeInputFiled : ShortcutActions.ShellScanField();
 
     /// <summary>True while no auto play runs and neither a result nor a sale holds the board.</summary>
-    private bool KeysMayBet => (!Exists(AutoSpinControler.thisObj) || AutoSpinControler.thisObj.spin == 0 && !AutoSpinControler.thisObj.loop)
+    private bool KeysMayBet => (!BoardAutoPlay.Running && !BoardAutoPlay.AwaitingTurn)
         && UIInteractable && Globals.boolInteractable;
 
     /// <summary>The total for the number of ticked draws: the three stake tables summed again.</summary>

@@ -2,7 +2,6 @@ using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
 using BetTerminal.Games.Dice;
-using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDice.DiceTable;

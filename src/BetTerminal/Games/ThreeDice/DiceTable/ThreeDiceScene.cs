@@ -72,7 +72,7 @@ public static class ThreeDiceScene
         var rim = Frame(root, "DiceTray", TrayX, TrayY, TrayW, TrayH, T.TrayRim, 24, raycast: false);
         var felt = Frame(rim.SceneObject, "Felt", 8, 8, TrayW - 16, TrayH - 16, T.TrayRim, 18, raycast: false).SceneObject;
         screen.diceTray = felt;
-        screen.dice = DiceTray.Build(felt, "ThreeDiceTray3D", TrayFloor, [new(-2.4f, -0.5f), new(0, 0.7f), new(2.4f, -0.3f)], fromRight: false, T.Tray, T.TrayRim);
+        screen.dice = DiceTray.Build(felt, "ThreeDiceTray3D", TrayFloor, [new(-1.0f, -0.7f), new(1.0f, 0.8f), new(2.7f, -0.3f)], fromRight: false, T.Tray, T.TrayRim);
         screen.resultCaption = Label(felt, "ResultCaption", "", 0, TrayH - 52, TrayW - 16, 30, 20, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
     }
 

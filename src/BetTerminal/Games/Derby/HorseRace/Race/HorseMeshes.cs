@@ -15,6 +15,9 @@ public static class HorseMeshes
     public static readonly Vector3[] Hips = [new(-0.26f, 1.2f, 0.78f), new(0.26f, 1.2f, 0.78f), new(-0.26f, 1.2f, -0.78f), new(0.26f, 1.2f, -0.78f)];
     public static readonly Vector3 NeckBase = new(0, 1.7f, 0.95f);
 
+    /// <summary>Where a hind hoof strikes the ground, under its hip.</summary>
+    public static Vector3 HindHoof(bool left) => Hips[left ? 2 : 3] with { Y = 0.1f };
+
     private static Mesh? _leg, _neck;
     private static readonly Mesh?[] Bodies = new Mesh?[Jerseys.Blank];
 

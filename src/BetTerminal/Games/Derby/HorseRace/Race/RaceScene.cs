@@ -49,6 +49,8 @@ public static class RaceScene
         var followers = new PathFollowing[RaceTimes.Horses];
         var twins = new PathFollowingPosition[RaceTimes.Horses];
         var twinLane = (SceneObject?)null;
+        // The puffs stand in the world, not on their horse, and draw after everything else (moved last below).
+        var dust = new SceneObject("Dust", root);
         for (int h = 0; h < RaceTimes.Horses; h++)
         {
             horseLanes[h] = RaceTrack.HorseLane(RaceTrack.LaneRadius(h));
@@ -57,6 +59,8 @@ public static class RaceScene
             var horse = Horse(root, h, horseLanes[h][0]);
             var follower = horse.AddComponent<PathFollowing>();
             follower.lane = lane;
+            follower.p1 = HoofDust.Attach(horse, "DustLeft", HorseMeshes.HindHoof(left: true), dust, (uint)(2 * h + 1) * 2654435761u);
+            follower.p2 = HoofDust.Attach(horse, "DustRight", HorseMeshes.HindHoof(left: false), dust, (uint)(2 * h + 2) * 2654435761u);
             horses[h] = horse;
             followers[h] = follower;
             speed.horselist[h] = follower;
@@ -93,14 +97,17 @@ public static class RaceScene
         var cams = new SceneObject[8];
         cams[0] = Camera(root, "cam0", new Vector3(RaceTrack.GateX + 26, 5, -47), rigObject, 42);
         var turn = cams[0].AddComponent<MainCameraAnimation>();
-        turn.to = new Vector3(RaceTrack.GateX + 30, 8, -RaceTrack.OuterRail - 26);
+        // Beside the field, between the outer rail and the stand (further out it would look through the stand's back wall).
+        turn.to = new Vector3(RaceTrack.GateX + 30, 8, -RaceTrack.OuterRail - 5);
         follower3.camAnim = cams[0];
-        cams[1] = Camera(root, "cam1", Vector3.Zero, rigObject, 38, follow: new Vector3(-6, 7, -30));
+        // The home straight's followers stand in the infield, the stand behind the field (on the outer side they
+        // would stand behind the stand's back wall).
+        cams[1] = Camera(root, "cam1", Vector3.Zero, rigObject, 38, follow: new Vector3(-6, 7, 30));
         cams[2] = Camera(root, "cam2", new Vector3(RaceTrack.TurnX - 6, 10, 0), rigObject, 44);
         cams[3] = Camera(root, "cam3", Vector3.Zero, rigObject, 38, follow: new Vector3(8, 7, 30));
         cams[4] = Camera(root, "cam4", new Vector3(-RaceTrack.TurnX - 40, 42, 0), rigObject, 40);
         cams[5] = Camera(root, "cam5", new Vector3(-RaceTrack.TurnX + 8, 8, 0), rigObject, 44);
-        cams[6] = Camera(root, "cam6", Vector3.Zero, rigObject, 36, follow: new Vector3(22, 6, -28));
+        cams[6] = Camera(root, "cam6", Vector3.Zero, rigObject, 36, follow: new Vector3(22, 6, 28));
         cams[7] = Camera(root, "finalCam", new Vector3(RaceTrack.FinishX + 4, 4.5f, -RaceTrack.InnerRail + 12), null, 40);
         cams[7].GetComponent<SceneCamera>()!.Target = new Vector3(RaceTrack.FinishX - 4, 1.6f, -(RaceTrack.FirstLane + RaceTrack.OuterRail) / 2);
         for (int c = 1; c < cams.Length; c++) cams[c].SetActive(false);
@@ -199,6 +206,7 @@ public static class RaceScene
         end.SceneObject.SetActive(false);
         recording.SceneObject.SetActive(false);
 
+        dust.SetAsLastSibling();
         canvasObject.SetActive(true);
     }
 

@@ -18,7 +18,7 @@ namespace BetTerminal.Games.Derby.HorseRace.Scene;
 /// </summary>
 public static class DerbyHistoryPanel
 {
-    public const string RowName = History.RowName, RollingTemplateName = HistoryPanelWindow.TemplateName + "RC";
+    public const string RowName = History.RowName;
 
     private static readonly HistoryPanelWindow.Column[] Columns =
     [
@@ -37,16 +37,8 @@ public static class DerbyHistoryPanel
         var parts = HistoryPanelWindow.Build("HORSE RACE PLAY HISTORY", Columns, D.HistoryWon, HistoryPanelWindow.DetailOpener(OpenDetail));
         (_window, _template) = (parts.Window, parts.RowTemplate);
         // The row of a terminal that earns rolling commission: the same row with the commission at its end.
-        var rolling = SceneObject.Instantiate(parts.RowTemplate, parts.RowTemplate.Parent);
-        rolling.Name = RollingTemplateName;
-        Label(rolling, "Rolling", "", RollingX, 0, RollingW, 40, 15, W.Ivory, TextAnchor.MiddleLeft);
-        rolling.SetActive(false);
-        _rollingTemplate = rolling;
-        _rollingHead = Label(parts.Panel, "HeadROLLING", "ROLLING", 20 + RollingX, 40, RollingW, 22, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold).SceneObject;
-        _rollingHead.SetActive(false);
+        (_rollingTemplate, _rollingHead) = HistoryBalanceColumns.AddRolling(parts, RollingX, RollingW);
     }
-
-    private static bool Rolling => Globals.isrolling != 0 && _rollingTemplate != null;
 
     /// <summary>HISTORY: the panel on its last page; nothing while bet input is held.</summary>
     public static void Open()
@@ -59,7 +51,7 @@ public static class DerbyHistoryPanel
 
     internal static void Opened()
     {
-        Controls.SetActive(_rollingHead, Rolling);
+        if (_template != null) HistoryBalanceColumns.Template(_template, _rollingTemplate, _rollingHead);
         Controls.SetActive(_window, true);
         DerbyMainScript.mainScript?.HistoryShown();
     }
@@ -83,7 +75,7 @@ public static class DerbyHistoryPanel
     public static void LoadHistory(SceneObject panel, int start, int end)
     {
         var list = GameHistory.Rows();
-        var template = Rolling ? _rollingTemplate : _template;
+        var template = _template == null ? null : HistoryBalanceColumns.Template(_template, _rollingTemplate, _rollingHead);
         if (panel.Find("Panel/PanelHistoryList") is { } container && template != null)
         {
             for (int i = Math.Max(0, start); i < end && i < list.Count; i++)

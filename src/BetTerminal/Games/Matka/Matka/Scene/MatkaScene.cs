@@ -366,12 +366,13 @@ public static class MatkaScene
 
     /// <summary>
     /// The centre of lamp <paramref name="i"/> on the rim: the 32 lamps evenly spaced along the rim's
-    /// middle line, clockwise from its top-left corner.
+    /// middle line, clockwise from its top-left corner, half a space in from it so no lamp sits on a
+    /// rounded corner.
     /// </summary>
     public static (float X, float Y) LampAt(int i)
     {
         float w = WinW - 2 * LampInset, h = WinH - 2 * LampInset;
-        float d = i * (2 * (w + h)) / WinImageAnimScriptMatka.LampCount;
+        float d = (i + 0.5f) * (2 * (w + h)) / WinImageAnimScriptMatka.LampCount;
         if (d < w) return (LampInset + d, LampInset);
         d -= w;
         if (d < h) return (LampInset + w, LampInset + d);

@@ -167,7 +167,7 @@ public static class UpDownScene
         var node = tray.SceneObject;
         var felt = Box(node, "TrayFelt", 18, 18, DiceThrow.Width - 36, DiceThrow.Height - 36, N.Tray, 10).SceneObject;
         var dice = node.AddComponent<DiceThrow>();
-        dice.Tray = DiceTray.Build(felt, "UpDownTray3D", TrayFloor, [new(-1.5f, 0.1f), new(1.5f, -0.15f)], fromRight: true, N.TrayFelt, N.Tray);
+        dice.Tray = DiceTray.Build(felt, "UpDownTray3D", TrayFloor, [new(-1.7f, 0.1f), new(0.9f, -0.15f)], fromRight: true, N.TrayFelt, N.Tray);
         dice.Tray.SetDiceShown(false);
         screen.m_audio = node.AddComponent<AudioSource>();
         screen.m_diceRoll = DiceSounds.Roll(DiceThrow.RollSeconds, 2);
