@@ -54,7 +54,7 @@ public sealed class JokerTypedEntryTests : JokerSceneTest
     }
 
     [Fact]
-    public void Tab_ends_the_edit_and_moves_to_the_next_card_and_shift_tab_back_so_a_row_is_keyed_in_without_the_mouse()
+    public void Tab_ends_the_edit_and_moves_to_the_next_card_shift_tab_back_and_down_to_the_card_below()
     {
         Open();
         Limits(5, 100);
@@ -69,6 +69,8 @@ public sealed class JokerTypedEntryTests : JokerSceneTest
         Host.Input.KeyUp(Key.LeftShift);
         Host.Step();
         Assert.True(CellOf("JD").inputField!.IsFocused);
+        Ui.Press(Key.DownArrow);
+        Assert.True(CellOf("QD").inputField!.IsFocused);
         Assert.Equal([15, 20, 0], new[] { "JC", "JD", "JH" }.Select(c => JOKER.CardStakes[Card(c)]));
         Assert.Equal(35f, Globals.TotalBet);
     }
