@@ -118,6 +118,16 @@ public sealed class FourDigitWindowTests(WindowFixture window) : WheelRoundWindo
                 Until(() => world.Scenes.ActiveSceneName == FourDigitGame.SkillScene, 10);
                 Frames(6);
                 Assert.Equal(0, GameManager4D.GameNameIdentifierIndex);
+                // A quantity on the third page lights its tab; the N key puts the focus in the screen's scan field.
+                var skill = GameManager4D.objgameManager4D!;
+                user.Tap(skill.PageToggles[2]!.SceneObject);
+                user.Tap(skill.TableObjects[12]!.SceneObject);
+                user.Do("type --delay 40 4");
+                user.Tap(skill.PageToggles[0]!.SceneObject);
+                Assert.Same(GameManager4D.heightlightSingleIP, skill.PageFaces[2]!.Sprite);
+                user.Do("key n");
+                Frames(2);
+                Assert.True(skill.barcode_input!.IsFocused);
                 Shot("fourdigit-skill");
             }
             finally

@@ -5,7 +5,7 @@ using Engine;
 
 namespace WindowTests;
 
-/// <summary>The Joker game in the real window: chips on cards and a line by clicks, bought, the draw to the strip; then the picture look by its switch.</summary>
+/// <summary>The Joker game in the real window: chips on cards and a line by clicks, a card's stake and a rank's typed, bought, the draw to the strip; then the picture look by its switch.</summary>
 [Collection(WindowCollection.Name)]
 public sealed class JokerWindowTests(WindowFixture window) : WheelRoundWindowTest
 {
@@ -50,6 +50,21 @@ public sealed class JokerWindowTests(WindowFixture window) : WheelRoundWindowTes
                 Assert.True(qh >= 20, $"QH holds {qh}");
                 Assert.True(JOKER.CardStakes[2] > 0 && JOKER.CardStakes[10] > 0);
                 Shot("joker-ticket");
+
+                // A stake typed into JC's field, and 15 on every king by the quick entry.
+                user.Tap(screen.CardCells[0]!.SceneObject);
+                user.Do("type --delay 40 25");
+                Shot("joker-typing");
+                user.Do("key Return");
+                user.Tap(Find(world, "K")!);
+                user.Do("type --delay 40 15");
+                user.Do("key Return");
+                Frames(3);
+                MessageBoxes.Close();
+                Assert.Equal(25, JOKER.CardStakes[0]);
+                Assert.All(new[] { 8, 9, 10, 11 }, k => Assert.Equal(15, JOKER.CardStakes[k]));
+                Assert.Equal(JOKER.CardStakes.Sum(), (long)Globals.TotalBet);
+                Shot("joker-typed");
 
                 double before = Globals.UserMoney;
                 long points = JOKER.CardStakes.Sum();

@@ -1,6 +1,7 @@
 using BetTerminal.Data;
 using BetTerminal.Reports;
 using BetTerminal.Games.Keno;
+using BetTerminal.Games.Keno.Scene;
 using BetTerminal.Shell.Menu;
 using Engine;
 
@@ -51,15 +52,29 @@ public sealed class KenoWindowTests(WindowFixture window) : WheelRoundWindowTest
                 Assert.Equal(4, Globals.TotalBet);
                 Shot("keno-cart");
 
+                // The draw at the terminal's own pace, as the program sets it, so the balls are seen falling.
+                float pace = Globals.WaitMultipler;
+                Globals.WaitMultipler = DontDestroyScript.WaitFactor;
                 Click(world, "PlayButton");
                 Until(() => screen.DrawRunning && screen.BallsShown >= 8, 20);
                 Shot("keno-draw-running");
+                // A ball on its way down from the tube to its slot.
+                Until(() => screen.BallsShown >= 12 && screen.drumView!.FallProgress > 0.6f, 20);
+                Shot("keno-ball-falling");
                 Until(() => screen.DrawsEnded > 0 && !screen.DrawRunning, 30);
+                Globals.WaitMultipler = pace;
                 Frames(4);
                 Assert.Equal(20, screen.BallsShown);
                 Assert.Equal([5, 7, 12, 23], screen.Hits.Order());
                 Assert.Equal(0, Globals.TotalBet);
                 Shot("keno-drawn-balls");
+
+                Click(world, "ResultButton");
+                Frames(3);
+                Assert.True(KenoResultSheet.sheet!.IsOpen && KenoResultSheet.sheet.Draws.Count > 0);
+                Shot("keno-result-sheet");
+                Click(world, "ResultClose");
+                Frames(2);
 
                 Click(world, "PayTableButton");
                 Frames(3);

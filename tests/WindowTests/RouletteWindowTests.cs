@@ -116,9 +116,15 @@ public sealed class RouletteWindowTests(WindowFixture window) : WheelRoundWindow
             using var session = Begin(world, NewSession);
             try
             {
+                // A level the server keeps that this game does not have: the level screen asks for one.
+                session.Server.Control.SetPlayerLevel(TerminalSession.User, "RA2", 9);
                 OpenFromLobby(world, "ROULETTE");
                 Click(world, "RA2");
-                Until(() => world.Scenes.ActiveSceneName == SceneNames.AmericanRoulette && RouletteMainScript.m_roulMainScript is { } t && t.IsActiveAndEnabled, 10);
+                Until(() => world.Scenes.ActiveSceneName == SceneNames.AmericanRoulette && Find(world, "Level1") != null, 10);
+                Frames(3);
+                Shot("roulette-level-screen");
+                Click(world, "Level1");
+                Until(() => RouletteMainScript.m_roulMainScript is { } t && t.IsActiveAndEnabled, 10);
                 Frames(4);
                 var table = RouletteMainScript.m_roulMainScript!;
                 int errors = world.Errors.Count;

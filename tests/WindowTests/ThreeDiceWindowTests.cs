@@ -56,6 +56,8 @@ public sealed class ThreeDiceWindowTests(WindowFixture window) : WheelRoundWindo
                 Until(() => table.Throwing, 20);
                 Frames(12);
                 Shot("three-dice-throw");
+                Until(() => table.dice!.Progress > 0.45f, 10);
+                Shot("three-dice-bounce");
                 Until(() => table.WonBoxes.Count > 0, 20);
                 Frames(6);
                 Assert.Equal([2, 3, 6], table.FacesShown().Order());

@@ -38,7 +38,14 @@ public sealed class UpDownWindowTests(WindowFixture window) : WheelRoundWindowTe
                 var screen = UpDownGameHolder.ObjUpDown!;
                 Shot("updown-open");
 
+                // The chips slide out from their button; the one chosen goes on the button and they slide away.
+                user.Tap(Find(world, "ChipPanelUpDown")!);
+                Until(() => screen.ChipPanelOpen, 5);
+                Frames(2);
+                Shot("updown-chip-panel");
                 user.Tap(Find(world, "50")!);
+                Until(() => !screen.ChipPanelMOve!.ActiveSelf, 5);
+                Assert.Equal("50", screen.ChipButtonText!.Content);
                 SceneObject Box(string name) => screen.TableButtons.First(b => b.Name == name && b.SceneObject.ActiveInHierarchy).SceneObject;
                 user.Tap(Box("Big"));
                 user.Tap(Box("Total7"));
@@ -64,6 +71,8 @@ public sealed class UpDownWindowTests(WindowFixture window) : WheelRoundWindowTe
 
                 var tray = screen.Dice!;
                 Until(() => tray.IsDown && screen.AnimatedResult >= 0, 40);
+                Until(() => tray.Tray!.Progress is > 0.25f and < 0.6f, 10);
+                Shot("updown-dice-rolling");
                 Until(() => tray.ShownFaces[0] == 4 && tray.ShownFaces[1] == 3 && tray.SumText!.Content.Length > 0, 10);
                 Frames(2);
                 Shot("updown-dice-thrown");

@@ -36,6 +36,9 @@ public class BarcodeScanning : Component
 
     public InputField? BarcodeInputFiled;
 
+    /// <summary>Whether the field hides itself at start (the shell's, shown after login); a screen's own shows with its screen.</summary>
+    public bool StartsHidden = true;
+
     private double _lastChange = double.NegativeInfinity;
 
     /// <summary>The scan field, hidden until the screen that holds it shows it (after login).</summary>
@@ -55,7 +58,7 @@ public class BarcodeScanning : Component
             field.OnValueChanged.AddListener(_ => BarcodeInputOnValueChanged(field));
             field.OnEndEdit.AddListener(_ => ScanEnded(field));
         }
-        SceneObject.SetActive(false);
+        if (StartsHidden) SceneObject.SetActive(false);
     }
 
     /// <summary>

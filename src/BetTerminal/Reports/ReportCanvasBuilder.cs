@@ -458,6 +458,9 @@ public static class ReportCanvasBuilder
 
     // ------------------------------------------------------------------ date picker
 
+    /// <summary>The date picker alone, for a screen with a result sheet of its own.</summary>
+    public static DateTimePicker Picker() => DatePicker();
+
     private static DateTimePicker DatePicker()
     {
         var (holder, window, templates) = Canvas("DatePickerCanvas", "DatePicker", PickerSortOrder);

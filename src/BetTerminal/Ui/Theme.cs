@@ -361,6 +361,13 @@ public static class Theme
             Color.FromBytes(169, 191, 148),
             Color.FromBytes(84, 188, 207),
         });
+
+        /// <summary>The skill game's page tabs: a page without quantities, and one holding some (its lamp lit).</summary>
+        public static readonly Color SkillPage = Color.FromBytes(52, 68, 96);
+        public static readonly Color SkillPageEdge = Color.FromBytes(88, 108, 140);
+        public static readonly Color SkillPageHeld = Color.FromBytes(46, 122, 92);
+        public static readonly Color SkillPageHeldEdge = Color.FromBytes(232, 187, 85);
+        public static readonly Color SkillPageLamp = Color.FromBytes(255, 214, 90);
     }
 
     /// <summary>The roulette table, its racetrack, chips and result panels.</summary>
@@ -432,6 +439,29 @@ public static class Theme
         public static readonly Color CartRow = Color.FromBytes(30, 46, 86);
         public static readonly Color PayHead = Color.FromBytes(44, 64, 116);
         public static readonly Color PayWindow = Color.FromBytes(18, 26, 50);
+
+        // The draw's drum, its tube and its balls.
+        public static readonly Color DrumBack = Color.FromBytes(20, 36, 74, 235);
+        public static readonly Color DrumRim = Color.FromBytes(212, 170, 70);
+        public static readonly Color DrumStand = Color.FromBytes(120, 86, 34);
+        public static readonly Color DrumPaddle = Color.FromBytes(190, 200, 226);
+        public static readonly Color DrumHub = Color.FromBytes(212, 170, 70);
+        public static readonly Color Glass = Color.FromBytes(150, 190, 255, 38);
+        public static readonly Color GlassEdge = Color.FromBytes(190, 215, 255, 150);
+        public static readonly Color GlassShine = Color.FromBytes(255, 255, 255, 150);
+        public static readonly Color BallShine = Color.FromBytes(255, 255, 255);
+        public static readonly Color BallShadow = Color.FromBytes(0, 0, 0, 90);
+        public static readonly Color BallFace = Color.FromBytes(252, 250, 244);
+        public static readonly Color Socket = Color.FromBytes(14, 22, 44);
+        public static readonly Color SocketRim = Color.FromBytes(70, 90, 140);
+        public static readonly Color Rack = Color.FromBytes(16, 26, 52);
+
+        /// <summary>The balls' paint, one colour for each ten numbers.</summary>
+        public static readonly Color[] BallColours =
+        [
+            Color.FromBytes(226, 58, 52), Color.FromBytes(250, 160, 30), Color.FromBytes(246, 210, 40), Color.FromBytes(70, 186, 84),
+            Color.FromBytes(40, 170, 200), Color.FromBytes(60, 110, 226), Color.FromBytes(150, 84, 210), Color.FromBytes(226, 80, 160),
+        ];
     }
 
     /// <summary>The Three Dice table: a deep red felt, its boxes by kind, the dice and their tray.</summary>
@@ -453,11 +483,26 @@ public static class Theme
         public static readonly Color BoxRemove = Color.FromBytes(220, 40, 40, 120);
         public static readonly Color DieBody = Color.FromBytes(248, 244, 234);
         public static readonly Color DieEdge = Color.FromBytes(150, 140, 120, 160);
-        public static readonly Color DieShadow = new(0, 0, 0, 0.38f);
         public static readonly Color Pip = Color.FromBytes(26, 26, 34);
         public static readonly Color PipRed = Color.FromBytes(200, 24, 36);
         public static readonly Color StripRow = Color.FromBytes(50, 14, 20);
         public static readonly Color Pay = Color.FromBytes(255, 228, 150);
+    }
+
+    /// <summary>The dice thrown in 3D (Three Dice, Up/Down): the dice, their pips and shadows, what the tray's view shows round the tray.</summary>
+    public static class Dice
+    {
+        public static readonly Color Body = Color.FromBytes(246, 242, 230);
+        public static readonly Color Pip = Color.FromBytes(22, 22, 30);
+        public static readonly Color PipRim = Color.FromBytes(64, 62, 68);
+        public static readonly Color PipRed = Color.FromBytes(196, 20, 32);
+        public static readonly Color PipRedRim = Color.FromBytes(140, 40, 46);
+        public static readonly Color Shadow = Color.FromBytes(0, 0, 0);
+        public static readonly Color Backdrop = Color.FromBytes(16, 10, 8);
+        /// <summary>What the light adds to the rim's top edge.</summary>
+        public static readonly Color RimLight = Color.FromBytes(255, 240, 210);
+        /// <summary>A tint that leaves a mesh's own colours as they are.</summary>
+        public static readonly Color Untinted = Color.FromBytes(255, 255, 255);
     }
 
     /// <summary>The horse race: the betting screen's panels, the ten jerseys, and the track built in code.</summary>

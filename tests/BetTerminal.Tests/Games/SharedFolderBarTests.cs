@@ -49,6 +49,7 @@ public sealed partial class SharedFolderBarTests
     [InlineData("Games/Wheels")]
     [InlineData("Ui")]
     [InlineData("Games/Board")]
+    [InlineData("Games/Dice")]
     [InlineData("Games/SingleDigit", "Games/Wheels")]
     [InlineData("Games/ThreeDigit", "Games/Wheels")]
     [InlineData("Games/CardTable", "Games/Wheels")]

@@ -4,8 +4,9 @@ namespace BetTerminal.Games.Board;
 /// A board of spots as every game that takes stakes shares it: its kinds of spot, the count of spots that
 /// hold a stake and its limit, the total, its undo, and the last sale's stakes. Changing a stake keeps the
 /// count and the total in step; undo takes back one step (a group of entries) at a time; the last bet and
-/// double-up pass the same limit and balance checks as a press. A game gives its tables and totals by
-/// overriding the members below (its statics keep their fixed names); what its controls do around these
+/// double-up pass the same limit and balance checks as a press. A game gives its kinds, and overrides
+/// only where its state lies elsewhere than the defaults (its statics keep their fixed names): the shared
+/// total, a count of its own with no limit, a last bet of its own. What its controls do around these
 /// actions stays the screen's.
 /// </summary>
 public abstract partial class SpotBoard
@@ -17,16 +18,23 @@ public abstract partial class SpotBoard
     /// <summary>The kinds of spot, in the order the board checks, doubles and replays them.</summary>
     public abstract IReadOnlyList<SpotKind> Kinds { get; }
 
-    /// <summary>The board's total in points; setting it is the screen's (its text and controls follow it).</summary>
-    public abstract float Total { get; set; }
+    /// <summary>
+    /// The board's total in points; setting it is the screen's (its text and controls follow it). By
+    /// default the open game's shared total, never set below 0.
+    /// </summary>
+    public virtual float Total
+    {
+        get => Globals.TotalBet;
+        set => Globals.TotalBet = Math.Max(0, value);
+    }
 
-    /// <summary>The spots that hold a stake, and how many may.</summary>
-    public abstract int Count { get; set; }
-    public abstract int CountLimit { get; }
+    /// <summary>The spots that hold a stake, and how many may; by default the board's own count, with no limit (a table that counts no bets).</summary>
+    public virtual int Count { get; set; }
+    public virtual int CountLimit => int.MaxValue;
 
-    /// <summary>The last sale's total in points, and whether there is a last sale to place again.</summary>
-    public abstract int TotalLastBet { get; set; }
-    public abstract bool LastBetPresent { get; set; }
+    /// <summary>The last sale's total in points, and whether there is a last sale to place again; by default the board's own.</summary>
+    public virtual int TotalLastBet { get; set; }
+    public virtual bool LastBetPresent { get; set; }
 
     /// <summary>What the last bet and double-up say when the balance does not pay them.</summary>
     public virtual string LowBalanceText => StakeModel.LowPointsText;
@@ -69,6 +77,16 @@ public abstract partial class SpotBoard
             if (KindOf(step.prevButtonTag[k]) is { } kind) Change(kind, step.prevButtonIndices[k], -step.prevBets[k]);
         }
         return true;
+    }
+
+    /// <summary>
+    /// UNDO on a board with delete mode: the mode left, the newest step taken back, and the mode withdrawn
+    /// with the last step (nothing is left to take off).
+    /// </summary>
+    public bool TakeBack(DeleteMode delete)
+    {
+        delete.Leave();
+        return TakeBack(delete.Withdraw);
     }
 
     /// <summary>

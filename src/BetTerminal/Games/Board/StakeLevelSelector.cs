@@ -22,6 +22,10 @@ public abstract class StakeLevelSelector : Component
     public Sprite?[] arrSprite = new Sprite?[3];
     /// <summary>The game's canvases, shown when a level is taken.</summary>
     public SceneObject?[] m_canvas = Array.Empty<SceneObject?>();
+    /// <summary>The five level buttons; those of rows without a level record cannot be pressed by a player.</summary>
+    public Button?[] m_plays = new Button?[MaxLevels];
+    /// <summary>The image that shows the draw kind's picture.</summary>
+    public Image? drawKindImage;
 
     /// <summary>True once a level was taken and the game shown.</summary>
     public bool SwitchedToGame { get; private set; }
@@ -31,6 +35,10 @@ public abstract class StakeLevelSelector : Component
 
     /// <summary>The text of one bet kind in a level record's row of limits; empty where the row has none.</summary>
     internal static string Limit(string[]? texts, int kind) => texts != null && kind < texts.Length ? texts[kind] ?? "" : "";
+
+    /// <summary>Row <paramref name="level"/>'s cell of that name on this screen (the name followed by the level number).</summary>
+    protected SceneObject? Cell(string name, int level) =>
+        SceneObject.FindDescendant(name + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
 
     protected static void Write(SceneObject? cell, string text)
     {
@@ -58,8 +66,15 @@ public abstract class StakeLevelSelector : Component
     /// <summary>Writes level <paramref name="n"/>'s limits into its row.</summary>
     protected abstract void WriteLevel(int n, Globals.olet_lmt limits);
 
-    /// <summary>Switches the level buttons: those of the <paramref name="levels"/> levels on, the rest as the game's users may.</summary>
-    protected abstract void LevelButtonsOn(int levels);
+    /// <summary>
+    /// Switches the level buttons: those of the <paramref name="levels"/> levels on; a player takes a
+    /// level's limits, so a row without a record cannot be chosen, while other users keep every row.
+    /// </summary>
+    protected virtual void LevelButtonsOn(int levels)
+    {
+        for (int i = 0; i < m_plays.Length; i++)
+            if (m_plays[i] is { } b) b.Interactable = i < levels || Globals.UserType != 0;
+    }
 
     protected override void Start()
     {
@@ -74,7 +89,7 @@ public abstract class StakeLevelSelector : Component
     }
 
     /// <summary>The image that shows the draw kind's picture; none where the screen has no such image.</summary>
-    protected abstract Image? DrawKindPicture { get; }
+    protected virtual Image? DrawKindPicture => drawKindImage;
 
     internal static string DrawKindText() =>
         Globals.HasCurrentGame ? WireText.Utf8(Globals.GameList![Globals.CurrentGameNumber].dr_type) : "";

@@ -21,17 +21,6 @@ public sealed class CardBoard : SpotBoard
 
     public override IReadOnlyList<SpotKind> Kinds => _kinds;
 
-    public override float Total
-    {
-        get => Globals.TotalBet;
-        set => Globals.TotalBet = Math.Max(0, value);
-    }
-
-    public override int Count { get; set; }
-
-    /// <summary>A card table counts no bets: every spot may hold a stake.</summary>
-    public override int CountLimit => int.MaxValue;
-
     public override int TotalLastBet
     {
         get => _screen.LastBetTotal;

@@ -1,6 +1,4 @@
-using System.Globalization;
-using BetTerminal.Games.Wheels;
-using Engine;
+using BetTerminal.Games.Board;
 
 namespace BetTerminal.Games.CardTable;
 
@@ -10,12 +8,8 @@ namespace BetTerminal.Games.CardTable;
 /// every spot kind (decimal limits kept as they are), asks whether betting is open and shows the table.
 /// Rows beyond the levels the server sent cannot be chosen; more than five levels are offered as five.
 /// </summary>
-public abstract class CardLevelSelector : WheelLevelSelector
+public abstract class CardLevelSelector : PairLevelSelector
 {
-    public SceneObject?[] objMin = new SceneObject?[MaxLevels], objMax = new SceneObject?[MaxLevels];
-    public Button?[] m_plays = new Button?[MaxLevels];
-    public Image? drawKindImage;
-
     /// <summary>How many kinds of the level record the game reads (entry k is bet kind k).</summary>
     protected abstract int Kinds { get; }
 
@@ -23,29 +17,6 @@ public abstract class CardLevelSelector : WheelLevelSelector
     protected abstract void Store(float[] min, float[] max);
 
     protected override string BalanceName => "RLSBalance";
-
-    protected override void FindCells()
-    {
-        for (int i = 1; i <= MaxLevels; i++)
-        {
-            objMin[i - 1] = SceneObject.Find("LevelTable/Min" + i.ToString(CultureInfo.InvariantCulture));
-            objMax[i - 1] = SceneObject.Find("LevelTable/Max" + i.ToString(CultureInfo.InvariantCulture));
-        }
-    }
-
-    protected override void WriteLevel(int n, Globals.olet_lmt l)
-    {
-        Write(objMin[n - 1], Limit(l.ld0, 0));
-        Write(objMax[n - 1], Limit(l.ld1, 0));
-    }
-
-    protected override void LevelButtonsOn(int levels)
-    {
-        for (int i = 0; i < m_plays.Length; i++)
-            if (m_plays[i] is { } b) b.Interactable = i < levels || Globals.UserType != 0;
-    }
-
-    protected override Image? DrawKindPicture => drawKindImage;
 
     protected override void TakeLimits(Globals.olet_lmt l)
     {

@@ -72,8 +72,8 @@ public static class CardSceneKit
         float x = 440;
         screen.undoButton = UiKit.Button(bar, "UndoButton", "UNDO", x, 14, 74, 30, W.ButtonGrey, 14, screen.Undone);
         screen.clearButton = UiKit.Button(bar, "ClearButton", "CLEAR", x, 50, 74, 30, W.ButtonGrey, 14, screen.Clear);
-        screen.lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", x + 80, 14, 92, 30, W.ButtonBlue, 14, screen.OnClickLastBet);
-        screen.doubleUpButton = UiKit.Button(bar, "DoubleButton", "DOUBLE", x + 80, 50, 92, 30, W.ButtonBlue, 14, screen.DoubleUpBetHandler);
+        screen.lastBetButton = UiKit.Button(bar, "LastBetButton", "LAST BET", x + 80, 14, 92, 30, W.ButtonBlue, 14, screen.LastBetButtonOnClickHandler);
+        screen.doubleUpButton = UiKit.Button(bar, "DoubleButton", "DOUBLE", x + 80, 50, 92, 30, W.ButtonBlue, 14, screen.DoubleUpBetOnClickHandler);
         screen.deleteToggle = Pill(bar, "DeleteToggle", "DELETE", x + 178, 14, 78, 66, W.ButtonGrey, C.SpotRemove, 14);
         screen.autoButton = UiKit.Button(bar, "AutoButton", "AUTO\nPLAY", x + 262, 14, 66, 66, W.ButtonGrey, 14);
         var (_, balance) = LabelledValue(bar, "BalanceBox", "BALANCE", "", 776, 10, 136, 72, 20, W.GoldPale);
@@ -236,12 +236,7 @@ public static class CardSceneKit
 
     /// <summary>The stake-level screen in front of the game's canvas: five rows of the side bets' limits, the balance, the draw kind.</summary>
     public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color felt) where T : CardLevelSelector, new() =>
-        Board.StakeLevelScreen.Build<T>(gameCanvas, new(title, W.Backdrop, felt, "RLSBalance"), LevelPlays, LevelDrawKind);
-
-    // Held here rather than written in the generic method: a lambda there would be cached once per
-    // selector type, a static no reset can list.
-    private static readonly Func<CardLevelSelector, Button?[]> LevelPlays = s => s.m_plays;
-    private static readonly Action<CardLevelSelector, Image> LevelDrawKind = (s, kind) => s.drawKindImage = kind;
+        Board.StakeLevelScreen.Build<T>(gameCanvas, new(title, W.Backdrop, felt, "RLSBalance"));
 
     /// <summary>The columns of a history row: cell name, heading, x and width; the bet and win cells open a ticket's detail.</summary>
     private static readonly Reports.HistoryPanelWindow.Column[] HistoryColumns =

@@ -1,11 +1,10 @@
 using BetTerminal.Games.Board;
-using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.CardTable;
 
 // Stakes on the spots, on the shared board of spots: a press within the spot's kind's limits and the
-// balance, undo, last bet, double up and delete mode, each action one step of the board's undo.
+// balance, each one step of the board's undo; undo, last bet, double up and delete mode are the table round's.
 public abstract partial class CardTableScreen
 {
     /// <summary>The table's board: its kinds, its total, its undo and its last bet.</summary>
@@ -22,24 +21,15 @@ public abstract partial class CardTableScreen
 
     internal int UndoDepth => Board.Undo.Count;
 
-    /// <summary>Delete mode, kept by the DELETE toggle.</summary>
-    private DeleteMode Delete => _delete ??= DeleteMode.OnToggle(() => deleteToggle);
-    private DeleteMode? _delete;
+    protected override SpotBoard StakeBoard => Board;
 
-    /// <summary>Whether a press takes a spot's whole stake off.</summary>
-    public bool Deleting => Delete.On;
+    protected override TableButtons Buttons =>
+        new(clearButton, undoButton, lastBetButton, doubleUpButton, deleteToggle, historyButton, infoButton);
 
-    /// <summary>Whether bet input is open: betting not closed, no sale awaited, no deal on the table, auto play not waiting.</summary>
-    internal bool TakesStakes => TakesTurn && !AutoPlayRunning;
+    /// <summary>No deal on the table, and a table draw still taking bets.</summary>
+    protected override bool TableOpen => !Dealing && (!IsTableDraw || Globals.boolCanPlaceBets);
 
-    /// <summary>Whether the table takes an action of the auto-play window's turn: open, and the window not waiting for a turn in flight.</summary>
-    private bool TakesTurn =>
-        Globals.boolInteractable && !SaleReplyAwaited && !Dealing
-        && !(Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop)
-        && (!IsTableDraw || Globals.boolCanPlaceBets);
-
-    /// <summary>Whether a timed draw is in its last five seconds (hours, minutes and seconds looked at together).</summary>
-    private bool PastCutOff => IsTimed && Globals.timeRemaining.TotalSeconds <= 5;
+    protected override string? EmptyBoardDeleteText => NoBetPlacedText;
 
     /// <summary>Binds every spot to its place in its kind's table.</summary>
     private void BindSpots()
@@ -114,48 +104,4 @@ public abstract partial class CardTableScreen
     }
 
     internal static string UpperLimitText(CardSpot spot) => " Your Upper Limit is  " + Number(spot.upperLimit);
-
-    /// <summary>Takes back the newest step.</summary>
-    public void Undone()
-    {
-        if (!TakesStakes) return;
-        Delete.Leave();
-        Board.TakeBack();
-    }
-
-    /// <summary>
-    /// The last sale's stakes placed again on a cleared table, checked first as presses are (the closing,
-    /// the balance over the ticked draws, each stake within its kind's limits), so a refusal changes nothing.
-    /// </summary>
-    public void OnClickLastBet()
-    {
-        // Auto play places the last bet between its turns.
-        if (!TakesTurn) return;
-        if (PastCutOff)
-        {
-            Say(StakeModel.NoMoreBetsAllowedText);
-            return;
-        }
-        if (Board.ReplayLastBet(ClearBets) is { } step) Board.Undo.Push(step);
-    }
-
-    /// <summary>The stakes of the last bet's spots doubled, within each kind's maximum and the balance.</summary>
-    public void DoubleUpBetHandler()
-    {
-        if (!TakesStakes || Globals.TotalBet <= 0) return;
-        Board.DoubleUp(IsTimed, true);
-    }
-
-    /// <summary>Delete mode: on with stakes on the table, off otherwise.</summary>
-    private void DeleteToggled(bool on)
-    {
-        if (on && Globals.TotalBet <= 0)
-        {
-            deleteToggle!.SetIsOnWithoutNotify(false);
-            Say(NoBetPlacedText);
-        }
-    }
-
-    /// <summary>Whether there is a last bet to place again (the auto-play window's test).</summary>
-    public bool isLastBetAvailable() => LastBetPresent;
 }

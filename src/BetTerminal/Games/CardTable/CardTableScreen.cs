@@ -1,7 +1,6 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
-using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.CardTable;
@@ -14,7 +13,7 @@ namespace BetTerminal.Games.CardTable;
 /// and the table reopened after every deal, whatever it dealt. Each game gives its spots' limits, its
 /// deal and its winning rule; the screen decides no outcome and credits nothing.
 /// </summary>
-public abstract partial class CardTableScreen : BoardRound
+public abstract partial class CardTableScreen : TableRound
 {
     public const string PlaceBetText = "Please Place a Bet";
     public const string SelectChipText = "Please select Chip";
@@ -58,7 +57,7 @@ public abstract partial class CardTableScreen : BoardRound
     /// <summary>Sets the game's own live-instance field.</summary>
     protected abstract void Register(bool live);
 
-    internal bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
+    internal override bool IsTimed => DrawKind.Length > 0 && DrawKind[0] == 'F';
     internal bool IsOnDemand => DrawKind.Length > 0 && DrawKind[0] == 'O';
     internal bool IsTableDraw => DrawKind.Length > 0 && DrawKind[0] == 'T';
 
@@ -97,7 +96,7 @@ public abstract partial class CardTableScreen : BoardRound
         Globals.TotalBet = 0;
         Globals.ecount = 0;
         if (playerIdText != null) playerIdText.Content = "PlayerId: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
-        deleteToggle?.OnValueChanged.AddListener(DeleteToggled);
+        BindDeleteToggle();
         OfferChips();
         SetUpGame();
         if (IsTimed)
@@ -316,29 +315,5 @@ public abstract partial class CardTableScreen : BoardRound
         return null;
     }
 
-    /// <summary>True while an auto-play run has turns left.</summary>
-    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
-
-    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
-
-    /// <summary>What the auto-play window binds: the table's clear, play and last bet, and the controls it locks.</summary>
-    internal AutoPlayBinding AutoPlay() => new()
-    {
-        Clear = ClearBets,
-        Play = Play,
-        LastBet = OnClickLastBet,
-        LastBetAvailable = isLastBetAvailable,
-        Spin = AutoPlayBinding.ControlOn(objPlay),
-        ClearButton = clearButton?.AsButtonTarget(),
-        DoubleUp = doubleUpButton?.AsButtonTarget(),
-        Undo = undoButton?.AsButtonTarget(),
-        DeleteBet = deleteToggle?.AsToggleTarget(),
-        History = historyButton?.AsButtonTarget(),
-        Info = infoButton?.AsButtonTarget(),
-        LastBetButton = lastBetButton?.AsButtonTarget(),
-    };
-
     internal static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);
-
-    internal static void Say(string text) => MessageBox.Show(text);
 }

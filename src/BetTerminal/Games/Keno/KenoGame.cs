@@ -5,7 +5,7 @@ using Engine;
 namespace BetTerminal.Games.Keno;
 
 /// <summary>Keno: 20 numbers of 80 drawn; the game settles each ticket's winning itself.</summary>
-internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps
+internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistorySteps, IAutoPlaySteps
 {
     public override char Letter => 'K';
 
@@ -113,6 +113,8 @@ internal sealed class KenoGame : GameSeam, IResultSteps, IPayoutSteps, IHistoryS
     }
 
     public bool SecondLookUsesOrdinaryLoader => true;
+
+    public Shell.Widgets.AutoPlayBinding? AutoPlay() => Live(KenoMainScript.mainScript)?.AutoPlay();
 
     /// <summary>The result sheet: every 20 numbers are one draw of Keno's own list.</summary>
     public override Action<Globals.zolt_getResults, int>? DayResultReader()

@@ -44,11 +44,12 @@ public partial class KenoMainScript
     public void PickNumber(int number)
     {
         if ((uint)(number - 1) >= Numbers) return;
-        if (!BoardOpen()) return;
+        if (BoardAutoPlay.Running || !BoardOpen()) return;
         ClearDrawMarks();
         int index = number - 1;
         if (_selection.Remove(index))
         {
+            Sounds.Pick();
             RefreshBoard();
             return;
         }
@@ -59,19 +60,21 @@ public partial class KenoMainScript
         }
         _selection.Add(index);
         _selection.Sort();
+        Sounds.Pick();
         RefreshBoard();
     }
 
     /// <summary>A lucky pick of <see cref="LuckyCount"/> numbers, under the same rules as a tap.</summary>
     public void LuckyPick()
     {
-        if (!BoardOpen()) return;
+        if (BoardAutoPlay.Running || !BoardOpen()) return;
         ClearDrawMarks();
         int n = Math.Clamp(LuckyCount, 1, MostPicks);
         var picks = Tarvik.Math.ZRandom.GenerateRandom(n, 0, Numbers);
         _selection.Clear();
         _selection.AddRange(picks);
         _selection.Sort();
+        Sounds.Button();
         RefreshBoard();
     }
 
@@ -106,7 +109,7 @@ public partial class KenoMainScript
     /// </summary>
     public bool AddToCart()
     {
-        if (!BoardOpen()) return false;
+        if (BoardAutoPlay.Running || !BoardOpen()) return false;
         if (_selection.Count == 0)
         {
             MessageBox.Show(PlaceBetsText);
@@ -134,6 +137,7 @@ public partial class KenoMainScript
         LastBetPlaced = false;
         _selection.Clear();
         SyncTotal();
+        Sounds.Button();
         RefreshAll();
         return true;
     }
@@ -141,8 +145,9 @@ public partial class KenoMainScript
     /// <summary>A ticket taken out of the cart by its row.</summary>
     public void RemoveTicket(int index)
     {
-        if (!TakesInput || (uint)index >= (uint)cartList.Count) return;
+        if (!TakesStakes || (uint)index >= (uint)cartList.Count) return;
         cartList.RemoveAt(index);
+        Sounds.Button();
         if (cartList.Count == 0) LastBetPlaced = false;
         SyncTotal();
         RefreshAll();
@@ -151,7 +156,7 @@ public partial class KenoMainScript
     /// <summary>The selection let go (CLEAR); a second CLEAR with nothing picked empties the cart.</summary>
     public void ClearPressed()
     {
-        if (!TakesInput) return;
+        if (!TakesStakes) return;
         if (_selection.Count > 0) _selection.Clear();
         else
         {
@@ -164,7 +169,8 @@ public partial class KenoMainScript
 
     /// <summary>
     /// The last sold cart placed again in place of the cart, under the checks an added ticket passes: its
-    /// units within the limit and its cost paid by the balance over the ticked draws.
+    /// units within the limit and its cost paid by the balance over the ticked draws. Auto play places
+    /// it between its turns this way too.
     /// </summary>
     public void LastBet()
     {
@@ -196,7 +202,7 @@ public partial class KenoMainScript
     /// <summary>Every ticket of the placed last bet doubled, paid over the ticked draws and within the limit.</summary>
     public void DoubleUp()
     {
-        if (!BoardOpen()) return;
+        if (BoardAutoPlay.Running || !BoardOpen()) return;
         if (!LastBetPlaced || cartList.Count == 0)
         {
             MessageBox.Show(NoLastBetText);
@@ -239,7 +245,8 @@ public partial class KenoMainScript
         _selection.Clear();
         LastBetPlaced = false;
         SyncTotal();
-        if (AutoSpinControler.thisObj is { IsDestroyed: false } auto) auto.loop = false;
+        // The draw's end clears the board: the auto-play turn in play has ended.
+        BoardAutoPlay.TurnEnded();
         RefreshAll();
     }
 

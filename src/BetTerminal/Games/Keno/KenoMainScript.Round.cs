@@ -11,8 +11,8 @@ namespace BetTerminal.Games.Keno;
 // shown, and the board opened for the next draw.
 public partial class KenoMainScript
 {
-    /// <summary>Seconds between two balls of the draw.</summary>
-    public const float BallSeconds = 0.35f;
+    /// <summary>Seconds a ball takes from the drum to its slot, and the pause before the next leaves.</summary>
+    public const float FallSeconds = 0.8f, BallGapSeconds = 0.12f;
 
     /// <summary>How long a draw's display may run before it is ended whatever holds it.</summary>
     public const double DrawStallSeconds = 30;
@@ -48,20 +48,24 @@ public partial class KenoMainScript
         if (cartList.Count == 0)
         {
             StakeModel.Kept(PlaceBetsText);
+            BoardAutoPlay.TurnRefused();
             return;
         }
         if (DrawRunning || (!Globals.boolInteractable && !_closing)) return;
         if (PlayCount > UpperLimit)
         {
             StakeModel.Kept(UpperLimitText);
+            BoardAutoPlay.TurnRefused();
             return;
         }
         if (!BoardMoney.Covers(PlayCount))
         {
             StakeModel.Kept(LowBalanceText);
+            BoardAutoPlay.TurnRefused();
             return;
         }
         Scene.KenoHistoryPanel.Close();
+        Scene.KenoResultSheet.sheet?.ExitRsultCanvs();
         _selection.Clear();
         var sold = cartList.Select(t => t.Copy()).ToList();
         if (!SendSale())
@@ -79,6 +83,8 @@ public partial class KenoMainScript
 
     protected override void UnsoldBoardDropped(bool held)
     {
+        // The cart is kept, not cleared: the run is told here that its turn sold nothing.
+        BoardAutoPlay.TurnRefused();
         _soldForDraw = new List<MyCart>();
         if (!(IsTimed && _closed)) Globals.boolInteractable = true;
         RefreshAll();
@@ -125,6 +131,7 @@ public partial class KenoMainScript
         BettingClosedWhileWaiting();
         SceneObject.Destroy(SceneObject.FindByName(KenoPayTable.WindowName));
         Scene.KenoHistoryPanel.Close();
+        Scene.KenoResultSheet.sheet?.ExitRsultCanvs();
     }
 
     /// <summary>The cart sold at the closing; true when the sale went out.</summary>
@@ -166,26 +173,42 @@ public partial class KenoMainScript
         ClearDrawMarks();
         RefreshAll();
         StopRoutine("BallDraw");
+        drumView?.Rest();
+        drumView?.StartSpin();
+        Sounds.Drum();
         RegisterRoutine("BallDraw", BallDraw);
         StartRoutine("BallDraw");
     }
 
-    private static Wait Wm(float seconds) => Wait.Seconds(Math.Max(0.02f, seconds * Globals.WaitMultipler));
+    private static float Scaled(float seconds) => Math.Max(0.02f, seconds * Globals.WaitMultipler);
+
+    private static Wait Wm(float seconds) => Wait.Seconds(Scaled(seconds));
 
     private IEnumerator BallDraw()
     {
         yield return Wm(0.5f);
         var sold = new HashSet<int>(_soldForDraw.SelectMany(t => t.myBets.Select(i => i + 1)));
         bool marks = templastbet && Globals.ecount == 0;
+        // Strictly one after another: a ball leaves the drum only once the one before it has landed.
         foreach (int n in DrawnNumbers)
         {
+            // Each number is checked before it is shown: one outside 1-80 never leaves the drum.
             if (n is < 1 or > Numbers) continue;
+            int slot = BallsShown;
+            float fall = Scaled(FallSeconds);
+            drumView?.Drop(n, ballSlots[slot], fall);
+            yield return Wait.Seconds(fall);
+            drumView?.Landed();
             BallsShown++;
+            if (drumView != null) drumView.Drawn = BallsShown;
             if (marks && sold.Contains(n)) _hits.Add(n);
-            ShowBall(BallsShown - 1, n);
+            ShowBall(slot, n);
             MarkDrawn(n, _hits.Contains(n));
-            yield return Wm(BallSeconds);
+            Sounds.BallDrop();
+            yield return Wm(BallGapSeconds);
         }
+        drumView?.StopSpin();
+        Sounds.DrumStops();
         yield return Wm(0.6f);
         EndDraw();
     }
@@ -194,6 +217,8 @@ public partial class KenoMainScript
     {
         if (!DrawRunning || _drawDue < 0 || World.Time.RealtimeSinceStartup < _drawDue) return;
         StopRoutine("BallDraw");
+        drumView?.Rest();
+        Sounds.DrumStops();
         EndDraw();
     }
 
@@ -224,6 +249,7 @@ public partial class KenoMainScript
         ClearBets();
         Globals.totalWin = win;
         ShowWin();
+        if (win > 0) Sounds.Win();
         DrawsEnded++;
         if (IsTimed)
         {

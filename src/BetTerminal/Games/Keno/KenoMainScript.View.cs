@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Games.Board;
 using BetTerminal.Ui;
 using Engine;
 using K = BetTerminal.Ui.Theme.Keno;
@@ -12,10 +13,16 @@ public partial class KenoMainScript
     /// <summary>The 80 number buttons' plates, entry i is number i + 1.</summary>
     public Image?[] numberPlates = new Image?[Numbers];
 
-    /// <summary>The 20 ball slots of the draw and their numbers.</summary>
-    public Image?[] ballPlates = new Image?[DrawnCount];
-    public Disc?[] ballDiscs = new Disc?[DrawnCount];
+    /// <summary>The 20 ball slots of the draw, their numbers, and where each lies on the draw's stage.</summary>
+    public Scene.KenoBall?[] ballViews = new Scene.KenoBall?[DrawnCount];
     public Text?[] ballTexts = new Text?[DrawnCount];
+    public System.Numerics.Vector2[] ballSlots = new System.Numerics.Vector2[DrawnCount];
+
+    /// <summary>The drum the balls come out of, drawn over the slots.</summary>
+    public Scene.KenoDrumView? drumView;
+
+    /// <summary>The screen's sounds: the drum, the balls, the taps, the win.</summary>
+    public KenoScreenSounds Sounds { get; } = new();
 
     /// <summary>The cart's ten rows: the row, its numbers and its stake.</summary>
     public SceneObject?[] cartRows = new SceneObject?[CartCapacity];
@@ -48,8 +55,7 @@ public partial class KenoMainScript
     private void ShowBall(int slot, int number)
     {
         if ((uint)slot >= DrawnCount) return;
-        if (ballPlates[slot] is { } plate) plate.Color = number > 0 ? K.Ball : K.BallEmpty;
-        if (ballDiscs[slot] is { } disc) disc.Color = number > 0 ? K.Ball : K.BallEmpty;
+        if (ballViews[slot] is { } ball) ball.Number = number;
         if (ballTexts[slot] is { } text) text.Content = number > 0 ? number.ToString(CultureInfo.InvariantCulture) : "";
     }
 
@@ -100,9 +106,12 @@ public partial class KenoMainScript
 
     private void RefreshControls()
     {
-        bool input = TakesInput && !(IsTimed && _closed);
+        bool input = TakesStakes && !(IsTimed && _closed);
+        // While the auto-play window is open its START plays the cart, not PLAY.
         if (!SaleReplyAwaited && SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play)
-            play.Interactable = input && cartList.Count > 0;
+            play.Interactable = input && cartList.Count > 0 && !BoardAutoPlay.WindowOpen;
+        // The window's own button gives it back only when no run is going.
+        if (autoButton != null) autoButton.Interactable = !BoardAutoPlay.Running && (BoardAutoPlay.WindowOpen || (TakesInput && cartList.Count > 0));
         if (addButton != null) addButton.Interactable = input;
         if (clearButton != null) clearButton.Interactable = input && (_selection.Count > 0 || cartList.Count > 0);
         if (luckyButton != null) luckyButton.Interactable = input;

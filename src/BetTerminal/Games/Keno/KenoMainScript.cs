@@ -34,6 +34,12 @@ public partial class KenoMainScript : BoardRound
     /// <summary>Bet input is taken: betting open, no sale awaiting its reply, no draw being shown.</summary>
     public bool TakesInput => Globals.boolInteractable && !SaleReplyAwaited && !DrawRunning;
 
+    /// <summary>The player's own presses are taken: bet input open and no auto-play run going.</summary>
+    public bool TakesStakes => TakesInput && !BoardAutoPlay.Running;
+
+    /// <summary>AUTO: the auto-play window's button, on demand only.</summary>
+    public Button? autoButton;
+
     protected override void Wake()
     {
         mainScript = this;
@@ -44,7 +50,9 @@ public partial class KenoMainScript : BoardRound
 
     protected override void OnDestroy()
     {
-        if (mainScript == this) mainScript = null;
+        if (mainScript != this) return;
+        mainScript = null;
+        BoardAutoPlay.Stop();
     }
 
     protected override void Start()
@@ -57,6 +65,7 @@ public partial class KenoMainScript : BoardRound
         Globals.totalWin = 0;
         Globals.ecount = 0;
         Controls.SetActive(objPlay, !IsTimed);
+        Controls.SetActive(autoButton?.SceneObject, IsOnDemand);
         Controls.SetActive(countdown, IsTimed);
         if (IsTimed)
         {
@@ -76,10 +85,35 @@ public partial class KenoMainScript : BoardRound
 
     protected override void LeaveForLobby()
     {
+        // Leaving ends a run: no turn of it is sold from the lobby.
+        BoardAutoPlay.Stop();
         Globals.boolInteractable = true;
         ClearBets();
         cartList = new List<MyCart>();
         Globals.CurrentGameNumber = -1;
         LoadMainScene();
     }
+
+    /// <summary>
+    /// A run's end clears the board, but a cart its last turn could not sell stays, as after a refused
+    /// PLAY: the player sees what was refused and may play it again.
+    /// </summary>
+    private void AutoPlayEnded()
+    {
+        if (Globals.ecount > 0 && cartList.Count > 0) RefreshAll();
+        else ClearBets();
+    }
+
+    /// <summary>What the auto-play window binds: the cart's clear, the sale, the last sold cart, and the controls it locks.</summary>
+    internal AutoPlayBinding AutoPlay() => new()
+    {
+        Clear = AutoPlayEnded,
+        Play = Play,
+        LastBet = LastBet,
+        LastBetAvailable = () => _lastSold.Count > 0,
+        Spin = AutoPlayBinding.ControlOn(objPlay),
+        ClearButton = clearButton?.AsButtonTarget(),
+        DoubleUp = doubleButton?.AsButtonTarget(),
+        LastBetButton = lastBetButton?.AsButtonTarget(),
+    };
 }

@@ -28,7 +28,6 @@ public sealed class RouletteBoard : SpotBoard
 
     private readonly RouletteMainScript _table;
     private readonly SpotKind[] _kinds;
-    private int _count;
 
     public RouletteBoard(RouletteMainScript table) : base(BoardUndo.Over(() => UndoSteps, () => new RouletteUndo()))
     {
@@ -69,10 +68,6 @@ public sealed class RouletteBoard : SpotBoard
         get => Globals.TotalBet;
         set { }
     }
-
-    public override int Count { get => _count; set => _count = value; }
-
-    public override int CountLimit => int.MaxValue;
 
     /// <summary>The last sale's points on the table spots (its markers cost nothing more).</summary>
     public override int TotalLastBet
@@ -134,7 +129,7 @@ public sealed class RouletteBoard : SpotBoard
     public void Empty()
     {
         foreach (var k in _kinds) Array.Clear(k.Stakes);
-        _count = 0;
+        Count = 0;
         Undo.Clear();
     }
 }

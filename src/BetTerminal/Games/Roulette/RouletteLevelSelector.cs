@@ -1,4 +1,3 @@
-using System.Globalization;
 using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
@@ -14,8 +13,6 @@ public class RouletteLevelSelector : StakeLevelSelector
 {
     public SceneObject?[] objInnerMin = new SceneObject?[MaxLevels], objInnerMax = new SceneObject?[MaxLevels];
     public SceneObject?[] objOuterMin = new SceneObject?[MaxLevels], objOuterMax = new SceneObject?[MaxLevels];
-    public Button?[] m_plays = new Button?[MaxLevels];
-    public Image? heading;
 
     /// <summary>A level button was pressed since the screen woke.</summary>
     public bool boolPlayPressed;
@@ -31,13 +28,12 @@ public class RouletteLevelSelector : StakeLevelSelector
 
     protected override void FindCells()
     {
-        for (int i = 1; i <= MaxLevels; i++)
+        for (int n = 1; n <= MaxLevels; n++)
         {
-            string n = i.ToString(CultureInfo.InvariantCulture);
-            objInnerMin[i - 1] = SceneObject.FindByNameIncludingInactive("InnerMin" + n);
-            objInnerMax[i - 1] = SceneObject.FindByNameIncludingInactive("InnerMax" + n);
-            objOuterMin[i - 1] = SceneObject.FindByNameIncludingInactive("OuterMin" + n);
-            objOuterMax[i - 1] = SceneObject.FindByNameIncludingInactive("OuterMax" + n);
+            objInnerMin[n - 1] = Cell("InnerMin", n);
+            objInnerMax[n - 1] = Cell("InnerMax", n);
+            objOuterMin[n - 1] = Cell("OuterMin", n);
+            objOuterMax[n - 1] = Cell("OuterMax", n);
         }
     }
 
@@ -49,14 +45,6 @@ public class RouletteLevelSelector : StakeLevelSelector
         Write(objOuterMin[n - 1], Limit(l.ld0, 6));
         Write(objOuterMax[n - 1], Limit(l.ld1, 6));
     }
-
-    protected override void LevelButtonsOn(int levels)
-    {
-        for (int n = 1; n <= MaxLevels; n++)
-            if (m_plays[n - 1] is { } b) b.Interactable = n <= levels || Globals.UserType != 0;
-    }
-
-    protected override Image? DrawKindPicture => heading;
 
     protected override void Start()
     {

@@ -258,7 +258,7 @@ public partial class RouletteMainScript
     {
         Delete.Leave();
         if (!TakesInput) return;
-        Board.TakeBack(Delete.Withdraw);
+        Board.TakeBack(Delete);
         SyncTotal();
         recordedChipValue = 0;
         if (Globals.TotalBet > 0) Delete.Offer();

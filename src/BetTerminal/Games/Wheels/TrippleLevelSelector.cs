@@ -31,9 +31,6 @@ public class TrippleLevelSelector : WheelLevelSelector
         }
     }
 
-    private static SceneObject? Cell(string kind, int level) =>
-        SceneObject.FindByNameIncludingInactive(kind + level.ToString(System.Globalization.CultureInfo.InvariantCulture));
-
     protected override void WriteLevel(int n, Globals.olet_lmt l)
     {
         Write(objSingleMin[n - 1], Limit(l.ld0, 0));

@@ -141,7 +141,7 @@ public sealed class DerbyHistoryPanelTests : DerbySceneTest
             open_bal = (100 - 10 * i).ToString(CultureInfo.InvariantCulture),
             close_bal = (90 - 10 * i).ToString(CultureInfo.InvariantCulture),
         }).ToList();
-        Assert.Equal(opening, list.Select((_, i) => HistoryBalances.Opening(list, i)));
-        Assert.Equal(closing, list.Select((_, i) => HistoryBalances.Closing(list, i)));
+        Assert.Equal(opening, list.Select((_, i) => HistoryBalanceColumns.Opening(list, i)));
+        Assert.Equal(closing, list.Select((_, i) => HistoryBalanceColumns.Closing(list, i)));
     }
 }

@@ -73,4 +73,78 @@ public sealed class KenoHistoryTests : KenoSceneTest
         Assert.Equal(("1-2-3", 0, false), (line.Numbers, line.Caught, line.Pays));
         Assert.Empty(KenoHistory.Lines(row, winOnly: true));
     }
+    private static Globals.history_struct Row(string ticket, string draw, string open, string close) => new()
+    {
+        trans_id = ticket,
+        play_draw = draw,
+        date = "05/03/2026",
+        open_bal = open,
+        close_bal = close,
+        bal_cr_dr = "-" + ticket,
+        rolling_com = "0." + ticket,
+    };
+
+    private List<SceneObject> PanelRows() =>
+        At("HistoryPanel", "Panel/PanelHistoryList").Children.Where(r => r.ActiveSelf && r.Name == KenoHistoryPanel.RowName).ToList();
+
+    private static string Cell(SceneObject row, string name) => row.Find(name)?.GetComponent<Text>()?.Content ?? "<no cell>";
+
+    [Fact]
+    public void A_draw_s_opening_balance_stands_on_its_first_ticket_and_its_closing_on_its_last_and_a_draw_not_yet_a_time_is_its_own()
+    {
+        Enter("KS1");
+        // Three tickets of one timed draw, one of the next, and two on-demand sales whose draw text is not yet a time.
+        Globals.listHistory.AddRange(
+        [
+            Row("1", "10:05:00", "100", "90"), Row("2", "10:05:00", "90", "80"), Row("3", "10:05:00", "80", "70"),
+            Row("4", "10:10:00", "70", "60"), Row("5", "--:--:--", "60", "50"), Row("6", "--:--:--", "50", "40"),
+        ]);
+        Ui.Click("HistoryButton");
+        Host.Step();
+        var rows = PanelRows().ToDictionary(r => Cell(r, "TransactionID"));
+        string[] opening = ["100", "", "", "70", "60", "50"], closing = ["", "", "70", "60", "50", "40"];
+        for (int t = 1; t <= 6; t++)
+        {
+            var row = rows[t.ToString(System.Globalization.CultureInfo.InvariantCulture)];
+            Assert.Equal((opening[t - 1], closing[t - 1]), (Cell(row, "OpeningBalance"), Cell(row, "ClosingBalance")));
+            Assert.Equal(("05/03/2026", "-" + t), (Cell(row, "Date"), Cell(row, "BalanceChange")));
+            // Only a terminal that earns rolling commission shows it.
+            Assert.Null(row.Find("Rolling"));
+        }
+        Assert.False(SceneObject.FindByNameIncludingInactive(BetTerminal.Reports.HistoryBalanceColumns.RollingHeadName)!.ActiveSelf);
+    }
+
+    [Fact]
+    public void On_a_rolling_terminal_a_played_ticket_shows_the_server_s_balances_and_commission_and_still_opens_its_detail()
+    {
+        Session.Server.Control.ForceNextResult("KS1", Draw(3));
+        var screen = Enter("KS1");
+        Globals.isrolling = 1;
+        try
+        {
+            Ticket(2, 3);
+            Ui.Click("PlayButton");
+            Assert.True(UntilDrawEnded(0), $"no draw: {Message} / {Globals.Server_Error}");
+            CloseMessage();
+            string ticket = Session.Client.trans_id.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            var sale = Globals.listHistory.Single(r => r.trans_id == ticket);
+
+            Ui.Click("HistoryButton");
+            Host.Step();
+            Assert.True(Ui.Find(BetTerminal.Reports.HistoryBalanceColumns.RollingHeadName).ActiveSelf);
+            var row = PanelRows().Single(r => Cell(r, "TransactionID") == ticket);
+            Assert.Equal(sale.open_bal, Cell(row, "OpeningBalance"));
+            Assert.Equal(sale.close_bal, Cell(row, "ClosingBalance"));
+            Assert.Equal(sale.date, Cell(row, "Date"));
+            Assert.Equal(sale.rolling_com ?? "", Cell(row, "Rolling"));
+            Assert.NotEqual("", Cell(row, "OpeningBalance"));
+            ClickAt(row.Find("TotalBet")!);
+            Assert.NotNull(SceneObject.FindByName(KenoHistory.PopUpName));
+            Assert.True(screen.TakesInput);
+        }
+        finally
+        {
+            Globals.isrolling = 0;
+        }
+    }
 }

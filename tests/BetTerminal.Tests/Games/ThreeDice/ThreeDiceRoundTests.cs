@@ -20,6 +20,8 @@ public sealed class ThreeDiceRoundTests : ThreeDiceSceneTest
         Assert.True(ThrowToItsEnd(), $"the throw did not end: {Message} / {Globals.Server_Error}");
         Assert.Equal([1, 1, 4], table.ThrownDice);
         Assert.Equal([1, 1, 4], table.FacesShown().Order());
+        Assert.Equal("1 + 1 + 4 = 6", table.resultCaption!.Content);
+        Assert.Contains("dice-roll", ((Engine.SilentAudioBackend)Engine.AudioSystem.Of(Host.World).Backend).Played.Select(p => p.ClipName));
         Assert.Equal(["1-4", "6", "ONE", "SMALL"], table.WonBoxes.Order(StringComparer.Ordinal));
         Assert.True(table.Won > 0);
         PollUntil(() => false, 0.3);
@@ -72,6 +74,24 @@ public sealed class ThreeDiceRoundTests : ThreeDiceSceneTest
         Assert.False(table.Throwing);
         Assert.Empty(table.WonBoxes);
         Assert.Equal(before, Globals.UserMoney, 2);
+    }
+
+    [Fact]
+    public void A_throw_whose_clock_stands_still_still_ends_with_the_dice_on_the_servers_faces_and_the_sale_marked()
+    {
+        Session.Server.Control.ForceNextResult("TD2", "236");
+        var table = Enter("TD2");
+        Chip(10);
+        Box("2-3");
+        // A frame clock that no longer moves holds the throw's show; the stall watch goes by the real clock.
+        Host.World.Time.TimeScale = 0;
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => table.Throwing, 10), Message);
+        Assert.True(Host.StepUntil(() => !table.Throwing, (int)(ThreeDiceMainScript.ThrowStallSeconds + 5) * 30), "the stalled throw never ended");
+        Assert.Equal([2, 3, 6], table.FacesShown().Order());
+        Assert.Equal(["2-3"], table.WonBoxes);
+        Assert.True(Globals.boolInteractable);
+        Assert.True(table.TakesStakes);
     }
 
     [Fact]

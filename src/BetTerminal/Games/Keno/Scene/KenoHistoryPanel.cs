@@ -21,11 +21,14 @@ public static class KenoHistoryPanel
 
     private static readonly HistoryPanelWindow.Column[] Columns =
     [
-        new("PlayDraw", "DRAW", 10, 106), new("TransactionID", "TICKET", 120, 116),
-        new("TotalBet", "BET", 240, 96, Detail: true), new("TotalWin", "WIN", 340, 96, Detail: true), new("Result", "RESULT", 440, 700),
+        new("PlayDraw", "DRAW", 10, 80), new("TransactionID", "TICKET", 94, 96), HistoryBalanceColumns.Date(194, 96),
+        HistoryBalanceColumns.Opening(294, 96), new("TotalBet", "BET", 394, 76, Detail: true), new("TotalWin", "WIN", 474, 76, Detail: true),
+        HistoryBalanceColumns.Change(554, 84), HistoryBalanceColumns.Closing(642, 96), new("Result", "RESULT", 742, 300),
     ];
 
-    private static SceneObject? _window, _template;
+    private const float RollingX = 1046;
+
+    private static SceneObject? _window, _template, _rolling, _rollingHead;
 
     public static void Build()
     {
@@ -33,6 +36,7 @@ public static class KenoHistoryPanel
         (_window, _template) = (parts.Window, parts.RowTemplate);
         // Twenty numbers take two lines.
         if (_template.Find("Result")?.GetComponent<Text>() is { } result) result.FontSize = 13;
+        (_rolling, _rollingHead) = HistoryBalanceColumns.AddRolling(parts, RollingX, 100);
     }
 
     /// <summary>HISTORY: the panel on its last page; nothing while bet input is held.</summary>
@@ -59,10 +63,12 @@ public static class KenoHistoryPanel
         var list = GameHistory.Rows();
         if (panel.Find("Panel/PanelHistoryList") is { } container && _template != null)
         {
+            var template = HistoryBalanceColumns.Template(_template, _rolling, _rollingHead);
             for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
             {
                 var r = list[i];
-                var row = HistoryPanelWindow.NewRow(container, _template, r);
+                var row = HistoryPanelWindow.NewRow(container, template, r);
+                HistoryBalanceColumns.Fill(row, list, i);
                 // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
                 HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
                 HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);

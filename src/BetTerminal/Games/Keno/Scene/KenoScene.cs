@@ -36,7 +36,13 @@ public static class KenoScene
         BuildBalls(root, screen);
         BuildCart(root, screen);
         BuildBottomBar(root, screen);
+        var sounds = new SceneObject("KenoSounds", canvasObject);
+        screen.Sounds.drum = sounds.AddComponent<AudioSource>();
+        screen.Sounds.shots = new SceneObject("Shots", sounds).AddComponent<AudioSource>();
         KenoHistoryPanel.Build();
+        // RESULTS: the day's draws on the result sheet, its day chosen on the shared date picker.
+        var results = KenoResultSheet.Build(root, Reports.ReportCanvasBuilder.Picker());
+        UiKit.Button(top.Bar, "ResultButton", "RESULTS", ContentArea.Width - 196, (TopBarHeight - 3) / 2 - 18, 100, 36, W.ButtonGrey, 15, results.Open);
         UiKit.MessageBoxTemplate();
         canvasObject.SetActive(true);
     }
@@ -56,40 +62,48 @@ public static class KenoScene
         screen.hitsText = Label(root, "Hits", "", BoardX, BoardY + h + 2, 300, 26, 18, K.Hit, TextAnchor.MiddleLeft, FontStyle.Bold);
     }
 
+    /// <summary>The draw's stage: the drum at its left, the rack of twenty slots in two rows of ten under the tube.</summary>
+    public const float StageH = 200, StripH = 36, RowH = 26;
+
     private static void BuildBalls(SceneObject root, KenoMainScript screen)
     {
-        var panel = Frame(root, "ResultBalls", RightX, BoardY - 4, RightW, 112, W.Panel, 10, raycast: false).SceneObject;
-        Label(panel, "Caption", "DRAWN", 10, 2, 120, 18, 12, W.Muted, TextAnchor.MiddleLeft);
+        var panel = Frame(root, "ResultBalls", RightX, BoardY - 4, RightW, StageH, W.Panel, 10, raycast: false).SceneObject;
+        Label(panel, "Caption", "DRAWN", 214, 4, 120, 18, 12, W.Muted, TextAnchor.MiddleLeft);
+        for (int row = 0; row < 2; row++)
+            Box(panel, "Rack" + row.ToString(CultureInfo.InvariantCulture), 200, 96 + row * 48, 396, 44, K.Rack, 12);
         for (int i = 0; i < KenoMainScript.DrawnCount; i++)
         {
-            float cx = 34 + (i % 10) * 58, cy = 44 + (i / 10) * 46;
-            var ball = Centered(panel, "ResultingBall" + i.ToString(CultureInfo.InvariantCulture), cx, cy, 42, 42).AddComponent<Disc>();
-            ball.Color = K.BallEmpty;
-            ball.Rim = K.BallRim;
-            ball.RimWidth = 3;
+            float cx = 220 + (i % 10) * 40.4f, cy = 118 + (i / 10) * 48;
+            var ball = Centered(panel, "ResultingBall" + i.ToString(CultureInfo.InvariantCulture), cx, cy, 34, 34).AddComponent<KenoBall>();
             ball.RaycastTarget = false;
-            screen.ballPlates[i] = null;
-            var text = FillLabel(ball.SceneObject, "Text", "", 18, K.BallText, FontStyle.Bold);
+            var text = FillLabel(ball.SceneObject, "Text", "", 13, K.BallText, FontStyle.Bold);
             screen.ballTexts[i] = text;
-            screen.ballDiscs[i] = ball;
+            screen.ballViews[i] = ball;
+            screen.ballSlots[i] = new System.Numerics.Vector2(cx, cy);
         }
-        var strip = Frame(root, "SelectedBets", RightX, BoardY + 114, RightW, 40, W.Panel, 10, raycast: false).SceneObject;
-        screen.selectionText = Label(strip, "Text", "", 12, 0, RightW - 24, 40, 18, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
+        // Over the slots: the falling ball passes in front of them.
+        var drum = Fill(panel, "Drum").AddComponent<KenoDrumView>();
+        drum.RaycastTarget = false;
+        drum.DesignWidth = RightW;
+        screen.drumView = drum;
+
+        var strip = Frame(root, "SelectedBets", RightX, BoardY + StageH, RightW, StripH, W.Panel, 10, raycast: false).SceneObject;
+        screen.selectionText = Label(strip, "Text", "", 12, 0, RightW - 24, StripH, 18, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
     }
 
     private static void BuildCart(SceneObject root, KenoMainScript screen)
     {
         // The round's SOLD line stands just above the bar: the cart ends above it.
-        float y = BoardY + 160, h = BarTop - y - 28;
+        float y = BoardY + StageH + StripH + 4, h = BarTop - y - 24;
         var cart = Frame(root, "Cart", RightX, y, RightW, h, W.Panel, 10, raycast: false).SceneObject;
-        Label(cart, "Caption", "CART  (UP TO 10 TICKETS)", 10, 4, 300, 20, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Label(cart, "Caption", "CART  (UP TO 10 TICKETS)", 10, 2, 300, 20, 13, W.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
         for (int i = 0; i < KenoMainScript.CartCapacity; i++)
         {
             int index = i;
-            var row = Box(cart, "Row" + i.ToString(CultureInfo.InvariantCulture), 8, 28 + i * 28, RightW - 16, 26, K.CartRow, 6).SceneObject;
-            screen.cartNumbers[i] = Label(row, "Numbers", "", 8, 0, 380, 26, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            screen.cartStakes[i] = Label(row, "Stake", "", 390, 0, 140, 26, 15, W.GoldPale, TextAnchor.MiddleRight);
-            UiKit.Button(row, "Remove", "X", RightW - 16 - 34, 2, 30, 22, W.ButtonRed, 13, () => screen.RemoveTicket(index));
+            var row = Box(cart, "Row" + i.ToString(CultureInfo.InvariantCulture), 8, 24 + i * RowH, RightW - 16, RowH - 2, K.CartRow, 6).SceneObject;
+            screen.cartNumbers[i] = Label(row, "Numbers", "", 8, 0, 380, RowH - 2, 15, W.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
+            screen.cartStakes[i] = Label(row, "Stake", "", 390, 0, 140, RowH - 2, 15, W.GoldPale, TextAnchor.MiddleRight);
+            UiKit.Button(row, "Remove", "X", RightW - 16 - 34, 1, 30, RowH - 4, W.ButtonRed, 13, () => screen.RemoveTicket(index));
             screen.cartRows[i] = row;
             row.SetActive(false);
         }
@@ -122,7 +136,11 @@ public static class KenoScene
         screen.playText = units;
         screen.playAmountText = amount;
         screen.winText = win;
-        var play = UiKit.Button(bar, "PlayButton", "PLAY", 1100, 10, 170, 64, W.ButtonGreen, 24, screen.Play);
+        var play = UiKit.Button(bar, "PlayButton", "PLAY", 1160, 10, 110, 64, W.ButtonGreen, 24, screen.Play);
         screen.objPlay = play.SceneObject;
+        // On demand only (the screen hides it for timed draws): the same cart played turn after turn.
+        screen.autoButton = UiKit.Button(bar, "AutoButton", "AUTO", 1088, 10, 66, 64, W.ButtonGrey, 15);
+        UiKit.AutoPlay(root, screen.autoButton, 1030);
+        UiKit.NumberPadOver(1030, TopBarHeight + 44);
     }
 }

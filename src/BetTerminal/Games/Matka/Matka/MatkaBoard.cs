@@ -24,17 +24,6 @@ public sealed class MatkaBoard : SpotBoard
 
     public override IReadOnlyList<SpotKind> Kinds => _kinds;
 
-    public override float Total
-    {
-        get => Globals.TotalBet;
-        set => Globals.TotalBet = Math.Max(0, value);
-    }
-
-    public override int Count { get; set; }
-
-    /// <summary>Matka counts no bets: every button may hold a stake.</summary>
-    public override int CountLimit => int.MaxValue;
-
     public override int TotalLastBet
     {
         get => MatkaMainScript.totalLastBet;

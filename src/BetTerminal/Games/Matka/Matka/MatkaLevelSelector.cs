@@ -1,4 +1,3 @@
-using System.Globalization;
 using BetTerminal.Games.Board;
 using Engine;
 
@@ -10,36 +9,10 @@ namespace BetTerminal.Games.Matka.Matka;
 /// each text trimmed), asks whether betting is open and shows the board; the level chosen is the one the
 /// board and the server use.
 /// </summary>
-public sealed class MatkaLevelSelector : StakeLevelSelector
+public sealed class MatkaLevelSelector : PairLevelSelector
 {
-    public SceneObject?[] objMin = new SceneObject?[MaxLevels], objMax = new SceneObject?[MaxLevels];
-    public Button?[] m_plays = new Button?[MaxLevels];
-    public Image? drawKindImage;
-
-    protected override string BalanceName => "LSBalance";
-
-    protected override void FindCells()
-    {
-        for (int i = 1; i <= MaxLevels; i++)
-        {
-            objMin[i - 1] = SceneObject.Find("LevelTable/Min" + i.ToString(CultureInfo.InvariantCulture));
-            objMax[i - 1] = SceneObject.Find("LevelTable/Max" + i.ToString(CultureInfo.InvariantCulture));
-        }
-    }
-
-    protected override void WriteLevel(int n, Globals.olet_lmt l)
-    {
-        Write(objMin[n - 1], Limit(l.ld0, 0).Trim());
-        Write(objMax[n - 1], Limit(l.ld1, 0).Trim());
-    }
-
-    protected override void LevelButtonsOn(int levels)
-    {
-        for (int i = 0; i < m_plays.Length; i++)
-            if (m_plays[i] is { } b) b.Interactable = i < levels || Globals.UserType != 0;
-    }
-
-    protected override Image? DrawKindPicture => drawKindImage;
+    /// <summary>The server pads its limit texts with blanks.</summary>
+    protected override string Shown(string text) => text.Trim();
 
     protected override void TakeLimits(Globals.olet_lmt l)
     {

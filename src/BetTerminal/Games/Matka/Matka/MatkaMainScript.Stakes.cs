@@ -1,6 +1,5 @@
 using System.Globalization;
 using BetTerminal.Games.Board;
-using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.Matka.Matka;
@@ -23,24 +22,26 @@ public partial class MatkaMainScript
     public const string DoubledOverText = "Upper limit reached in : ";
     public const string PlaceLastBetText = "Place last bet to double it!";
 
-    /// <summary>Delete mode, kept by the DELETE toggle.</summary>
-    private DeleteMode Delete => _delete ??= DeleteMode.OnToggle(() => deleteToggle);
-    private DeleteMode? _delete;
-
-    public bool Deleting => Delete.On;
-
     /// <summary>Delete mode as the toggle keeps it.</summary>
     public static bool DeleteBetFlag => mainScript?.Deleting ?? false;
 
     /// <summary>Whether the last change of the board placed the last bet (double up then takes its place).</summary>
     private bool _lastBetPlaced;
 
-    /// <summary>Whether bet input is open: betting not closed, no sale awaited, no reels running, auto play not waiting.</summary>
-    internal bool TakesStakes => TakesTurn && !AutoPlayRunning;
+    protected override SpotBoard StakeBoard => Board;
 
-    private bool TakesTurn =>
-        Globals.boolInteractable && !SaleReplyAwaited && !Spinning
-        && !(Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop);
+    protected override TableButtons Buttons =>
+        new(clearButton, undoButton, lastBetButton, doubleUpButton, deleteToggle, historyButton, infoButton);
+
+    /// <summary>No reels running.</summary>
+    protected override bool TableOpen => !Spinning;
+
+    protected override string ClosedText => NoMoreBetsPleaseText;
+
+    protected override string? MissingLastBetText => NoLastBetAvailableText;
+
+    /// <summary>The wheel settles between two auto-play turns.</summary>
+    protected override double AutoPlayPause => 2;
 
     private static string N(float v) => v.ToString(CultureInfo.InvariantCulture);
 
@@ -263,43 +264,20 @@ public partial class MatkaMainScript
 
     // ------------------------------------------------------------ undo, last bet, double up, delete mode
 
-    /// <summary>Takes back the newest step, whatever it was.</summary>
-    public void Undone()
-    {
-        if (!TakesStakes) return;
-        Delete.Leave();
-        Board.TakeBack();
-        // Double-up stays in the last bet's place while a placed last bet is still on the board.
-        _lastBetPlaced = undoStack.Any(step => step.operation == Operation.LastBet);
-    }
+    /// <summary>Double-up stays in the last bet's place while a placed last bet is still on the board.</summary>
+    protected override void TookBack() => _lastBetPlaced = undoStack.Any(step => step.operation == Operation.LastBet);
 
-    /// <summary>
-    /// The last sale's stakes placed again on a cleared board, checked first as presses are (the balance
-    /// over the ticked draws in money, each stake within its scheme's limits), so a refusal changes nothing.
-    /// </summary>
-    public void LastBetButtonOnClickHandler()
+    protected override void LastBetPressed() => Globals.totalWin = 0;
+
+    protected override void LastBetPlaced(Globals.UndoStep step)
     {
-        if (!TakesTurn) return;
-        if (!lastBetPresent)
-        {
-            Say(NoLastBetAvailableText);
-            return;
-        }
-        Globals.totalWin = 0;
-        bool auto = Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop;
-        if (Board.ReplayLastBet(auto ? () => { } : ClearBets) is not { } step) return;
         ((MatkaUndoStep)step).operation = Operation.LastBet;
-        Board.Undo.Push(step);
         _lastBetPlaced = true;
         if (Globals.TotalBet > 0) Delete.Offer();
     }
 
-    /// <summary>The stakes of the last bet's buttons doubled, within each scheme's maximum and the balance.</summary>
-    public void DoubleUpBetOnClickHandler()
+    protected override void DoubledUp(Globals.UndoStep step)
     {
-        if (!TakesStakes) return;
-        var step = Board.DoubleUp(IsTimed, true);
-        if (step is null) return;
         Delete.Leave();
         if (step.Count == 0)
         {
@@ -309,13 +287,4 @@ public partial class MatkaMainScript
         ((MatkaUndoStep)step).operation = Operation.LastBet;
         _lastBetPlaced = true;
     }
-
-    /// <summary>Delete mode: on only with stakes on the board.</summary>
-    private void DeleteToggled(bool on)
-    {
-        if (on && Globals.TotalBet <= 0) deleteToggle!.SetIsOnWithoutNotify(false);
-    }
-
-    /// <summary>Whether there is a last bet to place again (the auto-play window's test).</summary>
-    public bool isLastBetAvailable() => lastBetPresent;
 }

@@ -13,7 +13,7 @@ namespace BetTerminal.Games.Matka.Matka;
 /// the server's number spun on three reels, the won and lost stakes marked and the board reopened. The
 /// screen decides no outcome and credits nothing.
 /// </summary>
-public partial class MatkaMainScript : BoardRound, ICountdownMember
+public partial class MatkaMainScript : TableRound, ICountdownMember
 {
     public const int BetButtonCount = MatkaButtons.Count;
 
@@ -106,7 +106,7 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
         if ((uint)index < (uint)betButtons.Count) betButtons[index].Redraw(Deleting);
     }
 
-    internal bool IsTimed => drtype.Contains('F');
+    internal override bool IsTimed => drtype.Contains('F');
     internal bool IsOnDemand => !IsTimed && drtype.Contains('O');
 
     private float _shownBalance = float.NaN;
@@ -139,7 +139,7 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
         ShowLastSaleAtStart();
         WriteLimitTexts();
         SetPayoutText();
-        deleteToggle?.OnValueChanged.AddListener(DeleteToggled);
+        BindDeleteToggle();
         OfferChips();
         if (IsTimed)
         {
@@ -329,29 +329,4 @@ public partial class MatkaMainScript : BoardRound, ICountdownMember
     public void GetLastTranWithSale() => LastSaleStrip.Refresh(LastTran, LastSaleAmt);
 
     public static int GetSumOfDigits(int n) => MatkaButtons.GetSumOfDigits(n);
-
-    /// <summary>True while an auto-play run has turns left.</summary>
-    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
-
-    internal static bool AutoPlayWindowOpen => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.flag;
-
-    /// <summary>What the auto-play window binds: the board's clear, play and last bet, and the controls it locks.</summary>
-    internal AutoPlayBinding AutoPlay() => new()
-    {
-        Clear = ClearBets,
-        Play = Play,
-        LastBet = LastBetButtonOnClickHandler,
-        LastBetAvailable = isLastBetAvailable,
-        Spin = AutoPlayBinding.ControlOn(objPlay),
-        ClearButton = clearButton?.AsButtonTarget(),
-        DoubleUp = doubleUpButton?.AsButtonTarget(),
-        Undo = undoButton?.AsButtonTarget(),
-        DeleteBet = deleteToggle?.AsToggleTarget(),
-        History = historyButton?.AsButtonTarget(),
-        Info = infoButton?.AsButtonTarget(),
-        LastBetButton = lastBetButton?.AsButtonTarget(),
-        PauseBetweenTurns = 2,
-    };
-
-    internal static void Say(string text) => MessageBox.Show(text);
 }

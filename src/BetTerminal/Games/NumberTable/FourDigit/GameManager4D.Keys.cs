@@ -16,6 +16,8 @@ public partial class GameManager4D
         keys.Confirm = Buy_Confrim;
         keys.Dismiss = Buy_Cancel;
         keys.LuckyPickOpen = () => Exists(luckyPick) && luckyPick.Panel is { ActiveSelf: true };
+        keys.Barcode = () => ShortcutActions.FocusBarcode(BarcodeField);
+        keys.BarcodeOff = () => ShortcutActions.UnlightBarcode(BarcodeField);
         return keys;
     }
 

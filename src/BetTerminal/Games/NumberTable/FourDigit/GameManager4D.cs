@@ -118,9 +118,17 @@ public partial class GameManager4D : NumberScreen
         Rate = Rates[0];
     }
 
-    protected override void OnEnable() => Globals.GetLuckyPick += SetLuckyPick;
+    protected override void OnEnable()
+    {
+        Globals.GetLuckyPick += SetLuckyPick;
+        ShellScanAside(true);
+    }
 
-    protected override void OnDisable() => Globals.GetLuckyPick -= SetLuckyPick;
+    protected override void OnDisable()
+    {
+        Globals.GetLuckyPick -= SetLuckyPick;
+        ShellScanAside(false);
+    }
 
     protected override void OnDestroy()
     {
@@ -138,6 +146,7 @@ public partial class GameManager4D : NumberScreen
         Globals.PrizePoolContribution = _pool = PrizePoolContribution?.AsTextTarget();
         Globals.GameServicePoints = _service = GameServicePoints?.AsTextTarget();
         base.Start();
+        ShellScanAside(true);
         SetUpSeries();
         SetUpRates();
         ActiveGameSeriesIndx = NoSeries;
@@ -193,6 +202,7 @@ public partial class GameManager4D : NumberScreen
                     SetNumber(QTY_GAMEOBJECT[p], page * draws);
                     SetNumber(AMT_GAMEOBJECT[p], page * Rate * draws);
                     Controls.SetActive(PageMarks[p], page > 0);
+                    PageLook(p, page > 0);
                 }
                 int position = SeriesPosition(s);
                 if (position >= 0) Controls.SetActive(SeriesMarks[position], held);
@@ -460,9 +470,4 @@ public partial class GameManager4D : NumberScreen
 
     public void OpenReportPopup() => OpenReportPop();
 
-    /// <summary>A scanned ticket claims its winning.</summary>
-    public void BarcodeInputOnValueChanged(string text)
-    {
-        if (BarcodeClaim.TryTransaction(text, out uint tran)) Client.clientObj?.WinningClaimRequest(tran);
-    }
 }

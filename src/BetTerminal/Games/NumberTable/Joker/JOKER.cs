@@ -113,6 +113,7 @@ public partial class JOKER : GAME_PARENT
     /// </summary>
     protected override bool BeforeSale()
     {
+        if (!CommitEditUnderWay()) return false;
         SetBetList();
         foreach (var name in JOKER_LIST.Keys)
         {
@@ -189,6 +190,7 @@ public partial class JOKER : GAME_PARENT
     private void RedrawCard(int card)
     {
         if ((uint)card < (uint)TableButtons.Length && TableButtons[card] is { IsDestroyed: false } box) box.SelfBetAmount = CardStakes[card];
+        CardsChanged?.Invoke();
     }
 
     // ------------------------------------------------------------ the strip

@@ -15,6 +15,9 @@ public class J_BetButtons : BET_CONTROLLER
     public Text? AmmountText;
     public Image? Face;
 
+    /// <summary>The card's typed-stake field, which shows the units where the box has one.</summary>
+    public JOCKER_INPUTFIELD? Cell;
+
     private int _selfBetAmount;
 
     internal override int Stake => JOKER.CardStakes[Card];
@@ -26,7 +29,8 @@ public class J_BetButtons : BET_CONTROLLER
         set
         {
             _selfBetAmount = value;
-            if (AmmountText != null) AmmountText.Content = JOKER.Units(value);
+            if (Cell != null) Cell.Show(value);
+            else if (AmmountText != null) AmmountText.Content = JOKER.Units(value);
             if (Face != null) Face.Color = value < 1 ? Theme.NumberTable.CardBoxOff : Theme.NumberTable.CardBoxOn;
         }
     }

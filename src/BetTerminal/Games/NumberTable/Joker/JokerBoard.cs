@@ -24,23 +24,9 @@ public sealed class JokerBoard : SpotBoard
 
     public override IReadOnlyList<SpotKind> Kinds => _kinds;
 
-    public override float Total
-    {
-        get => Globals.TotalBet;
-        set => Globals.TotalBet = Math.Max(0, value);
-    }
-
-    public override int Count
-    {
-        get => Globals.betCount;
-        set => Globals.betCount = value;
-    }
-
+    /// <summary>The ticket's spots count against the number games' shared bet count.</summary>
+    public override int Count { get => Globals.betCount; set => Globals.betCount = value; }
     public override int CountLimit => Globals.betCountLimit;
-
-    public override int TotalLastBet { get => 0; set { } }
-
-    public override bool LastBetPresent { get => false; set { } }
 
     /// <summary>Every stake off without a step (the ticket's clear).</summary>
     public void Empty()

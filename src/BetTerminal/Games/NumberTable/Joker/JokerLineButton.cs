@@ -28,9 +28,25 @@ public abstract class JokerLineButton : Component, IPointerDownHandler
         }
     }
 
-    protected override void OnEnable() => JOKER.BetNumberclear += BetRest;
+    protected override void OnEnable()
+    {
+        JOKER.BetNumberclear += BetRest;
+        JOKER.CardsChanged += KeepToCards;
+    }
 
-    protected override void OnDisable() => JOKER.BetNumberclear -= BetRest;
+    protected override void OnDisable()
+    {
+        JOKER.BetNumberclear -= BetRest;
+        JOKER.CardsChanged -= KeepToCards;
+    }
+
+    /// <summary>A card's stake typed lower (or taken off) leaves the line no more than its cards now hold.</summary>
+    private void KeepToCards()
+    {
+        long held = 0;
+        foreach (int card in JOKER.SortData(Letter, SortingIndex)) held += JOKER.CardStakes[card];
+        if (Units > held) Units = (int)held;
+    }
 
     public void OnPointerDown(PointerEventData e)
     {

@@ -2,7 +2,7 @@ using BetTerminal.Games.Board;
 
 namespace BetTerminal.Games.NumberTable.UpDown;
 
-/// <summary>A chip of the Up/Down chip row, named by its value: a press makes it the current chip.</summary>
+/// <summary>A chip of the Up/Down chip panel, named by its value: a press makes it the current chip and closes the panel.</summary>
 public sealed class UpDownChip : ChipToggle
 {
     public static readonly int[] Values = [1, 5, 10, 50, 100, 500, 1000];
@@ -18,5 +18,6 @@ public sealed class UpDownChip : ChipToggle
     {
         Globals.CURRENT_CHIP_VALUE = value;
         UpDownChipRow.Show(value);
+        UpDownGameHolder.ObjUpDown?.OnclickSetdata(value);
     }
 }

@@ -3,7 +3,7 @@ using Engine;
 
 namespace BetTerminal.Games.NumberTable.UpDown;
 
-/// <summary>The Up/Down chip row: the default chip is the current one when the screen opens, and the current chip is ringed.</summary>
+/// <summary>The Up/Down chip row in its sliding panel: the current chip is ringed.</summary>
 public sealed class UpDownChipRow : Component
 {
     public static UpDownChipRow? instance;
@@ -18,14 +18,10 @@ public sealed class UpDownChipRow : Component
         if (instance == this) instance = null;
     }
 
-    protected override void Start()
-    {
-        Globals.CURRENT_CHIP_VALUE = UpDownChip.DefaultChip;
-        Show(UpDownChip.DefaultChip);
-    }
-
+    /// <summary>The current chip ringed in the panel and shown on the panel's button.</summary>
     public static void Show(int value)
     {
+        UpDownGameHolder.ObjUpDown?.ShowChip(value);
         if (!Exists(instance)) return;
         string name = value.ToString(CultureInfo.InvariantCulture);
         foreach (var (chip, ring) in instance.Rings) ring.SetActive(chip == name);

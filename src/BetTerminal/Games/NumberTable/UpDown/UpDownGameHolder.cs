@@ -48,6 +48,10 @@ public partial class UpDownGameHolder : GAME_PARENT
 
     public DiceThrow? Dice;
 
+    /// <summary>The screen's audio source and the dice's roll, which the throw plays as the dice leave the hand.</summary>
+    public AudioSource? m_audio;
+    public AudioClip? m_diceRoll;
+
     public UpDownBoard Board { get; private set; } = null!;
 
     public const string NoChipText = "Please select a chip";
@@ -80,6 +84,7 @@ public partial class UpDownGameHolder : GAME_PARENT
         Globals.GlobalPer = Globals.Skill_UpDown_per;
         LoadLimits();
         Calaculation();
+        SetUpChipPanel();
     }
 
     /// <summary>
@@ -233,8 +238,7 @@ public partial class UpDownGameHolder : GAME_PARENT
             Globals.SHOW_RESULT?.Invoke(true);
             return;
         }
-        if (Exists(Dice)) Dice.Throw(winners[0], winners[1], () => Globals.SHOW_RESULT?.Invoke(true));
-        else Globals.SHOW_RESULT?.Invoke(true);
+        if (!Exists(Dice) || !Dice.Throw(winners[0], winners[1], () => Globals.SHOW_RESULT?.Invoke(true))) Globals.SHOW_RESULT?.Invoke(true);
     }
 
     /// <summary>The two dice of a result number (35 is die 1 = 3, die 2 = 5); false when either is no face 1 to 6.</summary>

@@ -51,53 +51,9 @@ public static partial class DigitSceneParts
         return window;
     }
 
-    /// <summary>
-    /// A stake-level screen of one limit pair per level over the game's canvas: "LSBalance", the cells
-    /// "Min1".."Max5", the level buttons "Level1".."Level5" and the draw-kind picture (the first child of
-    /// the screen's first child).
-    /// </summary>
-    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color accent) where T : DigitLevelSelector, new()
-    {
-        var canvas = WidgetFactory.Canvas("LevelCanvas", 10).SceneObject;
-        var screen = ScreenRoot.Create(canvas, "LevelScreen").SceneObject;
-        var back = Fill(screen, "Backdrop");
-        back.AddComponent<Image>().Color = C.Backdrop;
-        var kind = Node(back, "DrawKind", 1080, 22, 100, 100);
-        var kindImage = kind.AddComponent<Image>();
-        kindImage.PreserveAspect = true;
-        kindImage.RaycastTarget = false;
-        Box(back, "Felt", 60, 130, 1160, ContentArea.Height - 140, C.Felt, 30);
-        var selector = screen.AddComponent<T>();
-        selector.arrSprite = new[] { DrawKindArt.Table, DrawKindArt.Timed, DrawKindArt.OnDemand };
-        selector.m_canvas = new[] { gameCanvas };
-        Label(screen, "Title", title, 120, 32, 600, 48, 40, accent, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Label(screen, "Subtitle", "choose your stake level", 120, 80, 600, 26, 20, C.Ivory, TextAnchor.MiddleLeft);
-        var balance = Frame(screen, "BalanceBox", 760, 44, 280, 56, C.Backdrop, 10, raycast: false).SceneObject;
-        Label(balance, "Caption", "BALANCE", 14, 0, 100, 56, 14, C.Muted, TextAnchor.MiddleLeft);
-        Label(balance, "LSBalance", "", 110, 0, 160, 56, 24, C.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
-
-        const float RowPitch = 66, RowHeight = 56, FirstRow = 50;
-        var table = Frame(screen, "LevelTable", 220, 146, 840, FirstRow + DigitLevelSelector.MaxLevels * RowPitch + 4, C.Panel, 14, raycast: false).SceneObject;
-        string[] heads = { "LEVEL", "MINIMUM", "MAXIMUM", "" };
-        float[] xs = { 30, 230, 450, 660 };
-        for (int i = 0; i < heads.Length; i++)
-            Label(table, "Head" + i, heads[i], xs[i], 10, 200, 28, 16, C.Gold, TextAnchor.MiddleLeft, FontStyle.Bold);
-        Action[] plays = { selector.PlayLevel1, selector.PlayLevel2, selector.PlayLevel3, selector.PlayLevel4, selector.PlayLevel5 };
-        for (int n = 1; n <= DigitLevelSelector.MaxLevels; n++)
-        {
-            float y = FirstRow + (n - 1) * RowPitch;
-            Box(table, "RowBg" + n, 10, y, 820, RowHeight, C.PanelLight.MultiplyAlpha(n % 2 == 0 ? 0.5f : 0.25f), 10);
-            var chip = Centered(table, "LevelChip" + n, 70, y + RowHeight / 2, 46, 46);
-            var chipImage = chip.AddComponent<Image>();
-            chipImage.Sprite = ChipArt.Chip(n);
-            chipImage.RaycastTarget = false;
-            Label(table, "Min" + n, "—", xs[1], y, 180, RowHeight, 24, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            Label(table, "Max" + n, "—", xs[2], y, 180, RowHeight, 24, C.Ivory, TextAnchor.MiddleLeft, FontStyle.Bold);
-            selector.m_plays[n - 1] = UiKit.Button(table, "Level" + n, "PLAY", xs[3], y + 7, 140, 42, C.ButtonGreen, 18, plays[n - 1]);
-        }
-        UiKit.Button(screen, "BackButton", "◀  LOBBY", 120, ContentArea.Height - 60, 160, 38, C.ButtonGrey, 16, selector.BackToMenu);
-        return selector;
-    }
+    /// <summary>The stake-level screen of one limit pair per level over the game's canvas, in the game's accent.</summary>
+    public static T LevelScreen<T>(SceneObject gameCanvas, string title, Color accent) where T : DigitLevelSelector, new() =>
+        Board.StakeLevelScreen.Build<T>(gameCanvas, new(title, C.Backdrop, C.Felt, "LSBalance") { LevelChips = true, TitleColor = accent });
 
     /// <summary>A digit wheel with its pointer and a result box under it; returns the wheel's object and labels.</summary>
     public static (SceneObject Wheel, Text?[] Labels) Wheel(SceneObject parent, string name, float cx, float cy, float size,

@@ -1,4 +1,3 @@
-using System.Globalization;
 using BetTerminal.Games.Board;
 using Engine;
 
@@ -9,38 +8,8 @@ namespace BetTerminal.Games.ThreeDice.DiceTable;
 /// picture. Choosing a level tells the server, takes the level's limits of the seven box kinds (small / big /
 /// odd / even and one named die share the first), asks whether betting is open and shows the table.
 /// </summary>
-public sealed class TDLevelSelector : StakeLevelSelector
+public sealed class TDLevelSelector : PairLevelSelector
 {
-    public SceneObject?[] objMin = new SceneObject?[MaxLevels], objMax = new SceneObject?[MaxLevels];
-    public Button?[] m_plays = new Button?[MaxLevels];
-    public Image? heading;
-
-    protected override string BalanceName => "LSBalance";
-
-    protected override void FindCells()
-    {
-        for (int i = 1; i <= MaxLevels; i++)
-        {
-            string n = i.ToString(CultureInfo.InvariantCulture);
-            objMin[i - 1] = SceneObject.FindByNameIncludingInactive("Min" + n);
-            objMax[i - 1] = SceneObject.FindByNameIncludingInactive("Max" + n);
-        }
-    }
-
-    protected override void WriteLevel(int n, Globals.olet_lmt l)
-    {
-        Write(objMin[n - 1], Limit(l.ld0, 0));
-        Write(objMax[n - 1], Limit(l.ld1, 0));
-    }
-
-    protected override void LevelButtonsOn(int levels)
-    {
-        for (int n = 1; n <= MaxLevels; n++)
-            if (m_plays[n - 1] is { } b) b.Interactable = n <= levels || Globals.UserType != 0;
-    }
-
-    protected override Image? DrawKindPicture => heading;
-
     protected override void TakeLimits(Globals.olet_lmt l)
     {
         float Min(int k) => Globals.GetLimit(Limit(l.ld0, k));

@@ -27,21 +27,6 @@ public sealed class ThreeDiceBoard : SpotBoard
 
     public override IReadOnlyList<SpotKind> Kinds => _kinds;
 
-    public override float Total
-    {
-        get => Globals.TotalBet;
-        set => Globals.TotalBet = Math.Max(0, value);
-    }
-
-    public override int Count { get; set; }
-
-    /// <summary>The dice table counts no bets: every box may hold a stake.</summary>
-    public override int CountLimit => int.MaxValue;
-
-    public override int TotalLastBet { get; set; }
-
-    public override bool LastBetPresent { get; set; }
-
     public override string LowBalanceText => ThreeDiceMainScript.LowPointsText;
 
     /// <summary>Every stake off without a step (the table's clear after a throw, or a new visit).</summary>

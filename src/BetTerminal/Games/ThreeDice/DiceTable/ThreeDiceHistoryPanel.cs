@@ -18,16 +18,20 @@ public static class ThreeDiceHistoryPanel
 {
     private static readonly HistoryPanelWindow.Column[] Columns =
     [
-        new("PlayDraw", "DRAW", 10, 136), new("TransactionID", "TICKET", 150, 136),
-        new("TotalBet", "BET", 290, 136, Detail: true), new("TotalWin", "WIN", 430, 136, Detail: true), new("Result", "DICE", 570, 480),
+        new("PlayDraw", "DRAW", 10, 90), new("TransactionID", "TICKET", 104, 100), HistoryBalanceColumns.Date(208, 100),
+        HistoryBalanceColumns.Opening(312, 106), new("TotalBet", "BET", 422, 90, Detail: true), new("TotalWin", "WIN", 516, 90, Detail: true),
+        HistoryBalanceColumns.Change(610, 100), HistoryBalanceColumns.Closing(714, 106), new("Result", "DICE", 824, 210),
     ];
 
-    private static SceneObject? _window, _template;
+    private const float RollingX = 1040;
+
+    private static SceneObject? _window, _template, _rolling, _rollingHead;
 
     public static void Build()
     {
         var parts = HistoryPanelWindow.Build("THREE DICE PLAY HISTORY", Columns, T.BoxWon, HistoryPanelWindow.DetailOpener(OpenDetail));
         (_window, _template) = (parts.Window, parts.RowTemplate);
+        (_rolling, _rollingHead) = HistoryBalanceColumns.AddRolling(parts, RollingX, 110);
     }
 
     /// <summary>HISTORY: the panel on its last page; nothing while bet input is held.</summary>
@@ -55,10 +59,12 @@ public static class ThreeDiceHistoryPanel
         var list = GameHistory.Rows();
         if (panel.Find("Panel/PanelHistoryList") is { } container && _template != null)
         {
+            var template = HistoryBalanceColumns.Template(_template, _rolling, _rollingHead);
             for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
             {
                 var r = list[i];
-                var row = HistoryPanelWindow.NewRow(container, _template, r);
+                var row = HistoryPanelWindow.NewRow(container, template, r);
+                HistoryBalanceColumns.Fill(row, list, i);
                 // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
                 HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
                 HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);

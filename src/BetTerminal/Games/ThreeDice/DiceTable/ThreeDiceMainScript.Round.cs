@@ -31,7 +31,7 @@ public partial class ThreeDiceMainScript
                 : null;
             if (refusal == null) continue;
             Say(refusal);
-            if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.reset();
+            BoardAutoPlay.Stop();
             return;
         }
         if (!BoardMoney.Covers(Globals.TotalBet))
@@ -73,7 +73,7 @@ public partial class ThreeDiceMainScript
         Globals.m_winObj.Clear();
         Globals.m_looseObj.Clear();
         Delete.Leave();
-        if (Exists(AutoSpinControler.thisObj)) AutoSpinControler.thisObj.loop = false;
+        BoardAutoPlay.TurnEnded();
     }
 
     /// <summary>The clear button: a clear the player asked for.</summary>

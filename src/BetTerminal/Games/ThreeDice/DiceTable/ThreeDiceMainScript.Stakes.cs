@@ -1,32 +1,21 @@
 using BetTerminal.Games.Board;
-using BetTerminal.Shell.Widgets;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDice.DiceTable;
 
 // Stakes on the boxes, on the shared board of spots: a press within the box's kind's limits and the
-// balance, undo, last bet, double up and delete mode, each action one step of the board's undo.
+// balance, each one step of the board's undo; undo, last bet, double up and delete mode are the table round's.
 public partial class ThreeDiceMainScript
 {
-    /// <summary>Delete mode, kept by the DELETE toggle.</summary>
-    private DeleteMode Delete => _delete ??= DeleteMode.OnToggle(() => deleteBetToggle);
-    private DeleteMode? _delete;
+    protected override SpotBoard StakeBoard => Board;
 
-    /// <summary>Whether a press takes a box's whole stake off.</summary>
-    public bool Deleting => Delete.On;
+    protected override TableButtons Buttons =>
+        new(clearButton, undoButton, lastBetButton, m_doubleUp, deleteBetToggle, historyButton, infoButton);
 
-    /// <summary>True while an auto-play run has turns left.</summary>
-    internal static bool AutoPlayRunning => Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.spin != 0;
+    /// <summary>No throw on the table, and a timed draw not closed for its draw.</summary>
+    protected override bool TableOpen => !ClosedForDraw;
 
-    /// <summary>Whether bet input is open: betting not closed, no sale awaited, no throw on the table, auto play not waiting.</summary>
-    internal bool TakesStakes => TakesTurn && !AutoPlayRunning;
-
-    private bool TakesTurn =>
-        Globals.boolInteractable && !SaleReplyAwaited && !Throwing && !(IsTimed && _countdown?.ClosedForDraw == true)
-        && !(Exists(AutoSpinControler.thisObj) && AutoSpinControler.thisObj.loop);
-
-    /// <summary>Whether a timed draw is in its last five seconds.</summary>
-    private bool PastCutOff => IsTimed && Globals.timeRemaining.TotalSeconds <= DrawCountdown.ClosingSeconds;
+    protected override string? EmptyBoardDeleteText => NoBetPlacedText;
 
     /// <summary>A press on a box: the left button places the chosen chip (or, in delete mode, takes the whole stake), the right takes one chip off.</summary>
     internal void Press(ThreeDiceButtonMouseEvent box, PointerButton button)
@@ -93,49 +82,6 @@ public partial class ThreeDiceMainScript
         if (Globals.TotalBet <= 0) Delete.Withdraw();
         PlaySound(chipClip);
     }
-
-    /// <summary>Takes back the newest step.</summary>
-    public void Undone()
-    {
-        if (!TakesStakes) return;
-        Delete.Leave();
-        Board.TakeBack();
-    }
-
-    /// <summary>
-    /// The last sale's stakes placed again on a cleared table, checked first as presses are (the closing,
-    /// the balance over the ticked draws, each stake within its kind's limits), so a refusal changes nothing.
-    /// </summary>
-    public void LastBetButtonOnClickHandler()
-    {
-        if (!TakesTurn) return;
-        if (PastCutOff)
-        {
-            Say(StakeModel.NoMoreBetsAllowedText);
-            return;
-        }
-        if (Board.ReplayLastBet(ClearBets) is { } step) Board.Undo.Push(step);
-    }
-
-    /// <summary>The stakes of the last bet's boxes doubled, within each kind's maximum and the balance.</summary>
-    public void DoubleUpBetOnClickHandler()
-    {
-        if (!TakesStakes || Globals.TotalBet <= 0) return;
-        Board.DoubleUp(IsTimed, true);
-    }
-
-    /// <summary>Delete mode: on with stakes on the table, off otherwise.</summary>
-    private void DeleteToggled(bool on)
-    {
-        if (on && Globals.TotalBet <= 0)
-        {
-            deleteBetToggle!.SetIsOnWithoutNotify(false);
-            Say(NoBetPlacedText);
-        }
-    }
-
-    /// <summary>Whether there is a last bet to place again (the auto-play window's test).</summary>
-    public bool isLastBetAvailable() => Board.LastBetPresent;
 
     /// <summary>The cart as the sale reads it: one entry per box with a stake.</summary>
     internal void FillCart()

@@ -3,6 +3,7 @@ using System.Globalization;
 using System.Numerics;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
+using BetTerminal.Games.Dice;
 using Engine;
 
 namespace BetTerminal.Games.ThreeDice.DiceTable;
@@ -30,6 +31,7 @@ public partial class ThreeDiceMainScript
     public double Won { get; private set; }
 
     private double _drawWin;
+    private bool _marked;
     private double _throwDue = -1;
     private Routine? _throw;
 
@@ -48,6 +50,7 @@ public partial class ThreeDiceMainScript
         DrawStarted();
         TakeDraw(new BoardDraw(faces[0] * 100 + faces[1] * 10 + faces[2], -1, timed));
         _drawWin = won;
+        _marked = false;
         Throwing = true;
         Globals.boolTDAnimation = false;
         Globals.boolInteractable = false;
@@ -63,64 +66,46 @@ public partial class ThreeDiceMainScript
         Controls.SetActive(playSchemeWindow, false);
         foreach (var box in betButtonsChilds) box.Mark(false);
         StartDice();
+        PlaySound(diceClip);
         for (float t = 0; t < ThrowSeconds; t += Time.DeltaTime)
         {
-            AdvanceDice(t / ThrowSeconds);
+            dice?.Advance(t / ThrowSeconds);
             yield return null;
         }
-        AdvanceDice(1);
-        PlaySound(diceClip);
+        dice?.Advance(1);
+        if (resultCaption != null)
+            resultCaption.Content = string.Create(CultureInfo.InvariantCulture, $"{winners[0]} + {winners[1]} + {winners[2]} = {winners[0] + winners[1] + winners[2]}");
         yield return Wait.Seconds(RestSeconds);
         ResultBar();
         CheckWin();
+        _marked = true;
         yield return Wait.Seconds(WinnerSeconds);
         yield return FlyChips();
         yield return Wait.Seconds(0.5f);
         stopMove();
     }
 
-    /// <summary>Each die sets off from the tray's left edge toward its own resting place, its tumble drawn from the engine's random source.</summary>
+    /// <summary>
+    /// The dice set off from the tray's left edge toward their resting places, their tumbles drawn from the
+    /// engine's random source, and which die carries which face changes from throw to throw.
+    /// </summary>
     private void StartDice()
     {
+        if (resultCaption != null) resultCaption.Content = "";
+        if (dice == null) return;
         var random = World.Random;
-        // Which die carries which face changes from throw to throw.
-        int[] order = [0, 1, 2];
+        Span<int> order = [0, 1, 2];
         for (int i = order.Length - 1; i > 0; i--)
         {
             int j = random.Range(0, i + 1);
             (order[i], order[j]) = (order[j], order[i]);
         }
-        for (int i = 0; i < dice.Length; i++)
-        {
-            if (dice[i] is not { } die) continue;
-            var rest = RestingPlace(i);
-            // Thrown in from the tray's left edge, the first die highest.
-            var from = new Vector2(40 + 12 * i, rest.Y + 60 - 35 * i);
-            var axis = new Vector3(random.Range(-1f, 1f), random.Range(-1f, 1f), random.Range(-0.4f, 0.4f));
-            die.Throw(winners[order[i]], from, rest, random.Range(-0.5f, 0.5f), axis, random.Range(2.5f, 4f));
-            die.SceneObject.SetActive(true);
-        }
-    }
-
-    /// <summary>Where die <paramref name="i"/> comes to rest in the tray (anchored position).</summary>
-    internal Vector2 RestingPlace(int i) => _restingPlaces[Math.Clamp(i, 0, 2)];
-
-    private readonly Vector2[] _restingPlaces = new Vector2[3];
-
-    /// <summary>The dice's places at rest as the scene laid them out.</summary>
-    internal void KeepRestingPlaces()
-    {
-        for (int i = 0; i < dice.Length; i++)
-            if (dice[i] is { } die) _restingPlaces[i] = die.Transform.AnchoredPosition;
-    }
-
-    private void AdvanceDice(float s)
-    {
-        foreach (var die in dice) die?.Advance(s);
+        Span<int> faces = [winners[order[0]], winners[order[1]], winners[order[2]]];
+        dice.Throw(faces, random);
     }
 
     /// <summary>The faces the dice show now, die by die (what the player sees).</summary>
-    public int[] FacesShown() => dice.Select(d => d?.FaceUp ?? 0).ToArray();
+    public int[] FacesShown() => dice == null ? [] : Enumerable.Range(0, dice.Count).Select(dice.FaceUp).ToArray();
 
     /// <summary>
     /// The boxes of the throw's sale marked won or lost, and the win as the server paid it. Only stakes the
@@ -187,6 +172,13 @@ public partial class ThreeDiceMainScript
     {
         if (!Throwing || _throwDue < 0 || World.Time.RealtimeSinceStartup < _throwDue) return;
         if (_throw != null) StopRoutine(_throw);
+        // Only the show is cut short: the dice rest on the server's faces and the draw is marked all the same.
+        dice?.Advance(1);
+        if (!_marked)
+        {
+            ResultBar();
+            CheckWin();
+        }
         stopMove();
     }
 
@@ -248,7 +240,7 @@ public partial class ThreeDiceMainScript
                 if (e.Find("Die" + d.ToString(CultureInfo.InvariantCulture))?.GetComponent<DieView>() is { } die)
                 {
                     die.SceneObject.SetActive(faces != null);
-                    if (faces != null) die.Orientation = DieView.RestingOn(faces[d], 0);
+                    if (faces != null) die.Face = faces[d];
                 }
             if (e.Find("Sum")?.GetComponent<Text>() is { } sum) sum.Content = faces == null ? "" : (faces[0] + faces[1] + faces[2]).ToString(CultureInfo.InvariantCulture);
         }

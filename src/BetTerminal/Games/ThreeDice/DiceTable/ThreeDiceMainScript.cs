@@ -1,6 +1,7 @@
 using System.Globalization;
 using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
+using BetTerminal.Games.Dice;
 using BetTerminal.Shell.Widgets;
 using Engine;
 
@@ -13,7 +14,7 @@ namespace BetTerminal.Games.ThreeDice.DiceTable;
 /// server's faces, the boxes of a confirmed sale marked won or lost, the chips flying and the table
 /// reopened after every throw. The screen decides no outcome and credits nothing.
 /// </summary>
-public partial class ThreeDiceMainScript : BoardRound
+public partial class ThreeDiceMainScript : TableRound
 {
     public const string SelectChipText = "Please select a Chip";
     public const string PlaceBetText = "Please Place a Bet";
@@ -65,11 +66,11 @@ public partial class ThreeDiceMainScript : BoardRound
     public SceneObject? objCountdownTimer, m_cnsInformation, playSchemeWindow, resultStrip, resultElement, winTarget, loseTarget, tableOverlay;
     public ChipPanel? chipPanel;
     public PlaySchemePanel? playScheme;
-    public DieView?[] dice = new DieView?[3];
-    public Image? diceShadowTemplate;
+    /// <summary>The tray the three dice are thrown into, in 3D.</summary>
+    public DiceTray? dice;
     public SceneObject? diceTray;
 
-    /// <summary>The table's sounds: a chip placed, the dice landing, a win.</summary>
+    /// <summary>The table's sounds: a chip placed, the dice thrown (timed to the throw), a win.</summary>
     public AudioSource? audioSource;
     public AudioClip? chipClip, diceClip, winClip;
 
@@ -90,7 +91,7 @@ public partial class ThreeDiceMainScript : BoardRound
     private DrawCountdown? _countdown;
     private float _shownBalance = float.NaN;
 
-    internal bool IsTimed => drtype.Length > 0 && drtype[0] == 'F';
+    internal override bool IsTimed => drtype.Length > 0 && drtype[0] == 'F';
     internal bool IsOnDemand => drtype.Length > 0 && drtype[0] == 'O';
 
     // ------------------------------------------------------------ set-up
@@ -127,8 +128,7 @@ public partial class ThreeDiceMainScript : BoardRound
         if (txtplayerid != null) txtplayerid.Content = "PlayId: " + Globals.machine.ToString(CultureInfo.InvariantCulture);
         ShowLevelLimits();
         ShowPays();
-        deleteBetToggle?.OnValueChanged.AddListener(DeleteToggled);
-        KeepRestingPlaces();
+        BindDeleteToggle();
         if (chipPanel != null) chipPanel.UpdatePanel(true);
         else Chips.Refresh(true);
         ResultBar();
@@ -164,23 +164,6 @@ public partial class ThreeDiceMainScript : BoardRound
             if (box.SceneObject.Find("Pay")?.GetComponent<Text>() is { } pay)
                 pay.Content = TDPays.Label(box.Box);
     }
-
-    /// <summary>What the auto-play window binds: the table's clear, play and last bet, and the controls it locks.</summary>
-    internal AutoPlayBinding AutoPlay() => new()
-    {
-        Clear = ClearBets,
-        Play = Play,
-        LastBet = LastBetButtonOnClickHandler,
-        LastBetAvailable = isLastBetAvailable,
-        Spin = AutoPlayBinding.ControlOn(objPlay),
-        ClearButton = clearButton?.AsButtonTarget(),
-        DoubleUp = m_doubleUp?.AsButtonTarget(),
-        Undo = undoButton?.AsButtonTarget(),
-        DeleteBet = deleteBetToggle?.AsToggleTarget(),
-        History = historyButton?.AsButtonTarget(),
-        Info = infoButton?.AsButtonTarget(),
-        LastBetButton = lastBetButton?.AsButtonTarget(),
-    };
 
     /// <summary>The boxes take the level's limits again (a level chosen after they woke).</summary>
     internal void TakeLevel()
@@ -278,6 +261,4 @@ public partial class ThreeDiceMainScript : BoardRound
     }
 
     internal static string Number(float v) => v.ToString(CultureInfo.InvariantCulture);
-
-    internal static void Say(string text) => MessageBox.Show(text);
 }

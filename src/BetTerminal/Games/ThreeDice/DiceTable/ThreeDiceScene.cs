@@ -1,6 +1,7 @@
 using System.Globalization;
 using BetTerminal.Art;
 using BetTerminal.Games.Board;
+using BetTerminal.Games.Dice;
 using Engine;
 using static BetTerminal.Ui.UiKit;
 using T = BetTerminal.Ui.Theme.ThreeDice;
@@ -17,7 +18,10 @@ namespace BetTerminal.Games.ThreeDice.DiceTable;
 public static class ThreeDiceScene
 {
     public const float TopBarHeight = 52, BottomBarTop = 540, TableX = 430, TableY = 60, TableW = 840, TableH = 474;
-    public const float TrayX = 10, TrayY = 60, TrayW = 412, TrayH = 272, DieSize = 96;
+    public const float TrayX = 10, TrayY = 60, TrayW = 412, TrayH = 272;
+
+    /// <summary>The tray's felt in die sizes, as wide for its depth as the frame round it.</summary>
+    public static readonly System.Numerics.Vector2 TrayFloor = new(8.4f, 5.4f);
 
     public static void Build(Engine.Scene scene)
     {
@@ -26,7 +30,7 @@ public static class ThreeDiceScene
         var screen = canvas.AddComponent<ThreeDiceMainScript>();
         screen.audioSource = canvas.AddComponent<AudioSource>();
         screen.chipClip = WheelGameSounds.Chip;
-        screen.diceClip = WheelGameSounds.Clear;
+        screen.diceClip = DiceSounds.Roll(ThreeDiceMainScript.ThrowSeconds, 3);
         screen.winClip = WheelGameSounds.Win;
         var root = ScreenRoot.Create(canvas, "Screen").SceneObject;
         Fill(root, "Backdrop").AddComponent<Image>().Color = T.Backdrop;
@@ -62,20 +66,13 @@ public static class ThreeDiceScene
         screen.txttranid = Label(parts.Bar, "TranId", "", 1000, 4, 180, 24, 14, W.GoldPale, TextAnchor.MiddleLeft, FontStyle.Bold);
     }
 
-    /// <summary>The felt tray the dice are thrown into, with the three dice at their resting places.</summary>
+    /// <summary>The tray the dice are thrown into, in 3D inside a wooden frame, the three dice at rest on the felt.</summary>
     private static void Tray(SceneObject root, ThreeDiceMainScript screen)
     {
         var rim = Frame(root, "DiceTray", TrayX, TrayY, TrayW, TrayH, T.TrayRim, 24, raycast: false);
-        var felt = Frame(rim.SceneObject, "Felt", 8, 8, TrayW - 16, TrayH - 16, T.Tray, 18, raycast: false).SceneObject;
+        var felt = Frame(rim.SceneObject, "Felt", 8, 8, TrayW - 16, TrayH - 16, T.TrayRim, 18, raycast: false).SceneObject;
         screen.diceTray = felt;
-        (float X, float Y)[] rest = [(96, 120), (206, 150), (312, 112)];
-        for (int i = 0; i < 3; i++)
-        {
-            var die = Centered(felt, "Die" + i.ToString(CultureInfo.InvariantCulture), rest[i].X, rest[i].Y, DieSize, DieSize).AddComponent<DieView>();
-            die.RaycastTarget = false;
-            die.Orientation = DieView.RestingOn(i * 2 + 1, 0.15f * (i - 1));
-            screen.dice[i] = die;
-        }
+        screen.dice = DiceTray.Build(felt, "ThreeDiceTray3D", TrayFloor, [new(-2.4f, -0.5f), new(0, 0.7f), new(2.4f, -0.3f)], fromRight: false, T.Tray, T.TrayRim);
         screen.resultCaption = Label(felt, "ResultCaption", "", 0, TrayH - 52, TrayW - 16, 30, 20, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
     }
 
@@ -94,7 +91,6 @@ public static class ThreeDiceScene
             {
                 var die = Centered(e, "Die" + d.ToString(CultureInfo.InvariantCulture), 22 + d * 36, 18, 44, 44).AddComponent<DieView>();
                 die.RaycastTarget = false;
-                die.Flat = true;
             }
             Label(e, "Sum", "", 128, 0, 60, 36, 18, W.GoldPale, TextAnchor.MiddleCenter, FontStyle.Bold);
             e.SetActive(false);
@@ -149,8 +145,7 @@ public static class ThreeDiceScene
         {
             var face = Centered(o, "Face", w / 2, h / 2 - 10, 58, 58).AddComponent<DieView>();
             face.RaycastTarget = false;
-            face.Flat = true;
-            face.Orientation = DieView.RestingOn(box.Index + 1, 0);
+            face.Face = box.Index + 1;
         }
         else if (box.Kind is TDBoxes.AnyDouble or TDBoxes.ParDouble or TDBoxes.ParTrio)
         {
@@ -161,8 +156,7 @@ public static class ThreeDiceScene
                 float cx = w / 2 + (i - (faces.Length - 1) / 2f) * die * 0.92f;
                 var d = Centered(o, "Face" + i.ToString(CultureInfo.InvariantCulture), cx, h / 2 - 8, die + 6, die + 6).AddComponent<DieView>();
                 d.RaycastTarget = false;
-                d.Flat = true;
-                d.Orientation = DieView.RestingOn(faces[i][0] - '0', 0);
+                d.Face = faces[i][0] - '0';
             }
         }
         else
@@ -252,5 +246,5 @@ public static class ThreeDiceScene
 
     /// <summary>The stake-level screen in front of the table: five rows of limits, the balance, the draw kind.</summary>
     private static void LevelScreen(SceneObject gameCanvas) =>
-        StakeLevelScreen.Build<TDLevelSelector>(gameCanvas, new("THREE DICE", T.Backdrop, T.Felt, "LSBalance"), s => s.m_plays, (s, kind) => s.heading = kind);
+        StakeLevelScreen.Build<TDLevelSelector>(gameCanvas, new("THREE DICE", T.Backdrop, T.Felt, "LSBalance"));
 }

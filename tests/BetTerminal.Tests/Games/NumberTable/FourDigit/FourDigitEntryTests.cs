@@ -169,9 +169,13 @@ public sealed class FourDigitEntryTests : FourDigitSceneTest
         Assert.False(screen.SeriesToggles[1]!.SceneObject.ActiveSelf);
         Assert.Equal("0042", screen.TableObjects[42]!.PlaceholderText);
         TypeInto(42, "2");
+        // Its pages show by picture: the page holding the quantity lit, the others plain.
+        Assert.Same(GameManager4D.heightlightSingleIP, screen.PageFaces[0]!.Sprite);
+        Assert.All(screen.PageFaces[1..], f => Assert.Same(GameManager4D.normalSingleIP, f!.Sprite));
         screen.Buy_popup();
         Assert.True(PollUntil(() => screen.SoldShown != null && !screen.SaleReplyAwaited), Message);
         Assert.Equal("0000", Session.Server.Control.Ticket(screen.SoldShown!.FirstTran)!.GameCode.Trim());
+        Assert.Same(GameManager4D.normalSingleIP, screen.PageFaces[0]!.Sprite);
     }
 
     [Fact]

@@ -15,7 +15,7 @@ public sealed class UpDownRoundTests : UpDownSceneTest
         Session.Server.Control.ForceNextResult(NumberGameSession.UpDownCode, "35");
         var screen = Open();
         Limits(5, 500);
-        Ui.Click("10");
+        Chip(10);
         var total8 = BoxOf("Total", 8);
         Press(total8);
         screen.Play();
@@ -31,6 +31,8 @@ public sealed class UpDownRoundTests : UpDownSceneTest
         Assert.False(Globals.boolInteractable);
         Assert.True(Host.StepUntil(() => !tray.IsDown, 60 * 10), "the tray went up");
         Assert.Equal([3, 5], tray.ShownFaces);
+        Assert.Equal([3, 5], tray.FacesUp());
+        Assert.Contains("dice-roll", ((SilentAudioBackend)AudioSystem.Of(Host.World).Backend).Played.Select(p => p.ClipName));
         Host.Step(2);
         Assert.True(Globals.boolInteractable);
         var slot = screen.resultArray[0];

@@ -24,6 +24,15 @@ public abstract class UpDownSceneTest : GameSceneTest<NumberGameSession>
     protected static UpDownBetButton BoxOf(string tag, int value) =>
         Screen.TableButtons.First(b => b.Tag == tag && b.value == value && b.SceneObject.ActiveInHierarchy);
 
+    /// <summary>Chooses a chip as the player does: the panel opened by its button, the chip pressed once the row has slid out.</summary>
+    protected void Chip(int value)
+    {
+        if (Screen.ChipSelectcount == 0) Ui.Click("ChipPanelUpDown");
+        Assert.True(Host.StepUntil(() => Screen.ChipPanelOpen, 120), "the chip panel did not slide open");
+        Ui.Click(value.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        Host.Step();
+    }
+
     protected void Press(UpDownBetButton box, PointerButton button = PointerButton.Left)
     {
         ClickAt(box.SceneObject, button);

@@ -15,7 +15,7 @@ public sealed class UpDownTicketTests : UpDownSceneTest
         var level = Globals.limit![0];
         Assert.Equal((Globals.GetLimit(level.ld0[1]), Globals.GetLimit(level.ld1[1])), (Globals.TD_MinTotalValue, Globals.TD_MaxTotalValue));
         Limits(5, 500);
-        Ui.Click("10");
+        Chip(10);
         Press(BoxOf("Small", 0));
         Press(BoxOf("Small", 0));
         Press(BoxOf("Total", 7));
@@ -43,12 +43,12 @@ public sealed class UpDownTicketTests : UpDownSceneTest
     {
         Open();
         Limits(10, 30);
-        Ui.Click("5");
+        Chip(5);
         // Under the minimum the chip is raised to it, and the box says so; past the maximum it is refused.
         Press(BoxOf("Odd", 0));
         Assert.Equal(BET_CONTROLLER.LowerLimitText + "10", Message);
         CloseMessage();
-        Ui.Click("10");
+        Chip(10);
         Press(BoxOf("Odd", 0));
         Press(BoxOf("Odd", 0));
         Press(BoxOf("Odd", 0));
@@ -57,7 +57,7 @@ public sealed class UpDownTicketTests : UpDownSceneTest
         Assert.Equal(30, BoxOf("Odd", 0).SelfBetAmount);
         Limits(1, 1_000_000);
         Globals.UserMoney = 50 * Globals.UpDownMrp / 100;
-        Ui.Click("50");
+        Chip(50);
         Press(BoxOf("Even", 0));
         Assert.Equal(BET_CONTROLLER.LowBalanceText, Message);
         Assert.Equal(30f, Globals.TotalBet);
@@ -68,7 +68,7 @@ public sealed class UpDownTicketTests : UpDownSceneTest
     {
         var screen = Open();
         Limits(5, 500);
-        Ui.Click("10");
+        Chip(10);
         Press(BoxOf("AnyOne", 4));
         screen.ScreenSwtiching();
         Host.Step();

@@ -24,8 +24,8 @@ public static class DerbyHistoryPanel
     [
         new("PlayDraw", "DRAW", 10, 96), new("TransactionID", "TICKET", 110, 100),
         new("TotalBet", "BET", 214, 96, Detail: true), new("TotalWin", "WIN", 314, 96, Detail: true),
-        new("Date", "DATE", 414, 150), new("OpeningBalance", "OPENING", 568, 116), new("BalanceChange", "CHANGE", 688, 100),
-        new("ClosingBalance", "CLOSING", 792, 116), new("Result", "RESULT", 912, 100),
+        HistoryBalanceColumns.Date(414, 150), HistoryBalanceColumns.Opening(568, 116), HistoryBalanceColumns.Change(688, 100),
+        HistoryBalanceColumns.Closing(792, 116), new("Result", "RESULT", 912, 100),
     ];
 
     private const float RollingX = 1016, RollingW = 130;
@@ -97,11 +97,7 @@ public static class DerbyHistoryPanel
                 HistoryPanelWindow.Cell(row, "TotalBet", double.TryParse(r.total_bet, NumberStyles.Float, CultureInfo.InvariantCulture, out double b)
                     ? GameHistory.Text(b * Globals.DerbyMrp) : r.total_bet);
                 HistoryPanelWindow.Cell(row, "TotalWin", r.total_win);
-                HistoryPanelWindow.Cell(row, "Date", r.date);
-                HistoryPanelWindow.Cell(row, "OpeningBalance", HistoryBalances.Opening(list, i));
-                HistoryPanelWindow.Cell(row, "BalanceChange", r.bal_cr_dr);
-                HistoryPanelWindow.Cell(row, "ClosingBalance", HistoryBalances.Closing(list, i));
-                HistoryPanelWindow.Cell(row, "Rolling", r.rolling_com);
+                HistoryBalanceColumns.Fill(row, list, i);
                 HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? DerbyHistory.ResultText(r.result) : "");
                 Controls.SetActive(row.Find("Highlight"), sale && !GameHistory.IsCancelled(r) && DerbyHistory.Lines(r, winOnly: true).Count > 0);
             }

@@ -408,5 +408,5 @@ public static class MatkaScene
 
     /// <summary>The stake-level screen in front of the game: five rows of the akda limits, the balance, the draw kind.</summary>
     private static void LevelScreen(SceneObject gameCanvas) =>
-        Games.Board.StakeLevelScreen.Build<MatkaLevelSelector>(gameCanvas, new("MATKA", W.Backdrop, M.Table, "LSBalance", "AKDA MINIMUM", "AKDA MAXIMUM"), s => s.m_plays, (s, kind) => s.drawKindImage = kind);
+        Games.Board.StakeLevelScreen.Build<MatkaLevelSelector>(gameCanvas, new("MATKA", W.Backdrop, M.Table, "LSBalance", "AKDA MINIMUM", "AKDA MAXIMUM"));
 }

@@ -36,7 +36,7 @@ public static class FourDigitScene
         bool skill = Globals.GetSceneName() == FourDigitGame.SkillScene;
         Header(root, screen, entry ? "4 DIGIT ENTRY" : skill ? "4 DIGIT SKILL" : "4 DIGIT", entry);
         Series(root, screen, skill);
-        Pages(root, screen, entry);
+        Pages(root, screen, entry, skill);
         Grid(root, screen, skill);
         NumberSceneKit.ResultStrip(root, screen, 8, 552, 790, 18);
         Side(root, screen, entry);
@@ -105,7 +105,9 @@ public static class FourDigitScene
         screen.RateNote.HorizontalOverflow = HorizontalWrapMode.Wrap;
     }
 
-    private static void Pages(SceneObject root, GameManager4D screen, bool entry)
+    public const string BarcodeFieldName = "barcode_input";
+
+    private static void Pages(SceneObject root, GameManager4D screen, bool entry, bool skill)
     {
         Text(root, "PagesCaption", "PAGE", 190, 44, 52, 34, 11, N.Muted, style: FontStyle.Bold);
         for (int p = 0; p < 10; p++)
@@ -115,9 +117,19 @@ public static class FourDigitScene
             var t = Pill(root, "Page" + p, "", x, 44, CellW, 34, N.Tab, N.TabOn, 9);
             t.OnValueChanged.AddListener(_ => screen.SelectPage(page));
             screen.PageToggles[p] = t;
-            var mark = Box(t.SceneObject, "BetMark", CellW - 10, 3, 7, 7, Ui.Theme.FourDigit.Series[p], 4).SceneObject;
-            mark.SetActive(false);
-            screen.PageMarks[p] = mark;
+            if (skill && t.SceneObject.Find("Background")?.GetComponent<Image>() is { } face)
+            {
+                // The skill game's pages show by picture: the plain tab, or the lit one once it holds quantities.
+                face.Color = Ui.Theme.Base.White;
+                face.Sprite = GameManager4D.normalSingleIP;
+                screen.PageFaces[p] = face;
+            }
+            else
+            {
+                var mark = Box(t.SceneObject, "BetMark", CellW - 10, 3, 7, 7, Ui.Theme.FourDigit.Series[p], 4).SceneObject;
+                mark.SetActive(false);
+                screen.PageMarks[p] = mark;
+            }
             var d = Pill(root, "PageDown" + p, p.ToString(CultureInfo.InvariantCulture), x, 82, CellW, 30, N.Multi, N.MultiOn, 13);
             d.OnValueChanged.AddListener(on => screen.PageDownToggled(page, on));
             if (d.SceneObject.Find("Label")?.GetComponent<Engine.Text>() is { } digit)
@@ -243,6 +255,14 @@ public static class FourDigitScene
         screen.BalanceButtonText = balanceButton.SceneObject.GetComponentInChildren<Engine.Text>(includeInactive: true);
         Text(s, "WinCaption", "LAST DRAW WIN", tx, 166, 110, 20, 11, N.Muted);
         screen.WinText = Text(s, "Win", "", tx + 100, 166, 118, 20, 14, N.MultiOn, TextAnchor.MiddleRight, FontStyle.Bold);
+        // The screen's own ticket scan: a reader's "N" (or the N key, or F12) puts the focus here.
+        var barcode = BarcodeScanner.BarcodeScanning.Build(s, Anchor.TopLeft, new Vector2(tx, 190), new Vector2(218, 26));
+        barcode.SceneObject.Name = BarcodeFieldName;
+        barcode.SceneObject.Tag = KeyBoardShortCuts.BarcodeTag;
+        barcode.PlaceholderText = "SCAN TICKET  (N, F12)";
+        if (barcode.Placeholder is Engine.Text hint) hint.FontSize = 12;
+        barcode.SceneObject.GetComponent<BarcodeScanner.BarcodeScanning>()!.StartsHidden = false;
+        screen.barcode_input = barcode;
 
         Text(s, "RateCaption", entry ? "" : "RATE", 12, 218, 60, 18, 11, N.Muted, style: FontStyle.Bold);
         for (int i = 0; i < 7; i++)

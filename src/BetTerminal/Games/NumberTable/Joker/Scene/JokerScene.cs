@@ -96,14 +96,59 @@ public static class JokerScene
                     sign.Sprite = JOKER.CardImages[Globals.GetCardImage(name[1])];
                     sign.PreserveAspect = true;
                 }
-                var badge = Box(box.SceneObject, "Badge", 8, CardH - 34, CardW - 16, 28, N.Felt.MultiplyAlpha(0.12f), 6);
                 var cell = box.SceneObject.AddComponent<J_BetButtons>();
                 cell.Card = card;
                 cell.Face = box;
-                cell.AmmountText = Text(badge.SceneObject, "Amount", "", 0, 0, CardW - 16, 28, 18, N.StakeText, TextAnchor.MiddleCenter, FontStyle.Bold);
+                // The card's amount is a field: a click on it types the stake, a click elsewhere on the card adds the chip.
+                var field = Field(box.SceneObject, "Amount", 8, CardH - 36, CardW - 16, 30, 3, 18);
+                field.SceneObject.Tag = KeyBoardShortCuts.TableTag;
+                field.PlaceholderText = "type";
+                Validated<JOKER_CARD_VALIDATIONS>(field, MoveDirection.None, upper: 0);
+                var typed = field.SceneObject.AddComponent<JOCKER_INPUTFIELD>();
+                typed.SelfIndex = card;
+                typed.inputField = field;
+                cell.Cell = typed;
+                cell.AmmountText = field.TextComponent;
+                screen.CardCells[card] = typed;
                 screen.TableButtons[card] = cell;
             }
         }
+    }
+
+    /// <summary>
+    /// The quick entry under the buttons: a field per rank and per suit; the amount typed into one is set on
+    /// every card of its line when the edit ends (Enter).
+    /// </summary>
+    private static void QuickEntry(SceneObject side)
+    {
+        const float Top = 392;
+        Box(side, "QuickRule", 14, Top - 6, 484, 1, N.PanelEdge);
+        Text(side, "QuickCaption", "QUICK ENTRY", 14, Top, 200, 22, 14, N.Accent, style: FontStyle.Bold);
+        Text(side, "QuickHint", "type a stake, Enter: on every card of the line", 150, Top, 348, 22, 12, N.Muted, TextAnchor.MiddleRight);
+        Text(side, "QuickRanks", "RANK", 14, Top + 30, 70, 40, 13, N.Muted, style: FontStyle.Bold);
+        const string ranks = "JQK", suits = "CDHS";
+        for (int r = 0; r < ranks.Length; r++)
+        {
+            Text(side, "QuickLetter" + ranks[r], ranks[r] + " ALL", 84 + r * 138, Top + 30, 60, 40, 16, N.Accent, TextAnchor.MiddleRight, FontStyle.Bold);
+            QuickField<JOKER_CUSTOME_HIP>(side, ranks[r], 148 + r * 138, Top + 30);
+        }
+        Text(side, "QuickSuits", "SUIT", 14, Top + 82, 70, 40, 13, N.Muted, style: FontStyle.Bold);
+        for (int i = 0; i < suits.Length; i++)
+        {
+            var sign = Box(side, "QuickSign" + suits[i], 84 + i * 104 + 22, Top + 86, 32, 32, N.Picture);
+            sign.Sprite = JOKER.CardImages[Globals.GetCardImage(suits[i])];
+            sign.PreserveAspect = true;
+            QuickField<JOKER_CUSTOME_VIP>(side, suits[i], 84 + i * 104 + 58, Top + 82);
+        }
+    }
+
+    private static void QuickField<T>(SceneObject side, char letter, float x, float y) where T : JokerQuickEntry, new()
+    {
+        var field = Field(side, letter.ToString(), x, y, 40, 40, 2, 18);
+        field.SceneObject.Tag = KeyBoardShortCuts.TableTag;
+        Validated<JOKER_CARD_VALIDATIONS>(field, MoveDirection.None, upper: 0);
+        field.SceneObject.AddComponent<T>();
+        if (field.TargetGraphic is { } image) image.Color = Theme.Cells.BetOff;
     }
 
     private static void Chips(SceneObject felt)
@@ -164,6 +209,7 @@ public static class JokerScene
             if (name == "BuyButton") screen.objPlay = b.SceneObject;
             if (name == "AdvanceDrawButton") AdvanceDrawBadge(b.SceneObject, screen, 212);
         }
+        QuickEntry(s);
         ReportPopup(s, screen, 250, 300);
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using BetTerminal.Art;
+using BetTerminal.Games.Dice;
 using Engine;
 using static BetTerminal.Games.NumberTable.Scene.NumberSceneKit;
 using static BetTerminal.Games.NumberTable.Scene.NumberSceneParts;
@@ -37,7 +38,7 @@ public static class UpDownScene
         ResultStrip(root, screen, 8, 552, 744);
         StripPictures(screen);
         BetBlock(root, screen, 8, 46, 744, 500);
-        screen.Dice = Tray(root);
+        screen.Dice = Tray(root, screen);
         Side(root, screen);
         SharedPanels(screen, main);
     }
@@ -158,28 +159,59 @@ public static class UpDownScene
         }
     }
 
-    /// <summary>The dice tray: a wooden frame round a felt, out of sight above the table until the draw.</summary>
-    private static DiceThrow Tray(SceneObject root)
+    /// <summary>The dice tray: a wooden frame round the 3D tray the dice are thrown into, out of sight above the table until the draw.</summary>
+    private static DiceThrow Tray(SceneObject root, UpDownGameHolder screen)
     {
         var tray = Frame(root, "DiceTable", 8, 46, DiceThrow.Width, DiceThrow.Height, N.Tray, 16, raycast: true);
         tray.Frame = N.FeltEdge;
         var node = tray.SceneObject;
-        Box(node, "TrayFelt", 18, 18, DiceThrow.Width - 36, DiceThrow.Height - 36, N.TrayFelt, 10);
+        var felt = Box(node, "TrayFelt", 18, 18, DiceThrow.Width - 36, DiceThrow.Height - 36, N.Tray, 10).SceneObject;
         var dice = node.AddComponent<DiceThrow>();
-        for (int d = 0; d < 2; d++)
-        {
-            var die = Node(node, "Die" + d, 0, 0, DiceThrow.DieSize, DiceThrow.DieSize);
-            Box(die, "Shadow", 8, 10, DiceThrow.DieSize, DiceThrow.DieSize, N.DieShadow, DiceThrow.DieSize * 0.18f);
-            var face = Box(die, "Face", 0, 0, DiceThrow.DieSize, DiceThrow.DieSize, N.Picture);
-            face.Sprite = UpDownGameHolder.FaceSprite(1);
-            dice.Dice[d] = die;
-            dice.Faces[d] = face;
-            die.SetActive(false);
-        }
+        dice.Tray = DiceTray.Build(felt, "UpDownTray3D", TrayFloor, [new(-1.5f, 0.1f), new(1.5f, -0.15f)], fromRight: true, N.TrayFelt, N.Tray);
+        dice.Tray.SetDiceShown(false);
+        screen.m_audio = node.AddComponent<AudioSource>();
+        screen.m_diceRoll = DiceSounds.Roll(DiceThrow.RollSeconds, 2);
+        dice.Audio = screen.m_audio;
+        dice.RollSound = screen.m_diceRoll;
         dice.SumText = Text(node, "Sum", "", 0, DiceThrow.Height - 90, DiceThrow.Width, 60, 34, N.Accent, TextAnchor.MiddleCenter, FontStyle.Bold);
         dice.Place(0);
         node.SetActive(false);
         return dice;
+    }
+
+    /// <summary>The tray's felt in die sizes, as wide for its depth as the frame round it.</summary>
+    public static readonly System.Numerics.Vector2 TrayFloor = new(7.2f, 4.7f);
+
+    /// <summary>
+    /// The chip panel: a button with the chosen chip on it, and beside it, in a window that clips it, the
+    /// row of chips that slides out when the button is pressed and away again once a chip is chosen.
+    /// </summary>
+    private static void ChipPanel(SceneObject s, UpDownGameHolder screen)
+    {
+        Text(s, "ChipCaption", "CHIP", 14, 124, 52, 52, 15, N.Accent, style: FontStyle.Bold);
+        var face = Box(s, "ChipPanelUpDown", 62, 122, 56, 56, N.Picture, raycast: true);
+        var button = face.SceneObject.AddComponent<Button>();
+        button.OnClick.AddPersistentListener(screen.ChipPanelUp);
+        screen.ChipPanelUpDown = button;
+        screen.ChipButtonImage = face;
+        screen.ChipButtonText = Text(face.SceneObject, "Amount", "", 64, 0, 120, 56, 22, N.Text, TextAnchor.MiddleLeft, FontStyle.Bold);
+        Text(face.SceneObject, "Hint", "PRESS TO CHANGE", 64, 36, 200, 18, 10, N.Muted, TextAnchor.MiddleLeft, FontStyle.Bold);
+        var window = Node(s, "ChipPanel", 130, 118, 372, 64);
+        window.AddComponent<RectMask>();
+        var strip = Box(window, "ChipPanelMove", 0, 0, 372, 64, N.Felt, 12).SceneObject;
+        screen.ChipPanelMOve = strip;
+        var container = strip.AddComponent<UpDownChipRow>();
+        for (int i = 0; i < UpDownChip.Values.Length; i++)
+        {
+            int value = UpDownChip.Values[i];
+            string name = N2(value);
+            var ring = Box(strip, "Ring" + name, 8 + i * 52, 7, 50, 50, N.ChipRing, 25).SceneObject;
+            ring.SetActive(false);
+            container.Rings[name] = ring;
+            var chip = Box(strip, name, 10 + i * 52, 9, 46, 46, N.Picture, raycast: true);
+            chip.Sprite = ChipArt.Chip(value);
+            chip.SceneObject.AddComponent<UpDownChip>();
+        }
     }
 
     private static void Side(SceneObject root, UpDownGameHolder screen)
@@ -189,20 +221,7 @@ public static class UpDownScene
         var s = side.SceneObject;
         Text(s, "Rules", "TWO DICE ARE THROWN: BET ON THEIR FACES AND SUM", 14, 6, 480, 20, 12, N.Muted, style: FontStyle.Bold);
         Money(s, screen, 48);
-        Text(s, "ChipCaption", "CHIP", 14, 124, 60, 52, 15, N.Accent, style: FontStyle.Bold);
-        var row = Node(s, "Chips", 70, 124, 7 * 60, 52);
-        var container = row.AddComponent<UpDownChipRow>();
-        for (int i = 0; i < UpDownChip.Values.Length; i++)
-        {
-            int value = UpDownChip.Values[i];
-            string name = N2(value);
-            var ring = Box(row, "Ring" + name, i * 60, 0, 52, 52, N.ChipRing, 26).SceneObject;
-            ring.SetActive(false);
-            container.Rings[name] = ring;
-            var chip = Box(row, name, i * 60 + 3, 3, 46, 46, N.Picture, raycast: true);
-            chip.Sprite = ChipArt.Chip(value);
-            chip.SceneObject.AddComponent<UpDownChip>();
-        }
+        ChipPanel(s, screen);
         var buttons = new (string Name, string Caption, Color Colour, Action OnClick)[]
         {
             // BUY on the right: the line of what was sold stands right-aligned above it.

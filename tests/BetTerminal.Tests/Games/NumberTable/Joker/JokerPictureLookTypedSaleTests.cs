@@ -1,0 +1,3 @@
+namespace BetTerminal.Tests.Games.NumberTable.Joker;
+
+public sealed class JokerPictureLookTypedSaleTests() : JokerTypedSaleTests(NumberGameSession.JokerPictures);
