@@ -27,8 +27,6 @@ internal static unsafe class FontAtlas
         public GlyphInfo* Glyphs;
         public Rectangle* Recs;
         public Raylib_cs.Image Atlas;
-        /// <summary>A texel of opaque white below the glyphs (none: zero wide), for shapes drawn between texts of this atlas.</summary>
-        public Rectangle White;
 
         /// <summary>Lets go of an atlas that was never uploaded.</summary>
         public void Free()
@@ -83,21 +81,7 @@ internal static unsafe class FontAtlas
         for (int i = 0; i < count; i++) used = MathF.Max(used, recs[i].Y + recs[i].Height);
         int height = Math.Clamp((int)MathF.Ceiling(used) + Padding, 1, atlas.Height);
         if (height < atlas.Height) RL.ImageCrop(ref atlas, new Rectangle(0, 0, atlas.Width, height));
-        // A block of three by three white texels in the padding under the last glyphs: shapes drawn
-        // from its middle texel share the texts' texture, and raylib draws both in one batch.
-        var white = default(Rectangle);
-        if (atlas.Format == PixelFormat.UncompressedGrayAlpha && height - 3 > used && atlas.Width >= 3)
-        {
-            var texels = (byte*)atlas.Data;
-            for (int y = height - 3; y < height; y++)
-                for (int x = 0; x < 3; x++)
-                {
-                    texels[2 * (y * atlas.Width + x)] = 255;
-                    texels[2 * (y * atlas.Width + x) + 1] = 255;
-                }
-            white = new Rectangle(1, height - 2, 1, 1);
-        }
-        return new Made { Size = size, Count = count, Glyphs = glyphs, Recs = recs, Atlas = atlas, White = white };
+        return new Made { Size = size, Count = count, Glyphs = glyphs, Recs = recs, Atlas = atlas };
     }
 
     /// <summary>The atlas as a texture, on the window's thread; the atlas in memory is let go.</summary>

@@ -26,6 +26,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     private int[] _codepoints = new int[256];
     private int _frame;
     private Meshes? _meshes;
+    private readonly ShadeModes _shading = new();
 
     public RaylibRenderer(FontLibrary fonts, int width, int height)
     {
@@ -41,6 +42,20 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public int UploadedTextureCount => _textures.Count;
     /// <summary>How often the GL's scissor was set or lifted (each one draws what was queued before it), for measuring.</summary>
     public int ScissorChanges { get; private set; }
+    /// <summary>How often the shading changed between shapes and texts (each one draws what was queued before it), for measuring.</summary>
+    public int ShadingChanges => _shading.Changes;
+    /// <summary>Shapes shaded by their colour alone, opaque ones unblended (the default); off, as raylib shades everything.</summary>
+    public bool ShapeShading { get => _shading.Enabled; set { _shading.Reset(); _shading.Enabled = value; } }
+
+    /// <summary>
+    /// The texels around a glyph its quad is drawn with when the text is drawn at its atlas's own
+    /// size (at most the atlas's padding). One is enough: a pixel whose centre lies more than a
+    /// texel outside a glyph's box reads only the empty texels between glyphs, so it is left as it
+    /// was, and raylib's own four shade several times a small glyph's area for nothing. At the
+    /// atlas's size every pixel reads one texel's centre, so the quad's other corners move no
+    /// sample; a scaled text keeps the atlas's padding, where they would move a few by a step.
+    /// </summary>
+    public int GlyphQuadPadding { get; set; } = 1;
     /// <summary>Bytes of the uploaded textures (four a texel), for measuring.</summary>
     public long UploadedTextureBytes => _textures.Values.Sum(u => 4L * u.Texture.Width * u.Texture.Height);
 
@@ -64,6 +79,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _region = region;
         _scissorOn = false;
         _wanted = region is RectF r ? PixelBox.Of(r) : null;
+        _shading.Reset();
         // At once, not when the first shape asks: the picture's clear and its kept layer keep to the region too.
         if (_wanted is PixelBox box) SetScissor(box);
     }
@@ -74,6 +90,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         _clipCount = 0;
         _region = null;
         _wanted = null;
+        // What the host draws after the frame (the picture on the window, the overlay) is shaded as raylib shades it.
+        _shading.Reset();
         if (_scissorOn)
         {
             _scissorOn = false;
@@ -88,6 +106,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         return new RlColor(r, g, b, a);
     }
 
+    private void Shade(Engine.Color color) => _shading.Shape(C(color).A);
+
     private static Rectangle R(RectF r) => new(r.X, r.Y, r.Width, r.Height);
 
     private static float Roundness(RectF r, float radius)
@@ -101,12 +121,14 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void FillRect(RectF rect, Engine.Color color)
     {
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
+        Shade(color);
         RL.DrawRectangleRec(R(rect), C(color));
     }
 
     public void FillRoundedRect(RectF rect, float radius, Engine.Color color)
     {
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
+        Shade(color);
         if (radius <= 0) { RL.DrawRectangleRec(R(rect), C(color)); return; }
         RL.DrawRectangleRounded(R(rect), Roundness(rect, radius), 0, C(color));
     }
@@ -114,6 +136,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     public void StrokeRect(RectF rect, float thickness, Engine.Color color)
     {
         if (color.A <= 0 || thickness <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
+        Shade(color);
         RL.DrawRectangleLinesEx(R(rect), MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2), C(color));
     }
 
@@ -127,18 +150,21 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         thickness = MathF.Min(thickness, MathF.Min(rect.Width, rect.Height) / 2);
         var inner = rect.Inset(thickness);
         if (inner.Width <= 0 || inner.Height <= 0) { FillRoundedRect(rect, radius, color); return; }
+        Shade(color);
         RL.DrawRectangleRoundedLinesEx(R(inner), Roundness(inner, MathF.Max(0, radius - thickness)), 0, thickness, C(color));
     }
 
     public void FillCircle(Vector2 center, float radius, Engine.Color color)
     {
         if (color.A <= 0 || radius <= 0 || !Admit(Around(center, radius))) return;
+        Shade(color);
         RL.DrawCircleSector(center, radius, 0, 360, 0, C(color));
     }
 
     public void StrokeCircle(Vector2 center, float radius, float thickness, Engine.Color color)
     {
         if (color.A <= 0 || radius <= 0 || thickness <= 0 || !Admit(Around(center, radius))) return;
+        Shade(color);
         RL.DrawRing(center, MathF.Max(0, radius - thickness), radius, 0, 360, 0, C(color));
     }
 
@@ -146,6 +172,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (color.A <= 0 || outerRadius <= 0 || startDeg == endDeg || !Admit(SectorBounds(center, MathF.Max(0, innerRadius), outerRadius, startDeg, endDeg))) return;
         // Raylib measures angles clockwise from +x on a y-down screen, as the engine does.
+        Shade(color);
         RL.DrawRing(center, MathF.Max(0, innerRadius), outerRadius, startDeg, endDeg, 0, C(color));
     }
 
@@ -171,6 +198,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         Span<Vector2> fan = points.Length <= 64 ? stackalloc Vector2[points.Length] : new Vector2[points.Length];
         if (area2 < 0) points.CopyTo(fan);
         else for (int i = 0; i < points.Length; i++) fan[i] = points[points.Length - 1 - i];
+        Shade(color);
         fixed (Vector2* p = fan) RL.DrawTriangleFan(p, fan.Length, C(color));
     }
 
@@ -181,6 +209,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         var lo = Vector2.Min(from, to) - new Vector2(thickness);
         var hi = Vector2.Max(from, to) + new Vector2(thickness);
         if (!Admit(new RectF(lo.X, lo.Y, hi.X - lo.X, hi.Y - lo.Y))) return;
+        Shade(color);
         RL.DrawLineEx(from, to, thickness, C(color));
     }
 
@@ -218,9 +247,10 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         // Whole pixels keep the glyph edges sharp.
         var at = new Vector2(MathF.Round(position.X), MathF.Round(position.Y));
         if (!Admit(font.Bounds(_codepoints.AsSpan(0, n), at, size))) return;
-        fixed (int* p = _codepoints) RL.DrawTextCodepoints(font.Font, p, n, at, size, font.Spacing(size), C(color));
-        // The shapes that follow take their white from this atlas: no change of texture, so no new batch, between them.
-        if (font.White.Width > 0 && RL.GetShapesTexture().Id != font.Font.Texture.Id) RL.SetShapesTexture(font.Font.Texture, font.White);
+        _shading.Use(ShadeModes.Mode.Textured);
+        var drawn = font.Font;
+        if (size == drawn.BaseSize) drawn.GlyphPadding = Math.Min(drawn.GlyphPadding, GlyphQuadPadding);
+        fixed (int* p = _codepoints) RL.DrawTextCodepoints(drawn, p, n, at, size, font.Spacing(size), C(color));
     }
 
     public Vector2 MeasureText(ReadOnlySpan<char> text, float size, FontStyle style = FontStyle.Normal)
@@ -244,6 +274,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         }
         if (!Admit(bounds)) return;
         var tex = Upload(texture);
+        _shading.Use(ShadeModes.Mode.Textured);
         if (source.Width == 0 || source.Height == 0) source = new RectF(0, 0, texture.Width, texture.Height);
         var c = destination.Center;
         var dest = new Rectangle(c.X, c.Y, destination.Width, destination.Height);
@@ -380,6 +411,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         int w = (int)MathF.Round(viewport.Width), h = (int)MathF.Round(viewport.Height);
         if (w <= 0 || h <= 0 || !Admit(new RectF(x, y, w, h))) return;
         _meshes ??= new Meshes();
+        _shading.Reset();
 
         Rlgl.DrawRenderBatchActive();
         // The viewport counts from the bottom of the bound picture; ours from its top.
@@ -587,6 +619,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
 
     public void Dispose()
     {
+        _shading.Dispose();
         foreach (var u in _textures.Values) RL.UnloadTexture(u.Texture);
         _textures.Clear();
         _meshes?.Dispose();

@@ -14,17 +14,14 @@ public sealed class SizedFont
     private float _fallbackAdvance;
     private readonly bool _owned;
 
-    private SizedFont(Font font, bool owned, bool builtIn, Rectangle white = default)
+    private SizedFont(Font font, bool owned, bool builtIn)
     {
         Font = font;
         _owned = owned;
         IsBuiltIn = builtIn;
-        White = white;
     }
 
     public Font Font { get; }
-    /// <summary>An opaque white texel of the atlas, for shapes (none: zero wide).</summary>
-    public Rectangle White { get; }
     public int BaseSize => Font.BaseSize;
     public bool IsBuiltIn { get; }
 
@@ -61,7 +58,6 @@ public sealed class SizedFont
     /// <summary>An atlas made in memory (here or on a worker) as a texture and its advances.</summary>
     internal static SizedFont? FromMade(FontAtlas.Made made)
     {
-        var white = made.White;
         var font = FontAtlas.Upload(made);
         if (!RL.IsFontValid(font) || font.Texture.Id == 0)
         {
@@ -69,7 +65,7 @@ public sealed class SizedFont
             return null;
         }
         RL.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        var f = new SizedFont(font, owned: true, builtIn: false, white);
+        var f = new SizedFont(font, owned: true, builtIn: false);
         f.ReadAdvances();
         return f;
     }
@@ -196,9 +192,6 @@ public sealed class SizedFont
         if (!_owned) return;
         // Texts queued with this atlas are drawn before it goes.
         Rlgl.DrawRenderBatchActive();
-        // Shapes drawn from its white texel go back to the plain white texture.
-        if (RL.GetShapesTexture().Id == Font.Texture.Id)
-            RL.SetShapesTexture(new Raylib_cs.Texture2D { Id = Rlgl.GetTextureIdDefault(), Width = 1, Height = 1, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 }, new Rectangle(0, 0, 1, 1));
         RL.UnloadFont(Font);
     }
 }

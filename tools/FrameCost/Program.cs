@@ -165,7 +165,8 @@ if (screen == "fourdigit")
     foreach (var cell in fourDigit.TableObjects) cell!.Text = "12";
     Frames(10);
 }
-// The number-table games of the double-digit, Joker and Up/Down screens, from their tabs (double digit with every cell holding a quantity).
+// The number-table games of the double-digit, Joker and Up/Down screens, from their tabs (double digit
+// with every cell holding a quantity, every Joker card staked through its typed field's round).
 var numberTabs = new Dictionary<string, (string Tab, string Scene)>
 {
     ["doubledigit"] = ("DOUBLE DIGIT", SceneNames.DoubleDigit),
@@ -179,6 +180,8 @@ if (numberTabs.TryGetValue(screen, out var numberTab))
     Frames(10);
     if (BetTerminal.Games.NumberTable.DoubleDigit.DDTable.instance is { } ddTable)
         foreach (var cell in ddTable.Table_IP) cell!.Text = "12";
+    if (BetTerminal.Games.NumberTable.Joker.JOKER.instance is { } joker)
+        for (int card = 0; card < joker.CardCells.Length; card++) joker.CommitCard(card, "12");
     Frames(10);
 }
 if (screen == "race")
@@ -208,6 +211,19 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_SHOT") is { Length: > 0 } shot
     host.RedrawNextFrame();
     host.RequestScreenshot(shot);
     host.Frame();
+    if (Environment.GetEnvironmentVariable("FRAMECOST_SHOT_PLAIN") is { Length: > 0 } plain)
+    {
+        // FRAMECOST_SHOT_PLAIN=path: the same picture with every shape shaded as raylib shades it and
+        // glyph quads of the atlas's whole padding, the next frame (to hold the two shadings against).
+        host.Renderer.ShapeShading = false;
+        host.Renderer.GlyphQuadPadding = 4;
+        host.ForgetLayers();
+        host.RedrawNextFrame();
+        host.RequestScreenshot(plain);
+        host.Frame();
+        host.Renderer.ShapeShading = true;
+        host.Renderer.GlyphQuadPadding = 1;
+    }
 }
 // What a full repaint of this scene covers, in screens of area: each shape's own area within the picture.
 double covered = host.Gate.CoverageOf(host.Gate.CommandCount, RaylibHost.ReferenceWidth, RaylibHost.ReferenceHeight);

@@ -9,10 +9,10 @@ using Engine;
 namespace Benchmarks.Games;
 
 /// <summary>
-/// One frame of the Three Dice table in a timed draw whose only draw is at 23:00: the tray and its dice,
+/// One frame of the Three Dice table in a timed draw whose only draw is at 23:00: the 3D tray and its dice,
 /// the 52 boxes with their faces and pays, the strip, chips and controls, the countdown and the screen's
 /// step, drawn into a renderer that keeps nothing. "idle" is the empty table, "staked" a stake on every
-/// box, "throwing" the three dice tumbling (thrown again when a throw ends).
+/// box, "throwing" the three dice falling, bouncing and rolling in the tray (thrown again when a throw ends).
 /// </summary>
 [MemoryDiagnoser]
 [MedianColumn]

@@ -167,11 +167,7 @@ public abstract partial class CardTableScreen
             bool won = Wins(spot, DealtCards);
             spot.Mark(won);
             if (won) _won.Add(spot.Name);
-            if (spot.ChipObject is { } chip)
-            {
-                if (won) Globals.m_winObj.Add(new Globals.WinObjs { WinObj = chip, m_sped = 1 });
-                else Globals.m_looseObj.Add(new Globals.LooseObjs { LooseObj = chip, m_sped = 1 });
-            }
+            if (spot.ChipObject is { } chip) ChipFlight.Mark(chip, won);
         }
     }
 
@@ -185,35 +181,7 @@ public abstract partial class CardTableScreen
     }
 
     /// <summary>Lost chips leave the table first, then the won ones travel to the balance.</summary>
-    private IEnumerator FlyChips()
-    {
-        if (Globals.ecount != 0) yield break;
-        yield return Fly(Globals.m_looseObj.Select(l => l.LooseObj).ToList(), loseTarget);
-        yield return Fly(Globals.m_winObj.Select(w => w.WinObj).ToList(), winTarget);
-        Globals.m_looseObj.Clear();
-        Globals.m_winObj.Clear();
-    }
-
-    private IEnumerator Fly(List<SceneObject?> chips, SceneObject? target)
-    {
-        if (chips.Count == 0 || target == null) yield break;
-        Vector2 to = target.Transform.WorldRect.Center;
-        var moves = chips.Where(c => c != null && !c.IsDestroyed)
-            .Select(c => (Chip: c!, Start: c!.Transform.LocalPosition, Delta: new Vector3(to - c!.Transform.WorldRect.Center, 0))).ToList();
-        for (float t = 0; t < ChipFlightSeconds; t += Time.DeltaTime)
-        {
-            float f = t / ChipFlightSeconds;
-            foreach (var m in moves)
-                if (!m.Chip.IsDestroyed) m.Chip.Transform.LocalPosition = m.Start + m.Delta * (f * f);
-            yield return null;
-        }
-        foreach (var m in moves)
-        {
-            if (m.Chip.IsDestroyed) continue;
-            m.Chip.Transform.LocalPosition = m.Start;
-            m.Chip.SetActive(false);
-        }
-    }
+    private IEnumerator FlyChips() => ChipFlight.LostThenWon(Time, loseTarget, winTarget, ChipFlightSeconds);
 
     /// <summary>
     /// The end of every deal, whatever it dealt: the next draw taken, bet input allowed again, the table

@@ -45,63 +45,14 @@ public abstract partial class CardTableScreen
     /// <summary>A press on a spot: the left button places the chosen chip (or, in delete mode, takes the whole stake), the right takes one chip off.</summary>
     internal void Press(CardSpot spot, PointerButton button)
     {
-        if (!TakesStakes || spot.Kind is not { } kind) return;
-        if (button == PointerButton.Left) PlaceOrDelete(spot, kind);
-        else if (button == PointerButton.Right && !Deleting) TakeChip(spot, kind);
+        if (spot.Kind is { } kind) PressSpot(kind, spot.Slot.Index, spot.stake, spot.lowerLimit, spot.upperLimit, button);
     }
 
-    private void PlaceOrDelete(CardSpot spot, SpotKind kind)
-    {
-        int index = spot.Slot.Index;
-        if (Deleting)
-        {
-            Board.Remove(kind, index);
-            if (Globals.TotalBet <= 0) Delete.Leave();
-            return;
-        }
-        if (Chip <= 0)
-        {
-            Say(SelectChipText);
-            return;
-        }
-        if (Globals.UserType != 0) return;
-        if (PastCutOff)
-        {
-            Say(StakeModel.NoMoreBetsAllowedText);
-            return;
-        }
-        int add = StakeLimits.PressAmount(Chip, spot.stake, spot.lowerLimit);
-        // The chip actually added is what is held against the maximum, also when it was raised to the minimum.
-        if (StakeLimits.OverMaximum((long)spot.stake + add, spot.upperLimit))
-        {
-            Say(UpperLimitText(spot));
-            return;
-        }
-        if (!StakeModel.Affords(add))
-        {
-            Say(StakeModel.LowPointsText);
-            return;
-        }
-        if (StakeLimits.Raised(Chip, spot.stake, spot.lowerLimit)) Say(StakeModel.LowerLimitText + Number(spot.lowerLimit));
-        if (!Board.Change(kind, index, add)) return;
-        Board.Undo.Push(kind.Tag, index, add);
-        PlaySound(chipClip);
-    }
+    protected override int ChosenChip => Chip;
 
-    private void TakeChip(CardSpot spot, SpotKind kind)
-    {
-        if (spot.stake <= 0 || spot.stake < Chip) return;
-        // A spot under a minimum never loses its last chip this way: delete mode, undo and clear take it.
-        if (spot.stake - Chip < spot.lowerLimit)
-        {
-            Say(StakeModel.LowerLimitText + Number(spot.lowerLimit));
-            return;
-        }
-        int index = spot.Slot.Index;
-        if (!Board.Change(kind, index, -Chip)) return;
-        Board.Undo.Push(kind.Tag, index, -Chip);
-        PlaySound(chipClip);
-    }
+    protected override string NoChipText => SelectChipText;
 
-    internal static string UpperLimitText(CardSpot spot) => " Your Upper Limit is  " + Number(spot.upperLimit);
+    protected override string UpperLimitSaid(float max) => " Your Upper Limit is  " + Number(max);
+
+    protected override void PlayChipSound() => PlaySound(chipClip);
 }

@@ -64,8 +64,6 @@ public abstract partial class CardTableScreen : TableRound
     /// <summary>The chosen chip's value; 0 while none is chosen.</summary>
     public int Chip { get; private set; }
 
-    private float _shownBalance = float.NaN;
-
     /// <summary>The results the strip shows, newest first; it never holds more than it draws.</summary>
     public const int StripLength = 14;
 
@@ -263,27 +261,13 @@ public abstract partial class CardTableScreen : TableRound
         // Between the turns of an auto-play run the window, not the table, holds the controls.
         bool open = Globals.boolInteractable && !SaleReplyAwaited && !Dealing && !AutoPlayRunning;
         bool staked = Globals.TotalBet > 0;
-        On(clearButton, open && staked);
-        On(undoButton, open && Board.Undo.Count > 0);
+        RefreshBoardButtons(open);
         On(lastBetButton, open && LastBetPresent);
         On(doubleUpButton, open && staked);
         On(exitButton, !SaleReplyAwaited && !Dealing && !AutoPlayRunning);
         On(autoButton, !SaleReplyAwaited && !Dealing && !AutoPlayRunning && (Globals.TotalBet > 0 || AutoPlayWindowOpen));
-        On(historyButton, open);
-        if (deleteToggle != null && deleteToggle.Interactable != (open && staked)) deleteToggle.Interactable = open && staked;
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked && !IsTableDraw || open && staked && Globals.boolCanPlaceBets);
-        float balance = (float)Globals.userMoney;
-        if (balance != _shownBalance)
-        {
-            _shownBalance = balance;
-            Globals.UserMoney = Globals.UserMoney;
-        }
         for (int i = 0; i < Spots.Count; i++) Spots[i].Redraw(Deleting);
-    }
-
-    private static void On(Button? b, bool on)
-    {
-        if (b != null && !b.IsDestroyed && b.Interactable != on) b.Interactable = on;
     }
 
     /// <summary>The rules window's payout lines, written when it opens.</summary>

@@ -121,7 +121,7 @@ public sealed class DiceTray : Component
             // Thrown from just inside the rim on the thrower's side, the dice a little apart, in the order they rest.
             float z = rest.Y * 0.55f + random.Range(-0.25f, 0.25f);
             var from = new Vector2(side * (Floor.X / 2 - 0.8f), Math.Clamp(z, -Floor.Y / 2 + 0.8f, Floor.Y / 2 - 0.8f));
-            _rolls[i].Set(faces[i], from, rest, random.Range(-0.6f, 0.6f), random.Range(-0.35f, 0.35f), random.Range(0f, 1f), random.Range(0.92f, 1.08f));
+            _rolls[i].Set(faces[i], from, rest, random.Range(-0.6f, 0.6f), random.Range(-0.35f, 0.35f), random.Range(0f, 1f), random.Range(0.96f, 1.04f));
             _thrown[i] = faces[i];
             if (!_dice[i].ActiveSelf) _dice[i].SetActive(true);
             if (!_shadows[i].ActiveSelf) _shadows[i].SetActive(true);

@@ -157,6 +157,7 @@ public partial class KenoMainScript
     public void ClearPressed()
     {
         if (!TakesStakes) return;
+        Sounds.Button();
         if (_selection.Count > 0) _selection.Clear();
         else
         {
@@ -195,6 +196,7 @@ public partial class KenoMainScript
         cartList = _lastSold.Select(t => t.Copy()).ToList();
         _selection.Clear();
         LastBetPlaced = true;
+        Sounds.Button();
         SyncTotal();
         RefreshAll();
     }
@@ -220,6 +222,7 @@ public partial class KenoMainScript
             return;
         }
         foreach (var t in cartList) t.myQuantity *= 2;
+        Sounds.Button();
         SyncTotal();
         RefreshAll();
     }

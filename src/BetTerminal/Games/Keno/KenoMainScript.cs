@@ -40,6 +40,9 @@ public partial class KenoMainScript : BoardRound
     /// <summary>AUTO: the auto-play window's button, on demand only.</summary>
     public Button? autoButton;
 
+    /// <summary>The top bar's HISTORY and PAYS, which the auto-play window holds while it is open on demand.</summary>
+    public Button? historyButton, payTableButton;
+
     protected override void Wake()
     {
         mainScript = this;
@@ -115,5 +118,7 @@ public partial class KenoMainScript : BoardRound
         ClearButton = clearButton?.AsButtonTarget(),
         DoubleUp = doubleButton?.AsButtonTarget(),
         LastBetButton = lastBetButton?.AsButtonTarget(),
+        History = historyButton?.AsButtonTarget(),
+        Info = payTableButton?.AsButtonTarget(),
     };
 }

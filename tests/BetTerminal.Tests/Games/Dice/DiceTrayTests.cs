@@ -92,4 +92,21 @@ public sealed class DiceTrayTests
                 Assert.True(Vector3.Distance(Vector3.TransformNormal(axis, m), Vector3.Transform(axis, q)) < 1e-3f, $"{q} turns {axis} elsewhere");
         }
     }
+
+    [Fact]
+    public void The_throws_sound_knocks_as_the_dice_strike_the_felt_and_is_still_while_they_fly()
+    {
+        const float Seconds = 2.2f;
+        var clip = DiceSounds.Roll(Seconds, 2);
+        Assert.Same(clip, DiceSounds.Roll(Seconds, 2));
+        Assert.True(clip.Length >= Seconds);
+        double Loudness(float at) => Enumerable.Range((int)(at * clip.SampleRate), clip.SampleRate / 50).Average(i => Math.Abs((double)clip.Samples[i]));
+        // Between the hand and the first strike the dice are in the air: nothing sounds.
+        Assert.Equal(0, Loudness(DieRoll.Impacts[0] * Seconds * 0.5f));
+        for (int i = 0; i < DieRoll.Impacts.Length; i++)
+        {
+            float strike = DieRoll.Impacts[i] * Seconds;
+            Assert.True(Loudness(strike - 0.01f) > 20, $"no knock at strike {i} ({strike:0.00} s)");
+        }
+    }
 }

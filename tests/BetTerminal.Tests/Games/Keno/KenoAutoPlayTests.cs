@@ -36,6 +36,9 @@ public sealed class KenoAutoPlayTests : KenoSceneTest
     {
         double before = Globals.UserMoney;
         var screen = StartRun(quantity: 4, turns: 3, forced: 3);
+        // Open on demand, the window holds the history and the pay table until it closes.
+        Assert.False(At("TopBar", "HistoryButton").GetComponent<Button>()!.Interactable);
+        Assert.False(At("TopBar", "PayTableButton").GetComponent<Button>()!.Interactable);
         var shown = new List<string>();
         Assert.True(PollUntil(() =>
         {

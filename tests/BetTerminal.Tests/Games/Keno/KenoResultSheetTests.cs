@@ -34,9 +34,15 @@ public sealed class KenoResultSheetTests : KenoSceneTest
         Assert.Equal(44, top.Find("Ball0")!.GetComponent<KenoBall>()!.Number);
         Assert.Matches(@"^\d\d:\d\d$", top.Find("Time")!.GetComponent<Text>()!.Content);
 
-        // A day before any draw: nothing is listed, and the sheet says so.
-        Globals.SelectedDateCalendare = Globals.GetServerTime().Date.AddDays(-3);
-        Globals.CalenderOKCliked?.Invoke();
+        // A day of the month before, picked on the date picker: no draw fell then, and the sheet says so.
+        Ui.Click("Date");
+        var picker = BetTerminal.Reports.DateTimePicker.m_dateTimePicker!;
+        Assert.True(picker.IsOpen);
+        Ui.Click("Back");
+        int cell = Array.FindIndex(picker.Cells, c => c.Selectable && c.Date.Day == 10);
+        ClickAt(picker.m_calenderDates[cell]!.SceneObject);
+        Ui.Click("OK");
+        Assert.Equal(Globals.GetServerTime().Date.AddMonths(-1).Month, sheet.ShownDay!.Value.Month);
         Assert.Empty(sheet.Draws);
         Assert.Equal(KenoResultSheet.NoResultText, Message);
         CloseMessage();

@@ -77,4 +77,27 @@ public sealed class ThreeDiceStakeTests : ThreeDiceSceneTest
         Assert.Equal((0, 10), (Stake("TWO"), Stake("BIG")));
         Assert.Equal(10, Globals.TotalBet);
     }
+
+    [Fact]
+    public void With_every_chip_switched_off_a_press_places_nothing_and_a_right_press_takes_nothing_off()
+    {
+        Enter("TD2", 1);
+        Chip(10);
+        Box("TWO");
+        Ui.Click("SchemeButton");
+        foreach (var t in Ui.Find("PlaySchemePanel").GetComponentsInChildren<Toggle>().Where(t => t.IsOn).ToList()) ClickAt(t.SceneObject);
+        Assert.Empty(Ui.Find("ChipPanel").Children.Where(c => c.ActiveSelf));
+        Assert.True(ThreeDiceMainScript.chipSelected <= 0);
+        ClickAt(At("PlaySchemeWindow", "Close"));
+        Assert.False(SceneObject.FindByNameIncludingInactive("PlaySchemeWindow")!.ActiveSelf);
+
+        Box("TWO", PointerButton.Right);
+        Host.Step();
+        // Nothing to take off: the stake stays and no empty step waits for an undo.
+        Assert.Equal((10, 1, ""), (Stake("TWO"), Table.Board.Undo.Count, Message));
+        Box("TWO");
+        Host.Step();
+        Assert.Equal(ThreeDiceMainScript.SelectChipText, Message);
+        Assert.Equal(10, Globals.TotalBet);
+    }
 }

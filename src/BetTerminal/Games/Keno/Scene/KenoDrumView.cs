@@ -199,7 +199,7 @@ public sealed class KenoDrumView : Graphic
             r.Line(c - spoke * 0.15f, c + spoke, Math.Max(1, 3 * k), K.DrumPaddle.MultiplyAlpha(a * 0.8f));
         }
         r.FillCircle(c, radius * 0.12f, K.DrumHub.MultiplyAlpha(a));
-        r.FillRingSector(c, radius * 0.7f, radius * 0.86f, 200, 250, K.GlassShine.MultiplyAlpha(a * 0.55f));
+        r.FillRingSector(c, radius * 0.78f, radius * 0.86f, 196, 252, K.GlassShine.MultiplyAlpha(a * 0.4f));
         r.FillCircle(c + new Vector2(-radius * 0.42f, -radius * 0.5f), radius * 0.09f, K.GlassShine.MultiplyAlpha(a * 0.7f));
         r.StrokeCircle(c, radius, Math.Max(2, 5 * k), K.DrumRim.MultiplyAlpha(a));
         r.StrokeCircle(c, radius - 5 * k, Math.Max(1, 1.5f * k), K.GlassEdge.MultiplyAlpha(a));
@@ -235,13 +235,16 @@ public sealed class KenoDrumView : Graphic
 
     private static Vector2 Heap(int i, float radius, float small)
     {
-        // Rows of balls lying on the drum's curved floor, the lowest row the widest.
-        int row = i < 7 ? 0 : i < 13 ? 1 : i < 18 ? 2 : 3;
-        int first = row switch { 0 => 0, 1 => 7, 2 => 13, _ => 18 };
-        int count = row switch { 0 => 7, 1 => 6, 2 => 5, _ => 4 };
-        float x = ((i - first) - (count - 1) / 2f) * small * 2.02f + (row == 1 ? small * 0.1f : 0);
-        float floor = MathF.Sqrt(Math.Max(0, (radius - small) * (radius - small) - x * x));
-        return new Vector2(x, floor - row * small * 1.75f - small * 0.15f);
+        // Rows of balls lying in the drum's bottom, from the lowest up, each as wide as the drum is there.
+        float floor = radius - small * 1.1f, pitch = small * 2.04f, rise = small * 1.76f;
+        for (int row = 0; ; row++)
+        {
+            float y = floor - row * rise;
+            float half = MathF.Sqrt(Math.Max(0, floor * floor - y * y));
+            int count = Math.Max(1, (int)(2 * half / pitch) + 1);
+            if (i < count || row > 8) return new Vector2((i - (count - 1) / 2f) * pitch, y);
+            i -= count;
+        }
     }
 
     private static (float, float, float, float)[] MakeTumble()

@@ -29,6 +29,8 @@ public static class KenoScene
         top.Rules.SceneObject.Find("Text")!.GetComponent<Text>()!.Content = "PAYS";
         top.Rules.OnClick.AddPersistentListener(() => KenoPayTable.Open(root));
         top.History.OnClick.AddPersistentListener(() => KenoHistoryPanel.Open());
+        screen.historyButton = top.History;
+        screen.payTableButton = top.Rules;
         screen.countdownText = top.CountdownText;
         screen.countdown = top.Countdown;
 

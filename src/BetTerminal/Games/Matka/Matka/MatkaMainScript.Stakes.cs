@@ -36,6 +36,8 @@ public partial class MatkaMainScript
     /// <summary>No reels running.</summary>
     protected override bool TableOpen => !Spinning;
 
+    protected override int ChosenChip => chipSelected;
+
     protected override string ClosedText => NoMoreBetsPleaseText;
 
     protected override string? MissingLastBetText => NoLastBetAvailableText;

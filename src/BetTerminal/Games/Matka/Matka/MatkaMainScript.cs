@@ -109,8 +109,6 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
     internal override bool IsTimed => drtype.Contains('F');
     internal bool IsOnDemand => !IsTimed && drtype.Contains('O');
 
-    private float _shownBalance = float.NaN;
-
     // ------------------------------------------------------------ set-up
 
     protected override void Wake()
@@ -252,8 +250,7 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
     {
         bool open = Globals.boolInteractable && !SaleReplyAwaited && !Spinning && !AutoPlayRunning;
         bool staked = Globals.TotalBet > 0;
-        On(clearButton, open && staked);
-        On(undoButton, open && Board.Undo.Count > 0);
+        RefreshBoardButtons(open);
         bool doubling = staked && lastBetPresent && _lastBetPlaced;
         Controls.SetActive(lastBetButton?.SceneObject, !doubling);
         Controls.SetActive(doubleUpButton?.SceneObject, doubling);
@@ -261,22 +258,9 @@ public partial class MatkaMainScript : TableRound, ICountdownMember
         On(doubleUpButton, open && doubling);
         On(homeButton, !SaleReplyAwaited && !Spinning && !AutoPlayRunning);
         On(autoButton, !SaleReplyAwaited && !Spinning && !AutoPlayRunning && (staked || AutoPlayWindowOpen));
-        On(historyButton, open);
-        if (deleteToggle != null && deleteToggle.Interactable != (open && staked)) deleteToggle.Interactable = open && staked;
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked);
-        float balance = (float)Globals.userMoney;
-        if (balance != _shownBalance)
-        {
-            _shownBalance = balance;
-            Globals.UserMoney = Globals.UserMoney;
-        }
         bool deleting = Deleting;
         for (int i = 0; i < betButtons.Count; i++) betButtons[i].Redraw(deleting);
-    }
-
-    private static void On(Button? b, bool on)
-    {
-        if (b != null && !b.IsDestroyed && b.Interactable != on) b.Interactable = on;
     }
 
     // ------------------------------------------------------------ windows

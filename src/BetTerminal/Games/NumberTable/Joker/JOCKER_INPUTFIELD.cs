@@ -18,7 +18,16 @@ public sealed class JOCKER_INPUTFIELD : Component
 
     private bool _bound;
 
-    protected override void Start() => Bind();
+    protected override void Start()
+    {
+        Bind();
+        Colour(false);
+        // The first card's field takes the keyboard when the screen opens, so a ticket can be keyed in at once.
+        if (SelfIndex != 0 || inputField is not { IsActiveAndEnabled: true } field) return;
+        EventSystem.For(World).SetSelectedGameObject(SceneObject);
+        field.ActivateInputField();
+        Colour(true);
+    }
 
     private void Bind()
     {

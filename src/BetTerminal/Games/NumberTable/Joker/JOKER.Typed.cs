@@ -75,6 +75,7 @@ public partial class JOKER
     /// <summary>A card's field at the end of its edit: the typed amount becomes its stake, or the field shows the stake again.</summary>
     public void CommitCard(int card, string text)
     {
+        _typedNoted = false;
         long units = Typed(text);
         if ((uint)card >= (uint)CardStakes.Length || units == CardStakes[card])
         {
@@ -94,6 +95,7 @@ public partial class JOKER
     {
         int position = "JQK".Contains(letter) ? 0 : "CDHS".Contains(letter) ? 1 : -1;
         if (position < 0) return;
+        _typedNoted = false;
         long units = Typed(text);
         var step = Board.Undo.NewStep();
         var notes = new List<string>();
@@ -124,6 +126,8 @@ public partial class JOKER
     /// </summary>
     private bool CommitEditUnderWay()
     {
+        // An edit that ended as the BUY button was pressed said why its amount was not taken: read first.
+        if (_typedNoted && SceneObject.Exists(MessageBox.instance)) return false;
         if (EventSystem.For(World).FocusedField is not { } field) return true;
         if (field.GetComponent<JOCKER_INPUTFIELD>() == null && field.GetComponent<JokerQuickEntry>() == null) return true;
         _typedNoted = false;

@@ -128,44 +128,12 @@ public partial class ThreeDiceMainScript
             bool won = TDBoxes.Wins(box.Name, winners[0], winners[1], winners[2]);
             box.Mark(won);
             if (won) _won.Add(box.Name);
-            if (box.ChipObject is { } chip)
-            {
-                if (won) Globals.m_winObj.Add(new Globals.WinObjs { WinObj = chip, m_sped = 1 });
-                else Globals.m_looseObj.Add(new Globals.LooseObjs { LooseObj = chip, m_sped = 1 });
-            }
+            if (box.ChipObject is { } chip) ChipFlight.Mark(chip, won);
         }
     }
 
     /// <summary>Lost chips leave the table first, then the won ones travel to the balance.</summary>
-    private IEnumerator FlyChips()
-    {
-        if (Globals.ecount != 0) yield break;
-        yield return Fly(Globals.m_looseObj.Select(l => l.LooseObj).ToList(), loseTarget);
-        yield return Fly(Globals.m_winObj.Select(w => w.WinObj).ToList(), winTarget);
-        Globals.m_looseObj.Clear();
-        Globals.m_winObj.Clear();
-    }
-
-    private IEnumerator Fly(List<SceneObject?> chips, SceneObject? target)
-    {
-        if (chips.Count == 0 || target == null) yield break;
-        Vector2 to = target.Transform.WorldRect.Center;
-        var moves = chips.Where(c => c != null && !c.IsDestroyed)
-            .Select(c => (Chip: c!, Start: c!.Transform.LocalPosition, Delta: new Vector3(to - c!.Transform.WorldRect.Center, 0))).ToList();
-        for (float t = 0; t < ChipFlightSeconds; t += Time.DeltaTime)
-        {
-            float f = t / ChipFlightSeconds;
-            foreach (var m in moves)
-                if (!m.Chip.IsDestroyed) m.Chip.Transform.LocalPosition = m.Start + m.Delta * (f * f);
-            yield return null;
-        }
-        foreach (var m in moves)
-        {
-            if (m.Chip.IsDestroyed) continue;
-            m.Chip.Transform.LocalPosition = m.Start;
-            m.Chip.SetActive(false);
-        }
-    }
+    private IEnumerator FlyChips() => ChipFlight.LostThenWon(Time, loseTarget, winTarget, ChipFlightSeconds);
 
     /// <summary>A throw whose display has not ended in time is ended, so the table is never held by it.</summary>
     private void WatchThrowStall()

@@ -89,7 +89,6 @@ public partial class ThreeDiceMainScript : TableRound
         () => Globals.m_selectedChipIndex, i => Globals.m_selectedChipIndex = i, v => chipSelected = v);
 
     private DrawCountdown? _countdown;
-    private float _shownBalance = float.NaN;
 
     internal override bool IsTimed => drtype.Length > 0 && drtype[0] == 'F';
     internal bool IsOnDemand => drtype.Length > 0 && drtype[0] == 'O';
@@ -202,29 +201,15 @@ public partial class ThreeDiceMainScript : TableRound
     {
         bool open = TakesStakes;
         bool staked = Globals.TotalBet > 0;
-        On(clearButton, open && staked);
-        On(undoButton, open && Board.Undo.Count > 0);
+        RefreshBoardButtons(open);
         On(lastBetButton, open && Board.LastBetPresent && !staked);
         On(m_doubleUp, open && staked && Board.LastBetPresent);
         On(homeButton, !SaleReplyAwaited && !Throwing);
-        On(historyButton, open);
         On(schemeButton, open);
         On(infoButton, !Throwing);
-        if (deleteBetToggle != null && deleteBetToggle.Interactable != (open && staked)) deleteBetToggle.Interactable = open && staked;
         if (SceneObject.Exists(objPlay) && objPlay.GetComponent<Button>() is { } play) On(play, open && staked);
         if (SceneObject.Exists(tableOverlay) && tableOverlay.ActiveSelf != Deleting) tableOverlay.SetActive(Deleting);
-        float balance = (float)Globals.userMoney;
-        if (balance != _shownBalance)
-        {
-            _shownBalance = balance;
-            Globals.UserMoney = Globals.UserMoney;
-        }
         for (int i = 0; i < betButtonsChilds.Count; i++) betButtonsChilds[i].Redraw(Deleting);
-    }
-
-    private static void On(Button? b, bool on)
-    {
-        if (b != null && !b.IsDestroyed && b.Interactable != on) b.Interactable = on;
     }
 
     /// <summary>The box of that name; none for a name the table has not.</summary>

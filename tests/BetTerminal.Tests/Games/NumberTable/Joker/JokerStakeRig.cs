@@ -22,8 +22,15 @@ public sealed class JokerStakeRig : JokerSceneTest, IStakeSpots
 
     public void Press(int spot) => Press(JOKER.CardNames[spot]);
 
-    /// <summary>The cards take nothing off but by a clear.</summary>
-    public void Remove(int spot) { }
+    /// <summary>A chip's worth taken off by typing the card's lower stake into its field (an emptied field takes it all).</summary>
+    public void Remove(int spot)
+    {
+        int lower = Math.Max(0, JOKER.CardStakes[spot] - Screen.ChipSelect);
+        ClickAt(Screen.CardCells[spot]!.SceneObject);
+        if (lower == 0) Ui.Press(Engine.Key.Backspace);
+        else Ui.Type(JOKER.Units(lower));
+        Ui.Press(Engine.Key.Return);
+    }
 
     public bool HasLines => true;
 

@@ -54,6 +54,26 @@ public sealed class JokerTypedEntryTests : JokerSceneTest
     }
 
     [Fact]
+    public void Tab_ends_the_edit_and_moves_to_the_next_card_and_shift_tab_back_so_a_row_is_keyed_in_without_the_mouse()
+    {
+        Open();
+        Limits(5, 100);
+        Ui.Type("15");
+        Ui.Press(Key.Tab);
+        Assert.True(CellOf("JD").inputField!.IsFocused);
+        Ui.Type("20");
+        Ui.Press(Key.Tab);
+        Assert.True(CellOf("JH").inputField!.IsFocused);
+        Host.Input.KeyDown(Key.LeftShift);
+        Ui.Press(Key.Tab);
+        Host.Input.KeyUp(Key.LeftShift);
+        Host.Step();
+        Assert.True(CellOf("JD").inputField!.IsFocused);
+        Assert.Equal([15, 20, 0], new[] { "JC", "JD", "JH" }.Select(c => JOKER.CardStakes[Card(c)]));
+        Assert.Equal(35f, Globals.TotalBet);
+    }
+
+    [Fact]
     public void A_new_card_past_the_bet_count_and_a_typed_amount_while_betting_is_closed_are_refused()
     {
         var screen = Open();
@@ -84,6 +104,14 @@ public sealed class JokerTypedEntryTests : JokerSceneTest
         Assert.False(screen.SaleReplyAwaited);
         Assert.Empty(StakeSales.Stakes(Session));
         Assert.Equal("10", CellOf("JH").inputField!.Text);
+        // The same by the BUY button: the edit ends as it is pressed, and the buy waits for the note to be read.
+        CloseMessage();
+        ClickAt(CellOf("JH").SceneObject);
+        Ui.Type("50");
+        Ui.Click("BuyButton");
+        Assert.Equal(BET_CONTROLLER.LowBalanceText, Message);
+        Assert.False(screen.SaleReplyAwaited);
+        Assert.Empty(StakeSales.Stakes(Session));
     }
 
     [Fact]

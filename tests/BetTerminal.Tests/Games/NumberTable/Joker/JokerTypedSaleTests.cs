@@ -13,7 +13,9 @@ public abstract class JokerTypedSaleTests : JokerSceneTest
     {
         var screen = Open();
         Limits(5, 100);
-        TypeInto(screen, "JC", "25");
+        // The first card's field has the keyboard when the screen opens.
+        Assert.True(screen.CardCells[Card("JC")]!.inputField!.IsFocused);
+        Ui.Type("25");
         Ui.Press(Key.Return);
         Assert.Equal(25, JOKER.CardStakes[Card("JC")]);
         Assert.Equal(25f, Globals.TotalBet);

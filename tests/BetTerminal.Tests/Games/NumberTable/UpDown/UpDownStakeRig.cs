@@ -13,7 +13,7 @@ public sealed class UpDownStakeRig : UpDownSceneTest, IStakeSpots
 
     void IStakeSpots.Limits(float min, float max) => Limits(min, max);
 
-    public int Chip { set => Globals.CURRENT_CHIP_VALUE = value; }
+    public new int Chip { set => Globals.CURRENT_CHIP_VALUE = value; }
 
     public int[] Stakes => Boxes.Select(b => b.SelfBetAmount).ToArray();
 

@@ -102,7 +102,6 @@ public static class JokerScene
                 // The card's amount is a field: a click on it types the stake, a click elsewhere on the card adds the chip.
                 var field = Field(box.SceneObject, "Amount", 8, CardH - 36, CardW - 16, 30, 3, 18);
                 field.SceneObject.Tag = KeyBoardShortCuts.TableTag;
-                field.PlaceholderText = "type";
                 Validated<JOKER_CARD_VALIDATIONS>(field, MoveDirection.None, upper: 0);
                 var typed = field.SceneObject.AddComponent<JOCKER_INPUTFIELD>();
                 typed.SelfIndex = card;
