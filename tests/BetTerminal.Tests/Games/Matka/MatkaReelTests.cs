@@ -130,8 +130,9 @@ public sealed class MatkaReelTests : MatkaSceneTest
         Assert.True(Globals.boolInteractable);
         Assert.False(screen.Spinning);
         Assert.Equal([1, 2, 8], screen.reels.Select(r => r!.Digit));
-        Number("000");
-        Assert.Equal(10, Stake("000"));
+        // The released reply may come after the draw: the screen takes it and waits for nothing more.
+        Assert.True(PollUntil(() => !screen.SaleReplyAwaited), "the sale's reply was never taken");
+        Assert.True(Globals.boolInteractable);
     }
 
     [Theory]
