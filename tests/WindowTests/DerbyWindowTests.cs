@@ -56,6 +56,14 @@ public sealed class DerbyWindowTests(WindowFixture window) : WheelRoundWindowTes
                 Assert.Equal(5, DerbyMainScript.TotalQuantity);
                 Shot("derby-betting-screen");
 
+                // The real pointer resting on a button: its key in a tip beside it.
+                var user = new XdotoolUser(window);
+                user.Do("mousemove " + user.At(Find(world, "ClearButton")!));
+                Frames(2);
+                Assert.True(DerbyMainScript.showTooltip);
+                Assert.Equal("F5", DerbyMainScript.tooltipText);
+                Shot("derby-button-tip");
+
                 Click(world, "PlayButton");
                 Until(() => SceneObject.FindByName(SpeedManager.ObjectName) != null, 20);
                 Frames(20);

@@ -569,6 +569,7 @@ public static class Theme
         public static readonly Color Badge = Color.FromBytes(250, 206, 64);
         /// <summary>The dust the hoofs kick up, lighter than the dirt it comes from; its alpha is a fresh puff's.</summary>
         public static readonly Color Dust = Color.FromBytes(226, 204, 166, 120);
+        public static readonly Color TipBack = Color.FromBytes(250, 226, 150);
     }
 
     /// <summary>The scratch card: a plum table, the silver cover, the gold prize card under it.</summary>

@@ -1,4 +1,5 @@
 using System.Globalization;
+using BetTerminal.Connectivity;
 using BetTerminal.Games.Board;
 using BetTerminal.Shell.Widgets;
 using Engine;
@@ -37,6 +38,10 @@ public partial class DerbyMainScript : BoardRound
 
     /// <summary>The option name of the pick being added.</summary>
     public static string playOptionName = "";
+
+    /// <summary>The key of the button under the pointer, and whether its tip shows (written by <see cref="DerbyButtonTip"/>).</summary>
+    public static string tooltipText = "";
+    public static bool showTooltip;
 
     /// <summary>The open game's draw kind: "F" timed, "O" on demand.</summary>
     public static string drtype = "";
@@ -215,11 +220,26 @@ public partial class DerbyMainScript : BoardRound
             {
                 ClearAll();
             }
+            else if (input.GetKeyDown(Key.F2))
+            {
+                Print();
+            }
         }
         else if (input.GetKeyDown(Key.Escape))
         {
             ClosePanels();
         }
+    }
+
+    /// <summary>
+    /// The cart to the debug log, one line an entry: its option, its horse numbers run together and its
+    /// quantity. Nothing is printed on paper and nothing is sold.
+    /// </summary>
+    public void Print()
+    {
+        foreach (var entry in cartList)
+            LinkLog.Write(entry.myplayOption + "," + string.Concat(entry.myBets.Select(h => h.ToString(CultureInfo.InvariantCulture))) + ","
+                + entry.myQuantity.ToString(CultureInfo.InvariantCulture));
     }
 
     /// <summary>The payout window: keys off while it is open.</summary>

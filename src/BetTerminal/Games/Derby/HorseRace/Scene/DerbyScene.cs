@@ -55,6 +55,7 @@ public static class DerbyScene
 
         BuildBottomBar(root, screen);
         BuildSchemeWindow(root, screen);
+        AddTips(screen, top);
         var overlay = Fill(root, "Overlay");
         overlay.AddComponent<Image>().Color = Theme.Base.Clear;
         overlay.GetComponent<Image>()!.RaycastTarget = true;
@@ -197,6 +198,41 @@ public static class DerbyScene
             row.SetActive(false);
             table.rowWidgets[i] = rs;
         }
+    }
+
+    /// <summary>
+    /// Each button's key in a tip beside it (under the top bar's buttons, above the others), shown while
+    /// the pointer rests on the button.
+    /// </summary>
+    private static void AddTips(DerbyMainScript screen, TopBarParts top)
+    {
+        (Button? Button, string Tip)[] above =
+        [
+            (screen.addButton, "Alt + A"), (screen.luckyButton, "Alt + P"), (screen.nextButton, "Alt + N"), (screen.boxButton, "Alt + B"),
+            (screen.clearButton, "F5"), (screen.advanceDrawButton, "F6"),
+        ];
+        foreach (var (button, tip) in above)
+            if (button != null) Tip(button.SceneObject, tip, below: false);
+        if (screen.objPlay != null) Tip(screen.objPlay, "Play", below: false);
+        (Button? Button, string Tip)[] under =
+        [
+            (top.Rules, "Scheme"), (top.History, "Alt + H"), (top.Exit, "Alt + L"), (screen.cancelButton, "F7"), (screen.reprintButton, "F9"),
+        ];
+        foreach (var (button, tip) in under)
+            if (button != null) Tip(button.SceneObject, tip, below: true);
+        if (screen.playModeGroup?.FindDescendant("MainButton") is { } main) Tip(main, "Alt + M", below: true);
+    }
+
+    private static void Tip(SceneObject button, string tip, bool below)
+    {
+        var size = button.Transform.SizeDelta;
+        float w = 84, h = 24;
+        var box = Box(button, "Tip", (size.X - w) / 2, below ? size.Y + 6 : -h - 8, w, h, D.TipBack, 6).SceneObject;
+        Label(box, "Text", tip, 0, 0, w, h, 13, D.CellText, TextAnchor.MiddleCenter, FontStyle.Bold);
+        box.SetActive(false);
+        var t = button.AddComponent<DerbyButtonTip>();
+        t.Tip = tip;
+        t.Box = box;
     }
 
     private static void BuildBottomBar(SceneObject root, DerbyMainScript screen)
