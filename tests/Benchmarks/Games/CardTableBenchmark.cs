@@ -27,25 +27,12 @@ public class CardTableBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BetTerminal.TerminalStatics.Reset();
-        _host = new HeadlessHost();
-        _host.World.LogErrorsToConsole = false;
-        _host.Renderer.Record = false;
-        var game = new Globals.lottery();
-        game.lt_type[0] = (byte)'N';
-        game.dr_type[0] = (byte)'F';
-        Globals.GameList = [game];
-        Globals.CurrentGameNumber = 0;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(23, 0, 0)]);
-        Globals.UserMoney = 1_000_000;
+        _host = GameBench.Open('N', 'F', drawAt23: true);
         Globals.AB_MaxABValue = Globals.AB_MaxPCardValue = Globals.AB_MaxCardTypeValue = Globals.AB_MaxColorValue = Globals.AB_MaxSevenCardValue = 10_000;
         ABMainScript.drtype = "F";
         AndarBaharScene.Register(_host.World.Scenes);
         _host.LoadScene(AndarBaharScene.SceneName);
-        // Past the level screen as taking a level does: the level screen goes, the table comes.
-        SceneObject.FindByName("LevelCanvas")!.SetActive(false);
-        SceneObject.FindByNameIncludingInactive("GameCanvas")!.SetActive(true);
+        GameBench.PastLevelScreen();
         _host.Input.MousePosition = new Vector2(640, 300);
         _host.Step(10);
         _table = CardTableScreen.Live!;
@@ -53,7 +40,7 @@ public class CardTableBenchmark
             foreach (var spot in _table.Spots)
                 if (spot.Kind is { } kind) _table.Board.Change(kind, spot.Slot.Index, 10);
         _host.Step(60);
-        if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
+        GameBench.ThrowOnErrors(_host);
     }
 
     [Benchmark]

@@ -29,17 +29,7 @@ public class KenoDrawBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BetTerminal.TerminalStatics.Reset();
-        _host = new HeadlessHost();
-        _host.World.LogErrorsToConsole = false;
-        _host.Renderer.Record = false;
-        var game = new Globals.lottery();
-        game.lt_type[0] = (byte)'K';
-        game.dr_type[0] = (byte)'O';
-        Globals.GameList = [game];
-        Globals.CurrentGameNumber = 0;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        Globals.UserMoney = 1_000_000;
+        _host = GameBench.Open('K', 'O');
         Globals.KenoMrp = 1;
         Globals.WaitMultipler = DontDestroyScript.WaitFactor;
         GameScenes.Register(_host.World.Scenes, SceneNames.Keno);
@@ -48,7 +38,7 @@ public class KenoDrawBenchmark
         _host.Step(10);
         _screen = KenoMainScript.mainScript!;
         _host.Step(60);
-        if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
+        GameBench.ThrowOnErrors(_host);
     }
 
     [Benchmark]

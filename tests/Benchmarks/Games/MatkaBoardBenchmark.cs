@@ -27,25 +27,12 @@ public class MatkaBoardBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BetTerminal.TerminalStatics.Reset();
-        _host = new HeadlessHost();
-        _host.World.LogErrorsToConsole = false;
-        _host.Renderer.Record = false;
-        var game = new Globals.lottery();
-        game.lt_type[0] = (byte)'M';
-        game.dr_type[0] = (byte)'F';
-        Globals.GameList = [game];
-        Globals.CurrentGameNumber = 0;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(23, 0, 0)]);
-        Globals.UserMoney = 1_000_000;
+        _host = GameBench.Open('M', 'F', drawAt23: true);
         Globals.MTK_Akda_MinValue = Globals.MTK_SP_MinValue = Globals.MTK_DP_MinValue = Globals.MTK_Triple_MinValue = 1;
         Globals.MTK_Akda_MaxValue = Globals.MTK_SP_MaxValue = Globals.MTK_DP_MaxValue = Globals.MTK_Triple_MaxValue = 10_000;
         MatkaScene.Register(_host.World.Scenes);
         _host.LoadScene(MatkaScene.SceneName);
-        // Past the level screen as taking a level does: the level screen goes, the board comes.
-        SceneObject.FindByName("LevelCanvas")!.SetActive(false);
-        SceneObject.FindByNameIncludingInactive("GameCanvas")!.SetActive(true);
+        GameBench.PastLevelScreen();
         _host.Input.MousePosition = new Vector2(640, 300);
         _host.Step(10);
         var screen = MatkaMainScript.mainScript!;
@@ -57,7 +44,7 @@ public class MatkaBoardBenchmark
             screen.ShowScheme(PlayScheme.SP);
         }
         _host.Step(60);
-        if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
+        GameBench.ThrowOnErrors(_host);
         if (Board != "idle" && Globals.TotalBet != 2300) throw new InvalidOperationException("the board is not staked: " + Globals.TotalBet);
     }
 

@@ -27,25 +27,12 @@ public class ThreeDiceBenchmark
     [GlobalSetup]
     public void Setup()
     {
-        BetTerminal.TerminalStatics.Reset();
-        _host = new HeadlessHost();
-        _host.World.LogErrorsToConsole = false;
-        _host.Renderer.Record = false;
-        var game = new Globals.lottery();
-        game.lt_type[0] = (byte)'I';
-        game.dr_type[0] = (byte)'F';
-        Globals.GameList = [game];
-        Globals.CurrentGameNumber = 0;
-        Globals.ServerDateTime = new DateTime(2026, 3, 5, 10, 0, 0);
-        Globals.DrawTimeArray = Globals.MakeDrawTimeTable([new TimeSpan(23, 0, 0)]);
-        Globals.UserMoney = 1_000_000;
+        _host = GameBench.Open('I', 'F', drawAt23: true);
         Globals.TD_MaxParTrioValue = Globals.TD_MaxAnyTrioValue = Globals.TD_MaxSMEOValue = Globals.TD_MaxParDoubleValue =
             Globals.TD_MaxAnyDoubleValue = Globals.TD_MaxAnyOneValue = Globals.TD_MaxTotalValue = 10_000;
         GameScenes.Register(_host.World.Scenes, SceneNames.ThreeDice);
         _host.LoadScene(SceneNames.ThreeDice);
-        // Past the level screen as taking a level does: the level screen goes, the table comes.
-        SceneObject.FindByName("LevelCanvas")!.SetActive(false);
-        SceneObject.FindByNameIncludingInactive("GameCanvas")!.SetActive(true);
+        GameBench.PastLevelScreen();
         _host.Input.MousePosition = new Vector2(640, 300);
         _host.Step(10);
         _table = ThreeDiceMainScript.mainScript!;
@@ -53,7 +40,7 @@ public class ThreeDiceBenchmark
             foreach (var box in _table.betButtonsChilds)
                 _table.Board.Change(_table.Board.Kinds[box.Box.Kind], box.Box.Index, 10);
         _host.Step(60);
-        if (_host.World.Errors.Count > 0) throw new InvalidOperationException(_host.World.Errors[0].ToString());
+        GameBench.ThrowOnErrors(_host);
     }
 
     [Benchmark]
