@@ -80,6 +80,37 @@ public static class HistoryBalanceColumns
         HistoryPanelWindow.Cell(row, "Rolling", Clean(r.rolling_com));
     }
 
+    /// <summary>
+    /// The row loader of a game whose rows are a sale's ticket with its result: rows <paramref name="start"/>
+    /// to <paramref name="end"/> - 1 of the day's history, each put first so the newest stands on top, with the
+    /// balance columns, the game's result text for a sale (a cancelled row says so), a winning sale picked out,
+    /// and the totals at the game's price.
+    /// </summary>
+    public static void LoadSaleRows(SceneObject panel, int start, int end, SceneObject? plain, SceneObject? rolling, SceneObject? head,
+        Func<Globals.history_struct, string> result, Func<Globals.history_struct, bool> won, double price)
+    {
+        var list = GameHistory.Rows();
+        if (panel.Find("Panel/PanelHistoryList") is { } container && plain != null)
+        {
+            var template = Template(plain, rolling, head);
+            for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
+            {
+                var r = list[i];
+                var row = HistoryPanelWindow.NewRow(container, template, r);
+                Fill(row, list, i);
+                // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
+                HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
+                HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);
+                HistoryPanelWindow.Cell(row, "TotalBet", r.total_bet);
+                HistoryPanelWindow.Cell(row, "TotalWin", r.total_win);
+                bool sale = r.trantype == Connectivity.Client.SALETRAN;
+                HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? result(r) : "");
+                if (row.Find("Highlight") is { } highlight) highlight.SetActive(sale && won(r));
+            }
+        }
+        HistoryPanelWindow.Totals(panel, price);
+    }
+
     /// <summary>The opening balance of row <paramref name="i"/>: blank where the row before is of the same draw.</summary>
     public static string Opening(IReadOnlyList<Globals.history_struct> list, int i) =>
         i == 0 || !SameDraw(list[i - 1], list[i]) ? Clean(list[i].open_bal) : "";

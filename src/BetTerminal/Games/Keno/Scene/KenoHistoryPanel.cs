@@ -60,26 +60,8 @@ public static class KenoHistoryPanel
     /// <summary>The row loader: rows <paramref name="start"/> to <paramref name="end"/> - 1, each put first, so the newest stands on top.</summary>
     public static void LoadHistory(SceneObject panel, int start, int end)
     {
-        var list = GameHistory.Rows();
-        if (panel.Find("Panel/PanelHistoryList") is { } container && _template != null)
-        {
-            var template = HistoryBalanceColumns.Template(_template, _rolling, _rollingHead);
-            for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
-            {
-                var r = list[i];
-                var row = HistoryPanelWindow.NewRow(container, template, r);
-                HistoryBalanceColumns.Fill(row, list, i);
-                // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
-                HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
-                HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);
-                HistoryPanelWindow.Cell(row, "TotalBet", r.total_bet);
-                HistoryPanelWindow.Cell(row, "TotalWin", r.total_win);
-                bool sale = r.trantype == Connectivity.Client.SALETRAN;
-                HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? KenoHistory.ResultText(r) : "");
-                Controls.SetActive(row.Find("Highlight"), sale && KenoHistory.Lines(r, winOnly: true).Count > 0);
-            }
-        }
-        HistoryPanelWindow.Totals(panel, Globals.KenoMrp);
+        HistoryBalanceColumns.LoadSaleRows(panel, start, end, _template, _rolling, _rollingHead,
+            KenoHistory.ResultText, r => KenoHistory.Lines(r, winOnly: true).Count > 0, Globals.KenoMrp);
     }
 
     /// <summary>A sale's tickets: on the win cell those whose catch pays, on the stake cell all of them.</summary>

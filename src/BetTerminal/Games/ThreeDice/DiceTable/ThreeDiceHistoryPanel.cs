@@ -56,26 +56,8 @@ public static class ThreeDiceHistoryPanel
     public static void LoadHistory(SceneObject panel, int start, int end)
     {
         if (!Globals.boolInteractable) return;
-        var list = GameHistory.Rows();
-        if (panel.Find("Panel/PanelHistoryList") is { } container && _template != null)
-        {
-            var template = HistoryBalanceColumns.Template(_template, _rolling, _rollingHead);
-            for (int i = Math.Max(0, start); i < end && i < list.Count; i++)
-            {
-                var r = list[i];
-                var row = HistoryPanelWindow.NewRow(container, template, r);
-                HistoryBalanceColumns.Fill(row, list, i);
-                // The draw time is shown as the row holds it: an on-demand sale's is not a time until its draw.
-                HistoryPanelWindow.Cell(row, "PlayDraw", r.play_draw);
-                HistoryPanelWindow.Cell(row, "TransactionID", r.trans_id);
-                HistoryPanelWindow.Cell(row, "TotalBet", r.total_bet);
-                HistoryPanelWindow.Cell(row, "TotalWin", r.total_win);
-                bool sale = r.trantype == Connectivity.Client.SALETRAN;
-                HistoryPanelWindow.Cell(row, "Result", GameHistory.IsCancelled(r) ? GameHistory.CancelledText : sale ? TDHistory.ResultText(r) : "");
-                Controls.SetActive(row.Find("Highlight"), sale && TDHistory.Lines(r, winOnly: true).Count > 0);
-            }
-        }
-        HistoryPanelWindow.Totals(panel, Globals.TDMrp);
+        HistoryBalanceColumns.LoadSaleRows(panel, start, end, _template, _rolling, _rollingHead,
+            TDHistory.ResultText, r => TDHistory.Lines(r, winOnly: true).Count > 0, Globals.TDMrp);
     }
 
     /// <summary>A sale's bet lines: on the win cell those that won, on the stake cell all of them, the winners marked.</summary>
