@@ -95,17 +95,26 @@ public sealed class RaylibHost : IDisposable
         if (!HasDisplay(out var reason)) throw new InvalidOperationException(reason);
         RL.SetTraceLogLevel(Options.LogLevel);
         FontLibrary.LogLevel = Options.LogLevel;
+        // The window hooks' symbols are read while the window opens (raylib's library is loaded now).
+        GlfwFunctions.ReadAhead();
         // Before the GL driver starts its threads (and the font worker its own).
         NativeHeap.LimitArenas(HeapArenas);
         NativeHeap.KeepFreedTop(HeapKeptTop);
-        // The atlases the first screen showed last time are made while the window opens.
+        // The atlases the first screen showed last time are made while the window opens; their list
+        // is read and their work handed out on a worker too, so the window's thread goes straight
+        // to opening the window. Nothing else touches the fonts before the window is open.
         Fonts = new FontLibrary();
-        var remembered = ReadAtlasList();
-        if (remembered.Count > 0) Fonts.MakeAhead(remembered);
+        var fontsAhead = Task.Run(() =>
+        {
+            var remembered = ReadAtlasList();
+            if (remembered.Count > 0) Fonts.MakeAhead(remembered);
+        });
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (Options.Hidden) flags |= ConfigFlags.HiddenWindow;
         RL.SetConfigFlags(flags);
         RL.InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
+        // Long done: the window takes far longer to open.
+        fontsAhead.GetAwaiter().GetResult();
         if (!RL.IsWindowReady()) throw new InvalidOperationException("the window did not open");
         IsOpen = true;
         RL.SetWindowMinSize(320, 180);

@@ -31,11 +31,14 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 
 var since = Stopwatch.StartNew();
+// The start's phases are noted as they pass and printed after the first picture: writing them out
+// on the way (the console's set-up, the process's start time read each time) would cost the start
+// it measures some milliseconds the terminal does not spend.
+var phases = new List<(string Name, double Ms, int Methods, double JitMs)>();
 void Phase(string name)
 {
     if (screen == "start")
-        Console.Error.WriteLine($"phase {name} {since.Elapsed.TotalMilliseconds:F0} ms (process {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0})," +
-            $" JIT {System.Runtime.JitInfo.GetCompiledMethodCount()} methods {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms");
+        phases.Add((name, since.Elapsed.TotalMilliseconds, System.Runtime.JitInfo.GetCompiledMethodCount(), System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds));
 }
 Phase("main");
 DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
@@ -59,8 +62,13 @@ if (screen == "start")
         host.Frame();
         Phase("frame " + (i + 1));
     }
-    Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}" +
+    double firstPicture = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    Console.WriteLine($"first_picture_ms={firstPicture:F0}" +
         $" jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()} jit_ms={System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0}");
+    // The process's own start (the runtime's, before this program's first line) is the first picture's less the stopwatch's.
+    double started = firstPicture - since.Elapsed.TotalMilliseconds;
+    foreach (var (name, ms, methods, jitMs) in phases)
+        Console.Error.WriteLine($"phase {name} {ms:F0} ms (process {started + ms:F0}), JIT {methods} methods {jitMs:F0} ms");
     return;
 }
 
