@@ -34,7 +34,7 @@ var since = Stopwatch.StartNew();
 // The start's phases are noted as they pass and printed after the first picture: writing them out
 // on the way (the console's set-up, the process's start time read each time) would cost the start
 // it measures some milliseconds the terminal does not spend.
-var phases = new List<(string Name, double Ms, int Methods, double JitMs)>();
+var phases = new List<(string Name, double Ms, long Methods, double JitMs)>();
 void Phase(string name)
 {
     if (screen == "start")
