@@ -71,7 +71,7 @@ public class BarcodeScanning : Component
         if (BarcodeInputFiled is not { } field) return;
         // The "N" alone is the reader's first keystroke, or a stray key: it waits for what follows.
         if (field.Text.Length > 0 && field.Text != "N" && World.Time.RealtimeSinceStartup - _lastChange >= QuietSeconds) Complete(field);
-        if (field.IsFocused || SetPasswordShown() || AnotherFieldTypes()) return;
+        if (field.IsFocused) return;
         var typed = Input.TypedCharacters;
         int n = -1;
         for (int i = typed.Count - 1; i >= 0; i--)
@@ -79,6 +79,8 @@ public class BarcodeScanning : Component
             if (typed[i] is 'N' or 'n') { n = i; break; }
         }
         if (n < 0 && !Input.GetKeyDown(Key.N)) return;
+        // Asked only when an "N" came: finding the password screen walks the scene, every frame otherwise.
+        if (SetPasswordShown() || AnotherFieldTypes()) return;
         field.SetTextWithoutNotify("N");
         _lastChange = World.Time.RealtimeSinceStartup;
         EventSystem.For(World).SetSelectedGameObject(field.SceneObject);
