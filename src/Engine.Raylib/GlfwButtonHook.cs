@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 using RL = Raylib_cs.Raylib;
 
@@ -14,29 +15,23 @@ namespace Engine.Raylib;
 /// that is not possible (another system, a stripped library) <see cref="TryInstall"/> says why and
 /// the host falls back to polling the button state often.
 /// </summary>
-internal static class GlfwButtonHook
+internal static unsafe class GlfwButtonHook
 {
     public readonly record struct ButtonEvent(int Button, bool Down, Vector2 WindowPosition);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate void ButtonCallback(IntPtr window, int button, int action, int mods);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate IntPtr SetMouseButtonCallback(IntPtr window, IntPtr callback);
 
     // The events not yet taken, on a ring of their own: the engine's queue of a struct of this
     // library, or the framework's, is code the JIT would compile while the window opens.
     private const int MostWaiting = 256;
     private static readonly ButtonEvent[] Events = new ButtonEvent[MostWaiting];
     private static int _first, _waiting;
-    // Kept alive while installed: the native side holds a pointer to it.
-    private static ButtonCallback? _ours;
-    private static ButtonCallback? _raylibs;
-    private static IntPtr _raylibsPointer;
+    // Function pointers, not delegates: a delegate handed to or taken from native code needs a
+    // marshalling stub the JIT compiles while the window opens.
+    private static delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void> _raylibs;
+    private static delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr> _set;
     private static IntPtr _window;
-    private static SetMouseButtonCallback? _set;
+    private static bool _installed;
 
-    public static bool Installed => _ours != null;
+    public static bool Installed => _installed;
 
     /// <summary>Where the callback could not be put in place, why; empty once installed.</summary>
     public static string Why { get; private set; } = "";
@@ -48,10 +43,9 @@ internal static class GlfwButtonHook
         try
         {
             if (!GlfwFunctions.TryFind(out var functions, out _window, out var why, "glfwSetMouseButtonCallback")) return Fail(why);
-            _set = Marshal.GetDelegateForFunctionPointer<SetMouseButtonCallback>(functions["glfwSetMouseButtonCallback"]);
-            _ours = OnButton;
-            _raylibsPointer = _set(_window, Marshal.GetFunctionPointerForDelegate(_ours));
-            _raylibs = _raylibsPointer == IntPtr.Zero ? null : Marshal.GetDelegateForFunctionPointer<ButtonCallback>(_raylibsPointer);
+            _set = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)functions["glfwSetMouseButtonCallback"];
+            _raylibs = (delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)_set(_window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, int, int, int, void>)&OnButton);
+            _installed = true;
             Why = "";
             return true;
         }
@@ -72,12 +66,11 @@ internal static class GlfwButtonHook
     public static void Uninstall()
     {
         if (!Installed) return;
-        _set!(_window, _raylibsPointer);
-        _ours = null;
+        _set(_window, (IntPtr)_raylibs);
+        _installed = false;
         _raylibs = null;
         _set = null;
         _window = IntPtr.Zero;
-        _raylibsPointer = IntPtr.Zero;
         _first = _waiting = 0;
     }
 
@@ -94,11 +87,12 @@ internal static class GlfwButtonHook
         return true;
     }
 
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnButton(IntPtr window, int button, int action, int mods)
     {
         // Raylib's callback keeps its button state; the pointer position it holds is where this
         // event happened, since the window system delivers motion and buttons in order.
-        _raylibs?.Invoke(window, button, action, mods);
+        if (_raylibs != null) _raylibs(window, button, action, mods);
         if (action is 0 or 1 && _waiting < MostWaiting)
             Events[(_first + _waiting++) % MostWaiting] = new ButtonEvent(button, action == 1, RL.GetMousePosition());
     }

@@ -8,11 +8,8 @@ namespace Engine.Raylib;
 /// Linux their addresses are read from the library's symbol table, checked against an exported
 /// function, together with the window current on this thread.
 /// </summary>
-internal static class GlfwFunctions
+internal static unsafe class GlfwFunctions
 {
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate IntPtr GetCurrentContext();
-
     /// <summary>Every function the hooks look for: the library's symbol table is read once for all of them.</summary>
     private static readonly string[] Known = ["glfwSetMouseButtonCallback", "glfwSetWindowRefreshCallback"];
 
@@ -21,25 +18,37 @@ internal static class GlfwFunctions
     private static ulong _readBase;
     private static ElfSymbols.Found? _read;
 
+    private static readonly object Reading = new();
+    private static Task? _ahead;
+
+    /// <summary>
+    /// Reads the library's symbol table on a worker, before the window opens: it needs the library
+    /// loaded, not the window, and the reading is then not on the way to the first picture.
+    /// </summary>
+    public static void ReadAhead()
+    {
+        if (!OperatingSystem.IsLinux() || _ahead != null) return;
+        _ahead = Task.Run(() =>
+        {
+            // Whatever fails here fails again on the window's thread, which says why.
+            try { Locate([], out _, out _, out _, out _); }
+            catch (Exception e) when (e is IOException or UnauthorizedAccessException or DllNotFoundException or
+                                          EntryPointNotFoundException or FormatException or OverflowException or ArgumentException)
+            {
+            }
+        });
+    }
+
     /// <summary>The named functions and the current window; false with the reason where they cannot be had.</summary>
     public static bool TryFind(out Dictionary<string, IntPtr> functions, out IntPtr window, out string why, params string[] names)
     {
         functions = new Dictionary<string, IntPtr>(StringComparer.Ordinal);
         window = IntPtr.Zero;
-        why = "";
         if (!OperatingSystem.IsLinux()) return Fail("the window library's callbacks are only reached on Linux", out why);
-        if (!NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var handle) ||
-            !NativeLibrary.TryGetExport(handle, nameof(RL.PollInputEvents), out var exported))
-            return Fail("raylib's native library was not found among the loaded ones", out why);
-        var path = LibraryOf(exported, out ulong mapBase) ?? LoadedPath("libraylib", exported, out mapBase);
-        if (path == null) return Fail("raylib's native library is not mapped from a file", out why);
-        var symbols = _read;
-        if (symbols == null || path != _readPath || mapBase != _readBase || !Array.TrueForAll(names, symbols.Has))
-        {
-            symbols = ElfSymbols.Read(path, [nameof(RL.PollInputEvents), "glfwGetCurrentContext", .. Known, .. names]);
-            if (symbols == null) return Fail("raylib's native library carries no symbol table", out why);
-            (_read, _readPath, _readBase) = (symbols, path, mapBase);
-        }
+        // A failure on the worker is found again here, and told.
+        try { _ahead?.Wait(); }
+        catch (AggregateException) { }
+        if (!Locate(names, out var symbols, out var exported, out ulong mapBase, out why)) return false;
         if (!symbols.TryGetValue(nameof(RL.PollInputEvents), out ulong poll) || !symbols.TryGetValue("glfwGetCurrentContext", out ulong getContext))
             return Fail("the window library's functions are not in raylib's symbol table", out why);
         // The symbol table must describe the library loaded here: its exported function must sit where the table says.
@@ -50,8 +59,36 @@ internal static class GlfwFunctions
             if (!symbols.TryGetValue(name, out ulong at)) return Fail(name + " is not in raylib's symbol table", out why);
             functions[name] = (IntPtr)(loadBase + at);
         }
-        window = Marshal.GetDelegateForFunctionPointer<GetCurrentContext>((IntPtr)(loadBase + getContext))();
+        window = ((delegate* unmanaged[Cdecl]<IntPtr>)(loadBase + getContext))();
         if (window == IntPtr.Zero) return Fail("no window is current on this thread", out why);
+        return true;
+    }
+
+    /// <summary>The loaded library's symbol table (read once for every known function and the named ones), its exported poll function and where it is mapped.</summary>
+    private static bool Locate(string[] names, out ElfSymbols.Found symbols, out IntPtr exported, out ulong mapBase, out string why)
+    {
+        symbols = null!;
+        mapBase = 0;
+        why = "";
+        if (!NativeLibrary.TryLoad("raylib", typeof(RL).Assembly, null, out var handle) ||
+            !NativeLibrary.TryGetExport(handle, nameof(RL.PollInputEvents), out exported))
+        {
+            exported = IntPtr.Zero;
+            return Fail("raylib's native library was not found among the loaded ones", out why);
+        }
+        var path = LibraryOf(exported, out mapBase) ?? LoadedPath("libraylib", exported, out mapBase);
+        if (path == null) return Fail("raylib's native library is not mapped from a file", out why);
+        lock (Reading)
+        {
+            var read = _read;
+            if (read == null || path != _readPath || mapBase != _readBase || !Array.TrueForAll(names, read.Has))
+            {
+                read = ElfSymbols.Read(path, [nameof(RL.PollInputEvents), "glfwGetCurrentContext", .. Known, .. names]);
+                if (read == null) return Fail("raylib's native library carries no symbol table", out why);
+                (_read, _readPath, _readBase) = (read, path, mapBase);
+            }
+            symbols = read;
+        }
         return true;
     }
 
@@ -71,7 +108,7 @@ internal static class GlfwFunctions
     /// The file a loaded library was mapped from and where it starts, as the dynamic loader tells
     /// from one of its functions; null where the C library cannot say (then the process's maps are read).
     /// </summary>
-    private static unsafe string? LibraryOf(IntPtr inside, out ulong mapBase)
+    private static string? LibraryOf(IntPtr inside, out ulong mapBase)
     {
         mapBase = 0;
         if (!NativeLibrary.TryLoad("libc.so.6", out var libc) || !NativeLibrary.TryGetExport(libc, "dladdr", out var dladdr)) return null;

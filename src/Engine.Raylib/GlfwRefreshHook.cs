@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using System.Runtime.InteropServices;
 
 namespace Engine.Raylib;
@@ -8,23 +9,16 @@ namespace Engine.Raylib;
 /// when its picture changes must present then too. Where the callback cannot be put in place
 /// (<see cref="Why"/>), the host presents now and then instead.
 /// </summary>
-internal static class GlfwRefreshHook
+internal static unsafe class GlfwRefreshHook
 {
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate void RefreshCallback(IntPtr window);
-
-    [UnmanagedFunctionPointer(CallingConvention.Cdecl)]
-    private delegate IntPtr SetRefreshCallback(IntPtr window, IntPtr callback);
-
-    // Kept alive while installed: the native side holds a pointer to it.
-    private static RefreshCallback? _ours;
-    private static RefreshCallback? _previous;
-    private static IntPtr _previousPointer;
+    // Function pointers, not delegates: a delegate handed to or taken from native code needs a
+    // marshalling stub the JIT compiles while the window opens.
+    private static delegate* unmanaged[Cdecl]<IntPtr, void> _previous;
+    private static delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr> _set;
     private static IntPtr _window;
-    private static SetRefreshCallback? _set;
-    private static bool _asked;
+    private static bool _asked, _installed;
 
-    public static bool Installed => _ours != null;
+    public static bool Installed => _installed;
 
     /// <summary>Where the callback could not be put in place, why; empty once installed.</summary>
     public static string Why { get; private set; } = "";
@@ -40,10 +34,9 @@ internal static class GlfwRefreshHook
                 Why = why;
                 return false;
             }
-            _set = Marshal.GetDelegateForFunctionPointer<SetRefreshCallback>(functions["glfwSetWindowRefreshCallback"]);
-            _ours = OnRefresh;
-            _previousPointer = _set(_window, Marshal.GetFunctionPointerForDelegate(_ours));
-            _previous = _previousPointer == IntPtr.Zero ? null : Marshal.GetDelegateForFunctionPointer<RefreshCallback>(_previousPointer);
+            _set = (delegate* unmanaged[Cdecl]<IntPtr, IntPtr, IntPtr>)functions["glfwSetWindowRefreshCallback"];
+            _previous = (delegate* unmanaged[Cdecl]<IntPtr, void>)_set(_window, (IntPtr)(delegate* unmanaged[Cdecl]<IntPtr, void>)&OnRefresh);
+            _installed = true;
             Why = "";
             return true;
         }
@@ -66,19 +59,19 @@ internal static class GlfwRefreshHook
     public static void Uninstall()
     {
         if (!Installed) return;
-        _set!(_window, _previousPointer);
-        _ours = null;
+        _set(_window, (IntPtr)_previous);
+        _installed = false;
         _previous = null;
         _set = null;
         _window = IntPtr.Zero;
-        _previousPointer = IntPtr.Zero;
         _asked = false;
     }
 
     // Called from inside the window system's event poll, on the window's thread.
+    [UnmanagedCallersOnly(CallConvs = [typeof(CallConvCdecl)])]
     private static void OnRefresh(IntPtr window)
     {
-        _previous?.Invoke(window);
+        if (_previous != null) _previous(window);
         _asked = true;
     }
 }

@@ -95,17 +95,26 @@ public sealed class RaylibHost : IDisposable
         if (!HasDisplay(out var reason)) throw new InvalidOperationException(reason);
         RL.SetTraceLogLevel(Options.LogLevel);
         FontLibrary.LogLevel = Options.LogLevel;
+        // The window hooks' symbols are read while the window opens (raylib's library is loaded now).
+        GlfwFunctions.ReadAhead();
         // Before the GL driver starts its threads (and the font worker its own).
         NativeHeap.LimitArenas(HeapArenas);
         NativeHeap.KeepFreedTop(HeapKeptTop);
-        // The atlases the first screen showed last time are made while the window opens.
+        // The atlases the first screen showed last time are made while the window opens; their list
+        // is read and their work handed out on a worker too, so the window's thread goes straight
+        // to opening the window. Nothing else touches the fonts before the window is open.
         Fonts = new FontLibrary();
-        var remembered = ReadAtlasList();
-        if (remembered.Count > 0) Fonts.MakeAhead(remembered);
+        var fontsAhead = Task.Run(() =>
+        {
+            var remembered = ReadAtlasList();
+            if (remembered.Count > 0) Fonts.MakeAhead(remembered);
+        });
         var flags = ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint;
         if (Options.Hidden) flags |= ConfigFlags.HiddenWindow;
         RL.SetConfigFlags(flags);
         RL.InitWindow(Options.WindowWidth, Options.WindowHeight, Options.Title);
+        // Long done: the window takes far longer to open.
+        fontsAhead.GetAwaiter().GetResult();
         if (!RL.IsWindowReady()) throw new InvalidOperationException("the window did not open");
         IsOpen = true;
         RL.SetWindowMinSize(320, 180);
@@ -245,7 +254,11 @@ public sealed class RaylibHost : IDisposable
             _presentedAt = _clock.Elapsed.TotalSeconds;
         }
         // The window keeps what it shows; input, links and the clock go on at the frame's pace.
-        else RL.PollInputEvents();
+        else
+        {
+            if (!_copyReady && PicturesPresented > 0 && _clock.Elapsed.TotalSeconds - _presentedAt >= CopyMadeAfterSeconds) MakeCopyReady();
+            RL.PollInputEvents();
+        }
         FramesDrawn++;
     }
 
@@ -255,23 +268,55 @@ public sealed class RaylibHost : IDisposable
     [System.Runtime.InteropServices.DllImport("raylib", EntryPoint = "rlBlitFramebuffer", CallingConvention = System.Runtime.InteropServices.CallingConvention.Cdecl)]
     private static extern void BlitFramebuffer(int srcX0, int srcY0, int srcX1, int srcY1, int dstX0, int dstY0, int dstX1, int dstY1, int bufferMask);
 
+    // The GL makes its copy between the picture and the window the first time it is asked for one:
+    // with a software rasteriser that compiles its shaders on the frame thread, tens of milliseconds
+    // the first picture would wait for. The first pictures are drawn on as a rectangle instead (a
+    // millisecond more each, nothing to make), and the copy is made ready in a frame with nothing to
+    // present, a while after the first picture is up.
+    private bool _copyReady;
+    private const double CopyMadeAfterSeconds = 0.5;
+
+    /// <summary>Whether the picture is copied onto the window (after the first pictures), not drawn as a rectangle.</summary>
+    public bool CopiesPicture => _copyReady;
+
+    private void MakeCopyReady()
+    {
+        // A scaled window draws its pictures as a rectangle either way: tried again once it is unscaled.
+        if (!Unscaled(Letterbox, out int x, out int y)) return;
+        _copyReady = true;
+        // One pixel of the picture onto the window's unpresented buffer, where the next present puts
+        // that same pixel: what the window shows is untouched.
+        Copy(0, 0, 1, 1, x, y);
+    }
+
+    private bool Unscaled(Letterbox lb, out int x, out int y)
+    {
+        x = (int)lb.X;
+        y = RL.GetScreenHeight() - (int)lb.Y - ReferenceHeight;
+        return lb.Scale == 1 && lb.X == MathF.Floor(lb.X) && lb.Y == MathF.Floor(lb.Y);
+    }
+
+    private void Copy(int srcX, int srcY, int width, int height, int x, int y)
+    {
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.BindFramebuffer(GlReadFramebuffer, _picture.Id);
+        Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
+        // Both are stored bottom-up, so no row is turned; the corners are given as two points.
+        BlitFramebuffer(srcX, srcY, srcX + width, srcY + height, x + srcX, y + srcY, x + srcX + width, y + srcY + height, GlColorBufferBit);
+        Rlgl.BindFramebuffer(GlFramebuffer, 0);
+    }
+
     private void PutPictureOnWindow()
     {
         var lb = Letterbox;
         int width = RL.GetScreenWidth(), height = RL.GetScreenHeight();
         bool bars = lb.Width < width || lb.Height < height;
         if (bars) RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));
-        if (lb.Scale == 1 && lb.X == MathF.Floor(lb.X) && lb.Y == MathF.Floor(lb.Y))
+        if (_copyReady && Unscaled(lb, out int x, out int y))
         {
             // Unscaled, the picture is copied as it is: a software rasteriser copies rows far
             // faster than it shades a textured rectangle of the same size, and the pixels are the same.
-            Rlgl.DrawRenderBatchActive();
-            Rlgl.BindFramebuffer(GlReadFramebuffer, _picture.Id);
-            Rlgl.BindFramebuffer(GlDrawFramebuffer, 0);
-            int x = (int)lb.X, y = height - (int)lb.Y - ReferenceHeight;
-            // Both are stored bottom-up, so no row is turned; the corners are given as two points.
-            BlitFramebuffer(0, 0, ReferenceWidth, ReferenceHeight, x, y, x + ReferenceWidth, y + ReferenceHeight, GlColorBufferBit);
-            Rlgl.BindFramebuffer(GlFramebuffer, 0);
+            Copy(0, 0, ReferenceWidth, ReferenceHeight, x, y);
             return;
         }
         if (!bars) RL.ClearBackground(new Raylib_cs.Color(0, 0, 0, 255));

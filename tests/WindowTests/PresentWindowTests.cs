@@ -44,6 +44,9 @@ public sealed class PresentWindowTests(WindowFixture window)
             window.Frames(30);
             int still = host.PicturesPresented - presented;
             Assert.Equal(frames + 30, host.FramesDrawn);
+            // A still second after a picture is up, the window's copy of it is made (it costs the
+            // first picture nothing): from then on the picture is copied, not drawn as a rectangle.
+            Assert.True(host.CopiesPicture, "the picture is not copied onto the window after a still second");
 
             var id = WindowId();
             presented = host.PicturesPresented;

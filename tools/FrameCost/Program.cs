@@ -31,11 +31,15 @@ for (int i = 0; i + 1 < args.Length; i += 2)
 }
 
 var since = Stopwatch.StartNew();
+// The start's phases are noted as they pass and printed after the first picture: writing them out
+// on the way (the console's set-up, the process's start time read each time) would cost the start
+// it measures some milliseconds the terminal does not spend.
+// (A list of a class, not of a tuple: the JIT would compile a tuple list's code on the way.)
+var phases = new List<StartPhase>();
 void Phase(string name)
 {
     if (screen == "start")
-        Console.Error.WriteLine($"phase {name} {since.Elapsed.TotalMilliseconds:F0} ms (process {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0})," +
-            $" JIT {System.Runtime.JitInfo.GetCompiledMethodCount()} methods {System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0} ms");
+        phases.Add(new StartPhase(name, since.Elapsed.TotalMilliseconds, System.Runtime.JitInfo.GetCompiledMethodCount(), System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds));
 }
 Phase("main");
 DeploymentSettings.Current = new DeploymentSettings { ProfileIndex = 2, Host = "127.0.0.1", GamePort = gamePort, DbPort = dbPort };
@@ -59,8 +63,13 @@ if (screen == "start")
         host.Frame();
         Phase("frame " + (i + 1));
     }
-    Console.WriteLine($"first_picture_ms={(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds:F0}" +
+    double firstPicture = (DateTime.Now - Process.GetCurrentProcess().StartTime).TotalMilliseconds;
+    Console.WriteLine($"first_picture_ms={firstPicture:F0}" +
         $" jit_methods={System.Runtime.JitInfo.GetCompiledMethodCount()} jit_ms={System.Runtime.JitInfo.GetCompilationTime().TotalMilliseconds:F0}");
+    // The process's own start (the runtime's, before this program's first line) is the first picture's less the stopwatch's.
+    double started = firstPicture - since.Elapsed.TotalMilliseconds;
+    foreach (var p in phases)
+        Console.Error.WriteLine($"phase {p.Name} {p.Ms:F0} ms (process {started + p.Ms:F0}), JIT {p.Methods} methods {p.JitMs:F0} ms");
     return;
 }
 
@@ -356,3 +365,5 @@ Console.WriteLine($"covered_screens={covered:F2} presented_idle={presentedIdle} 
 static double PeakResidentMb() =>
     File.ReadLines("/proc/self/status").Where(l => l.StartsWith("VmHWM:", StringComparison.Ordinal))
         .Select(l => double.Parse(l.Split(' ', StringSplitOptions.RemoveEmptyEntries)[1], System.Globalization.CultureInfo.InvariantCulture) / 1024).FirstOrDefault();
+
+internal sealed record StartPhase(string Name, double Ms, long Methods, double JitMs);

@@ -127,19 +127,24 @@ public partial class Client
                 // Kept whole for the sale's handlers, whatever frames come after it.
                 GameResultBuffer = ResultBuffer;
                 HandleSaleReply();
+                SaleOutAnswered();
                 RefreshLastTransaction();
                 SaleReplied?.Invoke(new SaleReplyTaken(Globals.ecount == 0 && trans_id != 0, LastSale));
                 break;
             case AUTO_CRWINNING: HandleAutoCredit(); break;
             case SET_LIMIT_BYSVR or SET_LIMIT_BYSVR4S: BalanceHandler(); break;
             case SET_ONLN_AMT: RecPayHandler(); break;
-            case IMMD_BALANCE_AMT: ImmediateBalanceHandler(); break;
+            case IMMD_BALANCE_AMT:
+                ImmediateBalanceHandler();
+                FigureTaken();
+                break;
             case TICKET_CANCEL: canCelTicketHandler(); break;
             case CRWINNING2: WinningAmountClaim(); break;
             case BET_STARTSTOP: BetsStartStopHandler(); break;
             case BROADCAST_RESULT or SPIN_RESULT_ENTRY:
                 // Results concern the open game only; with none open they are dropped.
                 if (Globals.CurrentGameNumber != -1) HandleResultBroadcast();
+                if (tranType == SPIN_RESULT_ENTRY) OnDemandDrawTaken();
                 break;
             case BROADCAST_BET_STARTSTOP: BroadcastBetsStartStopHandler(); break;
             case WEB_TRAN_TYPE: setbrowserReqHandler(); break;

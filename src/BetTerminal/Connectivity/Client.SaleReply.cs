@@ -24,24 +24,37 @@ public partial class Client
     {
         int sendCount = ResultData.send_count;
         int saleTran = ResultData.srv_trno;
+        // A reply after its sale's bounded wait: the money and the history take it, the screen's new board is left alone.
+        bool late = sendCount == 1 && SaleReplyOverdue;
         LastTickets.SaleReplied();
 
         if (saleTran < 0)
         {
             StartReply();
-            RefuseWholeSale(saleTran);
+            RefuseWholeSale(saleTran, late);
             return;
         }
 
         var body = GameResultBuffer.AsSpan(0, Math.Min(ResultData.chdr.data_size, GameResultBuffer.Length));
         var reading = ReadSaleReply(body);
         double openBalance = Globals.userMoney;
+        // Credits of the sale's own tickets taken before the reply are after the sale: its rows open before them.
+        double credited = CreditedToSale(reading.Tickets);
+        if (credited != 0 || _saleOut is { FigureAfterDraw: true }) openBalance = Globals.get2Decimal(Globals.MaxDebitBalance - Globals.get2Decimal(Globals.tran_bal) - credited);
         List<SaleTicket>? tickets = null;
         string saleType = lttype;
         if (reading.Refused == 0)
         {
             CheckedAmount(reading.Header.tranamt, "the sale's running amount");
             tickets = BuildTickets(body, reading, sendCount, openBalance, out saleType);
+            if (_saleOut is { FigureAfterDraw: true })
+            {
+                // The balance is the server's later figure, which holds this sale and its draw: the sale's
+                // rows open at that figure before the draw's credits and before the sale's own price.
+                double price = tickets.Sum(t => ParseAmount(t.Row.total_bet));
+                openBalance = Globals.get2Decimal(openBalance + price);
+                tickets = BuildTickets(body, reading, sendCount, openBalance, out saleType);
+            }
         }
 
         // Checked whole: from here the reply is taken.
@@ -52,14 +65,17 @@ public partial class Client
         {
             Globals.ecount = reading.Refused;
             Globals.Server_Error = reading.Errors;
-            Globals.boolInteractable = true;
-            Globals.ecount++;
-            ClearScreen();
+            if (!late)
+            {
+                Globals.boolInteractable = true;
+                Globals.ecount++;
+                ClearScreen();
+            }
         }
         else
         {
             lttype = saleType;
-            AcceptSale(tickets, reading.Header, saleTran, sendCount);
+            AcceptSale(tickets, reading, saleTran, sendCount, openBalance, credited, late);
         }
         SaleReplyTail(sendCount, reading.LastTran, reading.ClockRefused);
     }
@@ -89,6 +105,9 @@ public partial class Client
         public bool ClockRefused;
 
         public readonly List<string> LineNumbers = [];
+
+        /// <summary>The transaction numbers of the reply's lines: the tickets it sells.</summary>
+        public readonly HashSet<int> Tickets = [];
     }
 
     /// <summary>Reads every group and line of the reply, and checks what the tickets do not read themselves.</summary>
@@ -110,6 +129,7 @@ public partial class Client
                 var line = reader.Read<sale_result_detail>();
                 CheckBetCode(line.match_pattern, g, i);
                 reading.LastTran = line.srv_trno;
+                reading.Tickets.Add(line.srv_trno);
                 if (line.qty == TIME_MISMATCH) reading.ClockRefused = true;
                 if (line.qty < 0)
                 {
@@ -199,10 +219,11 @@ public partial class Client
         }
     }
 
-    private void RefuseWholeSale(int code)
+    private void RefuseWholeSale(int code, bool late)
     {
         Globals.Server_Error = SaleErrorText(code);
         MessageBox.Show(Globals.Server_Error);
+        if (late) return;
         // The screens' clears do nothing while input is held; input goes back to how the sale found it.
         bool held = !Globals.boolInteractable;
         Globals.boolInteractable = true;
@@ -247,9 +268,8 @@ public partial class Client
         return new SaleSummary(draws, Math.Max(1, tickets.Count), first, last, amount) { DrawTimes = times };
     }
 
-    private void AcceptSale(List<SaleTicket> tickets, in sale_result_header header, int saleTran, int sendCount)
+    private void AcceptSale(List<SaleTicket> tickets, SaleReading reading, int saleTran, int sendCount, double openBalance, double credited, bool late)
     {
-        double openBalance = Globals.userMoney;
         var summary = Summarise(tickets, saleTran, 0);
         // The box names the tickets as the strip does: a sale over several draws is a range of numbers.
         Globals.Server_Error = BetPlacedText + summary.TranText;
@@ -291,12 +311,19 @@ public partial class Client
 
         if (sendCount == 1)
         {
-            Globals.tran_bal = Globals.get2Decimal(header.tranamt);
+            CreditSoldRows(reading.Tickets);
+            // What the screen shows is what the server confirmed last: a credit taken since the booking stands.
+            Globals.tran_bal = RunningAmountAfterSale(reading.Header.tranamt, reading.Tickets);
             Globals.UserMoney = Globals.get2Decimal(Globals.MaxDebitBalance - Globals.tran_bal);
-            LastSale = summary with { Amount = Globals.get2Decimal(openBalance - Globals.userMoney) };
+            // The amount the sale took, the credits that came before its reply aside; after the server's own
+            // later figure, which holds the sale and its draw together, the tickets' own prices.
+            double amount = _saleOut is { FigureAfterDraw: true }
+                ? tickets.Sum(t => ParseAmount(t.Row.total_bet))
+                : openBalance - (Globals.userMoney - credited);
+            LastSale = summary with { Amount = Globals.get2Decimal(amount) };
         }
-        // A resent copy is a reprint of a sale already counted.
-        if (sendCount <= 1)
+        // A resent copy is a reprint of a sale already counted; a late reply's board has gone already.
+        if (sendCount <= 1 && !late)
         {
             Globals.grandbet += Globals.totalBet;
             ClearScreen();

@@ -38,7 +38,11 @@ public partial class Client
         if (length < 0) return false;
         WriteData(body, (ushort)length, SALETRAN);
         bool sent = boolConnected && !_linkLost;
-        if (sent) LastTickets.SaleSent();
+        if (sent)
+        {
+            LastTickets.SaleSent();
+            SaleWentOut();
+        }
         return sent;
     }
 

@@ -33,14 +33,21 @@ public partial class Client
                 throw new WireFormatException($"The winning credit of ticket {credits[i].srv_trno} is negative ({amount.ToString(CultureInfo.InvariantCulture)})");
         }
 
-        bool rows = Globals.HasCurrentGame && Globals.listHistory.Count > 0 && IsGameOfOpenMenu(head.lt_code);
+        bool openMenu = Globals.HasCurrentGame && IsGameOfOpenMenu(head.lt_code);
+        bool rows = openMenu && Globals.listHistory.Count > 0;
+        // The draw of a sale whose reply is still out credits tickets that have no row yet: it is this
+        // screen's draw all the same, and its rows take the credit when the reply brings them.
+        bool saleDraw = openMenu && IsSaleDrawCredit(head);
+        bool inBalance = InAskedBalance(head);
         double won = 0;
         bool anyWin = false;
         foreach (var credit in credits)
         {
             double amount = Globals.get2Decimal(credit.pwtamt);
-            Globals.tran_bal -= amount;
-            if (rows && CreditTicketRows(credit, amount))
+            if (!inBalance) Globals.tran_bal -= amount;
+            CreditTaken(credit, amount);
+            bool onRow = rows && CreditTicketRows(credit, amount);
+            if (onRow || (saleDraw && credit.tr_type == CreditWinning))
             {
                 won += amount;
                 anyWin = true;

@@ -72,10 +72,16 @@ public partial class ZOLT
     };
 
     /// <summary>The balance alone; 0 when the server reports a failure.</summary>
-    public double Get_Balance()
+    public double Get_Balance() => TryGetBalance(out double balance) ? balance : 0;
+
+    /// <summary>The server's balance; false when the server reports a failure.</summary>
+    public bool TryGetBalance(out double balance)
     {
         var reply = new ZoltReply(Exchange(new ZoltRequest(2, GET_BALANCE), "balance"), "balance");
-        return reply.Int16() == 0 ? Client.CheckedAmount(reply.Double(), "the balance") : 0;
+        balance = 0;
+        if (reply.Int16() != 0) return false;
+        balance = Client.CheckedAmount(reply.Double(), "the balance");
+        return true;
     }
 
     /// <summary>The catalogue of one menu's games, with the draw times of its timed games.</summary>

@@ -94,7 +94,7 @@ public abstract class Component
     internal void Attach(SceneObject obj)
     {
         _sceneObject = obj;
-        _phases = PhaseFlagsCache.For(GetType());
+        _phases = PhaseFlagsCache.For(this);
     }
 
     internal void OnObjectActivated()

@@ -1,4 +1,5 @@
 using System.Collections;
+using System.Diagnostics.CodeAnalysis;
 using System.Reflection;
 
 namespace Engine;
@@ -67,6 +68,9 @@ internal static class ObjectCopier
         }
     }
 
+    // A copied list is made by its own type's constructors, found at run time: kept for a program
+    // compiled ahead whole, which otherwise has no way to make a list of a type it meets here.
+    [DynamicDependency(DynamicallyAccessedMemberTypes.PublicConstructors, typeof(List<>))]
     private static void RemapFields(Component copy, CopyMap map)
     {
         foreach (var f in FieldsOf(copy.GetType()))

@@ -11,6 +11,7 @@ public abstract partial class BoardRound
 {
     public const string SaleNotSentText = "The sale could not be sent. Nothing was sold.";
     public const string SaleReplyLostText = "No reply to the sale came in time. It is not counted as sold: check the history before playing again.";
+    public const string SaleAnsweredByDrawText = "No reply to the sale came in time, but its draw was played: it is sold. The balance is the server's; check the history for the ticket.";
     public const string DrawLostText = "The draw of the sale did not come in time. Check the history for the ticket's result before playing again.";
 
     /// <summary>The play button's caption while a sale waits for its reply.</summary>
@@ -90,6 +91,7 @@ public abstract partial class BoardRound
         }
         _heldForDraw = held;
         _drawTookOver = false;
+        _drawOfSale = false;
         _drawDue = -1;
         // Nothing may be placed, cleared or sold again until the reply says what this board became.
         Globals.boolInteractable = false;
@@ -122,7 +124,12 @@ public abstract partial class BoardRound
     internal void DrawStarted()
     {
         WatchSale();
-        if (SaleReplyAwaited) _drawTookOver = true;
+        if (SaleReplyAwaited)
+        {
+            _drawTookOver = true;
+            // Only the on-demand draw the sale awaited is the server's word that it sold the board.
+            _drawOfSale = DrawAwaited;
+        }
         _drawDue = -1;
         DrawAwaited = false;
         // A new draw is a new round: the last round's win has been on show until now.
@@ -131,6 +138,9 @@ public abstract partial class BoardRound
 
     /// <summary>Whether the draw came before the awaited reply: the draw's round holds and frees the board then.</summary>
     private bool _drawTookOver;
+
+    /// <summary>Whether the draw that took over was the awaited sale's own, played on demand.</summary>
+    private bool _drawOfSale;
 
     /// <summary>
     /// Each frame while a sale waits: no reply within the link's bounded wait counts as lost, never as
@@ -198,12 +208,23 @@ public abstract partial class BoardRound
         {
             // The draw came first: its round holds the board and frees it; the reply changes nothing there.
             _drawTookOver = false;
-            if (!accepted && !refused) SaleLost();
+            if (!accepted && !refused)
+            {
+                if (_drawOfSale) SaleAnsweredByDraw();
+                else SaleLost();
+            }
             return;
         }
         // The board is held from here only by what holds it now: an on-demand draw to come, or a timed
         // closing whose draw has not been shown yet. A closing's round that ended meanwhile freed it.
         bool closed = ClosedForDraw;
+        if (!accepted && !refused && DrawAwaited && Client.clientObj is { SaleDrawCame: true })
+        {
+            // The sale's draw has come, not shown yet: the board was sold, and stays for that draw to mark.
+            SaleAccepted(closed, sold: null);
+            SaleAnsweredByDraw();
+            return;
+        }
         if (accepted)
         {
             SaleAccepted(closed, sold);
@@ -220,6 +241,17 @@ public abstract partial class BoardRound
             else UnansweredSaleDropped();
         }
         if (!refused) SaleLost();
+    }
+
+    /// <summary>
+    /// The reply's wait ended after the sale's on-demand draw had come: the server draws only for a sale it
+    /// sold, so it is not lost. What it took is the server's to say: the balance is asked of it.
+    /// </summary>
+    private static void SaleAnsweredByDraw()
+    {
+        Client.clientObj?.TakeServerBalance();
+        Globals.Server_Error = SaleAnsweredByDrawText;
+        MessageBox.Show(SaleAnsweredByDrawText);
     }
 
     private static void SaleLost()

@@ -49,6 +49,30 @@ public sealed class KenoRoundTests : KenoSceneTest
     }
 
     [Fact]
+    public void An_on_demand_reply_that_comes_after_its_draw_and_the_servers_new_balance_does_not_undo_the_win()
+    {
+        Session.Server.Control.ForceNextResult("KS1", Draw(3, 7, 40));
+        var screen = Enter("KS1");
+        double before = Globals.UserMoney;
+        Ticket(5, 3, 7, 40);
+        // The server draws as soon as it has booked the sale and pushes its new balance; the reply is held until after.
+        Session.Server.Control.HoldNextReply(OperatorServer.Control.LinkKind.Game);
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => screen.DrawRunning && Globals.tran_bal < 0), $"the draw and the new balance did not come: {Message} / {Globals.Server_Error}");
+        Assert.True(screen.SaleReplyAwaited);
+        Assert.Equal(1, Session.Server.Control.ReleaseHeldReplies(OperatorServer.Control.LinkKind.Game));
+        Assert.True(PollUntil(() => !screen.SaleReplyAwaited), "the reply was not taken");
+        Assert.True(UntilDrawEnded(0), "the draw did not end");
+
+        PollUntil(() => false, 0.5);
+        var ticket = Session.Server.Control.Ticket(Session.Client.trans_id)!;
+        Assert.True(ticket.Win > 0);
+        Assert.Equal(Session.Server.Control.Account(TerminalSession.User).Balance, Globals.UserMoney, 2);
+        Assert.Equal(Math.Round(before - ticket.Amount + ticket.Win, 2), Globals.UserMoney, 2);
+        Assert.True(screen.TakesInput);
+    }
+
+    [Fact]
     public void A_timed_round_sells_at_the_close_shows_the_draw_and_counts_down_to_the_next()
     {
         Session.Server.Control.ForceNextResult("K1", Draw(1, 2));

@@ -116,12 +116,12 @@ public sealed class MatkaReelTests : MatkaSceneTest
         var screen = Enter("MS1");
         Chip(10);
         Number("1");
+        // The server draws as soon as it has booked the sale; its reply is held until after that draw.
         Session.Server.Control.HoldNextReply(OperatorServer.Control.LinkKind.Game);
         Ui.Click("PlayButton");
         Host.Step(3);
         var canvas = screen.SceneObject;
         canvas.SetActive(false);
-        Session.Server.Control.ReleaseHeldReplies(OperatorServer.Control.LinkKind.Game);
         Assert.True(PollUntil(() => screen.AnimatedResult == 128), $"no draw: {Message} / {Globals.Server_Error}");
         Host.Step(3);
         canvas.SetActive(true);
@@ -130,9 +130,14 @@ public sealed class MatkaReelTests : MatkaSceneTest
         Assert.True(Globals.boolInteractable);
         Assert.False(screen.Spinning);
         Assert.Equal([1, 2, 8], screen.reels.Select(r => r!.Digit));
-        // The released reply may come after the draw: the screen takes it and waits for nothing more.
+        // The reply comes after the draw: the screen takes it and waits for nothing more.
+        Assert.Equal(1, Session.Server.Control.ReleaseHeldReplies(OperatorServer.Control.LinkKind.Game));
         Assert.True(PollUntil(() => !screen.SaleReplyAwaited), "the sale's reply was never taken");
         Assert.True(Globals.boolInteractable);
+        Assert.Equal(Session.Server.Control.Account(TerminalSession.User).Balance, Globals.UserMoney, 2);
+        // The board takes the next stake at once, as its round says it does.
+        Number("000");
+        Assert.Equal(10, Stake("000"));
     }
 
     [Theory]

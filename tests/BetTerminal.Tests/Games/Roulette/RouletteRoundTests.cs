@@ -134,4 +134,29 @@ public sealed class RouletteRoundTests : RouletteSceneTest
         Assert.NotEqual("", Globals.Server_Error);
         Assert.False(table.RoundRunning);
     }
+
+    [Fact]
+    public void An_on_demand_reply_that_comes_after_its_draw_and_credit_leaves_the_win_in_the_balance()
+    {
+        Session.Server.Control.ForceNextResult("RS1", "17");
+        var table = Enter("RS1");
+        double before = Globals.UserMoney;
+        Chip(10);
+        Spot("17");
+        // The server draws and credits as soon as it has booked the sale; the reply is held until after.
+        Session.Server.Control.HoldNextReply(OperatorServer.Control.LinkKind.Game);
+        Ui.Click("PlayButton");
+        Assert.True(PollUntil(() => Globals.totalWin > 0), $"the draw's credit did not come: {Message} / {Globals.Server_Error}");
+        Assert.True(table.SaleReplyAwaited);
+        Assert.Equal(1, Session.Server.Control.ReleaseHeldReplies(OperatorServer.Control.LinkKind.Game));
+        Assert.True(PollUntil(() => !table.SaleReplyAwaited), "the reply was not taken");
+        Assert.True(UntilRoundEnded(0), "the round did not end");
+
+        // The reply's running amount is the booking's: the win credited before it stands, in money.
+        var ticket = Session.Server.Control.Ticket(Session.Client.trans_id)!;
+        Assert.True(ticket.Win > 0);
+        Assert.Equal(Session.Server.Control.Account(TerminalSession.User).Balance, Globals.UserMoney, 2);
+        Assert.Equal(before - ticket.Amount + ticket.Win, Globals.UserMoney, 2);
+        Assert.True(table.TakesInput);
+    }
 }

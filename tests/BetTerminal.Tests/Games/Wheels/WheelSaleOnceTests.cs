@@ -76,10 +76,14 @@ public sealed class WheelSaleOnceTests
         Assert.True(screen.SaleReplyAwaited);
         Assert.False(rig.PlayButton!.Interactable);
 
-        // The bounded wait ends: the sale is not counted as sold, said so, and sent no second time.
+        // The bounded wait ends: the sale is not counted as sold, said so, and sent no second time. A sale
+        // played on demand whose draw came meanwhile was sold all the same: the server draws only for a
+        // sale it booked, and the balance is the one it gives.
+        bool drawn = !closing && !game.SellsWhileOpen;
         rig.World.StepSeconds(LinkSettings.ReplyTimeout.TotalSeconds + 0.5);
         Assert.False(screen.SaleReplyAwaited);
-        Assert.Equal(BoardRound.SaleReplyLostText, Globals.Server_Error);
+        Assert.Equal(drawn ? BoardRound.SaleAnsweredByDrawText : BoardRound.SaleReplyLostText, Globals.Server_Error);
+        if (drawn) Assert.Equal(rig.ServerBalance, Globals.UserMoney, 2);
         Assert.Equal(before + 1, rig.Sales);
         Assert.Equal("PLAY", rig.PlayCaption.ToUpperInvariant());
         Assert.False(screen.templastbet);
