@@ -130,6 +130,23 @@ public sealed class CardTablesWindowTests(WindowFixture window) : WheelRoundWind
                 Frames(3);
                 Assert.Equal(session.Server.Control.Account(CardTableSession.User).Balance, Globals.UserMoney, 2);
                 Shot("baccarat-reopened");
+                // The chosen chip switched off passes the choice on; DOUBLE over none of the last bet's spots says why.
+                Click(world, "PlaySchemeButton");
+                Frames(2);
+                ClickPath(world, "PlaySchemePanel", "10");
+                Frames(2);
+                Click(world, "PlaySchemeClose");
+                Frames(2);
+                Assert.NotEqual(10, table.Chip);
+                ClickPath(world, "Spots", "AnyDoubleBanker");
+                Click(world, "DoubleButton");
+                Frames(3);
+                Assert.Equal(BetTerminal.Games.Board.TableRound.PlaceLastBetToDoubleText, TestSupport.MessageBoxes.Open);
+                Shot("baccarat-double-over-new-spots");
+                TestSupport.MessageBoxes.Close();
+                Frames(2);
+                Click(world, "ClearButton");
+                Frames(2);
                 Click(world, "HistoryButton");
                 Frames(4);
                 ClickPath(world, "PanelHistoryList", "HistoryElement(Clone)/TotalBet");

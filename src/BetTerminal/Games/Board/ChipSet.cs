@@ -95,19 +95,25 @@ public sealed class ChipSet
             }
             if (i < on.Length && on[i]) _shown[ShownCount++] = i;
         }
-        int chosen = _getIndex();
-        if (atStart) chosen = -1;
-        if (Array.IndexOf(_shown, chosen, 0, ShownCount) < 0) chosen = Fallback(min);
+        int chosen = Choice(_values, Shown, atStart ? -1 : _getIndex(), min);
         _setIndex(chosen);
         _setStake(chosen >= 0 ? _values[chosen] : 0);
         return chosen;
     }
 
-    private int Fallback(int min)
+    /// <summary>
+    /// The chip a row chooses among the chips it shows (<paramref name="shown"/>, indices into
+    /// <paramref name="values"/> in row order): <paramref name="chosen"/> while the row shows it, else the
+    /// smallest shown reaching <paramref name="min"/>, else the first shown; −1 when the row shows none.
+    /// Every chip row keeps to it, so a chip switched off never stays the one a press places.
+    /// </summary>
+    public static int Choice(IReadOnlyList<int> values, ReadOnlySpan<int> shown, int chosen, int min)
     {
-        for (int k = 0; k < ShownCount; k++)
-            if (_values[_shown[k]] >= min) return _shown[k];
-        return ShownCount > 0 ? _shown[0] : -1;
+        ArgumentNullException.ThrowIfNull(values);
+        if (chosen >= 0 && shown.IndexOf(chosen) >= 0) return chosen;
+        foreach (int i in shown)
+            if (values[i] >= min) return i;
+        return shown.Length > 0 ? shown[0] : -1;
     }
 
     /// <summary>A chip of the row pressed: its value is the stake, its index the choice.</summary>

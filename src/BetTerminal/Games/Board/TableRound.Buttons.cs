@@ -36,11 +36,16 @@ public abstract partial class TableRound
         LastBetPlaced(step);
     }
 
-    /// <summary>The stakes of the last bet's spots doubled, within each kind's maximum and the balance.</summary>
+    /// <summary>
+    /// The stakes of the last bet's spots doubled, within each kind's maximum and the balance. A board
+    /// whose stakes lie on none of the last bet's spots doubles nothing, and the press says why.
+    /// </summary>
     public void DoubleUpBetOnClickHandler()
     {
         if (!TakesStakes || Globals.TotalBet <= 0) return;
-        if (StakeBoard.DoubleUp(IsTimed, true) is { } step) DoubledUp(step);
+        if (StakeBoard.DoubleUp(IsTimed, true) is not { } step) return;
+        if (step.Count == 0) Say(DoubleWithoutLastBetText);
+        DoubledUp(step);
     }
 
     /// <summary>After an undo press the table took (whether or not a step was left to take back).</summary>

@@ -33,6 +33,11 @@ public abstract partial class TableRound : BoardRound
     /// <summary>What a last bet says when there is none, before anything else is asked; null leaves it to the board's check.</summary>
     protected virtual string? MissingLastBetText => null;
 
+    /// <summary>What double up says when none of the last bet's spots holds a stake, so the press does not pass in silence.</summary>
+    protected virtual string DoubleWithoutLastBetText => PlaceLastBetToDoubleText;
+
+    public const string PlaceLastBetToDoubleText = "Please Place Last Bet to Double";
+
     /// <summary>Seconds the auto-play window waits between two turns.</summary>
     protected virtual double AutoPlayPause => 0;
 

@@ -37,18 +37,10 @@ public abstract partial class CardTableScreen
             return;
         }
         Delete.Leave();
-        // The last bet is what went out: recorded before the reply, which may clear the table.
-        bool staked = Board.AnyStake();
-        var kept = Board.Kinds.Select(k => (int[])k.Last.Clone()).ToArray();
-        (int total, bool present) = (LastBetTotal, LastBetPresent);
-        if (staked) Board.SaveLastBet();
-        bool sent = SendSale();
+        bool sent = SendSaleAsLastBet(Board.AnyStake());
         Globals.timerBetPlaced = sent;
         if (!sent)
         {
-            // Nothing went out: the last bet stays the one of the last sale.
-            for (int k = 0; k < kept.Length; k++) kept[k].CopyTo(Board.Kinds[k].Last, 0);
-            (LastBetTotal, LastBetPresent) = (total, present);
             SaleNotSent();
             return;
         }

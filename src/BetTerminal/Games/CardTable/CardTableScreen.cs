@@ -133,49 +133,47 @@ public abstract partial class CardTableScreen : TableRound
     /// The chip row offers the chips the play scheme has on; <paramref name="filter"/> first switches off
     /// every chip above the level's largest stake (at the start and after each deal; a chip the player
     /// switches on in the play scheme shows until then). The shown chips stand side by side; the chosen
-    /// one is the smallest that the level's minimum allows (at the start), else the player's, else the
-    /// smallest offered.
+    /// one is the player's while the row shows it (never at the start), else the smallest shown that the
+    /// level's minimum allows, as on every chip row (<see cref="ChipSet.Choice"/>): a chip switched off
+    /// never stays chosen, and with none shown none is chosen and a press places nothing.
     /// </summary>
     internal void OfferChips(bool atStart = true, bool filter = true)
     {
-        // The player's chip stays chosen from one draw to the next.
-        if (atStart || Chip <= 0) Globals.selectMinimumCoin();
-        int chosen = !atStart && Chip > 0 ? Chip : (uint)Globals.m_selectedChipIndex < (uint)Globals.m_Chipvalue.Length ? Globals.m_Chipvalue[Globals.m_selectedChipIndex] : 0;
-        float ceiling = ChipCeiling;
+        var values = Globals.m_Chipvalue;
         var on = Globals.m_chipON_OFF;
+        float ceiling = ChipCeiling;
         if (filter)
-            for (int i = 0; i < Globals.m_Chipvalue.Length && i < on.Length; i++)
-                if (ceiling > 0 && Globals.m_Chipvalue[i] > ceiling) on[i] = false;
-        Toggle? first = null, chosenToggle = null;
-        if (chipRow != null)
+            for (int i = 0; i < values.Length && i < on.Length; i++)
+                if (ceiling > 0 && values[i] > ceiling) on[i] = false;
+        Span<int> shown = stackalloc int[values.Length];
+        int count = 0;
+        for (int i = 0; i < values.Length && i < on.Length; i++)
+            if (on[i]) shown[count++] = i;
+        int current = !atStart && Chip > 0 ? Array.IndexOf(values, Chip) : -1;
+        int chosen = ChipSet.Choice(values, shown[..count], current, ChipSet.LevelLimits().Min);
+        Globals.m_selectedChipIndex = chosen;
+        Chip = chosen >= 0 ? values[chosen] : 0;
+        if (chipRow == null) return;
+        var children = chipRow.SceneObject.Children;
+        if (_chipSlots == null)
         {
-            var children = chipRow.SceneObject.Children;
-            if (_chipSlots == null)
-            {
-                _chipSlots = new float[children.Count];
-                for (int k = 0; k < children.Count; k++) _chipSlots[k] = children[k].Transform.AnchoredPosition.X;
-            }
-            int shown = 0;
-            foreach (var child in children)
-            {
-                int value = CardChip.Chips.ValueOf(child.Name);
-                int i = Array.IndexOf(Globals.m_Chipvalue, value);
-                bool offered = value > 0 && i >= 0 && i < on.Length && on[i];
-                child.SetActive(offered);
-                if (!offered || child.GetComponent<Toggle>() is not { } t) continue;
-                // Chips that are off take no place.
-                child.Transform.AnchoredPosition = child.Transform.AnchoredPosition with { X = _chipSlots[Math.Min(shown++, _chipSlots.Length - 1)] };
-                first ??= t;
-                if (value == chosen) chosenToggle = t;
-            }
+            _chipSlots = new float[children.Count];
+            for (int k = 0; k < children.Count; k++) _chipSlots[k] = children[k].Transform.AnchoredPosition.X;
         }
-        var pick = chosenToggle ?? first;
-        if (pick != null)
+        int slot = 0;
+        foreach (var child in children)
         {
-            pick.IsOn = true;
-            Chip = CardChip.Chips.ValueOf(pick.Name);
+            int value = CardChip.Chips.ValueOf(child.Name);
+            int i = Array.IndexOf(values, value);
+            bool offered = value > 0 && i >= 0 && i < on.Length && on[i];
+            child.SetActive(offered);
+            if (child.GetComponent<Toggle>() is not { } t) continue;
+            // The ring marks the chosen chip only; with none chosen no chip shows it.
+            if (value == Chip && Chip > 0) t.IsOn = true;
+            else t.SetIsOnWithoutNotify(false);
+            // Chips that are off take no place.
+            if (offered) child.Transform.AnchoredPosition = child.Transform.AnchoredPosition with { X = _chipSlots[Math.Min(slot++, _chipSlots.Length - 1)] };
         }
-        else Chip = chosen;
     }
 
     private float[]? _chipSlots;

@@ -134,6 +134,46 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
     }
 
     [Fact]
+    public void Double_up_over_stakes_on_none_of_the_last_bets_spots_says_so_and_changes_nothing()
+    {
+        Session.Server.Control.ForceNextResult("AS1", "SK HK");
+        Enter("AS1");
+        Chip(50);
+        Spot("Bahar");
+        Ui.Click("PlayButton");
+        Assert.True(DealToItsEnd());
+        Chip(10);
+        Spot("Andar");
+        Ui.Click("DoubleButton");
+        Host.Step();
+        Assert.Equal(BetTerminal.Games.Board.TableRound.PlaceLastBetToDoubleText, Message);
+        Assert.Equal((10, 0, 10), (Stake("Andar"), Stake("Bahar"), (int)Globals.TotalBet));
+    }
+
+    [Fact]
+    public void A_sale_that_never_went_out_leaves_the_last_sales_bet_as_the_last_bet()
+    {
+        Session.Server.Control.ForceNextResult("AS1", "SK HK");
+        Enter("AS1");
+        Chip(50);
+        Spot("Bahar");
+        Ui.Click("PlayButton");
+        Assert.True(DealToItsEnd());
+        Chip(10);
+        Spot("Andar");
+        using (SaleFailures.Provoke(Session, SaleFailure.Unsent))
+        {
+            Ui.Click("PlayButton");
+            Assert.True(PollUntil(() => Message.Length > 0 && Globals.boolInteractable));
+        }
+        CloseMessage();
+        Ui.Click("ClearButton");
+        Ui.Click("LastBetButton");
+        Host.Step();
+        Assert.Equal((50, 0, 50), (Stake("Bahar"), Stake("Andar"), (int)Globals.TotalBet));
+    }
+
+    [Fact]
     public void Leaving_during_a_deal_ends_it_and_the_next_visit_opens_a_clear_free_table()
     {
         Session.Server.Control.ForceNextResult("AS1", "SK H2 D3 C4 HK");

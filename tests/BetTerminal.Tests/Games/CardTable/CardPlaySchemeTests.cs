@@ -75,4 +75,31 @@ public sealed class CardPlaySchemeTests : CardTableSceneTest
         Assert.False(SchemeChip("500").IsOn);
         Assert.DoesNotContain("500", RowShows());
     }
+
+    [Fact]
+    public void Switching_off_the_chosen_chip_passes_the_choice_on_and_with_every_chip_off_a_press_places_nothing()
+    {
+        Enter("AS1");
+        Chip(50);
+        Ui.Click("PlaySchemeButton");
+        ClickAt(SchemeChip("50").SceneObject);
+        Ui.Click("PlaySchemeClose");
+        // The choice passes to the smallest chip the row still shows, and a press places it.
+        Assert.NotEqual(50, Table.Chip);
+        Assert.Contains(Table.Chip.ToString(System.Globalization.CultureInfo.InvariantCulture), RowShows());
+        Spot("Bahar");
+        Assert.Equal(Table.Chip, Stake("Bahar"));
+
+        Ui.Click("PlaySchemeButton");
+        foreach (var t in Ui.Find("PlaySchemePanel").GetComponentsInChildren<Toggle>().Where(t => t.IsOn).ToList()) ClickAt(t.SceneObject);
+        Ui.Click("PlaySchemeClose");
+        Assert.Empty(RowShows());
+        Assert.Equal(0, Table.Chip);
+        int before = Stake("Bahar");
+        Spot("Bahar");
+        Assert.Equal(BetTerminal.Games.CardTable.CardTableScreen.SelectChipText, Message);
+        CloseMessage();
+        Assert.Equal(before, Stake("Bahar"));
+        Assert.Equal(before, Globals.TotalBet);
+    }
 }

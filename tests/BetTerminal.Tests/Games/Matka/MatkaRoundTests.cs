@@ -117,6 +117,29 @@ public sealed class MatkaRoundTests : MatkaSceneTest
     }
 
     [Fact]
+    public void Double_up_over_stakes_on_none_of_the_last_bets_numbers_says_so_in_its_own_words()
+    {
+        Session.Server.Control.ForceNextResult("MS1", "999");
+        Enter("MS1");
+        Chip(10);
+        Number("128");
+        Ui.Click("PlayButton");
+        Assert.True(DrawToItsEnd());
+        // Double shows once the last bet is placed; its one spot is then taken off again in delete mode.
+        Ui.Click("LastBetButton");
+        Host.Step();
+        Number("000");
+        Ui.Click("DeleteToggle");
+        Number("128");
+        Ui.Click("DeleteToggle");
+        Host.Step();
+        Ui.Click("DoubleButton");
+        Host.Step();
+        Assert.Equal(BetTerminal.Games.Matka.Matka.MatkaMainScript.PlaceLastBetText, Message);
+        Assert.Equal((10, 0, 10), (Stake("000"), Stake("128"), (int)Globals.TotalBet));
+    }
+
+    [Fact]
     public void A_refused_sale_unlocks_the_board_says_why_and_marks_nothing()
     {
         Session.Server.Control.ForceNextResult("MS1", "128");

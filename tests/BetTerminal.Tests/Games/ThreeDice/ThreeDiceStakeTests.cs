@@ -79,6 +79,22 @@ public sealed class ThreeDiceStakeTests : ThreeDiceSceneTest
     }
 
     [Fact]
+    public void Double_up_over_stakes_on_none_of_the_last_bets_boxes_says_so_and_changes_nothing()
+    {
+        Session.Server.Control.ForceNextResult("TD2", "622");
+        Enter("TD2");
+        Chip(10);
+        Box("TWO");
+        Ui.Click("PlayButton");
+        Assert.True(ThrowToItsEnd(), $"the throw did not end: {Message}");
+        Box("BIG");
+        Ui.Click("DoubleButton");
+        Host.Step();
+        Assert.Equal(BetTerminal.Games.Board.TableRound.PlaceLastBetToDoubleText, Message);
+        Assert.Equal((10, 0, 10), (Stake("BIG"), Stake("TWO"), (int)Globals.TotalBet));
+    }
+
+    [Fact]
     public void With_every_chip_switched_off_a_press_places_nothing_and_a_right_press_takes_nothing_off()
     {
         Enter("TD2", 1);

@@ -42,6 +42,8 @@ public partial class MatkaMainScript
 
     protected override string? MissingLastBetText => NoLastBetAvailableText;
 
+    protected override string DoubleWithoutLastBetText => PlaceLastBetText;
+
     /// <summary>The wheel settles between two auto-play turns.</summary>
     protected override double AutoPlayPause => 2;
 
@@ -281,11 +283,7 @@ public partial class MatkaMainScript
     protected override void DoubledUp(Globals.UndoStep step)
     {
         Delete.Leave();
-        if (step.Count == 0)
-        {
-            Say(PlaceLastBetText);
-            return;
-        }
+        if (step.Count == 0) return;
         ((MatkaUndoStep)step).operation = Operation.LastBet;
         _lastBetPlaced = true;
     }

@@ -41,19 +41,13 @@ public partial class ThreeDiceMainScript
         }
         Delete.Leave();
         FillCart();
-        // The last bet is what went out: recorded before the reply, which may clear the table.
-        var kept = Board.Kinds.Select(k => (int[])k.Last.Clone()).ToArray();
+        // The cart goes out with the board as the last bet, and stays the last sale's when nothing went out.
         var keptBets = previousBet;
-        (int total, bool present) = (Board.TotalLastBet, Board.LastBetPresent);
-        Board.SaveLastBet();
         previousBet = cartList.ToList();
-        bool sent = SendSale();
+        bool sent = SendSaleAsLastBet();
         Globals.timerBetPlaced = sent;
         if (!sent)
         {
-            // Nothing went out: the last bet stays the one of the last sale.
-            for (int k = 0; k < kept.Length; k++) kept[k].CopyTo(Board.Kinds[k].Last, 0);
-            (Board.TotalLastBet, Board.LastBetPresent) = (total, present);
             previousBet = keptBets;
             SaleNotSent();
             return;
