@@ -133,8 +133,8 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
         Assert.Equal(0, table.UndoDepth);
     }
 
-    [Fact]
-    public void Double_up_over_stakes_on_none_of_the_last_bets_spots_says_so_and_changes_nothing()
+    /// <summary>50 sold on Bahar and dealt to its end (the last bet), then 10 on Andar, a spot outside it.</summary>
+    private void SellBaharThenStakeAndar()
     {
         Session.Server.Control.ForceNextResult("AS1", "SK HK");
         Enter("AS1");
@@ -144,6 +144,12 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
         Assert.True(DealToItsEnd());
         Chip(10);
         Spot("Andar");
+    }
+
+    [Fact]
+    public void Double_up_over_stakes_on_none_of_the_last_bets_spots_says_so_and_changes_nothing()
+    {
+        SellBaharThenStakeAndar();
         Ui.Click("DoubleButton");
         Host.Step();
         Assert.Equal(BetTerminal.Games.Board.TableRound.PlaceLastBetToDoubleText, Message);
@@ -153,14 +159,7 @@ public sealed class AndarBaharRoundTests : CardTableSceneTest
     [Fact]
     public void A_sale_that_never_went_out_leaves_the_last_sales_bet_as_the_last_bet()
     {
-        Session.Server.Control.ForceNextResult("AS1", "SK HK");
-        Enter("AS1");
-        Chip(50);
-        Spot("Bahar");
-        Ui.Click("PlayButton");
-        Assert.True(DealToItsEnd());
-        Chip(10);
-        Spot("Andar");
+        SellBaharThenStakeAndar();
         using (SaleFailures.Provoke(Session, SaleFailure.Unsent))
         {
             Ui.Click("PlayButton");
