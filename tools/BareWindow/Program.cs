@@ -2,6 +2,9 @@
 // text drawn into a render texture each frame and the texture presented, nothing else.
 //   --frames N [--screenshot PATH]   draw N frames (saving the last picture), then exit
 //   --measure SECONDS                report idle CPU, allocation, memory and the frame cost
+//   --cover SCREENS --glyphs N       each frame also draws that many whole screens of opaque colour
+//                                    and N glyph-sized quads of the font: the least a screen that
+//                                    covers that area and shows that many letters costs here
 using System.Diagnostics;
 using System.Numerics;
 using Raylib_cs;
@@ -10,9 +13,12 @@ using RL = Raylib_cs.Raylib;
 int frames = -1;
 double measure = 0;
 string? shot = null;
+int cover = 0, glyphs = 0;
 for (int i = 0; i + 1 < args.Length; i += 2)
 {
     if (args[i] == "--frames") frames = int.Parse(args[i + 1]);
+    else if (args[i] == "--cover") cover = int.Parse(args[i + 1]);
+    else if (args[i] == "--glyphs") glyphs = int.Parse(args[i + 1]);
     else if (args[i] == "--measure") measure = double.Parse(args[i + 1], System.Globalization.CultureInfo.InvariantCulture);
     else if (args[i] == "--screenshot") shot = args[i + 1];
 }
@@ -31,6 +37,18 @@ void Frame()
 {
     RL.BeginTextureMode(picture);
     RL.ClearBackground(new Color(10, 12, 16, 255));
+    if (cover > 0)
+    {
+        // Opaque colour needs no blending: the cheapest way a whole screen can be drawn over.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
+        for (int i = 0; i < cover; i++) RL.DrawRectangle(0, 0, 1280, 720, new Color(20 + 10 * i, 30, 40, 255));
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
+    }
+    // One batch, one texture: letters as cheaply as raylib draws them.
+    for (int i = 0; i < glyphs; i++)
+        RL.DrawTextureRec(font.Texture, new Rectangle(0, 0, 12, 18), new Vector2(i * 13 % 1260, i * 19 % 700), Color.White);
     RL.DrawTextEx(font, "BET TERMINAL", new Vector2(540, 300), 24, 0, Color.White);
     RL.DrawTextEx(font, counters[drawn % 30], new Vector2(540, 340), 24, 0, Color.LightGray);
     RL.EndTextureMode();

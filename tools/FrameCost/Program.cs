@@ -236,6 +236,11 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_SHOT") is { Length: > 0 } shot
 }
 // What a full repaint of this scene covers, in screens of area: each shape's own area within the picture.
 double covered = host.Gate.CoverageOf(host.Gate.CommandCount, RaylibHost.ReferenceWidth, RaylibHost.ReferenceHeight);
+// And how many letters it draws (each a quad of its own to the GL): with its covered area, what a
+// bare program is given to draw for the least a repaint of this scene could cost here.
+var letters = new RecordingRenderer { Record = true };
+host.Gate.Replay(letters);
+int glyphs = letters.DrawnTexts.Sum(t => t.Count(c => !char.IsWhiteSpace(c)));
 
 if (Environment.GetEnvironmentVariable("FRAMECOST_DRAWS") != null)
 {
@@ -359,7 +364,7 @@ if (Environment.GetEnvironmentVariable("FRAMECOST_REPAINTS") is { Length: > 0 } 
     world.Time.TargetFrameRate = 30;
 }
 double still = Median(false), changed = Median(true), full = Median(true, fromNothing: true), natural = Changed();
-Console.WriteLine($"covered_screens={covered:F2} presented_idle={presentedIdle} idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} full_repaint_ms={full:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
+Console.WriteLine($"covered_screens={covered:F2} glyphs={glyphs} presented_idle={presentedIdle} idle_cpu={cpu:F0} alloc_per_frame={alloc:F0} allocating_frames={allocatingFrames} largest_alloc={largest} rss_mb={rss / 1048576.0:F0} peak_rss_mb={PeakResidentMb():F0} managed_mb={managedMb:F1} committed_mb={committedMb:F1} frame_ms={changed:F1} full_repaint_ms={full:F1} still_frame_ms={still:F1} changed_frame_ms={natural:F1}");
 
 // The most the process ever held resident (the kernel's high-water mark): opening the screen included.
 static double PeakResidentMb() =>

@@ -15,7 +15,7 @@ public class OperatorServerPollTests : LoopbackLinkTest
 {
     private readonly LinkFixture.Label _balance;
 
-    public OperatorServerPollTests()
+    public OperatorServerPollTests() : base(new FromNoon())
     {
         LogInAndReadCatalogue();
         _f.Client.SceneObject.AddComponent<ServerData>();
@@ -127,7 +127,6 @@ public class OperatorServerPollTests : LoopbackLinkTest
         Assert.True(Globals.RSinglePay > 0);
 
         _server.Control.ForceNextResult("RT1", "17");
-        // The next draw can fall on the next day when the test runs just before midnight.
         DateTime drawn = _server.Control.DrawNow("RT1").At;
         _f.Zolt.Get_Results(drawn, false);
         Assert.NotEmpty(Globals.DrawResultList);
