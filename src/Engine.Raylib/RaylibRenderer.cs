@@ -142,7 +142,57 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         if (color.A <= 0 || rect.Width <= 0 || rect.Height <= 0 || !Admit(rect)) return;
         Shade(color, rect.Width * rect.Height);
         if (radius <= 0) { RL.DrawRectangleRec(R(rect), C(color)); return; }
+        if (_shading.DrawsOutlines) { OutlinedQuad(rect, radius, color); return; }
         RL.DrawRectangleRounded(R(rect), Roundness(rect, radius), 0, C(color));
+    }
+
+    /// <summary>
+    /// A rounded rectangle as one quad that carries its outline (see <see cref="ShadeModes"/>): the
+    /// pixels whose centres lie inside it, where raylib's corners are a dozen quads of triangles. A
+    /// tall one is three: the bands of its corners carry the outline, the band between them is plain,
+    /// so the outline is worked out only for the pixels near a corner.
+    /// </summary>
+    private void OutlinedQuad(RectF rect, float radius, Engine.Color color)
+    {
+        float hw = rect.Width / 2, hh = rect.Height / 2;
+        radius = MathF.Min(radius, MathF.Min(hw, hh));
+        var (r, g, b, a) = color.ToBytes();
+        // The texture the shapes use: the quads join the batch the texts and shapes around them are in.
+        Rlgl.SetTexture(RL.GetShapesTexture().Id);
+        Rlgl.Begin(DrawMode.Quads);
+        Rlgl.Color4ub(r, g, b, a);
+        float band = MathF.Ceiling(radius);
+        if (rect.Height * rect.Width >= OwnShadingFrom && rect.Height > 4 * band)
+        {
+            OutlinedBand(rect, hw, hh, radius, rect.Y, rect.Y + band);
+            OutlinedBand(rect, hw, hh, radius, rect.YMax - band, rect.YMax);
+            // A depth below zero, as raylib's own: the plain band is no outlined quad. Its texture
+            // coordinate is the shapes' white texel, as raylib's shapes have.
+            var white = RL.GetShapesTextureRectangle();
+            var shapes = RL.GetShapesTexture();
+            float u = (white.X + white.Width / 2) / shapes.Width, v = (white.Y + white.Height / 2) / shapes.Height;
+            const float depth = -0.5f;
+            Rlgl.Normal3f(0, 0, 1);
+            Rlgl.TexCoord2f(u, v); Rlgl.Vertex3f(rect.X, rect.Y + band, depth);
+            Rlgl.TexCoord2f(u, v); Rlgl.Vertex3f(rect.X, rect.YMax - band, depth);
+            Rlgl.TexCoord2f(u, v); Rlgl.Vertex3f(rect.XMax, rect.YMax - band, depth);
+            Rlgl.TexCoord2f(u, v); Rlgl.Vertex3f(rect.XMax, rect.Y + band, depth);
+        }
+        else OutlinedBand(rect, hw, hh, radius, rect.Y, rect.YMax);
+        Rlgl.End();
+        Rlgl.Normal3f(0, 0, 1);
+        Rlgl.SetTexture(0);
+    }
+
+    /// <summary>The rows from <paramref name="y0"/> to <paramref name="y1"/> of a rounded rectangle, as a quad carrying its outline.</summary>
+    private static void OutlinedBand(RectF rect, float hw, float hh, float radius, float y0, float y1)
+    {
+        float z = 1 + hw, cy = rect.Y + hh;
+        Rlgl.Normal3f(hw, hh, radius);
+        Rlgl.TexCoord2f(-hw, y0 - cy); Rlgl.Vertex3f(rect.X, y0, z);
+        Rlgl.TexCoord2f(-hw, y1 - cy); Rlgl.Vertex3f(rect.X, y1, z);
+        Rlgl.TexCoord2f(hw, y1 - cy); Rlgl.Vertex3f(rect.XMax, y1, z);
+        Rlgl.TexCoord2f(hw, y0 - cy); Rlgl.Vertex3f(rect.XMax, y0, z);
     }
 
     public void StrokeRect(RectF rect, float thickness, Engine.Color color)
@@ -170,6 +220,7 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
     {
         if (color.A <= 0 || radius <= 0 || !Admit(Around(center, radius))) return;
         Shade(color, 4 * radius * radius);
+        if (_shading.DrawsOutlines) { OutlinedQuad(Around(center, radius), radius, color); return; }
         RL.DrawCircleSector(center, radius, 0, 360, 0, C(color));
     }
 
