@@ -158,7 +158,8 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
         radius = MathF.Min(radius, MathF.Min(hw, hh));
         var (r, g, b, a) = color.ToBytes();
         // The texture the shapes use: the quads join the batch the texts and shapes around them are in.
-        Rlgl.SetTexture(RL.GetShapesTexture().Id);
+        var shapes = RL.GetShapesTexture();
+        Rlgl.SetTexture(shapes.Id);
         Rlgl.Begin(DrawMode.Quads);
         Rlgl.Color4ub(r, g, b, a);
         float band = MathF.Ceiling(radius);
@@ -169,7 +170,6 @@ public sealed unsafe class RaylibRenderer : IRenderer, IDisposable
             // A depth below zero, as raylib's own: the plain band is no outlined quad. Its texture
             // coordinate is the shapes' white texel, as raylib's shapes have.
             var white = RL.GetShapesTextureRectangle();
-            var shapes = RL.GetShapesTexture();
             float u = (white.X + white.Width / 2) / shapes.Width, v = (white.Y + white.Height / 2) / shapes.Height;
             const float depth = -0.5f;
             Rlgl.Normal3f(0, 0, 1);

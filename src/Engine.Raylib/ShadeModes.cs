@@ -79,12 +79,9 @@ internal sealed class ShadeModes : IDisposable
         out vec4 finalColor;
         OUTLINE
         void main() {
-            if (fragHalfWidth > 0.0) {
-                if (Outside()) discard;
-                finalColor = fragColor;
-            } else {
-                finalColor = texture(texture0, fragTexCoord) * fragColor;
-            }
+            if (Outside()) discard;
+            // An outlined quad is its flat colour; everything else is shaded as raylib shades it.
+            finalColor = fragHalfWidth > 0.0 ? fragColor : texture(texture0, fragTexCoord) * fragColor;
         }
         """;
 
